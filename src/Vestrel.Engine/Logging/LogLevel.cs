@@ -1,0 +1,9 @@
+namespace Vestrel.Engine.Logging;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

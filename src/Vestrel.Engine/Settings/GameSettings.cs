@@ -1,0 +1,34 @@
+namespace Vestrel.Engine.Settings;
+
+/// <summary>
+/// Every value the game treats as a setting of the build. Stored as settings.json in the data
+/// directory and written with these defaults on first run.
+/// </summary>
+public sealed class GameSettings
+{
+    /// <summary>Game-server host name or address.</summary>
+    public string ServerHost { get; set; } = "127.0.0.1";
+
+    /// <summary>Port of the byte request frame.</summary>
+    public int RequestPort { get; set; } = 1256;
+
+    /// <summary>Port of the text request.</summary>
+    public int TextRequestPort { get; set; } = 1236;
+
+    /// <summary>Third port of the server (used by the operator tools).</summary>
+    public int AuxiliaryPort { get; set; } = 1235;
+
+    public int ConnectTimeoutMs { get; set; } = 5000;
+    public int SendTimeoutMs { get; set; } = 5000;
+    public int ReceiveTimeoutMs { get; set; } = 5000;
+    public int TextReceiveTimeoutMs { get; set; } = 2500;
+
+    /// <summary>Advert ids of the rewarded-video service.</summary>
+    public Dictionary<string, string> AdIds { get; set; } = new();
+
+    /// <summary>Outside links opened in the browser, by name.</summary>
+    public Dictionary<string, string> Links { get; set; } = new();
+
+    /// <summary>Developer switches, by name.</summary>
+    public Dictionary<string, bool> DeveloperSwitches { get; set; } = new();
+}
