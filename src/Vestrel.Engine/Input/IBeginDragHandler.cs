@@ -1,0 +1,6 @@
+namespace Vestrel.Engine.Input;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Vestrel.Engine.Input;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Vestrel.Engine.Input;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Vestrel.Engine.Input;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData e);
+}

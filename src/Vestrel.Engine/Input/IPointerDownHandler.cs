@@ -1,0 +1,6 @@
+namespace Vestrel.Engine.Input;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData e);
+}

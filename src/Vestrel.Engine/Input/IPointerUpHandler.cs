@@ -1,0 +1,6 @@
+namespace Vestrel.Engine.Input;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Vestrel.Engine.Input;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData e);
+}

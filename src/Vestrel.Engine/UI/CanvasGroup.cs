@@ -1,0 +1,21 @@
+using Vestrel.Engine.Scene;
+
+namespace Vestrel.Engine.UI;
+
+/// <summary>Fades, locks or lets the pointer pass through a whole subtree.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha
+    {
+        get => _alpha;
+        set => _alpha = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+    }
+
+    public bool Interactable { get; set; } = true;
+    public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>When set, groups above this one do not affect its subtree.</summary>
+    public bool IgnoreParentGroups { get; set; }
+
+    private float _alpha = 1f;
+}

@@ -1,0 +1,8 @@
+namespace Vestrel.Engine.UI;
+
+public enum ImageType
+{
+    Simple,
+    Sliced,
+    Filled,
+}

@@ -1,0 +1,22 @@
+namespace Vestrel.Engine.UI;
+
+/// <summary>
+/// A text in its rect. Markup (colour, bold, line breaks) is read unless <see cref="Literal"/> is
+/// set, which shows the text exactly as written: use it for anything another player wrote.
+/// </summary>
+public class Text : Graphic
+{
+    public string Value { get; set; } = "";
+    public float FontSize { get; set; } = 36f;
+    public bool Bold { get; set; }
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public bool Wrap { get; set; } = true;
+    public TextOverflow Overflow { get; set; } = TextOverflow.Overflow;
+    public float LineSpacing { get; set; } = 1f;
+    public bool Literal { get; set; }
+
+    public Text()
+    {
+        RaycastTarget = false;
+    }
+}
