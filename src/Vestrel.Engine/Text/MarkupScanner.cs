@@ -126,7 +126,7 @@ internal ref struct MarkupScanner
             return true;
         }
         if (value[0] == '#')
-            return Color.TryParseHex(value.ToString(), out color);
+            return Color.TryParseHex(value, out color);
         foreach (var (name, named) in NamedColors)
         {
             if (value.SequenceEqual(name))
