@@ -1,0 +1,8 @@
+namespace Vestrel.Engine.Text;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,10 @@
+namespace Vestrel.Engine.Text;
+
+/// <summary>The tags the markup knows.</summary>
+internal enum MarkupTag
+{
+    OpenBold,
+    CloseBold,
+    OpenColor,
+    CloseColor,
+}

@@ -1,0 +1,8 @@
+namespace Vestrel.Engine.Text;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}
