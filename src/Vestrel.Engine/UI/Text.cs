@@ -1,3 +1,5 @@
+using Vestrel.Engine.Text;
+
 namespace Vestrel.Engine.UI;
 
 /// <summary>

@@ -1,0 +1,9 @@
+using Vestrel.Engine.Graphics;
+
+namespace Vestrel.Engine.Headless;
+
+/// <summary>
+/// One thing a recording renderer saw: an image (its sprite, tint and canvas box), a run of text
+/// (its characters and colour), or a clip pushed or popped.
+/// </summary>
+public sealed record RecordedDraw(RecordedKind Kind, string ObjectPath, RectF Bounds, Color Color, string? Sprite = null, string? Text = null, bool Bold = false);

@@ -1,0 +1,9 @@
+namespace Vestrel.Engine.Headless;
+
+public enum RecordedKind
+{
+    Image,
+    TextRun,
+    PushClip,
+    PopClip,
+}

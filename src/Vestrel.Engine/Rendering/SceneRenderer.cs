@@ -1,0 +1,204 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.Text;
+using Vestrel.Engine.UI;
+using TextComponent = Vestrel.Engine.UI.Text;
+
+namespace Vestrel.Engine.Rendering;
+
+/// <summary>
+/// Walks a laid-out world and hands each visible image and text to a renderer: canvases in
+/// order of their sort order, objects depth first in sibling order (later siblings on top),
+/// canvas-group alpha multiplied down the tree, masks as clip rects.
+/// </summary>
+public sealed class SceneRenderer
+{
+    private sealed class TextCache
+    {
+        public readonly TextLayout Layout = new();
+        public readonly List<TextRun> Runs = new();
+        public string? Value;
+        public Color Color;
+        public bool Bold;
+        public bool Literal;
+        public bool Wrap;
+        public float FontSize;
+        public Vector2 Size;
+        public TextAnchor Alignment;
+        public Vestrel.Engine.Text.TextOverflow Overflow;
+        public ITextMeasurer? Measurer;
+    }
+
+    private readonly ConditionalWeakTable<TextComponent, TextCache> _texts = new();
+    private readonly List<(int Order, int Index, GameObject Root, Canvas Canvas)> _canvases = new();
+    private readonly Stack<RectF> _clips = new();
+
+    public void Render(World world, IRenderer renderer)
+    {
+        _canvases.Clear();
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var r = roots[i];
+            if (r.IsDestroyed || !r.ActiveInHierarchy) continue;
+            var canvas = r.GetComponent<Canvas>();
+            if (canvas is { Enabled: true }) _canvases.Add((canvas.SortOrder, i, r, canvas));
+        }
+        _canvases.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+
+        foreach (var (_, _, root, _) in _canvases)
+        {
+            var size = root.Rect.Rect.Size;
+            var scaler = root.GetComponent<CanvasScaler>();
+            var ppu = scaler is not null && size.X > 0 ? scaler.ScreenSize.X / size.X : 1f;
+            renderer.BeginCanvas(size, ppu);
+            _clips.Clear();
+            Walk(root, 1f, renderer);
+            while (_clips.Count > 0)
+            {
+                _clips.Pop();
+                renderer.PopClip();
+            }
+            renderer.EndCanvas();
+        }
+    }
+
+    private void Walk(GameObject go, float parentAlpha, IRenderer renderer)
+    {
+        if (go.IsDestroyed || !go.ActiveInHierarchy) return;
+
+        var alpha = parentAlpha;
+        Mask? mask = null;
+        Graphic? graphic = null;
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case CanvasGroup { IsDestroyed: false, Enabled: true } g:
+                    alpha = (g.IgnoreParentGroups ? 1f : alpha) * g.Alpha;
+                    break;
+                case Mask { IsDestroyed: false, Enabled: true } m:
+                    mask = m;
+                    break;
+                case Graphic { IsDestroyed: false, Enabled: true } gr when graphic is null:
+                    graphic = gr;
+                    break;
+            }
+        }
+        if (alpha <= 0f) return;
+
+        if (graphic is not null && (mask is null || mask.ShowMaskGraphic)) Draw(go, graphic, alpha, renderer);
+
+        var clipped = false;
+        if (mask is not null)
+        {
+            var box = CanvasBounds(go.Rect);
+            if (_clips.Count > 0) box = RectF.Intersect(box, _clips.Peek());
+            _clips.Push(box);
+            renderer.PushClip(box);
+            clipped = true;
+        }
+
+        var children = go.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i], alpha, renderer);
+
+        if (clipped)
+        {
+            _clips.Pop();
+            renderer.PopClip();
+        }
+    }
+
+    private void Draw(GameObject go, Graphic graphic, float alpha, IRenderer renderer)
+    {
+        var rt = go.Rect;
+        switch (graphic)
+        {
+            case Image img:
+                var c = img.Color;
+                if (c.A == 0) return;
+                renderer.DrawImage(new ImageDraw(go, rt.LocalToCanvas, rt.Rect, c.WithAlpha(c.Alpha * alpha), img.Sprite,
+                    img.Type, img.FillMethod, img.FillAmount, img.CornerRadius, img.PreserveAspect));
+                break;
+            case TextComponent text:
+                if (string.IsNullOrEmpty(text.Value)) return;
+                var layout = LayoutOf(text, rt.Rect.Size, renderer.Measurer);
+                renderer.DrawText(new TextDraw(go, rt.LocalToCanvas, rt.Rect, layout, text.FontSize, alpha * text.Color.Alpha));
+                break;
+        }
+    }
+
+    /// <summary>The text's layout for this rect size, rebuilt only when something it depends on changed.</summary>
+    public TextLayout LayoutOf(TextComponent text, Vector2 size, ITextMeasurer measurer)
+    {
+        var cache = _texts.GetOrCreateValue(text);
+        var opaque = text.Color with { A = 255 };
+        if (cache.Value == text.Value && cache.Color == opaque && cache.Bold == text.Bold && cache.Literal == text.Literal
+            && cache.Wrap == text.Wrap && cache.FontSize == text.FontSize && cache.Size == size
+            && cache.Alignment == text.Alignment && cache.Overflow == text.Overflow && cache.Measurer == measurer)
+        {
+            return cache.Layout;
+        }
+
+        MarkupParser.Parse(text.Value, opaque, text.Literal, cache.Runs);
+        if (text.Bold)
+        {
+            for (var i = 0; i < cache.Runs.Count; i++)
+            {
+                var run = cache.Runs[i];
+                if (!run.IsLineBreak && !run.Bold) cache.Runs[i] = new TextRun(run.Text, run.Color, true);
+            }
+        }
+        var (h, v) = Split(text.Alignment);
+        cache.Layout.Build(cache.Runs, measurer, new TextLayoutOptions(size.X, size.Y, text.FontSize)
+        {
+            Wrap = text.Wrap,
+            HorizontalAlignment = h,
+            VerticalAlignment = v,
+            Overflow = text.Overflow,
+        });
+        cache.Value = text.Value;
+        cache.Color = opaque;
+        cache.Bold = text.Bold;
+        cache.Literal = text.Literal;
+        cache.Wrap = text.Wrap;
+        cache.FontSize = text.FontSize;
+        cache.Size = size;
+        cache.Alignment = text.Alignment;
+        cache.Overflow = text.Overflow;
+        cache.Measurer = measurer;
+        return cache.Layout;
+    }
+
+    private static (HorizontalAlignment, VerticalAlignment) Split(TextAnchor a) => a switch
+    {
+        TextAnchor.UpperLeft => (HorizontalAlignment.Left, VerticalAlignment.Top),
+        TextAnchor.UpperCenter => (HorizontalAlignment.Center, VerticalAlignment.Top),
+        TextAnchor.UpperRight => (HorizontalAlignment.Right, VerticalAlignment.Top),
+        TextAnchor.MiddleLeft => (HorizontalAlignment.Left, VerticalAlignment.Middle),
+        TextAnchor.MiddleCenter => (HorizontalAlignment.Center, VerticalAlignment.Middle),
+        TextAnchor.MiddleRight => (HorizontalAlignment.Right, VerticalAlignment.Middle),
+        TextAnchor.LowerLeft => (HorizontalAlignment.Left, VerticalAlignment.Bottom),
+        TextAnchor.LowerCenter => (HorizontalAlignment.Center, VerticalAlignment.Bottom),
+        _ => (HorizontalAlignment.Right, VerticalAlignment.Bottom),
+    };
+
+    /// <summary>The canvas-space box around a rect transform's corners.</summary>
+    public static RectF CanvasBounds(RectTransform rt)
+    {
+        var r = rt.Rect;
+        var m = rt.LocalToCanvas;
+        var a = Vector2.Transform(new Vector2(r.XMin, r.YMin), m);
+        var b = Vector2.Transform(new Vector2(r.XMax, r.YMin), m);
+        var c = Vector2.Transform(new Vector2(r.XMin, r.YMax), m);
+        var d = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);
+        return RectF.FromMinMax(
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
+            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)),
+            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
+}
