@@ -1,3 +1,5 @@
+using Vestrel.Engine.Platform;
+
 namespace Vestrel.Engine.Settings;
 
 /// <summary>
@@ -23,8 +25,21 @@ public sealed class GameSettings
     public int ReceiveTimeoutMs { get; set; } = 5000;
     public int TextReceiveTimeoutMs { get; set; } = 2500;
 
-    /// <summary>Advert ids of the rewarded-video service.</summary>
-    public Dictionary<string, string> AdIds { get; set; } = new();
+    /// <summary>
+    /// Advert credentials and ids of the rewarded-video service, under the names of
+    /// <see cref="AdSettingKeys"/>; written out empty on first run for the build to fill in.
+    /// </summary>
+    public Dictionary<string, string> AdIds { get; set; } = new()
+    {
+        [AdSettingKeys.MediaId] = "",
+        [AdSettingKeys.MediaName] = "",
+        [AdSettingKeys.MediaKey] = "",
+        [AdSettingKeys.MediaVersion] = "1",
+        [AdSettingKeys.Channel] = "",
+        [AdSettingKeys.ClientId] = "",
+        [AdSettingKeys.RewardedSpaceId] = "",
+        [AdSettingKeys.RewardName] = "",
+    };
 
     /// <summary>Outside links opened in the browser, by name.</summary>
     public Dictionary<string, string> Links { get; set; } = new();

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Vestrel.Engine.Storage;
 
@@ -13,6 +14,9 @@ public class SaveData : ISaveStore
     {
         IncludeFields = true,
         WriteIndented = true,
+        // NaN and the infinities are kept as "NaN", "Infinity" and "-Infinity"; without this one such
+        // float would make every later write of the whole store fail.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
@@ -32,6 +36,15 @@ public class SaveData : ISaveStore
         if (!TryGetValue(key, out var v) || v is not JsonValue jv) return defaultValue;
         if (jv.TryGetValue(out float f)) return f;
         if (jv.TryGetValue(out double d)) return (float)d;
+        if (jv.TryGetValue(out string? named))
+        {
+            switch (named)
+            {
+                case "NaN": return float.NaN;
+                case "Infinity": return float.PositiveInfinity;
+                case "-Infinity": return float.NegativeInfinity;
+            }
+        }
         return defaultValue;
     }
 

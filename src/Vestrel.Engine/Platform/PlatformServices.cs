@@ -1,0 +1,105 @@
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Settings;
+using Vestrel.Engine.Storage;
+
+namespace Vestrel.Engine.Platform;
+
+/// <summary>
+/// The platform services in one bundle, handed to whatever needs them. <see cref="CreateDesktop"/>
+/// builds the real ones over a data directory, <see cref="CreateForTests"/> the in-memory doubles.
+/// Every log entry goes through <see cref="Secrets"/>: register the password, session token and
+/// player key there as soon as they are known.
+/// </summary>
+public sealed class PlatformServices : IDisposable
+{
+    private readonly List<IDisposable> _owned = [];
+
+    public required ILog Log { get; init; }
+    public required SecretRedactor Secrets { get; init; }
+    public required GameSettings Settings { get; init; }
+    public required ISaveStore SaveStore { get; init; }
+    public required IProtectedStore ProtectedStore { get; init; }
+    public required IDeviceId DeviceId { get; init; }
+    public required IAppVersion AppVersion { get; init; }
+    public required ILinkOpener Links { get; init; }
+    public required IRewardedVideo RewardedVideo { get; init; }
+    public required IAppLifecycle Lifecycle { get; init; }
+
+    /// <summary>Files found at start that could not be used and were set aside, for the host to tell the player.</summary>
+    public IReadOnlyList<FileLoadProblem> LoadProblems { get; init; } = [];
+
+    /// <summary>
+    /// The desktop services: log to the console (<paramref name="console"/>, else standard error) and
+    /// to vestrel.log, settings.json, the save-data file, the protected file, the install id kept in the
+    /// save data, the entry assembly's version, xdg-open, and the rewarded-video stand-in. The host
+    /// passes its own <paramref name="lifecycle"/> to raise pause and resume on window focus.
+    /// </summary>
+    public static PlatformServices CreateDesktop(DataDirectory directory, TextWriter? console = null,
+        AppLifecycle? lifecycle = null, TimeProvider? time = null)
+    {
+        ArgumentNullException.ThrowIfNull(directory);
+        directory.Create();
+        var consoleLog = new ConsoleLog(console, time);
+        FileLog? fileLog = null;
+        Exception? fileLogError = null;
+        try
+        {
+            fileLog = new FileLog(directory, time);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            fileLogError = e;
+        }
+        var secrets = new SecretRedactor();
+        var log = new RedactingLog(fileLog is null ? consoleLog : new CompositeLog(consoleLog, fileLog), secrets);
+        if (fileLogError is not null) log.Warn("The log file could not be opened; logging to the console only.", fileLogError);
+
+        var settings = new SettingsFile(directory, log, time);
+        var save = new FileSaveStore(directory, log, time);
+        var protectedStore = new FileProtectedStore(directory, log, secrets, time);
+        var services = new PlatformServices
+        {
+            Log = log,
+            Secrets = secrets,
+            Settings = settings.Settings,
+            SaveStore = save,
+            ProtectedStore = protectedStore,
+            DeviceId = new SavedDeviceId(save),
+            AppVersion = new AssemblyAppVersion(),
+            Links = new DesktopLinkOpener(log),
+            RewardedVideo = new DesktopRewardedVideo(log),
+            Lifecycle = lifecycle ?? new AppLifecycle(log),
+            LoadProblems = new[] { settings.LoadProblem, save.LoadProblem, protectedStore.LoadProblem }.OfType<FileLoadProblem>().ToList(),
+        };
+        if (fileLog is not null) services._owned.Add(fileLog);
+        return services;
+    }
+
+    /// <summary>In-memory doubles: a redacting log over <paramref name="log"/> (else a new <see cref="MemoryLog"/>),
+    /// default settings, memory stores, a fixed device id and version, a recording link opener,
+    /// a rewarding scripted video and a hand-raised lifecycle.</summary>
+    public static PlatformServices CreateForTests(ILog? log = null)
+    {
+        var secrets = new SecretRedactor();
+        var redacting = new RedactingLog(log ?? new MemoryLog(), secrets);
+        return new PlatformServices
+        {
+            Log = redacting,
+            Secrets = secrets,
+            Settings = new GameSettings(),
+            SaveStore = new SaveData(),
+            ProtectedStore = new MemoryProtectedStore(secrets),
+            DeviceId = new FixedDeviceId(),
+            AppVersion = new FixedAppVersion(),
+            Links = new RecordingLinkOpener(redacting),
+            RewardedVideo = new ScriptedRewardedVideo(log: redacting),
+            Lifecycle = new AppLifecycle(redacting),
+        };
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in _owned) owned.Dispose();
+        _owned.Clear();
+    }
+}

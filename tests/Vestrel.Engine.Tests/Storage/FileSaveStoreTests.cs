@@ -1,0 +1,155 @@
+using System.Text;
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Storage;
+
+namespace Vestrel.Engine.Tests.Storage;
+
+public sealed class FileSaveStoreTests : IDisposable
+{
+    private readonly TempDirectory _dir = new();
+    private readonly MemoryLog _log = new();
+    private readonly FixedTime _time = new(new DateTimeOffset(2024, 5, 6, 7, 8, 9, TimeSpan.Zero));
+
+    public void Dispose() => _dir.Dispose();
+
+    private FileSaveStore Open() => new(_dir.Data, _log, _time);
+
+    private string SavePath => _dir.File(FileSaveStore.DefaultFileName);
+
+    [Fact]
+    public void Every_value_kind_survives_a_reopen_from_disk()
+    {
+        var disciple = new SavedDisciple("张无忌", 42, 1.25f, ["太极拳", "九阳神功"]);
+        var store = Open();
+        store.SetInt("跳过抽卡动画", -7);
+        store.SetFloat("音乐音量", 0.35f);
+        store.SetString("聊天存储", "掌门：明日辰时，\"华山\"论剑\n第二行");
+        store.Set("传书列表", new List<string> { "第一封", "", "第三封 ✉" });
+        store.Set("弟子", disciple);
+        store.SetString("gone", "x");
+        store.Delete("gone");
+        store.Save();
+
+        var reopened = Open();
+
+        Assert.Null(reopened.LoadProblem);
+        Assert.Equal(-7, reopened.GetInt("跳过抽卡动画"));
+        Assert.Equal(0.35f, reopened.GetFloat("音乐音量"));
+        Assert.Equal("掌门：明日辰时，\"华山\"论剑\n第二行", reopened.GetString("聊天存储"));
+        Assert.Equal(["第一封", "", "第三封 ✉"], reopened.Get<List<string>>("传书列表"));
+        Assert.Equivalent(disciple, reopened.Get<SavedDisciple>("弟子"), strict: true);
+        Assert.False(reopened.Has("gone"));
+        Assert.Equal([FileSaveStore.DefaultFileName], _dir.FileNames());
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.MaxValue)]
+    [InlineData(float.Epsilon)]
+    [InlineData(-0.1f)]
+    public void Any_float_is_saved_and_read_back_without_breaking_the_store(float value)
+    {
+        var store = Open();
+        store.SetFloat("音效音量", value);
+        store.Set("弟子", new SavedDisciple("小龙女", 1, value, []));
+        store.SetString("聊天存储", "留言");
+        store.Save();
+
+        var reopened = Open();
+
+        Assert.True(store.LastSaveSucceeded);
+        Assert.Equal(value, reopened.GetFloat("音效音量"));
+        Assert.Equal(value, reopened.Get<SavedDisciple>("弟子")!.成长);
+        Assert.Equal("留言", reopened.GetString("聊天存储"));
+    }
+
+    public static TheoryData<string> Interruptions => new()
+    {
+        "rename never happens",
+        "partial temp file left",
+        "complete temp file left",
+    };
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void An_interrupted_save_keeps_the_previous_save(string interruption)
+    {
+        var store = Open();
+        store.SetString("善存", "旧的");
+        store.Save();
+
+        store.SetString("善存", "新的");
+        switch (interruption)
+        {
+            case "rename never happens":
+                store.BeforeReplace = () => throw new IOException("power lost");
+                store.Save();
+                Assert.False(store.LastSaveSucceeded);
+                Assert.True(File.Exists(SavePath + ".tmp"));
+                break;
+            case "partial temp file left":
+                File.WriteAllText(SavePath + ".tmp", "{\"善存\": \"新");
+                break;
+            case "complete temp file left":
+                File.WriteAllText(SavePath + ".tmp", "{\"善存\": \"新的\"}");
+                break;
+        }
+
+        var reopened = Open();
+
+        Assert.Null(reopened.LoadProblem);
+        Assert.Equal("旧的", reopened.GetString("善存"));
+        Assert.Equal([FileSaveStore.DefaultFileName], _dir.FileNames());
+        reopened.SetString("善存", "再存");
+        reopened.Save();
+        Assert.True(reopened.LastSaveSucceeded);
+        Assert.Equal("再存", Open().GetString("善存"));
+    }
+
+    public static TheoryData<string, byte[]> CorruptFiles => new()
+    {
+        { "not json", Encoding.UTF8.GetBytes("this is not json") },
+        { "cut short", Encoding.UTF8.GetBytes("{\"善存\": {\"账号\": \"138") },
+        { "a list, not a record", Encoding.UTF8.GetBytes("[1, 2, 3]") },
+        { "not utf-8", [0x7B, 0x22, 0xFF, 0xFE, 0x22, 0x3A, 0x31, 0x7D] },
+        { "empty", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(CorruptFiles))]
+    public void A_corrupt_file_is_set_aside_and_reported_not_wiped(string what, byte[] content)
+    {
+        _ = what;
+        File.WriteAllBytes(SavePath, content);
+
+        var store = Open();
+
+        var problem = Assert.IsType<FileLoadProblem>(store.LoadProblem);
+        Assert.Equal(SavePath + ".corrupt-20240506-070809", problem.SetAsidePath);
+        Assert.Equal(content, File.ReadAllBytes(problem.SetAsidePath!));
+        Assert.False(store.Has("善存"));
+        var warning = Assert.Single(_log.At(LogLevel.Warning));
+        Assert.Contains(problem.SetAsidePath!, warning.Message);
+
+        // The store carries on, and saving does not touch what was set aside.
+        store.SetInt("音效音量", 3);
+        store.Save();
+        Assert.Equal(3, Open().GetInt("音效音量"));
+        Assert.Equal(content, File.ReadAllBytes(problem.SetAsidePath!));
+    }
+
+    [Fact]
+    public void A_second_corrupt_file_in_the_same_second_does_not_replace_the_first()
+    {
+        File.WriteAllText(SavePath, "first");
+        var first = Open().LoadProblem!.SetAsidePath!;
+        File.WriteAllText(SavePath, "second");
+        var second = Open().LoadProblem!.SetAsidePath!;
+
+        Assert.NotEqual(first, second);
+        Assert.Equal("first", File.ReadAllText(first));
+        Assert.Equal("second", File.ReadAllText(second));
+    }
+}
