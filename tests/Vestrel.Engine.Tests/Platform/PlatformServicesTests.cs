@@ -28,7 +28,9 @@ public sealed class PlatformServicesTests
         var logText = File.ReadAllText(dir.File(FileLog.FileName));
         Assert.Contains("login with *** and token *** failed", logText);
         Assert.Contains("bad password ***", logText);
-        Assert.Equal(logText, console.ToString());
+        // Each sink stamps its own time; the lines are otherwise the same.
+        static string Unstamped(string text) => System.Text.RegularExpressions.Regex.Replace(text, @"^\S+ \S+ \S+ ", "", System.Text.RegularExpressions.RegexOptions.Multiline);
+        Assert.Equal(Unstamped(logText), Unstamped(console.ToString()));
         foreach (var name in dir.FileNames().Where(n => n != FileProtectedStore.DefaultFileName))
         {
             var text = File.ReadAllText(dir.File(name));
