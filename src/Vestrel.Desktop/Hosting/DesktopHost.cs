@@ -1,0 +1,208 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Vestrel.Desktop.Audio;
+using Vestrel.Desktop.Input;
+using Vestrel.Desktop.Rendering;
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Platform;
+using Vestrel.Engine.Rendering;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace Vestrel.Desktop.Hosting;
+
+/// <summary>
+/// The game's window: a MonoGame DesktopGL game with a variable step and vsync, so the world's
+/// own fixed-step accumulator is the only one. Each update feeds the window's input to the world
+/// and ticks it; each draw renders the laid-out tree. Focus changes pause and resume the app.
+/// With a screenshot path it runs the given number of frames on a manual clock (1/60 s each)
+/// into an off-screen target, writes that as a PNG and exits.
+/// </summary>
+public sealed class DesktopHost : Game
+{
+    public const double ScreenshotFrameSeconds = 1.0 / 60.0;
+
+    private static readonly XColor Background = new(0x11, 0x15, 0x1F);
+
+    private readonly HostOptions _options;
+    private readonly Action<DesktopHost> _buildScene;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly IClockSource _clock;
+    private readonly ManualClock? _manualClock;
+    private readonly SceneRenderer _sceneRenderer = new();
+    private RenderTarget2D? _target;
+    private int _framesDrawn;
+    private bool _resizing;
+
+    public DesktopHost(HostOptions options, ILog log, AppLifecycle lifecycle, Action<DesktopHost> buildScene, IClipboard? clipboard = null)
+    {
+        _options = options;
+        _buildScene = buildScene;
+        Log = log;
+        Lifecycle = lifecycle;
+        if (options.IsScreenshot)
+        {
+            _manualClock = new ManualClock();
+            _clock = _manualClock;
+        }
+        else
+        {
+            _clock = new StopwatchClock();
+        }
+        World = new World(_clock, log);
+        Audio = new DesktopAudio(log);
+        Input = new WindowInput(clipboard ?? new SdlClipboard(log));
+
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.Width,
+            PreferredBackBufferHeight = options.Height,
+            SynchronizeWithVerticalRetrace = !options.IsScreenshot,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Vestrel";
+    }
+
+    public World World { get; }
+    public ILog Log { get; }
+    public AppLifecycle Lifecycle { get; }
+    public DesktopAudio Audio { get; }
+    public WindowInput Input { get; }
+
+    /// <summary>Where the window's input goes; the scene builder may set it.</summary>
+    public IInputQueue InputQueue { get; set; } = NullInputQueue.Instance;
+
+    public MonoGameRenderer Renderer { get; private set; } = null!;
+
+    /// <summary>Runs before each frame's update (tests use it to act at a given frame).</summary>
+    public event Action<DesktopHost, int>? BeforeFrame;
+
+    /// <summary>Frames drawn so far.</summary>
+    public int FramesDrawn => _framesDrawn;
+
+    /// <summary>Seconds from the process start to the first frame drawn.</summary>
+    public double? FirstFrameSeconds { get; private set; }
+
+    /// <summary>Set when the screenshot could not be written.</summary>
+    public Exception? ScreenshotError { get; private set; }
+
+    /// <summary>The pixel size the world is drawn at: the window's back buffer, or the screenshot size.</summary>
+    public Point DrawSize => _target is not null
+        ? new Point(_target.Width, _target.Height)
+        : new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void Initialize()
+    {
+        Window.TextInput += (_, e) => Input.OnTextInput(e.Character);
+        Window.KeyDown += (_, e) => Input.OnKeyDown(e.Key);
+        Window.KeyUp += (_, e) => Input.OnKeyUp(e.Key);
+        Window.ClientSizeChanged += (_, _) => OnResized();
+        Activated += (_, _) => Lifecycle.Resume();
+        Deactivated += (_, _) =>
+        {
+            Input.OnFocusLost();
+            Lifecycle.Pause();
+        };
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        Renderer = new MonoGameRenderer(GraphicsDevice);
+        if (_options.IsScreenshot)
+        {
+            _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,
+                SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        Audio.Probe();
+        _buildScene(this);
+    }
+
+    private void OnResized()
+    {
+        if (_resizing) return;
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (bounds.Width == _graphics.PreferredBackBufferWidth && bounds.Height == _graphics.PreferredBackBufferHeight) return;
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _resizing = false;
+        }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        BeforeFrame?.Invoke(this, _framesDrawn);
+        Input.Flush(MouseSnapshot.From(Mouse.GetState()), InputQueue);
+        SetScreenSize();
+        _manualClock?.Advance(ScreenshotFrameSeconds);
+        World.Tick();
+        base.Update(gameTime);
+    }
+
+    /// <summary>Tells every canvas scaler the pixel size the canvas is drawn at.</summary>
+    private void SetScreenSize()
+    {
+        var size = DrawSize;
+        var screen = new System.Numerics.Vector2(size.X, size.Y);
+        foreach (var root in World.Roots)
+        {
+            var scaler = root.GetComponent<CanvasScaler>();
+            if (scaler is not null) scaler.ScreenSize = screen;
+        }
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_target is not null) GraphicsDevice.SetRenderTarget(_target);
+        GraphicsDevice.Clear(Background);
+        _sceneRenderer.Render(World, Renderer);
+        _framesDrawn++;
+        FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        base.Draw(gameTime);
+
+        if (_target is null) return;
+        GraphicsDevice.SetRenderTarget(null);
+        if (_framesDrawn < _options.Frames) return;
+        SaveScreenshot(_target, _options.ScreenshotPath!);
+        Exit();
+    }
+
+    private void SaveScreenshot(RenderTarget2D target, string path)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            using var file = File.Create(path);
+            target.SaveAsPng(file, target.Width, target.Height);
+            Log.Info($"Screenshot of frame {_framesDrawn} written to {path}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            ScreenshotError = e;
+            Log.Error($"The screenshot could not be written to {path}.", e);
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        _target?.Dispose();
+        Renderer?.Dispose();
+        Audio.Dispose();
+        base.UnloadContent();
+    }
+}

@@ -1,0 +1,25 @@
+using Vestrel.Desktop.Hosting;
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Platform;
+using Vestrel.Engine.Storage;
+
+namespace Vestrel.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (!HostOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+        var lifecycle = new AppLifecycle();
+        using var services = PlatformServices.CreateDesktop(DataDirectory.ForCurrentUser(), lifecycle: lifecycle);
+        using var host = new DesktopHost(options, services.Log, lifecycle, DemoScene.Build);
+        host.Run();
+        if (options.IsScreenshot && host.FirstFrameSeconds is { } first)
+            services.Log.Info($"First frame drawn {first * 1000:0} ms after the process started.");
+        return host.ScreenshotError is null ? 0 : 1;
+    }
+}

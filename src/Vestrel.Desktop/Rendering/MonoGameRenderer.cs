@@ -1,0 +1,286 @@
+using System.Text;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Vestrel.Desktop.Fonts;
+using Vestrel.Engine.Rendering;
+using Vestrel.Engine.Text;
+using Vestrel.Engine.UI;
+using EColor = Vestrel.Engine.Graphics.Color;
+using RectF = Vestrel.Engine.Graphics.RectF;
+using SVector2 = System.Numerics.Vector2;
+using XColor = Microsoft.Xna.Framework.Color;
+
+namespace Vestrel.Desktop.Rendering;
+
+/// <summary>
+/// Draws the scene walk with one SpriteBatch onto the current render target: plain and rounded
+/// panels, sprites as tinted tiles with their first character, texts one line per call with a
+/// colour per character, masks as nested scissor rects. Everything is premultiplied alpha and
+/// comes from one atlas texture, so a screen is a handful of draw calls.
+/// </summary>
+public sealed class MonoGameRenderer : IRenderer, IDisposable
+{
+    private static readonly EColor TileLetter = EColor.FromHex("#F3EBD9");
+
+    private readonly GraphicsDevice _device;
+    private readonly SpriteBatch _batch;
+    private readonly PlaceholderAtlas _atlas;
+    private readonly FontSystem _fonts;
+    private readonly Dictionary<float, FontMeasurer> _measurers = new();
+    private readonly Dictionary<string, SpriteTile> _tiles = new(StringComparer.Ordinal);
+    private readonly Stack<Rectangle> _scissors = new();
+    private readonly RasterizerState _rasterizer = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+    private readonly StringBuilder _line = new(128);
+    private XColor[] _colors = new XColor[128];
+    private FontMeasurer _measurer;
+    private float _ppu = 1f;
+    private float _canvasHeight;
+    private bool _inBatch;
+
+    public MonoGameRenderer(GraphicsDevice device, string? fontDirectory = null)
+    {
+        _device = device;
+        _batch = new SpriteBatch(device);
+        _atlas = new PlaceholderAtlas(device);
+        _fonts = FontLibrary.Load(fontDirectory, atlas: _atlas.Texture, atlasUsedSpace: _atlas.UsedSpace);
+        _measurer = MeasurerFor(1f);
+    }
+
+    public FontSystem Fonts => _fonts;
+
+    public ITextMeasurer Measurer => _measurer;
+
+    /// <summary>The measurer for one scale; kept per scale so that a layout made at another scale is remade.</summary>
+    public FontMeasurer MeasurerFor(float pixelsPerUnit)
+    {
+        if (!_measurers.TryGetValue(pixelsPerUnit, out var m))
+        {
+            if (_measurers.Count > 16) _measurers.Clear();
+            m = new FontMeasurer(_fonts, pixelsPerUnit);
+            _measurers[pixelsPerUnit] = m;
+        }
+        return m;
+    }
+
+    public void BeginCanvas(SVector2 canvasSize, float pixelsPerUnit)
+    {
+        _ppu = pixelsPerUnit > 0 && float.IsFinite(pixelsPerUnit) ? pixelsPerUnit : 1f;
+        _canvasHeight = canvasSize.Y;
+        _measurer = MeasurerFor(_ppu);
+        _scissors.Clear();
+        Begin(_device.Viewport.Bounds);
+    }
+
+    public void EndCanvas() => End();
+
+    public void PushClip(RectF canvasRect)
+    {
+        var x0 = (int)MathF.Round(canvasRect.XMin * _ppu);
+        var x1 = (int)MathF.Round(canvasRect.XMax * _ppu);
+        var y0 = (int)MathF.Round((_canvasHeight - canvasRect.YMax) * _ppu);
+        var y1 = (int)MathF.Round((_canvasHeight - canvasRect.YMin) * _ppu);
+        var outer = _scissors.Count > 0 ? _scissors.Peek() : _device.Viewport.Bounds;
+        var clip = Rectangle.Intersect(outer, new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
+        _scissors.Push(clip);
+        End();
+        Begin(clip);
+    }
+
+    public void PopClip()
+    {
+        if (_scissors.Count == 0) return;
+        _scissors.Pop();
+        End();
+        Begin(_scissors.Count > 0 ? _scissors.Peek() : _device.Viewport.Bounds);
+    }
+
+    private bool ClippedAway => _scissors.Count > 0 && _scissors.Peek().IsEmpty;
+
+    private void Begin(Rectangle scissor)
+    {
+        // An empty scissor is not allowed by every driver: draws are skipped instead.
+        _device.ScissorRectangle = scissor.IsEmpty ? new Rectangle(0, 0, 1, 1) : scissor;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
+            DepthStencilState.None, _rasterizer);
+        _inBatch = true;
+    }
+
+    private void End()
+    {
+        if (!_inBatch) return;
+        _batch.End();
+        _inBatch = false;
+    }
+
+    public void DrawImage(in ImageDraw image)
+    {
+        if (ClippedAway || image.Color.A == 0) return;
+        var map = new PixelMapping(image.Transform, _ppu, _canvasHeight);
+        var rect = image.Rect;
+        if (image.Type == ImageType.Filled)
+        {
+            rect = FilledPart(rect, image.FillMethod, image.FillAmount);
+            if (rect.Width <= 0 || rect.Height <= 0) return;
+        }
+
+        if (image.Sprite is null)
+        {
+            RoundedRect(map, rect, image.CornerRadius, Premultiply(image.Color));
+            return;
+        }
+
+        if (!_tiles.TryGetValue(image.Sprite, out var tile))
+        {
+            tile = SpriteTile.For(image.Sprite);
+            _tiles[image.Sprite] = tile;
+        }
+        if (image.PreserveAspect)
+        {
+            var side = MathF.Min(rect.Width, rect.Height);
+            rect = new RectF(rect.X + (rect.Width - side) / 2, rect.Y + (rect.Height - side) / 2, side, side);
+        }
+        var tint = tile.Tint * image.Color;
+        var min = MathF.Min(rect.Width, rect.Height);
+        var radius = image.CornerRadius > 0 ? image.CornerRadius : min * 0.14f;
+        var edge = MathF.Max(1.5f / MathF.Max(map.ScaleX, 0.01f), min * 0.045f);
+        RoundedRect(map, rect, radius, Premultiply(Darker(tint)));
+        RoundedRect(map, Inset(rect, edge), MathF.Max(0, radius - edge), Premultiply(tint));
+        if (tile.Letter.Length > 0 && min * map.ScaleY >= 6f)
+            Letter(map, rect, tile.Letter, min * 0.5f, TileLetter.WithAlpha(image.Color.Alpha));
+    }
+
+    public void DrawText(in TextDraw text)
+    {
+        if (ClippedAway || text.Alpha <= 0f) return;
+        var map = new PixelMapping(text.Transform, _ppu, _canvasHeight);
+        var font = _measurer.FontFor(text.FontSize);
+        var scale = TextScale(map);
+        var boldOffset = MathF.Max(1f, font.FontSize / 22f) * scale.X;
+        var rect = text.Rect;
+        var layout = text.Layout;
+        foreach (ref readonly var line in layout.Lines)
+        {
+            if (line.CharCount == 0) continue;
+            var origin = Snap(map, map.ToPixels(new SVector2(rect.XMin + line.X, rect.YMax - line.Y)));
+            var chars = layout.TextOf(line);
+            var colors = layout.ColorsOf(line);
+            _line.Clear();
+            _line.Append(chars);
+            // One colour per visible code point, as the font system counts them: it passes over
+            // spaces and the second half of a surrogate pair.
+            if (_colors.Length < chars.Length) _colors = new XColor[Math.Max(chars.Length, _colors.Length * 2)];
+            var n = 0;
+            for (var i = 0; i < chars.Length; i++)
+            {
+                if (char.IsWhiteSpace(chars[i])) continue;
+                if (char.IsLowSurrogate(chars[i]) && i > 0 && char.IsHighSurrogate(chars[i - 1])) continue;
+                var c = colors[i];
+                _colors[n++] = Premultiply(c.WithAlpha(c.Alpha * text.Alpha));
+            }
+            font.DrawText(_batch, _line, ToXna(origin), _colors, map.TextRotation, Vector2.Zero, scale);
+
+            foreach (ref readonly var run in layout.RunsOf(line))
+            {
+                if (!run.Bold) continue;
+                // Faux bold: the run once more, a little to the right.
+                var at = Snap(map, map.ToPixels(new SVector2(rect.XMin + run.X, rect.YMax - line.Y))) + map.TextAxis * boldOffset;
+                _line.Clear();
+                _line.Append(run.Text.Span);
+                font.DrawText(_batch, _line, ToXna(at), Premultiply(run.Color.WithAlpha(run.Color.Alpha * text.Alpha)),
+                    map.TextRotation, Vector2.Zero, scale);
+            }
+        }
+    }
+
+    /// <summary>A short centred label, as on a sprite tile.</summary>
+    private void Letter(in PixelMapping map, RectF rect, string letter, float size, EColor color)
+    {
+        var font = _measurer.FontFor(size);
+        _line.Clear();
+        _line.Append(letter);
+        var width = _measurer.Measure(letter, size, false);
+        var height = font.LineHeight / _ppu;
+        var centre = rect.Center;
+        var at = map.ToPixels(new SVector2(centre.X - width / 2, centre.Y + height / 2));
+        font.DrawText(_batch, _line, ToXna(Snap(map, at)), Premultiply(color), map.TextRotation, Vector2.Zero, TextScale(map));
+    }
+
+    /// <summary>A rect with rounded corners as nine pieces that do not overlap, so a translucent colour blends once.</summary>
+    private void RoundedRect(in PixelMapping map, RectF r, float radius, XColor color)
+    {
+        radius = MathF.Min(MathF.Max(0, radius), MathF.Min(r.Width, r.Height) / 2);
+        // Corners smaller than a pixel are not worth the pieces.
+        if (radius * MathF.Min(map.ScaleX, map.ScaleY) < 0.75f)
+        {
+            Quad(map, _atlas.White, r, color);
+            return;
+        }
+        var inner = r.Width - 2 * radius;
+        Quad(map, _atlas.White, new RectF(r.X + radius, r.Y, inner, r.Height), color);
+        Quad(map, _atlas.White, new RectF(r.X, r.Y + radius, radius, r.Height - 2 * radius), color);
+        Quad(map, _atlas.White, new RectF(r.XMax - radius, r.Y + radius, radius, r.Height - 2 * radius), color);
+        Quad(map, _atlas.TopLeft, new RectF(r.X, r.YMax - radius, radius, radius), color);
+        Quad(map, _atlas.TopRight, new RectF(r.XMax - radius, r.YMax - radius, radius, radius), color);
+        Quad(map, _atlas.BottomLeft, new RectF(r.X, r.Y, radius, radius), color);
+        Quad(map, _atlas.BottomRight, new RectF(r.XMax - radius, r.Y, radius, radius), color);
+    }
+
+    /// <summary>One textured quad over a local rect (y up), through the object's mapping.</summary>
+    private void Quad(in PixelMapping map, Rectangle source, RectF local, XColor color)
+    {
+        if (local.Width <= 0 || local.Height <= 0) return;
+        var topLeft = map.ToPixels(new SVector2(local.XMin, local.YMax));
+        var scale = new Vector2(local.Width * map.ScaleX / source.Width, local.Height * map.ScaleY / source.Height);
+        if (map.IsAxisAligned)
+        {
+            _batch.Draw(_atlas.Texture, ToXna(topLeft), source, color, 0f, Vector2.Zero, scale, SpriteEffects.None, 0f);
+            return;
+        }
+        var effects = SpriteEffects.None;
+        if (map.Mirrored)
+        {
+            // SpriteBatch's y axis points away from the local "down": start from the other edge, texture flipped.
+            topLeft -= map.SpriteDown * (local.Height * map.ScaleY);
+            effects = SpriteEffects.FlipVertically;
+        }
+        _batch.Draw(_atlas.Texture, ToXna(topLeft), source, color, map.Rotation, Vector2.Zero, scale, effects, 0f);
+    }
+
+    /// <summary>The font system mirrors glyphs through a negative x scale.</summary>
+    private Vector2 TextScale(in PixelMapping map) =>
+        new((map.Mirrored ? -map.ScaleX : map.ScaleX) / _ppu, map.ScaleY / _ppu);
+
+    private static RectF FilledPart(RectF r, FillMethod method, float amount) => method switch
+    {
+        FillMethod.Horizontal => r with { Width = r.Width * amount },
+        // A radial fill shows as a vertical one: the share still reads, without a pie shape.
+        _ => r with { Height = r.Height * amount },
+    };
+
+    private static RectF Inset(RectF r, float by) =>
+        new(r.X + by, r.Y + by, MathF.Max(0, r.Width - 2 * by), MathF.Max(0, r.Height - 2 * by));
+
+    private static EColor Darker(EColor c) => new((byte)(c.R * 0.62f), (byte)(c.G * 0.62f), (byte)(c.B * 0.62f), c.A);
+
+    private static SVector2 Snap(in PixelMapping map, SVector2 p) =>
+        map.IsAxisAligned ? new SVector2(MathF.Round(p.X), MathF.Round(p.Y)) : p;
+
+    private static Vector2 ToXna(SVector2 v) => new(v.X, v.Y);
+
+    /// <summary>An engine colour (straight alpha) as the premultiplied colour SpriteBatch blends with.</summary>
+    public static XColor Premultiply(EColor c)
+    {
+        var a = c.A;
+        return new XColor((byte)((c.R * a + 127) / 255), (byte)((c.G * a + 127) / 255), (byte)((c.B * a + 127) / 255), a);
+    }
+
+    public void Dispose()
+    {
+        End();
+        _fonts.Dispose();
+        _atlas.Dispose();
+        _rasterizer.Dispose();
+        _batch.Dispose();
+    }
+}
