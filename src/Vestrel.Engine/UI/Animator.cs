@@ -17,6 +17,7 @@ namespace Vestrel.Engine.UI;
 /// </remarks>
 public sealed class Animator : Component
 {
+    private const int MaxLoopsPerFrame = 100;
     private readonly Dictionary<string, AnimatorState> _states = new();
     private readonly List<AnimatorTransition> _anyState = new();
     private readonly Dictionary<string, int> _intDefaults = new();
@@ -186,7 +187,8 @@ public sealed class Animator : Component
     {
         if (state.Events.Count == 0) return true;
         var firstRun = float.IsNegativeInfinity(before) ? 0 : (int)MathF.Floor(before);
-        var lastRun = state.Loop ? (int)MathF.Floor(after) : 0;
+        // A very short loop over a long frame fires a bounded number of times, not one per run.
+        var lastRun = state.Loop ? (int)Math.Min(MathF.Floor(after), firstRun + MaxLoopsPerFrame) : 0;
         for (var run = firstRun; run <= lastRun; run++)
         {
             foreach (var e in state.Events)
