@@ -33,11 +33,11 @@ public class UiBuilderTests
 
         var button = panel.Find("面板/登录按钮")!;
         Assert.Equal(new Vector2(0.5f, 0f), button.Rect.AnchorMin);
-        Assert.Equal("登录", button.Find("Text")!.GetComponent<Text>()!.Value);
+        Assert.Equal("登录", button.Find("Text")!.GetComponent<Vestrel.Engine.UI.Text>()!.Value);
 
         var field = panel.Find("面板/登录密码")!.GetComponent<InputField>()!;
         field.OnTextInput("secret");
-        Assert.Equal("******", field.GameObject.Find("Text")!.GetComponent<Text>()!.Value);
+        Assert.Equal("******", field.GameObject.Find("Text")!.GetComponent<Vestrel.Engine.UI.Text>()!.Value);
         Assert.Equal(16, field.CharacterLimit);
     }
 }
