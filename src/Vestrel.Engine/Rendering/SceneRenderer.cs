@@ -118,7 +118,7 @@ public sealed class SceneRenderer
         switch (graphic)
         {
             case Image img:
-                var c = img.Color;
+                var c = img.DrawColor;
                 if (c.A == 0) return;
                 renderer.DrawImage(new ImageDraw(go, rt.LocalToCanvas, rt.Rect, c.WithAlpha(c.Alpha * alpha), img.Sprite,
                     img.Type, img.FillMethod, img.FillAmount, img.CornerRadius, img.PreserveAspect));
@@ -126,7 +126,7 @@ public sealed class SceneRenderer
             case TextComponent text:
                 if (string.IsNullOrEmpty(text.Value)) return;
                 var layout = LayoutOf(text, rt.Rect.Size, renderer.Measurer);
-                renderer.DrawText(new TextDraw(go, rt.LocalToCanvas, rt.Rect, layout, text.FontSize, alpha * text.Color.Alpha));
+                renderer.DrawText(new TextDraw(go, rt.LocalToCanvas, rt.Rect, layout, text.FontSize, alpha * text.DrawColor.Alpha));
                 break;
         }
     }

@@ -8,6 +8,15 @@ public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// A multiplier over <see cref="Color"/> that controls set for their pressed and disabled
+    /// looks, so the colour game code chose survives the transition.
+    /// </summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The colour to draw: <see cref="Color"/> times <see cref="Tint"/>.</summary>
+    public Color DrawColor => Color * Tint;
+
     /// <summary>Whether pointer hit-tests see this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;
 }

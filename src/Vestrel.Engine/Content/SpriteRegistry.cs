@@ -1,0 +1,76 @@
+using Vestrel.Engine.Logging;
+
+namespace Vestrel.Engine.Content;
+
+/// <summary>
+/// Turns sprite paths and table names into what the renderer draws. A name registered with a
+/// descriptor gets it; a name under an avatar folder gets an avatar; any other name gets its
+/// placeholder tile.
+/// </summary>
+public sealed class SpriteRegistry
+{
+    private readonly Dictionary<string, SpriteDescriptor> _registered = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteDescriptor> _made = new(StringComparer.Ordinal);
+    private readonly List<string> _avatarFolders = new();
+    private readonly ILog _log;
+
+    public SpriteRegistry(ILog? log = null)
+    {
+        _log = log ?? NullLog.Instance;
+    }
+
+    /// <summary>Gives a name its own picture instead of the generated one.</summary>
+    public void Register(SpriteDescriptor sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        _registered[sprite.Name] = sprite;
+    }
+
+    /// <summary>Sprites whose path starts with this folder are drawn as avatars.</summary>
+    public void AddAvatarFolder(string folder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        var prefix = folder.EndsWith('/') ? folder : folder + "/";
+        if (!_avatarFolders.Contains(prefix)) _avatarFolders.Add(prefix);
+        _made.Clear();
+    }
+
+    /// <summary>The picture of a sprite path or name; null (and a warning) for no name.</summary>
+    public SpriteDescriptor? Resolve(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            _log.Warn("A sprite was asked for without a name.");
+            return null;
+        }
+        return Lookup(name, () => _avatarFolders.Exists(p => name.StartsWith(p, StringComparison.Ordinal))
+            ? PlaceholderArt.Avatar(name)
+            : PlaceholderArt.Tile(name));
+    }
+
+    /// <summary>
+    /// Entry <paramref name="index"/> of a sprite table (named "table[index]"), labelled with the
+    /// table's first character; null (and a warning) for no table or a negative index.
+    /// </summary>
+    public SpriteDescriptor? ResolveTableEntry(string? table, int index)
+    {
+        if (string.IsNullOrEmpty(table) || index < 0)
+        {
+            _log.Warn($"Sprite table entry '{table}'[{index}] does not exist.");
+            return null;
+        }
+        var name = $"{table}[{index}]";
+        return Lookup(name, () => PlaceholderArt.Tile(name, PlaceholderArt.LabelOf(table)));
+    }
+
+    private SpriteDescriptor Lookup(string name, Func<SpriteDescriptor> make)
+    {
+        if (_registered.TryGetValue(name, out var own)) return own;
+        if (!_made.TryGetValue(name, out var made))
+        {
+            made = make();
+            _made[name] = made;
+        }
+        return made;
+    }
+}

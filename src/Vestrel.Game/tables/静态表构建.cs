@@ -1,0 +1,25 @@
+namespace Vestrel.Game.tables;
+
+/// <summary>
+/// The builders of this folder in the relative order of the start-up table build (the steps that
+/// other subsystems own are left out); used by the tests and the start-up benchmark.
+/// </summary>
+internal static class 静态表构建
+{
+    internal static void 按启动顺序构建()
+    {
+        GameConfig.初始化弟子配置();
+        GameConfig.初始化_弟子觉醒配置();
+        GameConfig.初始化装备配置();
+        GameConfig.初始化突破魂魄所需配置();
+        GameConfig.初始化道具配置();
+        GameConfig.初始化行舟配置();
+        GameConfig.奇遇_初始化侠客行奖励();
+        GameConfig.初始化武林意志配置();
+        GameConfig.初始化缘分配置();
+        GameConfig.初始化弟子_缘分配置();
+        物品Config.初始化配置();
+        GameConfig.初始化_论剑商店();
+        GameConfig.初始化_高人传授数据();
+    }
+}
