@@ -1,86 +1,159 @@
 using Microsoft.Xna.Framework.Audio;
+using Vestrel.Engine.Content;
 using Vestrel.Engine.Logging;
 
 namespace Vestrel.Desktop.Audio;
 
 /// <summary>
-/// Sound through MonoGame. The game has no recorded sounds yet, so each clip name plays a short
-/// tone of its own pitch. When the machine has no audio device (or the audio library cannot
-/// start) this is said once in the log and every later call is silent.
+/// Sound through MonoGame. A clip with a file plays that file (WAV); a clip without one plays a
+/// short tone whose pitch comes from its name, until the game has recorded sounds. When the
+/// machine has no audio device, or the audio library cannot start, this is said once in the log
+/// and the game runs silent: every later call only keeps the volumes.
 /// </summary>
-public sealed class DesktopAudio : IDisposable
+public sealed class DesktopAudio : IAudioOutput, IDisposable
 {
     private const int SampleRate = 22050;
-    private readonly ILog _log;
-    private readonly Func<string, SoundEffect> _make;
-    private readonly Dictionary<string, SoundEffect> _clips = new(StringComparer.Ordinal);
 
-    public DesktopAudio(ILog log, Func<string, SoundEffect>? make = null)
+    private sealed class Source
+    {
+        public SoundEffectInstance? Instance;
+        public float Volume = 1f;
+    }
+
+    private readonly ILog _log;
+    private readonly Func<AudioClip, SoundEffect> _load;
+    private readonly Dictionary<string, SoundEffect> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Source> _sources = new(StringComparer.Ordinal);
+
+    public DesktopAudio(ILog log, Func<AudioClip, SoundEffect>? load = null)
     {
         _log = log;
-        _make = make ?? Tone;
+        _load = load ?? Load;
     }
 
     /// <summary>True once the audio could not start; nothing plays after that.</summary>
     public bool IsSilent { get; private set; }
 
-    /// <summary>Master volume 0..1 for sound effects.</summary>
-    public float Volume { get; set; } = 1f;
-
-    public void Play(string clip, float volume = 1f)
+    /// <summary>Starts the audio now rather than at the first sound, so a missing device shows at start-up.</summary>
+    public void Probe() => Guard(() =>
     {
-        if (IsSilent || string.IsNullOrEmpty(clip)) return;
-        try
+        // Making a sound starts the audio system, which finds out whether there is a device.
+        using var probe = new SoundEffect(new byte[2], SampleRate, AudioChannels.Mono);
+    });
+
+    public void Play(string source, AudioClip clip, bool loop = false)
+    {
+        var s = SourceOf(source);
+        Guard(() =>
         {
-            if (!_clips.TryGetValue(clip, out var effect))
-            {
-                effect = _make(clip);
-                _clips[clip] = effect;
-            }
-            effect.Play(Math.Clamp(volume * Volume, 0f, 1f), 0f, 0f);
-        }
-        catch (Exception e) when (IsNoAudio(e))
-        {
-            GoSilent(e);
-        }
+            StopInstance(s);
+            var instance = EffectOf(clip).CreateInstance();
+            instance.IsLooped = loop;
+            instance.Volume = s.Volume;
+            instance.Play();
+            s.Instance = instance;
+        });
     }
 
-    /// <summary>Starts the audio now rather than at the first sound, so a missing device shows at start-up.</summary>
-    public void Probe()
+    public void PlayOneShot(string source, AudioClip clip)
+    {
+        var s = SourceOf(source);
+        Guard(() => EffectOf(clip).Play(s.Volume, 0f, 0f));
+    }
+
+    public void Pause(string source)
+    {
+        var s = SourceOf(source);
+        Guard(() => s.Instance?.Pause());
+    }
+
+    public void Stop(string source)
+    {
+        var s = SourceOf(source);
+        Guard(() => StopInstance(s));
+    }
+
+    public void SetVolume(string source, float volume)
+    {
+        var s = SourceOf(source);
+        s.Volume = float.IsFinite(volume) ? Math.Clamp(volume, 0f, 1f) : 1f;
+        Guard(() =>
+        {
+            if (s.Instance is { IsDisposed: false } i) i.Volume = s.Volume;
+        });
+    }
+
+    public float GetVolume(string source) => SourceOf(source).Volume;
+
+    private Source SourceOf(string source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        if (!_sources.TryGetValue(source, out var s))
+        {
+            s = new Source();
+            _sources[source] = s;
+        }
+        return s;
+    }
+
+    private static void StopInstance(Source s)
+    {
+        if (s.Instance is null) return;
+        s.Instance.Stop();
+        s.Instance.Dispose();
+        s.Instance = null;
+    }
+
+    private SoundEffect EffectOf(AudioClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (!_clips.TryGetValue(clip.Name, out var effect))
+        {
+            effect = _load(clip);
+            _clips[clip.Name] = effect;
+        }
+        return effect;
+    }
+
+    private void Guard(Action play)
     {
         if (IsSilent) return;
         try
         {
-            // Reading the master volume starts the audio system.
-            _ = SoundEffect.MasterVolume;
+            play();
         }
         catch (Exception e) when (IsNoAudio(e))
         {
-            GoSilent(e);
+            IsSilent = true;
+            _log.Warn("No audio device could be opened; the game runs without sound.", e is NoAudioHardwareException ? null : e);
         }
-    }
-
-    private void GoSilent(Exception e)
-    {
-        IsSilent = true;
-        _log.Warn("No audio device could be opened; the game runs without sound.", e is NoAudioHardwareException ? null : e);
     }
 
     private static bool IsNoAudio(Exception e) =>
-        e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException
-            or InvalidOperationException or EntryPointNotFoundException
+        e is NoAudioHardwareException or DllNotFoundException or EntryPointNotFoundException or TypeInitializationException
+            or InstancePlayLimitException
         || e.InnerException is { } inner && IsNoAudio(inner);
 
-    /// <summary>A soft 0.12 s tone whose pitch comes from the clip's name.</summary>
-    private static SoundEffect Tone(string clip)
+    private SoundEffect Load(AudioClip clip)
     {
-        var hash = 2166136261u;
-        foreach (var c in clip)
+        if (clip.FilePath is { } path && File.Exists(path))
         {
-            hash ^= c;
-            hash *= 16777619u;
+            try
+            {
+                return SoundEffect.FromFile(path);
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException or NotSupportedException)
+            {
+                _log.Warn($"The sound file of '{clip.Name}' could not be read; a tone plays instead.", e);
+            }
         }
-        var frequency = 330f * MathF.Pow(2f, hash % 24 / 12f);
+        return Tone(clip.Name);
+    }
+
+    /// <summary>A soft 0.12 s tone whose pitch comes from the clip's name.</summary>
+    private static SoundEffect Tone(string name)
+    {
+        var frequency = 330f * MathF.Pow(2f, NameHash.Fnv1a(name) % 24 / 12f);
         var samples = SampleRate * 12 / 100;
         var data = new byte[samples * 2];
         for (var i = 0; i < samples; i++)
@@ -96,6 +169,17 @@ public sealed class DesktopAudio : IDisposable
 
     public void Dispose()
     {
+        foreach (var s in _sources.Values)
+        {
+            try
+            {
+                StopInstance(s);
+            }
+            catch (Exception e) when (IsNoAudio(e))
+            {
+                // Nothing was playing.
+            }
+        }
         foreach (var clip in _clips.Values) clip.Dispose();
         _clips.Clear();
     }

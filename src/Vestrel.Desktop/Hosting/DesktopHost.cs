@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Input;
 using Vestrel.Desktop.Audio;
 using Vestrel.Desktop.Input;
 using Vestrel.Desktop.Rendering;
+using Vestrel.Engine.Content;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Rendering;
@@ -21,11 +22,11 @@ namespace Vestrel.Desktop.Hosting;
 /// With a screenshot path it runs the given number of frames on a manual clock (1/60 s each)
 /// into an off-screen target, writes that as a PNG and exits.
 /// </summary>
-public sealed class DesktopHost : Game
+public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 {
     public const double ScreenshotFrameSeconds = 1.0 / 60.0;
 
-    private static readonly XColor Background = new(0x11, 0x15, 0x1F);
+    private static readonly XColor Background = MonoGameRenderer.Premultiply(Palette.Ink);
 
     private readonly HostOptions _options;
     private readonly Action<DesktopHost> _buildScene;
@@ -53,6 +54,7 @@ public sealed class DesktopHost : Game
             _clock = new StopwatchClock();
         }
         World = new World(_clock, log);
+        Sprites = new SpriteRegistry(log);
         Audio = new DesktopAudio(log);
         Input = new WindowInput(clipboard ?? new SdlClipboard(log));
 
@@ -73,6 +75,9 @@ public sealed class DesktopHost : Game
     public ILog Log { get; }
     public AppLifecycle Lifecycle { get; }
     public DesktopAudio Audio { get; }
+
+    /// <summary>What sprite names are drawn as; the game registers its avatar folders here.</summary>
+    public SpriteRegistry Sprites { get; }
     public WindowInput Input { get; }
 
     /// <summary>Where the window's input goes; the scene builder may set it.</summary>
@@ -114,7 +119,7 @@ public sealed class DesktopHost : Game
 
     protected override void LoadContent()
     {
-        Renderer = new MonoGameRenderer(GraphicsDevice);
+        Renderer = new MonoGameRenderer(GraphicsDevice, Sprites);
         if (_options.IsScreenshot)
         {
             _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,

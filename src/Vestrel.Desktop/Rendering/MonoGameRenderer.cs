@@ -3,6 +3,7 @@ using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vestrel.Desktop.Fonts;
+using Vestrel.Engine.Content;
 using Vestrel.Engine.Rendering;
 using Vestrel.Engine.Text;
 using Vestrel.Engine.UI;
@@ -15,20 +16,18 @@ namespace Vestrel.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene walk with one SpriteBatch onto the current render target: plain and rounded
-/// panels, sprites as tinted tiles with their first character, texts one line per call with a
-/// colour per character, masks as nested scissor rects. Everything is premultiplied alpha and
+/// panels, sprites as their placeholder pictures (tinted tiles with a label, layered avatars),
+/// texts one line per call with a colour per character, masks as nested scissor rects. Everything is premultiplied alpha and
 /// comes from one atlas texture, so a screen is a handful of draw calls.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IDisposable
 {
-    private static readonly EColor TileLetter = EColor.FromHex("#F3EBD9");
-
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
     private readonly PlaceholderAtlas _atlas;
     private readonly FontSystem _fonts;
     private readonly Dictionary<float, FontMeasurer> _measurers = new();
-    private readonly Dictionary<string, SpriteTile> _tiles = new(StringComparer.Ordinal);
+    private readonly SpriteRegistry _sprites;
     private readonly Stack<Rectangle> _scissors = new();
     private readonly RasterizerState _rasterizer = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private readonly StringBuilder _line = new(128);
@@ -38,9 +37,10 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private float _canvasHeight;
     private bool _inBatch;
 
-    public MonoGameRenderer(GraphicsDevice device, string? fontDirectory = null)
+    public MonoGameRenderer(GraphicsDevice device, SpriteRegistry sprites, string? fontDirectory = null)
     {
         _device = device;
+        _sprites = sprites;
         _batch = new SpriteBatch(device);
         _atlas = new PlaceholderAtlas(device);
         _fonts = FontLibrary.Load(fontDirectory, atlas: _atlas.Texture, atlasUsedSpace: _atlas.UsedSpace);
@@ -130,24 +130,33 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             return;
         }
 
-        if (!_tiles.TryGetValue(image.Sprite, out var tile))
-        {
-            tile = SpriteTile.For(image.Sprite);
-            _tiles[image.Sprite] = tile;
-        }
+        var sprite = _sprites.Resolve(image.Sprite);
+        if (sprite is null) return;
         if (image.PreserveAspect)
         {
+            // Placeholder pictures are square.
             var side = MathF.Min(rect.Width, rect.Height);
             rect = new RectF(rect.X + (rect.Width - side) / 2, rect.Y + (rect.Height - side) / 2, side, side);
         }
-        var tint = tile.Tint * image.Color;
+        DrawSprite(map, rect, sprite, image.Color);
+    }
+
+    /// <summary>A placeholder picture: its layers in the unit square of the rect, then its label centred.</summary>
+    private void DrawSprite(in PixelMapping map, RectF rect, SpriteDescriptor sprite, EColor tint)
+    {
+        foreach (var layer in sprite.Layers)
+        {
+            var area = new RectF(rect.X + layer.Area.X * rect.Width, rect.Y + layer.Area.Y * rect.Height,
+                layer.Area.Width * rect.Width, layer.Area.Height * rect.Height);
+            var color = Premultiply(layer.Color * tint);
+            if (layer.Shape == LayerShape.Ellipse)
+                Quad(map, _atlas.Disc, area, color);
+            else
+                RoundedRect(map, area, layer.CornerRadius * MathF.Min(area.Width, area.Height), color);
+        }
         var min = MathF.Min(rect.Width, rect.Height);
-        var radius = image.CornerRadius > 0 ? image.CornerRadius : min * 0.14f;
-        var edge = MathF.Max(1.5f / MathF.Max(map.ScaleX, 0.01f), min * 0.045f);
-        RoundedRect(map, rect, radius, Premultiply(Darker(tint)));
-        RoundedRect(map, Inset(rect, edge), MathF.Max(0, radius - edge), Premultiply(tint));
-        if (tile.Letter.Length > 0 && min * map.ScaleY >= 6f)
-            Letter(map, rect, tile.Letter, min * 0.5f, TileLetter.WithAlpha(image.Color.Alpha));
+        if (sprite.Label.Length > 0 && min * map.ScaleY >= 6f)
+            Label(map, rect, sprite.Label, min * 0.5f, sprite.LabelColor.WithAlpha(sprite.LabelColor.Alpha * tint.Alpha));
     }
 
     public void DrawText(in TextDraw text)
@@ -194,7 +203,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     }
 
     /// <summary>A short centred label, as on a sprite tile.</summary>
-    private void Letter(in PixelMapping map, RectF rect, string letter, float size, EColor color)
+    private void Label(in PixelMapping map, RectF rect, string letter, float size, EColor color)
     {
         var font = _measurer.FontFor(size);
         _line.Clear();
@@ -260,8 +269,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
 
     private static RectF Inset(RectF r, float by) =>
         new(r.X + by, r.Y + by, MathF.Max(0, r.Width - 2 * by), MathF.Max(0, r.Height - 2 * by));
-
-    private static EColor Darker(EColor c) => new((byte)(c.R * 0.62f), (byte)(c.G * 0.62f), (byte)(c.B * 0.62f), c.A);
 
     private static SVector2 Snap(in PixelMapping map, SVector2 p) =>
         map.IsAxisAligned ? new SVector2(MathF.Round(p.X), MathF.Round(p.Y)) : p;

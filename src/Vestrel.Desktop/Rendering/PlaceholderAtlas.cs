@@ -43,6 +43,7 @@ public sealed class PlaceholderAtlas : IDisposable
         TopRight = new Rectangle(left + DiscRadius, top, DiscRadius, DiscRadius);
         BottomLeft = new Rectangle(left, top + DiscRadius, DiscRadius, DiscRadius);
         BottomRight = new Rectangle(left + DiscRadius, top + DiscRadius, DiscRadius, DiscRadius);
+        Disc = new Rectangle(left, top, 2 * DiscRadius, 2 * DiscRadius);
         UsedSpace = new Rectangle(0, 0, Size, height + 1);
     }
 
@@ -56,6 +57,9 @@ public sealed class PlaceholderAtlas : IDisposable
     public Rectangle TopRight { get; }
     public Rectangle BottomLeft { get; }
     public Rectangle BottomRight { get; }
+
+    /// <summary>The whole disc; stretched, an ellipse.</summary>
+    public Rectangle Disc { get; }
 
     public void Dispose() => Texture.Dispose();
 }
