@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Vestrel.Desktop.Tests.TestApp;
+
+/// <summary>
+/// Puts events on SDL's queue as the operating system would: the window reads them in its next
+/// frame through its usual event loop, so a test types through the same path a person does.
+/// </summary>
+internal static class SdlEvents
+{
+    private const string Sdl = "libSDL2-2.0.so.0";
+    private const int EventSize = 56;
+    private const uint KeyDown = 0x300;
+    private const uint KeyUp = 0x301;
+    private const uint TextInput = 0x303;
+
+    /// <summary>Committed text, as an input method delivers it (at most 31 UTF-8 bytes per event).</summary>
+    public static void Text(IntPtr window, string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (bytes.Length > 31) throw new ArgumentException("Too long for one text event.", nameof(text));
+        var e = Header(TextInput, window);
+        bytes.CopyTo(e, 12);
+        Push(e);
+    }
+
+    /// <summary>A key press and release; <paramref name="scancode"/> and <paramref name="keycode"/> are SDL's.</summary>
+    public static void Key(IntPtr window, int scancode, int keycode, ushort modifiers = 0)
+    {
+        foreach (var (type, state) in new[] { (KeyDown, (byte)1), (KeyUp, (byte)0) })
+        {
+            var e = Header(type, window);
+            e[12] = state;
+            BitConverter.TryWriteBytes(e.AsSpan(16), scancode);
+            BitConverter.TryWriteBytes(e.AsSpan(20), keycode);
+            BitConverter.TryWriteBytes(e.AsSpan(24), modifiers);
+            Push(e);
+        }
+    }
+
+    public const int BackspaceScancode = 42;
+    public const int BackspaceKeycode = 8;
+
+    private static byte[] Header(uint type, IntPtr window)
+    {
+        var e = new byte[EventSize];
+        BitConverter.TryWriteBytes(e.AsSpan(0), type);
+        BitConverter.TryWriteBytes(e.AsSpan(8), SDL_GetWindowID(window));
+        return e;
+    }
+
+    private static void Push(byte[] e)
+    {
+        if (SDL_PushEvent(e) < 0) throw new InvalidOperationException("SDL refused the event.");
+    }
+
+    [DllImport(Sdl)]
+    private static extern int SDL_PushEvent(byte[] e);
+
+    [DllImport(Sdl)]
+    private static extern uint SDL_GetWindowID(IntPtr window);
+}

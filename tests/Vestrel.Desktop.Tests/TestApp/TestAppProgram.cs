@@ -1,0 +1,55 @@
+using System.Globalization;
+using Vestrel.Desktop.Hosting;
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Platform;
+using Vestrel.Engine.Rendering;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+
+namespace Vestrel.Desktop.Tests.TestApp;
+
+/// <summary>
+/// The window tests start this assembly as a program, one window per process (a process can
+/// open only one MonoGame window in its life). The first argument names the scene; the rest are
+/// the host's options. Results are printed as "key=value" lines on standard output.
+/// </summary>
+public static class TestAppProgram
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0) return 2;
+        if (args[0] == "game") return Program.Main(args[1..]);
+        if (!HostOptions.TryParse(args[1..], out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+        var log = new ConsoleLog();
+        var lifecycle = new AppLifecycle(log);
+        Action<DesktopHost> build = args[0] switch
+        {
+            "look" => LookScene.Build,
+            "typing" => TypingScene.Build,
+            "audio" => AudioScene.Build,
+            _ => throw new ArgumentException($"No scene '{args[0]}'."),
+        };
+        using var host = new DesktopHost(options, log, lifecycle, build);
+        host.Run();
+        Console.Out.Flush();
+        return host.ScreenshotError is null ? 0 : 1;
+    }
+
+    /// <summary>Prints an object's rect in window pixels (origin top-left): "rect.NAME=x,y,width,height".</summary>
+    public static void PrintPixelRect(DesktopHost host, GameObject go)
+    {
+        var canvas = SceneRenderer.CanvasBounds(go.Rect);
+        var root = go;
+        while (root.Parent is not null) root = root.Parent;
+        var size = root.Rect.Rect.Size;
+        var ppu = size.X > 0 ? host.DrawSize.X / size.X : 1f;
+        var x = canvas.X * ppu;
+        var y = (size.Y - canvas.YMax) * ppu;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"rect.{go.Name}={x:0.##},{y:0.##},{canvas.Width * ppu:0.##},{canvas.Height * ppu:0.##}"));
+    }
+}

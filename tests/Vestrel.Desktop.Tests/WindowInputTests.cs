@@ -1,0 +1,102 @@
+using System.Numerics;
+using Vestrel.Desktop.Input;
+using Keys = Microsoft.Xna.Framework.Input.Keys;
+
+namespace Vestrel.Desktop.Tests;
+
+public sealed class WindowInputTests
+{
+    private sealed class Recorder : IInputQueue
+    {
+        public readonly List<string> Seen = new();
+        public void QueuePointerMove(Vector2 p) => Seen.Add($"move {p.X},{p.Y}");
+        public void QueuePointerDown(Vector2 p) => Seen.Add($"down {p.X},{p.Y}");
+        public void QueuePointerUp(Vector2 p) => Seen.Add($"up {p.X},{p.Y}");
+        public void QueueScroll(Vector2 n) => Seen.Add($"scroll {n.X},{n.Y}");
+        public void QueueKeyDown(Keys key) => Seen.Add("key " + key);
+        public void QueueKeyUp(Keys key) => Seen.Add("release " + key);
+        public void QueueTextInput(string text) => Seen.Add("text " + text);
+    }
+
+    private sealed class FixedClipboard(string? text) : IClipboard
+    {
+        public string? GetText() => text;
+    }
+
+    private static readonly MouseSnapshot Still = new(10, 20, false, 0, 0);
+
+    private static List<string> Frame(WindowInput input, MouseSnapshot? mouse = null)
+    {
+        var r = new Recorder();
+        input.Flush(mouse ?? Still, r);
+        return r.Seen;
+    }
+
+    private static WindowInput Started(string? clipboard = null)
+    {
+        var input = new WindowInput(new FixedClipboard(clipboard));
+        Frame(input);
+        return input;
+    }
+
+    [Fact]
+    public void BackspaceReportedAsKeyAndAsTextCharacterIsDeliveredOnce()
+    {
+        var input = Started();
+        input.OnTextInput('神');
+        input.OnKeyDown(Keys.Back);
+        input.OnTextInput('\b');
+        input.OnKeyUp(Keys.Back);
+        input.OnKeyDown(Keys.Enter);
+        input.OnTextInput('\r');
+        Assert.Equal(["text 神", "key Back", "release Back", "key Enter"], Frame(input));
+    }
+
+    [Fact]
+    public void ACharacterOutsideTheBasicPlaneArrivesWhole()
+    {
+        var input = Started();
+        foreach (var c in "𠀀a") input.OnTextInput(c);
+        input.OnTextInput('\uDC00'); // a stray low half is dropped
+        Assert.Equal(["text 𠀀a"], Frame(input));
+    }
+
+    [Theory]
+    [InlineData("灵石\r\n100", "text 灵石100")]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void CtrlVPastesTheClipboardWithoutControlCharacters(string? clipboard, string? expected)
+    {
+        var input = Started(clipboard);
+        input.OnKeyDown(Keys.LeftControl);
+        input.OnKeyDown(Keys.V);
+        var seen = Frame(input);
+        Assert.Equal(expected, seen.SingleOrDefault(s => s.StartsWith("text", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void VWithoutCtrlDoesNotPaste()
+    {
+        var input = Started("x");
+        input.OnKeyDown(Keys.LeftControl);
+        input.OnKeyUp(Keys.LeftControl);
+        input.OnKeyDown(Keys.V);
+        Assert.DoesNotContain(Frame(input), s => s.StartsWith("text", StringComparison.Ordinal));
+
+        input.OnKeyDown(Keys.RightControl);
+        input.OnFocusLost(); // the release happened in another window
+        input.OnKeyDown(Keys.V);
+        Assert.DoesNotContain(Frame(input), s => s.StartsWith("text", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void MouseBecomesPointerMovesPressesReleasesAndWheelNotches()
+    {
+        var input = new WindowInput(new FixedClipboard(null));
+        Assert.Equal(["move 10,20"], Frame(input));
+        Assert.Empty(Frame(input));
+        Assert.Equal(["move 30,40", "down 30,40"], Frame(input, new MouseSnapshot(30, 40, true, 0, 0)));
+        Assert.Equal(["scroll 0,-2"], Frame(input, new MouseSnapshot(30, 40, true, -240, 0)));
+        Assert.Equal(["up 30,40"], Frame(input, new MouseSnapshot(30, 40, false, -240, 0)));
+    }
+}
