@@ -4,16 +4,11 @@
 set -uo pipefail
 cd "$(dirname "$0")/.."
 
-need_apt=()
+source scripts/debian-packages.sh
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed (https://dot.net)." >&2; exit 2; }
 if [ -d tests/Vestrel.Desktop.Tests ]; then
-  command -v xvfb-run >/dev/null || need_apt+=(xvfb xauth)
-  [ -e /usr/lib/x86_64-linux-gnu/libGL.so.1 ] || [ -e /usr/lib/aarch64-linux-gnu/libGL.so.1 ] || need_apt+=(libgl1 libgl1-mesa-dri)
-  ldconfig -p 2>/dev/null | grep -q libopenal || need_apt+=(libopenal1)
-fi
-if [ ${#need_apt[@]} -gt 0 ]; then
-  sudo_cmd=""; [ "$(id -u)" -ne 0 ] && sudo_cmd="sudo"
-  $sudo_cmd apt-get update -qq && DEBIAN_FRONTEND=noninteractive $sudo_cmd apt-get install -y -qq "${need_apt[@]}" >/dev/null
+  # The window tests run in a virtual X server with software OpenGL.
+  install_missing_debian_packages "${WINDOW_PACKAGES[@]}" xvfb xauth
 fi
 
 dotnet build Vestrel.slnx -c Release -nologo -v quiet || { echo "0 passed, 1 failed"; exit 1; }

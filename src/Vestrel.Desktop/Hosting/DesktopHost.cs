@@ -36,6 +36,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly SceneRenderer _sceneRenderer = new();
     private RenderTarget2D? _target;
     private int _framesDrawn;
+    private int _framesTicked;
     private bool _resizing;
 
     public DesktopHost(HostOptions options, ILog log, AppLifecycle lifecycle, Action<DesktopHost> buildScene, IClipboard? clipboard = null)
@@ -85,7 +86,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     public MonoGameRenderer Renderer { get; private set; } = null!;
 
-    /// <summary>Runs before each frame's update (tests use it to act at a given frame).</summary>
+    /// <summary>Runs before each frame's update with the frame's number from 0 (tests use it to act at a given frame).</summary>
     public event Action<DesktopHost, int>? BeforeFrame;
 
     /// <summary>Frames drawn so far.</summary>
@@ -150,7 +151,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        BeforeFrame?.Invoke(this, _framesDrawn);
+        // MonoGame updates once more before its first draw; a screenshot's frames are exactly the ones drawn.
+        if (_manualClock is not null && _framesTicked > _framesDrawn) return;
+        BeforeFrame?.Invoke(this, _framesTicked++);
         Input.Flush(MouseSnapshot.From(Mouse.GetState()), InputQueue);
         SetScreenSize();
         _manualClock?.Advance(ScreenshotFrameSeconds);
