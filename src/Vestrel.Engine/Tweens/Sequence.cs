@@ -123,6 +123,12 @@ public sealed class Sequence : Tween
             var next = Math.Min(NextStop(), target);
             Position = next;
             StepTo(next);
+            if (Parent is null && IsOwnerGone())
+            {
+                // A callback of this timeline destroyed what the rest of it animates.
+                MarkKilled();
+                return;
+            }
             if (next >= target && !_finishRequested) break;
         }
         if (IsActive) UpdateCallback?.Invoke();
