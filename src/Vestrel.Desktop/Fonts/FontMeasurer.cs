@@ -1,6 +1,6 @@
 using System.Text;
 using FontStashSharp;
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Desktop.Fonts;
 

@@ -5,7 +5,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Vestrel.Desktop.Fonts;
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Rendering;
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 using Vestrel.Engine.UI;
 using EColor = Vestrel.Engine.Graphics.Color;
 using RectF = Vestrel.Engine.Graphics.RectF;

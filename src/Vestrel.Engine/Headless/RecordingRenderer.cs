@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Rendering;
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Engine.Headless;
 

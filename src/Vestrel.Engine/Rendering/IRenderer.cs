@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vestrel.Engine.Graphics;
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Engine.Rendering;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 using Vestrel.Engine.UI;
 using TextComponent = Vestrel.Engine.UI.Text;
 
@@ -27,7 +27,7 @@ public sealed class SceneRenderer
         public float FontSize;
         public Vector2 Size;
         public TextAnchor Alignment;
-        public Vestrel.Engine.Text.TextOverflow Overflow;
+        public Vestrel.Engine.Typesetting.TextOverflow Overflow;
         public ITextMeasurer? Measurer;
     }
 

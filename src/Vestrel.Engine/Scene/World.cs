@@ -46,7 +46,22 @@ public sealed class World
         Layout = new LayoutSystem(this);
         Input = new InputSystem(this);
         _lastElapsed = clock.Elapsed;
+        _inputStep = Input.Process;
+        _schedulerStep = Scheduler.Tick;
+        _routineStep = Routines.Tick;
+        _tweenStep = Tweens.Tick;
+        _layoutStep = Layout.Run;
     }
+
+    // The frame's steps as delegates made once, so a frame allocates nothing for them.
+    private static readonly Action<Component> UpdateCall = static c => c.Update();
+    private static readonly Action<Component> FixedUpdateCall = static c => c.FixedUpdate();
+    private static readonly Action<Component> LateUpdateCall = static c => c.LateUpdate();
+    private readonly Action _inputStep;
+    private readonly Action _schedulerStep;
+    private readonly Action _routineStep;
+    private readonly Action _tweenStep;
+    private readonly Action _layoutStep;
 
     public ILog Log { get; }
     public Time Time { get; }
@@ -160,15 +175,15 @@ public sealed class World
 
         FlushPending();
         RunStarts();
-        Guard("input", Input.Process);
+        Guard("input", _inputStep);
         RunFixedSteps();
-        Each(_updaters, static c => c.Update());
-        Guard("delayed calls", Scheduler.Tick);
-        Guard("routines", Routines.Tick);
-        Guard("tweens", Tweens.Tick);
-        Each(_lateUpdaters, static c => c.LateUpdate());
+        Each(_updaters, UpdateCall);
+        Guard("delayed calls", _schedulerStep);
+        Guard("routines", _routineStep);
+        Guard("tweens", _tweenStep);
+        Each(_lateUpdaters, LateUpdateCall);
         FlushDestroyed();
-        Guard("layout", Layout.Run);
+        Guard("layout", _layoutStep);
     }
 
     private void RunFixedSteps()
@@ -184,7 +199,7 @@ public sealed class World
             {
                 _fixedAccumulator -= Time.FixedDeltaTime;
                 steps++;
-                Each(_fixedUpdaters, static c => c.FixedUpdate());
+                Each(_fixedUpdaters, FixedUpdateCall);
             }
             if (steps == MaxFixedStepsPerFrame && _fixedAccumulator >= Time.FixedDeltaTime)
                 _fixedAccumulator %= Time.FixedDeltaTime;

@@ -1,4 +1,5 @@
 using Vestrel.Engine.UI;
+using Typewriter = Vestrel.Engine.Typesetting.Typewriter;
 
 namespace Vestrel.Engine.Tweens;
 
@@ -19,7 +20,7 @@ internal sealed class TypewriterTween : Tweener
 
     private protected override void Capture()
     {
-        _visible = TypewriterMarkup.CountVisible(_full, !_text.Literal);
+        _visible = Typewriter.VisibleLength(_full, _text.Literal);
         _shown = -1;
     }
 
@@ -32,6 +33,6 @@ internal sealed class TypewriterTween : Tweener
     {
         if (count == _shown) return;
         _shown = count;
-        _text.Value = count >= _visible ? _full : TypewriterMarkup.Visible(_full, count, !_text.Literal);
+        _text.Value = count >= _visible ? _full : Typewriter.Cut(_full, count, _text.Literal);
     }
 }

@@ -1,4 +1,4 @@
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Engine.UI;
 

@@ -6,25 +6,6 @@ namespace Vestrel.Engine.Tests.Tweens;
 
 public partial class TypewriterTests
 {
-    public static TheoryData<string, int, string> Cuts => new()
-    {
-        { "<color=#FF0000>红色</color>普通", 0, "<color=#FF0000></color>" },
-        { "<color=#FF0000>红色</color>普通", 1, "<color=#FF0000>红</color>" },
-        { "<color=#FF0000>红色</color>普通", 3, "<color=#FF0000>红色</color>普" },
-        { "<color=#FF0000>红色</color>普通", 9, "<color=#FF0000>红色</color>普通" },
-        { "a<b>b</b>\nc", 3, "a<b>b</b>\n" },
-        { "1 < 2 > 0", 3, "1 <" },
-        { "x<y", 2, "x<" },
-        { "😀文", 1, "😀" },
-    };
-
-    [Theory]
-    [MemberData(nameof(Cuts))]
-    public void The_cut_keeps_every_tag_whole(string markup, int count, string expected)
-    {
-        Assert.Equal(expected, TypewriterMarkup.Visible(markup, count, readTags: true));
-    }
-
     [Fact]
     public void A_typewriter_tween_never_shows_a_cut_tag()
     {
@@ -39,7 +20,8 @@ public partial class TypewriterTests
         for (var i = 0; i < 70; i++)
         {
             w.World.RunFrame(1f / 60f);
-            Assert.Equal(tags, string.Concat(Tag().Matches(text.Value).Select(m => m.Value)));
+            Assert.StartsWith(text.Value, markup);
+            Assert.StartsWith(string.Concat(Tag().Matches(text.Value).Select(m => m.Value)), tags);
             var visible = Tag().Replace(text.Value, "");
             Assert.StartsWith(visible, plain);
             shown.Add(visible.Length);

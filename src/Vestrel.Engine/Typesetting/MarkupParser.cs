@@ -1,7 +1,7 @@
 using System.Text;
 using Vestrel.Engine.Graphics;
 
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>
 /// Turns text markup (<c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>, <c>&lt;b&gt;…&lt;/b&gt;</c>, line breaks)

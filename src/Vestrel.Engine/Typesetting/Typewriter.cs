@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>
 /// Reveals markup a character at a time without ever showing part of a tag. The shown part is

@@ -1,4 +1,4 @@
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>
 /// One laid-out line. X and Y are its top-left corner relative to the box's top-left, alignment

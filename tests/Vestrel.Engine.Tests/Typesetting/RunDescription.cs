@@ -1,8 +1,8 @@
 using System.Text;
 using Vestrel.Engine.Graphics;
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 
-namespace Vestrel.Engine.Tests.Text;
+namespace Vestrel.Engine.Tests.Typesetting;
 
 /// <summary>Writes runs compactly: "[text]" in the default style, "[text #RRGGBB b]" otherwise, "/" for a break.</summary>
 internal static class RunDescription

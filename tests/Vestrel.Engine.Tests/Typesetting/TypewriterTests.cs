@@ -1,6 +1,6 @@
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 
-namespace Vestrel.Engine.Tests.Text;
+namespace Vestrel.Engine.Tests.Typesetting;
 
 public class TypewriterTests
 {

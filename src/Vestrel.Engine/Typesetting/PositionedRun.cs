@@ -1,6 +1,6 @@
 using Vestrel.Engine.Graphics;
 
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>A run placed on a line; X is relative to the box's left edge, alignment applied.</summary>
 public readonly struct PositionedRun

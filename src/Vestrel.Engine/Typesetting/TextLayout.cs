@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using Vestrel.Engine.Graphics;
 
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>
 /// Lays styled runs into lines inside a box. One instance is kept per text control and rebuilt

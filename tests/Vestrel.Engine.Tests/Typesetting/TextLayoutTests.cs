@@ -1,7 +1,7 @@
 using Vestrel.Engine.Graphics;
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 
-namespace Vestrel.Engine.Tests.Text;
+namespace Vestrel.Engine.Tests.Typesetting;
 
 // Font size 10 throughout: a CJK character is 10 wide, any other 5, a line 10 high.
 public class TextLayoutTests

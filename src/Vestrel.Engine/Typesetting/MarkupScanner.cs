@@ -1,7 +1,7 @@
 using System.Text;
 using Vestrel.Engine.Graphics;
 
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>
 /// Walks markup and hands out its pieces in order: text in one style, or a line break. Tags are

@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Vestrel.Engine.Graphics;
-using Vestrel.Engine.Text;
+using Vestrel.Engine.Typesetting;
 
-namespace Vestrel.Benchmarks.Text;
+namespace Vestrel.Benchmarks.Typesetting;
 
 /// <summary>Parsing and laying out 100 lines of mixed Chinese and English markup, as a long notice would.</summary>
 [MemoryDiagnoser]

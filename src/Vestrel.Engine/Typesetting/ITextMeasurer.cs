@@ -1,4 +1,4 @@
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>Font metrics the layout needs; the desktop host implements it over its font system.</summary>
 public interface ITextMeasurer

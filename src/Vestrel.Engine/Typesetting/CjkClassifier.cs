@@ -1,4 +1,4 @@
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>
 /// Which characters are CJK: a line may break after any of them, and fixed-advance measuring

@@ -1,6 +1,6 @@
 using Vestrel.Engine.Graphics;
 
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>
 /// One piece of parsed text in a single style, or a line break. The text is a slice of the

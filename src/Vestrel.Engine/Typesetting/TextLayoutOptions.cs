@@ -1,4 +1,4 @@
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>The box and the settings a text is laid out with.</summary>
 /// <param name="Width">Box width; lines wrap at it when <see cref="Wrap"/> is on.</param>

@@ -1,4 +1,4 @@
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>
 /// Fixed advances: a CJK character is one font size wide, any other character half of it, and a

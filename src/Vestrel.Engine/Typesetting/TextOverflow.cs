@@ -1,4 +1,4 @@
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 /// <summary>What happens to lines that do not fit the box's height.</summary>
 public enum TextOverflow

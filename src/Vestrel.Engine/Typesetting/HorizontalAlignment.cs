@@ -1,4 +1,4 @@
-namespace Vestrel.Engine.Text;
+namespace Vestrel.Engine.Typesetting;
 
 public enum HorizontalAlignment
 {
