@@ -32,6 +32,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly RasterizerState _rasterizer = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private readonly StringBuilder _line = new(128);
     private XColor[] _colors = new XColor[128];
+    private VertexPositionColor[] _fan = new VertexPositionColor[18];
+    private BasicEffect? _effect;
     private FontMeasurer _measurer;
     private float _ppu = 1f;
     private float _canvasHeight;
@@ -118,6 +120,11 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         if (ClippedAway || image.Color.A == 0) return;
         var map = new PixelMapping(image.Transform, _ppu, _canvasHeight);
         var rect = image.Rect;
+        if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360 && image.FillAmount < 1f)
+        {
+            Pie(map, rect, image.FillAmount, Premultiply(image.Color));
+            return;
+        }
         if (image.Type == ImageType.Filled)
         {
             rect = FilledPart(rect, image.FillMethod, image.FillAmount);
@@ -235,6 +242,64 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         Quad(map, _atlas.BottomRight, new RectF(r.XMax - radius, r.Y, radius, radius), color);
     }
 
+    /// <summary>
+    /// A radial fill: the share <paramref name="amount"/> of the rect swept clockwise from the top
+    /// around its centre, drawn as a triangle fan (the batch is flushed around it).
+    /// </summary>
+    private void Pie(in PixelMapping map, RectF r, float amount, XColor color)
+    {
+        if (amount <= 0f) return;
+        var centre = r.Center;
+        var sweep = amount * MathF.Tau;
+        // Edge points at every corner direction inside the sweep, and at its two ends.
+        Span<float> angles = stackalloc float[6];
+        var n = 0;
+        angles[n++] = 0f;
+        var corner = MathF.Atan2(r.Width, r.Height);
+        foreach (var a in (ReadOnlySpan<float>)[corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner])
+            if (a < sweep) angles[n++] = a;
+        angles[n++] = sweep;
+
+        var needed = (n - 1) * 3;
+        if (_fan.Length < needed) _fan = new VertexPositionColor[needed];
+        var hub = map.ToPixels(centre);
+        var previous = map.ToPixels(EdgePoint(r, angles[0]));
+        var v = 0;
+        for (var i = 1; i < n; i++)
+        {
+            var next = map.ToPixels(EdgePoint(r, angles[i]));
+            _fan[v++] = new VertexPositionColor(new Vector3(hub.X, hub.Y, 0), color);
+            _fan[v++] = new VertexPositionColor(new Vector3(previous.X, previous.Y, 0), color);
+            _fan[v++] = new VertexPositionColor(new Vector3(next.X, next.Y, 0), color);
+            previous = next;
+        }
+
+        End();
+        var viewport = _device.Viewport;
+        _effect ??= new BasicEffect(_device) { VertexColorEnabled = true, TextureEnabled = false, LightingEnabled = false };
+        _effect.World = Matrix.Identity;
+        _effect.View = Matrix.Identity;
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1);
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = _rasterizer;
+        foreach (var pass in _effect.CurrentTechnique.Passes)
+        {
+            pass.Apply();
+            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan, 0, n - 1);
+        }
+        Begin(_scissors.Count > 0 ? _scissors.Peek() : _device.Viewport.Bounds);
+    }
+
+    /// <summary>Where the ray from the rect's centre at <paramref name="angle"/> (clockwise from up) meets its edge.</summary>
+    private static SVector2 EdgePoint(RectF r, float angle)
+    {
+        var d = new SVector2(MathF.Sin(angle), MathF.Cos(angle));
+        var tx = MathF.Abs(d.X) > 1e-6f ? r.Width / 2 / MathF.Abs(d.X) : float.MaxValue;
+        var ty = MathF.Abs(d.Y) > 1e-6f ? r.Height / 2 / MathF.Abs(d.Y) : float.MaxValue;
+        return r.Center + d * MathF.Min(tx, ty);
+    }
+
     /// <summary>One textured quad over a local rect (y up), through the object's mapping.</summary>
     private void Quad(in PixelMapping map, Rectangle source, RectF local, XColor color)
     {
@@ -263,8 +328,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private static RectF FilledPart(RectF r, FillMethod method, float amount) => method switch
     {
         FillMethod.Horizontal => r with { Width = r.Width * amount },
-        // A radial fill shows as a vertical one: the share still reads, without a pie shape.
-        _ => r with { Height = r.Height * amount },
+        FillMethod.Vertical => r with { Height = r.Height * amount },
+        _ => r,
     };
 
     private static RectF Inset(RectF r, float by) =>
@@ -286,6 +351,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     {
         End();
         _fonts.Dispose();
+        _effect?.Dispose();
         _atlas.Dispose();
         _rasterizer.Dispose();
         _batch.Dispose();
