@@ -18,6 +18,7 @@ internal static class LookScene
 
     public static void Build(DesktopHost host)
     {
+        host.Sprites.AddAvatarFolder("头像");
         var world = host.World;
         var root = world.Build(() =>
         {
@@ -33,6 +34,14 @@ internal static class LookScene
                 Box.At(0, -120, 860, 300), 48f, Palette.InkText, TextAnchor.UpperLeft);
             Ui.Image(canvas, "Tile", "图标/A_神兵", Box.At(-330, 90, 200, 200));
             Ui.Image(canvas, "Avatar", "头像/弟子", Box.At(-80, 90, 200, 200));
+            var timer = Ui.Image(canvas, "Timer", null, Box.At(170, 90, 200, 200), Palette.Vermilion);
+            timer.Type = ImageType.Filled;
+            timer.FillMethod = FillMethod.Radial360;
+            timer.FillAmount = 0.7f;
+            var bar = Ui.Image(canvas, "Bar", null, Box.At(400, 90, 160, 200), Palette.GradeMortal);
+            bar.Type = ImageType.Filled;
+            bar.FillMethod = FillMethod.Vertical;
+            bar.FillAmount = 0.4f;
 
             var window = Ui.Panel(canvas, "Window", Box.At(-250, -400, 360, 360), Palette.Gold);
             window.Image().CornerRadius = 0;
