@@ -329,27 +329,50 @@ public static class 服务器请求C
         return 收到;
     }
 
+    /// <summary>
+    /// Connects within <paramref name="超时"/> ms (0 or less: no limit). The attempt runs non-blocking
+    /// and is polled, so an address that never answers ends in a time-out; the socket is blocking again
+    /// afterwards for the send and receive time-outs.
+    /// </summary>
     private static void 连接(Socket 套接字, string 主机, int 端口, int 超时)
+    {
+        var 端点 = new IPEndPoint(IPAddress.TryParse(主机, out var ip) ? ip : 解析(主机, 超时), 端口);
+        if (超时 <= 0)
+        {
+            套接字.Connect(端点);
+            return;
+        }
+
+        套接字.Blocking = false;
+        try
+        {
+            套接字.Connect(端点);
+        }
+        catch (SocketException e) when (e.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+        {
+            if (!套接字.Poll(TimeSpan.FromMilliseconds(超时), SelectMode.SelectWrite))
+            {
+                throw new TimeoutException($"连接 {主机}:{端口} 超时 ({超时} ms)");
+            }
+            var 错误 = (SocketError)(int)套接字.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error)!;
+            if (错误 != SocketError.Success) throw new SocketException((int)错误);
+        }
+        套接字.Blocking = true;
+    }
+
+    private static IPAddress 解析(string 主机, int 超时)
     {
         using var 限时 = 超时 > 0 ? new CancellationTokenSource(超时) : null;
         var 取消 = 限时?.Token ?? CancellationToken.None;
         try
         {
-            IPAddress 地址 = IPAddress.TryParse(主机, out var ip) ? ip : 解析(主机, 取消);
-            var 连接中 = 套接字.ConnectAsync(new IPEndPoint(地址, 端口), 取消);
-            if (连接中.IsCompleted) 连接中.GetAwaiter().GetResult();
-            else 连接中.AsTask().GetAwaiter().GetResult();
+            var 地址 = Dns.GetHostAddressesAsync(主机, AddressFamily.InterNetwork, 取消).GetAwaiter().GetResult();
+            return 地址.Length > 0 ? 地址[0] : throw new SocketException((int)SocketError.HostNotFound);
         }
         catch (OperationCanceledException) when (取消.IsCancellationRequested)
         {
-            throw new TimeoutException($"连接 {主机}:{端口} 超时 ({超时} ms)");
+            throw new TimeoutException($"解析 {主机} 超时 ({超时} ms)");
         }
-    }
-
-    private static IPAddress 解析(string 主机, CancellationToken 取消)
-    {
-        var 地址 = Dns.GetHostAddressesAsync(主机, AddressFamily.InterNetwork, 取消).GetAwaiter().GetResult();
-        return 地址.Length > 0 ? 地址[0] : throw new SocketException((int)SocketError.HostNotFound);
     }
 
     private static byte[] 八字节(string 文本, string 名称)
