@@ -330,9 +330,9 @@ public static class 服务器请求C
     }
 
     /// <summary>
-    /// Connects within <paramref name="超时"/> ms (0 or less: no limit). The attempt runs non-blocking
-    /// and is polled, so an address that never answers ends in a time-out; the socket is blocking again
-    /// afterwards for the send and receive time-outs.
+    /// Connects within <paramref name="超时"/> ms (0 or less: no limit), so an address that never
+    /// answers ends in a time-out. The connect itself blocks; a timer closes the socket when the time
+    /// is up, which aborts the attempt.
     /// </summary>
     private static void 连接(Socket 套接字, string 主机, int 端口, int 超时)
     {
@@ -343,21 +343,19 @@ public static class 服务器请求C
             return;
         }
 
-        套接字.Blocking = false;
-        try
+        var 看门 = new 连接看门(套接字);
+        using (var 计时 = new Timer(static s => ((连接看门)s!).到时(), 看门, 超时, Timeout.Infinite))
         {
-            套接字.Connect(端点);
-        }
-        catch (SocketException e) when (e.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
-        {
-            if (!套接字.Poll(TimeSpan.FromMilliseconds(超时), SelectMode.SelectWrite))
+            try
+            {
+                套接字.Connect(端点);
+            }
+            catch (Exception) when (看门.已到时)
             {
                 throw new TimeoutException($"连接 {主机}:{端口} 超时 ({超时} ms)");
             }
-            var 错误 = (SocketError)(int)套接字.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error)!;
-            if (错误 != SocketError.Success) throw new SocketException((int)错误);
         }
-        套接字.Blocking = true;
+        if (看门.已到时) throw new TimeoutException($"连接 {主机}:{端口} 超时 ({超时} ms)");
     }
 
     private static IPAddress 解析(string 主机, int 超时)

@@ -29,6 +29,19 @@ public sealed class 文本请求Tests
         Assert.Equal(长文, 服务器请求C.向服务器发送请求("取"));
     }
 
+    [Fact]
+    public void 存档上传走辅助端口并按一万字符计块()
+    {
+        using var 环境 = new 传输环境();
+        环境.设置.AuxiliaryPort = 环境.服务器.TextPort;
+        环境.服务器.OnText(r => r.Text + "|" + r.DeviceId);
+
+        Assert.Equal("存档|甲", 服务器请求C.循环发送存档("存档~甲"));
+        string 长存档 = new('a', 20001);
+        Assert.Same(长存档, 服务器请求C.云存档(长存档));
+        Assert.Equal(3, 服务器请求C.要发送的次数);
+    }
+
     public static TheoryData<string> 坏文本回复 => new() { "长度超过缓冲区", "负长度", "长度多于所到", "不是gzip", "无数据" };
 
     [Theory]
