@@ -47,40 +47,11 @@ public sealed class ByteReader
 
     public bool TrySkip(int count) => TryTake(count, out _);
 
-    public bool TryReadU8(out byte value)
-    {
-        bool ok = TryTake(1, out var span);
-        value = ok ? span[0] : default;
-        return ok;
-    }
-
-    public bool TryReadI16(out short value)
-    {
-        bool ok = TryTake(2, out var span);
-        value = ok ? BinaryPrimitives.ReadInt16LittleEndian(span) : default;
-        return ok;
-    }
-
-    public bool TryReadI32(out int value)
-    {
-        bool ok = TryTake(4, out var span);
-        value = ok ? BinaryPrimitives.ReadInt32LittleEndian(span) : default;
-        return ok;
-    }
-
-    public bool TryReadI64(out long value)
-    {
-        bool ok = TryTake(8, out var span);
-        value = ok ? BinaryPrimitives.ReadInt64LittleEndian(span) : default;
-        return ok;
-    }
-
-    public bool TryReadF32(out float value)
-    {
-        bool ok = TryTake(4, out var span);
-        value = ok ? BinaryPrimitives.ReadSingleLittleEndian(span) : default;
-        return ok;
-    }
+    public bool TryReadU8(out byte value) => TryRead(1, static span => span[0], out value);
+    public bool TryReadI16(out short value) => TryRead(2, BinaryPrimitives.ReadInt16LittleEndian, out value);
+    public bool TryReadI32(out int value) => TryRead(4, BinaryPrimitives.ReadInt32LittleEndian, out value);
+    public bool TryReadI64(out long value) => TryRead(8, BinaryPrimitives.ReadInt64LittleEndian, out value);
+    public bool TryReadF32(out float value) => TryRead(4, BinaryPrimitives.ReadSingleLittleEndian, out value);
 
     public bool TryReadBytes(int count, out byte[] bytes)
     {
@@ -90,32 +61,10 @@ public sealed class ByteReader
     }
 
     /// <summary>UTF-8 text after its byte count as one unsigned byte.</summary>
-    public bool TryReadString8(out string text)
-    {
-        int start = _position;
-        if (TryReadU8(out byte count) && TryTake(count, out var span))
-        {
-            text = Encoding.UTF8.GetString(span);
-            return true;
-        }
-        _position = start;
-        text = "";
-        return false;
-    }
+    public bool TryReadString8(out string text) => TryReadString(_position, TryReadU8(out byte count) ? count : -1, out text);
 
     /// <summary>UTF-8 text after its byte count as a signed 32-bit integer; a negative count fails.</summary>
-    public bool TryReadString32(out string text)
-    {
-        int start = _position;
-        if (TryReadI32(out int count) && TryTake(count, out var span))
-        {
-            text = Encoding.UTF8.GetString(span);
-            return true;
-        }
-        _position = start;
-        text = "";
-        return false;
-    }
+    public bool TryReadString32(out string text) => TryReadString(_position, TryReadI32(out int count) ? count : -1, out text);
 
     public byte ReadU8() => TryReadU8(out var v) ? v : default;
     public short ReadI16() => TryReadI16(out var v) ? v : default;
@@ -125,6 +74,27 @@ public sealed class ByteReader
     public byte[] ReadBytes(int count) => TryReadBytes(count, out var v) ? v : [];
     public string ReadString8() => TryReadString8(out var v) ? v : "";
     public string ReadString32() => TryReadString32(out var v) ? v : "";
+
+    /// <summary>The text of <paramref name="count"/> bytes; on failure back to <paramref name="start"/>, before the count.</summary>
+    private bool TryReadString(int start, int count, out string text)
+    {
+        if (TryTake(count, out var span))
+        {
+            text = Encoding.UTF8.GetString(span);
+            return true;
+        }
+        _position = start;
+        text = "";
+        return false;
+    }
+
+    private bool TryRead<T>(int size, Func<ReadOnlySpan<byte>, T> read, out T value)
+        where T : struct
+    {
+        bool ok = TryTake(size, out var span);
+        value = ok ? read(span) : default;
+        return ok;
+    }
 
     private bool TryTake(int count, out ReadOnlySpan<byte> span)
     {

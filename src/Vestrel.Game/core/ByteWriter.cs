@@ -41,35 +41,11 @@ public sealed class ByteWriter
         return this;
     }
 
-    public ByteWriter WriteU8(byte value)
-    {
-        Take(1)[0] = value;
-        return this;
-    }
-
-    public ByteWriter WriteI16(short value)
-    {
-        BinaryPrimitives.WriteInt16LittleEndian(Take(2), value);
-        return this;
-    }
-
-    public ByteWriter WriteI32(int value)
-    {
-        BinaryPrimitives.WriteInt32LittleEndian(Take(4), value);
-        return this;
-    }
-
-    public ByteWriter WriteI64(long value)
-    {
-        BinaryPrimitives.WriteInt64LittleEndian(Take(8), value);
-        return this;
-    }
-
-    public ByteWriter WriteF32(float value)
-    {
-        BinaryPrimitives.WriteSingleLittleEndian(Take(4), value);
-        return this;
-    }
+    public ByteWriter WriteU8(byte value) => Write(1, static (span, v) => span[0] = v, value);
+    public ByteWriter WriteI16(short value) => Write(2, BinaryPrimitives.WriteInt16LittleEndian, value);
+    public ByteWriter WriteI32(int value) => Write(4, BinaryPrimitives.WriteInt32LittleEndian, value);
+    public ByteWriter WriteI64(long value) => Write(8, BinaryPrimitives.WriteInt64LittleEndian, value);
+    public ByteWriter WriteF32(float value) => Write(4, BinaryPrimitives.WriteSingleLittleEndian, value);
 
     public ByteWriter WriteBytes(ReadOnlySpan<byte> bytes)
     {
@@ -100,6 +76,12 @@ public sealed class ByteWriter
 
     /// <summary>The bytes written so far and the zeros after them: the whole request.</summary>
     public byte[] ToArray() => _buffer;
+
+    private ByteWriter Write<T>(int size, Action<Span<byte>, T> write, T value)
+    {
+        write(Take(size), value);
+        return this;
+    }
 
     private void EnsureRoom(int count)
     {
