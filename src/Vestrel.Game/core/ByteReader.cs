@@ -31,7 +31,12 @@ public sealed class ByteReader
     }
 
     public int Length => _length;
-    public int Position => _position;
+    /// <summary>Where the next read starts; setting it outside 0 to <see cref="Length"/> fails the reader.</summary>
+    public int Position
+    {
+        get => _position;
+        set => At(value);
+    }
     public int Remaining => _length - _position;
 
     /// <summary>True once any read or move fell outside the reply.</summary>
@@ -61,10 +66,10 @@ public sealed class ByteReader
     }
 
     /// <summary>UTF-8 text after its byte count as one unsigned byte.</summary>
-    public bool TryReadString8(out string text) => TryReadString(_position, TryReadU8(out byte count) ? count : -1, out text);
+    public bool TryReadStringU8Length(out string text) => TryReadString(_position, TryReadU8(out byte count) ? count : -1, out text);
 
     /// <summary>UTF-8 text after its byte count as a signed 32-bit integer; a negative count fails.</summary>
-    public bool TryReadString32(out string text) => TryReadString(_position, TryReadI32(out int count) ? count : -1, out text);
+    public bool TryReadStringI32Length(out string text) => TryReadString(_position, TryReadI32(out int count) ? count : -1, out text);
 
     public byte ReadU8() => TryReadU8(out var v) ? v : default;
     public short ReadI16() => TryReadI16(out var v) ? v : default;
@@ -72,8 +77,8 @@ public sealed class ByteReader
     public long ReadI64() => TryReadI64(out var v) ? v : default;
     public float ReadF32() => TryReadF32(out var v) ? v : default;
     public byte[] ReadBytes(int count) => TryReadBytes(count, out var v) ? v : [];
-    public string ReadString8() => TryReadString8(out var v) ? v : "";
-    public string ReadString32() => TryReadString32(out var v) ? v : "";
+    public string ReadStringU8Length() => TryReadStringU8Length(out var v) ? v : "";
+    public string ReadStringI32Length() => TryReadStringI32Length(out var v) ? v : "";
 
     /// <summary>The text of <paramref name="count"/> bytes; on failure back to <paramref name="start"/>, before the count.</summary>
     private bool TryReadString(int start, int count, out string text)

@@ -7,8 +7,8 @@ namespace Vestrel.Game.core;
 /// Builds a request at its exact length: little-endian integers and floats, raw bytes and UTF-8
 /// strings, written in order from the current position or at a fixed offset with <see cref="At"/>.
 /// Bytes never written stay 0. A write that would run past the end throws
-/// <see cref="ArgumentOutOfRangeException"/>: a request is laid out by its builder, so running
-/// past its length is a fault in the builder, not in anything the server sent.
+/// <see cref="InvalidOperationException"/>: a request is laid out by its builder, so running past
+/// its length is a fault in the builder, not in anything the server sent.
 /// </summary>
 public sealed class ByteWriter
 {
@@ -54,7 +54,7 @@ public sealed class ByteWriter
     }
 
     /// <summary>The UTF-8 bytes of the text after their count as one byte (at most 255 bytes).</summary>
-    public ByteWriter WriteString8(string text)
+    public ByteWriter WriteStringU8Length(string text)
     {
         int count = Encoding.UTF8.GetByteCount(text);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, byte.MaxValue, nameof(text));
@@ -65,7 +65,7 @@ public sealed class ByteWriter
     }
 
     /// <summary>The UTF-8 bytes of the text after their count as a signed 32-bit integer.</summary>
-    public ByteWriter WriteString32(string text)
+    public ByteWriter WriteStringI32Length(string text)
     {
         int count = Encoding.UTF8.GetByteCount(text);
         EnsureRoom(4 + count);
@@ -74,8 +74,8 @@ public sealed class ByteWriter
         return this;
     }
 
-    /// <summary>The bytes written so far and the zeros after them: the whole request.</summary>
-    public byte[] ToArray() => _buffer;
+    /// <summary>A copy of the whole request: the bytes written and the zeros after them.</summary>
+    public byte[] ToArray() => (byte[])_buffer.Clone();
 
     private ByteWriter Write<T>(int size, Action<Span<byte>, T> write, T value)
     {
@@ -87,7 +87,7 @@ public sealed class ByteWriter
     {
         if (count > _buffer.Length - _position)
         {
-            throw new ArgumentOutOfRangeException(nameof(count),
+            throw new InvalidOperationException(
                 $"Writing {count} bytes at offset {_position} runs past the request's {_buffer.Length} bytes.");
         }
     }

@@ -10,7 +10,7 @@ public sealed class ByteWriterReaderTests
     {
         byte[] 字节 = new ByteWriter(45)
             .WriteU8(0xAB).WriteI16(-2).WriteI32(0x01020304).WriteI64(-3).WriteF32(1.5f)
-            .WriteString8("门派").WriteString32("ab").WriteBytes([9, 8])
+            .WriteStringU8Length("门派").WriteStringI32Length("ab").WriteBytes([9, 8])
             .At(44).WriteU8(7)
             .ToArray();
 
@@ -21,8 +21,8 @@ public sealed class ByteWriterReaderTests
         Assert.Equal(0x01020304, 读.ReadI32());
         Assert.Equal(-3L, 读.ReadI64());
         Assert.Equal(1.5f, 读.ReadF32());
-        Assert.Equal("门派", 读.ReadString8());
-        Assert.Equal("ab", 读.ReadString32());
+        Assert.Equal("门派", 读.ReadStringU8Length());
+        Assert.Equal("ab", 读.ReadStringI32Length());
         Assert.Equal([9, 8], 读.ReadBytes(2));
         Assert.Equal(0, 读.At(43).ReadU8());
         Assert.Equal(7, 读.ReadU8());
@@ -34,9 +34,9 @@ public sealed class ByteWriterReaderTests
     public void 写过头抛出且不改动缓冲()
     {
         var 写 = new ByteWriter(4).WriteU8(1);
-        Assert.Throws<ArgumentOutOfRangeException>(() => 写.WriteI32(-1));
-        Assert.Throws<ArgumentOutOfRangeException>(() => 写.WriteString8("abcd"));
-        Assert.Throws<ArgumentOutOfRangeException>(() => new ByteWriter(300).WriteString8(new string('x', 256)));
+        Assert.Throws<InvalidOperationException>(() => 写.WriteI32(-1));
+        Assert.Throws<InvalidOperationException>(() => 写.WriteStringU8Length("abcd"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new ByteWriter(300).WriteStringU8Length(new string('x', 256)));
         Assert.Throws<ArgumentOutOfRangeException>(() => 写.At(5));
         Assert.Equal([1, 0, 0, 0], 写.ToArray());
     }
@@ -46,9 +46,9 @@ public sealed class ByteWriterReaderTests
         { "01", r => r.TryReadI16(out _) },
         { "010203", r => r.TryReadI32(out _) },
         { "", r => r.TryReadU8(out _) },
-        { "05414243", r => r.TryReadString8(out _) },
-        { "FFFFFFFF41", r => r.TryReadString32(out _) },
-        { "0A000000", r => r.TryReadString32(out _) },
+        { "05414243", r => r.TryReadStringU8Length(out _) },
+        { "FFFFFFFF41", r => r.TryReadStringI32Length(out _) },
+        { "0A000000", r => r.TryReadStringI32Length(out _) },
         { "0102", r => r.TryReadBytes(-1, out _) },
         { "0102", r => r.At(3).TryReadU8(out _) },
     };
@@ -71,7 +71,7 @@ public sealed class ByteWriterReaderTests
         var 读 = new ByteReader(null);
         Assert.True(读.Failed);
         Assert.Equal(0, 读.ReadI32());
-        Assert.Equal("", 读.ReadString8());
+        Assert.Equal("", 读.ReadStringU8Length());
     }
 
     [Fact]
@@ -99,8 +99,8 @@ public sealed class ByteWriterReaderTests
                     3 => 读.ReadI64(),
                     4 => 读.ReadF32(),
                     5 => 读.ReadBytes(数),
-                    6 => 读.ReadString8(),
-                    7 => 读.ReadString32(),
+                    6 => 读.ReadStringU8Length(),
+                    7 => 读.ReadStringI32Length(),
                     8 => 读.At(数),
                     _ => 读.TrySkip(数),
                 };
