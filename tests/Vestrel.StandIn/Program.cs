@@ -1,10 +1,39 @@
+using System.Globalization;
+
 namespace Vestrel.StandIn;
 
+/// <summary>
+/// Runs the stand-in on loopback until Ctrl+C, printing every request it receives. With nothing
+/// scripted, every request gets the failure status, so a client shows its own failure texts.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Vestrel stand-in game server: no mode is available yet.");
+        int port = 1256, textPort = 1236;
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--port" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out port):
+                case "--text-port" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out textPort):
+                    i++;
+                    break;
+                default:
+                    Console.Error.WriteLine("usage: Vestrel.StandIn [--port N] [--text-port N]");
+                    return 2;
+            }
+        }
+
+        using var server = new StandInServer(port, textPort) { Log = line => Console.WriteLine(line) };
+        Console.WriteLine($"Vestrel stand-in game server on {server.Host}, request port {server.Port}, text port {server.TextPort}. Ctrl+C stops it.");
+        using var stopped = new ManualResetEventSlim();
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            stopped.Set();
+        };
+        stopped.Wait();
         return 0;
     }
 }

@@ -20,6 +20,13 @@ public sealed class GameSettings
     /// <summary>Third port of the server (used by the operator tools).</summary>
     public int AuxiliaryPort { get; set; } = 1235;
 
+    /// <summary>Key of the DES text routine the server shares: exactly 8 ASCII characters.</summary>
+    public string EncryptKey { get; set; } = "Qv7mK2xr";
+
+    /// <summary>Initialisation vector of the DES text routine: exactly 8 ASCII characters.</summary>
+    public string EncryptIV { get; set; } = "t4Np9sLw";
+
+    /// <summary>Longest wait for a connection to the game server; 0 or less waits without limit.</summary>
     public int ConnectTimeoutMs { get; set; } = 5000;
     public int SendTimeoutMs { get; set; } = 5000;
     public int ReceiveTimeoutMs { get; set; } = 5000;

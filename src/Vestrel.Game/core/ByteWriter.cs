@@ -4,13 +4,16 @@ using System.Text;
 namespace Vestrel.Game.core;
 
 /// <summary>
-/// Builds one request buffer of a fixed length, little-endian, field after field from the
-/// start (or from <see cref="Position"/> when a field sits at a fixed offset). Bytes that are
-/// not written stay 0. Writing past the end is a fault of the request builder and throws.
+/// Builds a request at its exact length: little-endian integers and floats, raw bytes and UTF-8
+/// strings, written in order from the current position or at a fixed offset with <see cref="At"/>.
+/// Bytes never written stay 0. A write that would run past the end throws
+/// <see cref="InvalidOperationException"/>: a request is laid out by its builder, so running past
+/// its length is a fault in the builder, not in anything the server sent.
 /// </summary>
 public sealed class ByteWriter
 {
     private readonly byte[] _buffer;
+    private int _position;
 
     public ByteWriter(int length)
     {
@@ -20,47 +23,29 @@ public sealed class ByteWriter
 
     public int Length => _buffer.Length;
 
-    /// <summary>Offset of the next field.</summary>
     public int Position
     {
-        get;
+        get => _position;
         set
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value);
             ArgumentOutOfRangeException.ThrowIfGreaterThan(value, _buffer.Length);
-            field = value;
+            _position = value;
         }
     }
 
-    public ByteWriter WriteU8(byte value)
+    /// <summary>Moves to a fixed offset; the next write starts there.</summary>
+    public ByteWriter At(int offset)
     {
-        Take(1)[0] = value;
+        Position = offset;
         return this;
     }
 
-    public ByteWriter WriteI16(short value)
-    {
-        BinaryPrimitives.WriteInt16LittleEndian(Take(2), value);
-        return this;
-    }
-
-    public ByteWriter WriteI32(int value)
-    {
-        BinaryPrimitives.WriteInt32LittleEndian(Take(4), value);
-        return this;
-    }
-
-    public ByteWriter WriteI64(long value)
-    {
-        BinaryPrimitives.WriteInt64LittleEndian(Take(8), value);
-        return this;
-    }
-
-    public ByteWriter WriteF32(float value)
-    {
-        BinaryPrimitives.WriteSingleLittleEndian(Take(4), value);
-        return this;
-    }
+    public ByteWriter WriteU8(byte value) => Write(1, static (span, v) => span[0] = v, value);
+    public ByteWriter WriteI16(short value) => Write(2, BinaryPrimitives.WriteInt16LittleEndian, value);
+    public ByteWriter WriteI32(int value) => Write(4, BinaryPrimitives.WriteInt32LittleEndian, value);
+    public ByteWriter WriteI64(long value) => Write(8, BinaryPrimitives.WriteInt64LittleEndian, value);
+    public ByteWriter WriteF32(float value) => Write(4, BinaryPrimitives.WriteSingleLittleEndian, value);
 
     public ByteWriter WriteBytes(ReadOnlySpan<byte> bytes)
     {
@@ -68,33 +53,50 @@ public sealed class ByteWriter
         return this;
     }
 
-    /// <summary>UTF-8 text after a one-byte length; text of more than 255 bytes is refused.</summary>
+    /// <summary>The UTF-8 bytes of the text after their count as one byte (at most 255 bytes).</summary>
     public ByteWriter WriteStringU8Length(string text)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(bytes.Length, byte.MaxValue, nameof(text));
-        WriteU8((byte)bytes.Length);
-        return WriteBytes(bytes);
+        int count = Encoding.UTF8.GetByteCount(text);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, byte.MaxValue, nameof(text));
+        EnsureRoom(1 + count);
+        WriteU8((byte)count);
+        Encoding.UTF8.GetBytes(text, Take(count));
+        return this;
     }
 
-    /// <summary>UTF-8 text after a 32-bit little-endian length.</summary>
+    /// <summary>The UTF-8 bytes of the text after their count as a signed 32-bit integer.</summary>
     public ByteWriter WriteStringI32Length(string text)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        WriteI32(bytes.Length);
-        return WriteBytes(bytes);
+        int count = Encoding.UTF8.GetByteCount(text);
+        EnsureRoom(4 + count);
+        WriteI32(count);
+        Encoding.UTF8.GetBytes(text, Take(count));
+        return this;
     }
 
-    /// <summary>The whole buffer, its length as given at construction.</summary>
+    /// <summary>A copy of the whole request: the bytes written and the zeros after them.</summary>
     public byte[] ToArray() => (byte[])_buffer.Clone();
+
+    private ByteWriter Write<T>(int size, Action<Span<byte>, T> write, T value)
+    {
+        write(Take(size), value);
+        return this;
+    }
+
+    private void EnsureRoom(int count)
+    {
+        if (count > _buffer.Length - _position)
+        {
+            throw new InvalidOperationException(
+                $"Writing {count} bytes at offset {_position} runs past the request's {_buffer.Length} bytes.");
+        }
+    }
 
     private Span<byte> Take(int count)
     {
-        if (count > _buffer.Length - Position)
-            throw new InvalidOperationException(
-                $"A field of {count} bytes at offset {Position} does not fit a request of {_buffer.Length} bytes.");
-        var span = _buffer.AsSpan(Position, count);
-        Position += count;
+        EnsureRoom(count);
+        var span = _buffer.AsSpan(_position, count);
+        _position += count;
         return span;
     }
 }

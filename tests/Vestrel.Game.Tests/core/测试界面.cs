@@ -1,0 +1,24 @@
+using Vestrel.Game.core;
+
+namespace Vestrel.Game.Tests.core;
+
+/// <summary>Records the screens opened and toasts shown, in order, as "open X" and "toast X".</summary>
+public sealed class 测试界面 : I界面服务
+{
+    private readonly List<string> _调用 = [];
+
+    public IReadOnlyList<string> 调用
+    {
+        get { lock (_调用) return _调用.ToArray(); }
+    }
+
+    public void OpenUI(string uId)
+    {
+        lock (_调用) _调用.Add("open " + uId);
+    }
+
+    public void 弹窗提示(string str1, bool 黑底)
+    {
+        lock (_调用) _调用.Add("toast " + str1);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Buffers.Binary;
+
+namespace Vestrel.StandIn;
+
+/// <summary>One request frame the stand-in received, decoded.</summary>
+public sealed class StandInRequest
+{
+    /// <summary>The bytes exactly as they arrived.</summary>
+    public required byte[] Frame { get; init; }
+
+    /// <summary>The payload (empty when the frame could not be decoded).</summary>
+    public required byte[] Payload { get; init; }
+
+    public required string VersionTag { get; init; }
+    public required int Token { get; init; }
+
+    /// <summary>Why the stand-in refused the request; null when a script answered it.</summary>
+    public string? Problem { get; init; }
+
+    public int Length => Payload.Length;
+    public byte Code => Payload.Length > 0 ? Payload[0] : (byte)0;
+
+    /// <summary>Byte 9 of a code-255 request.</summary>
+    public byte? SubCode => Code == 255 && Payload.Length > 9 ? Payload[9] : null;
+
+    /// <summary>Bytes 1-8: the player key.</summary>
+    public long? PlayerKey => Payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(Payload.AsSpan(1)) : null;
+
+    public override string ToString() =>
+        Problem is null
+            ? $"code {Code}{(SubCode is { } s ? "/" + s : "")}, {Length} bytes"
+            : $"refused ({Problem}), {Frame.Length} frame bytes";
+}

@@ -1,0 +1,16 @@
+namespace Vestrel.StandIn;
+
+/// <summary>One text request the stand-in received, decoded.</summary>
+public sealed class StandInTextRequest
+{
+    /// <summary>The text before the last "~".</summary>
+    public required string Text { get; init; }
+
+    /// <summary>The device identifier after the last "~".</summary>
+    public required string DeviceId { get; init; }
+
+    /// <summary>Why the request could not be read; null when it was.</summary>
+    public string? Problem { get; init; }
+
+    public override string ToString() => Problem is null ? $"text request, {Text.Length} characters" : $"refused ({Problem})";
+}
