@@ -11,9 +11,9 @@ public sealed class ContentSizeFitter : Component
     public FitMode HorizontalFit { get; set; } = FitMode.Unconstrained;
     public FitMode VerticalFit { get; set; } = FitMode.Unconstrained;
 
-    protected internal override void OnEnable() => World.Layout.DriverEnabled(true);
+    protected internal override void OnEnable() => World.Layout.DriverEnabled(this, true);
 
-    protected internal override void OnDisable() => World.Layout.DriverEnabled(false);
+    protected internal override void OnDisable() => World.Layout.DriverEnabled(this, false);
 
     /// <summary>Sets the rect's size along an axis, for a parent of the given size along it.</summary>
     internal void Apply(int axis, float parentSize)

@@ -20,9 +20,12 @@ public sealed class GridLayoutGroup : LayoutGroup
         set => _constraintCount = Math.Max(1, value);
     }
 
+    private float _width;
+
     internal override void CalculateLayoutInput(int axis)
     {
-        var count = LayoutChildCount();
+        CollectChildren();
+        var count = RectChildren.Count;
         if (axis == 0)
         {
             int minColumns, preferredColumns;
@@ -45,8 +48,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         else if (Constraint == GridConstraint.FixedRowCount) minRows = ConstraintCount;
         else
         {
-            var width = Rect.Rect.Width;
-            var perLine = Math.Max(1, (int)MathF.Floor((width - Padding.Horizontal + Spacing.X + 0.001f) / (CellSize.X + Spacing.X)));
+            var perLine = Math.Max(1, (int)MathF.Floor((_width - Padding.Horizontal + Spacing.X + 0.001f) / (CellSize.X + Spacing.X)));
             minRows = (int)MathF.Ceiling(count / (float)perLine);
         }
         var space = Padding.Vertical + (CellSize.Y + Spacing.Y) * minRows - Spacing.Y;
@@ -55,14 +57,12 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     internal override void SetChildrenAlongAxis(int axis, Vector2 size)
     {
-        var children = GameObject.Children;
         if (axis == 0)
         {
             // Sizes only: positions need the height, known on the vertical pass.
-            for (var i = 0; i < children.Count; i++)
+            _width = size.X;
+            foreach (var child in RectChildren)
             {
-                if (!IsLayoutChild(children[i])) continue;
-                var child = children[i].Rect;
                 child.AnchorMin = Vector2.UnitY;
                 child.AnchorMax = Vector2.UnitY;
                 child.SizeDelta = CellSize;
@@ -70,7 +70,7 @@ public sealed class GridLayoutGroup : LayoutGroup
             return;
         }
 
-        var count = LayoutChildCount();
+        var count = RectChildren.Count;
         int cellsX = 1, cellsY = 1;
         if (Constraint == GridConstraint.FixedColumnCount)
         {
@@ -111,10 +111,8 @@ public sealed class GridLayoutGroup : LayoutGroup
         var startX = StartOffset(0, size.X, requiredX);
         var startY = StartOffset(1, size.Y, requiredY);
 
-        var index = 0;
-        for (var i = 0; i < children.Count; i++)
+        for (var index = 0; index < count; index++)
         {
-            if (!IsLayoutChild(children[i])) continue;
             int x, y;
             if (StartAxis == GridStartAxis.Horizontal)
             {
@@ -128,10 +126,9 @@ public sealed class GridLayoutGroup : LayoutGroup
             }
             if (cornerX == 1) x = actualX - 1 - x;
             if (cornerY == 1) y = actualY - 1 - y;
-            var child = children[i].Rect;
+            var child = RectChildren[index];
             SetChildAlongAxis(child, 0, startX + (CellSize.X + Spacing.X) * x, CellSize.X);
             SetChildAlongAxis(child, 1, startY + (CellSize.Y + Spacing.Y) * y, CellSize.Y);
-            index++;
         }
     }
 }

@@ -10,6 +10,9 @@ namespace Vestrel.Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    // Min, preferred and flexible size of each child along the axis being laid out.
+    private float[] _sizes = new float[48];
+
     public float Spacing { get; set; }
     public bool ChildControlWidth { get; set; } = true;
     public bool ChildControlHeight { get; set; } = true;
@@ -21,35 +24,28 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     private bool Controls(int axis) => axis == 0 ? ChildControlWidth : ChildControlHeight;
     private bool Expands(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
 
-    private void ChildSizes(RectTransform child, int axis, out float min, out float preferred, out float flexible)
-    {
-        if (!Controls(axis))
-        {
-            min = Along(child.SizeDelta, axis);
-            preferred = min;
-            flexible = 0;
-        }
-        else
-        {
-            min = LayoutUtility.GetMinSize(child.GameObject, axis);
-            preferred = LayoutUtility.GetPreferredSize(child.GameObject, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child.GameObject, axis);
-        }
-        if (Expands(axis)) flexible = Math.Max(flexible, 1);
-    }
-
     internal override void CalculateLayoutInput(int axis)
     {
+        CollectChildren();
+        if (_sizes.Length < RectChildren.Count * 3) _sizes = new float[RectChildren.Count * 6];
         var padding = PaddingAlong(axis);
         float totalMin = padding, totalPreferred = padding, totalFlexible = 0;
         var acrossAxis = IsVertical ^ (axis == 1);
-        var any = false;
-        var children = GameObject.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < RectChildren.Count; i++)
         {
-            if (!IsLayoutChild(children[i])) continue;
-            any = true;
-            ChildSizes(children[i].Rect, axis, out var min, out var preferred, out var flexible);
+            var child = RectChildren[i];
+            float min, preferred, flexible;
+            if (Controls(axis)) LayoutUtility.GetSizes(child.GameObject, axis, out min, out preferred, out flexible);
+            else
+            {
+                min = preferred = Along(child.SizeDelta, axis);
+                flexible = 0;
+            }
+            if (Expands(axis)) flexible = Math.Max(flexible, 1);
+            _sizes[i * 3] = min;
+            _sizes[i * 3 + 1] = preferred;
+            _sizes[i * 3 + 2] = flexible;
+
             if (acrossAxis)
             {
                 totalMin = Math.Max(min + padding, totalMin);
@@ -63,7 +59,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
                 totalFlexible += flexible;
             }
         }
-        if (!acrossAxis && any)
+        if (!acrossAxis && RectChildren.Count > 0)
         {
             totalMin -= Spacing;
             totalPreferred -= Spacing;
@@ -76,17 +72,15 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         var size = Along(rectSize, axis);
         var control = Controls(axis);
         var alignment = AlignmentOnAxis(axis);
-        var children = GameObject.Children;
 
         if (IsVertical ^ (axis == 1))
         {
             var inner = size - PaddingAlong(axis);
-            for (var i = 0; i < children.Count; i++)
+            for (var i = 0; i < RectChildren.Count; i++)
             {
-                if (!IsLayoutChild(children[i])) continue;
-                var child = children[i].Rect;
-                ChildSizes(child, axis, out var min, out var preferred, out var flexible);
-                var required = Math.Clamp(inner, min, flexible > 0 ? Math.Max(min, size) : Math.Max(min, preferred));
+                var child = RectChildren[i];
+                float min = _sizes[i * 3], preferred = _sizes[i * 3 + 1], flexible = _sizes[i * 3 + 2];
+                var required = Math.Clamp(inner, min, Math.Max(min, flexible > 0 ? size : preferred));
                 var start = StartOffset(axis, size, required);
                 if (control) SetChildAlongAxis(child, axis, start, required);
                 else SetChildAlongAxis(child, axis, start + (required - Along(child.SizeDelta, axis)) * alignment);
@@ -106,11 +100,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         if (TotalMin(axis) != TotalPreferred(axis))
             minToPreferred = Math.Clamp((size - TotalMin(axis)) / (TotalPreferred(axis) - TotalMin(axis)), 0f, 1f);
 
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < RectChildren.Count; i++)
         {
-            if (!IsLayoutChild(children[i])) continue;
-            var child = children[i].Rect;
-            ChildSizes(child, axis, out var min, out var preferred, out var flexible);
+            var child = RectChildren[i];
+            float min = _sizes[i * 3], preferred = _sizes[i * 3 + 1], flexible = _sizes[i * 3 + 2];
             var childSize = min + (preferred - min) * minToPreferred + flexible * flexibleMultiplier;
             if (control) SetChildAlongAxis(child, axis, position, childSize);
             else SetChildAlongAxis(child, axis, position + (childSize - Along(child.SizeDelta, axis)) * alignment);

@@ -27,9 +27,9 @@ public abstract class LayoutGroup : Component, ILayoutElement
     public float FlexibleHeight => _totalFlexible.Y;
     public int LayoutPriority => 0;
 
-    protected internal override void OnEnable() => World.Layout.DriverEnabled(true);
+    protected internal override void OnEnable() => World.Layout.DriverEnabled(this, true);
 
-    protected internal override void OnDisable() => World.Layout.DriverEnabled(false);
+    protected internal override void OnDisable() => World.Layout.DriverEnabled(this, false);
 
     /// <summary>Works out the sizes this group needs along an axis (0 = x, 1 = y); its children's are known.</summary>
     internal abstract void CalculateLayoutInput(int axis);
@@ -64,13 +64,16 @@ public abstract class LayoutGroup : Component, ILayoutElement
     protected static bool IsLayoutChild(GameObject child) =>
         !child.IsDestroyed && child.ActiveInHierarchy && !LayoutUtility.IgnoresLayout(child);
 
-    protected int LayoutChildCount()
+    /// <summary>The children taking part, as collected by <see cref="CollectChildren"/>.</summary>
+    protected List<RectTransform> RectChildren { get; } = new();
+
+    /// <summary>Collects the children taking part; run at the start of each axis's size pass.</summary>
+    protected void CollectChildren()
     {
-        var n = 0;
+        RectChildren.Clear();
         var children = GameObject.Children;
         for (var i = 0; i < children.Count; i++)
-            if (IsLayoutChild(children[i])) n++;
-        return n;
+            if (IsLayoutChild(children[i])) RectChildren.Add(children[i].Rect);
     }
 
     /// <summary>

@@ -11,16 +11,17 @@ namespace Vestrel.Engine.UI;
 /// <remarks>
 /// Each active root is laid out; a root with a <see cref="Canvas"/> fills the canvas (its size
 /// from its <see cref="CanvasScaler"/> and <see cref="ScreenSize"/>), any other root is placed in
-/// an empty rect at the canvas origin. Inactive subtrees keep their last rects. When layout groups
-/// or size fitters are enabled, layout runs axis by axis, as their sizes depend on each other:
-/// widths wanted (children first), widths given (parents first), heights wanted, heights given
-/// with the final rects. Layout groups set their children's placement before those are computed.
+/// an empty rect at the canvas origin. Inactive subtrees keep their last rects. Enabled layout
+/// groups and size fitters run first, axis by axis, as their sizes depend on each other: widths
+/// wanted (children first), widths given (parents first), then heights the same way; they set
+/// their children's (or own) placement values, from which every rect is then computed.
 /// </remarks>
 public sealed class LayoutSystem
 {
     private readonly World _world;
     private readonly List<Canvas> _drawOrder = new();
-    private int _drivers;
+    private readonly List<Component> _driverList = new();
+    private readonly List<(int Key, Component Driver)> _order = new();
 
     internal LayoutSystem(World world)
     {
@@ -41,14 +42,17 @@ public sealed class LayoutSystem
         {
             var root = roots[i];
             if (root.IsDestroyed || !root.ActiveInHierarchy) continue;
-            var parent = default(RectF);
             var canvas = root.GetComponent<Canvas>();
-            if (canvas is not null)
-            {
-                FitCanvas(canvas);
-                parent = new RectF(0, 0, canvas.Size.X, canvas.Size.Y);
-            }
-            LayOut(root, parent);
+            if (canvas is not null) FitCanvas(canvas);
+        }
+        if (_driverList.Count > 0) RunDrivers();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var root = roots[i];
+            if (root.IsDestroyed || !root.ActiveInHierarchy) continue;
+            var canvas = root.GetComponent<Canvas>();
+            var parent = canvas is null ? default : new RectF(0, 0, canvas.Size.X, canvas.Size.Y);
+            Place(root, parent, Matrix3x2.Identity);
         }
         CollectCanvases(_drawOrder);
     }
@@ -56,7 +60,11 @@ public sealed class LayoutSystem
     /// <summary>Lays out now; the same as <see cref="Run"/>.</summary>
     public void ForceLayout() => Run();
 
-    internal void DriverEnabled(bool enabled) => _drivers += enabled ? 1 : -1;
+    internal void DriverEnabled(Component driver, bool enabled)
+    {
+        if (enabled) _driverList.Add(driver);
+        else _driverList.Remove(driver);
+    }
 
     /// <summary>Fills a list with the enabled root canvases, back to front.</summary>
     internal void CollectCanvases(List<Canvas> into)
@@ -93,76 +101,63 @@ public sealed class LayoutSystem
         rt.AnchoredPosition = rt.Pivot * size;
     }
 
-    private void LayOut(GameObject root, RectF parent)
+    /// <summary>
+    /// Runs the enabled layout groups and size fitters: wanted widths (deepest first), given
+    /// widths (shallowest first, a fitter before a group on the same object), then the same for
+    /// heights. Sizes of the objects on the way are worked out from the current values, so only
+    /// the drivers and their children are visited.
+    /// </summary>
+    private void RunDrivers()
     {
-        if (_drivers > 0)
+        _order.Clear();
+        foreach (var d in _driverList)
         {
-            CalculateInput(root, 0);
-            PlaceWidths(root, parent.Width);
-            CalculateInput(root, 1);
+            if (d.IsDestroyed || d.GameObject.IsDestroyed || !d.GameObject.ActiveInHierarchy) continue;
+            var depth = 0;
+            for (var p = d.GameObject.Parent; p is not null; p = p.Parent) depth++;
+            // A fitter sizes its own rect before a group on the same object places the children in it.
+            var key = depth * 2 + (d is LayoutGroup ? 1 : 0);
+            var at = _order.Count;
+            while (at > 0 && _order[at - 1].Key > key) at--;
+            _order.Insert(at, (key, d));
         }
-        Place(root, parent, Matrix3x2.Identity);
-    }
+        if (_order.Count == 0) return;
 
-    private static void FindDrivers(GameObject go, out LayoutGroup? group, out ContentSizeFitter? fitter)
-    {
-        group = null;
-        fitter = null;
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var axis = 0; axis < 2; axis++)
         {
-            var c = components[i];
-            if (!c.Enabled || c.IsDestroyed) continue;
-            if (c is LayoutGroup g) group ??= g;
-            else if (c is ContentSizeFitter f) fitter ??= f;
-        }
-    }
-
-    private static void CalculateInput(GameObject go, int axis)
-    {
-        var children = go.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i];
-            if (child.ActiveInHierarchy && !child.IsDestroyed) CalculateInput(child, axis);
-        }
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is LayoutGroup { Enabled: true, IsDestroyed: false } g) g.CalculateLayoutInput(axis);
-    }
-
-    private static void PlaceWidths(GameObject go, float parentWidth)
-    {
-        FindDrivers(go, out var group, out var fitter);
-        var rt = go.Rect;
-        fitter?.Apply(0, parentWidth);
-        var width = rt.SizeAlong(0, parentWidth);
-        var old = rt.Rect;
-        rt.Rect = new RectF(-rt.Pivot.X * width, old.Y, width, old.Height);
-        group?.SetChildrenAlongAxis(0, new Vector2(width, old.Height));
-        var children = go.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i];
-            if (child.ActiveInHierarchy && !child.IsDestroyed) PlaceWidths(child, width);
+            for (var i = _order.Count - 1; i >= 0; i--)
+                if (_order[i].Driver is LayoutGroup g) g.CalculateLayoutInput(axis);
+            for (var i = 0; i < _order.Count; i++)
+            {
+                var d = _order[i].Driver;
+                if (d is ContentSizeFitter f)
+                {
+                    var parent = f.GameObject.Parent;
+                    f.Apply(axis, parent is null ? 0 : SizeNow(parent, axis));
+                }
+                else if (d is LayoutGroup g)
+                {
+                    var size = axis == 0
+                        ? new Vector2(SizeNow(g.GameObject, 0), 0)
+                        : new Vector2(SizeNow(g.GameObject, 0), SizeNow(g.GameObject, 1));
+                    g.SetChildrenAlongAxis(axis, size);
+                }
+            }
         }
     }
 
-    private void Place(GameObject go, RectF parent, Matrix3x2 parentToCanvas)
+    /// <summary>An object's size along an axis from the current values of it and its parents.</summary>
+    private static float SizeNow(GameObject go, int axis) =>
+        go.Rect.SizeAlong(axis, go.Parent is null ? 0 : SizeNow(go.Parent, axis));
+
+    private static void Place(GameObject go, RectF parent, Matrix3x2 parentToCanvas)
     {
         var rt = go.Rect;
-        LayoutGroup? group = null;
-        if (_drivers > 0)
-        {
-            FindDrivers(go, out group, out var fitter);
-            fitter?.Apply(1, parent.Height);
-        }
         rt.Place(parent, out var rect, out var localToParent);
         var localToCanvas = localToParent * parentToCanvas;
         rt.Rect = rect;
         rt.LocalToCanvas = localToCanvas;
         rt.IsLaidOut = true;
-        group?.SetChildrenAlongAxis(1, rect.Size);
 
         var children = go.Children;
         for (var i = 0; i < children.Count; i++)

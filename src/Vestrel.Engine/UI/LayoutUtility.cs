@@ -15,9 +15,42 @@ public static class LayoutUtility
     public static float GetMinSize(GameObject go, int axis) => Get(go, axis, Property.Min);
 
     /// <summary>The preferred size, never below the minimum.</summary>
-    public static float GetPreferredSize(GameObject go, int axis) => Math.Max(Get(go, axis, Property.Min), Get(go, axis, Property.Preferred));
+    public static float GetPreferredSize(GameObject go, int axis) => Get(go, axis, Property.Preferred);
 
     public static float GetFlexibleSize(GameObject go, int axis) => Get(go, axis, Property.Flexible);
+
+    /// <summary>The minimum, preferred (never below the minimum) and flexible sizes along an axis, in one pass.</summary>
+    public static void GetSizes(GameObject go, int axis, out float min, out float preferred, out float flexible)
+    {
+        var components = go.Components;
+        float bestMin = 0, bestPreferred = 0, bestFlexible = 0;
+        int minPriority = int.MinValue, preferredPriority = int.MinValue, flexiblePriority = int.MinValue;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ILayoutElement element || !components[i].Enabled || components[i].IsDestroyed) continue;
+            var priority = element.LayoutPriority;
+            Take(axis == 0 ? element.MinWidth : element.MinHeight, priority, ref bestMin, ref minPriority);
+            Take(axis == 0 ? element.PreferredWidth : element.PreferredHeight, priority, ref bestPreferred, ref preferredPriority);
+            Take(axis == 0 ? element.FlexibleWidth : element.FlexibleHeight, priority, ref bestFlexible, ref flexiblePriority);
+        }
+        min = bestMin;
+        preferred = Math.Max(bestMin, bestPreferred);
+        flexible = bestFlexible;
+    }
+
+    private static void Take(float value, int priority, ref float best, ref int bestPriority)
+    {
+        if (value < 0 || !float.IsFinite(value)) return;
+        if (priority > bestPriority)
+        {
+            best = value;
+            bestPriority = priority;
+        }
+        else if (priority == bestPriority && value > best)
+        {
+            best = value;
+        }
+    }
 
     /// <summary>Whether the object is left out of its parent group's layout.</summary>
     public static bool IgnoresLayout(GameObject go)
@@ -30,33 +63,12 @@ public static class LayoutUtility
 
     private static float Get(GameObject go, int axis, Property property)
     {
-        var components = go.Components;
-        var best = 0f;
-        var bestPriority = int.MinValue;
-        for (var i = 0; i < components.Count; i++)
+        GetSizes(go, axis, out var min, out var preferred, out var flexible);
+        return property switch
         {
-            if (components[i] is not ILayoutElement element || !components[i].Enabled || components[i].IsDestroyed) continue;
-            var value = (property, axis) switch
-            {
-                (Property.Min, 0) => element.MinWidth,
-                (Property.Min, _) => element.MinHeight,
-                (Property.Preferred, 0) => element.PreferredWidth,
-                (Property.Preferred, _) => element.PreferredHeight,
-                (Property.Flexible, 0) => element.FlexibleWidth,
-                _ => element.FlexibleHeight,
-            };
-            if (value < 0 || !float.IsFinite(value)) continue;
-            var priority = element.LayoutPriority;
-            if (priority > bestPriority)
-            {
-                best = value;
-                bestPriority = priority;
-            }
-            else if (priority == bestPriority && value > best)
-            {
-                best = value;
-            }
-        }
-        return best;
+            Property.Min => min,
+            Property.Preferred => preferred,
+            _ => flexible,
+        };
     }
 }

@@ -51,10 +51,14 @@ public sealed class PointerRoutingTests
     {
         var f = new ScrollFixture(MovementType.Clamped, contentHeight: 2000, buttons: 3);
         f.Scroll.Inertia = false;
-        var button = f.Buttons[1];
+        var button = f.Buttons[2];
         var at = UiScene.CenterOf(button.GameObject);
 
         f.Drag(at.X, at.Y, steps);
+
+        // The release point is over the button, which moved with the content: only the drag stops the click.
+        var release = UiScene.CenterOf(button.GameObject) + new Vector2(0, steps.Sum() - scrolled);
+        Assert.Same(button.GameObject, f.Scene.World.Input.RaycastAll(release)[0].GameObject);
 
         Assert.Equal(1, button.Downs);
         Assert.Equal(1, button.Ups);
