@@ -1,11 +1,19 @@
 namespace Vestrel.Engine.Input;
 
 /// <summary>
-/// A control that takes typed text. Text arrives as the OS composes it (any script, pasted text
-/// included); editing keys arrive separately, once per key press.
+/// A control that takes typed text while focused. A press on an object with one (or below one)
+/// focuses it; a press anywhere else takes the focus away.
 /// </summary>
 public interface ITextInputReceiver
 {
+    /// <summary>Characters from the system's text input (any script), in the order typed or pasted.</summary>
     void OnTextInput(string text);
+
+    /// <summary>A key went down (key repeats included) while focused.</summary>
     void OnKey(Key key);
+
+    /// <summary>The focus came (true) or went (false).</summary>
+    void OnFocusChanged(bool focused)
+    {
+    }
 }

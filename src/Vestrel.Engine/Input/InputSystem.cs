@@ -1,19 +1,512 @@
+using System.Numerics;
+using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
 
 namespace Vestrel.Engine.Input;
 
-/// <summary>Routes the pointer and key events the host queued during the last frame.</summary>
+/// <summary>
+/// Routes the pointer and key events the host queued since the last frame, in the order queued.
+/// </summary>
+/// <remarks>
+/// The host (or a test's input driver) queues events in window pixels (origin top-left, y down).
+/// Hit-testing goes front to back in draw order: root canvases by sort order, within a canvas the
+/// reverse of depth-first sibling order. An object is hit where it has an enabled graphic with
+/// <see cref="Graphic.RaycastTarget"/>, the point lies in its rect and in the rect of every
+/// enabled <see cref="Mask"/> above it, and no counting canvas group above it has
+/// <see cref="CanvasGroup.BlocksRaycasts"/> off.
+/// A press goes to the nearest pointer-down handler from the hit up the parent chain; the
+/// release goes to the object that took the press; a click goes to the click handler found at the
+/// press, only if the release finds the same one and no drag began. Once the pointer has moved
+/// <see cref="DragThresholdPixels"/> from the press, the nearest drag handler gets the drag (and
+/// the pressed object, if another, its release without a click). The wheel goes to the nearest
+/// scroll handler under the pointer.
+/// </remarks>
 public sealed class InputSystem
 {
+    private enum EventKind
+    {
+        Move,
+        Down,
+        Up,
+        Scroll,
+        KeyDown,
+        KeyUp,
+        Text,
+    }
+
+    private readonly record struct QueuedEvent(EventKind Kind, Vector2 Vector, Key Key, string? Text);
+
+    private const int KeySlots = 256;
+
     private readonly World _world;
+    private readonly bool[] _held = new bool[KeySlots];
+    private readonly bool[] _downThisFrame = new bool[KeySlots];
+    private readonly bool[] _upThisFrame = new bool[KeySlots];
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<RaycastResult> _firstHit = new(1);
+    private readonly PointerEventData _pointer = new();
+    private List<QueuedEvent> _queue = new();
+    private List<QueuedEvent> _routing = new();
+
+    private Vector2 _pointerPixels;
+    private bool _pressed;
+    private bool _dragging;
+    private bool _eligibleForClick;
+    private GameObject? _pressTarget;
+    private GameObject? _clickTarget;
+    private GameObject? _dragTarget;
 
     internal InputSystem(World world)
     {
         _world = world;
     }
 
+    /// <summary>How far, in window pixels, a pressed pointer moves before a drag begins.</summary>
+    public float DragThresholdPixels { get; set; } = 10f;
+
+    /// <summary>The pointer's last position in window pixels.</summary>
+    public Vector2 PointerScreenPosition => _pointerPixels;
+
+    /// <summary>Whether the pointer is pressed.</summary>
+    public bool IsPointerDown => _pressed;
+
+    /// <summary>The pointer's event data, as the handlers last saw it.</summary>
+    public PointerEventData Pointer => _pointer;
+
+    /// <summary>The control that takes typed text, if any.</summary>
+    public ITextInputReceiver? FocusedReceiver { get; private set; }
+
+    public void QueuePointerMove(Vector2 pixels) => _queue.Add(new QueuedEvent(EventKind.Move, pixels, Key.None, null));
+    public void QueuePointerDown(Vector2 pixels) => _queue.Add(new QueuedEvent(EventKind.Down, pixels, Key.None, null));
+    public void QueuePointerUp(Vector2 pixels) => _queue.Add(new QueuedEvent(EventKind.Up, pixels, Key.None, null));
+
+    /// <summary>Queues a wheel movement in notches at the pointer's position: y positive rolled away from the user.</summary>
+    public void QueueScroll(Vector2 notches) => _queue.Add(new QueuedEvent(EventKind.Scroll, notches, Key.None, null));
+
+    /// <summary>Queues a key going down; the host queues key repeats as further downs.</summary>
+    public void QueueKeyDown(Key key) => _queue.Add(new QueuedEvent(EventKind.KeyDown, default, key, null));
+
+    public void QueueKeyUp(Key key) => _queue.Add(new QueuedEvent(EventKind.KeyUp, default, key, null));
+
+    /// <summary>Queues characters from the system's text input (composed text, any script).</summary>
+    public void QueueTextInput(string text)
+    {
+        if (!string.IsNullOrEmpty(text)) _queue.Add(new QueuedEvent(EventKind.Text, default, Key.None, text));
+    }
+
+    /// <summary>Whether the key is held.</summary>
+    public bool GetKey(Key key) => Slot(key) is var i && i >= 0 && _held[i];
+
+    /// <summary>Whether the key went down this frame.</summary>
+    public bool GetKeyDown(Key key) => Slot(key) is var i && i >= 0 && _downThisFrame[i];
+
+    /// <summary>Whether the key went up this frame.</summary>
+    public bool GetKeyUp(Key key) => Slot(key) is var i && i >= 0 && _upThisFrame[i];
+
+    private static int Slot(Key key) => (int)key is > 0 and < KeySlots ? (int)key : -1;
+
+    /// <summary>Gives the text focus to a receiver (null: to none), telling the old and the new one.</summary>
+    public void SetFocus(ITextInputReceiver? receiver)
+    {
+        if (ReferenceEquals(receiver, FocusedReceiver)) return;
+        var old = FocusedReceiver;
+        FocusedReceiver = receiver;
+        if (old is not null && IsAlive(old)) Guard("losing focus", () => old.OnFocusChanged(false));
+        if (receiver is not null) Guard("taking focus", () => receiver.OnFocusChanged(true));
+    }
+
     internal void Process()
     {
-        _ = _world;
+        Array.Clear(_downThisFrame);
+        Array.Clear(_upThisFrame);
+        (_queue, _routing) = (_routing, _queue);
+        try
+        {
+            foreach (var e in _routing)
+            {
+                try
+                {
+                    Route(e);
+                }
+                catch (Exception ex)
+                {
+                    _world.Log.Error($"Routing a {e.Kind} event failed.", ex);
+                }
+            }
+        }
+        finally
+        {
+            _routing.Clear();
+        }
+    }
+
+    private void Route(QueuedEvent e)
+    {
+        switch (e.Kind)
+        {
+            case EventKind.Move:
+                PointerMove(e.Vector);
+                break;
+            case EventKind.Down:
+                PointerDown(e.Vector);
+                break;
+            case EventKind.Up:
+                PointerUp(e.Vector);
+                break;
+            case EventKind.Scroll:
+                Scroll(e.Vector);
+                break;
+            case EventKind.KeyDown:
+                KeyDown(e.Key);
+                break;
+            case EventKind.KeyUp:
+                if (Slot(e.Key) is var up and >= 0)
+                {
+                    _held[up] = false;
+                    _upThisFrame[up] = true;
+                }
+                break;
+            case EventKind.Text:
+                if (LiveFocus() is { } receiver) receiver.OnTextInput(e.Text!);
+                break;
+        }
+    }
+
+    private void KeyDown(Key key)
+    {
+        if (Slot(key) is var i and >= 0)
+        {
+            if (!_held[i]) _downThisFrame[i] = true;
+            _held[i] = true;
+        }
+        LiveFocus()?.OnKey(key);
+    }
+
+    private ITextInputReceiver? LiveFocus()
+    {
+        if (FocusedReceiver is { } r && !IsAlive(r)) FocusedReceiver = null;
+        return FocusedReceiver;
+    }
+
+    private static bool IsAlive(object receiver) => receiver is not Component c || c.IsActiveAndEnabled;
+
+    private void PointerMove(Vector2 pixels)
+    {
+        var delta = pixels - _pointerPixels;
+        _pointerPixels = pixels;
+        _pointer.ScreenPosition = pixels;
+        _pointer.ScreenDelta = delta;
+        if (!_pressed || _dragTarget is null) return;
+
+        if (!_dragging)
+        {
+            if (Vector2.Distance(pixels, _pointer.PressScreenPosition) < DragThresholdPixels) return;
+            if (_dragTarget.IsDestroyed)
+            {
+                _dragTarget = null;
+                return;
+            }
+            _dragging = true;
+            _eligibleForClick = false;
+            _pointer.Dragging = true;
+            _pointer.EligibleForClick = false;
+            Execute<IBeginDragHandler>(_dragTarget, static (h, e) => h.OnBeginDrag(e));
+            if (_pressTarget is not null && _pressTarget != _dragTarget)
+            {
+                Execute<IPointerUpHandler>(_pressTarget, static (h, e) => h.OnPointerUp(e));
+                _pressTarget = null;
+                _pointer.PointerPress = null;
+            }
+        }
+        if (_dragTarget is not null) Execute<IDragHandler>(_dragTarget, static (h, e) => h.OnDrag(e));
+    }
+
+    private void PointerDown(Vector2 pixels)
+    {
+        if (_pressed) PointerUp(_pointerPixels);
+        PointerMove(pixels);
+        var hit = RaycastFirst(pixels);
+        _pressed = true;
+        _dragging = false;
+        _eligibleForClick = true;
+
+        var e = _pointer;
+        e.PressScreenPosition = pixels;
+        e.ScreenDelta = Vector2.Zero;
+        e.ScrollDelta = Vector2.Zero;
+        e.CurrentRaycast = hit;
+        e.PressRaycast = hit;
+        e.Dragging = false;
+        e.EligibleForClick = true;
+        e.Used = false;
+
+        var hitObject = hit.GameObject;
+        SetFocus(FindReceiver(hitObject));
+
+        var down = FindHandler<IPointerDownHandler>(hitObject);
+        _clickTarget = FindHandler<IPointerClickHandler>(hitObject);
+        _pressTarget = down ?? _clickTarget;
+        _dragTarget = FindHandler<IDragHandler>(hitObject);
+        e.PointerPress = _pressTarget;
+        e.PointerClick = _clickTarget;
+        e.PointerDrag = _dragTarget;
+        if (down is not null) Execute<IPointerDownHandler>(down, static (h, ev) => h.OnPointerDown(ev));
+        if (_dragTarget is not null) Execute<IInitializePotentialDragHandler>(_dragTarget, static (h, ev) => h.OnInitializePotentialDrag(ev));
+    }
+
+    private void PointerUp(Vector2 pixels)
+    {
+        if (pixels != _pointerPixels) PointerMove(pixels);
+        if (!_pressed) return;
+        _pressed = false;
+        var hit = RaycastFirst(pixels);
+        _pointer.CurrentRaycast = hit;
+
+        if (_pressTarget is not null) Execute<IPointerUpHandler>(_pressTarget, static (h, e) => h.OnPointerUp(e));
+        var releasedOver = FindHandler<IPointerClickHandler>(hit.GameObject);
+        if (_eligibleForClick && _clickTarget is not null && releasedOver == _clickTarget)
+            Execute<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e));
+        if (_dragging && _dragTarget is not null) Execute<IEndDragHandler>(_dragTarget, static (h, e) => h.OnEndDrag(e));
+
+        _pressTarget = _clickTarget = _dragTarget = null;
+        _dragging = false;
+        _eligibleForClick = false;
+        _pointer.PointerPress = _pointer.PointerClick = _pointer.PointerDrag = null;
+        _pointer.Dragging = false;
+        _pointer.EligibleForClick = false;
+    }
+
+    private void Scroll(Vector2 notches)
+    {
+        var hit = RaycastFirst(_pointerPixels);
+        _pointer.CurrentRaycast = hit;
+        var target = FindHandler<IScrollHandler>(hit.GameObject);
+        if (target is null) return;
+        _pointer.ScrollDelta = notches;
+        try
+        {
+            Execute<IScrollHandler>(target, static (h, e) => h.OnScroll(e));
+        }
+        finally
+        {
+            _pointer.ScrollDelta = Vector2.Zero;
+        }
+    }
+
+    /// <summary>
+    /// Sends a pointer-down, pointer-up or click to the handlers on this one object (not its
+    /// parents), as when the pointer passes an event through an overlay. Returns whether the
+    /// object has a handler for it. No object, a destroyed one or one of another world is logged
+    /// and nothing is sent.
+    /// </summary>
+    public bool Dispatch(GameObject? target, PointerEventKind kind, PointerEventData? data = null)
+    {
+        if (target is null)
+        {
+            _world.Log.Warn($"Pointer {kind} sent to no object; dropped.");
+            return false;
+        }
+        if (target.World != _world)
+        {
+            _world.Log.Warn($"Pointer {kind} sent to '{target.Name}', an object of another world; dropped.");
+            return false;
+        }
+        if (target.IsDestroyed)
+        {
+            _world.Log.Warn($"Pointer {kind} sent to the destroyed object '{target.Name}'; dropped.");
+            return false;
+        }
+        var e = data ?? _pointer;
+        return kind switch
+        {
+            PointerEventKind.Down => Execute<IPointerDownHandler>(target, static (h, ev) => h.OnPointerDown(ev), e),
+            PointerEventKind.Up => Execute<IPointerUpHandler>(target, static (h, ev) => h.OnPointerUp(ev), e),
+            _ => Execute<IPointerClickHandler>(target, static (h, ev) => h.OnPointerClick(ev), e),
+        };
+    }
+
+    /// <summary>Every object under a canvas point, front to back (the point is taken in each canvas's own units).</summary>
+    public List<RaycastResult> RaycastAll(Vector2 canvasPoint)
+    {
+        var results = new List<RaycastResult>();
+        Raycast(canvasPoint, false, results, false);
+        return results;
+    }
+
+    /// <inheritdoc cref="RaycastAll(Vector2)"/>
+    public void RaycastAll(Vector2 canvasPoint, List<RaycastResult> results)
+    {
+        results.Clear();
+        Raycast(canvasPoint, false, results, false);
+    }
+
+    /// <summary>Every object under a window pixel position, front to back.</summary>
+    public void RaycastScreen(Vector2 pixels, List<RaycastResult> results)
+    {
+        results.Clear();
+        Raycast(pixels, true, results, false);
+    }
+
+    /// <summary>Every object under the pointer of this event, front to back.</summary>
+    public List<RaycastResult> RaycastAll(PointerEventData e)
+    {
+        var results = new List<RaycastResult>();
+        Raycast(e.ScreenPosition, true, results, false);
+        return results;
+    }
+
+    private RaycastResult RaycastFirst(Vector2 pixels)
+    {
+        _firstHit.Clear();
+        Raycast(pixels, true, _firstHit, true);
+        return _firstHit.Count > 0 ? _firstHit[0] : default;
+    }
+
+    private void Raycast(Vector2 point, bool pointIsScreen, List<RaycastResult> results, bool firstOnly)
+    {
+        _world.Layout.CollectCanvases(_canvases);
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = _canvases[i];
+            var p = pointIsScreen ? canvas.ScreenToCanvas(point) : point;
+            if (HitTest(canvas.GameObject, canvas, p, false, results, firstOnly) && firstOnly) return;
+        }
+    }
+
+    /// <summary>Hit-tests a subtree front to back: children last to first, then the object itself.</summary>
+    private static bool HitTest(GameObject go, Canvas canvas, Vector2 p, bool blocked, List<RaycastResult> results, bool firstOnly)
+    {
+        if (go.IsDestroyed || !go.ActiveInHierarchy) return false;
+        Graphic? graphic = null;
+        var masked = false;
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.Enabled || c.IsDestroyed) continue;
+            switch (c)
+            {
+                case Graphic g when graphic is null && g.RaycastTarget:
+                    graphic = g;
+                    break;
+                case Mask:
+                    masked = true;
+                    break;
+                case CanvasGroup group:
+                    blocked = group.IgnoreParentGroups ? !group.BlocksRaycasts : blocked || !group.BlocksRaycasts;
+                    break;
+            }
+        }
+
+        var inside = false;
+        if (masked)
+        {
+            inside = go.Rect.ContainsCanvasPoint(p);
+            if (!inside) return false;
+        }
+        var found = false;
+        var children = go.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (!HitTest(children[i], canvas, p, blocked, results, firstOnly)) continue;
+            if (firstOnly) return true;
+            found = true;
+        }
+        if (graphic is null || blocked || !(inside || go.Rect.ContainsCanvasPoint(p))) return found;
+        results.Add(new RaycastResult(go, graphic, canvas));
+        return true;
+    }
+
+    /// <summary>The nearest object from <paramref name="from"/> up the parent chain with an active handler of this kind.</summary>
+    public static GameObject? FindHandler<T>(GameObject? from) where T : class
+    {
+        for (var p = from; p is not null; p = p.Parent)
+        {
+            var components = p.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T && components[i].IsActiveAndEnabled) return p;
+        }
+        return null;
+    }
+
+    private static ITextInputReceiver? FindReceiver(GameObject? from)
+    {
+        var owner = FindHandler<ITextInputReceiver>(from);
+        if (owner is null) return null;
+        var components = owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ITextInputReceiver r || !components[i].IsActiveAndEnabled) continue;
+            if (r is IInteractable { IsInteractable: false } || (r is IInteractable && !CanvasGroups.AllowsInteraction(owner))) return null;
+            return r;
+        }
+        return null;
+    }
+
+    private bool Execute<T>(GameObject target, Action<T, PointerEventData> call, PointerEventData? data = null) where T : class
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy) return false;
+        var e = data ?? _pointer;
+        Localize(e, target);
+        var handled = false;
+        var groupsChecked = false;
+        var groupsAllow = true;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is not T handler || !c.IsActiveAndEnabled) continue;
+            handled = true;
+            if (handler is IInteractable interactable)
+            {
+                if (!groupsChecked)
+                {
+                    groupsAllow = CanvasGroups.AllowsInteraction(target);
+                    groupsChecked = true;
+                }
+                if (!groupsAllow || !interactable.IsInteractable) continue;
+            }
+            try
+            {
+                call(handler, e);
+            }
+            catch (Exception ex)
+            {
+                _world.Log.Error($"{typeof(T).Name} of {c} failed.", ex);
+            }
+        }
+        return handled;
+    }
+
+    /// <summary>Fills the canvas-unit positions for the canvas the receiving object is on.</summary>
+    private void Localize(PointerEventData e, GameObject target)
+    {
+        var root = target;
+        while (root.Parent is not null) root = root.Parent;
+        var canvas = root.GetComponent<Canvas>();
+        if (canvas is not null)
+        {
+            e.Position = canvas.ScreenToCanvas(e.ScreenPosition);
+            e.PressPosition = canvas.ScreenToCanvas(e.PressScreenPosition);
+            e.Delta = canvas.ScreenDeltaToCanvas(e.ScreenDelta);
+            return;
+        }
+        var height = _world.Layout.ScreenSize.Y;
+        e.Position = new Vector2(e.ScreenPosition.X, height - e.ScreenPosition.Y);
+        e.PressPosition = new Vector2(e.PressScreenPosition.X, height - e.PressScreenPosition.Y);
+        e.Delta = new Vector2(e.ScreenDelta.X, -e.ScreenDelta.Y);
+    }
+
+    private void Guard(string what, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception e)
+        {
+            _world.Log.Error($"Text input {what} failed.", e);
+        }
     }
 }

@@ -54,21 +54,7 @@ public abstract class Selectable : Component, IInteractable, IPointerDownHandler
     /// True when the control is switched on, active and enabled, and no canvas group above it
     /// (up to one that ignores its parents) has interaction turned off.
     /// </summary>
-    public bool IsInteractable => _interactable && IsActiveAndEnabled && GroupsAllowInteraction();
-
-    private bool GroupsAllowInteraction()
-    {
-        for (var go = GameObject; go is not null; go = go.Parent)
-        {
-            foreach (var g in go.GetComponents<CanvasGroup>())
-            {
-                if (!g.IsActiveAndEnabled) continue;
-                if (!g.Interactable) return false;
-                if (g.IgnoreParentGroups) return true;
-            }
-        }
-        return true;
-    }
+    public bool IsInteractable => _interactable && IsActiveAndEnabled && CanvasGroups.AllowsInteraction(GameObject);
 
     public virtual void OnPointerDown(PointerEventData e)
     {

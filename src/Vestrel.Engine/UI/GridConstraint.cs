@@ -1,0 +1,10 @@
+namespace Vestrel.Engine.UI;
+
+/// <summary>How a grid decides its number of columns and rows.</summary>
+public enum GridConstraint
+{
+    /// <summary>As many cells per line as fit in the rect.</summary>
+    Flexible,
+    FixedColumnCount,
+    FixedRowCount,
+}
