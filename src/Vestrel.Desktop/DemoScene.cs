@@ -30,48 +30,52 @@ public static class DemoScene
             var title = Ui.Text(bar, "Title", "门派 · Vestrel", null, 56f, Palette.LightText);
             title.Bold = true;
 
-            var grades = Ui.Panel(canvas, "Grades", Box.Anchored(0.5f, 1f, 0, -200, 980, 420));
+            var grades = Ui.Panel(canvas, "Grades", Box.Anchored(0.5f, 1f, 0, -180, 980, 400));
             Ui.Text(grades, "Heading", "<b>品阶</b>  玄石 灵石 灵玉 仙法", Box.TopBand(80, 24), 40f);
             Ui.Text(grades, "Marks", "<color=#DB5FFF>神</color>  <color=#64B2FF>仙</color>  <color=#00D211>凡</color>",
                 Box.At(-180, -30, 520, 200), 140f);
-            Ui.Image(grades, "Stone", "图标/A_玄石", Box.At(200, 40, 150, 150));
-            Ui.Image(grades, "Jade", "图标/A_灵玉", Box.At(370, 40, 150, 150));
+            Ui.Image(grades, "Stone", "图标/玄石", Box.At(200, 40, 150, 150));
+            Ui.Image(grades, "Jade", "图标/灵玉", Box.At(370, 40, 150, 150));
             Ui.Image(grades, "Disciple", AvatarFolder + "/弟子", Box.At(285, -120, 150, 150));
 
-            var buttons = Ui.Node(canvas, "Buttons", Box.Anchored(0.5f, 1f, 0, -700, 980, 120));
+            var buttons = Ui.Node(canvas, "Buttons", Box.Anchored(0.5f, 1f, 0, -610, 980, 110));
             var confirm = Ui.Button(buttons, "Confirm", "确定", Box.At(-330, 0, 300, 110));
             confirm.OnClick.AddListener(() => host.Audio.PlayOneShot("effects", click));
             Ui.Button(buttons, "Battle", "战斗结算", Box.At(0, 0, 300, 110), Palette.Gold);
             var locked = Ui.Button(buttons, "Locked", "未开放", Box.At(330, 0, 300, 110));
             locked.Interactable = false;
 
-            Ui.Text(canvas, "NameLabel", "弟子道号", Box.Anchored(0.5f, 1f, -330, -810, 300, 60), 38f, Palette.LightText);
-            var field = Ui.InputField(canvas, "Name", Box.Anchored(0.5f, 1f, 80, -810, 620, 100), characterLimit: 12);
+            Ui.Text(canvas, "NameLabel", "弟子道号", Box.Anchored(0.5f, 1f, -330, -780, 300, 60), 38f, Palette.LightText);
+            var field = Ui.InputField(canvas, "Name", Box.Anchored(0.5f, 1f, 80, -760, 620, 100), characterLimit: 12);
             field.Text = "青云子";
 
-            ScrollList(world, canvas);
+            ScrollList(canvas);
 
-            var footer = Ui.Node(canvas, "Footer", Box.Anchored(0.5f, 0f, 0, 70, 1080, 100));
+            var footer = Ui.Node(canvas, "Footer", Box.Anchored(0.5f, 0f, 0, 20, 1080, 90));
             footer.AddComponent<CanvasGroup>().Alpha = 0.6f;
             Ui.Text(footer, "Hint", "错误1001：服务器未连接（演示）", null, 34f, Palette.LightText);
             return canvas;
         });
     }
 
-    /// <summary>A masked list of disciples taller than its window.</summary>
-    private static void ScrollList(World world, GameObject canvas)
+    /// <summary>A masked list of disciples taller than its window, scrolled by dragging or the wheel.</summary>
+    private static void ScrollList(GameObject canvas)
     {
-        var view = Ui.Panel(canvas, "List", Box.Anchored(0.5f, 0f, 0, 680, 980, 920), Palette.InkRaised);
+        const int rows = 12;
+        const float pitch = 150f;
+        var view = Ui.Panel(canvas, "List", Box.Anchored(0.5f, 1f, 0, -900, 980, 880), Palette.InkRaised);
         view.AddComponent<Mask>();
-        for (var i = 0; i < 12; i++)
+        var content = Ui.Node(view, "Content", new Box(new(0f, 1f), new(1f, 1f), new(0.5f, 1f), default, new(0f, rows * pitch + 20f)));
+        var scroll = view.AddComponent<ScrollView>();
+        scroll.Content = content.Rect;
+        scroll.Horizontal = false;
+        for (var i = 0; i < rows; i++)
         {
-            var grade = i % 3;
-            var row = Ui.Panel(view, "Row" + i, Box.Anchored(0.5f, 1f, 0, -80 - i * 150, 940, 130), Palette.Parchment);
-            Ui.Image(row, "Face", AvatarFolder + "/弟子" + i, Box.Anchored(0f, 0.5f, 75, 0, 110, 110));
-            var mark = grade switch { 0 => "<color=#DB5FFF>神</color>", 1 => "<color=#64B2FF>仙</color>", _ => "<color=#00D211>凡</color>" };
-            Ui.Text(row, "Name", $"{mark}  弟子 {i + 1}  灵石 {(i + 1) * 120}", new Box(new(0f, 0f), new(1f, 1f), new(0.5f, 0.5f), new(80f, 0f), new(-200f, -20f)), 40f,
-                alignment: TextAnchor.MiddleLeft);
+            var row = Ui.Panel(content, "Row" + i, Box.Anchored(0.5f, 1f, 0, -20 - i * pitch, 940, 130), Palette.Parchment);
+            Ui.Image(row, "Face", AvatarFolder + "/弟子" + i, Box.Anchored(0f, 0.5f, 20, 0, 110, 110));
+            var mark = (i % 3) switch { 0 => "<color=#DB5FFF>神</color>", 1 => "<color=#64B2FF>仙</color>", _ => "<color=#00D211>凡</color>" };
+            Ui.Text(row, "Name", $"{mark}  弟子 {i + 1}  灵石 {(i + 1) * 120}",
+                new Box(new(0f, 0f), new(1f, 1f), new(0.5f, 0.5f), new(75f, 0f), new(-170f, -20f)), 40f, alignment: TextAnchor.MiddleLeft);
         }
-        _ = world;
     }
 }

@@ -61,7 +61,7 @@ public class DrawBenchmark
                 var panel = Ui.Panel(canvas, "Row" + row, Box.Anchored(0.5f, 1f, 0, -10 - row * 95, 1060, 90));
                 count++;
                 for (var i = 0; i < 4; i++, count++)
-                    Ui.Image(panel, "Icon" + i, "图标/A_物品" + (row * 4 + i), Box.Anchored(0f, 0.5f, 50 + i * 90, 0, 80, 80));
+                    Ui.Image(panel, "Icon" + i, "图标/物品" + (row * 4 + i), Box.Anchored(0f, 0.5f, 50 + i * 90, 0, 80, 80));
                 for (var i = 0; i < 5; i++, count++)
                     Ui.Image(panel, "Badge" + i, null, Box.Anchored(1f, 0.5f, -30 - i * 50, 25, 40, 30), Palette.Gold).CornerRadius = 8;
                 for (var i = 0; i < 5; i++, count++)

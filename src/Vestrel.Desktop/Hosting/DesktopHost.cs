@@ -58,6 +58,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Sprites = new SpriteRegistry(log);
         Audio = new DesktopAudio(log);
         Input = new WindowInput(clipboard ?? new SdlClipboard(log));
+        InputQueue = new WorldInputQueue(World.Input);
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -81,8 +82,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     public SpriteRegistry Sprites { get; }
     public WindowInput Input { get; }
 
-    /// <summary>Where the window's input goes; the scene builder may set it.</summary>
-    public IInputQueue InputQueue { get; set; } = NullInputQueue.Instance;
+    /// <summary>Where the window's input goes: the world's input system, unless the scene builder sets another.</summary>
+    public IInputQueue InputQueue { get; set; }
 
     public MonoGameRenderer Renderer { get; private set; } = null!;
 
@@ -161,16 +162,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         base.Update(gameTime);
     }
 
-    /// <summary>Tells every canvas scaler the pixel size the canvas is drawn at.</summary>
+    /// <summary>Tells the canvas scalers the pixel size the canvas is drawn at.</summary>
     private void SetScreenSize()
     {
         var size = DrawSize;
-        var screen = new System.Numerics.Vector2(size.X, size.Y);
-        foreach (var root in World.Roots)
-        {
-            var scaler = root.GetComponent<CanvasScaler>();
-            if (scaler is not null) scaler.ScreenSize = screen;
-        }
+        World.Layout.ScreenSize = new System.Numerics.Vector2(size.X, size.Y);
     }
 
     protected override void Draw(GameTime gameTime)

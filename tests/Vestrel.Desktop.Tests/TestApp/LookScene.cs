@@ -32,7 +32,7 @@ internal static class LookScene
             grades.Alignment = TextAnchor.MiddleCenter;
             Ui.Text(panel, "Sample", "<b>门派</b> 玄石 灵石 灵玉 仙法 弟子 战斗结算 错误1001 — a line long enough to wrap twice.",
                 Box.At(0, -120, 860, 300), 48f, Palette.InkText, TextAnchor.UpperLeft);
-            Ui.Image(canvas, "Tile", "图标/A_神兵", Box.At(-330, 90, 200, 200));
+            Ui.Image(canvas, "Tile", "图标/神兵", Box.At(-330, 90, 200, 200));
             Ui.Image(canvas, "Avatar", "头像/弟子", Box.At(-80, 90, 200, 200));
             var timer = Ui.Image(canvas, "Timer", null, Box.At(170, 90, 200, 200), Palette.Vermilion);
             timer.Type = ImageType.Filled;

@@ -1,49 +1,41 @@
-using System.Numerics;
 using Vestrel.Desktop.Hosting;
-using Vestrel.Desktop.Input;
 using Vestrel.Engine.UI;
-using Keys = Microsoft.Xna.Framework.Input.Keys;
 
 namespace Vestrel.Desktop.Tests.TestApp;
 
 /// <summary>
-/// Types through the system's event queue: committed Chinese text, Latin text, then Backspace;
-/// prints what reached the game.
+/// Types into a focused input field through the system's event queue: committed Chinese text,
+/// Latin text, then Backspace; prints the field's text after each step.
 /// </summary>
 internal static class TypingScene
 {
-    private sealed class Recorder : IInputQueue
-    {
-        public readonly List<string> Seen = new();
-        public void QueuePointerMove(Vector2 pixels) { }
-        public void QueuePointerDown(Vector2 pixels) { }
-        public void QueuePointerUp(Vector2 pixels) { }
-        public void QueueScroll(Vector2 notches) { }
-        public void QueueKeyDown(Keys key) => Seen.Add("down:" + key);
-        public void QueueKeyUp(Keys key) => Seen.Add("up:" + key);
-        public void QueueTextInput(string text) => Seen.Add("text:" + text);
-    }
-
     public static void Build(DesktopHost host)
     {
-        var canvas = host.World.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>();
-        var recorder = new Recorder();
-        host.InputQueue = recorder;
+        var world = host.World;
+        var field = world.Build(() =>
+        {
+            var canvas = world.CreateObject("Canvas");
+            canvas.AddComponent<Canvas>();
+            canvas.AddComponent<CanvasScaler>();
+            return Ui.InputField(canvas, "Name", Box.At(0, 0, 800, 120));
+        });
         host.BeforeFrame += (h, frame) =>
         {
             switch (frame)
             {
                 case 1:
+                    world.Input.SetFocus(field);
+                    break;
+                case 2:
                     SdlEvents.Text(h.Window.Handle, "神仙");
                     SdlEvents.Text(h.Window.Handle, "ab");
                     break;
-                case 3:
+                case 4:
+                    Console.WriteLine("typed=" + field.Text);
                     SdlEvents.Key(h.Window.Handle, SdlEvents.BackspaceScancode, SdlEvents.BackspaceKeycode);
                     break;
-                case 5:
-                    Console.WriteLine("seen=" + string.Join("|", recorder.Seen));
+                case 6:
+                    Console.WriteLine("erased=" + field.Text);
                     break;
             }
         };
