@@ -28,7 +28,7 @@ internal static class LookScene
 
             var panel = Ui.Panel(canvas, "Panel", Box.At(0, 560, 960, 620));
             var grades = Ui.Text(panel, "Grades",
-                "<color=#DB5FFF>神</color><color=#64B2FF>仙</color><color=#00D211>凡</color>", Box.At(0, 170, 600, 180), 150f);
+                "<color=#DB5FFF>神</color> <color=#64B2FF>仙</color> <color=#00D211>凡</color>", Box.At(0, 170, 600, 180), 150f);
             grades.Alignment = TextAnchor.MiddleCenter;
             Ui.Text(panel, "Sample", "<b>门派</b> 玄石 灵石 灵玉 仙法 弟子 战斗结算 错误1001 — a line long enough to wrap twice.",
                 Box.At(0, -120, 860, 300), 48f, Palette.InkText, TextAnchor.UpperLeft);
