@@ -2,15 +2,19 @@ using Vestrel.Desktop.Tests.Support;
 
 namespace Vestrel.Desktop.Tests;
 
-/// <summary>Text typed through the system's text-input events reaches a focused input field, Chinese included, with one Backspace per press.</summary>
+/// <summary>
+/// Through the window's own event loop: a quick click focuses an input field, text from the
+/// system's text-input events reaches it (Chinese included), and one Backspace press erases one character.
+/// </summary>
 public sealed class TypingTests
 {
     [Fact]
-    public void CommittedChineseTextAndBackspaceArriveOnce()
+    public void AClickFocusesTheFieldThenChineseTextAndBackspaceArriveOnce()
     {
         var shot = Path.Combine(Path.GetTempPath(), $"vestrel-typing-{Guid.NewGuid():N}.png");
         var run = AppRun.Start(["typing", "--screenshot", shot, "--frames", "8"]);
         Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Equal("True", run.Value("focused"));
         Assert.Equal("神仙ab", run.Value("typed"));
         Assert.Equal("神仙a", run.Value("erased"));
         File.Delete(shot);

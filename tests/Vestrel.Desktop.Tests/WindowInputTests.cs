@@ -23,21 +23,14 @@ public sealed class WindowInputTests
         public string? GetText() => text;
     }
 
-    private static readonly MouseSnapshot Still = new(10, 20, false, 0, 0);
-
-    private static List<string> Frame(WindowInput input, MouseSnapshot? mouse = null)
+    private static List<string> Frame(WindowInput input)
     {
         var r = new Recorder();
-        input.Flush(mouse ?? Still, r);
+        input.Flush(r);
         return r.Seen;
     }
 
-    private static WindowInput Started(string? clipboard = null)
-    {
-        var input = new WindowInput(new FixedClipboard(clipboard));
-        Frame(input);
-        return input;
-    }
+    private static WindowInput Started(string? clipboard = null) => new(new FixedClipboard(clipboard));
 
     [Fact]
     public void BackspaceReportedAsKeyAndAsTextCharacterIsDeliveredOnce()
@@ -90,13 +83,17 @@ public sealed class WindowInputTests
     }
 
     [Fact]
-    public void MouseBecomesPointerMovesPressesReleasesAndWheelNotches()
+    public void PointerWheelKeysAndTextKeepTheirOrderAndAQuickClickIsWhole()
     {
-        var input = new WindowInput(new FixedClipboard(null));
-        Assert.Equal(["move 10,20"], Frame(input));
+        var input = Started();
+        input.OnPointerMoved(30, 40);
+        input.OnPointerButton(true, 30, 40);
+        input.OnPointerButton(false, 31, 40);
+        input.OnTextInput('仙');
+        input.OnWheel(0, -2);
+        input.OnKeyDown(Keys.A);
+        input.OnTextInput('a');
+        Assert.Equal(["move 30,40", "down 30,40", "up 31,40", "text 仙", "scroll 0,-2", "key A", "text a"], Frame(input));
         Assert.Empty(Frame(input));
-        Assert.Equal(["move 30,40", "down 30,40"], Frame(input, new MouseSnapshot(30, 40, true, 0, 0)));
-        Assert.Equal(["scroll 0,-2"], Frame(input, new MouseSnapshot(30, 40, true, -240, 0)));
-        Assert.Equal(["up 30,40"], Frame(input, new MouseSnapshot(30, 40, false, -240, 0)));
     }
 }

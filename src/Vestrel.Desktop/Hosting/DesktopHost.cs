@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input;
 using Vestrel.Desktop.Audio;
 using Vestrel.Desktop.Input;
 using Vestrel.Desktop.Rendering;
@@ -38,6 +37,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private int _framesDrawn;
     private int _framesTicked;
     private bool _resizing;
+    private SdlEventWatch? _mouse;
 
     public DesktopHost(HostOptions options, ILog log, AppLifecycle lifecycle, Action<DesktopHost> buildScene, IClipboard? clipboard = null)
     {
@@ -106,6 +106,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
+        _mouse = new SdlEventWatch(Input);
         Window.TextInput += (_, e) => Input.OnTextInput(e.Character);
         Window.KeyDown += (_, e) => Input.OnKeyDown(e.Key);
         Window.KeyUp += (_, e) => Input.OnKeyUp(e.Key);
@@ -155,7 +156,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         // MonoGame updates once more before its first draw; a screenshot's frames are exactly the ones drawn.
         if (_manualClock is not null && _framesTicked > _framesDrawn) return;
         BeforeFrame?.Invoke(this, _framesTicked++);
-        Input.Flush(MouseSnapshot.From(Mouse.GetState()), InputQueue);
+        Input.Flush(InputQueue);
         SetScreenSize();
         _manualClock?.Advance(ScreenshotFrameSeconds);
         World.Tick();
@@ -204,6 +205,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        _mouse?.Dispose();
         _target?.Dispose();
         Renderer?.Dispose();
         Audio.Dispose();

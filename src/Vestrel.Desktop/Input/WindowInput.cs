@@ -5,8 +5,9 @@ using Keys = Microsoft.Xna.Framework.Input.Keys;
 namespace Vestrel.Desktop.Input;
 
 /// <summary>
-/// Turns what the window reports into the game's input for one frame: the mouse as the pointer,
-/// the wheel as scrolling, key presses as keys, and the system's text input as text.
+/// Turns what the window reports into the game's input for one frame, in the order it came: the
+/// mouse as the pointer, the wheel as scrolling, key presses as keys, and the system's text input
+/// as text.
 /// </summary>
 /// <remarks>
 /// The window reports some keys twice: Backspace, Enter and Tab arrive as a key press and also as
@@ -18,11 +19,22 @@ public sealed class WindowInput
 {
     private readonly IClipboard _clipboard;
     private readonly StringBuilder _text = new();
-    private readonly List<(Keys Key, bool Down)> _keys = new();
+    private readonly List<Event> _events = new();
     private char _pendingHigh;
-    private MouseSnapshot _last;
-    private bool _hasMouse;
     private bool _control;
+
+    private enum Kind
+    {
+        Move,
+        Down,
+        Up,
+        Scroll,
+        Text,
+        KeyDown,
+        KeyUp,
+    }
+
+    private readonly record struct Event(Kind Kind, Vector2 Position, Keys Key = Keys.None, string? Text = null, bool Control = false);
 
     public WindowInput(IClipboard clipboard)
     {
@@ -51,50 +63,80 @@ public sealed class WindowInput
     public void OnKeyDown(Keys key)
     {
         if (key is Keys.LeftControl or Keys.RightControl) _control = true;
-        _keys.Add((key, true));
+        Add(new Event(Kind.KeyDown, default, key, Control: _control));
     }
 
     public void OnKeyUp(Keys key)
     {
         if (key is Keys.LeftControl or Keys.RightControl) _control = false;
-        _keys.Add((key, false));
+        Add(new Event(Kind.KeyUp, default, key));
+    }
+
+    /// <summary>Adds an event after the text typed so far, so that keys and text keep their order.</summary>
+    private void Add(Event e)
+    {
+        if (_text.Length > 0)
+        {
+            _events.Add(new Event(Kind.Text, default, Text: _text.ToString()));
+            _text.Clear();
+        }
+        _events.Add(e);
     }
 
     /// <summary>The focus left the window: a held Ctrl is forgotten, as its release goes elsewhere.</summary>
     public void OnFocusLost() => _control = false;
 
-    /// <summary>Hands what came in since the last frame to <paramref name="queue"/>, the mouse as it is now.</summary>
-    public void Flush(MouseSnapshot mouse, IInputQueue queue)
-    {
-        var position = new Vector2(mouse.X, mouse.Y);
-        if (!_hasMouse || mouse.X != _last.X || mouse.Y != _last.Y) queue.QueuePointerMove(position);
-        if (mouse.LeftDown && (!_hasMouse || !_last.LeftDown)) queue.QueuePointerDown(position);
-        if (!mouse.LeftDown && _hasMouse && _last.LeftDown) queue.QueuePointerUp(position);
-        if (_hasMouse && (mouse.Wheel != _last.Wheel || mouse.HorizontalWheel != _last.HorizontalWheel))
-            queue.QueueScroll(new Vector2(mouse.HorizontalWheel - _last.HorizontalWheel, mouse.Wheel - _last.Wheel) / 120f);
-        _last = mouse;
-        _hasMouse = true;
+    /// <summary>The pointer moved to a window position (pixels, origin top-left).</summary>
+    public void OnPointerMoved(int x, int y) => Add(new Event(Kind.Move, new Vector2(x, y)));
 
-        // Keys and text keep the order they were typed in only roughly: the window reports them on
-        // separate channels. Text typed before a key in one frame is delivered first.
-        if (_text.Length > 0)
+    /// <summary>The primary button went down or up at a window position.</summary>
+    public void OnPointerButton(bool down, int x, int y) =>
+        Add(new Event(down ? Kind.Down : Kind.Up, new Vector2(x, y)));
+
+    /// <summary>The wheel moved by whole notches (y positive: away from the user).</summary>
+    public void OnWheel(int x, int y) => Add(new Event(Kind.Scroll, new Vector2(x, y)));
+
+    /// <summary>Hands what came in since the last frame to <paramref name="queue"/>, in the order it came.</summary>
+    public void Flush(IInputQueue queue)
+    {
+        foreach (var e in _events)
         {
-            queue.QueueTextInput(_text.ToString());
-            _text.Clear();
-        }
-        foreach (var (key, down) in _keys)
-        {
-            if (down)
+            switch (e.Kind)
             {
-                queue.QueueKeyDown(key);
-                if (key == Keys.V && _control) Paste(queue);
-            }
-            else
-            {
-                queue.QueueKeyUp(key);
+                case Kind.Move:
+                    queue.QueuePointerMove(e.Position);
+                    break;
+                case Kind.Down:
+                    queue.QueuePointerDown(e.Position);
+                    break;
+                case Kind.Up:
+                    queue.QueuePointerUp(e.Position);
+                    break;
+                case Kind.Scroll:
+                    queue.QueueScroll(e.Position);
+                    break;
+                case Kind.Text:
+                    queue.QueueTextInput(e.Text!);
+                    break;
+                case Kind.KeyDown:
+                    queue.QueueKeyDown(e.Key);
+                    if (e.Key == Keys.V && e.Control) Paste(queue);
+                    break;
+                case Kind.KeyUp:
+                    queue.QueueKeyUp(e.Key);
+                    break;
             }
         }
-        _keys.Clear();
+        _events.Clear();
+        FlushText(queue);
+    }
+
+    /// <summary>Characters typed after the last other event become one text event.</summary>
+    private void FlushText(IInputQueue queue)
+    {
+        if (_text.Length == 0) return;
+        queue.QueueTextInput(_text.ToString());
+        _text.Clear();
     }
 
     private void Paste(IInputQueue queue)

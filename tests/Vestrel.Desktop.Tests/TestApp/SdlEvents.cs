@@ -14,6 +14,8 @@ internal static class SdlEvents
     private const uint KeyDown = 0x300;
     private const uint KeyUp = 0x301;
     private const uint TextInput = 0x303;
+    private const uint MouseButtonDown = 0x401;
+    private const uint MouseButtonUp = 0x402;
 
     /// <summary>Committed text, as an input method delivers it (at most 31 UTF-8 bytes per event).</summary>
     public static void Text(IntPtr window, string text)
@@ -35,6 +37,21 @@ internal static class SdlEvents
             BitConverter.TryWriteBytes(e.AsSpan(16), scancode);
             BitConverter.TryWriteBytes(e.AsSpan(20), keycode);
             BitConverter.TryWriteBytes(e.AsSpan(24), modifiers);
+            Push(e);
+        }
+    }
+
+    /// <summary>A press and release of the left mouse button at a window position, within one frame.</summary>
+    public static void Click(IntPtr window, int x, int y)
+    {
+        foreach (var (type, state) in new[] { (MouseButtonDown, (byte)1), (MouseButtonUp, (byte)0) })
+        {
+            var e = Header(type, window);
+            e[16] = 1; // left button
+            e[17] = state;
+            e[18] = 1; // clicks
+            BitConverter.TryWriteBytes(e.AsSpan(20), x);
+            BitConverter.TryWriteBytes(e.AsSpan(24), y);
             Push(e);
         }
     }

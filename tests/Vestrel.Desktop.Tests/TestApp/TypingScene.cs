@@ -4,8 +4,8 @@ using Vestrel.Engine.UI;
 namespace Vestrel.Desktop.Tests.TestApp;
 
 /// <summary>
-/// Types into a focused input field through the system's event queue: committed Chinese text,
-/// Latin text, then Backspace; prints the field's text after each step.
+/// Clicks into an input field and types into it through the system's event queue: committed
+/// Chinese text, Latin text, then Backspace; prints the field's text after each step.
 /// </summary>
 internal static class TypingScene
 {
@@ -24,9 +24,11 @@ internal static class TypingScene
             switch (frame)
             {
                 case 1:
-                    world.Input.SetFocus(field);
+                    // The field sits in the middle of the window; the click goes down and up within one frame.
+                    SdlEvents.Click(h.Window.Handle, h.DrawSize.X / 2, h.DrawSize.Y / 2);
                     break;
                 case 2:
+                    Console.WriteLine("focused=" + (world.Input.FocusedReceiver == field));
                     SdlEvents.Text(h.Window.Handle, "神仙");
                     SdlEvents.Text(h.Window.Handle, "ab");
                     break;

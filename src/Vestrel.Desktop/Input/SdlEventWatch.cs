@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Vestrel.Desktop.Input;
+
+/// <summary>
+/// Sees the mouse events of SDL's queue as they arrive (MonoGame only offers the mouse's state
+/// at each frame, which misses a click that goes down and up between two frames) and hands them
+/// to <see cref="WindowInput"/>. SDL calls the watch on the thread that pumps the events: the
+/// game's main thread.
+/// </summary>
+public sealed class SdlEventWatch : IDisposable
+{
+    private const string Sdl = "libSDL2-2.0.so.0";
+    private const uint MouseMotion = 0x400;
+    private const uint MouseButtonDown = 0x401;
+    private const uint MouseButtonUp = 0x402;
+    private const uint MouseWheel = 0x403;
+    private const byte LeftButton = 1;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int EventFilter(IntPtr userData, IntPtr e);
+
+    private readonly WindowInput _input;
+    private readonly EventFilter _filter;
+    private bool _installed;
+
+    public SdlEventWatch(WindowInput input)
+    {
+        _input = input;
+        _filter = OnEvent;
+        SDL_AddEventWatch(_filter, IntPtr.Zero);
+        _installed = true;
+    }
+
+    private int OnEvent(IntPtr userData, IntPtr e)
+    {
+        switch ((uint)Marshal.ReadInt32(e, 0))
+        {
+            case MouseMotion:
+                _input.OnPointerMoved(Marshal.ReadInt32(e, 20), Marshal.ReadInt32(e, 24));
+                break;
+            case MouseButtonDown or MouseButtonUp when Marshal.ReadByte(e, 16) == LeftButton:
+                _input.OnPointerButton(Marshal.ReadByte(e, 17) != 0, Marshal.ReadInt32(e, 20), Marshal.ReadInt32(e, 24));
+                break;
+            case MouseWheel:
+                // Flipped wheels report their direction as 1; the movement is then the other way.
+                var sign = Marshal.ReadInt32(e, 24) == 1 ? -1 : 1;
+                _input.OnWheel(sign * Marshal.ReadInt32(e, 16), sign * Marshal.ReadInt32(e, 20));
+                break;
+        }
+        return 1;
+    }
+
+    public void Dispose()
+    {
+        if (!_installed) return;
+        _installed = false;
+        SDL_DelEventWatch(_filter, IntPtr.Zero);
+    }
+
+    [DllImport(Sdl)]
+    private static extern void SDL_AddEventWatch(EventFilter filter, IntPtr userData);
+
+    [DllImport(Sdl)]
+    private static extern void SDL_DelEventWatch(EventFilter filter, IntPtr userData);
+}
