@@ -1,3 +1,4 @@
+using Vestrel.Engine.Tweens;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Vestrel.Engine.Graphics;
@@ -130,9 +131,19 @@ public class UiFrameBenchmark
         }
         ObjectCount = count;
 
-        // TWEENS: once the tween engine lands, start 200 running tweens here (e.g. looping
-        // anchored-position and alpha tweens on the grid cells and row icons), so that each
+        // 200 running tweens: looping moves and fades on the grid cells, so that each
         // benchmarked frame advances them as well.
+        var tweened = 0;
+        foreach (var cell in gridPanel.Children)
+        {
+            if (tweened == 200) break;
+            if (tweened % 2 == 0)
+                cell.Rect.TweenScale(1.2f, 0.5f + tweened % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo);
+            else
+                cell.GetComponent<Image>()!.TweenAlpha(0.3f, 0.8f).SetLoops(-1, LoopType.Restart).SetEase(Ease.InOutSine);
+            tweened++;
+        }
+        if (_world.Tweens.Count < 200) throw new InvalidOperationException("Fewer than 200 tweens run.");
 
         _world.RunFrame(1f / 60);
         var row0 = _world.Find("Canvas/List1/Content/Row3")!;

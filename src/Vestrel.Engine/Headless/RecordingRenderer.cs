@@ -24,9 +24,20 @@ public sealed class RecordingRenderer : IRenderer
     public IEnumerable<RecordedDraw> TextRuns => _frame.Where(static d => d.Kind == RecordedKind.TextRun);
 
     /// <summary>All text of the last frame drawn by the object at this path (or below it), joined line by line.</summary>
-    public string TextOf(string objectPath) => string.Join("\n",
-        _frame.Where(d => d.Kind == RecordedKind.TextRun && (d.ObjectPath == objectPath || d.ObjectPath.StartsWith(objectPath + "/", StringComparison.Ordinal)))
-              .Select(static d => d.Text));
+    public string TextOf(string objectPath)
+    {
+        var sb = new System.Text.StringBuilder();
+        RecordedDraw? last = null;
+        foreach (var d in _frame)
+        {
+            if (d.Kind != RecordedKind.TextRun) continue;
+            if (d.ObjectPath != objectPath && !d.ObjectPath.StartsWith(objectPath + "/", StringComparison.Ordinal)) continue;
+            if (last is not null && (last.ObjectPath != d.ObjectPath || last.Line != d.Line)) sb.Append('\n');
+            sb.Append(d.Text);
+            last = d;
+        }
+        return sb.ToString();
+    }
 
     public Vector2 CanvasSize { get; private set; }
     public float PixelsPerUnit { get; private set; }
@@ -50,14 +61,16 @@ public sealed class RecordingRenderer : IRenderer
     public void DrawText(in TextDraw text)
     {
         var box = Bounds(text.Transform, text.Rect);
+        var index = 0;
         foreach (ref readonly var line in text.Layout.Lines)
         {
+            index++;
             foreach (ref readonly var run in text.Layout.RunsOf(line))
             {
                 // Line positions run down from the rect's top-left; canvas y runs up.
                 var bounds = new RectF(box.X + run.X, box.YMax - line.Y - line.Height, run.Width, line.Height);
                 _frame.Add(new RecordedDraw(RecordedKind.TextRun, text.Source.Path, bounds,
-                    run.Color.WithAlpha(run.Color.Alpha * text.Alpha), Text: run.Text.ToString(), Bold: run.Bold));
+                    run.Color.WithAlpha(run.Color.Alpha * text.Alpha), Text: run.Text.ToString(), Bold: run.Bold, Line: index));
             }
         }
     }

@@ -32,35 +32,18 @@ public sealed class SceneRenderer
     }
 
     private readonly ConditionalWeakTable<TextComponent, TextCache> _texts = new();
-    private readonly List<(int Order, int Index, GameObject Root, Canvas Canvas)> _canvases = new();
     private readonly Stack<RectF> _clips = new();
 
+    /// <summary>Draws every canvas of the world in the order the last layout pass found.</summary>
     public void Render(World world, IRenderer renderer)
     {
-        _canvases.Clear();
-        var roots = world.Roots;
-        for (var i = 0; i < roots.Count; i++)
+        foreach (var canvas in world.Layout.CanvasesInDrawOrder)
         {
-            var r = roots[i];
-            if (r.IsDestroyed || !r.ActiveInHierarchy) continue;
-            var canvas = r.GetComponent<Canvas>();
-            if (canvas is { Enabled: true }) _canvases.Add((canvas.SortOrder, i, r, canvas));
-        }
-        _canvases.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-
-        foreach (var (_, _, root, _) in _canvases)
-        {
-            var size = root.Rect.Rect.Size;
-            var scaler = root.GetComponent<CanvasScaler>();
-            var ppu = scaler is not null && size.X > 0 ? scaler.ScreenSize.X / size.X : 1f;
-            renderer.BeginCanvas(size, ppu);
+            var root = canvas.GameObject;
+            if (root.IsDestroyed || !root.ActiveInHierarchy || !canvas.Enabled) continue;
+            renderer.BeginCanvas(canvas.Size, canvas.ScaleFactor);
             _clips.Clear();
             Walk(root, 1f, renderer);
-            while (_clips.Count > 0)
-            {
-                _clips.Pop();
-                renderer.PopClip();
-            }
             renderer.EndCanvas();
         }
     }

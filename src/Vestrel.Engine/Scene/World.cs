@@ -1,4 +1,7 @@
+using Vestrel.Engine.Content;
 using Vestrel.Engine.Input;
+using Vestrel.Engine.Platform;
+using Vestrel.Engine.Threading;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Tweens;
 using Vestrel.Engine.UI;
@@ -11,6 +14,7 @@ namespace Vestrel.Engine.Scene;
 /// </summary>
 /// <remarks>
 /// One frame (<see cref="RunFrame"/>) runs, in this order:
+/// 0. work posted to <see cref="MainThread"/> from other threads;
 /// 1. pending components: Awake for all of them, then OnEnable for those enabled;
 /// 2. Start of components not yet started (before their first update);
 /// 3. input: pointer and key events queued by the host are routed;
@@ -36,9 +40,25 @@ public sealed class World
     private int _batchDepth;
 
     public World(IClockSource clock, ILog? log = null)
+        : this(clock, log, null)
+    {
+    }
+
+    /// <summary>A world over the given platform services; their log becomes the world's.</summary>
+    public World(IClockSource clock, PlatformServices services)
+        : this(clock, services.Log, services)
+    {
+    }
+
+    private World(IClockSource clock, ILog? log, PlatformServices? services)
     {
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
         Log = log ?? NullLog.Instance;
+        _services = services;
+        MainThread = new MainThreadQueue(Log);
+        Templates = new TemplateRegistry(Log);
+        Sprites = new SpriteRegistry(Log);
+        AudioClips = new AudioClipRegistry(Log);
         Time = new Time(clock);
         Scheduler = new Scheduler(this);
         Routines = new RoutineRunner(this);
@@ -70,6 +90,25 @@ public sealed class World
     public TweenManager Tweens { get; }
     public LayoutSystem Layout { get; }
     public InputSystem Input { get; }
+
+    /// <summary>Work posted from other threads; drained at the start of every frame, in the order posted.</summary>
+    public MainThreadQueue MainThread { get; }
+
+    /// <summary>Screen templates by resource path.</summary>
+    public TemplateRegistry Templates { get; }
+
+    /// <summary>Sprites by path or table name.</summary>
+    public SpriteRegistry Sprites { get; }
+
+    public AudioClipRegistry AudioClips { get; }
+
+    /// <summary>Where sounds play; silent until the host sets a real output.</summary>
+    public IAudioOutput Audio { get; set; } = new SilentAudioOutput();
+
+    /// <summary>Device id, settings, stores, links, rewarded video, pause and resume. In-memory doubles unless the host gave real ones.</summary>
+    public PlatformServices Services => _services ??= PlatformServices.CreateForTests(Log);
+
+    private PlatformServices? _services;
 
     /// <summary>The most fixed steps one frame runs; time beyond them is dropped.</summary>
     public int MaxFixedStepsPerFrame { get; set; } = 17;
@@ -173,6 +212,7 @@ public sealed class World
         Time.UnscaledTime += dt;
         Time.TimeSinceStart += Time.DeltaTime;
 
+        MainThread.Drain();
         FlushPending();
         RunStarts();
         Guard("input", _inputStep);
