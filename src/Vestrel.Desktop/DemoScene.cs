@@ -16,9 +16,9 @@ public static class DemoScene
 
     public static void Build(DesktopHost host)
     {
-        host.Sprites.AddAvatarFolder(AvatarFolder);
+        host.World.Sprites.AddAvatarFolder(AvatarFolder);
         var world = host.World;
-        var click = new AudioClip("点击");
+        var click = world.AudioClips.Register("点击");
         world.Build(() =>
         {
             var canvas = world.CreateObject("Canvas");

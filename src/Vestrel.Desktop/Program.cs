@@ -14,9 +14,8 @@ public static class Program
             Console.Error.WriteLine(error);
             return 2;
         }
-        var lifecycle = new AppLifecycle();
-        using var services = PlatformServices.CreateDesktop(DataDirectory.ForCurrentUser(), lifecycle: lifecycle);
-        using var host = new DesktopHost(options, services.Log, lifecycle, DemoScene.Build);
+        using var services = PlatformServices.CreateDesktop(DataDirectory.ForCurrentUser());
+        using var host = new DesktopHost(options, services, DemoScene.Build);
         host.Run();
         if (options.IsScreenshot && host.FirstFrameSeconds is { } first)
             services.Log.Info($"First frame drawn {first * 1000:0} ms after the process started.");

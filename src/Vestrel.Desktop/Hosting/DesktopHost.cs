@@ -38,13 +38,19 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private int _framesTicked;
     private bool _resizing;
     private SdlEventWatch? _mouse;
+    private readonly AppLifecycle? _lifecycle;
 
-    public DesktopHost(HostOptions options, ILog log, AppLifecycle lifecycle, Action<DesktopHost> buildScene, IClipboard? clipboard = null)
+    /// <summary>
+    /// A window over <paramref name="services"/> (the world's services; their lifecycle, when it is
+    /// an <see cref="AppLifecycle"/>, hears the window's focus). <paramref name="buildScene"/> makes
+    /// the first screen once the window and its renderer exist.
+    /// </summary>
+    public DesktopHost(HostOptions options, PlatformServices services, Action<DesktopHost> buildScene, IClipboard? clipboard = null)
     {
         _options = options;
         _buildScene = buildScene;
-        Log = log;
-        Lifecycle = lifecycle;
+        Log = services.Log;
+        _lifecycle = services.Lifecycle as AppLifecycle;
         if (options.IsScreenshot)
         {
             _manualClock = new ManualClock();
@@ -54,10 +60,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         {
             _clock = new StopwatchClock();
         }
-        World = new World(_clock, log);
-        Sprites = new SpriteRegistry(log);
-        Audio = new DesktopAudio(log);
-        Input = new WindowInput(clipboard ?? new SdlClipboard(log));
+        World = new World(_clock, services);
+        Audio = new DesktopAudio(Log);
+        World.Audio = Audio;
+        Input = new WindowInput(clipboard ?? new SdlClipboard(Log));
         InputQueue = new WorldInputQueue(World.Input);
 
         _graphics = new GraphicsDeviceManager(this)
@@ -75,11 +81,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     public World World { get; }
     public ILog Log { get; }
-    public AppLifecycle Lifecycle { get; }
+    /// <summary>The world's audio output.</summary>
     public DesktopAudio Audio { get; }
 
-    /// <summary>What sprite names are drawn as; the game registers its avatar folders here.</summary>
-    public SpriteRegistry Sprites { get; }
     public WindowInput Input { get; }
 
     /// <summary>Where the window's input goes: the world's input system, unless the scene builder sets another.</summary>
@@ -111,18 +115,18 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Window.KeyDown += (_, e) => Input.OnKeyDown(e.Key);
         Window.KeyUp += (_, e) => Input.OnKeyUp(e.Key);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Activated += (_, _) => Lifecycle.Resume();
+        Activated += (_, _) => _lifecycle?.Resume();
         Deactivated += (_, _) =>
         {
             Input.OnFocusLost();
-            Lifecycle.Pause();
+            _lifecycle?.Pause();
         };
         base.Initialize();
     }
 
     protected override void LoadContent()
     {
-        Renderer = new MonoGameRenderer(GraphicsDevice, Sprites);
+        Renderer = new MonoGameRenderer(GraphicsDevice, World.Sprites);
         if (_options.IsScreenshot)
         {
             _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,

@@ -18,7 +18,7 @@ internal static class LookScene
 
     public static void Build(DesktopHost host)
     {
-        host.Sprites.AddAvatarFolder("头像");
+        host.World.Sprites.AddAvatarFolder("头像");
         var world = host.World;
         var root = world.Build(() =>
         {

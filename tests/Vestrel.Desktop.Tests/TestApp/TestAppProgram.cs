@@ -24,8 +24,8 @@ public static class TestAppProgram
             Console.Error.WriteLine(error);
             return 2;
         }
-        var log = new ConsoleLog();
-        var lifecycle = new AppLifecycle(log);
+        // In-memory stores and settings; the log goes to standard error, as the game's console log does.
+        using var services = PlatformServices.CreateForTests(new ConsoleLog());
         Action<DesktopHost> build = args[0] switch
         {
             "look" => LookScene.Build,
@@ -33,7 +33,7 @@ public static class TestAppProgram
             "audio" => AudioScene.Build,
             _ => throw new ArgumentException($"No scene '{args[0]}'."),
         };
-        using var host = new DesktopHost(options, log, lifecycle, build);
+        using var host = new DesktopHost(options, services, build);
         host.Run();
         Console.Out.Flush();
         return host.ScreenshotError is null ? 0 : 1;
