@@ -14,6 +14,7 @@ internal static class SdlEvents
     private const uint KeyDown = 0x300;
     private const uint KeyUp = 0x301;
     private const uint TextInput = 0x303;
+    private const uint WindowEvent = 0x200;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
 
@@ -54,6 +55,14 @@ internal static class SdlEvents
             BitConverter.TryWriteBytes(e.AsSpan(24), y);
             Push(e);
         }
+    }
+
+    /// <summary>The window gaining (true) or losing the keyboard focus, as the window manager reports it.</summary>
+    public static void Focus(IntPtr window, bool gained)
+    {
+        var e = Header(WindowEvent, window);
+        e[12] = gained ? (byte)12 : (byte)13;
+        Push(e);
     }
 
     public const int BackspaceScancode = 42;

@@ -31,6 +31,7 @@ public static class TestAppProgram
             "look" => LookScene.Build,
             "typing" => TypingScene.Build,
             "audio" => AudioScene.Build,
+            "focus" => FocusScene.Build,
             _ => throw new ArgumentException($"No scene '{args[0]}'."),
         };
         using var host = new DesktopHost(options, services, build);
