@@ -9,7 +9,6 @@ using Vestrel.Engine.Logging;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Rendering;
 using Vestrel.Engine.Scene;
-using Vestrel.Engine.UI;
 using XColor = Microsoft.Xna.Framework.Color;
 
 namespace Vestrel.Desktop.Hosting;
@@ -30,15 +29,14 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly HostOptions _options;
     private readonly Action<DesktopHost> _buildScene;
     private readonly GraphicsDeviceManager _graphics;
-    private readonly IClockSource _clock;
     private readonly ManualClock? _manualClock;
     private readonly SceneRenderer _sceneRenderer = new();
     private RenderTarget2D? _target;
     private int _framesDrawn;
     private int _framesTicked;
     private bool _resizing;
-    private SdlEventWatch? _mouse;
     private readonly AppLifecycle? _lifecycle;
+    private SdlEventWatch? _mouse;
 
     /// <summary>
     /// A window over <paramref name="services"/> (the world's services; their lifecycle, when it is
@@ -51,16 +49,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _buildScene = buildScene;
         Log = services.Log;
         _lifecycle = services.Lifecycle as AppLifecycle;
-        if (options.IsScreenshot)
-        {
-            _manualClock = new ManualClock();
-            _clock = _manualClock;
-        }
-        else
-        {
-            _clock = new StopwatchClock();
-        }
-        World = new World(_clock, services);
+        IClockSource clock = options.IsScreenshot ? _manualClock = new ManualClock() : new StopwatchClock();
+        World = new World(clock, services);
         Audio = new DesktopAudio(Log);
         World.Audio = Audio;
         Input = new WindowInput(clipboard ?? new SdlClipboard(Log));
