@@ -84,7 +84,7 @@ public static partial class GameConfig
     /// <summary>The art and mountain tables that names are read from; set by the game before the start-up build.</summary>
     public static I关联表 关联表 { get; set; } = 未接入关联表.实例;
 
-    /// <summary>Fetches a missing growth or value row from the server; set by the game once the transport exists.</summary>
+    /// <summary>Fetches a missing growth, equipment-value or art-number row from the server; set by the game once the transport exists.</summary>
     public static 表行读取器 行读取 { get; set; } = 表行读取器.无服务器;
 
     /// <summary>Empties every table and puts the changeable constants and links back as at start; for tests.</summary>

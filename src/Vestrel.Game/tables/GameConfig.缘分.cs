@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Vestrel.Game.core;
 
 namespace Vestrel.Game.tables;
 
@@ -85,7 +86,7 @@ public static partial class GameConfig
             _ => null,
         };
         if (stat != null)
-            text.Append(stat).Append(加成数值.ToString("G7", CultureInfo.InvariantCulture)).Append('%');
+            text.Append(stat).Append(浮点文本.显示(加成数值)).Append('%');
         return text.ToString();
     }
 }
