@@ -12,18 +12,14 @@ public sealed class AudioTests
     [Fact]
     public void WithoutAnAudioDeviceTheGameStartsLogsOnceAndRunsSilent()
     {
-        var shot = Path.Combine(Path.GetTempPath(), $"vestrel-audio-{Guid.NewGuid():N}.png");
-        var game = AppRun.Start(["game", "--screenshot", shot, "--frames", "3"]);
-        Assert.True(game.ExitCode == 0, game.ToString());
-        Assert.True(File.Exists(shot), game.ToString());
+        // The game itself, through its own entry point.
+        var game = AppRun.Scene("game", frames: 3);
         Assert.Equal(1, Count(game.Errors + game.Output, NoAudio));
 
         // Sounds and music every frame: still one line, no failure, and the volumes are kept.
-        var scene = AppRun.Start(["audio", "--screenshot", shot, "--frames", "4"]);
-        Assert.True(scene.ExitCode == 0, scene.ToString());
+        var scene = AppRun.Scene("audio", frames: 4);
         Assert.Equal(1, Count(scene.Errors + scene.Output, NoAudio));
         Assert.Contains("frame=3 silent=True musicVolume=0.25", scene.Output);
         Assert.DoesNotContain("[ERROR]", scene.Errors);
-        File.Delete(shot);
     }
 }

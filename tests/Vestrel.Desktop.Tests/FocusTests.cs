@@ -8,11 +8,8 @@ public sealed class FocusTests
     [Fact]
     public void LosingTheFocusPausesAndRegainingItResumes()
     {
-        var shot = Path.Combine(Path.GetTempPath(), $"vestrel-focus-{Guid.NewGuid():N}.png");
-        var run = AppRun.Start(["focus", "--screenshot", shot, "--frames", "6"]);
-        Assert.True(run.ExitCode == 0, run.ToString());
+        var run = AppRun.Scene("focus", frames: 6);
         Assert.Equal("paused paused=True", run.Value("lost"));
         Assert.Equal("paused,resumed paused=False", run.Value("heard"));
-        File.Delete(shot);
     }
 }

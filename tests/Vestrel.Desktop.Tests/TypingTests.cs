@@ -11,12 +11,9 @@ public sealed class TypingTests
     [Fact]
     public void AClickFocusesTheFieldThenChineseTextAndBackspaceArriveOnce()
     {
-        var shot = Path.Combine(Path.GetTempPath(), $"vestrel-typing-{Guid.NewGuid():N}.png");
-        var run = AppRun.Start(["typing", "--screenshot", shot, "--frames", "8"]);
-        Assert.True(run.ExitCode == 0, run.ToString());
+        var run = AppRun.Scene("typing", frames: 8);
         Assert.Equal("True", run.Value("focused"));
         Assert.Equal("神仙ab", run.Value("typed"));
         Assert.Equal("神仙a", run.Value("erased"));
-        File.Delete(shot);
     }
 }

@@ -6,7 +6,6 @@ namespace Vestrel.Desktop.Input;
 /// <summary>The clipboard through the SDL2 library MonoGame ships and already runs its window with.</summary>
 public sealed class SdlClipboard(ILog log) : IClipboard
 {
-    private const string Sdl = "libSDL2-2.0.so.0";
     private bool _reported;
 
     public string? GetText()
@@ -33,12 +32,12 @@ public sealed class SdlClipboard(ILog log) : IClipboard
         }
     }
 
-    [DllImport(Sdl)]
+    [DllImport(SdlEventType.Library)]
     private static extern int SDL_HasClipboardText();
 
-    [DllImport(Sdl)]
+    [DllImport(SdlEventType.Library)]
     private static extern IntPtr SDL_GetClipboardText();
 
-    [DllImport(Sdl)]
+    [DllImport(SdlEventType.Library)]
     private static extern void SDL_free(IntPtr memory);
 }

@@ -10,11 +10,6 @@ namespace Vestrel.Desktop.Input;
 /// </summary>
 public sealed class SdlEventWatch : IDisposable
 {
-    private const string Sdl = "libSDL2-2.0.so.0";
-    private const uint MouseMotion = 0x400;
-    private const uint MouseButtonDown = 0x401;
-    private const uint MouseButtonUp = 0x402;
-    private const uint MouseWheel = 0x403;
     private const byte LeftButton = 1;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -36,13 +31,13 @@ public sealed class SdlEventWatch : IDisposable
     {
         switch ((uint)Marshal.ReadInt32(e, 0))
         {
-            case MouseMotion:
+            case SdlEventType.MouseMotion:
                 _input.OnPointerMoved(Marshal.ReadInt32(e, 20), Marshal.ReadInt32(e, 24));
                 break;
-            case MouseButtonDown or MouseButtonUp when Marshal.ReadByte(e, 16) == LeftButton:
+            case SdlEventType.MouseButtonDown or SdlEventType.MouseButtonUp when Marshal.ReadByte(e, 16) == LeftButton:
                 _input.OnPointerButton(Marshal.ReadByte(e, 17) != 0, Marshal.ReadInt32(e, 20), Marshal.ReadInt32(e, 24));
                 break;
-            case MouseWheel:
+            case SdlEventType.MouseWheel:
                 // Flipped wheels report their direction as 1; the movement is then the other way.
                 var sign = Marshal.ReadInt32(e, 24) == 1 ? -1 : 1;
                 _input.OnWheel(sign * Marshal.ReadInt32(e, 16), sign * Marshal.ReadInt32(e, 20));
@@ -58,9 +53,9 @@ public sealed class SdlEventWatch : IDisposable
         SDL_DelEventWatch(_filter, IntPtr.Zero);
     }
 
-    [DllImport(Sdl)]
+    [DllImport(SdlEventType.Library)]
     private static extern void SDL_AddEventWatch(EventFilter filter, IntPtr userData);
 
-    [DllImport(Sdl)]
+    [DllImport(SdlEventType.Library)]
     private static extern void SDL_DelEventWatch(EventFilter filter, IntPtr userData);
 }

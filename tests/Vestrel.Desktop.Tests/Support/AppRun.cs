@@ -39,6 +39,25 @@ public sealed record AppRun(int ExitCode, string Output, string Errors, string D
         return new AppRun(process.ExitCode, output.Result, errors.Result, data, watch.Elapsed);
     }
 
+    /// <summary>
+    /// Runs a scene of the test app in screenshot mode for <paramref name="frames"/> frames and
+    /// checks that it exited cleanly; the screenshot itself is thrown away.
+    /// </summary>
+    public static AppRun Scene(string scene, int frames)
+    {
+        var shot = Path.Combine(Path.GetTempPath(), $"vestrel-{scene}-{Guid.NewGuid():N}.png");
+        try
+        {
+            var run = Start([scene, "--screenshot", shot, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            Assert.True(run.ExitCode == 0 && File.Exists(shot), run.ToString());
+            return run;
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     /// <summary>The value of the first "key=value" line of the output; null when there is none.</summary>
     public string? Value(string key)
     {

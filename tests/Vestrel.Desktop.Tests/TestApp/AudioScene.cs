@@ -9,9 +9,7 @@ internal static class AudioScene
 {
     public static void Build(DesktopHost host)
     {
-        var canvas = host.World.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>();
+        var canvas = TestAppProgram.Canvas(host.World);
         Ui.Panel(canvas, "Panel", Box.At(0, 0, 600, 400));
         var click = new AudioClip("点击");
         var music = new AudioClip("主界面");

@@ -8,9 +8,7 @@ internal static class FocusScene
 {
     public static void Build(DesktopHost host)
     {
-        var canvas = host.World.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>();
+        var canvas = TestAppProgram.Canvas(host.World);
         var heard = new List<string>();
         var lifecycle = host.World.Services.Lifecycle;
         lifecycle.Paused += () => heard.Add("paused");

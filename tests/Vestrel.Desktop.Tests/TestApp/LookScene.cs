@@ -22,9 +22,7 @@ internal static class LookScene
         var world = host.World;
         var root = world.Build(() =>
         {
-            var canvas = world.CreateObject("Canvas");
-            canvas.AddComponent<Canvas>();
-            canvas.AddComponent<CanvasScaler>();
+            var canvas = TestAppProgram.Canvas(world);
 
             var panel = Ui.Panel(canvas, "Panel", Box.At(0, 560, 960, 620));
             var grades = Ui.Text(panel, "Grades",

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Vestrel.Desktop.Input;
 
 namespace Vestrel.Desktop.Tests.TestApp;
 
@@ -9,21 +10,13 @@ namespace Vestrel.Desktop.Tests.TestApp;
 /// </summary>
 internal static class SdlEvents
 {
-    private const string Sdl = "libSDL2-2.0.so.0";
-    private const int EventSize = 56;
-    private const uint KeyDown = 0x300;
-    private const uint KeyUp = 0x301;
-    private const uint TextInput = 0x303;
-    private const uint WindowEvent = 0x200;
-    private const uint MouseButtonDown = 0x401;
-    private const uint MouseButtonUp = 0x402;
 
     /// <summary>Committed text, as an input method delivers it (at most 31 UTF-8 bytes per event).</summary>
     public static void Text(IntPtr window, string text)
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         if (bytes.Length > 31) throw new ArgumentException("Too long for one text event.", nameof(text));
-        var e = Header(TextInput, window);
+        var e = Header(SdlEventType.TextInput, window);
         bytes.CopyTo(e, 12);
         Push(e);
     }
@@ -31,7 +24,7 @@ internal static class SdlEvents
     /// <summary>A key press and release; <paramref name="scancode"/> and <paramref name="keycode"/> are SDL's.</summary>
     public static void Key(IntPtr window, int scancode, int keycode, ushort modifiers = 0)
     {
-        foreach (var (type, state) in new[] { (KeyDown, (byte)1), (KeyUp, (byte)0) })
+        foreach (var (type, state) in new[] { (SdlEventType.KeyDown, (byte)1), (SdlEventType.KeyUp, (byte)0) })
         {
             var e = Header(type, window);
             e[12] = state;
@@ -45,7 +38,7 @@ internal static class SdlEvents
     /// <summary>A press and release of the left mouse button at a window position, within one frame.</summary>
     public static void Click(IntPtr window, int x, int y)
     {
-        foreach (var (type, state) in new[] { (MouseButtonDown, (byte)1), (MouseButtonUp, (byte)0) })
+        foreach (var (type, state) in new[] { (SdlEventType.MouseButtonDown, (byte)1), (SdlEventType.MouseButtonUp, (byte)0) })
         {
             var e = Header(type, window);
             e[16] = 1; // left button
@@ -60,7 +53,7 @@ internal static class SdlEvents
     /// <summary>The window gaining (true) or losing the keyboard focus, as the window manager reports it.</summary>
     public static void Focus(IntPtr window, bool gained)
     {
-        var e = Header(WindowEvent, window);
+        var e = Header(SdlEventType.WindowEvent, window);
         e[12] = gained ? (byte)12 : (byte)13;
         Push(e);
     }
@@ -70,7 +63,7 @@ internal static class SdlEvents
 
     private static byte[] Header(uint type, IntPtr window)
     {
-        var e = new byte[EventSize];
+        var e = new byte[SdlEventType.EventSize];
         BitConverter.TryWriteBytes(e.AsSpan(0), type);
         BitConverter.TryWriteBytes(e.AsSpan(8), SDL_GetWindowID(window));
         return e;
@@ -81,9 +74,9 @@ internal static class SdlEvents
         if (SDL_PushEvent(e) < 0) throw new InvalidOperationException("SDL refused the event.");
     }
 
-    [DllImport(Sdl)]
+    [DllImport(SdlEventType.Library)]
     private static extern int SDL_PushEvent(byte[] e);
 
-    [DllImport(Sdl)]
+    [DllImport(SdlEventType.Library)]
     private static extern uint SDL_GetWindowID(IntPtr window);
 }

@@ -40,6 +40,15 @@ public static class TestAppProgram
         return host.ScreenshotError is null ? 0 : 1;
     }
 
+    /// <summary>A root canvas scaled from the reference resolution onto the window.</summary>
+    public static GameObject Canvas(World world)
+    {
+        var canvas = world.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        return canvas;
+    }
+
     /// <summary>Prints an object's rect in window pixels (origin top-left): "rect.NAME=x,y,width,height".</summary>
     public static void PrintPixelRect(DesktopHost host, GameObject go)
     {

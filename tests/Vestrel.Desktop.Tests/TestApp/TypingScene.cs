@@ -14,9 +14,7 @@ internal static class TypingScene
         var world = host.World;
         var field = world.Build(() =>
         {
-            var canvas = world.CreateObject("Canvas");
-            canvas.AddComponent<Canvas>();
-            canvas.AddComponent<CanvasScaler>();
+            var canvas = TestAppProgram.Canvas(world);
             return Ui.InputField(canvas, "Name", Box.At(0, 0, 800, 120));
         });
         host.BeforeFrame += (h, frame) =>
