@@ -1,0 +1,29 @@
+using Vestrel.Desktop.Tests.Support;
+
+namespace Vestrel.Desktop.Tests;
+
+/// <summary>What the operating system tells the window, through the window's own event loop.</summary>
+public sealed class WindowEventTests
+{
+    /// <summary>
+    /// A quick click focuses an input field, text from the system's text-input events reaches it
+    /// (Chinese included), and one Backspace press erases one character.
+    /// </summary>
+    [Fact]
+    public void AClickFocusesTheFieldThenChineseTextAndBackspaceArriveOnce()
+    {
+        var run = AppRun.Scene("typing", frames: 8);
+        Assert.Equal("True", run.Value("focused"));
+        Assert.Equal("神仙ab", run.Value("typed"));
+        Assert.Equal("神仙a", run.Value("erased"));
+    }
+
+    /// <summary>The window's focus drives the app's pause and resume service.</summary>
+    [Fact]
+    public void LosingTheFocusPausesAndRegainingItResumes()
+    {
+        var run = AppRun.Scene("focus", frames: 6);
+        Assert.Equal("paused paused=True", run.Value("lost"));
+        Assert.Equal("paused,resumed paused=False", run.Value("heard"));
+    }
+}
