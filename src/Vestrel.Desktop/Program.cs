@@ -1,5 +1,4 @@
 using Vestrel.Desktop.Hosting;
-using Vestrel.Engine.Logging;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Storage;
 
@@ -17,8 +16,6 @@ public static class Program
         using var services = PlatformServices.CreateDesktop(DataDirectory.ForCurrentUser());
         using var host = new DesktopHost(options, services, DemoScene.Build);
         host.Run();
-        if (options.IsScreenshot && host.FirstFrameSeconds is { } first)
-            services.Log.Info($"First frame drawn {first * 1000:0} ms after the process started.");
         return host.ScreenshotError is null ? 0 : 1;
     }
 }

@@ -7,15 +7,16 @@ public sealed class WindowEventTests
 {
     /// <summary>
     /// A quick click focuses an input field, text from the system's text-input events reaches it
-    /// (Chinese included), and one Backspace press erases one character.
+    /// (Chinese included), one Backspace press erases one character and a held one erases one per repeat.
     /// </summary>
     [Fact]
-    public void AClickFocusesTheFieldThenChineseTextAndBackspaceArriveOnce()
+    public void AClickFocusesTheFieldThenChineseTextAndEachBackspaceArriveOnce()
     {
-        var run = AppRun.Scene("typing", frames: 8);
+        var run = AppRun.Scene("typing", frames: 10);
         Assert.Equal("True", run.Value("focused"));
         Assert.Equal("神仙ab", run.Value("typed"));
         Assert.Equal("神仙a", run.Value("erased"));
+        Assert.Equal("神", run.Value("held"));
     }
 
     /// <summary>The window's focus drives the app's pause and resume service.</summary>

@@ -170,7 +170,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         GraphicsDevice.Clear(Background);
         _sceneRenderer.Render(World, Renderer);
         _framesDrawn++;
-        FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        if (FirstFrameSeconds is null)
+        {
+            FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            Log.Info($"First frame drawn {FirstFrameSeconds * 1000:0} ms after the process started.");
+        }
         base.Draw(gameTime);
 
         if (_target is null) return;

@@ -21,18 +21,24 @@ internal static class SdlEvents
         Push(e);
     }
 
-    /// <summary>A key press and release; <paramref name="scancode"/> and <paramref name="keycode"/> are SDL's.</summary>
-    public static void Key(IntPtr window, int scancode, int keycode, ushort modifiers = 0)
+    /// <summary>
+    /// A key press and release; <paramref name="scancode"/> and <paramref name="keycode"/> are
+    /// SDL's. A key held down repeats: <paramref name="repeats"/> more presses marked as repeats.
+    /// </summary>
+    public static void Key(IntPtr window, int scancode, int keycode, int repeats = 0)
     {
-        foreach (var (type, state) in new[] { (SdlEventType.KeyDown, (byte)1), (SdlEventType.KeyUp, (byte)0) })
-        {
-            var e = Header(type, window);
-            e[12] = state;
-            BitConverter.TryWriteBytes(e.AsSpan(16), scancode);
-            BitConverter.TryWriteBytes(e.AsSpan(20), keycode);
-            BitConverter.TryWriteBytes(e.AsSpan(24), modifiers);
-            Push(e);
-        }
+        for (var i = 0; i <= repeats; i++) Push(KeyEvent(SdlEventType.KeyDown, window, scancode, keycode, repeat: i > 0));
+        Push(KeyEvent(SdlEventType.KeyUp, window, scancode, keycode, repeat: false));
+    }
+
+    private static byte[] KeyEvent(uint type, IntPtr window, int scancode, int keycode, bool repeat)
+    {
+        var e = Header(type, window);
+        e[12] = type == SdlEventType.KeyDown ? (byte)1 : (byte)0;
+        e[13] = repeat ? (byte)1 : (byte)0;
+        BitConverter.TryWriteBytes(e.AsSpan(16), scancode);
+        BitConverter.TryWriteBytes(e.AsSpan(20), keycode);
+        return e;
     }
 
     /// <summary>A press and release of the left mouse button at a window position, within one frame.</summary>

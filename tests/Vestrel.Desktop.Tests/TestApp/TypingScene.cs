@@ -5,7 +5,8 @@ namespace Vestrel.Desktop.Tests.TestApp;
 
 /// <summary>
 /// Clicks into an input field and types into it through the system's event queue: committed
-/// Chinese text, Latin text, then Backspace; prints the field's text after each step.
+/// Chinese text, Latin text, then Backspace pressed once and then held; prints the field's text
+/// after each step.
 /// </summary>
 internal static class TypingScene
 {
@@ -36,6 +37,11 @@ internal static class TypingScene
                     break;
                 case 6:
                     Console.WriteLine("erased=" + field.Text);
+                    // Held down: the first press and one repeat.
+                    SdlEvents.Key(h.Window.Handle, SdlEvents.BackspaceScancode, SdlEvents.BackspaceKeycode, repeats: 1);
+                    break;
+                case 8:
+                    Console.WriteLine("held=" + field.Text);
                     break;
             }
         };
