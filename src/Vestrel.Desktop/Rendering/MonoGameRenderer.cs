@@ -17,8 +17,8 @@ namespace Vestrel.Desktop.Rendering;
 /// <summary>
 /// Draws the scene walk with one SpriteBatch onto the current render target: plain and rounded
 /// panels, sprites as their placeholder pictures (tinted tiles with a label, layered avatars),
-/// texts one line per call with a colour per character, masks as nested scissor rects. Everything is premultiplied alpha and
-/// comes from one atlas texture, so a screen is a handful of draw calls.
+/// texts one line per call with a colour per character, masks as nested scissor rects. Everything
+/// is premultiplied alpha and comes from one atlas texture, so a screen is a handful of draw calls.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IDisposable
 {
@@ -97,12 +97,14 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         Begin(_scissors.Count > 0 ? _scissors.Peek() : _device.Viewport.Bounds);
     }
 
-    private bool ClippedAway => _scissors.Count > 0 && _scissors.Peek().IsEmpty;
+    private bool ClippedAway => _scissors.Count > 0 && IsNothing(_scissors.Peek());
+
+    private static bool IsNothing(Rectangle r) => r.Width <= 0 || r.Height <= 0;
 
     private void Begin(Rectangle scissor)
     {
         // An empty scissor is not allowed by every driver: draws are skipped instead.
-        _device.ScissorRectangle = scissor.IsEmpty ? new Rectangle(0, 0, 1, 1) : scissor;
+        _device.ScissorRectangle = IsNothing(scissor) ? new Rectangle(0, 0, 1, 1) : scissor;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
             DepthStencilState.None, _rasterizer);
         _inBatch = true;
@@ -222,7 +224,10 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         font.DrawText(_batch, _line, ToXna(Snap(map, at)), Premultiply(color), map.TextRotation, Vector2.Zero, TextScale(map));
     }
 
-    /// <summary>A rect with rounded corners as nine pieces that do not overlap, so a translucent colour blends once.</summary>
+    /// <summary>
+    /// A rect with rounded corners as seven pieces that do not overlap (a middle column, two side
+    /// strips, four corners), so a translucent colour blends once.
+    /// </summary>
     private void RoundedRect(in PixelMapping map, RectF r, float radius, XColor color)
     {
         radius = MathF.Min(MathF.Max(0, radius), MathF.Min(r.Width, r.Height) / 2);
@@ -331,9 +336,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         FillMethod.Vertical => r with { Height = r.Height * amount },
         _ => r,
     };
-
-    private static RectF Inset(RectF r, float by) =>
-        new(r.X + by, r.Y + by, MathF.Max(0, r.Width - 2 * by), MathF.Max(0, r.Height - 2 * by));
 
     private static SVector2 Snap(in PixelMapping map, SVector2 p) =>
         map.IsAxisAligned ? new SVector2(MathF.Round(p.X), MathF.Round(p.Y)) : p;
