@@ -122,6 +122,10 @@ public sealed class DesktopAudio : IAudioOutput, IDisposable
         {
             play();
         }
+        catch (InstancePlayLimitException)
+        {
+            // Too many sounds at once: this one is dropped, the next ones play.
+        }
         catch (Exception e) when (IsNoAudio(e))
         {
             IsSilent = true;
@@ -131,7 +135,6 @@ public sealed class DesktopAudio : IAudioOutput, IDisposable
 
     private static bool IsNoAudio(Exception e) =>
         e is NoAudioHardwareException or DllNotFoundException or EntryPointNotFoundException or TypeInitializationException
-            or InstancePlayLimitException
         || e.InnerException is { } inner && IsNoAudio(inner);
 
     private SoundEffect Load(AudioClip clip)
