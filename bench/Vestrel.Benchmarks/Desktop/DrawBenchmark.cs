@@ -14,6 +14,13 @@ namespace Vestrel.Benchmarks.Desktop;
 /// sprite tiles, five badges and five one-line texts (100 lines of Chinese with colour runs).
 /// Needs a display (run under xvfb-run on a headless machine).
 /// </summary>
+/// <remarks>
+/// <see cref="Draw"/> includes filling the pixels; with software OpenGL (Mesa's llvmpipe, as
+/// under Xvfb) that is CPU work a graphics card would do. <see cref="DrawWithoutPixelFill"/>
+/// draws the same screen into a 1×1 target, so every quad still goes through the renderer,
+/// SpriteBatch and the driver's vertex stage, but almost no pixel is filled: the CPU cost of
+/// drawing as it would be with a graphics card.
+/// </remarks>
 [MemoryDiagnoser]
 public class DrawBenchmark
 {
@@ -28,6 +35,7 @@ public class DrawBenchmark
     private Window _window = null!;
     private MonoGameRenderer _renderer = null!;
     private RenderTarget2D _target = null!;
+    private RenderTarget2D _tiny = null!;
     private readonly SceneRenderer _scene = new();
     private World _world = null!;
 
@@ -39,6 +47,7 @@ public class DrawBenchmark
         var device = _window.GraphicsDevice;
         _renderer = new MonoGameRenderer(device, new SpriteRegistry());
         _target = new RenderTarget2D(device, 540, 960);
+        _tiny = new RenderTarget2D(device, 1, 1);
         _world = new World(new ManualClock());
         Elements = BuildScreen(_world);
         _world.RunFrame(1 / 60f);
@@ -78,10 +87,15 @@ public class DrawBenchmark
     }
 
     [Benchmark]
-    public void Draw()
+    public void Draw() => DrawInto(_target);
+
+    [Benchmark]
+    public void DrawWithoutPixelFill() => DrawInto(_tiny);
+
+    private void DrawInto(RenderTarget2D target)
     {
         var device = _window.GraphicsDevice;
-        device.SetRenderTarget(_target);
+        device.SetRenderTarget(target);
         device.Clear(Color.Black);
         _scene.Render(_world, _renderer);
         device.SetRenderTarget(null);
@@ -91,6 +105,7 @@ public class DrawBenchmark
     public void Cleanup()
     {
         _target.Dispose();
+        _tiny.Dispose();
         _renderer.Dispose();
         _window.Dispose();
     }
