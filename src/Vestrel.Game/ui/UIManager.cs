@@ -14,7 +14,8 @@ namespace Vestrel.Game.ui;
 /// a layer through the module table; a local screen's name through the local screen table. Each
 /// screen is made once and afterwards only hidden and shown, so its state survives between visits.
 /// The manager also shows the toasts, opens the common reward pop-up, runs the home button's
-/// action and stands behind the server link's status screens and toasts.
+/// action and stands behind the server link's status screens and toasts. Opens and toasts called
+/// from another thread are handed to the main thread and run there in the order raised.
 /// </summary>
 public sealed class UIManager : Component, I界面服务
 {
@@ -104,16 +105,22 @@ public sealed class UIManager : Component, I界面服务
     /// <summary>Opens a screen by name; a first-level module first hides every screen of the default layer.</summary>
     public void OpenUI(string uId)
     {
+        if (交给主线程(() => OpenUI(uId))) return;
         if (Config大功能.模块配置dic.TryGetValue(uId, out var 行) && 行.模块级别 == 1) 关闭所有UI();
         生成UI(uId);
     }
 
     /// <summary>Opens a screen with an argument, hiding nothing.</summary>
-    public void OpenUI(string uId, string infor) => 生成UI(uId, infor);
+    public void OpenUI(string uId, string infor)
+    {
+        if (交给主线程(() => OpenUI(uId, infor))) return;
+        生成UI(uId, infor);
+    }
 
     /// <summary>Opens a screen without hiding anything; an empty info opens it without an argument.</summary>
     public void OpenUI_不关闭其他UI(string uId, string info)
     {
+        if (交给主线程(() => OpenUI_不关闭其他UI(uId, info))) return;
         if (string.IsNullOrEmpty(info)) 生成UI(uId);
         else 生成UI(uId, info);
     }
@@ -150,11 +157,7 @@ public sealed class UIManager : Component, I界面服务
             显示并置前(已有);
             return;
         }
-        var 行 = Config大功能.模块配置dic[UIname];
-        var 路径 = Config大功能.模板路径(UIname, 行);
-        if (路径 is null) return;
-        var 界面 = 新建界面(UIname, 路径, 行.ui层级);
-        界面?.SetActive(true);
+        新建模块界面(UIname)?.SetActive(true);
     }
 
     /// <summary>
@@ -175,10 +178,7 @@ public sealed class UIManager : Component, I界面服务
             显示并置前(已有);
             return;
         }
-        var 行 = Config大功能.模块配置dic[UIname];
-        var 路径 = Config大功能.模板路径(UIname, 行);
-        if (路径 is null) return;
-        var 界面 = 新建界面(UIname, 路径, 行.ui层级);
+        var 界面 = 新建模块界面(UIname);
         if (界面 is null) return;
         界面.GetComponent<UI基类>()?.初始化(读参数(infor));
         界面.SetActive(true);
@@ -230,6 +230,7 @@ public sealed class UIManager : Component, I界面服务
     /// <summary>The toast of the whole system: one line for 1.0 s on a white panel, or a black one.</summary>
     public void 弹窗提示(string str1, bool 黑底)
     {
+        if (交给主线程(() => 弹窗提示(str1, 黑底))) return;
         var 面板 = 弹窗池.获取物体对象();
         if (面板 is null) return;
         if (面板.底图 is not null) 面板.底图.Color = 黑底 ? Color.Black : Color.White;
@@ -306,7 +307,7 @@ public sealed class UIManager : Component, I界面服务
         foreach (var 按钮 in 按钮btnArray) 按钮.GameObject.GetChild(index关闭)?.SetActive(false);
     }
 
-    // The server link's screen service: calls from another thread wait for the main thread, in order.
+    // The server link's screen service: as the opens and toasts above, and a failure is only logged.
 
     void I界面服务.OpenUI(string uId) => 在主线程(() => OpenUI(uId));
 
@@ -314,8 +315,15 @@ public sealed class UIManager : Component, I界面服务
 
     private void 在主线程(Action 事)
     {
-        if (Environment.CurrentManagedThreadId == _主线程) 安全执行(事);
-        else World.MainThread.Post(() => 安全执行(事));
+        if (!交给主线程(事)) 安全执行(事);
+    }
+
+    /// <summary>Off the main thread (the post-login load runs on a worker), posts the call and answers true.</summary>
+    private bool 交给主线程(Action 事)
+    {
+        if (Environment.CurrentManagedThreadId == _主线程) return false;
+        World.MainThread.Post(() => 安全执行(事));
+        return true;
     }
 
     private void 安全执行(Action 事)
@@ -332,6 +340,7 @@ public sealed class UIManager : Component, I界面服务
 
     private void 提示(string? str1, string? str2, string? str3, string? str4, float 秒)
     {
+        if (交给主线程(() => 提示(str1, str2, str3, str4, 秒))) return;
         var 面板 = 弹窗池.获取物体对象();
         面板?.弹窗赋值(str1, str2, str3, str4, 秒);
     }
@@ -350,6 +359,14 @@ public sealed class UIManager : Component, I界面服务
     {
         界面.SetActive(true);
         界面.SetAsLastSibling();
+    }
+
+    /// <summary>A module's screen from its row, hidden; null for a level that opens nothing or a missing template.</summary>
+    private GameObject? 新建模块界面(string 模块名)
+    {
+        var 行 = Config大功能.模块配置dic[模块名];
+        var 路径 = Config大功能.模板路径(模块名, 行);
+        return 路径 is null ? null : 新建界面(模块名, 路径, 行.ui层级);
     }
 
     /// <summary>Makes a screen from its template, hidden, under its layer root: named, at the origin, recorded and bound.</summary>

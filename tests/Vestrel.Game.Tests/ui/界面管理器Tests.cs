@@ -211,6 +211,28 @@ public sealed class 界面管理器Tests
     }
 
     [Fact]
+    public void 工作线程直接调用的打开和提示在下一帧按序运行()
+    {
+        using var 夹具 = new 画面夹具();
+        夹具.登记模块("弟子", "背包");
+        var 工作线程 = new Thread(() =>
+        {
+            夹具.管理器.OpenUI("弟子");
+            夹具.管理器.弹窗提示慢("错误1003");
+            夹具.管理器.OpenUI("背包", "2");
+        });
+        工作线程.Start();
+        工作线程.Join();
+        Assert.Empty(夹具.管理器.UI已打开字典);
+
+        夹具.主机.Step();
+
+        Assert.Equal(["弟子", "背包"], 夹具.默认层显示的());
+        Assert.Equal(["错误1003"], 夹具.显示的提示());
+        Assert.Equal(["初始化 2", "数据填充"], 夹具.模块界面("背包").经过);
+    }
+
+    [Fact]
     public void 主线程上的界面服务调用立即执行_失败只记日志()
     {
         using var 夹具 = new 画面夹具();
