@@ -26,7 +26,7 @@ public static class Config玩家经验
     public static int Get下一级联盟经验(int L) => 1000 * L - 100;
 
     /// <summary>The sect experience of a famous-mountain victory in a ten-fight batch.</summary>
-    public static int 门派名山获胜经验() => (当前门派等级.值 - 1) / 2 + 20;
+    public static int 门派名山获胜经验() => (门派等级来源.等级 - 1) / 2 + 20;
 
     private static int[] 构建()
     {

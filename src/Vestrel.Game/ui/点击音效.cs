@@ -9,11 +9,9 @@ public static class 点击音效
     /// <summary>The number of the click effect in the effect table.</summary>
     public const int 音效编号 = 3;
 
-    public static Action<int> 播放 { get; set; } = 不做;
+    public static Action<int> 播放 { get; set; } = 经音效管理器;
 
-    public static void 重置() => 播放 = 不做;
+    public static void 重置() => 播放 = 经音效管理器;
 
-    private static void 不做(int _)
-    {
-    }
+    private static void 经音效管理器(int id) => 音乐音效管理器.instance?.播放音效(id);
 }

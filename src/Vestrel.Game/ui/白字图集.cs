@@ -19,9 +19,9 @@ public static class 白字图集
         攻防血内 = 默认攻防血内;
     }
 
-    private static string 默认甲乙(int n) => 表项("甲乙", n);
+    private static string 默认甲乙(int n) => 图集C.instance is { } 图集 && (uint)n < (uint)图集.甲乙.Length ? 图集.转为白字甲乙(n) : 表项("甲乙", n);
 
-    private static string 默认攻防血内(int n) => 表项("攻防血内白字", n);
+    private static string 默认攻防血内(int n) => 图集C.instance is { } 图集 && (uint)n < (uint)图集.攻防血内白字.Length ? 图集.转为白字攻防血内(n) : 表项("攻防血内白字", n);
 
     private static string 表项(string 表, int n) => 表 + "[" + n.ToString(CultureInfo.InvariantCulture) + "]";
 }

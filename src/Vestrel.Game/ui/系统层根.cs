@@ -9,7 +9,7 @@ namespace Vestrel.Game.ui;
 /// </summary>
 public static class 系统层根
 {
-    private static readonly Func<GameObject?> 无 = static () => null;
+    private static readonly Func<GameObject?> 无 = static () => UIManager.instance?.获取层级父物体(UI层级.系统);
 
     public static Func<GameObject?> 查找 { get; set; } = 无;
 

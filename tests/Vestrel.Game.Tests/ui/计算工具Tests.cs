@@ -10,14 +10,14 @@ public sealed class 计算工具Tests : IDisposable
     public 计算工具Tests()
     {
         引擎随机数.重置();
-        当前门派等级.重置();
+        门派等级来源.重置();
         Config玩家经验.重置();
     }
 
     public void Dispose()
     {
         引擎随机数.重置();
-        当前门派等级.重置();
+        门派等级来源.重置();
         Config玩家经验.重置();
     }
 
@@ -136,7 +136,7 @@ public sealed class 计算工具Tests : IDisposable
         Assert.Equal(Config玩家经验.等级经验[299], Config玩家经验.Get下一级门派经验(300));
         Assert.Equal(900, Config玩家经验.Get下一级联盟经验(1));
         Assert.Equal(20, Config玩家经验.门派名山获胜经验());
-        当前门派等级.读取 = () => 4;
+        门派等级来源.读取 = () => 4;
         Assert.Equal(21, Config玩家经验.门派名山获胜经验());
 
         Assert.Equal(10, Tool计算熟络度等级.获取下一级熟络度(1));
