@@ -250,6 +250,16 @@ public sealed class RectTransform
         localToCanvas = localToParent * parentToCanvas;
     }
 
+    /// <summary>
+    /// The rect in local space (relative to the pivot) from the current values of this object and
+    /// its parents, for code that needs a size before the next layout pass.
+    /// </summary>
+    public RectF CurrentRect()
+    {
+        PlaceNow(out var rect, out _);
+        return rect;
+    }
+
     internal CanvasPlacement CaptureCanvasPlacement()
     {
         PlaceNow(out _, out var m);

@@ -1,6 +1,8 @@
 using Vestrel.Game.core;
 using Vestrel.Game.tables;
 
+using Vestrel.Game.ui;
+
 namespace Vestrel.Game.arts;
 
 public static partial class 武功Config

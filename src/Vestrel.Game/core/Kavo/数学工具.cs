@@ -64,11 +64,17 @@ public static class 数学工具
     public static double 随机一个小数() => random.NextDouble();
 
     /// <summary>The id of one entry drawn by weight from the shared stream; -1 when nothing can be drawn.</summary>
-    public static int 根据权重抽一个(List<随机data> 列表)
+    public static int 根据权重抽一个(List<随机data> 列表) => 按权重抽(列表, static 总权重 => random.Next(0, 总权重));
+
+    /// <summary>
+    /// The weighted walk: <paramref name="取数"/> gives a whole number in [0, total weight), and the
+    /// first entry whose running weight exceeds it is drawn; -1 when none does.
+    /// </summary>
+    internal static int 按权重抽(List<随机data> 列表, Func<int, int> 取数)
     {
         int 总权重 = 0;
         foreach (var 项 in 列表) 总权重 += 项.权重;
-        int x = random.Next(0, 总权重);
+        int x = 取数(总权重);
         int 累计 = 0;
         foreach (var 项 in 列表)
         {

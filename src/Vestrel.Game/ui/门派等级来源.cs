@@ -1,0 +1,17 @@
+namespace Vestrel.Game.ui;
+
+/// <summary>
+/// Where the screen framework reads the sect level that every unlock test compares with. The
+/// player ledger sets <see cref="读取"/> to its own level when it comes up; until then a new
+/// sect's level 1 is assumed.
+/// </summary>
+public static class 门派等级来源
+{
+    public static Func<int> 读取 { get; set; } = 默认;
+
+    public static int 等级 => 读取();
+
+    public static void 重置() => 读取 = 默认;
+
+    private static int 默认() => 1;
+}

@@ -1,0 +1,109 @@
+using Vestrel.Engine.Headless;
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.Tests.ui;
+
+/// <summary>
+/// A headless host on a 1080×1920 screen with the screen manager made, the module table built and
+/// every static of the framework reset before and after. Module screens are registered as test
+/// screens by name; their content is added by the test.
+/// </summary>
+public sealed class 画面夹具 : IDisposable
+{
+    public 画面夹具(int 宽 = 1080, int 高 = 1920)
+    {
+        重置静态();
+        Config大功能.初始化配置();
+        游戏日志.当前 = 日志;
+        主机 = new HeadlessHost(宽, 高);
+        管理器 = UIManager.创建(主机.World);
+        主机.Step();
+    }
+
+    public HeadlessHost 主机 { get; }
+    public UIManager 管理器 { get; }
+    public World World => 主机.World;
+
+    /// <summary>The game's static log (the hub writes there).</summary>
+    public 测试日志 日志 { get; } = new();
+
+    /// <summary>Registers a test screen of the server-backed base for a module, with optional content.</summary>
+    public void 登记模块(string 模块, Action<GameObject>? 内容 = null)
+    {
+        var 路径 = Config大功能.模板路径(模块, Config大功能.模块配置dic[模块])!;
+        World.Templates.Register(路径, (world, parent) =>
+        {
+            var 根 = Ui.Screen(world, parent, "模板_" + 模块);
+            内容?.Invoke(根);
+            根.AddComponent(new 测试模块界面());
+            return 根;
+        });
+    }
+
+    public void 登记模块(params string[] 模块)
+    {
+        foreach (var 名 in 模块) 登记模块(名);
+    }
+
+    /// <summary>Registers a test screen of the local base under a local screen's name.</summary>
+    public void 登记本地(string 名, UI层级 层级 = UI层级.默认, Action<GameObject>? 内容 = null)
+    {
+        Assert.True(本地界面表.查找(名, out var 界面));
+        World.Templates.Register(界面.路径, (world, parent) =>
+        {
+            var 根 = Ui.Screen(world, parent, "模板_" + 名);
+            内容?.Invoke(根);
+            根.AddComponent(new 测试本地界面 { 层级 = 层级 });
+            return 根;
+        });
+    }
+
+    /// <summary>The object of an opened screen.</summary>
+    public GameObject 界面(string 名) => 管理器.UI已打开字典[名];
+
+    public 测试模块界面 模块界面(string 名) => 界面(名).GetComponent<测试模块界面>()!;
+
+    /// <summary>The names of the default layer's screens that are shown, back to front.</summary>
+    public IEnumerable<string> 默认层显示的() =>
+        管理器.获取层级父物体(UI层级.默认).Children.Where(c => c.ActiveSelf).Select(c => c.Name);
+
+    /// <summary>The first line of every toast panel now shown, oldest panel first.</summary>
+    public IEnumerable<string> 显示的提示() =>
+        管理器.获取层级父物体(UI层级.系统).Children
+            .Where(c => c.ActiveSelf)
+            .Select(c => c.GetComponent<弹窗C>()!.Text1!.Value);
+
+    public static void 重置静态()
+    {
+        NotificationCenter.重置();
+        UIManager.重置();
+        Config大功能.重置();
+        本地界面表.重置();
+        门派等级来源.重置();
+        拥有装备数量来源.重置();
+        奇遇加载状态.重置();
+        今日签到状态.重置();
+        数据源红点查询.重置();
+        每日数据拉取.重置();
+        联盟轮询.重置();
+        主页面红点.重置();
+        新手引导钩子.重置();
+        点击音效.重置();
+        白字图集.重置();
+        ID名字查询.重置();
+        数学工具.重置();
+        游戏日志.当前 = NullLog.Instance;
+    }
+
+    public void Dispose()
+    {
+        主机.Dispose();
+        重置静态();
+    }
+}
