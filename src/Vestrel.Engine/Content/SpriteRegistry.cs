@@ -43,7 +43,7 @@ public sealed class SpriteRegistry
             _log.Warn("A sprite was asked for without a name.");
             return null;
         }
-        return Lookup(name, () => _avatarFolders.Exists(p => name.StartsWith(p, StringComparison.Ordinal))
+        return Known(name) ?? Remember(name, _avatarFolders.Exists(p => name.StartsWith(p, StringComparison.Ordinal))
             ? PlaceholderArt.Avatar(name)
             : PlaceholderArt.Tile(name));
     }
@@ -60,17 +60,16 @@ public sealed class SpriteRegistry
             return null;
         }
         var name = $"{table}[{index}]";
-        return Lookup(name, () => PlaceholderArt.Tile(name, PlaceholderArt.LabelOf(table)));
+        return Known(name) ?? Remember(name, PlaceholderArt.Tile(name, PlaceholderArt.LabelOf(table)));
     }
 
-    private SpriteDescriptor Lookup(string name, Func<SpriteDescriptor> make)
+    /// <summary>A registered sprite or one drawn before; asked first, so a frame of known sprites allocates nothing.</summary>
+    private SpriteDescriptor? Known(string name) =>
+        _registered.TryGetValue(name, out var own) ? own : _made.TryGetValue(name, out var made) ? made : null;
+
+    private SpriteDescriptor Remember(string name, SpriteDescriptor made)
     {
-        if (_registered.TryGetValue(name, out var own)) return own;
-        if (!_made.TryGetValue(name, out var made))
-        {
-            made = make();
-            _made[name] = made;
-        }
+        _made[name] = made;
         return made;
     }
 }
