@@ -1,5 +1,7 @@
-using Vestrel.Engine.Logging;
+using System.Globalization;
 using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.ui;
 
@@ -99,12 +101,12 @@ public sealed class Kelvast包裹UIBase : UIBase
     private void 记下(string 通知, Notification notification)
     {
         ArgumentNullException.ThrowIfNull(notification);
-        var 文本 = Convert.ToString(notification.data, System.Globalization.CultureInfo.InvariantCulture) ?? "";
+        var 文本 = Convert.ToString(notification.data, CultureInfo.InvariantCulture) ?? "";
         World.Log.Error(通知 + 文本);
         当前id = 文本;
     }
 
-    private Vestrel.Engine.Scene.GameObject? 列表物体(string 名) =>
+    private GameObject? 列表物体(string 名) =>
         Dic可操控纵向滚动条.TryGetValue(名, out var 列表) ? 列表.GameObject : null;
 
     private void 设图(string 名, string 图)

@@ -3,7 +3,7 @@ using Vestrel.Game.core;
 namespace Vestrel.Game.inventory;
 
 /// <summary>Reads the reward records of an item-use reply: 7 bytes each, {type u8, id i16, count i32}.</summary>
-public static class 奖励记录读取
+internal static class 奖励记录读取
 {
     /// <summary>
     /// Reads <paramref name="条数"/> records in reply order. With <paramref name="合并"/> a record of

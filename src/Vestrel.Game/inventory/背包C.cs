@@ -1,6 +1,5 @@
-using Vestrel.Engine.Logging;
 using System.Globalization;
-using Vestrel.Engine.Scene;
+using Vestrel.Engine.Logging;
 using Vestrel.Engine.UI;
 using Vestrel.Game.ui;
 
@@ -54,6 +53,9 @@ public sealed partial class 背包C : UI基类
     /// <summary>The paged list of a tab, when the template gave it one.</summary>
     public I翻页列表? 列表(int 页) =>
         (uint)页 < (uint)列表名.Count && 面板容器.TryGetValue(列表名[页], out var 面板) ? 面板.GetComponent<I翻页列表>() : null;
+
+    /// <summary>Forgets the live screen (tests start from a fresh scene).</summary>
+    public static void 重置() => instance = null;
 
     protected override void 创建()
     {

@@ -87,38 +87,20 @@ public sealed partial class 背包C
         var B = 读.ReadI32();
         if (读.Failed) return;
         var id = 当前使用道具id;
-        switch (id)
+        (Action<int>? 写入, string? 成功提示) = id switch
         {
-            case 4:
-                资源台账钩子.更新体力(A);
-                提示("使用蟠桃成功！体力恢复");
-                break;
-            case 5:
-                资源台账钩子.设置元气(A);
-                提示("使用玉蜂蜜成功！元气恢复");
-                break;
-            case 51:
-                资源台账钩子.更新功力(A);
-                提示("使用十年玄蛇胆成功！功力增加");
-                break;
-            case 52:
-                资源台账钩子.更新功力(A);
-                提示("使用百年玄蛇胆成功！功力增加");
-                break;
-            case 53:
-                资源台账钩子.更新功力(A);
-                提示("使用千年玄蛇胆成功！功力增加");
-                break;
-            case 54:
-                资源台账钩子.设置精力(A);
-                提示("使用精力丹成功！精力恢复");
-                break;
-            case >= 85 and <= 101:
-                资源台账钩子.更新体力(A);
-                资源台账钩子.设置元气(B);
-                提示("使用" + new 背包运行data(id, 0).道具名字 + "成功！体力元气恢复");
-                break;
-        }
+            4 => (资源台账钩子.更新体力, "使用蟠桃成功！体力恢复"),
+            5 => (资源台账钩子.设置元气, "使用玉蜂蜜成功！元气恢复"),
+            51 => (资源台账钩子.更新功力, "使用十年玄蛇胆成功！功力增加"),
+            52 => (资源台账钩子.更新功力, "使用百年玄蛇胆成功！功力增加"),
+            53 => (资源台账钩子.更新功力, "使用千年玄蛇胆成功！功力增加"),
+            54 => (资源台账钩子.设置精力, "使用精力丹成功！精力恢复"),
+            >= 85 and <= 101 => (资源台账钩子.更新体力, "使用" + new 背包运行data(id, 0).道具名字 + "成功！体力元气恢复"),
+            _ => ((Action<int>?)null, (string?)null),
+        };
+        写入?.Invoke(A);
+        if (id is >= 85 and <= 101) 资源台账钩子.设置元气(B);
+        if (成功提示 is not null) 提示(成功提示);
         背包config.修改物品数量(id, 新数量);
         刷新背包列表();
         隐藏面板(使用面板名);
@@ -141,29 +123,13 @@ public sealed partial class 背包C
     /// <summary>Reply to 228: status, then the rewards, merged. A missing, failed or short reply shows "使用礼包失败".</summary>
     private void 使用礼包返回处理(byte[]? 回复)
     {
-        var 读 = new ByteReader(回复);
-        var 奖励 = 读.ReadU8() == 1 ? 奖励记录读取.读取(读, 读.ReadU8(), 合并: true) : null;
-        if (奖励 is null || 读.Failed)
-        {
-            提示("使用礼包失败");
-            return;
-        }
-        用掉并展示(奖励);
+        if (读奖励回复(回复, 合并: true, "使用礼包失败", 失败状态也提示: true) is { } 奖励) 用掉并展示(奖励);
     }
 
     /// <summary>Reply to 255/118: as 228; a missing or short reply shows "使用盒子失败", a failure status ends silently.</summary>
     private void 使用盒子返回处理(byte[]? 回复)
     {
-        var 读 = new ByteReader(回复);
-        var 状态 = 读.ReadU8();
-        if (!读.Failed && 状态 != 1) return;
-        var 奖励 = 读.Failed ? null : 奖励记录读取.读取(读, 读.ReadU8(), 合并: true);
-        if (奖励 is null || 读.Failed)
-        {
-            提示("使用盒子失败");
-            return;
-        }
-        用掉并展示(奖励);
+        if (读奖励回复(回复, 合并: true, "使用盒子失败", 失败状态也提示: false) is { } 奖励) 用掉并展示(奖励);
     }
 
     /// <summary>
@@ -172,15 +138,7 @@ public sealed partial class 背包C
     /// </summary>
     private void 使用金钥匙箱子返回处理(byte[]? 回复)
     {
-        var 读 = new ByteReader(回复);
-        var 状态 = 读.ReadU8();
-        if (!读.Failed && 状态 != 1) return;
-        var 奖励 = 读.Failed ? null : 奖励记录读取.读取(读, 读.ReadU8(), 合并: false);
-        if (奖励 is null || 读.Failed)
-        {
-            提示("使用金钥匙箱子失败");
-            return;
-        }
+        if (读奖励回复(回复, 合并: false, "使用金钥匙箱子失败", 失败状态也提示: false) is not { } 奖励) return;
         隐藏面板(使用面板名);
         奖励弹出(奖励);
         var 钥匙 = 背包config.获取道具数量(金钥匙);
@@ -198,6 +156,25 @@ public sealed partial class 背包C
         var id = 当前使用道具id;
         背包config.修改物品数量(id, 背包config.获取道具数量(id) - 使用道具num);
         刷新背包列表();
+    }
+
+    /// <summary>
+    /// A reply of a status, a reward count byte and the records. Null when the use failed: a missing
+    /// or short reply shows the failure text, and so does a failure status when <paramref name="失败状态也提示"/>.
+    /// </summary>
+    private static List<奖励展示Data>? 读奖励回复(byte[]? 回复, bool 合并, string 失败提示, bool 失败状态也提示)
+    {
+        var 读 = new ByteReader(回复);
+        var 状态 = 读.ReadU8();
+        if (!读.Failed && 状态 != 1)
+        {
+            if (失败状态也提示) 提示(失败提示);
+            return null;
+        }
+        var 奖励 = 读.Failed ? null : 奖励记录读取.读取(读, 读.ReadU8(), 合并);
+        if (奖励 is not null && !读.Failed) return 奖励;
+        提示(失败提示);
+        return null;
     }
 
     /// <summary>The common reward pop-up shows the rows and credits each to its store.</summary>

@@ -218,7 +218,7 @@ public static class 背包config
     /// listed twice keeps its first place and its last count. False when the reply is missing,
     /// failed, or shorter than its records.
     /// </summary>
-    public static bool 读取背包回复(byte[]? 回复, out List<背包运行data> 新背包)
+    internal static bool 读取背包回复(byte[]? 回复, out List<背包运行data> 新背包)
     {
         新背包 = [];
         var 读 = new ByteReader(回复);

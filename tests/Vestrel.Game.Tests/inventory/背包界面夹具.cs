@@ -149,5 +149,6 @@ internal sealed class 背包界面夹具 : IDisposable
         资源台账钩子.重置();
         引导进度上报.重置();
         Kelvast包裹UIBase.重置();
+        背包C.重置();
     }
 }

@@ -183,161 +183,92 @@ public sealed class 道具使用Tests
         Assert.Equal(1, 夹具.列表(0).刷新次数);
     }
 
-    public static TheoryData<string, Func<StandInRequest, StandInReply>> 坏回复 => new()
+    /// <summary>Scripts the reply to an item's route: "ok", "status 0", "no reply", or a reply cut short inside its fields.</summary>
+    private static void 回复(背包界面夹具 夹具, int id, string 情形, byte[]? 成功 = null)
     {
-        { "no reply", _ => StandInReply.CloseWithoutData },
-        { "status 0", _ => StandInReply.Status(0) },
-        { "cut short", _ => StandInReply.Gzip(回复字节.状态(1).I32(2).I32(120).ToArray()) },
-    };
-
-    [Theory]
-    [MemberData(nameof(坏回复))]
-    public void 恢复道具失败什么都不变(string 情形, Func<StandInRequest, StandInReply> 回复)
-    {
-        using var 夹具 = new 背包界面夹具();
-        背包测试表.装入("4:5");
-        夹具.服务器.On(237, 回复);
-
-        使用(夹具, 4, 1);
-
-        Assert.Empty(夹具.台账);
-        Assert.Empty(夹具.显示的提示());
-        Assert.Equal("4:5", 背包测试表.写(背包config.背包列表));
-        Assert.True(夹具.显示中(背包C.使用面板名), 情形);
-    }
-
-    [Fact]
-    public void 材料包写新数量奖励按回复顺序不合并()
-    {
-        using var 夹具 = new 背包界面夹具();
-        背包测试表.装入("55:4");
-        夹具.服务器.On(255, 61, 16, 回复字节.状态(1).I32(2).U8(2).奖励(0, 32, 5).奖励(0, 32, 3).ToArray());
-
-        使用(夹具, 55, 2);
-
-        Assert.Equal("0/32×5,0/32×3", 夹具.弹出的奖励());
-        Assert.Equal("55:2", 背包测试表.写(背包config.背包列表));
-        Assert.False(夹具.显示中(背包C.使用面板名));
-        Assert.Equal(1, 夹具.列表(0).刷新次数);
-    }
-
-    [Theory]
-    [MemberData(nameof(坏回复))]
-    public void 材料包失败什么都不变(string 情形, Func<StandInRequest, StandInReply> 回复)
-    {
-        using var 夹具 = new 背包界面夹具();
-        背包测试表.装入("55:4");
-        夹具.服务器.On(255, 61, 16, 回复);
-
-        使用(夹具, 55, 2);
-
-        Assert.Null(夹具.弹出的奖励());
-        Assert.Empty(夹具.显示的提示());
-        Assert.Equal("55:4", 背包测试表.写(背包config.背包列表));
-        Assert.True(夹具.显示中(背包C.使用面板名), 情形);
-    }
-
-    [Theory]
-    [InlineData(2, "47:3")]
-    [InlineData(5, "")]
-    public void 礼包合并同类奖励秘诀不合并并扣掉用量(int 数量, string 之后)
-    {
-        using var 夹具 = new 背包界面夹具();
-        背包测试表.装入("47:5");
-        夹具.服务器.On(228, null, 15, 回复字节.状态(1).U8(5)
-            .奖励(0, 3, 2).奖励(16, 9, 1).奖励(0, 3, 4).奖励(16, 9, 1).奖励(2, 3, 1).ToArray());
-
-        使用(夹具, 47, 数量);
-
-        Assert.Equal("0/3×6,16/9×1,16/9×1,2/3×1", 夹具.弹出的奖励());
-        Assert.Equal(之后, 背包测试表.写(背包config.背包列表));
-        Assert.False(夹具.显示中(背包C.使用面板名));
-        Assert.Equal(1, 夹具.列表(0).刷新次数);
-        Assert.Empty(夹具.显示的提示());
-    }
-
-    public static TheoryData<string, Func<StandInRequest, StandInReply>> 坏奖励回复 => new()
-    {
-        { "no reply", _ => StandInReply.CloseWithoutData },
-        { "status 0", _ => StandInReply.Status(0) },
-        { "fewer records than counted", _ => StandInReply.Gzip(回复字节.状态(1).U8(2).奖励(0, 3, 2).ToArray()) },
-        { "no count", _ => StandInReply.Status(1) },
-    };
-
-    [Theory]
-    [MemberData(nameof(坏奖励回复))]
-    public void 礼包失败提示且背包不变(string 情形, Func<StandInRequest, StandInReply> 回复)
-    {
-        using var 夹具 = new 背包界面夹具();
-        背包测试表.装入("47:5");
-        夹具.服务器.On(228, 回复);
-
-        使用(夹具, 47, 2);
-
-        Assert.Equal(["使用礼包失败"], 夹具.显示的提示());
-        Assert.Null(夹具.弹出的奖励());
-        Assert.Equal("47:5", 背包测试表.写(背包config.背包列表));
-        Assert.True(夹具.显示中(背包C.使用面板名), 情形);
-    }
-
-    [Fact]
-    public void 盒子合并奖励并扣掉用量()
-    {
-        using var 夹具 = new 背包界面夹具();
-        背包测试表.装入("136:3");
-        夹具.服务器.On(255, 118, 16, 回复字节.状态(1).U8(2).奖励(0, 8, 1).奖励(0, 8, 2).ToArray());
-
-        使用(夹具, 136, 1);
-
-        Assert.Equal("0/8×3", 夹具.弹出的奖励());
-        Assert.Equal("136:2", 背包测试表.写(背包config.背包列表));
-        Assert.False(夹具.显示中(背包C.使用面板名));
-        Assert.Equal(1, 夹具.列表(1).刷新次数);
-    }
-
-    [Theory]
-    [InlineData(136, "status 0", "")]
-    [InlineData(136, "no reply", "使用盒子失败")]
-    [InlineData(136, "cut short", "使用盒子失败")]
-    [InlineData(6, "status 0", "")]
-    [InlineData(6, "no reply", "使用金钥匙箱子失败")]
-    [InlineData(6, "cut short", "使用金钥匙箱子失败")]
-    public void 盒子和金箱子失败只在没回复时提示(int id, string 情形, string 提示)
-    {
-        using var 夹具 = new 背包界面夹具();
-        背包测试表.装入("136:3,6:2,7:2");
-        Func<StandInRequest, StandInReply> 回复 = 情形 switch
+        var 路由 = 背包C.使用方式(id);
+        Func<StandInRequest, StandInReply> 答 = 情形 switch
         {
+            "ok" => _ => StandInReply.Gzip(成功!),
             "status 0" => _ => StandInReply.Status(0),
             "no reply" => _ => StandInReply.CloseWithoutData,
-            _ => _ => StandInReply.Gzip(回复字节.状态(1).U8(1).ToArray()),
+            "no count" => _ => StandInReply.Status(1),
+            _ => _ => StandInReply.Gzip(路由 switch
+            {
+                道具使用方式.鸡丹精 => 回复字节.状态(1).I32(2).I32(120).ToArray(),
+                道具使用方式.材料包 => 回复字节.状态(1).I32(2).U8(2).奖励(0, 3, 2).ToArray(),
+                _ => 回复字节.状态(1).U8(2).奖励(0, 3, 2).ToArray(),
+            }),
         };
-        if (id == 6) 夹具.服务器.On(248, 回复);
-        else 夹具.服务器.On(255, 118, null, 回复);
+        switch (路由)
+        {
+            case 道具使用方式.鸡丹精: 夹具.服务器.On(237, 答); break;
+            case 道具使用方式.礼包: 夹具.服务器.On(228, 答); break;
+            case 道具使用方式.材料包: 夹具.服务器.On(255, 61, null, 答); break;
+            case 道具使用方式.盒子: 夹具.服务器.On(255, 118, null, 答); break;
+            default: 夹具.服务器.On(248, 答); break;
+        }
+    }
 
-        使用(夹具, id, 1);
+    public static TheoryData<string, int, int, byte[], string, string> 奖励回复 => new()
+    {
+        // A refining pack: its new count, then the rewards in reply order, none merged.
+        { "55:4", 55, 2, 回复字节.状态(1).I32(2).U8(2).奖励(0, 32, 5).奖励(0, 32, 3).ToArray(), "0/32×5,0/32×3", "55:2" },
+        // A gift pack: like rewards merge, manuals (16) never; the quantity leaves the bag.
+        { "47:5", 47, 2, 回复字节.状态(1).U8(5).奖励(0, 3, 2).奖励(16, 9, 1).奖励(0, 3, 4).奖励(16, 9, 1).奖励(2, 3, 1).ToArray(),
+            "0/3×6,16/9×1,16/9×1,2/3×1", "47:3" },
+        { "47:5", 47, 5, 回复字节.状态(1).U8(1).奖励(0, 3, 2).ToArray(), "0/3×2", "" },
+        { "136:3", 136, 1, 回复字节.状态(1).U8(2).奖励(0, 8, 1).奖励(0, 8, 2).ToArray(), "0/8×3", "136:2" },
+        // The chest with its key: no merging; both counts go down by the quantity.
+        { "6:5,7:2", 6, 2, 回复字节.状态(1).U8(2).奖励(0, 8, 1).奖励(0, 8, 1).ToArray(), "0/8×1,0/8×1", "6:3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(奖励回复))]
+    public void 奖励回复交给奖励弹出并写背包(string 之前, int id, int 数量, byte[] 成功, string 奖励, string 之后)
+    {
+        using var 夹具 = new 背包界面夹具();
+        背包测试表.装入(之前);
+        回复(夹具, id, "ok", 成功);
+
+        使用(夹具, id, 数量);
+
+        Assert.Equal(奖励, 夹具.弹出的奖励());
+        Assert.Equal(之后, 背包测试表.写(背包config.背包列表));
+        Assert.False(夹具.显示中(背包C.使用面板名));
+        Assert.Equal(1, 夹具.列表(夹具.背包.当前页面).刷新次数);
+        Assert.Empty(夹具.显示的提示());
+    }
+
+    [Theory]
+    [InlineData(4, "no reply", "")]
+    [InlineData(4, "status 0", "")]
+    [InlineData(4, "cut short", "")]
+    [InlineData(55, "no reply", "")]
+    [InlineData(55, "status 0", "")]
+    [InlineData(55, "cut short", "")]
+    [InlineData(47, "no reply", "使用礼包失败")]
+    [InlineData(47, "status 0", "使用礼包失败")]
+    [InlineData(47, "cut short", "使用礼包失败")]
+    [InlineData(47, "no count", "使用礼包失败")]
+    [InlineData(136, "no reply", "使用盒子失败")]
+    [InlineData(136, "status 0", "")]
+    [InlineData(136, "cut short", "使用盒子失败")]
+    [InlineData(6, "no reply", "使用金钥匙箱子失败")]
+    [InlineData(6, "status 0", "")]
+    [InlineData(6, "cut short", "使用金钥匙箱子失败")]
+    public void 失败的使用什么都不改面板留着(int id, string 情形, string 提示)
+    {
+        using var 夹具 = new 背包界面夹具();
+        背包测试表.装入("4:5,55:4,47:5,136:3,6:2,7:2");
+        回复(夹具, id, 情形);
+
+        使用(夹具, id, 2);
 
         Assert.Equal(提示 == "" ? [] : [提示], 夹具.显示的提示());
         Assert.Null(夹具.弹出的奖励());
-        Assert.Equal("136:3,6:2,7:2", 背包测试表.写(背包config.背包列表));
+        Assert.Empty(夹具.台账);
+        Assert.Equal("4:5,55:4,47:5,136:3,6:2,7:2", 背包测试表.写(背包config.背包列表));
         Assert.True(夹具.显示中(背包C.使用面板名));
-    }
-
-    [Fact]
-    public void 金箱子开箱两样都扣掉不合并奖励()
-    {
-        using var 夹具 = new 背包界面夹具();
-        背包测试表.装入("6:5,7:2");
-        夹具.服务器.On(248, null, 14, 回复字节.状态(1).U8(2).奖励(0, 8, 1).奖励(0, 8, 1).ToArray());
-        夹具.打开背包();
-        夹具.点使用(6);
-        夹具.点("zdB");
-
-        夹具.点("确定使用道具");
-
-        Assert.Equal(预期请求("248", 6, 2), 夹具.唯一请求().Payload);
-        Assert.Equal("0/8×1,0/8×1", 夹具.弹出的奖励());
-        Assert.Equal("6:3", 背包测试表.写(背包config.背包列表));
-        Assert.False(夹具.显示中(背包C.使用面板名));
     }
 }
