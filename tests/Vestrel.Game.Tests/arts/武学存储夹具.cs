@@ -65,11 +65,39 @@ public sealed class 武学存储夹具 : IDisposable
 
     public static byte[] 锁定记录(long 唯一ID, byte 状态) => new ByteWriter(9).WriteI64(唯一ID).WriteU8(状态).ToArray();
 
-    /// <summary>The true-qi list in one page and every item unlocked but those given.</summary>
-    public void 真气一页(byte[][] 记录, params (long 唯一ID, byte 状态)[] 锁)
+    private readonly Dictionary<(byte, byte?), Dictionary<int, byte[]?>> _首页 = [];
+
+    /// <summary>The first page of a paged request, scripted once per test and changed afterwards.</summary>
+    public Dictionary<int, byte[]?> 首页(byte 请求码, byte? 子码)
     {
-        分页(255, 真气数据.真气列表子码, new() { [0] = 页(0, 记录) });
-        分页(255, 真气数据.真气锁定子码, new() { [0] = 页(0, 锁.Select(l => 锁定记录(l.唯一ID, l.状态)).ToArray()) });
+        if (!_首页.TryGetValue((请求码, 子码), out var 页))
+        {
+            _首页[(请求码, 子码)] = 页 = [];
+            分页(请求码, 子码, 页);
+        }
+        return 页;
+    }
+
+    /// <summary>Fills the owned-art store with one page of records through request 188.</summary>
+    public void 装入武功(params byte[][] 记录)
+    {
+        首页(武功数据C.武功列表请求码, null)[0] = 页(0, 记录);
+        Assert.True(武功数据C.向服务器读取武功列表(0));
+    }
+
+    /// <summary>Fills the manual store with one page of records through request 255/102.</summary>
+    public void 装入秘诀(params byte[][] 记录)
+    {
+        首页(255, 秘诀数据C.秘诀列表子码)[0] = 页(0, 记录);
+        Assert.True(秘诀数据C.向服务器读取秘诀列表(0));
+    }
+
+    /// <summary>Fills the true-qi store with one page of records, every item unlocked but those given.</summary>
+    public void 装入真气(byte[][] 记录, params (long 唯一ID, byte 状态)[] 锁)
+    {
+        首页(255, 真气数据.真气列表子码)[0] = 页(0, 记录);
+        首页(255, 真气数据.真气锁定子码)[0] = 页(0, 锁.Select(l => 锁定记录(l.唯一ID, l.状态)).ToArray());
+        Assert.True(真气数据.向服务器读取真气列表(0));
     }
 
     public static void 重置静态()
