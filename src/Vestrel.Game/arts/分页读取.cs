@@ -40,6 +40,31 @@ public static class 分页读取
         }
     }
 
+    /// <summary>
+    /// Reads a store's list afresh: from start index 0 a new list of the pages' records, from a
+    /// later index what is held followed by the pages' records; sorted once the last page is in.
+    /// <paramref name="读记录"/> reads one record, or null for a record the store cannot take. A
+    /// failed read shows <paramref name="失败提示"/> and returns null; the caller keeps its list.
+    /// </summary>
+    public static List<T>? 读取新列表<T>(IReadOnlyList<T> 当前, int 起始序号, Func<int, byte[]?> 请求页,
+        Func<ByteReader, T?> 读记录, Comparison<T> 排序, string 失败提示) where T : class
+    {
+        var 新 = 起始序号 == 0 ? new List<T>() : new List<T>(当前);
+        var ok = 读取全部(请求页, 起始序号, r =>
+        {
+            if (读记录(r) is not { } x) return false;
+            新.Add(x);
+            return true;
+        });
+        if (!ok)
+        {
+            提示(失败提示);
+            return null;
+        }
+        新.Sort(排序);
+        return 新;
+    }
+
     /// <summary>Sends one page request of code 255 with a sub-code: [255][player key][sub-code][start index int32][0].</summary>
     public static byte[]? 请求子码页(byte 子码, int 序号) =>
         服务器请求C.提交byte(请求构造.新子码请求(子码, 15).WriteI32(序号).ToArray());

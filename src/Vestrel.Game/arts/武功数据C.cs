@@ -59,13 +59,7 @@ public static partial class 武功数据C
     /// </summary>
     public static bool 向服务器读取武功列表(int 读取序号)
     {
-        var 新 = 读取序号 == 0 ? new List<武功运行Data>() : new List<武功运行Data>(_拥有);
-        if (!分页读取.读取全部(请求武功页, 读取序号, r => 读武功记录(r, 新)))
-        {
-            分页读取.提示(读取仙法失败);
-            return false;
-        }
-        新.Sort(CompareTo武功);
+        if (分页读取.读取新列表(_拥有, 读取序号, 请求武功页, 读武功记录, CompareTo武功, 读取仙法失败) is not { } 新) return false;
         _拥有 = 新;
         数据已脏 = true;
         return true;
@@ -302,7 +296,7 @@ public static partial class 武功数据C
         服务器请求C.提交byte(请求构造.新请求(武功列表请求码, 武功列表请求长度).WriteI32(序号).ToArray());
 
     /// <summary>One 18-byte record of reply 188; a kind outside the art table makes the page malformed.</summary>
-    private static bool 读武功记录(ByteReader r, List<武功运行Data> 到)
+    private static 武功运行Data? 读武功记录(ByteReader r)
     {
         var a = new 武功运行Data
         {
@@ -314,9 +308,7 @@ public static partial class 武功数据C
             now精研等级 = r.ReadI16(),
             进阶等级 = r.ReadI16(),
         };
-        if (a.Id <= 0 || a.Id > 武功元数据字典.Count) return false;
-        到.Add(a);
-        return true;
+        return a.Id > 0 && a.Id <= 武功元数据字典.Count ? a : null;
     }
 
     /// <summary>Back to the state at start; for tests.</summary>

@@ -45,14 +45,8 @@ public static partial class 真气数据
     /// </summary>
     public static bool 向服务器读取真气列表(int 读取序号)
     {
-        var 新 = 读取序号 == 0 ? new List<真气运行Data>() : new List<真气运行Data>(_列表);
-        if (!分页读取.读取全部(n => 分页读取.请求子码页(真气列表子码, n), 读取序号, r => 读真气记录(r, 新)))
-        {
-            分页读取.提示(读取真气失败);
-            return false;
-        }
-        新.Sort(CompareTo真气);
-        if (!读取锁定状态(新, 0)) return false;
+        var 新 = 分页读取.读取新列表(_列表, 读取序号, n => 分页读取.请求子码页(真气列表子码, n), 读真气记录, CompareTo真气, 读取真气失败);
+        if (新 is null || !读取锁定状态(新, 0)) return false;
         _列表 = 新;
         初始筛选真气List();
         return true;
@@ -109,12 +103,10 @@ public static partial class 真气数据
     private static IReadOnlyList<真气运行Data> 当前视图 => 没有筛选 ? _列表 : _筛选;
 
     /// <summary>One 11-byte record of reply 255/25; a kind outside the kind table makes the page malformed.</summary>
-    private static bool 读真气记录(ByteReader r, List<真气运行Data> 到)
+    private static 真气运行Data? 读真气记录(ByteReader r)
     {
         var q = new 真气运行Data(r.ReadI64(), r.ReadU8(), r.ReadU8(), r.ReadU8());
-        if (!真气元数据配置.ContainsKey(q.元ID)) return false;
-        到.Add(q);
-        return true;
+        return 真气元数据配置.ContainsKey(q.元ID) ? q : null;
     }
 
     private static bool 读取锁定状态(List<真气运行Data> 目标, int 起始)

@@ -61,13 +61,8 @@ public static class 秘诀数据C
     /// </summary>
     public static bool 向服务器读取秘诀列表(int page)
     {
-        var 新 = page == 0 ? new List<拥有秘诀Data>() : new List<拥有秘诀Data>(_拥有);
-        if (!分页读取.读取全部(序号 => 分页读取.请求子码页(秘诀列表子码, 序号), page, r => 读秘诀记录(r, 新)))
-        {
-            分页读取.提示(读取秘诀失败);
-            return false;
-        }
-        新.Sort(CompareTo秘诀);
+        var 新 = 分页读取.读取新列表(_拥有, page, 序号 => 分页读取.请求子码页(秘诀列表子码, 序号), 读秘诀记录, CompareTo秘诀, 读取秘诀失败);
+        if (新 is null) return false;
         _拥有 = 新;
         数据已脏 = true;
         return true;
@@ -174,7 +169,7 @@ public static class 秘诀数据C
     /// One 21-byte record of reply 255/102. A grade outside 甲 to 丙 or an art kind outside the art
     /// table makes the page malformed.
     /// </summary>
-    private static bool 读秘诀记录(ByteReader r, List<拥有秘诀Data> 到)
+    private static 拥有秘诀Data? 读秘诀记录(ByteReader r)
     {
         var m = new 拥有秘诀Data
         {
@@ -185,9 +180,7 @@ public static class 秘诀数据C
             秘诀进阶数 = r.ReadU8(),
             秘诀装备的武功ID = r.ReadI64(),
         };
-        if ((int)m.品质 > 2 || m.武功ID <= 0 || m.武功ID > 武功Config.武功元数据字典.Count) return false;
-        到.Add(m);
-        return true;
+        return (int)m.品质 <= 2 && m.武功ID > 0 && m.武功ID <= 武功Config.武功元数据字典.Count ? m : null;
     }
 
     /// <summary>Back to the state at start; for tests.</summary>
