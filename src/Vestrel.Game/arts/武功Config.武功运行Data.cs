@@ -1,6 +1,6 @@
+using Vestrel.Engine.Logging;
 using Vestrel.Game.core;
 using Vestrel.Game.tables;
-
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.arts;
@@ -85,6 +85,22 @@ public static partial class 武功Config
         public int 品质图 => 品质;
 
         public int max_参悟经验 => Tool参悟max经验处理.根据等级返回当前max参悟值(武功等级);
+
+        /// <summary>
+        /// Empty for an art nobody wears; otherwise "装备于&lt;b&gt;" + the grade-coloured name of the
+        /// disciple in that main lineup slot + "&lt;/b&gt;". A slot with nobody in it (or a position
+        /// outside the main lineup) shows nothing either.
+        /// </summary>
+        public string T装备于
+        {
+            get
+            {
+                if (装备的阵容位置 == 武功数据C.未装备) return "";
+                游戏日志.当前.Debug(唯一ID + "的装备的阵容位置 == " + 装备的阵容位置);
+                var 弟子 = 阵容来源.弟子ID(装备的阵容位置);
+                return 弟子 == 0 ? "" : "装备于<b>" + GameConfig.获取弟子元数据_名字带颜色(弟子) + "</b>";
+            }
+        }
 
         /// <summary>"主动仙法(群体)" or "主动仙法(单体)" for an active art, else "Buff仙法" or "天赋仙法".</summary>
         public string T武功类别

@@ -2,7 +2,6 @@ using Vestrel.Game.tables;
 
 namespace Vestrel.Game.arts;
 
-/// <summary>The true-qi kinds; the owned items are read from the server.</summary>
 public static partial class 真气数据
 {
     /// <summary>The 64 true-qi kinds by id (8 to 71), in id order.</summary>
@@ -91,6 +90,10 @@ public static partial class 真气数据
             真气加成2 = 0,
         });
 
-    /// <summary>Back to the state at start: the kind table empty; for tests.</summary>
-    internal static void 重置() => 真气元数据配置.Clear();
+    /// <summary>Back to the state at start: the kind table and the owned list empty, no filter; for tests.</summary>
+    internal static void 重置()
+    {
+        真气元数据配置.Clear();
+        重置存储();
+    }
 }
