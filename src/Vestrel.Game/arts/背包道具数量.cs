@@ -2,8 +2,7 @@ namespace Vestrel.Game.arts;
 
 /// <summary>
 /// The item bag as the art and manual stores use it: the count of an item id and setting that count
-/// to a new total. The bag sets both when it comes up; until then the bag is empty and a new total
-/// goes nowhere.
+/// to a new total. Both go to <see cref="inventory.背包config"/>; tests may put a bag of their own here.
 /// </summary>
 public static class 背包道具数量
 {
@@ -19,9 +18,7 @@ public static class 背包道具数量
         修改 = 默认修改;
     }
 
-    private static int 默认读取(int 道具id) => 0;
+    private static int 默认读取(int 道具id) => inventory.背包config.获取道具数量(道具id);
 
-    private static void 默认修改(int 道具id, int 数量)
-    {
-    }
+    private static void 默认修改(int 道具id, int 数量) => inventory.背包config.修改物品数量(道具id, 数量);
 }
