@@ -66,7 +66,7 @@ public sealed class 回复读取Tests
             (s, r) => s.弟子魂魄返回处理(r), s => string.Join(",", s.弟子魂魄列表.Select(x => x.唯一ID + ":" + x.数量)), "2001:20"),
         new("255/30", () => new 回复构造().I16(2).I16(1000).I16(3001).ToArray(),
             (_, r) => 新弟子数据C.instance!.已抽出弟子列表返回处理(r), _ => string.Join(",", 新弟子数据C.已抽出弟子列表), "1000,3001"),
-        new("149", () => { var b = new 回复构造().I16(1000); foreach (var id in disciples.丹药元数据C.丹药顺序) b.I16(int.Parse(id)).I16(id == "105" ? 3 : 0); return b.ToArray(); },
+        new("149", () => { var b = new 回复构造().I16(1000); foreach (var id in Vestrel.Game.disciples.丹药元数据C.丹药顺序) b.I16(int.Parse(id)).I16(id == "105" ? 3 : 0); return b.ToArray(); },
             (s, r) => s.弟子丹药信息返回处理(r), s => 弟子(s, 1000) + "|" + s.根据唯一ID获取弟子(1000)!.服丹攻击, "1,20,0,0,0,0,1,0,0,0,0,0,0,0,0000000,27|3000"),
         new("236", () => { var b = new 回复构造().I16(1).I16(1000).I16(2).I16(3).I16(4); for (var i = 0; i < 10; i++) b.I32(i + 1); return b.ToArray(); },
             (s, r) => s.甲弟子经脉信息返回处理(r), s => 弟子(s, 1000) + "|" + s.根据唯一ID获取弟子(1000)!.已经激活小经脉num, "1,20,0,0,0,0,1,0,0,0,0,2,4,10,0000000,0|3"),
