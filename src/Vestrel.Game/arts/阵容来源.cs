@@ -2,8 +2,7 @@ namespace Vestrel.Game.arts;
 
 /// <summary>
 /// Which disciple stands in a main lineup slot (positions 0 to 6), for the "worn by" texts of arts
-/// and true qi. The lineup store sets <see cref="位置弟子"/> when it comes up; until then every
-/// slot is empty (0).
+/// and true qi, read from the lineup store. Tests may put their own here.
 /// </summary>
 public static class 阵容来源
 {
@@ -17,5 +16,5 @@ public static class 阵容来源
 
     public static void 重置() => 位置弟子 = 默认;
 
-    private static int 默认(int 位置) => 0;
+    private static int 默认(int 位置) => roster.阵容数据.阵容ID数组[位置];
 }

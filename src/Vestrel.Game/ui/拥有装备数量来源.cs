@@ -2,8 +2,8 @@ namespace Vestrel.Game.ui;
 
 /// <summary>
 /// How many pieces of equipment the player owns, for the rule that a full store (200 or more)
-/// sends the player to the smelting prompt instead of the module asked for. The equipment store
-/// sets <see cref="读取"/> when it comes up; until then the store counts as empty.
+/// sends the player to the smelting prompt instead of the module asked for, read from the equipment
+/// store. Tests may put their own here.
 /// </summary>
 public static class 拥有装备数量来源
 {
@@ -16,5 +16,5 @@ public static class 拥有装备数量来源
 
     public static void 重置() => 读取 = 默认;
 
-    private static int 默认() => 0;
+    private static int 默认() => roster.新装备数据C.获得拥有装备数量();
 }
