@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.ui;
@@ -35,12 +34,12 @@ public sealed class 体力详情C : UI基类
         for (var i = 0; i < 池名.Length; i++)
         {
             var (值, 上限, _, _) = 读池(i);
-            写("T" + 池名[i], 数字(值) + "/" + 数字(上限));
+            this.写文本("T" + 池名[i], 界面写入.数字(值) + "/" + 界面写入.数字(上限));
             if (值 < 上限) continue;
-            写(下一点文本(i), 已满);
-            写(全部文本(i), 已满);
+            this.写文本(下一点文本(i), 已满);
+            this.写文本(全部文本(i), 已满);
         }
-        写("T侠义点", 数字(资源管理器.广告积分));
+        this.写文本("T侠义点", 界面写入.数字(资源管理器.广告积分));
         if (新手引导钩子.引导进度() == 打开时引导) 新手引导钩子.打开引导();
     }
 
@@ -53,8 +52,8 @@ public sealed class 体力详情C : UI基类
             var (值, 上限, 间隔, 上次) = 读池(i);
             if (值 >= 上限) continue;
             long 下一点 = 间隔 + 上次 - 现在;
-            写(下一点文本(i), 时分秒(下一点));
-            写(全部文本(i), 时分秒(下一点 + 间隔 * (上限 - 值 - 1)));
+            this.写文本(下一点文本(i), 时分秒(下一点));
+            this.写文本(全部文本(i), 时分秒(下一点 + 间隔 * (上限 - 值 - 1)));
         }
     }
 
@@ -71,14 +70,8 @@ public sealed class 体力详情C : UI基类
 
     /// <summary>H:M:S without leading zeros; parts truncate toward zero, so a time already passed reads negative.</summary>
     public static string 时分秒(long 秒) =>
-        string.Join(":", 数字(秒 / 3600), 数字(秒 % 3600 / 60), 数字(秒 % 3600 % 60));
+        string.Join(":", 界面写入.数字(秒 / 3600), 界面写入.数字(秒 % 3600 / 60), 界面写入.数字(秒 % 3600 % 60));
 
-    private void 写(string 名, string 文本)
-    {
-        if (文本容器.TryGetValue(名, out var 标签)) 标签.Value = 文本;
-    }
-
-    private static string 数字(long 值) => 值.ToString(CultureInfo.InvariantCulture);
 
     private static string 下一点文本(int i) => "T下一点" + 池名[i] + "恢复";
 

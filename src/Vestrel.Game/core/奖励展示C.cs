@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.ui;
@@ -56,14 +55,8 @@ public sealed class 奖励展示C : Component
             行.SetActive(true);
             行.SetParent(奖励Content);
             行.SetAsLastSibling();
-            设文本(行, "Tname", ID转名字C.转换(元.物品ID));
-            设文本(行, "Tnum", 元.获得num.ToString(CultureInfo.InvariantCulture));
+            界面写入.写子文本(行, "Tname", ID转名字C.转换(元.物品ID));
+            界面写入.写子文本(行, "Tnum", 界面写入.数字(元.获得num));
         }
-    }
-
-    private static void 设文本(GameObject 行, string 名, string 文本)
-    {
-        var 标签 = 行.FindDeep(名)?.GetComponent<Text>();
-        if (标签 is not null) 标签.Value = 文本;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
@@ -102,14 +101,14 @@ public sealed class 展示奖励面板 : UI基类, I奖励展示面板
         if (币行 is not null)
         {
             var 币 = 复制(币行);
-            设文本(币, "num", "数量:" + 数字(行.奖励num));
+            界面写入.写子文本(币, "num", "数量:" + 界面写入.数字(行.奖励num));
             币.SetActive(true);
             return;
         }
         var 名字 = 行名字(行);
         var 副本 = 复制(道具行);
-        if (名字 is not null) 设文本(副本, "奖励名字", 名字);
-        设文本(副本, "奖励数量", 数字(行.奖励num));
+        if (名字 is not null) 界面写入.写子文本(副本, "奖励名字", 名字);
+        界面写入.写子文本(副本, "奖励数量", 界面写入.数字(行.奖励num));
         副本.SetActive(true);
     }
 
@@ -139,7 +138,7 @@ public sealed class 展示奖励面板 : UI基类, I奖励展示面板
                 return "功力";
             case 奖励类型.武功残章:
                 var 残章 = 武功Config.查看元数据(id / 10);
-                return GameConfig.带颜色(残章.武功名字 + "(残章" + 数字(id % 10 + 1) + ")", 深(残章.品质));
+                return GameConfig.带颜色(残章.武功名字 + "(残章" + 界面写入.数字(id % 10 + 1) + ")", 深(残章.品质));
             case 奖励类型.甲真气 or 奖励类型.真气:
                 var 真气 = 真气名(id);
                 真气库钩子.标记需要读取真气列表();
@@ -191,14 +190,7 @@ public sealed class 展示奖励面板 : UI基类, I奖励展示面板
             ?? throw new InvalidOperationException("奖励行模板 " + 模板名 + " 无法复制");
     }
 
-    private static void 设文本(GameObject 行, string 子物体, string 文本)
-    {
-        var 标签 = 行.FindDeep(子物体)?.GetComponent<Text>();
-        if (标签 is not null) 标签.Value = 文本;
-    }
-
-    private static string 数字(int 值) => 值.ToString(CultureInfo.InvariantCulture);
 
     private static string 描述(奖励展示Data 行) =>
-        string.Join(" ", 数字(行.奖励类型), 数字(行.奖励id), 数字(行.奖励num));
+        string.Join(" ", 界面写入.数字(行.奖励类型), 界面写入.数字(行.奖励id), 界面写入.数字(行.奖励num));
 }
