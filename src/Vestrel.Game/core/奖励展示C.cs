@@ -50,10 +50,9 @@ public sealed class 奖励展示C : Component
         if (项 is null || 奖励Content is null) return;
         foreach (var 元 in list)
         {
-            var 行 = 可复制模板.复制(项, null);
+            var 行 = 可复制模板.复制(项, 奖励Content);
             if (行 is null) continue;
             行.SetActive(true);
-            行.SetParent(奖励Content);
             行.SetAsLastSibling();
             界面写入.写子文本(行, "Tname", ID转名字C.转换(元.物品ID));
             界面写入.写子文本(行, "Tnum", 界面写入.数字(元.获得num));
