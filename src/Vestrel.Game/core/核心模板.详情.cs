@@ -76,6 +76,7 @@ public static partial class 核心模板
         var 强度 = Ui.Node(面板, 查看武功详情C.强度面板, Box.At(0f, -140f, 600f, 70f), UI基类.标签面板);
         标签(强度, "名", "强度", Box.Anchored(0f, 0.5f, 0f, 0f, 200f, 70f));
         文本(强度, "T强度", "", Box.Anchored(1f, 0.5f, 0f, 0f, 300f, 70f), 字号, TextAnchor.MiddleRight);
+        强度.SetActive(false);
         底部按钮(面板, "关闭按钮", "关闭");
         根.AddComponent(new 查看武功详情C());
         return 根;
