@@ -85,25 +85,26 @@ public static partial class 核心模板
     }
 
     /// <summary>"装备熔炼提示": the hint with "跳转按钮" and "关闭按钮".</summary>
-    private static GameObject 装备熔炼提示(World world, GameObject? parent)
-    {
-        var (根, 面板) = 弹出(world, parent, "装备熔炼提示", 800f, 600f);
-        标题(面板, "提示");
-        标签(面板, "说明", "装备已满,请先熔炼多余的装备", Box.At(0f, 40f, 700f, 120f), TextAnchor.MiddleCenter);
-        按钮(面板, "跳转按钮", "前往熔炼", Box.Anchored(0.5f, 0f, -180f, 40f, 320f, 110f));
-        按钮(面板, "关闭按钮", "关闭", Box.Anchored(0.5f, 0f, 180f, 40f, 320f, 110f));
-        根.AddComponent(new 装备熔炼提示C());
-        return 根;
-    }
+    private static GameObject 装备熔炼提示(World world, GameObject? parent) =>
+        提示页(world, parent, "装备熔炼提示", "装备已满,请先熔炼多余的装备", new 装备熔炼提示C(), ("跳转按钮", "前往熔炼"), ("关闭按钮", "关闭"));
 
     /// <summary>"设备登录提示": the notice with "确定按钮".</summary>
-    private static GameObject 设备登录提示(World world, GameObject? parent)
+    private static GameObject 设备登录提示(World world, GameObject? parent) =>
+        提示页(world, parent, "设备登录提示", "账号已在其他设备登录", new 其他设备登录C(), ("确定按钮", "确定"));
+
+    /// <summary>A notice: the title "提示", one line, and its buttons side by side along the bottom.</summary>
+    private static GameObject 提示页(World world, GameObject? parent, string 模块, string 说明, Component 界面,
+        params (string 名, string 文字)[] 按钮们)
     {
-        var (根, 面板) = 弹出(world, parent, "设备登录提示", 800f, 600f);
+        var (根, 面板) = 弹出(world, parent, 模块, 800f, 600f);
         标题(面板, "提示");
-        标签(面板, "说明", "账号已在其他设备登录", Box.At(0f, 40f, 700f, 120f), TextAnchor.MiddleCenter);
-        底部按钮(面板, "确定按钮", "确定");
-        根.AddComponent(new 其他设备登录C());
+        标签(面板, "说明", 说明, Box.At(0f, 40f, 700f, 120f), TextAnchor.MiddleCenter);
+        for (var i = 0; i < 按钮们.Length; i++)
+        {
+            float x = (i - (按钮们.Length - 1) / 2f) * 360f;
+            按钮(面板, 按钮们[i].名, 按钮们[i].文字, Box.Anchored(0.5f, 0f, x, 40f, 320f, 110f));
+        }
+        根.AddComponent(界面);
         return 根;
     }
 }
