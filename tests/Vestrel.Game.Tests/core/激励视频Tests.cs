@@ -141,6 +141,28 @@ public sealed class 激励视频Tests : IDisposable
     }
 
     [Fact]
+    public void 桌面替身视频先放一段遮挡_再报奖励与关闭()
+    {
+        var 桌面 = new DesktopRewardedVideo(coverSeconds: 1f);
+        using var 驱动 = new 广告驱动(桌面, _夹具.World.Services.Settings, _夹具.World.Log);
+        驱动.初始化();
+        var 经过 = new List<string>();
+        奖励C.方法 = () => 经过.Add("跟进");
+        奖励C.失败方法 = () => 经过.Add("关闭");
+
+        驱动.加载(12345);
+        桌面.Update(0.1f);
+        Assert.True(桌面.IsCoverShowing);
+        Assert.Equal("12345", 桌面.Current!.ExtraData);
+        桌面.Update(0.5f);
+        Assert.Empty(经过);
+        桌面.Update(0.6f);
+
+        Assert.Equal(["跟进", "关闭"], 经过);
+        Assert.False(桌面.IsCoverShowing);
+    }
+
+    [Fact]
     public void 同一视频报两次奖励只跟进一次()
     {
         过(6f);
