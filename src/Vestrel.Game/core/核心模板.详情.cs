@@ -61,9 +61,7 @@ public static partial class 核心模板
     /// </summary>
     private static GameObject 武功详情(World world, GameObject? parent)
     {
-        var (根, 面板) = 弹出(world, parent, "通用武功详情", 900f, 1300f);
-        文本(面板, "武功名字", "", Box.TopBand(100f, 30f), 52f, TextAnchor.MiddleCenter);
-        Ui.Image(面板, "武功详情品质白字图", null, Box.At(-340f, 440f, 96f, 96f), tag: UI基类.标签图);
+        var (根, 面板) = 详情页(world, parent, "通用武功详情", 1300f, "武功名字", "武功详情品质白字图", 440f);
         文本(面板, "武功详情类别", "", Box.At(60f, 440f, 560f, 70f));
         string[] 名 = ["攻击加成", "防御加成", "血量加成", "内力加成", "暴击加成", "防暴加成", "命中加成", "闪避加成", "破招加成", "格挡加成"];
         for (var i = 0; i < 查看武功详情C.加成项.Length; i++)
@@ -85,14 +83,22 @@ public static partial class 核心模板
     /// <summary>"通用装备详情": "装备名字", "描述", the badges "装备详情品质白字图" and "攻防血内白字图", "装备详情主数值" and "关闭按钮".</summary>
     private static GameObject 装备详情(World world, GameObject? parent)
     {
-        var (根, 面板) = 弹出(world, parent, "通用装备详情", 900f, 1000f);
-        文本(面板, "装备名字", "", Box.TopBand(100f, 30f), 52f, TextAnchor.MiddleCenter);
-        Ui.Image(面板, "装备详情品质白字图", null, Box.At(-340f, 280f, 96f, 96f), tag: UI基类.标签图);
+        var (根, 面板) = 详情页(world, parent, "通用装备详情", 1000f, "装备名字", "装备详情品质白字图", 280f);
         Ui.Image(面板, "攻防血内白字图", null, Box.At(-200f, 280f, 96f, 96f), tag: UI基类.标签图);
         文本(面板, "装备详情主数值", "", Box.At(140f, 280f, 400f, 80f), 48f);
         文本(面板, "描述", "", Box.At(0f, 60f, 800f, 260f), 34f);
         底部按钮(面板, "关闭按钮", "关闭");
         根.AddComponent(new 查看装备详情C());
         return 根;
+    }
+
+    /// <summary>A detail pop-up: the name along the top and the grade badge at the left of the line at <paramref name="徽记y"/>.</summary>
+    private static (GameObject 根, GameObject 面板) 详情页(World world, GameObject? parent, string 模块, float 高,
+        string 名字, string 品质徽记, float 徽记y)
+    {
+        var (根, 面板) = 弹出(world, parent, 模块, 900f, 高);
+        文本(面板, 名字, "", Box.TopBand(100f, 30f), 52f, TextAnchor.MiddleCenter);
+        Ui.Image(面板, 品质徽记, null, Box.At(-340f, 徽记y, 96f, 96f), tag: UI基类.标签图);
+        return (根, 面板);
     }
 }
