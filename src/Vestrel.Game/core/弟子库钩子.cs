@@ -1,0 +1,17 @@
+namespace Vestrel.Game.core;
+
+/// <summary>
+/// The disciple roster as soul rewards reach it: <see cref="增加弟子魂魄"/> adds souls of a disciple
+/// id, creating its entry when missing. The roster sets it when it comes up; until then a soul
+/// reward changes nothing on the client.
+/// </summary>
+public static class 弟子库钩子
+{
+    public static Action<int, int> 增加弟子魂魄 { get; set; } = 不做;
+
+    public static void 重置() => 增加弟子魂魄 = 不做;
+
+    private static void 不做(int id, int num)
+    {
+    }
+}
