@@ -2,7 +2,7 @@ namespace Vestrel.Game.arts;
 
 /// <summary>
 /// The comprehension experience (参悟经验) of the player ledger, as the local comprehension spends
-/// it. The ledger sets both when it comes up; until then the stock is 0 and nothing can be spent.
+/// it. Both go to the ledger; tests may put their own here.
 /// </summary>
 public static class 参悟经验账本
 {
@@ -18,7 +18,7 @@ public static class 参悟经验账本
         使用 = 默认使用;
     }
 
-    private static int 默认读取() => 0;
+    private static int 默认读取() => core.资源管理器.参悟经验;
 
-    private static bool 默认使用(int 数量) => false;
+    private static bool 默认使用(int 数量) => core.资源管理器.use参悟经验(数量);
 }

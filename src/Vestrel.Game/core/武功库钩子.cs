@@ -2,8 +2,8 @@ namespace Vestrel.Game.core;
 
 /// <summary>
 /// The owned martial arts as rewards reach them: <see cref="add一定数量武功"/> marks the owned list
-/// for re-reading and records the art as obtained. The art store sets it when it comes up; until
-/// then an art reward changes nothing on the client.
+/// for re-reading and records the art as obtained. It goes to the art store; tests may put their
+/// own here.
 /// </summary>
 public static class 武功库钩子
 {
@@ -11,7 +11,5 @@ public static class 武功库钩子
 
     public static void 重置() => add一定数量武功 = 不做;
 
-    private static void 不做(int id, int num)
-    {
-    }
+    private static void 不做(int id, int num) => arts.武功数据C.add一定数量武功(id, num);
 }

@@ -2,8 +2,7 @@ namespace Vestrel.Game.core;
 
 /// <summary>
 /// The item bag as rewards reach it: <see cref="物品放入背包"/> adds a count of an item id (nothing
-/// for a count of 0 or less). The bag sets it when it comes up; until then an item reward changes
-/// nothing on the client (the server has granted it, and the bag is read from the server at login).
+/// for a count of 0 or less). It goes to the item bag; tests may put their own here.
 /// </summary>
 public static class 背包钩子
 {
@@ -11,7 +10,5 @@ public static class 背包钩子
 
     public static void 重置() => 物品放入背包 = 不做;
 
-    private static void 不做(int id, int num)
-    {
-    }
+    private static void 不做(int id, int num) => inventory.背包config.物品放入背包(id, num);
 }

@@ -3,20 +3,19 @@ namespace Vestrel.Game.roster;
 /// <summary>
 /// What the lineup replies write into the player ledger: the advert-point balance (shown as
 /// Tavrin点) of the experience-slot replies, and the VIP level and points gained of an advert-paid
-/// strengthening. The ledger sets these when it comes up; until then they do nothing.
+/// strengthening. They go to the ledger; tests may put their own here.
 /// </summary>
 public static class 阵容账本钩子
 {
-    public static Action<int> 设广告积分 { get; set; } = 无;
-    public static Action<int> 加广告积分 { get; set; } = 无;
-    public static Action<int> 更新VIP { get; set; } = 无;
+    public static Action<int> 设广告积分 { get; set; } = v => core.资源管理器.广告积分 = v;
+    public static Action<int> 加广告积分 { get; set; } = v => core.资源管理器.广告积分 += v;
+    public static Action<int> 更新VIP { get; set; } = core.资源管理器.更新VIP;
 
     public static void 重置()
     {
-        设广告积分 = 无;
-        加广告积分 = 无;
-        更新VIP = 无;
+        设广告积分 = v => core.资源管理器.广告积分 = v;
+        加广告积分 = v => core.资源管理器.广告积分 += v;
+        更新VIP = core.资源管理器.更新VIP;
     }
 
-    private static void 无(int _) { }
 }

@@ -1,9 +1,8 @@
 namespace Vestrel.Game.ui;
 
 /// <summary>
-/// Where the screen framework reads the sect level that every unlock test compares with. The
-/// player ledger sets <see cref="读取"/> to its own level when it comes up; until then a new
-/// sect's level 1 is assumed.
+/// Where the screen framework reads the sect level that every unlock test compares with. It reads
+/// the player ledger's level; tests may put their own here.
 /// </summary>
 public static class 门派等级来源
 {
@@ -13,5 +12,5 @@ public static class 门派等级来源
 
     public static void 重置() => 读取 = 默认;
 
-    private static int 默认() => 1;
+    private static int 默认() => core.资源管理器.等级;
 }
