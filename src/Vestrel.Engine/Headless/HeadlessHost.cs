@@ -62,7 +62,6 @@ public sealed class HeadlessHost : IDisposable
     public void Step(float seconds = DefaultFrame)
     {
         Clock.Advance(seconds);
-        Services.RewardedVideo.Update(seconds);
         World.Tick();
         Render();
     }

@@ -14,7 +14,7 @@ namespace Vestrel.Engine.Scene;
 /// </summary>
 /// <remarks>
 /// One frame (<see cref="RunFrame"/>) runs, in this order:
-/// 0. work posted to <see cref="MainThread"/> from other threads;
+/// 0. work posted to <see cref="MainThread"/> from other threads, and the rewarded video's clock;
 /// 1. pending components: Awake for all of them, then OnEnable for those enabled;
 /// 2. Start of components not yet started (before their first update);
 /// 3. input: pointer and key events queued by the host are routed;
@@ -213,6 +213,7 @@ public sealed class World
         Time.TimeSinceStart += Time.DeltaTime;
 
         MainThread.Drain();
+        _services?.RewardedVideo.Update(dt);
         FlushPending();
         RunStarts();
         Guard("input", _inputStep);
