@@ -16,9 +16,10 @@ public sealed partial class 传书数据 : 数据源基类<传书数据.运行da
     {
     }
 
-    protected override bool 设置返回数据_(byte[] 回复)
+    protected override bool 设置返回数据_(byte[] 回复) => 读计数与记录(new ByteReader(回复).At(1), 回复, 接上本地的信);
+
+    private void 接上本地的信()
     {
-        if (!base.设置返回数据_(回复)) return false;
         foreach (var 存 in 本地传书来源.读取())
         {
             var 行 = new 运行data_
@@ -33,7 +34,6 @@ public sealed partial class 传书数据 : 数据源基类<传书数据.运行da
             listtemp.Add(行);
             运行list.Add(行);
         }
-        return true;
     }
 
     /// <summary>Id, type, rewards (a count byte, 7 bytes each), numbers (a count byte, 2 bytes each), texts (a count byte, each a length byte and UTF-8).</summary>

@@ -8,18 +8,8 @@ namespace Vestrel.Game.ui;
 /// Each owner sets its producer when it comes up; until then a producer hands out a new empty list.
 /// A producer hands out a new list object on every call (the scroll list keeps what it is given).
 /// </summary>
-public sealed class 命名列表产出
+public sealed class 命名列表产出 : 当前实例<命名列表产出>
 {
-    private static 命名列表产出 _当前 = new();
-
-    public static 命名列表产出 当前
-    {
-        get => Volatile.Read(ref _当前);
-        set => Volatile.Write(ref _当前, value ?? new 命名列表产出());
-    }
-
-    public static void 重置() => 当前 = new 命名列表产出();
-
     // 弟子Model, 寻访管理器 and the pill screen (the local disciple model).
     public Func<List<ScrollData>?> 弟子Model_转化修炼list { get; set; } = 空;
     public Func<List<ScrollData>?> 弟子Model_转化培养list { get; set; } = 空;

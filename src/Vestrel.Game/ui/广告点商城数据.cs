@@ -21,10 +21,7 @@ public sealed partial class 广告点商城数据 : 数据源基类<广告点商
     {
         var 读 = new ByteReader(回复).At(1);
         var 积分 = 读.ReadI32();
-        var 数量 = 读计数(读);
-        if (读.Failed || !解析数据(数量, 7, 回复)) return false;
-        广告积分写入.写入(积分);
-        return true;
+        return 读计数与记录(读, 回复, () => 广告积分写入.写入(积分));
     }
 
     /// <summary>Item id (32 bits), exchanges left (16), price (32), colour grade (8).</summary>

@@ -31,11 +31,19 @@ public abstract class 数据源基类<T> : 数据源基类 where T : 运行data
         请求头1 = _子码;
     }
 
-    protected override bool 设置返回数据_(byte[] 回复)
+    protected override bool 设置返回数据_(byte[] 回复) => 读计数与记录(new ByteReader(回复).At(1), 回复, null);
+
+    /// <summary>
+    /// Reads the record count where the reader stands and the records right after it; then, only
+    /// when everything read whole, <paramref name="提交"/> stores what the source keeps outside its
+    /// rows (header values, trailers).
+    /// </summary>
+    protected bool 读计数与记录(ByteReader 读, byte[] 回复, Action? 提交)
     {
-        var 读 = new ByteReader(回复).At(1);
-        int 数量 = 读计数(读);
-        return !读.Failed && 解析数据(数量, 3, 回复);
+        var 数量 = 读计数(读);
+        if (读.Failed || !解析数据(数量, 读.Position, 回复)) return false;
+        提交?.Invoke();
+        return true;
     }
 
     /// <summary>

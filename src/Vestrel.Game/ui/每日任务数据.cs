@@ -24,9 +24,10 @@ public sealed partial class 每日任务数据 : 数据源基类<每日任务数
     {
     }
 
-    protected override bool 设置返回数据_(byte[] 回复)
+    protected override bool 设置返回数据_(byte[] 回复) => 读计数与记录(new ByteReader(回复).At(1), 回复, 写入状态);
+
+    private void 写入状态()
     {
-        if (!base.设置返回数据_(回复)) return false;
         var 状态 = 每日任务状态.当前;
         状态.今日积分 = _今日积分;
         状态.本周积分 = _本周积分;
@@ -34,7 +35,6 @@ public sealed partial class 每日任务数据 : 数据源基类<每日任务数
         _每日.CopyTo(状态.每日宝箱领取, 0);
         _每周.CopyTo(状态.每周宝箱领取, 0);
         _每月.CopyTo(状态.每月宝箱领取, 0);
-        return true;
     }
 
     protected override 运行data_? 读一行(ByteReader 读, int 序号) =>

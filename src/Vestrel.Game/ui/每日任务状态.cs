@@ -6,18 +6,8 @@ namespace Vestrel.Game.ui;
 /// table its rows read and the store's test for a claimable points box. The store takes these over
 /// when it comes up; until then there is no task table and no box to claim.
 /// </summary>
-public sealed class 每日任务状态
+public sealed class 每日任务状态 : 当前实例<每日任务状态>
 {
-    private static 每日任务状态 _当前 = new();
-
-    public static 每日任务状态 当前
-    {
-        get => Volatile.Read(ref _当前);
-        set => Volatile.Write(ref _当前, value ?? new 每日任务状态());
-    }
-
-    public static void 重置() => 当前 = new 每日任务状态();
-
     public int 今日积分;
     public int 本周积分;
     public int 本月积分;

@@ -5,18 +5,8 @@ namespace Vestrel.Game.ui;
 /// read by the points-shop rows of secret manuals. The manual store sets them when it comes up;
 /// until then every table is empty and such a row has no bonus text.
 /// </summary>
-public sealed class 秘诀基础值
+public sealed class 秘诀基础值 : 当前实例<秘诀基础值>
 {
-    private static 秘诀基础值 _当前 = new();
-
-    public static 秘诀基础值 当前
-    {
-        get => Volatile.Read(ref _当前);
-        set => Volatile.Write(ref _当前, value ?? new 秘诀基础值());
-    }
-
-    public static void 重置() => 当前 = new 秘诀基础值();
-
     public int[] 极基础值 = [];
     public int[] 增基础值 = [];
     public int[] 爆伤基础值 = [];

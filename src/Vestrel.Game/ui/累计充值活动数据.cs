@@ -22,11 +22,11 @@ public sealed partial class 累计充值活动数据 : 数据源基类<累计充
         var 读 = new ByteReader(回复).At(1);
         var 总额 = 读.ReadI32();
         var 结束 = 读.ReadI64();
-        var 数量 = 读计数(读);
-        if (读.Failed || !解析数据(数量, 15, 回复)) return false;
-        累计赞助状态.当前赞助元宝 = 总额;
-        累计赞助状态.活动结束时间戳 = 结束;
-        return true;
+        return 读计数与记录(读, 回复, () =>
+        {
+            累计赞助状态.当前赞助元宝 = 总额;
+            累计赞助状态.活动结束时间戳 = 结束;
+        });
     }
 
     /// <summary>The tier's total (32 bits), its claim flag (8), a reward count (8) and that many 7-byte rewards.</summary>

@@ -21,10 +21,7 @@ public sealed partial class 联盟16强数据 : 数据源基类<联盟16强数�
     {
         var 读 = new ByteReader(回复).At(1);
         var 竞猜 = 读.ReadI32();
-        var 数量 = 读计数(读);
-        if (读.Failed || !解析数据(数量, 7, 回复)) return false;
-        联盟竞猜状态.竞猜联盟ID = 竞猜;
-        return true;
+        return 读计数与记录(读, 回复, () => 联盟竞猜状态.竞猜联盟ID = 竞猜);
     }
 
     /// <summary>Alliance id, the name (a length byte and UTF-8), members left (8 bits), supporters (32 bits).</summary>

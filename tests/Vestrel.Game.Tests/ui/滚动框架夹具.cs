@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vestrel.Engine.Headless;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
@@ -15,7 +14,7 @@ namespace Vestrel.Game.Tests.ui;
 /// </summary>
 internal sealed class 滚动框架夹具 : IDisposable
 {
-    public const float 行长 = 200f;
+    public const float 行长 = 虚拟列表夹具.行长;
 
     public 滚动框架夹具(int 每行, IEnumerable<ScrollData> 行, bool 竖向 = true, string 列表名 = "新弟子列表")
     {
@@ -28,12 +27,8 @@ internal sealed class 滚动框架夹具 : IDisposable
         {
             var 视图 = Ui.Panel(canvas, 竖向 ? "VSCR_列表" : "HSCR_列表", 竖向 ? Box.At(0, 0, 600, 1000) : Box.At(0, 0, 1000, 600));
             视图.AddComponent<Mask>();
-            var 内容 = Ui.Node(视图, "Content", 竖向
-                ? new Box(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero)
-                : new Box(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero));
-            var 行摆放 = 竖向
-                ? new Box(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, 行长))
-                : new Box(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(行长, 0));
+            var 内容 = Ui.Node(视图, "Content", 虚拟列表夹具.内容摆放(竖向));
+            var 行摆放 = 虚拟列表夹具.行摆放(竖向);
             可复制模板.创建(主机.World, (w, parent) =>
             {
                 var 线 = w.CreateObject("线", parent);
