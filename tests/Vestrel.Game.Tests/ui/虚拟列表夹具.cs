@@ -26,13 +26,9 @@ internal sealed class 虚拟列表夹具 : IDisposable
         var canvas = Host.CreateCanvas();
         var 视图 = Ui.Panel(canvas, 竖向 ? "VSCR_列表" : "HSCR_列表", 竖向 ? Box.At(0, 0, 600, 视长) : Box.At(0, 0, 视长, 600));
         视图.AddComponent<Mask>();
-        var 内容物体 = Ui.Node(视图, "Content", 竖向
-            ? new Box(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero)
-            : new Box(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero));
+        var 内容物体 = Ui.Node(视图, "Content", 内容摆放(竖向));
         内容 = 内容物体.Rect;
-        var 行摆放 = 竖向
-            ? new Box(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, 行长))
-            : new Box(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(行长, 0));
+        var 行摆放 = 虚拟列表夹具.行摆放(竖向);
         可复制模板.创建(Host.World, (w, parent) =>
         {
             var 行 = w.CreateObject("行模板", parent);
@@ -51,6 +47,16 @@ internal sealed class 虚拟列表夹具 : IDisposable
             池下标[item.GameObject] = pool;
         };
     }
+
+    /// <summary>The content: along the list's start edge, stretched across it.</summary>
+    public static Box 内容摆放(bool 竖向) => 竖向
+        ? new Box(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero)
+        : new Box(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
+
+    /// <summary>A row: <see cref="行长"/> long from the content's start edge, stretched across it.</summary>
+    public static Box 行摆放(bool 竖向) => 竖向
+        ? new Box(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, 行长))
+        : new Box(new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(行长, 0));
 
     /// <summary>Presses at the view's centre and moves the pointer by each offset in turn (window pixels), one frame each, without releasing.</summary>
     public void 按住拖动(params Vector2[] 各步)
