@@ -13,5 +13,5 @@ public static class 奖励名字查询
 
     public static void 重置() => 名字 = 空;
 
-    private static string 空(int 类型, int id, int 秘诀加成类型) => "";
+    private static string 空(int 类型, int id, int 秘诀加成类型) => core.奖励Data.根据类型id获取name(类型, id, 秘诀加成类型);
 }

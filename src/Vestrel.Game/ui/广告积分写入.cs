@@ -11,7 +11,5 @@ public static class 广告积分写入
 
     public static void 重置() => 写入 = 不写;
 
-    private static void 不写(int 值)
-    {
-    }
+    private static void 不写(int 值) => core.资源管理器.广告积分 = 值;
 }

@@ -10,5 +10,5 @@ public static class 背包数量来源
 
     public static void 重置() => 获取道具数量 = 空;
 
-    private static int 空(int id) => 0;
+    private static int 空(int id) => inventory.背包config.获取道具数量(id);
 }

@@ -60,6 +60,9 @@ public sealed class 数据源夹具 : IDisposable
     {
         GameMainData.重置();
         固定编号来源.重置();
+        Vestrel.Game.inventory.背包config.重置();
+        Vestrel.Game.arts.武功数据C.重置();
+        Vestrel.Game.arts.秘诀数据C.重置();
         命名列表产出.重置();
         图鉴收集记录.重置();
         背包数量来源.重置();
