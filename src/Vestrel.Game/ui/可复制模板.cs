@@ -29,6 +29,25 @@ public sealed class 可复制模板 : Component
     }
 
     /// <summary>
+    /// Finishes a template object with <paramref name="加工"/> now and every copy made of it from
+    /// now on (the step runs after its builder). An object that is no copyable template is only
+    /// finished itself.
+    /// </summary>
+    public static void 追加加工(GameObject 模板, Action<GameObject> 加工)
+    {
+        ArgumentNullException.ThrowIfNull(模板);
+        ArgumentNullException.ThrowIfNull(加工);
+        加工(模板);
+        if (模板.GetComponent<可复制模板>() is not { 构建: { } 构建 } 标记) return;
+        标记.构建 = (world, 父级) =>
+        {
+            var 副本 = 构建(world, 父级);
+            加工(副本);
+            return 副本;
+        };
+    }
+
+    /// <summary>
     /// A copy of the template under <paramref name="父级"/> (null: at the scene root), with the
     /// template's name, its local placement and its shown or hidden state. Null (and an error in
     /// the log) when the object is no copyable template or its builder fails.

@@ -14,7 +14,7 @@ namespace Vestrel.Game.ui;
 /// and refilled on every redraw. The list never asks the server: the screen fetches the source and
 /// then tells the list to redraw.
 /// </summary>
-public class 翻页型列表基类 : Component
+public class 翻页型列表基类 : Component, I翻页列表
 {
     public const string 刷新通知 = "刷新页面";
 

@@ -1,5 +1,5 @@
 using Vestrel.Engine.Scene;
-using Vestrel.Game.inventory;
+using Vestrel.Game.ui;
 
 namespace Vestrel.Game.Tests.inventory;
 

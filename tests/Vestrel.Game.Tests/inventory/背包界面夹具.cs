@@ -10,16 +10,26 @@ namespace Vestrel.Game.Tests.inventory;
 /// <summary>
 /// The bag screens on the headless host against the stand-in: the bag's templates with recording
 /// paged lists and row frameworks, test screens for "弟子", "门派起名" and the reward pop-up, and
-/// the ledger, tutorial and sect-level hooks recording what the screens do.
+/// the ledger, tutorial and sect-level hooks recording what the screens do. With real lists the
+/// bag screens get the framework's lists over a list registry instead.
 /// </summary>
 internal sealed class 背包界面夹具 : IDisposable
 {
     private readonly 背包夹具 _夹具 = new();
 
-    public 背包界面夹具()
+    /// <param name="真列表">The framework's own paged lists and row frameworks (and the list registry) in place of the recording ones.</param>
+    public 背包界面夹具(bool 真列表 = false)
     {
-        翻页列表装配.装配 = (列表, 序号) => 列表.AddComponent(new 测试翻页列表 { 数据源序号 = 序号 });
-        滚动框架装配.装配 = (列表, 名, 个数, 通知) => 列表.AddComponent(new 测试滚动框架 { 数据名 = 名, 每行个数 = 个数, 点击通知 = 通知 });
+        if (真列表)
+        {
+            GameMainData.重置();
+            World.CreateObject("GameMainData").AddComponent(new GameMainData());
+        }
+        else
+        {
+            翻页列表装配.装配 = (列表, 序号) => 列表.AddComponent(new 测试翻页列表 { 数据源序号 = 序号 });
+            滚动框架装配.装配 = (列表, 名, 个数, 通知) => 列表.AddComponent(new 测试滚动框架 { 数据名 = 名, 每行个数 = 个数, 点击通知 = 通知 });
+        }
         资源台账钩子.更新体力 = v => 台账.Add("体力=" + v);
         资源台账钩子.设置元气 = v => 台账.Add("元气=" + v);
         资源台账钩子.更新功力 = v => 台账.Add("功力=" + v);
@@ -144,6 +154,7 @@ internal sealed class 背包界面夹具 : IDisposable
     public void Dispose()
     {
         _夹具.Dispose();
+        GameMainData.重置();
         翻页列表装配.重置();
         滚动框架装配.重置();
         资源台账钩子.重置();
