@@ -158,7 +158,7 @@ public class 翻页型列表基类 : Component, I翻页列表
     public void 向后翻页()
     {
         var 最大 = 最大页数;
-        World.Log.Error("最大页数  " + 最大.ToString(CultureInfo.InvariantCulture));
+        World.Log.Debug("最大页数  " + 最大.ToString(CultureInfo.InvariantCulture));
         if (当前翻页数 < 最大 - 1)
         {
             当前翻页数++;
