@@ -41,12 +41,12 @@ public sealed class 月卡C : UI基类
     public void 初始化页面()
     {
         var 有卡 = 月卡数据.有月卡;
-        文本("T月卡剩余时间", 有卡 ? "月卡剩余:" + 月卡数据.月卡剩余天数.ToString(CultureInfo.InvariantCulture) + "天" : "");
+        this.设文本("T月卡剩余时间", 有卡 ? "月卡剩余:" + 月卡数据.月卡剩余天数.ToString(CultureInfo.InvariantCulture) + "天" : "");
         显示物体("领取每日按钮", 有卡);
         显示物体("购买按钮", !有卡);
         if (有卡)
         {
-            文本("T每日领取文字", 月卡数据.今日月卡奖励领取情况 == 1 ? "已领取" : "领取");
+            this.设文本("T每日领取文字", 月卡数据.今日月卡奖励领取情况 == 1 ? "已领取" : "领取");
             var 已领 = 月卡数据.本月月卡礼包领取情况 == 1;
             显示物体("月卡大礼包已领取", 已领);
             显示物体("月卡大礼包红点", !已领);
@@ -56,21 +56,13 @@ public sealed class 月卡C : UI基类
             显示物体("月卡大礼包红点", false);
             显示物体("月卡大礼包已领取", false);
         }
-        文本("T每日礼包内容", string.Join("\n", 月卡数据.每日奖励list.Select(r =>
+        this.设文本("T每日礼包内容", string.Join("\n", 月卡数据.每日奖励list.Select(r =>
             奖励名字来源.名字(r.奖励类型, r.奖励id, 0) + "*" + r.奖励num.ToString(CultureInfo.InvariantCulture))));
     }
 
-    private void 文本(string 名, string 值)
-    {
-        if (文本容器.TryGetValue(名, out var 文)) 文.Value = 值;
-    }
 
     private void 显示物体(string 名, bool 显示) => GameObject.FindDeep(名)?.SetActive(显示);
 
-    private void 面板(string 名, bool 显示)
-    {
-        if (面板容器.TryGetValue(名, out var 板)) 板.SetActive(显示);
-    }
 
     public override void 点击按钮(Button btn)
     {
@@ -83,7 +75,7 @@ public sealed class 月卡C : UI基类
             case "领取每月按钮":
                 if (月卡数据.领取每月())
                 {
-                    面板("奖励展示页面", false);
+                    this.设面板("奖励展示页面", false);
                     初始化页面();
                 }
                 break;
@@ -94,20 +86,20 @@ public sealed class 月卡C : UI基类
                 购买();
                 break;
             case "查看月卡说明按钮":
-                面板("月卡说明详情", true);
+                this.设面板("月卡说明详情", true);
                 break;
             case "关闭月卡说明详情按钮":
-                面板("月卡说明详情", false);
+                this.设面板("月卡说明详情", false);
                 break;
             case "关闭奖励展示页面":
-                面板("奖励展示页面", false);
+                this.设面板("奖励展示页面", false);
                 break;
         }
     }
 
     private void 查看礼包()
     {
-        面板("奖励展示页面", true);
+        this.设面板("奖励展示页面", true);
         奖励预览.填充(GameObject, 月卡数据.月卡礼包奖励list, 奖励预览.表名字);
         if (!按钮容器.TryGetValue("领取每月按钮", out var 按钮) || 按钮 is null) return;
         var 已领 = 月卡数据.本月月卡礼包领取情况 == 1;

@@ -32,9 +32,9 @@ public sealed class 每日任务C : UI基类
 
     public void 初始化页面()
     {
-        文本("T今日积分", "今日积分:" + 今日积分.ToString(CultureInfo.InvariantCulture));
-        文本("T本周积分", "本周积分:" + 本周积分.ToString(CultureInfo.InvariantCulture));
-        文本("T本月积分", "本月积分:" + 本月积分.ToString(CultureInfo.InvariantCulture));
+        this.设文本("T今日积分", "今日积分:" + 今日积分.ToString(CultureInfo.InvariantCulture));
+        this.设文本("T本周积分", "本周积分:" + 本周积分.ToString(CultureInfo.InvariantCulture));
+        this.设文本("T本月积分", "本月积分:" + 本月积分.ToString(CultureInfo.InvariantCulture));
         for (var i = 0; i < 每日宝箱配置.Count; i++)
         {
             if (!图容器.TryGetValue("每日宝箱" + i.ToString(CultureInfo.InvariantCulture), out var 图)) continue;
@@ -43,15 +43,7 @@ public sealed class 每日任务C : UI基类
         }
     }
 
-    private void 文本(string 名, string 值)
-    {
-        if (文本容器.TryGetValue(名, out var 文)) 文.Value = 值;
-    }
 
-    private void 面板(string 名, bool 显示)
-    {
-        if (面板容器.TryGetValue(名, out var 板)) 板.SetActive(显示);
-    }
 
     /// <summary>A row's buttons: operation 0 claims its reward, 1 goes where the task is done.</summary>
     public override void 操作数据源单行(int 行, int 操作)
@@ -90,7 +82,7 @@ public sealed class 每日任务C : UI基类
     {
         if ((uint)i >= (uint)每日宝箱配置.Count) return;
         领取宝箱序号 = i;
-        面板("奖励展示页面", true);
+        this.设面板("奖励展示页面", true);
         if (按钮容器.TryGetValue("领取每日奖励按钮", out var 按钮) && 按钮 is not null)
             按钮.GameObject.SetActive(每日宝箱领取[i] != 1 && 今日积分 >= 每日宝箱配置[i].所需积分);
         奖励预览.填充(GameObject, 每日宝箱配置[i].奖励, 奖励预览.表名字);
@@ -104,12 +96,12 @@ public sealed class 每日任务C : UI基类
             case "领取每日奖励按钮":
                 if (领取宝箱(宝箱周期.每日, 领取宝箱序号))
                 {
-                    面板("奖励展示页面", false);
+                    this.设面板("奖励展示页面", false);
                     初始化页面();
                 }
                 break;
             case "关闭奖励展示页面":
-                面板("奖励展示页面", false);
+                this.设面板("奖励展示页面", false);
                 break;
         }
     }

@@ -67,10 +67,6 @@ public sealed class 签到UI : UI基类
         if (按钮容器.TryGetValue(名, out var 按钮) && 按钮 is not null) 按钮.GameObject.SetActive(显示);
     }
 
-    private void 面板(string 名, bool 显示)
-    {
-        if (面板容器.TryGetValue(名, out var 板)) 板.SetActive(显示);
-    }
 
     public override void 点击按钮(Button btn)
     {
@@ -86,20 +82,20 @@ public sealed class 签到UI : UI基类
                 break;
             case "补签按钮":
                 if (签到数据.无需补签) UIManager.instance?.弹窗提示("没有需要补签的日期", false);
-                else 面板("确认补签页面", true);
+                else this.设面板("确认补签页面", true);
                 break;
             case "取消补签按钮":
-                面板("确认补签页面", false);
+                this.设面板("确认补签页面", false);
                 break;
             case "确认补签按钮":
                 if (签到数据.确认补签())
                 {
-                    面板("确认补签页面", false);
+                    this.设面板("确认补签页面", false);
                     数据填充();
                 }
                 break;
             case "关闭奖励展示页面":
-                面板("奖励展示页面", false);
+                this.设面板("奖励展示页面", false);
                 break;
         }
     }
@@ -107,7 +103,7 @@ public sealed class 签到UI : UI基类
     /// <summary>The preview of box k (0-4), bound to the five box images.</summary>
     public void 点击宝箱方法(int k)
     {
-        面板("奖励展示页面", true);
+        this.设面板("奖励展示页面", true);
         奖励预览.填充(GameObject, 签到数据.宝箱预览(k), 奖励预览.通用名字);
     }
 }

@@ -110,18 +110,10 @@ public static class 签到数据
             界面?.弹窗提示("今日已签到", false);
             return false;
         }
-        var 回复 = 服务器请求C.提交byte(请求构造.新请求(签到请求码, 10).ToArray());
-        if (回复 is null)
-        {
-            界面?.弹窗提示("签到失败", false);
-            return false;
-        }
-        if (!读取奖励块(回复, out var 奖励, out var 宝箱)) return false;
-        界面?.弹窗提示("签到成功!", false);
+        if (!发送(签到请求码, "签到失败", "签到成功!", out var 奖励)) return false;
         今日签到情况 = 1;
         累计签到次数++;
         补签日前移();
-        打开宝箱(宝箱);
         界面?.通用奖励弹出(奖励);
         return true;
     }
@@ -143,20 +135,32 @@ public static class 签到数据
             界面?.弹窗提示("灵石不足", false);
             return false;
         }
-        var 回复 = 服务器请求C.提交byte(请求构造.新请求(补签请求码, 10).ToArray());
-        if (回复 is null)
-        {
-            界面?.弹窗提示("补签失败", false);
-            return false;
-        }
-        if (!读取奖励块(回复, out var 奖励, out var 宝箱)) return false;
-        界面?.弹窗提示("补签成功!", false);
+        if (!发送(补签请求码, "补签失败", "补签成功!", out var 奖励)) return false;
         事件台账钩子.消耗金叶子与元宝(补签花费);
         if (补签日 >= 0 && 补签日 < 今日前的签到情况.Count) 今日前的签到情况[补签日] = 1;
         补签日前移();
         累计签到次数++;
-        打开宝箱(宝箱);
         界面?.通用奖励弹出(奖励);
+        return true;
+    }
+
+    /// <summary>
+    /// Sends a sign-in or make-up request: no reply toasts <paramref name="失败提示"/>, a failure status
+    /// or a short block is silent; on success toasts <paramref name="成功提示"/>, marks the opened box
+    /// and gives the rows to show.
+    /// </summary>
+    private static bool 发送(byte 请求码, string 失败提示, string 成功提示, out List<奖励展示Data> 奖励)
+    {
+        var 回复 = 服务器请求C.提交byte(请求构造.新请求(请求码, 10).ToArray());
+        if (回复 is null)
+        {
+            奖励 = [];
+            UIManager.instance?.弹窗提示(失败提示, false);
+            return false;
+        }
+        if (!读取奖励块(回复, out 奖励, out var 宝箱)) return false;
+        UIManager.instance?.弹窗提示(成功提示, false);
+        打开宝箱(宝箱);
         return true;
     }
 
