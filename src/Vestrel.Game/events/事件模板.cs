@@ -1,0 +1,214 @@
+using System.Globalization;
+using System.Numerics;
+using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.inventory;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.events;
+
+/// <summary>The templates of the event screens: sign-in, monthly card, daily tasks and letters, at their module paths.</summary>
+public static class 事件模板
+{
+    private const float 行高 = 220f;
+
+    /// <summary>Registers the four templates; the module table must be built.</summary>
+    public static void 注册(TemplateRegistry 模板)
+    {
+        ArgumentNullException.ThrowIfNull(模板);
+        登记(模板, 签到UI.模块名, 签到界面);
+        登记(模板, 月卡C.模块名, 月卡界面);
+        登记(模板, 每日任务C.模块名, 每日任务界面);
+        登记(模板, 传书C.模块名, 传书界面);
+    }
+
+    private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
+        模板.Register(Config大功能.模板路径(模块, Config大功能.模块配置dic[模块])!, 构建);
+
+    private static GameObject 底(World world, GameObject? parent, string 名, string 标题)
+    {
+        var 根 = Ui.Screen(world, parent, 名);
+        Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
+        Ui.Text(根, "标题", 标题, Box.TopBand(140f, 40f), 64f, Palette.Gold);
+        Ui.Button(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f), tag: UI基类.标签按钮);
+        return 根;
+    }
+
+    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f) => Ui.Text(父, 名, "", 位置, 字号, tag: UI基类.标签文本);
+
+    private static Button 按钮(GameObject 父, string 名, string 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
+
+    /// <summary>The reward preview: the panel, its close button, the holder and the four row templates.</summary>
+    private static void 奖励展示页面(GameObject 根)
+    {
+        var 面板 = Ui.Panel(根, "奖励展示页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 920f, 900f), tag: UI基类.标签不检查);
+        按钮(面板, "关闭奖励展示页面", "×", Box.At(400f, 400f, 100f, 100f));
+        var 父 = Ui.Node(卡, "奖励父物体", Box.Fill(40f));
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 10f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        var 模板区 = Ui.Node(卡, "模板区", Box.Fill());
+        foreach (var 名 in new[] { "银两奖励Prefab", "元宝奖励Prefab", "金叶子奖励Prefab", "道具奖励Prefab" })
+        {
+            var 带名字 = 名 == "道具奖励Prefab";
+            可复制模板.创建(根.World, (world, p) =>
+            {
+                var 行 = world.CreateObject(名, p);
+                new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 100f)).ApplyTo(行.Rect);
+                行.AddComponent(new LayoutElement { PreferredHeight = 100f });
+                if (带名字) Ui.Text(行, "name", "", Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
+                else Ui.Text(行, "币", 名[..^"奖励Prefab".Length], Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
+                Ui.Text(行, "num", "", Box.Anchored(1f, 0.5f, -20f, 0f, 260f, 90f), 38f, Palette.Vermilion);
+                return 行;
+            }, 模板区);
+        }
+        面板.SetActive(false);
+    }
+
+    // Sign-in.
+
+    private static GameObject 签到界面(World world, GameObject? parent)
+    {
+        var 根 = 底(world, parent, 签到UI.模块名, "签到");
+        var 界面 = new 签到UI();
+        for (var i = 0; i < 签到UI.天数; i++)
+        {
+            var 格 = Ui.Image(根, "sign_inday" + i.ToString(CultureInfo.InvariantCulture), "已签到[1]",
+                Box.Anchored(0f, 1f, 60f + i % 6 * 165f, -220f - i / 6 * 190f, 150f, 170f), tag: UI基类.标签图);
+            Ui.Text(格.GameObject, "未签", (i + 1).ToString(CultureInfo.InvariantCulture), Box.Fill(), 40f);
+            Ui.Panel(格.GameObject, "当前", Box.Fill(), Palette.Gold.WithAlpha(0.35f)).SetActive(false);
+        }
+        for (var k = 1; k <= 5; k++)
+        {
+            var 箱 = Ui.Button(根, "累计宝箱" + k.ToString(CultureInfo.InvariantCulture), "", Box.Anchored(0f, 0f, 80f + (k - 1) * 200f, 420f, 160f, 160f), tag: UI基类.标签图);
+            箱.GameObject.GetComponent<Image>()!.Sprite = "宝箱" + k.ToString(CultureInfo.InvariantCulture) + "图[0]";
+            箱.OnClick.AddPersistentListener(界面, nameof(签到UI.点击宝箱方法), k - 1);
+        }
+        Ui.Slider(根, "累计宝箱进度", Box.Anchored(0.5f, 0f, 0f, 360f, 960f, 30f), tag: UI基类.标签Slider);
+        文本(根, "T累计签到次数", Box.Anchored(0.5f, 0f, 0f, 300f, 800f, 60f));
+        按钮(根, "签到按钮", "签到", Box.Anchored(0.5f, 0f, 0f, 150f, 360f, 120f));
+        按钮(根, "补签按钮", "补签", Box.Anchored(0.5f, 0f, 0f, 150f, 360f, 120f)).GameObject.SetActive(false);
+
+        var 确认 = Ui.Panel(根, "确认补签页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        Ui.Text(确认, "说明", "花费50灵石补签一天?", Box.At(0f, 100f, 900f, 120f), 48f);
+        按钮(确认, "确认补签按钮", "确定", Box.At(-200f, -120f, 320f, 110f));
+        按钮(确认, "取消补签按钮", "取消", Box.At(200f, -120f, 320f, 110f));
+        确认.SetActive(false);
+
+        奖励展示页面(根);
+        根.AddComponent(界面);
+        return 根;
+    }
+
+    // Monthly card.
+
+    private static GameObject 月卡界面(World world, GameObject? parent)
+    {
+        var 根 = 底(world, parent, 月卡C.模块名, "月卡");
+        文本(根, "T月卡剩余时间", Box.TopBand(80f, 200f), 48f);
+        文本(根, "T每日礼包内容", Box.At(0f, 300f, 900f, 400f), 38f);
+        var 每日 = 按钮(根, "领取每日按钮", "", Box.At(0f, 40f, 360f, 120f));
+        文本(每日.GameObject, "T每日领取文字", Box.Fill());
+        var 每月 = 按钮(根, "领取每月按钮", "领取", Box.At(0f, -200f, 360f, 120f));
+        每月.GameObject.GetComponent<Image>()!.Sprite = "按钮开关[0]";
+        Ui.Panel(每月.GameObject, "月卡大礼包红点", Box.Anchored(1f, 1f, 0f, 0f, 40f, 40f), Palette.Vermilion);
+        Ui.Text(每月.GameObject, "月卡大礼包已领取", "已领取", Box.Anchored(1f, 0f, 0f, 0f, 160f, 50f), 30f).GameObject.SetActive(false);
+        按钮(根, "查看月卡礼包按钮", "礼包", Box.At(-300f, -420f, 280f, 110f));
+        按钮(根, "查看月卡说明按钮", "说明", Box.At(0f, -420f, 280f, 110f));
+        按钮(根, "购买按钮", "购买月卡", Box.At(300f, -420f, 280f, 110f));
+
+        var 说明 = Ui.Panel(根, "月卡说明详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        Ui.Text(说明, "说明文字", "月卡期间每日可领取奖励,每月可领取一次大礼包,元气与精力上限提升至30。", Box.At(0f, 0f, 900f, 400f), 40f);
+        按钮(说明, "关闭月卡说明详情按钮", "×", Box.At(400f, 300f, 100f, 100f));
+        说明.SetActive(false);
+
+        奖励展示页面(根);
+        根.AddComponent(new 月卡C());
+        return 根;
+    }
+
+    // Daily tasks.
+
+    private static GameObject 每日任务界面(World world, GameObject? parent)
+    {
+        var 根 = 底(world, parent, 每日任务C.模块名, "每日任务");
+        var 界面 = new 每日任务C();
+        文本(根, "T今日积分", Box.Anchored(0f, 1f, 60f, -200f, 320f, 70f));
+        文本(根, "T本周积分", Box.Anchored(0f, 1f, 380f, -200f, 320f, 70f));
+        文本(根, "T本月积分", Box.Anchored(0f, 1f, 700f, -200f, 320f, 70f));
+        (string 行, string 方法, float y)[] 箱行 =
+        [
+            ("每日宝箱", nameof(每日任务C.点击每日积分宝箱方法), -300f),
+            ("每周宝箱", nameof(每日任务C.领取每周积分宝箱), -440f),
+            ("每月宝箱", nameof(每日任务C.领取每月积分宝箱), -580f),
+        ];
+        foreach (var (行, 方法, y) in 箱行)
+            for (var i = 0; i < 5; i++)
+            {
+                var 箱 = Ui.Button(根, 行 + i.ToString(CultureInfo.InvariantCulture), "", Box.Anchored(0f, 1f, 80f + i * 200f, y, 120f, 120f),
+                    tag: 行 == "每日宝箱" ? UI基类.标签图 : null);
+                箱.GameObject.GetComponent<Image>()!.Sprite = "名山宝箱图[0]";
+                箱.OnClick.AddPersistentListener(界面, 方法, i);
+            }
+
+        var 列表 = Ui.Node(根, "任务列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -330f), new(-80f, -860f)), UI基类.标签不检查);
+        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 5 * 行高)));
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, 任务行, 内容, 显示: true);
+        翻页列表装配.装配(列表, 7702);
+
+        奖励展示页面(根);
+        按钮(根.FindDeep("奖励展示页面")!, "领取每日奖励按钮", "领取", Box.At(0f, -380f, 320f, 110f));
+        根.AddComponent(界面);
+        return 根;
+    }
+
+    private static GameObject 任务行(World world, GameObject? 内容)
+    {
+        var 行 = 行对象(world, 内容, "任务行");
+        Ui.Text(行, "任务内容", "", Box.Anchored(0f, 1f, 30f, -20f, 560f, 70f), 42f, alignment: TextAnchor.MiddleLeft);
+        Ui.Text(行, "奖励内容", "", Box.Anchored(0f, 0f, 30f, 20f, 640f, 70f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
+        Ui.Text(行, "T进度", "", Box.Anchored(1f, 1f, -30f, -20f, 260f, 70f), 34f);
+        Ui.Button(Ui.Node(行, "领取按钮开关", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f)), "操作0", "领取", Box.Fill());
+        Ui.Button(Ui.Node(行, "前往按钮开关", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f)), "操作1", "前往", Box.Fill());
+        Ui.Text(行, "已完成开关", "已完成", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f), 36f, Palette.Muted);
+        Ui.Panel(行, "红点开启", Box.Anchored(1f, 1f, 0f, 0f, 30f, 30f), Palette.Vermilion);
+        return 行;
+    }
+
+    private static GameObject 行对象(World world, GameObject? 内容, string 名)
+    {
+        var 行 = world.CreateObject(名, 内容);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        return 行;
+    }
+
+    // Letters.
+
+    private static GameObject 传书界面(World world, GameObject? parent)
+    {
+        var 根 = 底(world, parent, 传书C.模块名, "传书");
+        var 界面 = new 传书C();
+        var 列表 = Ui.Node(根, "传书列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -420f)), UI基类.标签不检查);
+        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 5 * 行高)));
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, 传书行, 内容, 显示: true);
+        翻页列表装配.装配(列表, 7701);
+        var 加群 = Ui.Button(根, "一键加群按钮", "加入群组", Box.Anchored(0.5f, 0f, 0f, 80f, 400f, 110f));
+        加群.OnClick.AddPersistentListener(界面, nameof(传书C.一键加群));
+        根.AddComponent(界面);
+        return 根;
+    }
+
+    private static GameObject 传书行(World world, GameObject? 内容)
+    {
+        var 行 = 行对象(world, 内容, "传书行");
+        Ui.Text(行, "传书内容", "", Box.Anchored(0f, 0.5f, 30f, 0f, 700f, 180f), 32f, alignment: TextAnchor.UpperLeft);
+        Ui.Button(Ui.Node(行, "领取按钮开关", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f)), "操作0", "领取", Box.Fill());
+        Ui.Panel(行, "红点开启", Box.Anchored(1f, 1f, 0f, 0f, 30f, 30f), Palette.Vermilion);
+        return 行;
+    }
+}
