@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.events;
 
 namespace Vestrel.Game.ui;
 
@@ -11,7 +12,7 @@ public sealed partial class 传书数据
     /// A letter. The server's letters build their text from their type, numbers and texts and
     /// their rewards; a letter kept on the device shows its stored text, is read and claimed.
     /// </summary>
-    public sealed class 运行data_ : 运行data
+    public sealed class 运行data_ : 运行data, I传书行
     {
         public long 传书ID { get; set; }
 
@@ -20,6 +21,8 @@ public sealed partial class 传书数据
 
         /// <summary>The attached rewards; none for a kept letter.</summary>
         public List<奖励展示Data>? 传书奖励List { get; set; }
+
+        List<奖励展示Data> I传书行.传书奖励List => 传书奖励List ??= [];
 
         /// <summary>The numbers P0, P1, … of the text.</summary>
         public List<int>? 特殊参数List { get; set; }

@@ -4,7 +4,7 @@ namespace Vestrel.Game.ui;
 
 /// <summary>
 /// The daily tasks (7702, request 255/43): 4-byte task records, then a 20-byte trailer with the
-/// point totals and the box claim flags, which go into <see cref="每日任务状态"/> only when the whole
+/// point totals and the box claim flags, which go to the daily-task store (<see cref="每日任务状态.写入积分与宝箱"/>) only when the whole
 /// reply has been read.
 /// </summary>
 public sealed partial class 每日任务数据 : 数据源基类<每日任务数据.运行data_>
@@ -28,13 +28,7 @@ public sealed partial class 每日任务数据 : 数据源基类<每日任务数
 
     private void 写入状态()
     {
-        var 状态 = 每日任务状态.当前;
-        状态.今日积分 = _今日积分;
-        状态.本周积分 = _本周积分;
-        状态.本月积分 = _本月积分;
-        _每日.CopyTo(状态.每日宝箱领取, 0);
-        _每周.CopyTo(状态.每周宝箱领取, 0);
-        _每月.CopyTo(状态.每月宝箱领取, 0);
+        每日任务状态.当前.写入积分与宝箱(_今日积分, _本周积分, _本月积分, _每日, _每周, _每月);
     }
 
     protected override 运行data_? 读一行(ByteReader 读, int 序号) =>

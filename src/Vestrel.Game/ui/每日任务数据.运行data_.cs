@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Vestrel.Game.events;
 using Vestrel.Game.tables;
 
 namespace Vestrel.Game.ui;
@@ -7,7 +8,7 @@ namespace Vestrel.Game.ui;
 public sealed partial class 每日任务数据
 {
     /// <summary>A daily task: its id, progress and claim state; its texts come from the task table.</summary>
-    public sealed class 运行data_ : 运行data
+    public sealed class 运行data_ : 运行data, I每日任务行
     {
         public int 任务ID { get; set; }
 
@@ -63,7 +64,7 @@ public sealed partial class 每日任务数据
         private bool 已领取 => 领取情况 > 0;
 
         /// <summary>The task's entry in the task table; an id the table lacks is a table error.</summary>
-        private 每日任务元 元 => 每日任务状态.当前.配置(任务ID)
+        private 每日任务Data.每日任务元 元 => 每日任务状态.当前.配置(任务ID)
             ?? throw new 表查询异常("每日任务Data.配置", 文本(任务ID), 越界: false);
 
         private static string 文本(int v) => v.ToString(CultureInfo.InvariantCulture);

@@ -2,6 +2,7 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.UI;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.events;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
 
@@ -98,7 +99,7 @@ public sealed class 传书与每日任务Tests
     public void 传书回复逐条变长读出_本地存的信接在后面()
     {
         using var f = new 数据源夹具();
-        本地传书来源.读取 = () => [new 传书存储data(900, "旧信内容", new DateTime(2024, 1, 1))];
+        传书Data.存储的传书List.Add(new() { 传书id = 900, 传书内容 = "旧信内容", 传书存储时间 = new DateTime(2024, 1, 1) });
         f.答(41, new 回复构造().I16(2)
             .I64(5_000_000_000).U8(0).U8(2).奖励(4, 0, 300).奖励(0, 47, 2).U8(2).I16(1).I16(5).U8(0)
             .I64(2).U8(7).U8(0).U8(2).I16(0).I16(3).U8(1).文本("对手")
@@ -118,20 +119,16 @@ public sealed class 传书与每日任务Tests
         Assert.Equal((false, false), (旧.红点开启, 旧.领取按钮开关));
     }
 
-    private static 每日任务元 任务(int 积分 = 10, int 进度max = 3) => new()
-    {
-        任务内容 = "参拜",
-        积分 = 积分,
-        进度max = 进度max,
-        奖励 = [new 奖励展示Data(3, 0, 500), new 奖励展示Data(0, 47, 1)],
-    };
+    private static 每日任务Data.每日任务元 任务(short id = 6, int 积分 = 10, int 进度max = 3) =>
+        new(id, "参拜", 积分, [new 奖励展示Data(3, 0, 500), new 奖励展示Data(0, 47, 1)], 进度max, "", "", "");
 
     [Fact]
     public void 每日任务回复_四字节一条_尾部写入积分与宝箱()
     {
         using var f = new 数据源夹具();
         奖励名字查询.名字 = (t, id, _) => $"R{t}";
-        每日任务状态.当前.配置 = id => id is 3 or 4 ? 任务() : null;
+        每日任务Data.配置[3] = 任务(3);
+        每日任务Data.配置[4] = 任务(4);
         f.答(43, new 回复构造().I16(2)
             .I16(3).U8(5).U8(0)
             .I16(4).U8(1).U8(1)
@@ -143,11 +140,10 @@ public sealed class 传书与每日任务Tests
 
         Assert.True(f.注册表.每日任务初始化数据());
 
-        var 状态 = 每日任务状态.当前;
-        Assert.Equal((80, 300, -2), (状态.今日积分, 状态.本周积分, 状态.本月积分));
-        Assert.Equal([1, 0, 1, 0, 1], 状态.每日宝箱领取);
-        Assert.Equal([0, 0, 0, 0, 1], 状态.每周宝箱领取);
-        Assert.Equal([1, 1, 1, 1, 1], 状态.每月宝箱领取);
+        Assert.Equal((80, 300, -2), (每日任务Data.今日积分, 每日任务Data.本周积分, 每日任务Data.本月积分));
+        Assert.Equal([1, 0, 1, 0, 1], 每日任务Data.每日宝箱领取);
+        Assert.Equal([0, 0, 0, 0, 1], 每日任务Data.每周宝箱领取);
+        Assert.Equal([1, 1, 1, 1, 1], 每日任务Data.每月宝箱领取);
         var 行 = f.行<每日任务数据.运行data_>(7702);
         var 甲 = 行[0];
         Assert.Equal((3, 5, 0), (甲.任务ID, 甲.任务进度, 甲.领取情况));
@@ -170,14 +166,14 @@ public sealed class 传书与每日任务Tests
 
         f.答(43, 完整[..^1]);
         Assert.False(f.注册表.每日任务初始化数据());
-        Assert.Equal((0, 0, 0), (每日任务状态.当前.今日积分, 每日任务状态.当前.本周积分, 每日任务状态.当前.本月积分));
-        Assert.All(每日任务状态.当前.每月宝箱领取, v => Assert.Equal(0, v));
+        Assert.Equal((0, 0, 0), (每日任务Data.今日积分, 每日任务Data.本周积分, 每日任务Data.本月积分));
+        Assert.All(每日任务Data.每月宝箱领取, v => Assert.Equal(0, v));
         Assert.False(f.注册表.数据源列表.ContainsKey(7702));
 
         f.答(43, 完整);
         Assert.True(f.注册表.每日任务初始化数据());
-        Assert.Equal((9, 8, 7), (每日任务状态.当前.今日积分, 每日任务状态.当前.本周积分, 每日任务状态.当前.本月积分));
-        Assert.Equal(1, 每日任务状态.当前.每月宝箱领取[4]);
+        Assert.Equal((9, 8, 7), (每日任务Data.今日积分, 每日任务Data.本周积分, 每日任务Data.本月积分));
+        Assert.Equal(1, 每日任务Data.每月宝箱领取[4]);
     }
 
     [Theory]
@@ -190,6 +186,7 @@ public sealed class 传书与每日任务Tests
     public void 读红点维护未完成任务列表(int 进度, int 领取, bool 有可领宝箱, bool 红点, bool 在未完成列表)
     {
         每日任务状态.重置();
+        每日任务Data.重置();
         try
         {
             var 状态 = 每日任务状态.当前;
@@ -208,6 +205,7 @@ public sealed class 传书与每日任务Tests
         finally
         {
             每日任务状态.重置();
+            每日任务Data.重置();
         }
     }
 

@@ -10,7 +10,7 @@ namespace Vestrel.Game.Tests.ui;
 
 /// <summary>
 /// The registry on a headless host, the transport pointed at a stand-in, the player key 12345007,
-/// the tables built (items, disciples, equipment, arts, true qi) and every hook of the lists reset
+/// the tables built (items, disciples, equipment, arts, true qi) and every hook of the lists and the stores they read reset
 /// before and after.
 /// </summary>
 public sealed class 数据源夹具 : IDisposable
@@ -73,6 +73,10 @@ public sealed class 数据源夹具 : IDisposable
         灵气阁状态.重置();
         每日任务状态.重置();
         本地传书来源.重置();
+        Vestrel.Game.events.每日任务Data.重置();
+        Vestrel.Game.events.传书Data.重置();
+        Vestrel.Game.events.每日任务列表来源.重置();
+        Vestrel.Game.events.传书列表来源.重置();
         商贾倒计时.重置();
         秘诀基础值.重置();
         数据源红点查询.重置();
