@@ -5,7 +5,8 @@ namespace Vestrel.StandIn;
 
 /// <summary>
 /// The stand-in's demo mode: zones, registration, login check and entry into the game for accounts
-/// registered while it runs, then every request of the post-login load for a fresh account.
+/// registered while it runs, then every request of the post-login load for a fresh account and
+/// the main page's news (none).
 /// Unknown requests keep the failure status. Passwords are held in memory only, as a salted hash,
 /// and never printed.
 /// </summary>
@@ -26,6 +27,7 @@ public sealed class DemoServer : IDisposable
         Server.On(105, null, null, r => Reply(Enter(r.Payload)));
         Server.On(227, null, null, _ => Reply(DemoAccount.Resources(DemoAccount.SectName, DateTime.Now.Ticks / TimeSpan.TicksPerSecond)));
         foreach (var (code, sub, reply) in DemoAccount.LoadReplies) Server.On(code, sub, null, reply);
+        Server.On(249, null, 10, DemoAccount.Empty(4));
     }
 
     public StandInServer Server { get; }

@@ -29,6 +29,7 @@ public static class 启动场景
         });
         核心模板.注册(world.Templates);
         登录模板.注册(world.Templates);
+        主页面模板.注册(world.Templates);
         return 登录模板.打开登录界面(管理器);
     }
 }

@@ -30,6 +30,11 @@ public sealed class 登录Tests
         Assert.True(面板.资源读取正常);
         Assert.True(夹具.加载.已打开("主页面"));
         Assert.Equal(DemoAccount.SectName, 资源管理器.门派名字);
+        var 主页 = Assert.IsType<Vestrel.Game.ui.主页面C>(Vestrel.Game.ui.主页面C.instance);
+        Assert.Equal(DemoAccount.SectName, 主页.文本容器["门派名字"].Value);
+        Assert.False(夹具.界面.GameObject.ActiveSelf);
+        夹具.加载.核心.画面.主机.Step();
+        Assert.DoesNotContain("资源获取失败!", 夹具.提示);
         Assert.Equal(夹具.演示服务器!.Server.SessionToken, 服务器请求C.token);
         Assert.Equal(3, 存档控制器.存储.GetInt("13912345678" + 登录注册C.上次键));
         Assert.DoesNotContain(密码, 存档控制器.存储.GetString(存档控制器.存档键, "") + 存档控制器.存储.Get<System.Text.Json.Nodes.JsonNode>(存档控制器.存档键));

@@ -11,9 +11,9 @@ namespace Vestrel.Game.Tests.core;
 /// </summary>
 public sealed class 登录夹具 : IDisposable
 {
-    public 登录夹具(bool 演示 = true)
+    public 登录夹具(bool 演示 = true, bool? 真主页面 = null)
     {
-        加载 = new 资源加载夹具();
+        加载 = new 资源加载夹具(真主页面 ?? 演示);
         存档控制器.Instance.当前角色.账号 = "";
         存档控制器.Instance.当前角色.区服 = 0;
         if (演示)

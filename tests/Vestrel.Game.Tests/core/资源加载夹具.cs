@@ -16,15 +16,19 @@ namespace Vestrel.Game.Tests.core;
 /// </summary>
 public sealed class 资源加载夹具 : IDisposable
 {
-    public 资源加载夹具()
+    /// <param name="真主页面">The real main page instead of a recording one.</param>
+    public 资源加载夹具(bool 真主页面 = false)
     {
         重置();
         核心 = new 核心夹具();
         登录模板.注册(World.Templates);
-        核心.画面.登记模块("主页面");
+        if (真主页面) 主页面模板.注册(World.Templates);
+        else 核心.画面.登记模块("主页面");
+        核心.画面.登记模块("开场剧情");
         核心.画面.登记模块("网络数据错误提示");
         World.CreateObject("GameMainData").AddComponent(new GameMainData());
-        主页面钩子.资源读取完成初始化页面 = () => 核心.记("主页面初始化");
+        if (!真主页面) 主页面钩子.资源读取完成初始化页面 = () => 核心.记("主页面初始化");
+        服务器.On(249, null, 10, [1, 0, 0, 0, 0]);
     }
 
     public 核心夹具 核心 { get; }
@@ -61,6 +65,7 @@ public sealed class 资源加载夹具 : IDisposable
         新弟子数据C.重置();
         新装备数据C.重置();
         登录后读取钩子.重置();
+        主页面C.重置();
     }
 
     public void Dispose()
