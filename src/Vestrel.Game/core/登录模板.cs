@@ -116,8 +116,47 @@ public static class 登录模板
     public static void 注册(TemplateRegistry 模板)
     {
         ArgumentNullException.ThrowIfNull(模板);
-        var 路径 = TemplateRegistry.MainModulePath("主页面", "资源加载面板");
-        if (!模板.Contains(路径)) 模板.Register(路径, 资源加载面板);
+        登记(模板, TemplateRegistry.MainModulePath("主页面", "资源加载面板"), 资源加载面板);
+        登记(模板, TemplateRegistry.MainModulePath("门派起名", "门派起名"), 门派起名);
+    }
+
+    private static void 登记(TemplateRegistry 模板, string 路径, TemplateBuilder 构建)
+    {
+        if (!模板.Contains(路径)) 模板.Register(路径, 构建);
+    }
+
+    /// <summary>"门派起名": the naming page, the first-disciple page and the tutorial switch page.</summary>
+    private static GameObject 门派起名(World world, GameObject? parent)
+    {
+        var 根 = Ui.Screen(world, parent, "门派起名");
+        Ui.Image(根, "遮罩", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.8f));
+        var 板 = Ui.Panel(根, "面板", Box.At(0f, 0f, 900f, 900f));
+        Ui.Text(板, "T标题", "宗门起名", Box.TopBand(110f, 24f), 52f, Palette.InkText, TextAnchor.MiddleCenter, UI基类.标签文本);
+        Ui.Button(板, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -110f, -70f, 160f, 90f), Palette.InkRaised, UI基类.标签按钮);
+
+        var 起名 = 页(板, "起名页面", 显示: true);
+        Ui.Text(起名, "说明", "为宗门取一个名字（汉字）", Box.At(0f, 160f, 760f, 60f), 字号, Palette.Muted, TextAnchor.MiddleCenter);
+        Ui.InputField(起名, "Inp_门派名字", Box.At(0f, 40f, 640f, 110f), characterLimit: 8, tag: UI基类.标签输入框);
+        按钮(起名, "确认起名按钮", "确认", Box.At(0f, -160f, 320f, 110f));
+
+        var 弟子 = 页(板, "初始弟子选择页面");
+        Ui.Text(弟子, "说明", "选择你的第一位弟子", Box.At(0f, 200f, 760f, 60f), 字号, Palette.Muted, TextAnchor.MiddleCenter);
+        for (var k = 1; k <= 3; k++) 按钮(弟子, "选择" + k + "按钮", "弟子" + k, Box.At(-270f + 270f * (k - 1), 0f, 240f, 140f));
+
+        var 引导 = 页(板, "引导开关页面");
+        Ui.Text(引导, "说明", "是否开启新手引导？", Box.At(0f, 160f, 760f, 60f), 字号, Palette.Muted, TextAnchor.MiddleCenter);
+        按钮(引导, "开启新手引导按钮", "开启", Box.At(-170f, -40f, 300f, 110f));
+        按钮(引导, "关闭新手引导按钮", "跳过", Box.At(170f, -40f, 300f, 110f));
+
+        根.AddComponent(new 门派起名C());
+        return 根;
+    }
+
+    private static GameObject 页(GameObject 板, string 名, bool 显示 = false)
+    {
+        var 页 = Ui.Node(板, 名, Box.Fill(40f), UI基类.标签面板);
+        页.SetActive(显示);
+        return 页;
     }
 
     /// <summary>"资源加载面板": a full-screen backdrop with the loading line.</summary>
