@@ -30,6 +30,16 @@ public sealed class 登录注册C : UI基类
         "一帘幽梦", "琴心剑胆", "江山如画", "星河长明", "风花雪月", "云淡风轻", "水天一色",
     ];
 
+    /// <summary>The panel switches: the button's name, the panel it shows and the one it hides.</summary>
+    private static readonly Dictionary<string, (string 显示, string 隐藏)> 面板切换 = new(StringComparer.Ordinal)
+    {
+        ["打开登录面板"] = ("登录面板", "登录注册面板"),
+        ["打开注册面板"] = ("注册面板", "登录注册面板"),
+        ["关闭注册面板"] = ("登录注册面板", "注册面板"),
+        ["关闭登录面板"] = ("登录注册面板", "登录面板"),
+        ["切换账号"] = ("登录注册面板", "进入游戏面板"),
+    };
+
     /// <summary>The live login screen; the main page closes it through this once the account is loaded.</summary>
     public static 登录注册C? instance { get; private set; }
 
@@ -110,20 +120,8 @@ public sealed class 登录注册C : UI基类
             case "选区按钮":
                 打开选区面板();
                 break;
-            case "打开登录面板":
-                切换("登录面板", "登录注册面板");
-                break;
-            case "打开注册面板":
-                切换("注册面板", "登录注册面板");
-                break;
-            case "关闭注册面板":
-                切换("登录注册面板", "注册面板");
-                break;
-            case "关闭登录面板":
-                切换("登录注册面板", "登录面板");
-                break;
-            case "切换账号":
-                切换("登录注册面板", "进入游戏面板");
+            default:
+                if (面板切换.TryGetValue(btn.GameObject.Name, out var 切)) 切换(切.显示, 切.隐藏);
                 break;
         }
     }
@@ -209,7 +207,8 @@ public sealed class 登录注册C : UI基类
             提示("登录失败!");
             return;
         }
-        switch (回复.Length > 0 ? 回复[0] : 0)
+        var 状态 = 回复.Length > 0 ? 回复[0] : 0;
+        switch (状态)
         {
             case 1:
                 存档角色.账号 = 输入("登录账号");
@@ -218,11 +217,8 @@ public sealed class 登录注册C : UI基类
                 存档控制器.Instance.存档();
                 打开进入游戏面板();
                 break;
-            case 4:
-                提示("账号或密码输入错误!");
-                break;
-            case 44:
-                提示("账户违规封禁");
+            case 4 or 44:
+                账号拒绝(状态);
                 break;
         }
     }
@@ -245,7 +241,8 @@ public sealed class 登录注册C : UI基类
             return;
         }
         var r = new ByteReader(回复);
-        switch (r.ReadU8())
+        var 状态 = r.ReadU8();
+        switch (状态)
         {
             case 1:
                 var 令牌 = r.ReadI32();
@@ -255,11 +252,8 @@ public sealed class 登录注册C : UI基类
                 UIManager.instance?.OpenUI("资源加载面板");
                 存档控制器.Instance.存档();
                 break;
-            case 4:
-                提示("账号或密码输入错误!");
-                break;
-            case 44:
-                提示("账户违规封禁");
+            case 4 or 44:
+                账号拒绝(状态);
                 break;
             case 105:
                 var 秒 = r.ReadI64();
@@ -271,6 +265,9 @@ public sealed class 登录注册C : UI基类
                 break;
         }
     }
+
+    /// <summary>The refusals the login check and the entry share: 4 wrong account or password, 44 banned.</summary>
+    private static void 账号拒绝(int 状态) => 提示(状态 == 4 ? "账号或密码输入错误!" : "账户违规封禁");
 
     /// <summary>[code][int64][int32 n][n bytes of the password in UTF-8], exactly 13 + n bytes.</summary>
     private byte[] 账号请求(byte 码, long 号, string 密码)
