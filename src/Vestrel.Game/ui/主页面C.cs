@@ -23,12 +23,28 @@ public sealed partial class 主页面C : UI基类
 
     public static 主页面C? instance { get; private set; }
 
+    /// <summary>The save-data switch of the weather effect (1 on, the default).</summary>
+    public const string 天气特效开关键 = "天气特效开关";
+
     public float 加载传书倒计时 = 定时间隔;
+
+    /// <summary>The rain effect over the scene (the scene sets it); nothing rains without one.</summary>
+    public static Vestrel.Engine.Scene.GameObject? 下雨特效 { get; set; }
 
     /// <summary>The number the page was last opened with: 1 after the first-run naming, 0 after a login.</summary>
     public int 新号;
 
-    public static void 重置() => instance = null;
+    public static void 重置()
+    {
+        instance = null;
+        下雨特效 = null;
+    }
+
+    /// <summary>Rain shows in rainy weather (day or night) while the saved switch is on.</summary>
+    public void 开启下雨特效() =>
+        下雨特效?.SetActive(资源管理器.天气 is 2 or 5 && 存档控制器.存储.GetInt(天气特效开关键, 1) == 1);
+
+    public void 关闭下雨特效() => 下雨特效?.SetActive(false);
 
     protected override void 创建()
     {

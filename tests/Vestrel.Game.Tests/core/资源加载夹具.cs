@@ -66,6 +66,7 @@ public sealed class 资源加载夹具 : IDisposable
         新装备数据C.重置();
         登录后读取钩子.重置();
         主页面C.重置();
+        UI提示C.重置();
     }
 
     public void Dispose()

@@ -182,4 +182,44 @@ public sealed class 主页面Tests
         Assert.Equal("pic/Tianqi/" + 名, 页.图容器["tianqi_image"].Sprite);
     }
 
+
+    [Theory]
+    [InlineData(5, null, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(5, 0, false)]
+    [InlineData(1, null, false)]
+    public void 雨天且开关开着才下雨(int 天气, int? 开关, bool 下雨)
+    {
+        using var 夹具 = new 资源加载夹具(真主页面: true);
+        var 页 = 打开(夹具);
+        主页面C.下雨特效 = 夹具.World.CreateObject("雨");
+        资源管理器.天气 = 天气;
+        if (开关 is { } v) 存档控制器.存储.SetInt(主页面C.天气特效开关键, v);
+
+        页.开启下雨特效();
+        Assert.Equal(下雨, 主页面C.下雨特效.ActiveSelf);
+        页.关闭下雨特效();
+        Assert.False(主页面C.下雨特效.ActiveSelf);
+    }
+
+    [Fact]
+    public void 第二条提示替换第一条并从头计时()
+    {
+        using var 夹具 = new 资源加载夹具(真主页面: true);
+        var 提示物 = Vestrel.Engine.UI.Ui.Node(夹具.核心.管理器.获取层级父物体(UI层级.系统), "提示");
+        var 字 = Vestrel.Engine.UI.Ui.Text(提示物, "字", "");
+        提示物.SetActive(false);
+        var 提示 = 夹具.World.CreateObject("提示器").AddComponent(new UI提示C { 获得UIOBJ = 提示物 });
+
+        提示.UI通用提示(1f, "第一条");
+        夹具.核心.画面.主机.Step(0.3f);
+        夹具.核心.画面.主机.Step(0.3f);
+        提示.UI通用提示(1f, "第二条");
+        for (var i = 0; i < 3; i++) 夹具.核心.画面.主机.Step(0.3f);
+        Assert.True(提示物.ActiveSelf);
+        Assert.Equal("第二条", 字.Value);
+        夹具.核心.画面.主机.Step(0.3f);
+        夹具.核心.画面.主机.Step(0.3f);
+        Assert.False(提示物.ActiveSelf);
+    }
 }
