@@ -5,8 +5,9 @@ namespace Vestrel.Game.core;
 
 /// <summary>
 /// The start scene: points the server link, the account store and the game log at the world's
-/// platform services, builds every static table, makes the list registry and the screen
-/// manager with the templates of the road into the game, and shows the login screen.
+/// platform services, builds every static table, makes the list registry, the ledger's pool
+/// timers, the rewarded-video claim and the screen manager with the templates of the road into
+/// the game, and shows the login screen. The audio manager waits for its clip tables.
 /// </summary>
 public static class 启动场景
 {
@@ -25,6 +26,8 @@ public static class 启动场景
             var 启动 = world.CreateObject("启动");
             启动.AddComponent(new 配置管理器());
             启动.AddComponent(new GameMainData());
+            启动.AddComponent(new 资源管理器());
+            启动.AddComponent(new 奖励C());
             return UIManager.创建(world);
         });
         核心模板.注册(world.Templates);

@@ -2,6 +2,7 @@ using Vestrel.Engine.Headless;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
 using Vestrel.Game.disciples;
+using Vestrel.Game.inventory;
 using Vestrel.Game.tables;
 using Vestrel.Game.Tests.ui;
 using Vestrel.Game.ui;
@@ -13,7 +14,7 @@ namespace Vestrel.Game.Tests.core;
 public sealed class 启动场景Tests
 {
     [Fact]
-    public void 启动建表后显示登录界面并向设置里的服务器读取区服()
+    public void 启动场景建表_显示登录界面_新账号经演示服务器到达主页面()
     {
         重置();
         try
@@ -35,6 +36,28 @@ public sealed class 启动场景Tests
             Assert.StartsWith("V1.", 界面.文本容器["T版本号"].Value, StringComparison.Ordinal);
             Assert.True(界面.面板容器["LOGO_vornel"].ActiveSelf);
             Assert.False(界面.面板容器["LOGO"].ActiveSelf);
+
+            void 点(string 名)
+            {
+                Assert.True(主机.Input.Click(界面.按钮容器[名]!.GameObject));
+                主机.Step();
+            }
+            点("打开注册面板");
+            界面.输入框容器["账号"].Text = "13912345678";
+            界面.输入框容器["密码"].Text = "pa55word";
+            点("提交注册");
+            点("进入江湖按钮");
+            var 面板 = UIManager.instance!.UI已打开字典["资源加载面板"].GetComponent<资源加载面板C>()!;
+            var 计时 = System.Diagnostics.Stopwatch.StartNew();
+            while (!面板.加载任务!.IsCompleted && 计时.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(5);
+            主机.Step();
+            主机.Step();
+
+            Assert.True(面板.资源读取正常);
+            Assert.Equal(DemoAccount.SectName, 主页面C.instance!.文本容器["门派名字"].Value);
+            Assert.False(界面.GameObject.ActiveInHierarchy);
+            Assert.Equal("pa55word", 主机.World.Services.ProtectedStore.Get(存档控制器.密码键));
+            Assert.DoesNotContain("pa55word", System.Text.Json.JsonSerializer.Serialize(主机.World.Services.SaveStore.Get<System.Text.Json.Nodes.JsonNode>(存档控制器.存档键)));
         }
         finally
         {
@@ -54,5 +77,8 @@ public sealed class 启动场景Tests
         武功Config.重置();
         真气数据.重置();
         丹药元数据C.重置();
+        音乐音效管理器.重置();
+        主页面C.重置();
+        背包config.重置();
     }
 }
