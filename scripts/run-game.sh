@@ -1,10 +1,52 @@
 #!/usr/bin/env bash
 # Starts the game window. Installs the libraries the window needs when they are missing, builds
 # on first use, and passes its arguments on to the game (for example --screenshot out.png --frames 60).
+#
+# Unless settings.json points the client at another host, the stand-in server is started in demo
+# mode on the ports of the settings (a fresh account can register, log in and reach the main page)
+# and stopped when the game exits.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/debian-packages.sh
 
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed (https://dot.net)." >&2; exit 2; }
 install_missing_debian_packages "${WINDOW_PACKAGES[@]}"
-exec dotnet run --project src/Vestrel.Desktop -c Release -- "$@"
+
+settings="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel/settings.json"
+
+# The value of a top-level key of settings.json (a string or a number), empty when absent.
+setting() {
+    [ -f "$settings" ] || return 0
+    sed -n "s/^[[:space:]]*\"$1\"[[:space:]]*:[[:space:]]*\"\{0,1\}\([^\",]*\)\"\{0,1\}[[:space:]]*,\{0,1\}[[:space:]]*$/\1/Ip" "$settings" | head -n 1
+}
+
+host="$(setting ServerHost)"
+port="$(setting RequestPort)"
+text_port="$(setting TextRequestPort)"
+host="${host:-127.0.0.1}"
+port="${port:-1256}"
+text_port="${text_port:-1236}"
+
+standin_pid=""
+stop_standin() {
+    if [ -n "$standin_pid" ]; then
+        kill "$standin_pid" 2>/dev/null || true
+        wait "$standin_pid" 2>/dev/null || true
+    fi
+}
+
+case "$host" in
+    127.0.0.1|localhost|::1)
+        dotnet build tests/Vestrel.StandIn -c Release -v quiet -nologo >/dev/null
+        dotnet tests/Vestrel.StandIn/bin/Release/net10.0/Vestrel.StandIn.dll --demo --port "$port" --text-port "$text_port" \
+            >"${TMPDIR:-/tmp}/vestrel-standin.log" 2>&1 &
+        standin_pid=$!
+        trap stop_standin EXIT
+        echo "Demo stand-in server on $host:$port (log: ${TMPDIR:-/tmp}/vestrel-standin.log)."
+        ;;
+    *)
+        echo "Playing against $host:$port from settings.json."
+        ;;
+esac
+
+dotnet run --project src/Vestrel.Desktop -c Release -- "$@"

@@ -1,6 +1,7 @@
 using Vestrel.Desktop.Hosting;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Storage;
+using Vestrel.Game.core;
 
 namespace Vestrel.Desktop;
 
@@ -14,7 +15,7 @@ public static class Program
             return 2;
         }
         using var services = PlatformServices.CreateDesktop(DataDirectory.ForCurrentUser());
-        using var host = new DesktopHost(options, services, DemoScene.Build);
+        using var host = new DesktopHost(options, services, host => 启动场景.构建(host.World));
         host.Run();
         return host.ScreenshotError is null ? 0 : 1;
     }

@@ -1,16 +1,19 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Vestrel.StandIn;
 
 /// <summary>
 /// Runs the stand-in on loopback until Ctrl+C, printing every request it receives. With nothing
-/// scripted, every request gets the failure status, so a client shows its own failure texts.
+/// scripted, every request gets the failure status, so a client shows its own failure texts; with
+/// --demo it serves registration, login and a fresh account's load (<see cref="DemoServer"/>).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         int port = 1256, textPort = 1236;
+        bool demo = false;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -19,20 +22,32 @@ public static class Program
                 case "--text-port" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out textPort):
                     i++;
                     break;
+                case "--demo":
+                    demo = true;
+                    break;
                 default:
-                    Console.Error.WriteLine("usage: Vestrel.StandIn [--port N] [--text-port N]");
+                    Console.Error.WriteLine("usage: Vestrel.StandIn [--demo] [--port N] [--text-port N]");
                     return 2;
             }
         }
 
-        using var server = new StandInServer(port, textPort) { Log = line => Console.WriteLine(line) };
-        Console.WriteLine($"Vestrel stand-in game server on {server.Host}, request port {server.Port}, text port {server.TextPort}. Ctrl+C stops it.");
+        using var demoServer = demo ? new DemoServer(port, textPort) : null;
+        using var scripted = demo ? null : new StandInServer(port, textPort);
+        var server = demoServer?.Server ?? scripted!;
+        server.Log = line => Console.WriteLine(line);
+        Console.WriteLine($"Vestrel stand-in game server{(demo ? " (demo accounts)" : "")} on {server.Host}, request port {server.Port}, text port {server.TextPort}. Ctrl+C stops it.");
         using var stopped = new ManualResetEventSlim();
         Console.CancelKeyPress += (_, e) =>
         {
             e.Cancel = true;
             stopped.Set();
         };
+        // The game's start script stops the stand-in with SIGTERM when the game exits.
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, e =>
+        {
+            e.Cancel = true;
+            stopped.Set();
+        });
         stopped.Wait();
         return 0;
     }

@@ -27,6 +27,12 @@ public sealed class GameSettings
     public string EncryptIV { get; set; } = "t4Np9sLw";
 
     /// <summary>Longest wait for a connection to the game server; 0 or less waits without limit.</summary>
+    /// <summary>The operator's website filing notice shown on the login screen of the Orlimar product.</summary>
+    public string FilingNoticeOrlimar { get; set; } = "";
+
+    /// <summary>The operator's website filing notice shown on the login screen of the Vestrel product.</summary>
+    public string FilingNoticeVestrel { get; set; } = "";
+
     public int ConnectTimeoutMs { get; set; } = 5000;
     public int SendTimeoutMs { get; set; } = 5000;
     public int ReceiveTimeoutMs { get; set; } = 5000;

@@ -46,6 +46,9 @@ public sealed class 存档控制器
         }
     }
 
+    /// <summary>The save data the store lives in; screens keep their own small values there too.</summary>
+    public static ISaveStore 存储 => _存储;
+
     /// <summary>Record 0: the one login the client uses.</summary>
     public 角色信息1 当前角色 => 存档文件_.角色信息[0];
 

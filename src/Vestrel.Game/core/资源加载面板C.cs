@@ -1,12 +1,47 @@
+using Vestrel.Engine.Logging;
+using Vestrel.Game.arts;
+using Vestrel.Game.inventory;
+using Vestrel.Game.roster;
+using Vestrel.Game.ui;
+
 namespace Vestrel.Game.core;
 
 /// <summary>
-/// The loading panel shown while the account loads. The request call raises <see cref="账号异常"/>
-/// from whichever thread it runs on; the panel takes it on the main thread and shows its toast.
+/// The loading panel (module "资源加载面板"): each time it is shown it loads the whole account on a
+/// worker task, one blocking request after another, and then hands over on the main thread to the
+/// main page, to its first-run road or to the network-error screen. The request call raises
+/// <see cref="账号异常"/> from whichever thread it runs on; the panel shows it on the main thread.
 /// </summary>
-public class 资源加载面板C
+public class 资源加载面板C : UI基类
 {
+    public const string 账号异常提示 = "40001 账号异常,请联系管理员";
+
     private static int _账号异常;
+
+    /// <summary>The steps after the resource record, in order, with the text of their failure (null: the store's own toast only).</summary>
+    private static readonly (Func<bool> 步骤, string? 失败提示)[] 后续步骤 =
+    [
+        (资源管理器.向服务器读取丹药库存, "错误1001"),
+        (阵容数据.向服务器读取阵容信息, "错误1002"),
+        (阵容数据.向服务器读取阳七星信息, "错误1003"),
+        (阵容数据.获取经验位信息接口, "错误1019"),
+        (() => 弟子库().向服务器读取甲弟子列表(0), "错误1004"),
+        (() => 弟子库().向服务器读取乙弟子列表(0), "错误1005"),
+        (() => 弟子库().向服务器读取丙弟子列表(0), "错误1006"),
+        (() => 弟子库().向服务器读取弟子魂魄列表(), "错误1007"),
+        (() => 弟子库().向服务器读取已抽出弟子列表(), "错误1008"),
+        (() => 真气数据.向服务器读取真气列表(0), "错误1009"),
+        (() => 装备库().向服务器读取装备列表(0), "错误1010"),
+        (() => 装备库().向服务器读取装备碎片列表(), "错误1011"),
+        (() => 装备库().向服务器读取已抽出装备列表(), "错误1012"),
+        (() => 武功数据C.向服务器读取武功列表(0), "错误1013"),
+        (武功数据C.向服务器读取已抽出武功列表, "错误1014"),
+        (背包config.向服务器读取背包道具列表, "错误1015"),
+        (() => 登录后读取钩子.拉取签到服务器数据(), "错误1016"),
+        (() => 登录后读取钩子.读取月卡(), "错误1017"),
+        (() => 秘诀数据C.向服务器读取秘诀列表(0), null),
+        (() => GameMainData.instance?.登录后加载的数据() ?? false, "错误1018"),
+    ];
 
     /// <summary>Set when a reply starts with "+" or ")": the server marks the account abnormal.</summary>
     public static bool 账号异常
@@ -17,4 +52,95 @@ public class 资源加载面板C
 
     /// <summary>Reads and clears the flag in one step, so a setting is shown exactly once.</summary>
     public static bool 取走账号异常() => Interlocked.Exchange(ref _账号异常, 0) != 0;
+
+    /// <summary>The result of the last run of the chain.</summary>
+    public bool 资源读取正常 { get; private set; }
+
+    /// <summary>The run in progress (or the last one); the hand-over follows it on the main thread.</summary>
+    internal Task? 加载任务 { get; private set; }
+
+    public override void 初始化(int id)
+    {
+    }
+
+    /// <summary>Each showing starts a run of the chain.</summary>
+    public override void 数据填充() => 加载数据();
+
+    public void 加载数据()
+    {
+        var 主线程 = World.MainThread;
+        加载任务 = Task.Run(() =>
+        {
+            资源读取正常 = 初始化读取账号资源();
+            主线程.Post(读取完成);
+        });
+    }
+
+    /// <summary>
+    /// The load chain: the resource record first (a failure or an unnamed sect ends the chain
+    /// without a toast), then every store in order; the first failing step ends it with its
+    /// numbered slow toast. True when every step succeeded.
+    /// </summary>
+    public static bool 初始化读取账号资源()
+    {
+        资源管理器.开场剧情中 = true;
+        try
+        {
+            if (!资源管理器.向服务器读取资源信息() || 资源管理器.门派名字.Length == 0) return false;
+        }
+        catch (Exception e)
+        {
+            // A reply that cannot be read is a failed step like any other: the hand-over still runs.
+            游戏日志.当前.Error("读取资源信息失败", e);
+            return false;
+        }
+        资源管理器.开场剧情中 = false;
+
+        try
+        {
+            foreach (var (步骤, 失败提示) in 后续步骤)
+            {
+                if (步骤()) continue;
+                if (失败提示 is not null) 慢提示(失败提示);
+                return false;
+            }
+        }
+        catch (Exception e)
+        {
+            游戏日志.当前.Error("加载账号数据失败", e);
+            慢提示("9999 : " + e.Message);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The hand-over, on the main thread: after a full load the panel hides and the main page
+    /// opens; an account without a sect name goes to the main page's first-run road over the
+    /// still-shown panel; any other failure opens the network-error screen.
+    /// </summary>
+    public void 读取完成()
+    {
+        var 管理器 = UIManager.instance;
+        if (管理器 is null) return;
+        if (资源读取正常 || 资源管理器.门派名字.Length == 0)
+        {
+            if (资源读取正常) GameObject.SetActive(false);
+            管理器.OpenUI("主页面", "0");
+            主页面钩子.资源读取完成初始化页面();
+            return;
+        }
+        管理器.OpenUI("网络数据错误提示", "0");
+    }
+
+    protected override void Update()
+    {
+        if (取走账号异常()) UIManager.instance?.弹窗提示(账号异常提示, false);
+    }
+
+    private static void 慢提示(string 文本) => UIManager.instance?.弹窗提示慢(文本);
+
+    private static 新弟子数据C 弟子库() => 新弟子数据C.instance ?? 新弟子数据C.创建();
+
+    private static 新装备数据C 装备库() => 新装备数据C.instance ?? 新装备数据C.创建();
 }

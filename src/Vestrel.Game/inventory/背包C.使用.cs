@@ -180,5 +180,6 @@ public sealed partial class 背包C
     /// <summary>The common reward pop-up shows the rows and credits each to its store.</summary>
     private static void 奖励弹出(List<奖励展示Data> 奖励) => UIManager.instance?.通用奖励弹出(奖励);
 
-    private void 刷新背包列表() => 背包列表?.刷新页面_刷新翻页();
+    /// <summary>Redraws the shown tab's list (after a use, or after a feature changed the bag under it).</summary>
+    public void 刷新背包列表() => 背包列表?.刷新页面_刷新翻页();
 }

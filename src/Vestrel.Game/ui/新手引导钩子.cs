@@ -16,12 +16,16 @@ public static class 新手引导钩子
 
     public static Action 打开引导 { get; set; } = 不做;
 
+    /// <summary>Ends the tutorial for good (the first-run road's "no tutorial" choice).</summary>
+    public static Action 跳过新手引导 { get; set; } = 不做;
+
     public static void 重置()
     {
         _进度 = 0;
         引导进度 = 默认进度;
         写入引导进度 = 默认写入;
         打开引导 = 不做;
+        跳过新手引导 = 不做;
     }
 
     private static int 默认进度() => _进度;

@@ -1,0 +1,38 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.core;
+
+/// <summary>
+/// The start scene: points the server link, the account store and the game log at the world's
+/// platform services, builds every static table, makes the list registry, the ledger's pool
+/// timers, the rewarded-video claim and the screen manager with the templates of the road into
+/// the game, and shows the login screen. The audio manager waits for its clip tables.
+/// </summary>
+public static class 启动场景
+{
+    public static 登录注册C 构建(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var 服务 = world.Services;
+        游戏日志.当前 = world.Log;
+        服务器请求C.设置 = 服务.Settings;
+        服务器请求C.设备标识 = 服务.DeviceId.Id;
+        存档控制器.使用(服务.SaveStore, 服务.ProtectedStore);
+        服务.Secrets.Register(存档控制器.Instance.当前角色.密码);
+
+        var 管理器 = world.Build(() =>
+        {
+            var 启动 = world.CreateObject("启动");
+            启动.AddComponent(new 配置管理器());
+            启动.AddComponent(new GameMainData());
+            启动.AddComponent(new 资源管理器());
+            启动.AddComponent(new 奖励C());
+            return UIManager.创建(world);
+        });
+        核心模板.注册(world.Templates);
+        登录模板.注册(world.Templates);
+        主页面模板.注册(world.Templates);
+        return 登录模板.打开登录界面(管理器);
+    }
+}

@@ -1,0 +1,33 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Game.arts;
+using Vestrel.Game.disciples;
+using Vestrel.Game.inventory;
+using Vestrel.Game.tables;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.core;
+
+/// <summary>
+/// The configuration loader of the start scene: when its object is created it builds every static
+/// table in one fixed order (a builder may read the tables built before it) and points the rows the
+/// server supplies at the game server.
+/// </summary>
+public sealed class 配置管理器 : Component
+{
+    protected override void Awake() => 初始化全部配置();
+
+    public static void 初始化全部配置()
+    {
+        GameConfig.关联表 = 武功关联表.实例;
+        Config大功能.初始化配置();
+        静态表构建.弟子装备道具表();
+        Config玩家经验.初始化配置();
+        丹药元数据C.初始化();
+        武功Config.初始化配置();
+        静态表构建.缘分表();
+        背包config.初始化配置();
+        静态表构建.物品与商店表();
+        真气数据.初始化真气元数据();
+        GameConfig.行读取 = 表行读取器.经游戏服务器();
+    }
+}

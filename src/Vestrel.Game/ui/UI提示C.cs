@@ -1,0 +1,41 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+
+namespace Vestrel.Game.ui;
+
+/// <summary>
+/// The timed hint line of the local family's screens: a hint object (set in the scene; its first
+/// child carries the label) shown for a number of seconds. A new hint replaces the one showing.
+/// </summary>
+public sealed class UI提示C : Component
+{
+    public static UI提示C? instance { get; private set; }
+
+    public GameObject? 获得UIOBJ { get; set; }
+
+    public float timer获得物品;
+
+    public static void 重置() => instance = null;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void UI通用提示(float 倒计时, string 获得str)
+    {
+        if (获得UIOBJ is null) return;
+        timer获得物品 = 倒计时;
+        if (获得UIOBJ.GetChild(0)?.GetComponent<Text>() is { } 字) 字.Value = 获得str;
+        获得UIOBJ.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (获得UIOBJ is not { ActiveSelf: true }) return;
+        if (timer获得物品 > 0f) timer获得物品 -= World.Time.DeltaTime;
+        else 获得UIOBJ.SetActive(false);
+    }
+}

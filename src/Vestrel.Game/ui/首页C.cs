@@ -1,0 +1,127 @@
+using System.Numerics;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.core;
+
+namespace Vestrel.Game.ui;
+
+/// <summary>
+/// The older home page that a scene carries: the ledger's name, level, experience, purses and the
+/// stamina and qi countdowns, redrawn on "首页刷新" and kept ticking while the pools recover. It
+/// sends nothing; its module area is an empty shell.
+/// </summary>
+public sealed class 首页C : UI基类
+{
+    public const float 底部按钮高 = 150f;
+
+    public Text? TEXT门派名 { get; set; }
+    public Text? TEXT等级 { get; set; }
+    public Text? TEXT经验 { get; set; }
+    public Text? TEXT银两 { get; set; }
+    public Text? TEXT元宝 { get; set; }
+    public Text? TEXT体力 { get; set; }
+    public Text? TEXT金叶子 { get; set; }
+    public Text? TEXT元气 { get; set; }
+    public Text? TEXT元气倒计时 { get; set; }
+    public Text? TEXT总元气倒计时 { get; set; }
+    public Text? TEXT体力倒计时 { get; set; }
+    public Text? TEXT总体力倒计时 { get; set; }
+    public GameObject? 首页底部按钮 { get; set; }
+    public GameObject? 中部模块 { get; set; }
+    public Button[] Btn中部模块array { get; set; } = [];
+    public Dictionary<string, 模块data> 模块配置dic { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Seconds gathered since the stamina countdowns were last written.</summary>
+    public float 体力倒计时;
+
+    public override void 初始化(int id)
+    {
+    }
+
+    public override void 数据填充()
+    {
+    }
+
+    protected override void Start()
+    {
+        NotificationCenter.DefaultCenter.AddObserver(this, "首页刷新");
+        刷新底部按钮长度();
+        刷新玩家信息();
+    }
+
+    /// <summary>The observer of "首页刷新".</summary>
+    public void 首页刷新() => 刷新玩家信息();
+
+    public void 刷新玩家信息()
+    {
+        写(TEXT门派名, 资源管理器.门派名字);
+        写(TEXT等级, 资源管理器.get玩家等级显示());
+        写(TEXT经验, 资源管理器.get经验显示());
+        写(TEXT体力, 资源管理器.get体力显示());
+        写(TEXT银两, 资源管理器.get银两显示());
+        写(TEXT元宝, 资源管理器.get元宝显示());
+        写(TEXT金叶子, 资源管理器.get金叶子显示());
+        写(TEXT元气, 资源管理器.get元气显示());
+        写元气倒计时();
+        写体力倒计时();
+    }
+
+    /// <summary>The bottom bar's cells share the screen width; 150 high.</summary>
+    public void 刷新底部按钮长度()
+    {
+        if (首页底部按钮?.GetComponent<GridLayoutGroup>() is not { } 格) return;
+        var 个数 = 首页底部按钮.Children.Count;
+        格.CellSize = new Vector2(个数 == 0 ? 0 : (int)World.Layout.ScreenSize.X / 个数, 底部按钮高);
+    }
+
+    public void 注册中间模块()
+    {
+    }
+
+    public void 刷新中部按钮长度()
+    {
+    }
+
+    public void 刷新中间模块()
+    {
+    }
+
+    public void 点击中间模块(string 名)
+    {
+    }
+
+    /// <summary>Stamina countdowns once a second, qi countdowns every frame, while the pool recovers.</summary>
+    protected override void Update()
+    {
+        if (资源管理器.time使用体力.Count > 0)
+        {
+            体力倒计时 += World.Time.DeltaTime;
+            if (体力倒计时 >= 1f)
+            {
+                写体力倒计时();
+                体力倒计时 = 0f;
+            }
+        }
+        if (资源管理器.time使用元气.Count > 0) 写元气倒计时();
+    }
+
+    private void 写体力倒计时()
+    {
+        写(TEXT体力倒计时, "单次体力:" + 资源管理器.返回单次体力倒计时());
+        写(TEXT总体力倒计时, "总体力:" + 资源管理器.返回体力总倒计时());
+    }
+
+    private void 写元气倒计时()
+    {
+        写(TEXT元气倒计时, "单次元气:" + 资源管理器.返回单次元气倒计时());
+        写(TEXT总元气倒计时, "总元气:" + 资源管理器.返回元气总倒计时());
+    }
+
+    private static void 写(Text? 文本, string 值)
+    {
+        if (文本 is not null) 文本.Value = 值;
+    }
+
+    /// <summary>The opening and display levels of a module (kept empty).</summary>
+    public readonly record struct 模块data(int 开放等级, int 显示等级);
+}

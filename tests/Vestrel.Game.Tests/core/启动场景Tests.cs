@@ -1,0 +1,84 @@
+using Vestrel.Engine.Headless;
+using Vestrel.Game.arts;
+using Vestrel.Game.core;
+using Vestrel.Game.disciples;
+using Vestrel.Game.inventory;
+using Vestrel.Game.tables;
+using Vestrel.Game.Tests.ui;
+using Vestrel.Game.ui;
+using Vestrel.StandIn;
+
+namespace Vestrel.Game.Tests.core;
+
+[Collection(静态状态集合.名称)]
+public sealed class 启动场景Tests
+{
+    [Fact]
+    public void 启动场景建表_显示登录界面_新账号经演示服务器到达主页面()
+    {
+        重置();
+        try
+        {
+            using var 服务器 = new DemoServer();
+            using var 主机 = new HeadlessHost(1080, 1920);
+            var 设置 = 主机.World.Services.Settings;
+            设置.ServerHost = 服务器.Server.Host;
+            设置.RequestPort = 服务器.Server.Port;
+            设置.TextRequestPort = 服务器.Server.TextPort;
+
+            var 界面 = 启动场景.构建(主机.World);
+            主机.Step();
+
+            Assert.Same(界面, 登录注册C.instance);
+            Assert.Equal(112, Config大功能.模块配置dic.Count);
+            Assert.Equal(107, Assert.Single(服务器.Server.Requests).Code);
+            Assert.Equal(DemoServer.OpenZones, 界面.已开放区数);
+            Assert.StartsWith("V1.", 界面.文本容器["T版本号"].Value, StringComparison.Ordinal);
+            Assert.True(界面.面板容器["LOGO_vornel"].ActiveSelf);
+            Assert.False(界面.面板容器["LOGO"].ActiveSelf);
+
+            void 点(string 名)
+            {
+                Assert.True(主机.Input.Click(界面.按钮容器[名]!.GameObject));
+                主机.Step();
+            }
+            点("打开注册面板");
+            界面.输入框容器["账号"].Text = "13912345678";
+            界面.输入框容器["密码"].Text = "pa55word";
+            点("提交注册");
+            点("进入江湖按钮");
+            var 面板 = UIManager.instance!.UI已打开字典["资源加载面板"].GetComponent<资源加载面板C>()!;
+            var 计时 = System.Diagnostics.Stopwatch.StartNew();
+            while (!面板.加载任务!.IsCompleted && 计时.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(5);
+            主机.Step();
+            主机.Step();
+
+            Assert.True(面板.资源读取正常);
+            Assert.Equal(DemoAccount.SectName, 主页面C.instance!.文本容器["门派名字"].Value);
+            Assert.False(界面.GameObject.ActiveInHierarchy);
+            Assert.Equal("pa55word", 主机.World.Services.ProtectedStore.Get(存档控制器.密码键));
+            Assert.DoesNotContain("pa55word", System.Text.Json.JsonSerializer.Serialize(主机.World.Services.SaveStore.Get<System.Text.Json.Nodes.JsonNode>(存档控制器.存档键)));
+        }
+        finally
+        {
+            重置();
+        }
+    }
+
+    private static void 重置()
+    {
+        核心夹具.重置静态();
+        画面夹具.重置静态();
+        传输环境.重置静态();
+        GameMainData.重置();
+        登录注册C.重置();
+        GameConfig.重置();
+        物品Config.重置();
+        武功Config.重置();
+        真气数据.重置();
+        丹药元数据C.重置();
+        音乐音效管理器.重置();
+        主页面C.重置();
+        背包config.重置();
+    }
+}

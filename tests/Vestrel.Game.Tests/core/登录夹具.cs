@@ -1,0 +1,71 @@
+using Vestrel.Engine.Settings;
+using Vestrel.Engine.UI;
+using Vestrel.Game.core;
+using Vestrel.StandIn;
+
+namespace Vestrel.Game.Tests.core;
+
+/// <summary>
+/// The load fixture with the login screen open and the transport pointed either at the demo
+/// server or (with <c>演示: false</c>) at the scripted stand-in; no account saved.
+/// </summary>
+public sealed class 登录夹具 : IDisposable
+{
+    public 登录夹具(bool 演示 = true, bool? 真主页面 = null)
+    {
+        加载 = new 资源加载夹具(真主页面 ?? 演示);
+        存档控制器.Instance.当前角色.账号 = "";
+        存档控制器.Instance.当前角色.区服 = 0;
+        if (演示)
+        {
+            演示服务器 = new DemoServer();
+            var 原 = 服务器请求C.设置;
+            服务器请求C.设置 = new GameSettings
+            {
+                ServerHost = 演示服务器.Server.Host,
+                RequestPort = 演示服务器.Server.Port,
+                TextRequestPort = 演示服务器.Server.TextPort,
+                ConnectTimeoutMs = 原.ConnectTimeoutMs,
+                SendTimeoutMs = 原.SendTimeoutMs,
+                ReceiveTimeoutMs = 原.ReceiveTimeoutMs,
+            };
+        }
+        else
+        {
+            加载.服务器.On(107, null, 2, [1, 1, 0, 0, 0, 1, 0, 0, 0]);
+        }
+        界面 = 登录模板.打开登录界面(加载.核心.管理器);
+        加载.核心.画面.主机.Step();
+    }
+
+    public 资源加载夹具 加载 { get; }
+    public DemoServer? 演示服务器 { get; }
+    public 登录注册C 界面 { get; }
+
+    /// <summary>Opens the enter-game panel for the saved login and lays it out.</summary>
+    public void 打开进入游戏面板()
+    {
+        界面.打开进入游戏面板();
+        加载.核心.画面.主机.Step();
+    }
+
+    public void 输入(string 框, string 文字) => 界面.输入框容器[框].Text = 文字;
+
+    public void 点击(string 按钮) => 加载.核心.点击(界面, 按钮);
+
+    public bool 显示(string 面板) => 界面.面板容器[面板].ActiveSelf;
+
+    public string 选区按钮文字() => 界面.按钮容器["选区按钮"]!.GameObject.GetChild(0)!.GetComponent<Text>()!.Value;
+
+    public IEnumerable<string> 提示 => 加载.核心.显示的提示();
+
+    public void Dispose()
+    {
+        // A load the test started must end before the stores are reset under it.
+        if (加载.核心.管理器.UI已打开字典.TryGetValue("资源加载面板", out var 面板))
+            面板.GetComponent<资源加载面板C>()?.加载任务?.Wait(TimeSpan.FromSeconds(20));
+        演示服务器?.Dispose();
+        加载.Dispose();
+        登录注册C.重置();
+    }
+}
