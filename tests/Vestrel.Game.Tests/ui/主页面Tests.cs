@@ -165,7 +165,7 @@ public sealed class 主页面Tests
 
         夹具.核心.管理器.OpenUI_不关闭其他UI("主页面", "1");
 
-        Assert.Equal(["227", "201", "255/41", "255/43"], 夹具.请求序列().Where(c => c != "249"));
+        Assert.Equal(["227", "201", "121", "255/89", "255/41", "255/43"], 夹具.请求序列().Where(c => c != "249"));
         Assert.Equal(1, 主页面C.instance!.新号);
         Assert.Equal(Vestrel.StandIn.DemoAccount.SectName, 主页面C.instance.文本容器["门派名字"].Value);
     }
