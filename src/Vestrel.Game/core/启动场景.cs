@@ -20,6 +20,7 @@ public static class 启动场景
         服务器请求C.设备标识 = 服务.DeviceId.Id;
         存档控制器.使用(服务.SaveStore, 服务.ProtectedStore);
         服务.Secrets.Register(存档控制器.Instance.当前角色.密码);
+        events.传书Data.使用(服务.SaveStore);
 
         var 管理器 = world.Build(() =>
         {
@@ -33,6 +34,9 @@ public static class 启动场景
         核心模板.注册(world.Templates);
         登录模板.注册(world.Templates);
         主页面模板.注册(world.Templates);
+        inventory.背包模板.注册(world.Templates);
+        events.事件模板.注册(world.Templates);
+        events.事件接入.接入();
         return 登录模板.打开登录界面(管理器);
     }
 }

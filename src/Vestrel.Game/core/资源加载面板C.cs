@@ -40,7 +40,7 @@ public class 资源加载面板C : UI基类
         (() => 登录后读取钩子.拉取签到服务器数据(), "错误1016"),
         (() => 登录后读取钩子.读取月卡(), "错误1017"),
         (() => 秘诀数据C.向服务器读取秘诀列表(0), null),
-        (() => GameMainData.instance?.登录后加载的数据() ?? false, "错误1018"),
+        (读取信件与每日任务, "错误1018"),
     ];
 
     /// <summary>Set when a reply starts with "+" or ")": the server marks the account abnormal.</summary>
@@ -52,6 +52,16 @@ public class 资源加载面板C : UI基类
 
     /// <summary>Reads and clears the flag in one step, so a setting is shown exactly once.</summary>
     public static bool 取走账号异常() => Interlocked.Exchange(ref _账号异常, 0) != 0;
+
+    /// <summary>
+    /// The letters kept on the device are read back first, so the server's letters are added to
+    /// them and never overwrite them; then the letters and the daily tasks are fetched.
+    /// </summary>
+    private static bool 读取信件与每日任务()
+    {
+        events.传书Data.读取存储的传书List();
+        return GameMainData.instance?.登录后加载的数据() ?? false;
+    }
 
     /// <summary>The result of the last run of the chain.</summary>
     public bool 资源读取正常 { get; private set; }

@@ -28,6 +28,7 @@ public sealed class 配置管理器 : Component
         背包config.初始化配置();
         静态表构建.物品与商店表();
         真气数据.初始化真气元数据();
+        events.事件接入.初始化表();
         GameConfig.行读取 = 表行读取器.经游戏服务器();
     }
 }
