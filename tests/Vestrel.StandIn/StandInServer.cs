@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
@@ -35,6 +36,9 @@ public sealed class StandInServer : IDisposable
     private readonly List<StandInRequest> _requests = [];
     private readonly List<StandInTextRequest> _textRequests = [];
     private Func<StandInTextRequest, StandInReply>? _textScript;
+    private int _open;
+    private long _busySince;
+    private long _busyTicks;
 
     /// <summary>Listens on loopback; port 0 takes a free port (read it from <see cref="Port"/>).</summary>
     public StandInServer(int port = 0, int textPort = 0)
@@ -81,6 +85,19 @@ public sealed class StandInServer : IDisposable
     /// <summary>Called with a line for every request (the executable prints them).</summary>
     public Action<string>? Log { get; set; }
 
+    /// <summary>
+    /// How long at least one connection was open, from accept to close, since the start or the
+    /// last <see cref="ClearRecords"/>: the span a client spends waiting on the stand-in.
+    /// </summary>
+    public TimeSpan BusyTime
+    {
+        get
+        {
+            lock (_gate)
+                return TimeSpan.FromTicks(_busyTicks + (_open > 0 ? Stopwatch.GetElapsedTime(_busySince).Ticks : 0));
+        }
+    }
+
     /// <summary>Every request frame received so far, in order of arrival.</summary>
     public IReadOnlyList<StandInRequest> Requests
     {
@@ -123,6 +140,8 @@ public sealed class StandInServer : IDisposable
         {
             _requests.Clear();
             _textRequests.Clear();
+            _busyTicks = 0;
+            if (_open > 0) _busySince = Stopwatch.GetTimestamp();
         }
     }
 
@@ -156,18 +175,25 @@ public sealed class StandInServer : IDisposable
                 return;
             }
             client.NoDelay = true;
+            lock (_gate)
+                if (_open++ == 0) _busySince = Stopwatch.GetTimestamp();
             var task = Task.Run(async () =>
             {
-                using (client)
+                try
                 {
-                    try
+                    using (client)
                     {
                         await serve(client);
                     }
-                    catch (Exception e) when (e is SocketException or OperationCanceledException or ObjectDisposedException or IOException)
-                    {
-                        // The client went away or the stand-in is stopping.
-                    }
+                }
+                catch (Exception e) when (e is SocketException or OperationCanceledException or ObjectDisposedException or IOException)
+                {
+                    // The client went away or the stand-in is stopping.
+                }
+                finally
+                {
+                    lock (_gate)
+                        if (--_open == 0) _busyTicks += Stopwatch.GetElapsedTime(_busySince).Ticks;
                 }
             });
             _running.TryAdd(task, 0);

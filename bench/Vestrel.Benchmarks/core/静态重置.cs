@@ -1,0 +1,68 @@
+using Vestrel.Engine.Logging;
+using Vestrel.Game.arts;
+using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
+using Vestrel.Game.disciples;
+using Vestrel.Game.inventory;
+using Vestrel.Game.tables;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Benchmarks.core;
+
+/// <summary>Empties the game's static stores so that every run of the start scene begins as a fresh process does.</summary>
+internal static class 静态重置
+{
+    public static void 全部()
+    {
+        资源管理器.重置();
+        奖励C.重置();
+        奖励展示C.重置();
+        背包钩子.重置();
+        装备库钩子.重置();
+        弟子库钩子.重置();
+        武功库钩子.重置();
+        秘诀库钩子.重置();
+        真气库钩子.重置();
+        论剑钩子.重置();
+        丹药表钩子.重置();
+        主页面钩子.重置();
+        世界消息钩子.重置();
+        月卡钩子.重置();
+        本地签到钩子.重置();
+        本地弟子钩子.重置();
+        应用退出.重置();
+        新手引导钩子.重置();
+        引擎随机数.重置();
+        poolMgr.重置();
+        存档控制器.重置();
+        数学工具.重置();
+        NotificationCenter.重置();
+        UIManager.重置();
+        Config大功能.重置();
+        本地界面表.重置();
+        门派等级来源.重置();
+        拥有装备数量来源.重置();
+        奇遇加载状态.重置();
+        今日签到状态.重置();
+        数据源红点查询.重置();
+        每日数据拉取.重置();
+        联盟轮询.重置();
+        主页面红点.重置();
+        点击音效.重置();
+        白字图集.重置();
+        ID名字查询.重置();
+        服务器请求C.重置();
+        资源加载面板C.账号异常 = false;
+        GameMainData.重置();
+        登录注册C.重置();
+        GameConfig.重置();
+        物品Config.重置();
+        武功Config.重置();
+        真气数据.重置();
+        丹药元数据C.重置();
+        音乐音效管理器.重置();
+        主页面C.重置();
+        背包config.重置();
+        游戏日志.当前 = NullLog.Instance;
+    }
+}
