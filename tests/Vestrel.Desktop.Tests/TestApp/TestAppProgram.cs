@@ -32,6 +32,7 @@ public static class TestAppProgram
             "typing" => TypingScene.Build,
             "audio" => AudioScene.Build,
             "focus" => FocusScene.Build,
+            "login" => LoginScene.Build,
             _ => throw new ArgumentException($"No scene '{args[0]}'."),
         };
         using var host = new DesktopHost(options, services, build);
