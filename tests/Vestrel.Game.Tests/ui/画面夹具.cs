@@ -79,27 +79,7 @@ public sealed class 画面夹具 : IDisposable
             .Where(c => c.ActiveSelf)
             .Select(c => c.GetComponent<弹窗C>()!.Text1!.Value);
 
-    public static void 重置静态()
-    {
-        NotificationCenter.重置();
-        UIManager.重置();
-        Config大功能.重置();
-        本地界面表.重置();
-        门派等级来源.重置();
-        拥有装备数量来源.重置();
-        奇遇加载状态.重置();
-        今日签到状态.重置();
-        数据源红点查询.重置();
-        每日数据拉取.重置();
-        联盟轮询.重置();
-        主页面红点.重置();
-        新手引导钩子.重置();
-        点击音效.重置();
-        白字图集.重置();
-        ID名字查询.重置();
-        数学工具.重置();
-        游戏日志.当前 = NullLog.Instance;
-    }
+    public static void 重置静态() => 静态重置.画面();
 
     public void Dispose()
     {

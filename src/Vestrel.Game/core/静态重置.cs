@@ -1,18 +1,21 @@
 using Vestrel.Engine.Logging;
 using Vestrel.Game.arts;
-using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.disciples;
 using Vestrel.Game.inventory;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
-namespace Vestrel.Benchmarks.core;
+namespace Vestrel.Game.core;
 
-/// <summary>Empties the game's static stores so that every run of the start scene begins as a fresh process does.</summary>
+/// <summary>
+/// Empties the game's static stores, for tests and benchmarks that run the game again and again in
+/// one process: <see cref="全部"/> so that the start scene begins as a fresh process does.
+/// </summary>
 internal static class 静态重置
 {
-    public static void 全部()
+    /// <summary>The ledger, rewards and the stores' seams, the account store and the clock.</summary>
+    public static void 核心()
     {
         资源管理器.重置();
         奖励C.重置();
@@ -36,6 +39,11 @@ internal static class 静态重置
         poolMgr.重置();
         存档控制器.重置();
         数学工具.重置();
+    }
+
+    /// <summary>The screen framework: the hub, the screen manager, the module table and the screens' seams.</summary>
+    public static void 画面()
+    {
         NotificationCenter.重置();
         UIManager.重置();
         Config大功能.重置();
@@ -48,9 +56,19 @@ internal static class 静态重置
         每日数据拉取.重置();
         联盟轮询.重置();
         主页面红点.重置();
+        新手引导钩子.重置();
         点击音效.重置();
         白字图集.重置();
         ID名字查询.重置();
+        数学工具.重置();
+        游戏日志.当前 = NullLog.Instance;
+    }
+
+    /// <summary>Everything, the tables and the screen framework included.</summary>
+    public static void 全部()
+    {
+        核心();
+        画面();
         服务器请求C.重置();
         资源加载面板C.账号异常 = false;
         GameMainData.重置();
