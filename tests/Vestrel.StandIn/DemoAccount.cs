@@ -11,8 +11,12 @@ public static class DemoAccount
 {
     public const string SectName = "青云门";
 
-    /// <summary>Record 227: the ledger with <paramref name="sectName"/> (empty for an account that has not named its sect).</summary>
-    public static byte[] Resources(string sectName, long serverTicks)
+    /// <summary>
+    /// Record 227: the ledger with <paramref name="sectName"/> (empty for an account that has not
+    /// named its sect), the tutorial progress and the eight face bytes (face, eyes, brows, hair,
+    /// nose, mouth, beard, gender; all 0 before the face was made).
+    /// </summary>
+    public static byte[] Resources(string sectName, long serverTicks, byte tutorial = 0, byte[]? face = null)
     {
         var name = Encoding.UTF8.GetBytes(sectName);
         var w = new Writer(98 + name.Length);
@@ -27,13 +31,13 @@ public static class DemoAccount
         w.I32(60).I32(30).I32(20);        // the three pools
         w.I64(0).I64(0).I64(0);           // their last recoveries
         w.I32(0).I32(0);   // 功力, comprehension experience
-        w.U8(0);           // tutorial progress
+        w.U8(tutorial);
         w.I32(0);          // 气势
         w.I64(serverTicks);
         w.U8((byte)name.Length).Bytes(name);
         w.U8(0);           // smelts today
         w.I32(0);          // advert points
-        w.Bytes(new byte[8]);
+        w.Bytes(face is { Length: 8 } ? face : new byte[8]);
         w.U8(0);           // dismantles today
         return w.ToArray();
     }

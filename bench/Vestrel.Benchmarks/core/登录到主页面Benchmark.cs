@@ -35,7 +35,7 @@ public class 登录到主页面Benchmark
     public void 准备()
     {
         静态重置.全部();
-        _服务器 = new DemoServer();
+        _服务器 = new DemoServer(presetSectName: DemoAccount.SectName);
         _主机 = new HeadlessHost(1080, 1920);
         var 设置 = _主机.World.Services.Settings;
         设置.ServerHost = _服务器.Server.Host;

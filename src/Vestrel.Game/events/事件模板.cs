@@ -9,12 +9,12 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.events;
 
-/// <summary>The templates of the event screens: sign-in, monthly card, daily tasks and letters, at their module paths.</summary>
+/// <summary>The templates of the event screens: sign-in, monthly card, daily tasks, letters and the login notice, at their module paths.</summary>
 public static class 事件模板
 {
     private const float 行高 = 220f;
 
-    /// <summary>Registers the four templates; the module table must be built.</summary>
+    /// <summary>Registers the five templates; the module table must be built.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
         ArgumentNullException.ThrowIfNull(模板);
@@ -22,6 +22,7 @@ public static class 事件模板
         登记(模板, 月卡C.模块名, 月卡界面);
         登记(模板, 每日任务C.模块名, 每日任务界面);
         登记(模板, 传书C.模块名, 传书界面);
+        登记(模板, 全服公告C.模块名, 全服公告界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -210,5 +211,19 @@ public static class 事件模板
         Ui.Button(Ui.Node(行, "领取按钮开关", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f)), "操作0", "领取", Box.Fill());
         Ui.Panel(行, "红点开启", Box.Anchored(1f, 1f, 0f, 0f, 30f, 30f), Palette.Vermilion);
         return 行;
+    }
+
+    // Login notice.
+
+    private static GameObject 全服公告界面(World world, GameObject? parent)
+    {
+        var 根 = Ui.Screen(world, parent, 全服公告C.模块名);
+        Ui.Panel(根, "遮罩", Box.Fill(), Palette.InkDeep.WithAlpha(0.7f));
+        var 卡 = Ui.Panel(根, "卡", Box.At(0f, 0f, 920f, 1200f));
+        Ui.Text(卡, "标题", "公告", Box.TopBand(120f, 30f), 60f, Palette.Gold);
+        文本(卡, "活动文本", Box.At(0f, 0f, 800f, 820f), 40f);
+        按钮(卡, "关闭按钮", "知道了", Box.Anchored(0.5f, 0f, 0f, 100f, 360f, 120f));
+        根.AddComponent(new 全服公告C());
+        return 根;
     }
 }

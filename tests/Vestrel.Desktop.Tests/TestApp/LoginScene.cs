@@ -22,7 +22,7 @@ internal static class LoginScene
 
     public static void Build(DesktopHost host)
     {
-        _server = new DemoServer();
+        _server = new DemoServer(presetSectName: DemoAccount.SectName);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => _server.Dispose();
         var settings = host.World.Services.Settings;
         settings.ServerHost = _server.Server.Host;
@@ -35,17 +35,19 @@ internal static class LoginScene
         {
             switch (frame)
             {
-                case 2: Press(h, screen.按钮容器["打开注册面板"]!.GameObject); break;
+                case 2: Press(h, UIManager.instance!.UI已打开字典["全服公告"].FindDeep("关闭按钮")!); break;
                 case 3: Release(h); break;
-                case 4:
+                case 4: Press(h, screen.按钮容器["打开注册面板"]!.GameObject); break;
+                case 5: Release(h); break;
+                case 6:
                     screen.输入框容器["账号"].Text = Account;
                     screen.输入框容器["密码"].Text = "pa55word";
                     Press(h, screen.按钮容器["提交注册"]!.GameObject);
                     break;
-                case 5: Release(h); break;
-                case 6: Press(h, screen.按钮容器["进入江湖按钮"]!.GameObject); break;
                 case 7: Release(h); break;
-                case 8:
+                case 8: Press(h, screen.按钮容器["进入江湖按钮"]!.GameObject); break;
+                case 9: Release(h); break;
+                case 10:
                     // The load runs off the frame; the frames wait for it, as the test can wait no other way.
                     if (UIManager.instance!.UI已打开字典.TryGetValue("资源加载面板", out var panel))
                         panel.GetComponent<资源加载面板C>()?.加载任务?.Wait(TimeSpan.FromSeconds(20));

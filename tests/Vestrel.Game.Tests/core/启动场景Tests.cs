@@ -19,7 +19,7 @@ public sealed class 启动场景Tests
         重置();
         try
         {
-            using var 服务器 = new DemoServer();
+            using var 服务器 = new DemoServer(presetSectName: DemoAccount.SectName);
             using var 主机 = new HeadlessHost(1080, 1920);
             var 设置 = 主机.World.Services.Settings;
             设置.ServerHost = 服务器.Server.Host;
@@ -31,7 +31,9 @@ public sealed class 启动场景Tests
 
             Assert.Same(界面, 登录注册C.instance);
             Assert.Equal(112, Config大功能.模块配置dic.Count);
-            Assert.Equal(107, Assert.Single(服务器.Server.Requests).Code);
+            Assert.Equal([108, 107], 服务器.Server.Requests.Select(r => (int)r.Code));
+            var 公告 = UIManager.instance!.UI已打开字典["全服公告"];
+            Assert.Equal(DemoServer.Notice, 公告.FindDeep("活动文本")!.GetComponent<Vestrel.Engine.UI.Text>()!.Value);
             Assert.Equal(DemoServer.OpenZones, 界面.已开放区数);
             Assert.StartsWith("V1.", 界面.文本容器["T版本号"].Value, StringComparison.Ordinal);
             Assert.True(界面.面板容器["LOGO_vornel"].ActiveSelf);
@@ -42,6 +44,9 @@ public sealed class 启动场景Tests
                 Assert.True(主机.Input.Click(界面.按钮容器[名]!.GameObject));
                 主机.Step();
             }
+            Assert.True(主机.Input.Click(公告.FindDeep("关闭按钮")!));
+            主机.Step();
+            Assert.False(公告.ActiveSelf);
             点("打开注册面板");
             界面.输入框容器["账号"].Text = "13912345678";
             界面.输入框容器["密码"].Text = "pa55word";

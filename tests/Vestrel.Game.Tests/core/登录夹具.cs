@@ -18,7 +18,7 @@ public sealed class 登录夹具 : IDisposable
         存档控制器.Instance.当前角色.区服 = 0;
         if (演示)
         {
-            演示服务器 = new DemoServer();
+            演示服务器 = new DemoServer(presetSectName: DemoAccount.SectName);
             var 原 = 服务器请求C.设置;
             服务器请求C.设置 = new GameSettings
             {

@@ -194,4 +194,30 @@ public sealed class 事件界面Tests
         Assert.Equal([1L, 2L], 传书Data.存储的传书List.Select(e => e.传书id));
         Assert.Equal(["5:0:1"], 夹具.弹出的奖励);
     }
+
+    public static TheoryData<string, byte[]?, string?> 公告回复 => new()
+    {
+        { "有公告", 事件回复.状态(1).I32(12).U8(229, 133, 172, 229, 145, 138, 228, 184, 128, 229, 136, 153).ToArray(), "公告一则" },
+        { "空公告照样显示", 事件回复.状态(1).I32(0).ToArray(), "" },
+        { "无公告", [0], null },
+        { "无回复", null, null },
+        { "长度为负", 事件回复.状态(1).I32(-1).ToArray(), null },
+        { "长度越界", 事件回复.状态(1).I32(9).U8(65).ToArray(), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(公告回复))]
+    public void 登录公告显示或自行关闭(string 情形, byte[]? 回复, string? 显示)
+    {
+        using var 夹具 = new 事件夹具();
+        if (回复 is not null) 夹具.服务器.On(全服公告C.请求码, null, 10, 回复);
+
+        var 界面 = 打开(夹具, 全服公告C.模块名);
+
+        Assert.True(显示 is not null == 界面.ActiveSelf, 情形);
+        if (显示 is not null) Assert.Equal(显示, 界面.FindDeep("活动文本")!.GetComponent<Text>()!.Value);
+        界面.SetActive(false);
+        夹具.画面.管理器.OpenUI(全服公告C.模块名);
+        Assert.Equal(2, 夹具.服务器.Requests.Count(r => r.Code == 全服公告C.请求码));
+    }
 }

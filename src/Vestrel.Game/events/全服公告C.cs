@@ -1,0 +1,33 @@
+using Vestrel.Game.core;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.events;
+
+/// <summary>
+/// The login notice (module "全服公告"): the one text the server keeps for every player, asked
+/// for each time the screen is shown; with no notice the screen closes itself.
+/// </summary>
+public sealed class 全服公告C : UI基类
+{
+    public const string 模块名 = "全服公告";
+    public const byte 请求码 = 108;
+
+    public override void 初始化(int id)
+    {
+    }
+
+    public override void 数据填充() => 获取系统公告();
+
+    public void 获取系统公告() => 公告返回(服务器请求C.提交byte(请求构造.新请求(请求码, 10).ToArray()));
+
+    public void 公告返回(byte[]? 回复)
+    {
+        var 读 = new ByteReader(回复);
+        if (读.ReadU8() == 1 && 读.TryReadStringI32Length(out var 公告))
+        {
+            this.写文本("活动文本", 公告);
+            return;
+        }
+        关闭页面();
+    }
+}
