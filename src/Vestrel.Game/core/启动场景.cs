@@ -6,8 +6,8 @@ namespace Vestrel.Game.core;
 /// <summary>
 /// The start scene: points the server link, the account store and the game log at the world's
 /// platform services, builds every static table, makes the list registry, the ledger's pool
-/// timers, the rewarded-video claim and the screen manager with the templates of the road into
-/// the game, and shows the login screen. The audio manager waits for its clip tables.
+/// timers, the rewarded-video claim and the sound player with its clips, the screen manager with
+/// the templates of the road into the game, and shows the login screen.
 /// </summary>
 public static class 启动场景
 {
@@ -29,6 +29,7 @@ public static class 启动场景
             启动.AddComponent(new GameMainData());
             启动.AddComponent(new 资源管理器());
             启动.AddComponent(new 奖励C());
+            启动.AddComponent(new 音乐音效管理器()).载入音频(world.AudioClips);
             return UIManager.创建(world);
         });
         核心模板.注册(world.Templates);

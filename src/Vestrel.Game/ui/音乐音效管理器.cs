@@ -1,4 +1,5 @@
 using Vestrel.Engine.Content;
+using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 
 namespace Vestrel.Game.ui;
@@ -35,9 +36,24 @@ public sealed class 音乐音效管理器 : Component
     /// <summary>The effect setting read at creation: 1 on, 0 off.</summary>
     public int 音效音量;
 
+    /// <summary>The clip names of the effect and music tables, by number.</summary>
+    public static readonly string[] 音效名 = ["音效/单体技能", "音效/群体技能", "音效/普攻", "音效/点击"];
+    public static readonly string[] 音乐名 = ["音乐/主页面", "音乐/战斗", "音乐/开场剧情"];
+
     private AudioClip? _当前音乐;
 
     public static void 重置() => instance = null;
+
+    /// <summary>
+    /// Fills both tables with the game's clips, registered by name; a clip without a sound file
+    /// plays the audio output's placeholder.
+    /// </summary>
+    public void 载入音频(AudioClipRegistry 音频)
+    {
+        ArgumentNullException.ThrowIfNull(音频);
+        音效组 = [.. 音效名.Select(名 => 音频.Register(名))];
+        音乐组 = [.. 音乐名.Select(名 => 音频.Register(名))];
+    }
 
     private IAudioOutput 输出 => World.Audio;
 
@@ -51,17 +67,25 @@ public sealed class 音乐音效管理器 : Component
         if (音效音量 == 0) 输出.SetVolume(as音效, 0f);
     }
 
-    /// <summary>Plays effect <paramref name="ID"/> once, over any effect still playing.</summary>
+    /// <summary>Plays effect <paramref name="ID"/> once, over any effect still playing; a number the table lacks plays nothing.</summary>
     public void 播放音效(int ID)
     {
-        if (音效组[ID] is { } clip) 输出.PlayOneShot(as音效, clip);
+        if (取(音效组, ID) is { } clip) 输出.PlayOneShot(as音效, clip);
     }
 
-    /// <summary>Plays music piece <paramref name="ID"/> from its start.</summary>
+    /// <summary>Plays music piece <paramref name="ID"/> from its start; a number the table lacks changes nothing.</summary>
     public void 播放音乐(int ID)
     {
-        _当前音乐 = 音乐组[ID];
-        if (_当前音乐 is not null) 输出.Play(as音乐, _当前音乐, 音乐循环);
+        if (取(音乐组, ID) is not { } clip) return;
+        _当前音乐 = clip;
+        输出.Play(as音乐, clip, 音乐循环);
+    }
+
+    private AudioClip? 取(AudioClip?[] 表, int ID)
+    {
+        if ((uint)ID < (uint)表.Length) return 表[ID];
+        World.Log.Warn("没有编号为" + ID.ToString(System.Globalization.CultureInfo.InvariantCulture) + "的声音");
+        return null;
     }
 
     public void 停止音乐() => 输出.Stop(as音乐);

@@ -60,6 +60,9 @@ public sealed class 启动场景Tests
 
             Assert.True(面板.资源读取正常);
             Assert.Equal(DemoAccount.SectName, 主页面C.instance!.文本容器["门派名字"].Value);
+            var 音频 = (Vestrel.Engine.Content.SilentAudioOutput)主机.World.Audio;
+            Assert.Equal("音乐/主页面", 音频[音乐音效管理器.as音乐].Clip?.Name);
+            Assert.True(音频[音乐音效管理器.as音效].OneShots > 0);
             Assert.False(界面.GameObject.ActiveInHierarchy);
             Assert.Equal("pa55word", 主机.World.Services.ProtectedStore.Get(存档控制器.密码键));
             Assert.DoesNotContain("pa55word", System.Text.Json.JsonSerializer.Serialize(主机.World.Services.SaveStore.Get<System.Text.Json.Nodes.JsonNode>(存档控制器.存档键)));

@@ -84,7 +84,20 @@ public sealed class 音乐音效Tests : IDisposable
         Assert.Equal(_点击, 音效.LastOneShot);
         管理器.静音音效(true);
         Assert.Equal(0f, 音效.Volume);
-        Assert.Throws<IndexOutOfRangeException>(() => 管理器.播放音效(4));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-1)]
+    public void 表外的编号什么也不放_音乐照旧(int 编号)
+    {
+        var 管理器 = 创建(1, 1);
+        管理器.播放音乐(0);
+        管理器.播放音效(编号);
+        管理器.播放音乐(编号);
+        Assert.Equal(0, 音效.OneShots);
+        Assert.Equal(_主页, 音乐.Clip);
+        Assert.True(音乐.Playing);
     }
 
     [Fact]
