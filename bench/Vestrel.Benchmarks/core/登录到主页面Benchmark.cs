@@ -15,10 +15,12 @@ namespace Vestrel.Benchmarks.core;
 /// chain and step until "主页面" is open. The scene, host and stand-in are built fresh for every
 /// run, outside the measured span.
 /// <para>
-/// The client's own share: every request is a blocking call on a new connection, so while the
-/// stand-in holds a connection open (accept to close, <see cref="StandInServer.BusyTime"/>) the
-/// client is only waiting. Total minus that busy time is the time spent in the client itself
-/// (screens, tables, save data, framing, gzip, the frames stepped). The split is printed at the end.
+/// The client's own share: every request is a blocking call on a new connection, and the
+/// transport sums the time its callers spend blocked on them (connect, send, receive:
+/// <see cref="服务器请求C.网络等待合计"/>). Total minus that wait is the time spent in the client
+/// itself (screens, tables, save data, framing, gzip, the frames stepped). The stand-in's own
+/// busy time (accept to close, <see cref="StandInServer.BusyTime"/>) is printed beside it: the
+/// rest of the wait is the loopback connection itself. The split is printed at the end.
 /// </para>
 /// </summary>
 [InvocationCount(1)]
@@ -27,9 +29,10 @@ public class 登录到主页面Benchmark
     private DemoServer _服务器 = null!;
     private HeadlessHost _主机 = null!;
     private 登录注册C _界面 = null!;
-    private readonly List<(TimeSpan 总, TimeSpan 等待)> _记录 = [];
+    private readonly List<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> _记录 = [];
     private TimeSpan _本次总;
     private TimeSpan _本次等待;
+    private TimeSpan _本次服务器;
 
     [IterationSetup]
     public void 准备()
@@ -43,13 +46,14 @@ public class 登录到主页面Benchmark
         设置.TextRequestPort = _服务器.Server.TextPort;
         _界面 = 启动场景.构建(_主机.World);
         _主机.Step();
+        UIManager.instance!.UI已打开字典["全服公告"].SetActive(false);
         _服务器.Server.ClearRecords();
     }
 
     [IterationCleanup]
     public void 收尾()
     {
-        _记录.Add((_本次总, _本次等待));
+        _记录.Add((_本次总, _本次等待, _本次服务器));
         _主机.Dispose();
         _服务器.Dispose();
         静态重置.全部();
@@ -62,9 +66,10 @@ public class 登录到主页面Benchmark
         if (_记录.Count == 0) return;
         double 总 = 中位(_记录.Select(r => r.总.TotalMilliseconds));
         double 等待 = 中位(_记录.Select(r => r.等待.TotalMilliseconds));
+        double 服务器 = 中位(_记录.Select(r => r.服务器.TotalMilliseconds));
         double 自身 = 中位(_记录.Select(r => (r.总 - r.等待).TotalMilliseconds));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"// 登录到主页面 medians over {_记录.Count} runs: total {总:0.0} ms, waiting on the stand-in {等待:0.0} ms, client's own {自身:0.0} ms ({自身 / 总:P0})"));
+            $"// 登录到主页面 medians over {_记录.Count} runs: total {总:0.0} ms, blocked on connections {等待:0.0} ms (the stand-in busy {服务器:0.0} ms of it), client's own {自身:0.0} ms ({自身 / 总:P0})"));
     }
 
     private static double 中位(IEnumerable<double> 值)
@@ -76,6 +81,7 @@ public class 登录到主页面Benchmark
     [Benchmark]
     public string 注册进入到主页面()
     {
+        var 等待起点 = 服务器请求C.网络等待合计;
         var 计时 = Stopwatch.StartNew();
         点("打开注册面板");
         _界面.输入框容器["账号"].Text = "13912345678";
@@ -88,7 +94,8 @@ public class 登录到主页面Benchmark
         for (int i = 0; i < 10 && 主页面C.instance is null; i++) _主机.Step();
         _主机.Step();
         _本次总 = 计时.Elapsed;
-        _本次等待 = _服务器.Server.BusyTime;
+        _本次等待 = 服务器请求C.网络等待合计 - 等待起点;
+        _本次服务器 = _服务器.Server.BusyTime;
         return 主页面C.instance?.文本容器["门派名字"].Value ?? throw new InvalidOperationException("The main page did not open.");
     }
 

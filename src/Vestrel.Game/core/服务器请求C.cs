@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Buffers.Text;
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -54,6 +55,7 @@ public static class 服务器请求C
 
     private static int _token;
     private static GameSettings _设置 = new();
+    private static long _等待刻度;
 
     /// <summary>The session token from the enter-game reply; 0 before it. Never logged.</summary>
     public static int token
@@ -78,10 +80,18 @@ public static class 服务器请求C
     /// <summary>The device's identifier, appended to every text request.</summary>
     public static string 设备标识 { get; set; } = "";
 
+    /// <summary>
+    /// How long the calling threads have been blocked on the server's connections since start:
+    /// connecting, sending and receiving, summed over every request (the benchmarks split the
+    /// client's own time from the time spent waiting on the network and the server with it).
+    /// </summary>
+    public static TimeSpan 网络等待合计 => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _等待刻度));
+
     /// <summary>Back to the state at start: no session, default settings, no screens.</summary>
     public static void 重置()
     {
         token = 0;
+        Interlocked.Exchange(ref _等待刻度, 0);
         要发送的次数 = 0;
         设置 = new GameSettings();
         界面 = null;
@@ -311,6 +321,19 @@ public static class 服务器请求C
         using var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         套接字.ReceiveTimeout = Math.Max(0, 接收超时);
         套接字.SendTimeout = Math.Max(0, 设定.SendTimeoutMs);
+        long 开始 = Stopwatch.GetTimestamp();
+        try
+        {
+            return 收发(套接字, 主机, 端口, 发送, 缓冲, 设定, 已收齐);
+        }
+        finally
+        {
+            Interlocked.Add(ref _等待刻度, Stopwatch.GetTimestamp() - 开始);
+        }
+    }
+
+    private static int 收发(Socket 套接字, string 主机, int 端口, byte[] 发送, byte[] 缓冲, GameSettings 设定, Func<byte[], int, bool> 已收齐)
+    {
         连接(套接字, 主机, 端口, 设定.ConnectTimeoutMs);
 
         for (int 已发 = 0; 已发 < 发送.Length;)
