@@ -7,7 +7,7 @@ namespace Vestrel.Game.core;
 /// The start scene: points the server link, the account store and the game log at the world's
 /// platform services, builds every static table, makes the list registry, the ledger's pool
 /// timers, the rewarded-video claim and the screen manager with the templates of the road into
-/// the game, and shows the login screen. The audio manager waits for its clip tables.
+/// the game and the guided tutorial in its layer, and shows the login screen. The audio manager waits for its clip tables.
 /// </summary>
 public static class 启动场景
 {
@@ -37,6 +37,8 @@ public static class 启动场景
         inventory.背包模板.注册(world.Templates);
         events.事件模板.注册(world.Templates);
         events.事件接入.接入();
+        onboarding.引导模板.注册(world.Templates);
+        onboarding.Guidance.创建(管理器);
         return 登录模板.打开登录界面(管理器);
     }
 }
