@@ -6,8 +6,9 @@ namespace Vestrel.Game.core;
 /// <summary>
 /// The start scene: points the server link, the account store and the game log at the world's
 /// platform services, builds every static table, makes the list registry, the ledger's pool
-/// timers, the rewarded-video claim and the sound player with its clips, the screen manager with
-/// the templates of the road into the game, and shows the login screen.
+/// timers, the rewarded-video claim, the sound player with its clips, the screen manager with
+/// the templates of the road into the game and the guided tutorial in its layer, and shows the
+/// login screen.
 /// </summary>
 public static class 启动场景
 {
@@ -38,6 +39,8 @@ public static class 启动场景
         inventory.背包模板.注册(world.Templates);
         events.事件模板.注册(world.Templates);
         events.事件接入.接入();
+        onboarding.引导模板.注册(world.Templates);
+        onboarding.Guidance.创建(管理器);
         return 登录模板.打开登录界面(管理器);
     }
 }

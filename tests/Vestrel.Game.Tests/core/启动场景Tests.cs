@@ -30,6 +30,8 @@ public sealed class 启动场景Tests
             主机.Step();
 
             Assert.Same(界面, 登录注册C.instance);
+            var 引导 = Assert.IsType<Vestrel.Game.onboarding.Guidance>(UIManager.instance!.获取层级父物体(UI层级.引导).GetComponentInChildren<Vestrel.Game.onboarding.Guidance>());
+            Assert.Same(引导, Vestrel.Game.onboarding.Guidance.instance);
             Assert.Equal(112, Config大功能.模块配置dic.Count);
             Assert.Equal([108, 107], 服务器.Server.Requests.Select(r => (int)r.Code));
             var 公告 = UIManager.instance!.UI已打开字典["全服公告"];
