@@ -34,6 +34,21 @@ public sealed class 资源加载Tests
         Assert.Equal(DemoAccount.SectName, 资源管理器.门派名字);
     }
 
+    [Fact]
+    public void 同一服务器日的第二次加载不再读签到()
+    {
+        using var 夹具 = new 资源加载夹具();
+        DemoAccount.ScriptLoad(夹具.服务器);
+
+        Assert.True(夹具.打开并等待().资源读取正常);
+        Assert.True(夹具.打开并等待().资源读取正常);
+
+        var 序列 = 夹具.请求序列();
+        Assert.Equal(2, 序列.Count(c => c == "227"));
+        Assert.Equal(1, 序列.Count(c => c == "121"));
+        Assert.Equal(2, 序列.Count(c => c == "255/89"));
+    }
+
     [Theory]
     [InlineData((byte)150, null, "错误1001")]
     [InlineData((byte)255, (byte)129, "错误1019")]
