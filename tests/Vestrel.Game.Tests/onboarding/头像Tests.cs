@@ -25,6 +25,17 @@ public sealed class 头像Tests
             Assert.Equal([头像画稿.部件名(男, 部位, 序号[部位])], 显示的(头像.组(男, 部位)));
     }
 
+    /// <summary>Seeds the shared stream and gives the face that the <paramref name="第几张"/>-th random face of that gender draws from it.</summary>
+    internal static int[] 播种(int 种子, bool 男, int 第几张 = 1)
+    {
+        数学工具.初始化随机数(种子);
+        var 流 = new 随机数流(种子);
+        var 脸 = new int[头像部件.部位数];
+        for (var k = 0; k < 第几张; k++)
+            for (var p = 0; p < 脸.Length; p++) 脸[p] = 流.Next(0, 头像画稿.款式数(男, p));
+        return 脸;
+    }
+
     private static 玩家头像C 新头像(画面夹具 画面) =>
         画面.World.Build(() => 头像模板.头像(画面.管理器.获取层级父物体(UI层级.默认), "头像", Box.At(0f, 0f, 400f, 400f)));
 
@@ -57,9 +68,7 @@ public sealed class 头像Tests
         var 头像 = 新头像(画面);
         (int, int)? 性别范围 = null;
         引擎随机数.范围函数 = (a, b) => { 性别范围 = (a, b); return 2; };
-        数学工具.初始化随机数(20240501);
-        var 流 = new 随机数流(20240501);
-        var 期望 = Enumerable.Range(0, 头像部件.部位数).Select(p => 流.Next(0, 头像画稿.款式数(false, p))).ToArray();
+        var 期望 = 播种(20240501, 男: false);
 
         头像.设置头像数据(-1, 99, 99, 99, 99, 99, 99, 99);
 
