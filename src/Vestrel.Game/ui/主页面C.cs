@@ -107,7 +107,7 @@ public sealed partial class 主页面C : UI基类
         if (新手引导钩子.引导进度() != 0) UIManager.instance?.OpenUI("公告");
     }
 
-    /// <summary>Writes the ledger into the header.</summary>
+    /// <summary>Writes the ledger into the header, the stored face into the avatar widget.</summary>
     public void 刷新主页面()
     {
         this.写文本("门派名字", 玩家文字.防标记(资源管理器.门派名字));
@@ -125,6 +125,9 @@ public sealed partial class 主页面C : UI基类
             进度.Value = 资源管理器.当前门派经验Max > 0 ? 资源管理器.当前门派经验 / 资源管理器.当前门派经验Max : 0f;
         if (图容器.TryGetValue("tianqi_image", out var 天气图) && 资源管理器.天气 >= 0 && 资源管理器.天气 < 天气名.Length)
             天气图.Sprite = "pic/Tianqi/" + 天气名[资源管理器.天气];
+        if (面板容器.TryGetValue("玩家头像", out var 头像面板))
+            头像面板.GetComponent<onboarding.玩家头像C>()?.设置头像数据(资源管理器.相貌性别, 资源管理器.脸型序号, 资源管理器.眼睛序号,
+                资源管理器.眉毛序号, 资源管理器.头发序号, 资源管理器.鼻子序号, 资源管理器.嘴巴序号, 资源管理器.胡子序号);
     }
 
     /// <summary>Lock marks and red dots of the module buttons; shows "日常" when one of its buttons is shown (never hides it).</summary>

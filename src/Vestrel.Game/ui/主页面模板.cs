@@ -8,7 +8,7 @@ namespace Vestrel.Game.ui;
 /// <summary>
 /// The main page's template at its module path: the header, the marquee line, the module buttons
 /// (each named after its module row, with a hidden lock mark and red dot), the daily group, the
-/// gift-code panel and the avatar frame.
+/// gift-code panel and the player's avatar widget.
 /// </summary>
 public static class 主页面模板
 {
@@ -27,7 +27,7 @@ public static class 主页面模板
         Ui.Image(根, "背景", null, Box.Fill(), Palette.Ink);
 
         var 头 = Ui.Panel(根, "门派信息", Box.TopBand(330f), Palette.InkRaised);
-        Ui.Panel(头, "玩家头像", Box.Anchored(0f, 1f, 130f, -130f, 200f, 200f), Palette.ParchmentShade, UI基类.标签面板);
+        onboarding.头像模板.头像(头, "玩家头像", Box.Anchored(0f, 1f, 130f, -130f, 200f, 200f), UI基类.标签面板);
         文本(头, "门派名字", Box.Anchored(0f, 1f, 420f, -60f, 360f, 60f), 44f);
         文本(头, "门派等级", Box.Anchored(0f, 1f, 640f, -60f, 100f, 60f));
         文本(头, "vip", Box.Anchored(0f, 1f, 800f, -60f, 180f, 60f));
