@@ -64,9 +64,16 @@ public sealed class UIManager : Component, I界面服务
         根.AddComponent(new Canvas());
         根.AddComponent(new CanvasScaler());
         var 层 = new GameObject[5];
-        foreach (var 层级 in Enum.GetValues<UI层级>()) 层[(int)层级] = Ui.Node(根, 层级.ToString(), Box.Fill());
+        foreach (var 层级 in 绘制顺序) 层[(int)层级] = Ui.Node(根, 层级.ToString(), Box.Fill());
         return 根.AddComponent(new UIManager(层));
     }
+
+    /// <summary>
+    /// The layer roots back to front. The hub (the only screen of <see cref="UI层级.顶部"/>) fills
+    /// the whole canvas, so its root lies beneath the default one: every feature screen opens over
+    /// it, and hiding the default layer uncovers it.
+    /// </summary>
+    public static readonly UI层级[] 绘制顺序 = [UI层级.顶部, UI层级.默认, UI层级.弹出顶部, UI层级.引导, UI层级.系统];
 
     /// <summary>Forgets the manager and the last pull date (tests start from a fresh scene).</summary>
     public static void 重置()

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Vestrel.Engine.Headless;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.core;
+using Vestrel.Game.ui;
+using Vestrel.StandIn;
+
+namespace Vestrel.Game.Tests.core;
+
+/// <summary>
+/// The game as it starts, on the headless host against the demo stand-in: the start scene built,
+/// the first frame run. Clicks go through the pointer routing, so what covers a control takes them.
+/// Static state is reset before and after.
+/// </summary>
+internal sealed class 演示游戏 : IDisposable
+{
+    public 演示游戏(string presetSectName = "")
+    {
+        静态重置.全部();
+        服务器 = new DemoServer(presetSectName: presetSectName);
+        主机 = new HeadlessHost(1080, 1920);
+        var 设置 = 主机.World.Services.Settings;
+        设置.ServerHost = 服务器.Server.Host;
+        设置.RequestPort = 服务器.Server.Port;
+        设置.TextRequestPort = 服务器.Server.TextPort;
+        登录 = 启动场景.构建(主机.World);
+        主机.Step();
+    }
+
+    public DemoServer 服务器 { get; }
+    public HeadlessHost 主机 { get; }
+    public 登录注册C 登录 { get; }
+
+    public GameObject 界面(string 模块) => UIManager.instance!.UI已打开字典[模块];
+
+    public bool 显示着(string 模块) =>
+        UIManager.instance!.UI已打开字典.TryGetValue(模块, out var 界面) && 界面.ActiveInHierarchy;
+
+    /// <summary>Clicks the named control of a screen at its centre and runs the frame.</summary>
+    public void 点(GameObject 界面, string 名)
+    {
+        var 控件 = 界面.FindDeep(名) ?? throw new InvalidOperationException("没有控件 " + 名);
+        Assert.True(主机.Input.Click(控件), 名 + " 没有接到点击");
+        主机.Step();
+    }
+
+    /// <summary>Closes the login notice, registers the account and enters the game, waiting for the load.</summary>
+    public 资源加载面板C 注册并进入(string 账号 = "13912345678", string 密码 = "pa55word")
+    {
+        点(界面("全服公告"), "关闭按钮");
+        点(登录.GameObject, "打开注册面板");
+        登录.输入框容器["账号"].Text = 账号;
+        登录.输入框容器["密码"].Text = 密码;
+        点(登录.GameObject, "提交注册");
+        点(登录.GameObject, "进入江湖按钮");
+        var 面板 = 界面("资源加载面板").GetComponent<资源加载面板C>()!;
+        var 计时 = Stopwatch.StartNew();
+        while (!面板.加载任务!.IsCompleted && 计时.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(5);
+        Assert.True(面板.加载任务.IsCompleted, "加载没有结束");
+        主机.Step();
+        主机.Step();
+        return 面板;
+    }
+
+    public string 文本(GameObject 界面, string 名) => 界面.FindDeep(名)!.GetComponent<Text>()!.Value;
+
+    public void Dispose()
+    {
+        主机.Dispose();
+        服务器.Dispose();
+        静态重置.全部();
+    }
+}
