@@ -20,6 +20,9 @@ public static class 剧情模板
 
     private const float 字号 = 40f;
 
+    /// <summary>The scenery, dimmed so that it stays behind the figures.</summary>
+    private static readonly Color 景色 = new(150, 150, 160);
+
     private static readonly (string 路径, string 字)[] 特效 =
     [
         ("SkillTX/SkillTX1", "针"), ("SkillTX/SkillTX2", "佛"), ("SkillTX/SkillTX22", "佛"), ("SkillTX/SkillTX3", "吸"),
@@ -82,9 +85,9 @@ public static class 剧情模板
 
         var 一 = Ui.Node(根, "第一阶段");
         Ui.Image(一, "Background", null, Box.Fill(), Palette.Ink);
-        Ui.Image(一, "House", "剧情/茅屋", Box.At(0f, 420f, 440f, 360f));
-        Ui.Image(一, "LeftBranch", "剧情/枝", Box.At(-420f, 800f, 260f, 200f));
-        Ui.Image(一, "RightBranch", "剧情/枝", Box.At(420f, 800f, 260f, 200f));
+        Ui.Image(一, "House", "剧情/茅屋", Box.At(0f, 360f, 360f, 300f), 景色);
+        Ui.Image(一, "LeftBranch", "剧情/枝", Box.At(-430f, 820f, 220f, 160f), 景色);
+        Ui.Image(一, "RightBranch", "剧情/枝", Box.At(430f, 820f, 220f, 160f), 景色);
         Ui.Image(一, "Father", 头像目录 + "/父", Box.At(-330f, 120f, 200f, 200f));
         字幕槽(一, 槽, 6, 10);
         var 继续2 = 隐藏按钮(一, "Btn继续2", "继续", Box.At(380f, -420f, 260f, 100f));
@@ -123,16 +126,16 @@ public static class 剧情模板
         Ui.Text(根, "AssistantRound", "", Box.At(400f, -550f, 200f, 60f), 36f, Palette.Vermilion).GameObject.SetActive(false);
         var 特效层 = Ui.Node(根, "特效层");
 
-        var 加速 = 隐藏按钮(根, "加速按钮", "1倍速度", Box.Anchored(1f, 1f, -150f, -70f, 240f, 90f), Palette.InkRaised);
-        var 跳过 = 隐藏按钮(根, "跳过按钮", "跳过", Box.Anchored(1f, 1f, -150f, -180f, 240f, 90f), Palette.InkRaised);
-        var 静音 = 隐藏按钮(根, "静音按钮", "静音", Box.Anchored(1f, 1f, -150f, -290f, 240f, 90f), Palette.InkRaised);
-        var 斜杠 = Ui.Image(静音.GameObject, "红斜杠", null, Box.At(0f, 0f, 200f, 10f), Palette.Vermilion).GameObject;
+        var 加速 = 隐藏按钮(根, "加速按钮", "1倍速度", Box.Anchored(1f, 0f, -460f, 60f, 200f, 76f), Palette.InkRaised);
+        var 跳过 = 隐藏按钮(根, "跳过按钮", "跳过", Box.Anchored(1f, 0f, -260f, 60f, 180f, 76f), Palette.InkRaised);
+        var 静音 = 隐藏按钮(根, "静音按钮", "静音", Box.Anchored(1f, 0f, -80f, 60f, 140f, 76f), Palette.InkRaised);
+        var 斜杠 = Ui.Image(静音.GameObject, "红斜杠", null, Box.At(0f, 0f, 120f, 8f), Palette.Vermilion).GameObject;
         斜杠.Rect.LocalEulerAngles = new Vector3(0f, 0f, 20f);
         斜杠.SetActive(false);
         var 继续3 = 隐藏按钮(根, "Btn继续3", "继续", Box.At(380f, -420f, 260f, 100f));
 
         var 立派 = Ui.Image(根, "开山立派", null, Box.Fill(), Palette.InkDeep.WithAlpha(0f));
-        Ui.Text(立派.GameObject, "Text", "开山立派", Box.At(0f, 200f, 900f, 200f), 120f, Palette.Gold);
+        Ui.Text(立派.GameObject, "Text", "开山立派", Box.At(0f, 200f, 900f, 200f), 120f, Palette.Gold.WithAlpha(0f));
         立派.GameObject.SetActive(false);
 
         // Below the screen at rest; its rise sweeps it across and out at the top.
@@ -213,25 +216,27 @@ public static class 剧情模板
     private static GameObject 战士(World world, GameObject? parent, bool 敌方)
     {
         var 根 = world.CreateObject("战士", parent);
-        Box.At(0f, 0f, 220f, 220f).ApplyTo(根.Rect);
+        Box.At(0f, 0f, 160f, 160f).ApplyTo(根.Rect);
         根.AddComponent<CanvasGroup>();
         if (敌方) 根.Rect.LocalScale = new Vector3(-1f, 1f, 1f);
 
         var 底 = Ui.Image(根, "bottom", 头像目录 + (敌方 ? "/黑衣" : "/侠"), Box.Fill());
         底.GameObject.AddComponent<CanvasGroup>();
         var 框 = new 战士框(根, 敌方);
-        框.字("name", "", Box.At(0f, 135f, 260f, 50f), 34f, Palette.LightText);
-        框.字("hp", "", Box.At(0f, -135f, 260f, 44f), 30f, Palette.Gold).SetActive(false);
+        框.字("name", "", Box.At(0f, 100f, 240f, 40f), 32f, Palette.LightText);
+        框.字("hp", "", Box.At(0f, -100f, 240f, 40f), 30f, Palette.Gold).SetActive(false);
 
-        var 泡 = Ui.Panel(根, "Talk", Box.At(0f, 215f, 380f, 110f));
-        Ui.Text(泡, "Text", "", Box.Fill(12f), 30f, Palette.InkText);
+        var 泡 = Ui.Panel(根, "Talk", Box.At(0f, 170f, 340f, 90f));
+        Ui.Text(泡, "Text", "", Box.Fill(10f), 28f, Palette.InkText);
         框.反镜(泡);
         泡.SetActive(false);
 
-        框.字("Assistant", "", Box.At(0f, -180f, 160f, 44f), 30f, Palette.Gold).SetActive(false);
-        框.字("SkillName", "", Box.At(0f, 175f, 320f, 60f), 44f, Palette.Gold).SetActive(false);
+        框.字("Assistant", "", Box.At(0f, -140f, 160f, 40f), 30f, Palette.Gold).SetActive(false);
+        框.字("SkillName", "", Box.At(0f, 140f, 320f, 56f), 44f, Palette.Gold).SetActive(false);
 
-        var 伤字位 = new Box(new(1.2f, 0.5f), new(1.2f, 0.5f), new(0.5f, 0.5f), new(-120f, 0f), new(200f, 70f));
+        // The damage labels hang from a point right of the fighter, so that the place the blow
+        // gives them (-420 or -120 from there) stays on screen on either side.
+        var 伤字位 = new Box(new(1.5f, 0.5f), new(1.5f, 0.5f), new(0.5f, 0.5f), new(-120f, 0f), new(200f, 70f));
         框.字("damage", "", 伤字位, 52f, Palette.Vermilion).SetActive(false);
         框.字("CritText", "", 伤字位 with { Position = new(-200f, 40f) }, 64f, Palette.Gold).SetActive(false);
 

@@ -313,6 +313,8 @@ public sealed partial class 开场剧情 : Component
         foreach (var 景 in new[] { Background, LeftBranch, RightBranch, House, Father }) 景?.SetActive(false);
         白色大侠.TweenAlpha(0f, 1f).SetDelay(1f);
         剧情动作.置前显示(开山立派.GameObject);
+        foreach (var 字 in 开山立派.GameObject.GetComponentsInChildren<Text>(includeInactive: true))
+            if (字.GameObject != 开山立派.GameObject) 字.TweenAlpha(1f, 2f).SetDelay(1f).SetEase(Ease.Linear);
         开山立派.TweenAlpha(1f, 2f).SetDelay(1f).SetEase(Ease.Linear).OnComplete(() =>
         {
             Time.TimeScale = 1f;

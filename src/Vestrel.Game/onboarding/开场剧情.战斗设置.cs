@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vestrel.Engine.Scene;
 
@@ -117,7 +118,7 @@ public sealed partial class 开场剧情
         for (var i = 0; i < 3 && i < EnemyData_List.Count; i++)
         {
             var 记录 = EnemyData_List[i];
-            记日志("EnemyData_List[" + i + "].enemyplayer_id=" + 记录.enemyplayer_id);
+            记日志("EnemyData_List[" + i.ToString(CultureInfo.InvariantCulture) + "].enemyplayer_id=" + 记录.enemyplayer_id);
             var 战士 = 新战士(右侧战斗预制体);
             战士.SetAsLastSibling();
             if (i == 2)
