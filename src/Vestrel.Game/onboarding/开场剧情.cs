@@ -161,6 +161,7 @@ public sealed partial class 开场剧情 : Component
 
     private void 字幕钩子(int n)
     {
+        if (_已结束) return;
         switch (n)
         {
             case 1:

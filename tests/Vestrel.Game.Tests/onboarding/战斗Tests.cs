@@ -57,6 +57,7 @@ public sealed class 战斗Tests
         夹具.点击(剧情.加速按钮);
         夹具.点击(剧情.加速按钮);
         夹具.点击(剧情.出手选择[0]);
+        夹具.点击(剧情.出手选择[0]);
 
         夹具.等到(() => 剧情.MyData_List.Count == 3, 说明: "开战");
         Assert.Equal(0, 剧情.fight_Index);
