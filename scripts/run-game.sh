@@ -3,7 +3,8 @@
 # on first use, and passes its arguments on to the game (for example --screenshot out.png --frames 60).
 #
 # Unless settings.json points the client at another host, the stand-in server is started in demo
-# mode on the ports of the settings (a fresh account can register, log in and reach the main page)
+# mode on the ports of the settings (a fresh account can register, walk the first-run road and
+# reach the main page)
 # and stopped when the game exits.
 set -euo pipefail
 cd "$(dirname "$0")/.."

@@ -52,8 +52,22 @@ public sealed class 启动场景Tests
         Assert.True(资源管理器.开场剧情中);
         Assert.True(游戏.登录.GameObject.ActiveInHierarchy);
 
-        UIManager.instance!.OpenUI("捏脸");
-        游戏.主机.Step();
+        Assert.True(游戏.显示着("开场剧情"));
+        var 剧情 = 开场剧情.instance!;
+        void 等到(Func<bool> 条件, string 说明) => Assert.True(游戏.主机.RunUntil(条件, 60f), "等不到 " + 说明);
+        void 按(Vestrel.Engine.UI.Button 按钮, string 说明)
+        {
+            等到(() => 按钮.GameObject.ActiveInHierarchy, 说明);
+            Assert.True(游戏.主机.Input.Click(按钮.GameObject), 说明 + " 没有接到点击");
+            游戏.主机.Step();
+        }
+        按(剧情.性别选择[1], "性别选择");
+        按(剧情.Btn继续, "继续");
+        按(剧情.Btn继续2, "继续2");
+        按(剧情.出手选择[1], "袖手旁观");
+        按(剧情.跳过按钮, "跳过");
+        等到(() => 游戏.显示着("捏脸"), "捏脸");
+        Assert.Equal((2, 1), (资源管理器.开头选择男女, 资源管理器.开头不帮助次数));
         var 捏脸 = 游戏.界面("捏脸");
         游戏.点(捏脸, "选择女按钮");
         游戏.点(捏脸, "确认捏脸按钮");
@@ -82,5 +96,7 @@ public sealed class 启动场景Tests
         var 路 = 游戏.服务器.Server.Requests.Select(r => r.SubCode is { } s ? "255/" + s : r.Code.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
         Assert.Equal(["255/100", "239", "255/51", "255/57"], 路.Where(c => c is "255/100" or "239" or "255/51" or "255/57"));
         Assert.Equal(200, 游戏.服务器.Server.Requests.Last(r => r.SubCode == 57).Payload[10]);
+        var 起名请求 = 游戏.服务器.Server.Requests.Single(r => r.Code == 239).Payload;
+        Assert.Equal((2, 1), (起名请求[9], 起名请求[10]));
     }
 }
