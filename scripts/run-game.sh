@@ -4,8 +4,7 @@
 #
 # Unless settings.json points the client at another host, the stand-in server is started in demo
 # mode on the ports of the settings (a fresh account can register, walk the first-run road and
-# reach the main page)
-# and stopped when the game exits.
+# reach the main page) and stopped when the game exits.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/debian-packages.sh
