@@ -221,7 +221,7 @@ public static class 事件模板
         Ui.Panel(根, "遮罩", Box.Fill(), Palette.InkDeep.WithAlpha(0.7f));
         var 卡 = Ui.Panel(根, "卡", Box.At(0f, 0f, 920f, 1200f));
         Ui.Text(卡, "标题", "公告", Box.TopBand(120f, 30f), 60f, Palette.Gold);
-        文本(卡, "活动文本", Box.At(0f, 0f, 800f, 820f), 40f);
+        Ui.Text(卡, "活动文本", "", Box.At(0f, 0f, 800f, 820f), 40f, alignment: TextAnchor.UpperLeft, tag: UI基类.标签文本);
         按钮(卡, "关闭按钮", "知道了", Box.Anchored(0.5f, 0f, 0f, 100f, 360f, 120f));
         根.AddComponent(new 全服公告C());
         return 根;
