@@ -14,6 +14,9 @@ namespace Vestrel.Game.core;
 public sealed class 登录注册C : UI基类
 {
     public const byte 区服请求码 = 107;
+
+    /// <summary>Shown instead of entering when the chosen zone is not a zone (0 or less).</summary>
+    public const string 未选区提示 = "请先选择区服";
     public const byte 注册请求码 = 101;
     public const byte 登录验证请求码 = 106;
     public const byte 进入游戏请求码 = 105;
@@ -225,6 +228,11 @@ public sealed class 登录注册C : UI基类
 
     public void 登录提交()
     {
+        if (存档角色.区服 < 1)
+        {
+            提示(未选区提示);
+            return;
+        }
         if (!存档角色.尝试取玩家key(out var key))
         {
             提示("登录失败!");

@@ -66,6 +66,25 @@ public sealed class 登录Tests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-4)]
+    public void 区服不是正数时不进入并说明(int 区)
+    {
+        using var 夹具 = new 登录夹具();
+        夹具.点击("打开注册面板");
+        夹具.输入("账号", "13912345678");
+        夹具.输入("密码", 密码);
+        夹具.点击("提交注册");
+        存档控制器.Instance.当前角色.区服 = 区;
+
+        夹具.点击("进入江湖按钮");
+
+        Assert.Contains(登录注册C.未选区提示, 夹具.提示);
+        Assert.DoesNotContain(夹具.演示服务器!.Server.Requests, r => r.Code == 105);
+        Assert.Equal(0, 服务器请求C.token);
+    }
+
+    [Theory]
     [InlineData("", 密码, "请输入用户名")]
     [InlineData("13912345678", "", "请输入密码")]
     [InlineData("03912345678", 密码, "用户名错误")]
