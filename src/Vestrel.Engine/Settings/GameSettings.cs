@@ -26,13 +26,16 @@ public sealed class GameSettings
     /// <summary>Initialisation vector of the DES text routine: exactly 8 ASCII characters.</summary>
     public string EncryptIV { get; set; } = "t4Np9sLw";
 
-    /// <summary>Longest wait for a connection to the game server; 0 or less waits without limit.</summary>
     /// <summary>The operator's website filing notice shown on the login screen of the Orlimar product.</summary>
     public string FilingNoticeOrlimar { get; set; } = "";
 
     /// <summary>The operator's website filing notice shown on the login screen of the Vestrel product.</summary>
     public string FilingNoticeVestrel { get; set; } = "";
 
+    /// <summary>The password the review build registers its generated account with.</summary>
+    public string ReviewBuildPassword { get; set; } = "1";
+
+    /// <summary>Longest wait for a connection to the game server; 0 or less waits without limit.</summary>
     public int ConnectTimeoutMs { get; set; } = 5000;
     public int SendTimeoutMs { get; set; } = 5000;
     public int ReceiveTimeoutMs { get; set; } = 5000;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Vestrel.Engine.UI;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.core;
@@ -78,6 +79,11 @@ public sealed class 登录注册C : UI基类
 
     protected override void Start()
     {
+        if (GameConfig.送审包)
+        {
+            审核包启动();
+            return;
+        }
         UIManager.instance?.OpenUI("全服公告");
         向服务器读取区服信息();
         if (存档角色.账号.Length > 0 && 存档角色.密码.Length > 0) 打开进入游戏面板();
@@ -85,6 +91,26 @@ public sealed class 登录注册C : UI基类
 
     public override void 初始化(int id)
     {
+    }
+
+    /// <summary>
+    /// The review build's start: straight to the enter-game panel, without the notice or the zone
+    /// request; on a first start it makes an eleven-digit account, gives it the review password of
+    /// the settings and registers it.
+    /// </summary>
+    private void 审核包启动()
+    {
+        打开进入游戏面板();
+        if (存档角色.账号.Length > 0) return;
+        var 账号 = 引擎随机数.Range(1000000, 9999999).ToString(CultureInfo.InvariantCulture)
+            + 引擎随机数.Range(1000, 9999).ToString(CultureInfo.InvariantCulture);
+        var 密码 = 服务器请求C.设置.ReviewBuildPassword;
+        World.Services.Secrets.Register(密码);
+        存档角色.账号 = 账号;
+        存档角色.密码 = 密码;
+        写输入("账号", 账号);
+        写输入("密码", 密码);
+        注册提交();
     }
 
     /// <summary>The product's logo and filing notice.</summary>
@@ -381,6 +407,11 @@ public sealed class 登录注册C : UI基类
     private Vestrel.Engine.Scene.GameObject? 面板(string 名) => 面板容器.GetValueOrDefault(名);
 
     private string 输入(string 名) => 输入框容器.TryGetValue(名, out var 框) ? 框.Text : "";
+
+    private void 写输入(string 名, string 文本)
+    {
+        if (输入框容器.TryGetValue(名, out var 框)) 框.Text = 文本;
+    }
 
     private static void 提示(string 文本) => UIManager.instance?.弹窗提示(文本, false);
 

@@ -1,5 +1,7 @@
 using System.Text;
 using Vestrel.Game.core;
+using Vestrel.Game.tables;
+using Vestrel.Game.ui;
 using Vestrel.StandIn;
 
 namespace Vestrel.Game.Tests.core;
@@ -63,6 +65,33 @@ public sealed class 登录Tests
         夹具.点击("提交登录");
         Assert.Contains("登录成功!", 夹具.提示);
         Assert.True(夹具.显示("进入游戏面板"));
+    }
+
+    [Fact]
+    public void 审核包直接到进入游戏面板_首次启动生成账号并以设置的密码注册()
+    {
+        try
+        {
+            using var 夹具 = new 登录夹具(启动前: () =>
+            {
+                GameConfig.送审包 = true;
+                引擎随机数.范围函数 = (min, _) => min + 7;
+            });
+
+            Assert.True(夹具.显示("进入游戏面板"));
+            var 请求 = 夹具.演示服务器!.Server.Requests;
+            Assert.DoesNotContain(请求, r => r.Code is 107 or 108);
+            var 注册 = Assert.Single(请求, r => r.Code == 101);
+            Assert.Equal(10000071007L, BitConverter.ToInt64(注册.Payload, 1));
+            Assert.Equal("1"u8.ToArray(), 注册.Payload[13..]);
+            Assert.Equal("10000071007", 存档控制器.Instance.当前角色.账号);
+            Assert.Contains("注册成功!", 夹具.提示);
+        }
+        finally
+        {
+            GameConfig.送审包 = false;
+            引擎随机数.重置();
+        }
     }
 
     [Theory]

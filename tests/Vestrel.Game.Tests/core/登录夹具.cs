@@ -11,7 +11,8 @@ namespace Vestrel.Game.Tests.core;
 /// </summary>
 public sealed class 登录夹具 : IDisposable
 {
-    public 登录夹具(bool 演示 = true, bool? 真主页面 = null)
+    /// <param name="启动前">Runs after the stores were reset and before the login screen starts.</param>
+    public 登录夹具(bool 演示 = true, bool? 真主页面 = null, Action? 启动前 = null)
     {
         加载 = new 资源加载夹具(真主页面 ?? 演示);
         存档控制器.Instance.当前角色.账号 = "";
@@ -34,6 +35,7 @@ public sealed class 登录夹具 : IDisposable
         {
             加载.服务器.On(107, null, 2, [1, 1, 0, 0, 0, 1, 0, 0, 0]);
         }
+        启动前?.Invoke();
         界面 = 登录模板.打开登录界面(加载.核心.管理器);
         加载.核心.画面.主机.Step();
     }
