@@ -39,6 +39,7 @@ public static class 启动场景
         inventory.背包模板.注册(world.Templates);
         events.事件模板.注册(world.Templates);
         onboarding.捏脸模板.注册(world.Templates);
+        disciples.弟子模板.注册(world.Templates);
         events.事件接入.接入();
         onboarding.引导模板.注册(world.Templates);
         onboarding.Guidance.创建(管理器);
