@@ -242,19 +242,19 @@ public sealed class 弟子培养C : UI基类
 
     private IEnumerator 按钮切换(bool 有结果)
     {
-        if (有结果) 显示按钮("培养", false);
+        if (有结果) this.显示按钮("培养", false);
         else
         {
-            显示按钮("同意", false);
-            显示按钮("放弃", false);
+            this.显示按钮("同意", false);
+            this.显示按钮("放弃", false);
         }
         yield return new WaitForSeconds(延迟time);
         if (有结果)
         {
-            显示按钮("同意", true);
-            显示按钮("放弃", true);
+            this.显示按钮("同意", true);
+            this.显示按钮("放弃", true);
         }
-        else 显示按钮("培养", true);
+        else this.显示按钮("培养", true);
     }
 
     private void 设倍数(int 倍数)
@@ -285,8 +285,6 @@ public sealed class 弟子培养C : UI基类
     }
 
     private void 刷新培养丹() => this.写文本("培养丹num", 界面写入.数字(背包config.根据ID获取背包道具数量(培养丹ID)));
-
-    private void 显示按钮(string 名, bool 显示) => this.显示按钮(名, 显示);
 
     private static void 提示(string 文本) => 养成界面写入.提示(文本);
 }

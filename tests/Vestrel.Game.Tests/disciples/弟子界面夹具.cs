@@ -37,6 +37,7 @@ internal sealed class 弟子界面夹具 : IDisposable
         库 = 新弟子数据C.创建();
         GameMainData.重置();
         World.CreateObject("GameMainData").AddComponent(new GameMainData());
+        门派等级来源.读取 = () => 门派等级;
         弟子模板.注册(World.Templates);
         画面.登记模块("弟子觉醒", "弟子传功");
     }
@@ -45,6 +46,8 @@ internal sealed class 弟子界面夹具 : IDisposable
     public World World => 画面.World;
     public StandInServer 服务器 => _夹具.服务器;
     public 新弟子数据C 库 { get; }
+
+    public int 门派等级 { get; set; } = 50;
 
     public IEnumerable<string> 显示的提示() => 画面.显示的提示();
 
