@@ -80,25 +80,6 @@ public sealed class 查看弟子详情C : UI基类
     public override void 点击按钮(Button btn)
     {
         base.点击按钮(btn);
-        switch (btn.GameObject.Name)
-        {
-            case "关闭弟子详情按钮":
-                日志.Error("!关闭弟子详情按钮!!!!!!");
-                this.显示面板("弟子详情面板", false);
-                关闭页面();
-                break;
-            case "缘分详情":
-                查看缘分详情();
-                break;
-            case "关闭缘分详情":
-                this.显示面板("缘分详情", false);
-                break;
-            case "查看缘分说明按钮":
-                this.显示面板("缘分说明详情", true);
-                break;
-            case "关闭缘分说明详情按钮":
-                this.显示面板("缘分说明详情", false);
-                break;
-        }
+        弟子缘分面板.点击(this, btn.GameObject.Name, 查看缘分详情);
     }
 }

@@ -1,3 +1,4 @@
+using Vestrel.Engine.Logging;
 using Vestrel.Game.core;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
@@ -52,6 +53,39 @@ public static class 弟子缘分面板
         {
             var 描述 = 缘分(行, i, out var b) ? "【" + b.缘分名字 + "】:" + b.缘分描述 : "";
             界面.写文本("缘分描述" + 界面写入.数字(i), 描述);
+        }
+    }
+
+    /// <summary>
+    /// The buttons the detail screens share: "关闭弟子详情按钮" hides the panel "弟子详情面板" and
+    /// closes the screen (so that the next opening shows the panel again), "缘分详情" runs
+    /// <paramref name="查看缘分详情"/>, the others open and close the bond pages. False for any other name.
+    /// </summary>
+    public static bool 点击(UI基类 界面, string 名, Action 查看缘分详情)
+    {
+        ArgumentNullException.ThrowIfNull(界面);
+        ArgumentNullException.ThrowIfNull(查看缘分详情);
+        switch (名)
+        {
+            case "关闭弟子详情按钮":
+                界面.World.Log.Error("!关闭弟子详情按钮!!!!!!");
+                界面.显示面板("弟子详情面板", false);
+                界面.关闭页面();
+                return true;
+            case "缘分详情":
+                查看缘分详情();
+                return true;
+            case "关闭缘分详情":
+                界面.显示面板("缘分详情", false);
+                return true;
+            case "查看缘分说明按钮":
+                界面.显示面板("缘分说明详情", true);
+                return true;
+            case "关闭缘分说明详情按钮":
+                界面.显示面板("缘分说明详情", false);
+                return true;
+            default:
+                return false;
         }
     }
 
