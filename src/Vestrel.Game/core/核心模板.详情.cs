@@ -39,17 +39,7 @@ public static partial class 核心模板
         按钮(面板, "查看缘分说明按钮", "缘分说明", Box.Anchored(0.5f, 0f, 0f, 40f, 260f, 110f));
         按钮(面板, "关闭弟子详情按钮", "关闭", Box.Anchored(0.5f, 0f, 300f, 40f, 260f, 110f));
 
-        var 缘分页 = Ui.Panel(根, "缘分详情", Box.At(0f, 0f, 900f, 1200f), Palette.ParchmentShade, UI基类.标签面板);
-        文本(缘分页, "缘分标题", "", Box.TopBand(100f, 30f), 48f, TextAnchor.MiddleCenter);
-        for (var i = 1; i <= 查看弟子详情C.缘分数; i++)
-            文本(缘分页, "缘分描述" + i, "", Box.At(0f, 400f - (i - 1) * 110f, 820f, 100f), 32f);
-        按钮(缘分页, "关闭缘分详情", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
-        缘分页.SetActive(false);
-
-        var 说明 = Ui.Panel(根, "缘分说明详情", Box.At(0f, 0f, 860f, 700f), Palette.ParchmentShade, UI基类.标签面板);
-        标签(说明, "说明", "缘分中的弟子、装备或仙法同时上阵时,缘分生效", Box.At(0f, 80f, 760f, 300f), TextAnchor.MiddleCenter);
-        按钮(说明, "关闭缘分说明详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
-        说明.SetActive(false);
+        disciples.弟子模板.缘分页(根);
 
         根.AddComponent(new 查看弟子详情C());
         return 根;

@@ -62,6 +62,8 @@ internal static class 静态重置
         引导进度上报.重置();
         onboarding.Guidance.重置();
         点击音效.重置();
+        弟子UIC.重置();
+        弟子详情C.重置();
         白字图集.重置();
         ID名字查询.重置();
         onboarding.开场剧情.重置();

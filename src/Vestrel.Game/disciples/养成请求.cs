@@ -1,0 +1,42 @@
+using Vestrel.Game.core;
+
+namespace Vestrel.Game.disciples;
+
+/// <summary>
+/// The requests of the disciple cultivation screens, each at its exact length. A disciple id and a
+/// soul id travel as their low 16 bits.
+/// </summary>
+public static class 养成请求
+{
+    public const byte 培养信息码 = 141;
+    public const byte 培养码 = 142;
+    public const byte 培养决定码 = 143;
+    public const byte 武学修炼码 = 142;
+    public const byte 一键武学修炼码 = 180;
+    public const byte 突破码 = 179;
+
+    /// <summary>141, 12 bytes: the disciple's pending training proposal.</summary>
+    public static byte[] 培养信息(int 弟子ID) => 请求构造.新请求(培养信息码, 12).WriteI16(低16位(弟子ID)).ToArray();
+
+    /// <summary>142, 13 bytes: train the disciple 1 or 10 times.</summary>
+    public static byte[] 培养(int 弟子ID, int 培养倍数) =>
+        请求构造.新请求(培养码, 13).WriteI16(低16位(弟子ID)).WriteU8((byte)培养倍数).ToArray();
+
+    /// <summary>143, 13 bytes: accept (1) or abandon (0) the pending proposal.</summary>
+    public static byte[] 培养决定(int 弟子ID, bool 同意) =>
+        请求构造.新请求(培养决定码, 13).WriteI16(低16位(弟子ID)).WriteU8(同意 ? (byte)1 : (byte)0).ToArray();
+
+    /// <summary>142, 15 bytes: one martial study with the chosen soul (a disciple id, or 58 for 武学精华).</summary>
+    public static byte[] 武学修炼(int 弟子ID, int 魂魄ID) =>
+        请求构造.新请求(武学修炼码, 15).WriteI16(低16位(弟子ID)).WriteI16(低16位(魂魄ID)).ToArray();
+
+    /// <summary>180, 19 bytes: a martial study spending a number of the chosen soul.</summary>
+    public static byte[] 一键武学修炼(int 弟子ID, int 魂魄ID, int 魂魄数量) =>
+        请求构造.新请求(一键武学修炼码, 19).WriteI16(低16位(弟子ID)).WriteI16(低16位(魂魄ID)).WriteI32(魂魄数量).ToArray();
+
+    /// <summary>179, 13 bytes: a breakthrough, spending universal souls first when asked.</summary>
+    public static byte[] 突破(int 弟子ID, bool 优先使用魂魄精华) =>
+        请求构造.新请求(突破码, 13).WriteI16(低16位(弟子ID)).WriteU8(优先使用魂魄精华 ? (byte)1 : (byte)0).ToArray();
+
+    private static short 低16位(int v) => unchecked((short)v);
+}
