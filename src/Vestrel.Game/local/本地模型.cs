@@ -6,7 +6,7 @@ namespace Vestrel.Game.local;
 /// <summary>
 /// The local family's in-memory models on the start scene: the disciple rules (which build the
 /// level table), the older disciple store (which names disciple labels), the lineup and the
-/// placeholder lineup store.
+/// placeholder lineup store, and the hero-search rules (whose featured window counts from here).
 /// </summary>
 public static class 本地模型
 {
@@ -17,6 +17,7 @@ public static class 本地模型
         宿主.AddComponent(new 弟子数据C());
         宿主.AddComponent(new 阵容Model());
         宿主.AddComponent(new 阵容C());
+        宿主.AddComponent(new 寻访管理器());
     }
 
     /// <summary>Empties every local model and puts its seams back.</summary>
@@ -29,5 +30,6 @@ public static class 本地模型
         本地装备钩子.重置();
         阵容Model.重置();
         阵容C.重置();
+        寻访管理器.重置();
     }
 }
