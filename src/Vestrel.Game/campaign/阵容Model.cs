@@ -27,7 +27,7 @@ public sealed partial class 阵容Model : Component
     /// <summary>Background of the other picker rows.</summary>
     public string Sprite未选中背景 = 默认未选中背景;
 
-    private const string 默认选中背景 = "阵容/选中背景";
+    internal const string 默认选中背景 = "阵容/选中背景";
     private const string 默认未选中背景 = "阵容/未选中背景";
 
     protected override void Awake()

@@ -6,7 +6,8 @@ namespace Vestrel.Game.local;
 /// <summary>
 /// The local family's in-memory models on the start scene: the disciple rules (which build the
 /// level table), the older disciple store (which names disciple labels), the lineup and the
-/// placeholder lineup store, and the hero-search rules (whose featured window counts from here).
+/// placeholder lineup store, the hero-search rules (whose featured window counts from here) and
+/// the campaign.
 /// </summary>
 public static class 本地模型
 {
@@ -18,6 +19,7 @@ public static class 本地模型
         宿主.AddComponent(new 阵容Model());
         宿主.AddComponent(new 阵容C());
         宿主.AddComponent(new 寻访管理器());
+        宿主.AddComponent(new 闯江湖Model());
     }
 
     /// <summary>Empties every local model and puts its seams back.</summary>
@@ -31,5 +33,7 @@ public static class 本地模型
         阵容Model.重置();
         阵容C.重置();
         寻访管理器.重置();
+        闯江湖Model.重置();
+        本地掉落钩子.重置();
     }
 }
