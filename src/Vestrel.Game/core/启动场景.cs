@@ -31,6 +31,7 @@ public static class 启动场景
             启动.AddComponent(new 资源管理器());
             启动.AddComponent(new 奖励C());
             启动.AddComponent(new 音乐音效管理器()).载入音频(world.AudioClips);
+            local.本地模型.创建(启动);
             return UIManager.创建(world);
         });
         核心模板.注册(world.Templates);

@@ -88,6 +88,7 @@ internal static class 静态重置
         音乐音效管理器.重置();
         主页面C.重置();
         背包config.重置();
+        local.本地模型.重置();
         游戏日志.当前 = NullLog.Instance;
     }
 }

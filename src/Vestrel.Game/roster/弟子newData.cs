@@ -175,24 +175,13 @@ public sealed class 弟子newData
 
     public string T上阵情况 => 上阵情况 == 上阵情况.已上阵 ? "上阵中" : "";
 
-    public string 当前已经激活小经脉名称 => 已经激活小经脉num switch
-    {
-        0 => "任脉",
-        1 => "冲脉",
-        2 => "带脉",
-        3 => "阴跷脉",
-        4 => "阳跷脉",
-        5 => "阴维脉",
-        6 => "阴维脉",
-        7 => "督脉",
-        _ => "未知脉",
-    };
+    public string 当前已经激活小经脉名称 => 经脉名字.小经脉(已经激活小经脉num);
 
-    public string 已经激活穴位名 => 当前已经激活穴位num == 0 ? "" : 穴位(当前已经激活穴位num);
+    public string 已经激活穴位名 => 经脉名字.已激活穴位(已经激活小经脉num, 当前已经激活穴位num);
 
-    public string 下个激活的穴位名 => 当前已经激活穴位num + 1 >= 31 ? "" : 穴位(当前已经激活穴位num + 1);
+    public string 下个激活的穴位名 => 经脉名字.下个穴位(已经激活小经脉num, 当前已经激活穴位num);
 
-    public string 上个激活的穴位名 => 当前已经激活穴位num <= 1 ? "" : 穴位(当前已经激活穴位num - 1);
+    public string 上个激活的穴位名 => 经脉名字.上个穴位(已经激活小经脉num, 当前已经激活穴位num);
 
     /// <summary>The words for an art's trigger rate in percent.</summary>
     public static string 释放概率文字(int r) => r switch
@@ -207,9 +196,6 @@ public sealed class 弟子newData
     };
 
     private 弟子元数据? 模板 => GameConfig.弟子config.TryGetValue(唯一ID, out var row) ? row : null;
-
-    private string 穴位(int n) =>
-        穴位名字来源.查询((已经激活小经脉num + 1).ToString(CultureInfo.InvariantCulture) + "_" + 数(n)) ?? "";
 
     private int 服丹(IReadOnlyDictionary<string, 丹药元数据> 字典, 属性类型? 属性)
     {

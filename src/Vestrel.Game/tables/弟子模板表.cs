@@ -99,13 +99,19 @@ internal static class 弟子模板表
                     rows.Add(new 行(id, grade, fixedRow.名字, 性别, fixedRow.描述));
                     continue;
                 }
-                var titles = (性别 == 2 ? 女称号 : 男称号)[(int)grade];
-                string name;
-                do name = 名号[random.Next(名号.Length)] + titles[random.Next(titles.Length)];
-                while (!used.Add(name));
-                var line = 出身[random.Next(出身.Length)] + "，" + 所长[random.Next(所长.Length)] + "。";
+                var (name, line) = 起名(random, used, 性别 == 2, grade);
                 rows.Add(new 行(id, grade, name, 性别, line));
             }
         }
+    }
+
+    /// <summary>A name not in <paramref name="used"/> (then added to it) and a one-line introduction, from the word lists.</summary>
+    internal static (string 名字, string 描述) 起名(确定性随机 random, HashSet<string> used, bool 女, 品质 grade)
+    {
+        var titles = (女 ? 女称号 : 男称号)[(int)grade];
+        string name;
+        do name = 名号[random.Next(名号.Length)] + titles[random.Next(titles.Length)];
+        while (!used.Add(name));
+        return (name, 出身[random.Next(出身.Length)] + "，" + 所长[random.Next(所长.Length)] + "。");
     }
 }

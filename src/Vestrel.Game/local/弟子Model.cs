@@ -1,0 +1,172 @@
+using System.Globalization;
+using Vestrel.Game.roster;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.local;
+
+/// <summary>
+/// The local family's disciples in memory: the owned disciples, the souls held, the level table
+/// and the level-up records of one run. Nothing is saved; a lookup that finds nothing answers
+/// -1, false, a new blank record or an empty list.
+/// </summary>
+public static partial class 弟子Model
+{
+    /// <summary>Experience completing levels 1 to 300 (entry n - 1 for level n).</summary>
+    public const int 最高等级 = 300;
+
+    /// <summary>The owned disciples, in the order they were added.</summary>
+    public static List<弟子Data> 弟子List { get; private set; } = [];
+
+    /// <summary>The souls held, one record per disciple id.</summary>
+    public static List<弟子魂魄Data> 弟子魂魄List { get; private set; } = [];
+
+    /// <summary>Souls at which a soul record counts as recruitable.</summary>
+    public static int 招募数量 { get; set; } = 30;
+
+    /// <summary>The disciples that levelled since the last <see cref="重置记录升级"/>.</summary>
+    public static List<弟子升级记录> 记录升级 { get; private set; } = [];
+
+    /// <summary>The level table; absent until <see cref="赋值等级需要的个数"/> builds it.</summary>
+    public static int[]? 等级升级经验 { get; private set; }
+
+    /// <summary>Called after each experience grant with the disciple and its level, for the stances that unlock by level.</summary>
+    public static Action<弟子Data, int> 等级条件更新 { get; set; } = 不做;
+
+    public static void 赋值等级需要的个数() => 等级升级经验 = Enumerable.Repeat(100, 最高等级).ToArray();
+
+    /// <summary>
+    /// The experience that completes a level. The table is built here if nobody built it yet, and
+    /// a level outside 1 to 300 reads the nearest end of the table.
+    /// </summary>
+    public static int 根据等级返回当前Max_经验(int level)
+    {
+        if (等级升级经验 is null) 赋值等级需要的个数();
+        return 等级升级经验![Math.Clamp(level, 1, 最高等级) - 1];
+    }
+
+    // Owned lookups (the first record with the id, the record itself).
+
+    public static bool is拥有弟子(int id) => 首个(id) is not null;
+
+    /// <summary>The owned disciple of the id in the text, or a new blank record that no list holds.</summary>
+    public static 弟子Data getId获取当前已有弟子(string id) =>
+        int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? getId获取当前已有弟子(n) : new 弟子Data();
+
+    public static 弟子Data getId获取当前已有弟子(int id) => 首个(id) ?? new 弟子Data();
+
+    public static int get弟子格子数量(int id) => 首个(id)?.弟子格数 ?? -1;
+
+    public static int get弟子等级(int id) => 首个(id)?.等级 ?? -1;
+
+    /// <summary>The undeployed owned disciples of that cell count, in list order, as a new list.</summary>
+    public static List<弟子Data> get所需格数弟子(int cells) =>
+        弟子List.FindAll(d => d.弟子格数 == cells && d.上阵情况 == 上阵情况.未上阵);
+
+    public static void set让弟子上阵(int id)
+    {
+        if (首个(id) is { } d) d.上阵情况 = 上阵情况.已上阵;
+    }
+
+    public static void set让弟子下阵(int id)
+    {
+        if (首个(id) is { } d) d.上阵情况 = 上阵情况.未上阵;
+    }
+
+    // Experience.
+
+    /// <summary>
+    /// Gives experience to the owned disciple: while the experience of its level is complete it
+    /// gains a level (growth added to the totals, 15 potential, a level-up record). A disciple
+    /// whose level target was never set takes it from the table first; at level 300 it levels no
+    /// further and keeps the surplus.
+    /// </summary>
+    public static void add弟子经验值(int id, int exp)
+    {
+        if (首个(id) is not { } d) return;
+        d.总经验值 += exp;
+        d.Now_经验 += exp;
+        if (d.max_经验 <= 0) d.max_经验 = 根据等级返回当前Max_经验(d.等级);
+        while (d.Now_经验 >= d.max_经验 && d.等级 < 最高等级)
+        {
+            add弟子升级记录(id);
+            d.Now_经验 -= d.max_经验;
+            d.等级 += 1;
+            d.max_经验 = 根据等级返回当前Max_经验(d.等级);
+            d.Hp总 += d.血量成长;
+            d.Atk总 += d.攻击成长;
+            d.Def总 += d.防御成长;
+            d.NeiL总 += d.内力成长;
+            d.潜力值 += 15;
+        }
+        等级条件更新(d, d.等级);
+    }
+
+    public static void 重置记录升级() => 记录升级.Clear();
+
+    public static void add弟子升级记录(int id)
+    {
+        if (记录升级.Find(r => r.id弟子 == id) is { } r)
+        {
+            r.是否升级 = true;
+            r.一次升几级 += 1;
+        }
+        else
+        {
+            记录升级.Add(new 弟子升级记录 { id弟子 = id, 一次升几级 = 1, 是否升级 = true });
+        }
+    }
+
+    /// <summary>The level-up record of the disciple, or a new blank one that is not kept.</summary>
+    public static 弟子升级记录 get弟子升级记录(int id) => 记录升级.Find(r => r.id弟子 == id) ?? new 弟子升级记录();
+
+    /// <summary>Developer grant: 1000 experience to every owned disciple.</summary>
+    public static void 测试所有弟子增加经验()
+    {
+        foreach (var d in 弟子List.ToArray()) add弟子经验值(d.id, 1000);
+    }
+
+    // Souls.
+
+    /// <summary>
+    /// Adds souls of a disciple to its soul record, or to a new one made from the template (no
+    /// pictures, worth or talent art); the recruit state follows.
+    /// </summary>
+    public static void add弟子魂魄(int id, int num)
+    {
+        var 魂魄 = 弟子魂魄List.Find(s => s.id == id);
+        if (魂魄 is null)
+        {
+            var t = get弟子Data(id);
+            魂魄 = new 弟子魂魄Data
+            {
+                id = t.id, 名字 = t.名字, 初始血 = t.初始血, 初始攻 = t.初始攻, 初始防 = t.初始防, 初始内 = t.初始内, 品质 = t.品质,
+            };
+            弟子魂魄List.Add(魂魄);
+        }
+        魂魄.魂魄数 += num;
+        魂魄.招募情况 = 招募状态(id, 魂魄.魂魄数);
+    }
+
+    /// <summary>已招募 when the disciple is owned, else 未达标 below <see cref="招募数量"/> souls, else 可招募.</summary>
+    public static 招募情况 招募状态(int id, int 魂魄数) =>
+        is拥有弟子(id) ? 招募情况.已招募 : 魂魄数 < 招募数量 ? 招募情况.未达标 : 招募情况.可招募;
+
+    /// <summary>The rows of a disciple's pill list: none are kept, so always a new empty list.</summary>
+    public static List<ScrollData> 转化修炼丹药list(string id) => [];
+
+    public static void 重置()
+    {
+        弟子List = [];
+        弟子魂魄List = [];
+        招募数量 = 30;
+        记录升级 = [];
+        等级升级经验 = null;
+        等级条件更新 = 不做;
+    }
+
+    private static 弟子Data? 首个(int id) => 弟子List.Find(d => d.id == id);
+
+    private static void 不做(弟子Data d, int 等级)
+    {
+    }
+}

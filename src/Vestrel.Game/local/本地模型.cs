@@ -1,0 +1,39 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Game.campaign;
+
+namespace Vestrel.Game.local;
+
+/// <summary>
+/// The local family's in-memory models on the start scene: the disciple rules (which build the
+/// level table), the older disciple store (which names disciple labels), the lineup and the
+/// placeholder lineup store, the hero-search rules (whose featured window counts from here) and
+/// the campaign.
+/// </summary>
+public static class 本地模型
+{
+    public static void 创建(GameObject 宿主)
+    {
+        ArgumentNullException.ThrowIfNull(宿主);
+        宿主.AddComponent(new 弟子管理器());
+        宿主.AddComponent(new 弟子数据C());
+        宿主.AddComponent(new 阵容Model());
+        宿主.AddComponent(new 阵容C());
+        宿主.AddComponent(new 寻访管理器());
+        宿主.AddComponent(new 闯江湖Model());
+    }
+
+    /// <summary>Empties every local model and puts its seams back.</summary>
+    public static void 重置()
+    {
+        弟子Model.重置();
+        弟子管理器.重置();
+        弟子数据C.重置();
+        缘分Model.重置();
+        本地装备钩子.重置();
+        阵容Model.重置();
+        阵容C.重置();
+        寻访管理器.重置();
+        闯江湖Model.重置();
+        本地掉落钩子.重置();
+    }
+}
