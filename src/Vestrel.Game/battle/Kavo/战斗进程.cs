@@ -67,6 +67,9 @@ public sealed partial class 战斗进程
         _结果.第一轮入场战报 = 入场(左侧战斗list, 右侧战斗list);
     }
 
+    /// <summary>The result this battle fills.</summary>
+    public 战斗结果 结果 => _结果;
+
     /// <summary>The list of a side (true the left).</summary>
     public List<战斗数据> 获取方(bool 左) => 左 ? _左 : _右;
 
