@@ -38,18 +38,15 @@ public sealed partial class 战斗进程
     public void 普攻打击对位()
     {
         int 序号 = 出手者信息.即将出手序号;
-        bool 方位 = 出手者信息.即将出手方位;
         var 出手 = 出手人();
         var 对位 = 对位人();
 
-        if (!是否无视闪避(出手, 对位) && 计算闪避(出手, 对位, 1f))
+        if (单体闪避(出手, 对位, 序号, true))
         {
-            记录战报_受击者_闪避(序号, !方位, true, true);
             记录战报_等待(0.5f);
             return;
         }
-        bool 格挡 = 计算格挡(对位, 出手.破招);
-        bool 暴击 = 计算暴击(出手, 出手.暴击, 对位.防暴);
+        var (格挡, 暴击) = 格挡与暴击(出手, 对位);
 
         var 状态 = 普攻伤害计算(出手, 对位, 格挡, 暴击);
         if (状态 != 击杀状态.击杀 && 格挡)
@@ -104,26 +101,21 @@ public sealed partial class 战斗进程
             if (目标序号 >= 0)
             {
                 var 额外 = 全体[目标序号];
-                if (!是否无视闪避(出手, 额外) && 计算闪避(出手, 额外, 1f))
-                    记录战报_受击者_闪避(目标序号, !方位, true, false);
-                else
+                if (!单体闪避(出手, 额外, 目标序号, false))
                 {
-                    bool 额外格挡 = 计算格挡(额外, 出手.破招);
-                    bool 额外暴击 = 计算暴击(出手, 出手.暴击, 额外.防暴);
+                    var (额外格挡, 额外暴击) = 格挡与暴击(出手, 额外);
                     大招单体伤害计算(额外, 目标序号, 槽, 额外格挡, 额外暴击, 0);
                 }
             }
         }
 
         var 对位 = 对位人();
-        if (!是否无视闪避(出手, 对位) && 计算闪避(出手, 对位, 1f))
+        if (单体闪避(出手, 对位, 序号, false))
         {
-            记录战报_受击者_闪避(序号, !方位, true, false);
             记录战报_等待(1.4f);
             return;
         }
-        bool 格挡 = 计算格挡(对位, 出手.破招);
-        bool 暴击 = 计算暴击(出手, 出手.暴击, 对位.防暴);
+        var (格挡, 暴击) = 格挡与暴击(出手, 对位);
         if (!暴击) 暴击 = 天外飞仙额外计算(出手, 槽);
         int 印记 = 出手.释放的武功ID(槽) == 百花神拳 ? 出手.获取释放的武功等级(槽) : 0;
 
@@ -208,9 +200,7 @@ public sealed partial class 战斗进程
 
     private int 封闭计算战斗数据1(战斗数据 目标, int 目标序号, int 槽, out bool 格挡, out bool 暴击)
     {
-        var 出手 = 出手人();
-        格挡 = 计算格挡(目标, 出手.破招);
-        暴击 = 计算暴击(出手, 出手.暴击, 目标.防暴);
+        (格挡, 暴击) = 格挡与暴击(出手人(), 目标);
         return 群攻伤害(目标, 目标序号, 槽, 格挡, 暴击);
     }
 
@@ -255,8 +245,7 @@ public sealed partial class 战斗进程
                 记录战报_受击者_闪避(i, !方位, true, false);
                 continue;
             }
-            bool 格挡 = 计算格挡(目标, 出手.破招);
-            bool 暴击 = 计算暴击(出手, 出手.暴击, 目标.防暴);
+            var (格挡, 暴击) = 格挡与暴击(出手, 目标);
 
             int 距离 = Math.Abs(序号 - i);
             float 衰减 = 获取伤害衰减系数(距离);
@@ -313,6 +302,24 @@ public sealed partial class 战斗进程
         记录战报_出手者(序号, 是普攻 ? 操作类型.格挡普攻并反击 : 操作类型.格挡技能并反击, !方位, 0, false);
         记录战报_被格挡(序号, 方位, 伤害, 是普攻, 状态);
         return 状态;
+    }
+
+    /// <summary>
+    /// The dodge test of a single target at the usual hit factor, skipped where the pair ignores
+    /// dodge; a dodge writes the target's dodge entry.
+    /// </summary>
+    private bool 单体闪避(战斗数据 出手, 战斗数据 目标, int 目标序号, bool 是普攻)
+    {
+        if (是否无视闪避(出手, 目标) || !计算闪避(出手, 目标, 1f)) return false;
+        记录战报_受击者_闪避(目标序号, !出手者信息.即将出手方位, true, 是普攻);
+        return true;
+    }
+
+    /// <summary>The block test, then the critical test, of a hit with the attacker's own ratings.</summary>
+    private static (bool 格挡, bool 暴击) 格挡与暴击(战斗数据 出手, 战斗数据 目标)
+    {
+        bool 格挡 = 计算格挡(目标, 出手.破招);
+        return (格挡, 计算暴击(出手, 出手.暴击, 目标.防暴));
     }
 
     /// <summary>Disciples 1054 (awakened) and 1039 ignore each other's dodge.</summary>
