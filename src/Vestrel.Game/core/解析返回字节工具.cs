@@ -4,7 +4,7 @@ namespace Vestrel.Game.core;
 /// Readers of the blocks that many replies share, each working from a cursor into the reply so a
 /// feature can read its own fields before or after them.
 /// </summary>
-public static class 解析返回字节工具
+public static partial class 解析返回字节工具
 {
     /// <summary>Bytes of one reward entry: u8 type, i16 id, i32 amount.</summary>
     public const int 奖励条目长度 = 7;

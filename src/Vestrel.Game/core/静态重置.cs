@@ -1,5 +1,6 @@
 using Vestrel.Engine.Logging;
 using Vestrel.Game.arts;
+using Vestrel.Game.battle;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.disciples;
 using Vestrel.Game.inventory;
@@ -41,6 +42,10 @@ internal static class 静态重置
         poolMgr.重置();
         存档控制器.重置();
         数学工具.重置();
+        战斗结算管理器C.重置();
+        战斗画面钩子.重置();
+        战斗结算画面钩子.重置();
+        名山提示钩子.重置();
     }
 
     /// <summary>The screen framework: the hub, the screen manager, the module table and the screens' seams.</summary>
