@@ -70,9 +70,9 @@ public sealed class 公告C : UI基类
     {
         var 卡 = 可复制模板.复制(模板, 父);
         if (卡 is null) return;
-        写(卡, "活动标题", 标题);
-        写(卡, "活动时间", "活动时间:" + 开始 + "--" + 结束);
-        写(卡, "活动文本", "活动详情:" + 描述);
+        卡.写子文本("活动标题", 标题);
+        卡.写子文本("活动时间", "活动时间:" + 开始 + "--" + 结束);
+        卡.写子文本("活动文本", "活动详情:" + 描述);
         排版(卡, 颜色规则);
         卡.FindDeep("Go")?.GetComponent<Button>()?.OnClick.AddListener(() => 前往活动页面方法(id));
     }
@@ -144,9 +144,4 @@ public sealed class 公告C : UI基类
 
     /// <summary>Opens the community-group link (a setting of the build); a control of the screen calls it.</summary>
     public void 一键加群() => 一键加群C.打开(World);
-
-    private static void 写(GameObject 卡, string 名, string 文本)
-    {
-        if (卡.FindDeep(名)?.GetComponent<Text>() is { } 文) 文.Value = 文本;
-    }
 }

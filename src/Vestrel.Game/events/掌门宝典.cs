@@ -47,8 +47,8 @@ public sealed partial class 掌门宝典 : Component
             var 卡 = 可复制模板.复制(卡片模板, 父);
             if (卡 is null) return;
             卡.SetActive(true);
-            写(卡, "title1", 话题.标题);
-            写(卡, "title2", 话题.副标题);
+            卡.写子文本("title1", 话题.标题);
+            卡.写子文本("title2", 话题.副标题);
             var 序号 = i;
             卡.FindDeep("LookB")?.GetComponent<Button>()?.OnClick.AddListener(() => CreatInfo(序号));
         }
@@ -70,10 +70,5 @@ public sealed partial class 掌门宝典 : Component
     {
         详情页?.SetActive(false);
         分页1?.SetActive(true);
-    }
-
-    private static void 写(GameObject 卡, string 名, string 文本)
-    {
-        if (卡.FindDeep(名)?.GetComponent<Text>() is { } 文) 文.Value = 文本;
     }
 }

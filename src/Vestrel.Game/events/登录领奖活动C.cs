@@ -106,9 +106,9 @@ public sealed class 登录领奖活动C : UI基类
             行.SetActive(true);
             _行.Add(行);
             var 日 = 活动list[i];
-            写(行, "描述", string.Join("/", 日.奖励list.Select(r =>
+            行.写子文本("描述", string.Join("/", 日.奖励list.Select(r =>
                 奖励名字来源.名字(r.奖励类型, r.奖励id, 0) + "*" + r.奖励num.ToString(CultureInfo.InvariantCulture))));
-            写(行, "天数", 活动持续天数 == 1 ? "" : "第" + 日.活动第几天.ToString(CultureInfo.InvariantCulture) + "天");
+            行.写子文本("天数", 活动持续天数 == 1 ? "" : "第" + 日.活动第几天.ToString(CultureInfo.InvariantCulture) + "天");
             var 按钮 = 行.GetChild(2);
             if (按钮 is null) continue;
             var 已领 = i < 领取情况.Length && 领取情况[i] == 1;
@@ -223,11 +223,6 @@ public sealed class 登录领奖活动C : UI基类
             主页面读取过了 = true;
         }
         按钮.GetChild(1)?.SetActive(今日未领);
-    }
-
-    private static void 写(GameObject 行, string 名, string 文本)
-    {
-        if (行.FindDeep(名)?.GetComponent<Text>() is { } 文) 文.Value = 文本;
     }
 
     private static void 写按钮字(GameObject 按钮, string 文本)
