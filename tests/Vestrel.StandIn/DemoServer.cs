@@ -7,7 +7,7 @@ namespace Vestrel.StandIn;
 /// The stand-in's demo mode: the login notice, zones, registration, login check and entry into the
 /// game for accounts registered while it runs; then a new account's first-run road (its face, the
 /// sect name, the first disciple and the tutorial progress, kept per account), every request of
-/// the post-login load for a fresh account and the main page's news (none).
+/// the post-login load for a fresh account, the main page's news, today's activities and broadcasts (none).
 /// Unknown requests keep the failure status. Passwords are held in memory only, as a salted hash,
 /// and never printed.
 /// </summary>
@@ -42,6 +42,8 @@ public sealed class DemoServer : IDisposable
         Server.On(227, null, null, r => Reply(Resources(r)));
         foreach (var (code, sub, reply) in DemoAccount.LoadReplies) Server.On(code, sub, null, reply);
         Server.On(249, null, 10, DemoAccount.Empty(4));
+        Server.On(255, 32, 11, DemoAccount.Empty(7));
+        Server.On(172, null, 11, DemoAccount.Empty(1));
         Server.On(239, null, null, r => Reply(Name(r)));
         Server.On(255, 100, 19, r => Reply(Face(r)));
         Server.On(255, 57, 12, r => Reply(Tutorial(r)));

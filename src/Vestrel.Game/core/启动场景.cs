@@ -39,6 +39,7 @@ public static class 启动场景
         主页面模板.注册(world.Templates);
         inventory.背包模板.注册(world.Templates);
         events.事件模板.注册(world.Templates);
+        events.公告设置模板.注册(world.Templates);
         onboarding.捏脸模板.注册(world.Templates);
         onboarding.剧情模板.注册(world.Templates);
         disciples.弟子模板.注册(world.Templates);

@@ -72,6 +72,9 @@ internal static class 静态重置
         白字图集.重置();
         ID名字查询.重置();
         onboarding.开场剧情.重置();
+        events.世界消息C.重置();
+        events.登录领奖活动C.重置();
+        events.设置UI.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }

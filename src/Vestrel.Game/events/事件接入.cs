@@ -4,7 +4,8 @@ namespace Vestrel.Game.events;
 
 /// <summary>
 /// Puts the event stores behind the screen framework's hooks: today's sign-in state for the red
-/// dot and the home action's daily re-pull (sign-in, monthly card, today's activities).
+/// dot, the home action's daily re-pull (sign-in, monthly card, today's activities) and the main
+/// page's login-reward button.
 /// </summary>
 public static class 事件接入
 {
@@ -21,6 +22,7 @@ public static class 事件接入
     {
         今日签到状态.读取 = () => 签到数据.今日签到情况;
         每日数据拉取.拉取 = 每日拉取;
+        登录领奖按钮.开关 = 显示 => 主页面C.instance?.开关登录领奖活动(显示);
     }
 
     /// <summary>The daily re-pull; each read reports its own failure.</summary>
@@ -35,5 +37,6 @@ public static class 事件接入
     {
         今日签到状态.重置();
         每日数据拉取.重置();
+        登录领奖按钮.重置();
     }
 }

@@ -25,10 +25,10 @@ public static class 事件模板
         登记(模板, 全服公告C.模块名, 全服公告界面);
     }
 
-    private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
+    internal static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
         模板.Register(Config大功能.模板路径(模块, Config大功能.模块配置dic[模块])!, 构建);
 
-    private static GameObject 底(World world, GameObject? parent, string 名, string 标题)
+    internal static GameObject 底(World world, GameObject? parent, string 名, string 标题)
     {
         var 根 = Ui.Screen(world, parent, 名);
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
@@ -37,12 +37,12 @@ public static class 事件模板
         return 根;
     }
 
-    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f) => Ui.Text(父, 名, "", 位置, 字号, tag: UI基类.标签文本);
+    internal static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f) => Ui.Text(父, 名, "", 位置, 字号, tag: UI基类.标签文本);
 
-    private static Button 按钮(GameObject 父, string 名, string 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
+    internal static Button 按钮(GameObject 父, string 名, string 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
 
     /// <summary>The reward preview: the panel, its close button, the holder and the four row templates.</summary>
-    private static void 奖励展示页面(GameObject 根)
+    internal static void 奖励展示页面(GameObject 根)
     {
         var 面板 = Ui.Panel(根, "奖励展示页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 920f, 900f), tag: UI基类.标签不检查);

@@ -1,3 +1,5 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.events;
@@ -15,5 +17,11 @@ internal static class 事件界面工具
     public static void 设文本(this UI基类 界面, string 名, string 值)
     {
         if (界面.文本容器.TryGetValue(名, out var 文)) 文.Value = 值;
+    }
+
+    /// <summary>Writes the text of the first descendant of that name; nothing when there is none or it holds no text.</summary>
+    public static void 写子文本(this GameObject 物体, string 名, string 值)
+    {
+        if (物体.FindDeep(名)?.GetComponent<Text>() is { } 文) 文.Value = 值;
     }
 }

@@ -1,4 +1,3 @@
-using Vestrel.Engine.Logging;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.events;
@@ -13,7 +12,7 @@ public sealed class 传书C : UI基类
     public const string 模块名 = "传书";
 
     /// <summary>The name of the community-group link among the build's link settings.</summary>
-    public const string 加群链接名 = "加群";
+    public const string 加群链接名 = 一键加群C.链接名;
 
     public int 操作ID { get; private set; }
 
@@ -34,9 +33,5 @@ public sealed class 传书C : UI基类
     }
 
     /// <summary>Opens the community-group join link (a setting of the build).</summary>
-    public void 一键加群()
-    {
-        if (!World.Services.Settings.Links.TryGetValue(加群链接名, out var 链接) || !World.Services.Links.Open(链接))
-            World.Log.Warn("加群链接无法打开");
-    }
+    public void 一键加群() => 一键加群C.打开(World);
 }

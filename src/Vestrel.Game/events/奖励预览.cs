@@ -43,8 +43,8 @@ public static class 奖励预览
             var 行 = 可复制模板.复制(模板, 父);
             if (行 is null) continue;
             行.SetActive(true);
-            写(行, "num", 奖.奖励num.ToString(CultureInfo.InvariantCulture));
-            if (名 is not null) 写(行, "name", 名);
+            行.写子文本("num", 奖.奖励num.ToString(CultureInfo.InvariantCulture));
+            if (名 is not null) 行.写子文本("name", 名);
         }
     }
 
@@ -59,10 +59,4 @@ public static class 奖励预览
 
     /// <summary>The sign-in preview's names: every type through the reward vocabulary.</summary>
     public static string? 通用名字(奖励展示Data 奖) => 奖励名字来源.名字(奖.奖励类型, 奖.奖励id, 0);
-
-    private static void 写(GameObject 行, string 子名, string 文本)
-    {
-        var 文 = 行.FindDeep(子名)?.GetComponent<Text>();
-        if (文 is not null) 文.Value = 文本;
-    }
 }

@@ -104,6 +104,7 @@ public sealed partial class 主页面C : UI基类
         关闭登录界面();
         执行填充(null);
         日常显示();
+        events.活动工具C.读取今日活动列表();
         if (新手引导钩子.引导进度() != 0) UIManager.instance?.OpenUI("公告");
     }
 
@@ -148,11 +149,9 @@ public sealed partial class 主页面C : UI基类
         if (强制刷新) 红点刷新();
     }
 
-    /// <summary>Shows or hides the login-reward button.</summary>
-    public void 开关登录领奖活动(bool state)
-    {
-        if (按钮容器.TryGetValue("登录领奖活动", out var 钮)) 钮?.GameObject.SetActive(state);
-    }
+    /// <summary>Shows or hides the login-reward button; a shown button reads the event once per run and shows its red dot.</summary>
+    public void 开关登录领奖活动(bool state) =>
+        events.登录领奖活动C.主页面按钮(按钮容器.GetValueOrDefault("登录领奖活动")?.GameObject, state);
 
     public void 打开登录领奖活动() => UIManager.instance?.OpenUI("登录领奖活动");
 
@@ -163,7 +162,7 @@ public sealed partial class 主页面C : UI基类
 
     public void 关闭兑换页面() => this.显示面板("兑换码页面", false);
 
-    /// <summary>Sends the gift code (request 229, 13 + its UTF-8 length); the panel stays open with its text.</summary>
+    /// <summary>Sends the gift code; the panel stays open with its text.</summary>
     public void 点击兑换按钮()
     {
         var 码 = 输入框容器.TryGetValue("Input兑换码", out var 框) ? 框.Text : "";
@@ -172,8 +171,14 @@ public sealed partial class 主页面C : UI基类
             提示("兑换码不能为空");
             return;
         }
-        var 请求 = 请求构造.新请求(兑换码请求码, 13 + Encoding.UTF8.GetByteCount(码)).At(9).WriteStringI32Length(码).ToArray();
-        兑换码返回处理(服务器请求C.提交byte(请求));
+        兑换码返回处理(服务器请求C.提交byte(兑换码请求(码)));
+    }
+
+    /// <summary>Request 229: the code's UTF-8 length as a 32-bit integer at 9, then the code (13 + its length).</summary>
+    public static byte[] 兑换码请求(string 码)
+    {
+        ArgumentNullException.ThrowIfNull(码);
+        return 请求构造.新请求(兑换码请求码, 13 + Encoding.UTF8.GetByteCount(码)).At(9).WriteStringI32Length(码).ToArray();
     }
 
     public void 兑换码返回处理(byte[]? 返回字节数组)

@@ -8,7 +8,7 @@ namespace Vestrel.Game.ui;
 /// <summary>
 /// The main page's template at its module path: the header, the marquee line, the module buttons
 /// (each named after its module row, with a hidden lock mark and red dot), the daily group, the
-/// gift-code panel and the player's avatar widget.
+/// gift-code panel, the player's avatar widget and the message ticker.
 /// </summary>
 public static class 主页面模板
 {
@@ -63,7 +63,8 @@ public static class 主页面模板
         var 日常 = Ui.Node(根, "日常", Box.Anchored(0f, 1f, 130f, -540f, 220f, 260f), UI基类.标签面板);
         模块按钮(日常, "每日任务", Box.At(0f, 65f, 200f, 110f));
         模块按钮(日常, "签到", Box.At(0f, -65f, 200f, 110f));
-        模块按钮(根, "登录领奖活动", Box.Anchored(0f, 1f, 130f, -760f, 200f, 110f));
+        var 登录领奖 = 模块按钮(根, "登录领奖活动", Box.Anchored(0f, 1f, 130f, -760f, 200f, 110f));
+        Ui.Image(登录领奖.GameObject, "红点", null, Box.Anchored(1f, 1f, -10f, -10f, 30f, 30f), Palette.Vermilion).GameObject.SetActive(false);
 
         Ui.Button(根, "打开兑换码", "兑换码", Box.Anchored(1f, 1f, -120f, -600f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
         var 兑换 = Ui.Panel(根, "兑换码页面", Box.At(0f, 0f, 860f, 520f), tag: UI基类.标签面板);
@@ -73,6 +74,7 @@ public static class 主页面模板
         Ui.Button(兑换, "关闭兑换码", "关闭", Box.At(160f, -160f, 260f, 110f), Palette.InkRaised, UI基类.标签按钮);
         兑换.SetActive(false);
 
+        events.世界消息模板.添加(根);
         根.AddComponent(new 主页面C());
         return 根;
     }

@@ -50,6 +50,20 @@ internal sealed class 事件夹具 : IDisposable
 
     public IEnumerable<string> 显示的提示() => 画面.显示的提示();
 
+    /// <summary>Scripts a reply the test may change between requests (null: the link closes without one); returns the setter.</summary>
+    public Action<byte[]?> 可变回复(byte 码, byte? 子码, int? 长度, byte[]? 起初 = null)
+    {
+        var 当前 = 起初;
+        服务器.On(码, 子码, 长度, _ => 当前 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(当前));
+        return r => 当前 = r;
+    }
+
+    /// <summary>The payloads received, in order.</summary>
+    public IEnumerable<byte[]> 请求() => 服务器.Requests.Select(r => r.Payload);
+
+    /// <summary>The 8 little-endian bytes of the saved player key.</summary>
+    public static byte[] 键 => BitConverter.GetBytes(玩家key);
+
     public static void 重置事件()
     {
         活动工具C.重置();
