@@ -82,6 +82,8 @@ internal static class 静态重置
         物品Config.重置();
         武功Config.重置();
         真气数据.重置();
+        modes.名山C.重置();
+        modes.血战Data.重置();
         丹药元数据C.重置();
         音乐音效管理器.重置();
         主页面C.重置();
