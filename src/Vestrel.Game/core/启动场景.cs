@@ -38,6 +38,7 @@ public static class 启动场景
         主页面模板.注册(world.Templates);
         inventory.背包模板.注册(world.Templates);
         events.事件模板.注册(world.Templates);
+        modes.论剑模板.注册(world.Templates);
         onboarding.捏脸模板.注册(world.Templates);
         onboarding.剧情模板.注册(world.Templates);
         events.事件接入.接入();
