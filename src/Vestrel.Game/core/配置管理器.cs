@@ -2,6 +2,7 @@ using Vestrel.Engine.Scene;
 using Vestrel.Game.arts;
 using Vestrel.Game.disciples;
 using Vestrel.Game.inventory;
+using Vestrel.Game.modes;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
@@ -26,7 +27,10 @@ public sealed class 配置管理器 : Component
         武功Config.初始化配置();
         静态表构建.缘分表();
         背包config.初始化配置();
-        静态表构建.物品与商店表();
+        名山C.初始化配置();
+        静态表构建.物品表();
+        血战Data.初始化血战对阵字典();
+        静态表构建.论剑商店与传授表();
         真气数据.初始化真气元数据();
         events.事件接入.初始化表();
         GameConfig.行读取 = 表行读取器.经游戏服务器();

@@ -75,6 +75,8 @@ internal static class 静态重置
         events.世界消息C.重置();
         events.登录领奖活动C.重置();
         events.设置UI.重置();
+        modes.论剑C.重置();
+        modes.门派阵容查看钩子.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }
@@ -92,6 +94,8 @@ internal static class 静态重置
         物品Config.重置();
         武功Config.重置();
         真气数据.重置();
+        modes.名山C.重置();
+        modes.血战Data.重置();
         丹药元数据C.重置();
         音乐音效管理器.重置();
         主页面C.重置();

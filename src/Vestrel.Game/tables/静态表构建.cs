@@ -1,8 +1,8 @@
 namespace Vestrel.Game.tables;
 
 /// <summary>
-/// The builders of this folder in the relative order of the start-up table build, in the three
-/// runs the configuration loader interleaves with the other subsystems' builders.
+/// The builders of this folder in the relative order of the start-up table build, in the runs the
+/// configuration loader interleaves with the other subsystems' builders.
 /// </summary>
 internal static class 静态表构建
 {
@@ -10,7 +10,8 @@ internal static class 静态表构建
     {
         弟子装备道具表();
         缘分表();
-        物品与商店表();
+        物品表();
+        论剑商店与传授表();
     }
 
     /// <summary>Disciples, awakening, equipment, breakthrough souls, items, boats, the wanderer's rewards, the will table.</summary>
@@ -33,10 +34,12 @@ internal static class 静态表构建
         GameConfig.初始化弟子_缘分配置();
     }
 
-    /// <summary>The local items, the arena shop and the masters' teachings.</summary>
-    internal static void 物品与商店表()
+    /// <summary>The local items.</summary>
+    internal static void 物品表() => 物品Config.初始化配置();
+
+    /// <summary>The arena shop and the masters' teachings.</summary>
+    internal static void 论剑商店与传授表()
     {
-        物品Config.初始化配置();
         GameConfig.初始化_论剑商店();
         GameConfig.初始化_高人传授数据();
     }

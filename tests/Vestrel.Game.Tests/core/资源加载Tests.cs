@@ -1,5 +1,6 @@
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.modes;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 using Vestrel.StandIn;
@@ -131,12 +132,17 @@ public sealed class 资源加载Tests
         Config大功能.重置();
         武功Config.重置();
         真气数据.重置();
+        名山C.重置();
+        血战Data.重置();
         try
         {
             配置管理器.初始化全部配置();
 
             Assert.Equal(112, Config大功能.模块配置dic.Count);
             Assert.NotEmpty(GameConfig.缘分config);
+            Assert.Equal(55, 名山C.名山配置.Count);
+            Assert.Equal(20, 血战Data.血战难度2对阵字典_3星.Count);
+            Assert.Equal("皇人山守卫", GameConfig.获取弟子元数据_名字(40123));
             Assert.NotSame(表行读取器.无服务器, GameConfig.行读取);
         }
         finally
@@ -146,6 +152,8 @@ public sealed class 资源加载Tests
             Config大功能.重置();
             武功Config.重置();
             真气数据.重置();
+            名山C.重置();
+            血战Data.重置();
         }
     }
 }

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.onboarding;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.modes;
+
+/// <summary>The arena ladder screen's template at its module path: tabs, the two sub-pages, the scrolling ladder with its row templates, and the two panels.</summary>
+public static class 论剑模板
+{
+    private const float 行高 = 230f;
+
+    /// <summary>Registers the template; the module table must be built.</summary>
+    public static void 注册(TemplateRegistry 模板)
+    {
+        ArgumentNullException.ThrowIfNull(模板);
+        模板.Register(Config大功能.模板路径(论剑C.模块名, Config大功能.模块配置dic[论剑C.模块名])!, 界面);
+    }
+
+    private static GameObject 界面(World world, GameObject? parent)
+    {
+        var 根 = Ui.Screen(world, parent, 论剑C.模块名);
+        Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
+        Ui.Text(根, "标题", "论道", Box.TopBand(140f, 40f), 64f, Palette.Gold);
+        按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
+        按钮(根, "论剑tab", "论道", Box.Anchored(0f, 1f, 60f, -200f, 260f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[1]";
+        按钮(根, "商店tab", "商店", Box.Anchored(0f, 1f, 340f, -200f, 260f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
+
+        var 论剑页 = Ui.Node(根, "论剑页面", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -150f), new(0f, -300f)), UI基类.标签面板);
+        var 已排名 = Ui.Node(论剑页, "已拥有排名显示页面", Box.TopBand(300f, 0f), UI基类.标签面板);
+        文本(已排名, "T门派名字", Box.Anchored(0f, 1f, 60f, -20f, 460f, 60f), 44f).Literal = true;
+        文本(已排名, "T等级", Box.Anchored(0f, 1f, 540f, -20f, 160f, 60f));
+        文本(已排名, "T当前排名", Box.Anchored(0f, 1f, 60f, -90f, 460f, 60f));
+        文本(已排名, "T元气", Box.Anchored(0f, 1f, 540f, -90f, 460f, 60f));
+        文本(已排名, "T当前积分", Box.Anchored(0f, 1f, 60f, -160f, 460f, 60f));
+        文本(已排名, "T保持排名积分", Box.Anchored(0f, 1f, 540f, -160f, 480f, 60f), 34f);
+        var 定级 = Ui.Node(论剑页, "定级赛显示页面", Box.TopBand(300f, 0f), UI基类.标签面板);
+        文本(定级, "T门派名字_定级赛", Box.Anchored(0f, 1f, 60f, -20f, 460f, 60f), 44f).Literal = true;
+        文本(定级, "T等级_定级赛", Box.Anchored(0f, 1f, 540f, -20f, 160f, 60f));
+        Ui.Text(定级, "说明", "先胜过五位守关人,方可获得排名", Box.Anchored(0f, 1f, 60f, -110f, 900f, 60f), 36f, Palette.Muted);
+        定级.SetActive(false);
+        文本(论剑页, "T积分发放倒计时", Box.Anchored(0.5f, 0f, 0f, 30f, 900f, 60f), 36f, Palette.Gold);
+
+        var 视图 = Ui.Panel(论剑页, "论剑列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -420f)), Palette.InkRaised);
+        视图.AddComponent<Mask>();
+        var 父 = Ui.Node(视图, "论剑父物体", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero));
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 12f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        父.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        视图.AddComponent(new ScrollView { Content = 父.Rect, Viewport = 视图.Rect, Horizontal = false });
+        var 刷新 = 按钮(论剑页, "刷新排名按钮", null, Box.Anchored(1f, 1f, -40f, -200f, 220f, 90f));
+        文本(刷新.GameObject, "T刷新文字", Box.Fill(), 40f, Palette.LightText).Value = "刷新";
+        var 遮罩 = Ui.Panel(刷新.GameObject, "刷新遮罩", Box.Fill(), Palette.InkDeep.WithAlpha(0.5f), UI基类.标签面板);
+        遮罩.GetComponent<Image>()!.RaycastTarget = false;
+        遮罩.SetActive(false);
+        var 模板区 = Ui.Node(论剑页, "模板区", Box.Fill());
+        可复制模板.创建(world, (w, p) => 行(w, p, "论剑Prefab", 自己: false), 模板区);
+        可复制模板.创建(world, (w, p) => 行(w, p, "论剑_自己Prefab", 自己: true), 模板区);
+
+        Ui.Node(根, "商店页面", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -150f), new(0f, -300f)), UI基类.标签面板).SetActive(false);
+
+        var 其他 = Ui.Panel(根, "其他门派操作面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 卡 = Ui.Panel(其他, "卡", Box.At(0f, 0f, 800f, 500f));
+        文本(卡, "查看门派名字", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 80f), 48f).Literal = true;
+        按钮(卡, "查看阵容按钮", "查看阵容", Box.At(0f, -40f, 320f, 110f));
+        按钮(卡, "关闭小", "×", Box.Anchored(1f, 1f, -10f, -10f, 90f, 90f));
+        其他.SetActive(false);
+
+        var 挑战 = Ui.Panel(根, "论剑挑战操作面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 挑战卡 = Ui.Panel(挑战, "卡", Box.At(0f, 0f, 800f, 500f));
+        Ui.Text(挑战卡, "说明", "挑战排名在你之后的宗门", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 80f), 44f);
+        按钮(挑战卡, "战一次按钮", "战一次", Box.At(-180f, -40f, 300f, 110f));
+        按钮(挑战卡, "战十次按钮", "战十次", Box.At(180f, -40f, 300f, 110f));
+        按钮(挑战卡, "关闭论剑挑战操作面板", "×", Box.Anchored(1f, 1f, -10f, -10f, 90f, 90f));
+        挑战.SetActive(false);
+
+        根.AddComponent(new 论剑C());
+        return 根;
+    }
+
+    /// <summary>A ladder row: face, rank, name, level, lineup text and points; other sects' rows also have the challenge and lineup buttons.</summary>
+    private static GameObject 行(World world, GameObject? 父, string 名, bool 自己)
+    {
+        var 行 = world.CreateObject(名, 父);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = 自己 ? Palette.ParchmentShade : Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        头像模板.头像(行, "玩家头像", Box.Anchored(0f, 0.5f, 20f, 0f, 170f, 170f));
+        Ui.Text(行, "排名", "", Box.Anchored(0f, 1f, 210f, -15f, 120f, 60f), 44f, Palette.Vermilion, TextAnchor.MiddleLeft);
+        Ui.Text(行, "门派名字", "", Box.Anchored(0f, 1f, 330f, -15f, 380f, 60f), 40f, alignment: TextAnchor.MiddleLeft).Literal = true;
+        Ui.Text(行, "等级", "", Box.Anchored(0f, 1f, 710f, -15f, 100f, 60f), 36f);
+        Ui.Text(行, "jifen", "", Box.Anchored(0f, 0f, 210f, 15f, 300f, 50f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
+        var 阵容 = Ui.Text(行, "阵容详情", "", Box.Anchored(0f, 0.5f, 210f, 0f, 600f, 70f), 30f, alignment: TextAnchor.MiddleLeft);
+        if (自己) return 行;
+        阵容.GameObject.AddComponent<Button>();
+        Ui.Button(行, "挑战按钮", "挑战", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 90f));
+        Ui.Button(行, "阵容按钮", "阵容", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 90f)).GameObject.SetActive(false);
+        return 行;
+    }
+
+    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f, Color? 颜色 = null) =>
+        Ui.Text(父, 名, "", 位置, 字号, 颜色 ?? Palette.LightText, tag: UI基类.标签文本);
+
+    private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
+}
