@@ -86,6 +86,9 @@ internal static class 静态重置
         音乐音效管理器.重置();
         主页面C.重置();
         背包config.重置();
+        alliance.联盟Data.重置();
+        alliance.联盟C.重置();
+        alliance.门派阵容查看.重置();
         游戏日志.当前 = NullLog.Instance;
     }
 }
