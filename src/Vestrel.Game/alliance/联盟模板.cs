@@ -72,7 +72,7 @@ public static class 联盟模板
 
         var 成员 = 浮层(视图, "成员面板", "宗盟成员");
         翻页列表(成员, "成员列表", 联盟Data.成员数据源, 成员行);
-        按钮(成员, "退出成员面板", "关闭", Box.Anchored(0.5f, 0f, 0f, 60f, 320f, 110f), Palette.InkRaised);
+        按钮(成员, "退出成员面板", "关闭", Box.Anchored(0.5f, 0f, 0f, 30f, 320f, 110f), Palette.InkRaised);
 
         确认面板(视图, "退出联盟确认面板", "确定退出宗盟?", "确认退出联盟按钮", "取消退出联盟按钮");
         确认面板(视图, "解散联盟确认面板", "确定解散宗盟?", "确认解散联盟按钮", "取消解散联盟按钮");
@@ -89,7 +89,7 @@ public static class 联盟模板
 
         var 审批 = 浮层(视图, "人员审批面板", "入盟申请");
         翻页列表(审批, "审批列表", 联盟Data.申请人数据源, 申请行);
-        按钮(审批, "退出人员审批面板", "关闭", Box.Anchored(0.5f, 0f, 0f, 60f, 320f, 110f), Palette.InkRaised);
+        按钮(审批, "退出人员审批面板", "关闭", Box.Anchored(0.5f, 0f, 0f, 30f, 320f, 110f), Palette.InkRaised);
 
         视图.SetActive(false);
     }
@@ -144,9 +144,9 @@ public static class 联盟模板
 
         var 加入 = 浮层(视图, "加入联盟面板", "宗盟列表");
         翻页列表(加入, "加入联盟列表", 联盟Data.浏览数据源, 浏览行);
-        按钮(加入, "换一批联盟按钮", "换一批", Box.Anchored(0.5f, 0f, -360f, 60f, 300f, 110f));
-        按钮(加入, "一键申请按钮", "一键申请", Box.Anchored(0.5f, 0f, 0f, 60f, 300f, 110f));
-        按钮(加入, "退出加入联盟面板", "关闭", Box.Anchored(0.5f, 0f, 360f, 60f, 300f, 110f), Palette.InkRaised);
+        按钮(加入, "换一批联盟按钮", "换一批", Box.Anchored(0.5f, 0f, -330f, 30f, 300f, 110f));
+        按钮(加入, "一键申请按钮", "一键申请", Box.Anchored(0.5f, 0f, 0f, 30f, 300f, 110f));
+        按钮(加入, "退出加入联盟面板", "关闭", Box.Anchored(0.5f, 0f, 330f, 30f, 300f, 110f), Palette.InkRaised);
 
         视图.SetActive(false);
     }
@@ -154,19 +154,19 @@ public static class 联盟模板
     private static GameObject 浏览行(World world, GameObject? 内容)
     {
         var 行 = 行对象(world, 内容, "联盟行");
-        玩家文本(行, "联盟name", Box.Anchored(0f, 1f, 30f, -15f, 420f, 64f), 44f);
-        小标签(行, "等级", 470f, -15f);
-        Ui.Text(行, "联盟等级", "", Box.Anchored(0f, 1f, 560f, -15f, 90f, 64f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
-        Ui.Text(行, "联盟人数", "", Box.Anchored(0f, 1f, 660f, -15f, 80f, 64f), 36f, alignment: TextAnchor.MiddleRight, tag: UI基类.标签文本);
-        Ui.Text(行, "联盟人数上限", "", Box.Anchored(0f, 1f, 740f, -15f, 90f, 64f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        玩家文本(行, "联盟name", Box.Anchored(0f, 1f, 30f, -15f, 380f, 64f), 44f);
+        小标签(行, "等级", 420f, -15f);
+        Ui.Text(行, "联盟等级", "", Box.Anchored(0f, 1f, 490f, -15f, 80f, 64f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        Ui.Text(行, "联盟人数", "", Box.Anchored(0f, 1f, 580f, -15f, 80f, 64f), 36f, alignment: TextAnchor.MiddleRight, tag: UI基类.标签文本);
+        Ui.Text(行, "联盟人数上限", "", Box.Anchored(0f, 1f, 660f, -15f, 80f, 64f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         小标签(行, "盟主", 30f, -85f);
-        玩家文本(行, "盟主名字", Box.Anchored(0f, 1f, 120f, -85f, 340f, 56f), 34f);
-        Ui.Text(行, "T盟主等级", "", Box.Anchored(0f, 1f, 470f, -85f, 160f, 56f), 32f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
-        Ui.Text(行, "T盟主VIP", "", Box.Anchored(0f, 1f, 640f, -85f, 120f, 56f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
-        var 宣言 = 玩家文本(行, "联盟宣言", Box.Anchored(0f, 0f, 30f, 15f, 760f, 56f), 30f);
+        玩家文本(行, "盟主名字", Box.Anchored(0f, 1f, 120f, -85f, 300f, 56f), 34f);
+        Ui.Text(行, "T盟主等级", "", Box.Anchored(0f, 1f, 420f, -85f, 160f, 56f), 32f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
+        Ui.Text(行, "T盟主VIP", "", Box.Anchored(0f, 1f, 590f, -85f, 140f, 56f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
+        var 宣言 = 玩家文本(行, "联盟宣言", Box.Anchored(0f, 0f, 30f, 15f, 700f, 56f), 30f);
         宣言.Color = Palette.Muted;
-        Ui.Button(行, "申请联盟", "申请", Box.Anchored(1f, 0.5f, -30f, 0f, 180f, 90f), tag: UI基类.标签按钮);
-        var 已申请 = Ui.Node(行, "已申请", Box.Anchored(1f, 0.5f, -30f, 0f, 180f, 90f), UI基类.标签面板);
+        Ui.Button(行, "申请联盟", "申请", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), tag: UI基类.标签按钮);
+        var 已申请 = Ui.Node(行, "已申请", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), UI基类.标签面板);
         Ui.Panel(已申请, "底", Box.Fill(), Palette.ParchmentShade);
         Ui.Text(已申请, "字", "已申请", Box.Fill(), 36f, Palette.Muted);
         已申请.SetActive(false);
@@ -216,7 +216,7 @@ public static class 联盟模板
     /// </summary>
     private static void 翻页列表(GameObject 卡, string 名, int 数据源序号, TemplateBuilder 行)
     {
-        var 列表 = Ui.Node(卡, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 20f), new(-60f, -400f)));
+        var 列表 = Ui.Node(卡, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 50f), new(-60f, -460f)));
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
         内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(列表.World, 行, 内容, 显示: true);
