@@ -184,9 +184,16 @@ public sealed partial class 联盟C : UI基类
         var 开放 = 读.ReadU8();
         var 公告 = 读.ReadStringU8Length();
         if (读.Failed) return false;
+        联盟Data.联盟盟主ID = 盟主;
+        记下联盟(id, 名字, 参拜, 点睛, 等级, 经验, 人数, 开放, 公告);
+        return true;
+    }
+
+    /// <summary>Takes the alliance a reply carried, once the whole reply has been read.</summary>
+    private void 记下联盟(int id, string 名字, int 参拜, int 点睛, int 等级, int 经验, int 人数, int 开放, string 公告)
+    {
         联盟ID = id;
         联盟名字 = 名字;
-        联盟Data.联盟盟主ID = 盟主;
         今日参拜盟主次数 = 参拜;
         今日是否点睛 = 点睛;
         联盟等级 = 等级;
@@ -194,7 +201,6 @@ public sealed partial class 联盟C : UI基类
         联盟人数 = 人数;
         紫禁之巅开放 = 开放;
         联盟公告 = 公告;
-        return true;
     }
 
     // The views.

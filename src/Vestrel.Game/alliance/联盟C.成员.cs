@@ -67,31 +67,23 @@ public sealed partial class 联盟C
 
     public void 确认退出联盟方法() => 退出联盟返回处理(提交(联盟请求.无字段子码(联盟请求.退出子码)));
 
-    public void 退出联盟返回处理(byte[]? 回复)
-    {
-        if (!成功(回复))
-        {
-            提示("退出宗盟失败!");
-            return;
-        }
-        联盟ID = 0;
-        设面板("退出联盟确认面板", false);
-        设面板("成员面板", false);
-        显示视图(false);
-    }
+    public void 退出联盟返回处理(byte[]? 回复) => 离开联盟(回复, "退出宗盟失败!", "退出联盟确认面板");
 
     public void 确认解散联盟方法() => 解散联盟返回处理(提交(联盟请求.无字段子码(联盟请求.解散子码)));
 
-    public void 解散联盟返回处理(byte[]? 回复)
+    public void 解散联盟返回处理(byte[]? 回复) => 离开联盟(回复, "解散宗盟失败!", "解散联盟确认面板");
+
+    /// <summary>Status 1 of leave or dissolve: no alliance, the panels closed; otherwise the confirmation stays.</summary>
+    private void 离开联盟(byte[]? 回复, string 失败, string 确认面板)
     {
         if (!成功(回复))
         {
-            提示("解散宗盟失败!");
+            提示(失败);
             return;
         }
         联盟ID = 0;
+        设面板(确认面板, false);
         设面板("成员面板", false);
-        设面板("解散联盟确认面板", false);
         显示视图(false);
     }
 

@@ -99,11 +99,11 @@ public static class 联盟模板
         var 行 = 行对象(world, 内容, "成员行");
         玩家文本(行, "成员名字", Box.Anchored(0f, 1f, 30f, -20f, 520f, 70f), 44f);
         小标签(行, "等级", 30f, -110f);
-        Ui.Text(行, "成员等级", "", Box.Anchored(0f, 1f, 120f, -110f, 120f, 60f), 34f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        文本(行, "成员等级", Box.Anchored(0f, 1f, 120f, -110f, 120f, 60f), 34f);
         小标签(行, "贡献", 260f, -110f);
-        Ui.Text(行, "成员贡献", "", Box.Anchored(0f, 1f, 350f, -110f, 160f, 60f), 34f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        文本(行, "成员贡献", Box.Anchored(0f, 1f, 350f, -110f, 160f, 60f), 34f);
         小标签(行, "论道", 530f, -110f);
-        Ui.Text(行, "成员论剑排名", "", Box.Anchored(0f, 1f, 620f, -110f, 200f, 60f), 34f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        文本(行, "成员论剑排名", Box.Anchored(0f, 1f, 620f, -110f, 200f, 60f), 34f);
         Ui.Button(行, "阵容按钮", "阵容", Box.Anchored(1f, 1f, -30f, -20f, 180f, 80f), Palette.InkRaised, UI基类.标签按钮);
         foreach (var (开关, 钮, 字) in new[] { ("解散", "解散按钮", "解散"), ("退出", "退出按钮", "退出"), ("除名", "除名按钮", "除名"), ("弹劾", "弹劾按钮", "弹劾") })
         {
@@ -156,9 +156,9 @@ public static class 联盟模板
         var 行 = 行对象(world, 内容, "联盟行");
         玩家文本(行, "联盟name", Box.Anchored(0f, 1f, 30f, -15f, 380f, 64f), 44f);
         小标签(行, "等级", 420f, -15f);
-        Ui.Text(行, "联盟等级", "", Box.Anchored(0f, 1f, 490f, -15f, 80f, 64f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
-        Ui.Text(行, "联盟人数", "", Box.Anchored(0f, 1f, 580f, -15f, 80f, 64f), 36f, alignment: TextAnchor.MiddleRight, tag: UI基类.标签文本);
-        Ui.Text(行, "联盟人数上限", "", Box.Anchored(0f, 1f, 660f, -15f, 80f, 64f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        文本(行, "联盟等级", Box.Anchored(0f, 1f, 490f, -15f, 80f, 64f), 36f);
+        文本(行, "联盟人数", Box.Anchored(0f, 1f, 580f, -15f, 80f, 64f), 36f, TextAnchor.MiddleRight);
+        文本(行, "联盟人数上限", Box.Anchored(0f, 1f, 660f, -15f, 80f, 64f), 36f);
         小标签(行, "盟主", 30f, -85f);
         玩家文本(行, "盟主名字", Box.Anchored(0f, 1f, 120f, -85f, 300f, 56f), 34f);
         Ui.Text(行, "T盟主等级", "", Box.Anchored(0f, 1f, 420f, -85f, 160f, 56f), 32f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
