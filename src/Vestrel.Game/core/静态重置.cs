@@ -101,6 +101,9 @@ internal static class 静态重置
         主页面C.重置();
         背包config.重置();
         local.本地模型.重置();
+        alliance.联盟Data.重置();
+        alliance.联盟C.重置();
+        alliance.门派阵容查看.重置();
         游戏日志.当前 = NullLog.Instance;
     }
 }

@@ -1,0 +1,359 @@
+using System.Globalization;
+using Vestrel.Engine.UI;
+using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.alliance;
+
+/// <summary>
+/// The alliance page (module "联盟"): the member view "联盟UI" or, without an alliance, the view
+/// "加入联盟UI", with every alliance panel inside them. Each showing reads the player's alliance
+/// (160) and, for the leader, the applications (168), then picks the view. Replies are read
+/// through before anything is written, so a short reply is a failure that changes nothing.
+/// </summary>
+public sealed partial class 联盟C : UI基类
+{
+    public const string 模块名 = "联盟";
+    public const string 资源获取失败 = "资源获取失败!";
+    public const string 盟战期间 = "盟战期间周一到周三无法进行此项操作";
+    public const string 二级开启 = "2级联盟开启";
+
+    /// <summary>The row notifications the page answers while it is shown, each by its method of that name.</summary>
+    public static readonly IReadOnlyList<string> 观察的通知 =
+        ["申请联盟", "同意审批", "拒绝审批", "解散按钮", "退出按钮", "除名按钮", "弹劾按钮", "阵容按钮"];
+
+    /// <summary>Buttons that only hide a panel.</summary>
+    private static readonly Dictionary<string, string> 关闭面板按钮 = new(StringComparer.Ordinal)
+    {
+        ["退出创建联盟面板"] = "创建联盟面板",
+        ["退出加入联盟面板"] = "加入联盟面板",
+        ["退出人员审批面板"] = "人员审批面板",
+        ["退出成员面板"] = "成员面板",
+        ["取消退出联盟按钮"] = "退出联盟确认面板",
+        ["取消解散联盟按钮"] = "解散联盟确认面板",
+        ["取消除名按钮"] = "除名成员确认面板",
+        ["取消弹劾按钮"] = "弹劾盟主确认面板",
+        ["关闭修改公告按钮"] = "修改联盟公告面板",
+    };
+
+    /// <summary>The page; set when it is made.</summary>
+    public static 联盟C? instance { get; private set; }
+
+    /// <summary>The player's alliance; 0 or less: none.</summary>
+    public int 联盟ID { get; private set; }
+    public int 今日参拜盟主次数 { get; private set; }
+    public int 今日是否点睛 { get; private set; }
+    public string 联盟名字 { get; private set; } = "";
+    public string 联盟公告 { get; private set; } = "";
+    public int 联盟等级 { get; private set; }
+    public int 联盟经验 { get; private set; }
+    public int 联盟人数 { get; private set; }
+
+    /// <summary>1 while the tournament is open for the alliance.</summary>
+    public int 紫禁之巅开放 { get; private set; }
+
+    /// <summary>The browse panel's list (8001).</summary>
+    public 翻页型列表基类? 加入联盟列表 { get; private set; }
+
+    /// <summary>The members panel's list (8008).</summary>
+    public 翻页型列表基类? 成员列表 { get; private set; }
+
+    /// <summary>Presses of "换一批联盟按钮" accepted in this run.</summary>
+    public int 换一批联盟次数 { get; private set; }
+
+    /// <summary>Real seconds since start of the last accepted "换一批联盟按钮".</summary>
+    public float 上次换一批联盟time { get; private set; }
+
+    public bool 读取过联盟列表 { get; private set; }
+
+    /// <summary>The alliance of the application being sent.</summary>
+    public int 当前申请的联盟id { get; private set; }
+
+    /// <summary>The applicant of the decision being sent, and the decision: 1 approve, 2 refuse.</summary>
+    public long 当前审批id { get; private set; }
+    public int 审批同意拒绝 { get; private set; }
+
+    /// <summary>The member chosen for expulsion.</summary>
+    public long 除名id { get; private set; }
+
+    /// <summary>True when the player key is the leader's.</summary>
+    public static bool 是盟主 => 请求构造.当前玩家key() == 联盟Data.联盟盟主ID;
+
+    /// <summary>Forgets the page (tests build a fresh scene).</summary>
+    public static void 重置() => instance = null;
+
+    protected override void 创建()
+    {
+        base.创建();
+        instance = this;
+        加入联盟列表 = 列表("加入联盟列表");
+        成员列表 = 列表("成员列表");
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        foreach (var 名 in 观察的通知) NotificationCenter.DefaultCenter.AddObserver(this, 名);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        foreach (var 名 in 观察的通知) NotificationCenter.DefaultCenter.RemoveObserver(this, 名);
+    }
+
+    public override void 初始化(int id)
+    {
+    }
+
+    /// <summary>The player's alliance, the applications for a leader, then the view.</summary>
+    public override void 数据填充()
+    {
+        向服务器读取资源信息();
+        向服务器读取联盟申请列表();
+        刷新页面数据();
+    }
+
+    /// <summary>The alliance capacity the header and the approvals use: level × 6 + 6.</summary>
+    public static int 获取联盟人数上限(int 联盟等级) => 联盟等级 * 6 + 6;
+
+    // The resources request 160.
+
+    public void 向服务器读取资源信息() => 资源返回处理(服务器请求C.提交byte(联盟请求.无字段(联盟请求.资源码)));
+
+    /// <summary>
+    /// Status 1: the alliance (or, without one, the pending applications), read whole before it is
+    /// taken. 101 (dissolved) and 102 (expelled) leave the player without an alliance.
+    /// </summary>
+    public void 资源返回处理(byte[]? 回复)
+    {
+        var 读 = new ByteReader(回复);
+        if (!读.TryReadU8(out var 状态))
+        {
+            提示(资源获取失败);
+            return;
+        }
+        switch (状态)
+        {
+            case 102:
+                提示("宗主已被宗盟除名!");
+                改为无联盟();
+                break;
+            case 101:
+                提示("宗盟已解散!");
+                改为无联盟();
+                break;
+            case 1:
+                if (!读资源(读)) 提示(资源获取失败);
+                break;
+            default:
+                提示(资源获取失败);
+                break;
+        }
+    }
+
+    private bool 读资源(ByteReader 读)
+    {
+        var id = 读.ReadI32();
+        if (读.Failed) return false;
+        if (id <= 0)
+        {
+            var 申请id = 读.ReadI32();
+            var n = 读.ReadU8();
+            var 已申请 = new List<int>(n);
+            for (var i = 0; i < n; i++) 已申请.Add(读.ReadI32());
+            if (读.Failed) return false;
+            联盟ID = id;
+            联盟Data.当前申请的联盟id = 申请id;
+            联盟Data.当前申请的联盟list.AddRange(已申请);
+            return true;
+        }
+        var 名字 = 读.ReadStringU8Length();
+        var 盟主 = 读.ReadI64();
+        var 参拜 = 读.ReadU8();
+        var 点睛 = 读.ReadU8();
+        var 等级 = 读.ReadI32();
+        var 经验 = 读.ReadI32();
+        var 人数 = 读.ReadI16();
+        var 开放 = 读.ReadU8();
+        var 公告 = 读.ReadStringU8Length();
+        if (读.Failed) return false;
+        联盟Data.联盟盟主ID = 盟主;
+        记下联盟(id, 名字, 参拜, 点睛, 等级, 经验, 人数, 开放, 公告);
+        return true;
+    }
+
+    /// <summary>Takes the alliance a reply carried, once the whole reply has been read.</summary>
+    private void 记下联盟(int id, string 名字, int 参拜, int 点睛, int 等级, int 经验, int 人数, int 开放, string 公告)
+    {
+        联盟ID = id;
+        联盟名字 = 名字;
+        今日参拜盟主次数 = 参拜;
+        今日是否点睛 = 点睛;
+        联盟等级 = 等级;
+        联盟经验 = 经验;
+        联盟人数 = 人数;
+        紫禁之巅开放 = 开放;
+        联盟公告 = 公告;
+    }
+
+    // The views.
+
+    /// <summary>The view by <see cref="联盟ID"/>; in the member view also the approvals red dot.</summary>
+    public void 刷新页面数据()
+    {
+        if (联盟ID < 1)
+        {
+            显示视图(false);
+            return;
+        }
+        显示视图(true);
+        初始化联盟UI();
+        刷新审批红点();
+    }
+
+    /// <summary>The member view's header and its feature buttons.</summary>
+    public void 初始化联盟UI()
+    {
+        设文本("T联盟名字", 联盟名字);
+        设文本("T联盟公告", 联盟公告);
+        设文本("T联盟ID", "ID:" + 数(联盟ID));
+        设文本("T联盟等级", 数(联盟等级) + "级");
+        设文本("T联盟人数", 数(联盟人数) + "/" + 数(获取联盟人数上限(联盟等级)));
+        设文本("T联盟经验", 数(联盟经验) + "/" + 数(Config玩家经验.Get下一级联盟经验(联盟等级)));
+        设按钮("紫禁之巅按钮", 紫禁之巅开放 == 1);
+        设按钮("参拜盟主按钮", 紫禁之巅开放 != 1);
+        设按钮("审批按钮", 是盟主);
+    }
+
+    /// <summary>The approvals button's red dot (its second child) while applications wait; with none the main page's alliance dot goes off too.</summary>
+    private void 刷新审批红点()
+    {
+        var 有 = 联盟Data.申请人List.Count > 0;
+        if (按钮容器.TryGetValue("审批按钮", out var 钮) && 钮 is not null) 钮.GameObject.GetChild(1)?.SetActive(有);
+        if (!有) 主页面红点.刷新联盟红点(false);
+    }
+
+    private void 显示视图(bool 成员)
+    {
+        设面板("联盟UI", 成员);
+        设面板("加入联盟UI", !成员);
+    }
+
+    private void 改为无联盟()
+    {
+        联盟ID = 0;
+        显示视图(false);
+    }
+
+    // Clicks.
+
+    public override void 点击按钮(Button btn)
+    {
+        base.点击按钮(btn);
+        var 名 = btn.GameObject.Name;
+        if (关闭面板按钮.TryGetValue(名, out var 面板))
+        {
+            设面板(面板, false);
+            return;
+        }
+        switch (名)
+        {
+            case "创建联盟按钮":
+                if (输入框容器.TryGetValue("Input联盟名字", out var 框)) 框.OnValidateInput = 中文验证方法;
+                设面板("创建联盟面板", true);
+                break;
+            case "确认创建联盟按钮":
+                if (!资源管理器.判断金叶子与元宝是否满足(创建花费)) 提示("灵石不足!");
+                else if (输入文字("Input联盟名字").Length > 0) 创建联盟方法();
+                break;
+            case "加入联盟按钮":
+                if (读取过联盟列表) 设面板("加入联盟面板", true);
+                else 向服务器读取联盟列表_new();
+                break;
+            case "换一批联盟按钮":
+                换一批联盟方法();
+                break;
+            case "一键申请按钮":
+                一键申请联盟方法();
+                break;
+            case "审批按钮":
+                设面板("人员审批面板", true);
+                break;
+            case "参拜盟主按钮":
+                if (联盟等级 < 2) 提示(二级开启);
+                break;
+            case "紫禁之巅按钮":
+                if (联盟等级 < 2) 提示(二级开启);
+                else UIManager.instance?.OpenUI_不关闭其他UI("紫禁之巅", "");
+                break;
+            case "成员按钮":
+                向服务器读取联盟成员列表();
+                设面板("成员面板", true);
+                break;
+            case "确认退出联盟按钮":
+                if (!盟战期间拒绝()) 确认退出联盟方法();
+                break;
+            case "确认解散联盟按钮":
+                if (!盟战期间拒绝()) 确认解散联盟方法();
+                break;
+            case "确认除名按钮":
+                if (!盟战期间拒绝()) 确认除名成员方法();
+                break;
+            case "确认弹劾按钮":
+                确认弹劾方法();
+                break;
+            case "联盟公告按钮":
+                if (是盟主) 设面板("修改联盟公告面板", true);
+                else 提示("只有盟主可以修改公告");
+                break;
+            case "确认修改公告按钮":
+                修改联盟公告接口();
+                break;
+        }
+    }
+
+    /// <summary>Leaving, dissolving and expelling wait out the tournament's Monday to Wednesday (server-adjusted).</summary>
+    private bool 盟战期间拒绝()
+    {
+        if (数学工具.获取当前周几() is < 1 or > 3) return false;
+        提示(盟战期间);
+        return true;
+    }
+
+    // Helpers over the bound controls.
+
+    private 翻页型列表基类? 列表(string 名) => GameObject.FindDeep(名)?.GetComponent<翻页型列表基类>();
+
+    private void 设面板(string 名, bool 显示)
+    {
+        if (面板容器.TryGetValue(名, out var 板)) 板.SetActive(显示);
+    }
+
+    private void 设文本(string 名, string 值)
+    {
+        if (文本容器.TryGetValue(名, out var 文)) 文.Value = 值;
+    }
+
+    private void 设按钮(string 名, bool 显示)
+    {
+        if (按钮容器.TryGetValue(名, out var 钮) && 钮 is not null) 钮.GameObject.SetActive(显示);
+    }
+
+    private string 输入文字(string 名) => 输入框容器.TryGetValue(名, out var 框) ? 框.Text : "";
+
+    private static void 提示(string 文字) => UIManager.instance?.弹窗提示(文字, false);
+
+    private static string 数(long 值) => 值.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A row notification's absolute row, read from its number's text.</summary>
+    private static bool 读行号(Notification? 通知, out int 行) => 属性读取表.读整数(通知?.data, out 行);
+
+    private static byte[]? 提交(byte[] 请求) => 服务器请求C.提交byte(请求);
+}

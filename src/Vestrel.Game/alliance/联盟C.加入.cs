@@ -1,0 +1,213 @@
+using Vestrel.Game.core;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.alliance;
+
+// Without an alliance: found one, browse the server's batches, apply to one or to the first two.
+public sealed partial class 联盟C
+{
+    /// <summary>What founding costs in 元宝 and 金叶子 together.</summary>
+    public const int 创建花费 = 200;
+
+    /// <summary>After every fifth accepted new batch, the next one waits this long.</summary>
+    public const float 换一批间隔秒 = 60f;
+
+    public const int NPC联盟id = -1;
+
+    /// <summary>The name field takes only the common CJK ideographs U+4E00 to U+9FA5.</summary>
+    public static char 中文验证方法(string text, int charIndex, char ch) => 门派起名C.中文验证方法(text, charIndex, ch);
+
+    /// <summary>161 with the name of "Input联盟名字"; a name its count byte cannot carry is not sent.</summary>
+    public void 创建联盟方法()
+    {
+        var 名字 = 输入文字("Input联盟名字");
+        if (!联盟请求.可发送(名字)) return;
+        创建联盟返回处理(提交(联盟请求.创建(名字)), 名字);
+    }
+
+    /// <summary>
+    /// Status 1: the member view with the new name, today's worship and 点睛 states, both currency
+    /// totals into the ledger, then 160 for the rest of the alliance. Any other status changes nothing.
+    /// </summary>
+    public void 创建联盟返回处理(byte[]? 回复, string 名字)
+    {
+        var 读 = new ByteReader(回复);
+        if (!读.TryReadU8(out var 状态))
+        {
+            提示("创建失败!");
+            return;
+        }
+        if (状态 != 1) return;
+        读.At(5);
+        var 参拜 = 读.ReadU8();
+        var 点睛 = 读.ReadU8();
+        var 元宝 = 读.ReadI32();
+        var 金叶子 = 读.ReadI32();
+        if (读.Failed)
+        {
+            提示("创建失败!");
+            return;
+        }
+        联盟名字 = 名字;
+        显示视图(true);
+        设文本("T联盟名字", 名字);
+        今日参拜盟主次数 = 参拜;
+        今日是否点睛 = 点睛;
+        资源管理器.更新元宝(元宝);
+        资源管理器.更新金叶子(金叶子);
+        向服务器读取资源信息();
+        初始化联盟UI();
+    }
+
+    // Browsing.
+
+    public void 向服务器读取联盟列表_new() => 联盟列表new返回处理(提交(联盟请求.无字段子码(联盟请求.浏览子码)));
+
+    /// <summary>A whole batch replaces the browse list and shows the panel; otherwise the list stays.</summary>
+    public void 联盟列表new返回处理(byte[]? 回复)
+    {
+        var 新 = 读浏览列表(回复);
+        if (新 is null)
+        {
+            提示(资源获取失败);
+            return;
+        }
+        联盟Data.联盟列表newList = 新;
+        设面板("加入联盟面板", true);
+        读取过联盟列表 = true;
+    }
+
+    private static List<联盟列表newData>? 读浏览列表(byte[]? 回复)
+    {
+        var 读 = new ByteReader(回复);
+        if (读.ReadU8() != 1 || 读.Failed) return null;
+        int n = 读.ReadU8();
+        var 行 = new List<联盟列表newData>(n);
+        for (var i = 0; i < n && !读.Failed; i++)
+        {
+            行.Add(new 联盟列表newData
+            {
+                联盟id = 读.ReadI32(),
+                联盟等级 = 读.ReadI16(),
+                联盟人数 = 读.ReadI16(),
+                联盟name = 读.ReadStringU8Length(),
+                盟主名字 = 读.ReadStringU8Length(),
+                盟主等级 = 读.ReadU8(),
+                盟主VIP等级 = 读.ReadU8(),
+                联盟宣言 = 读.ReadStringU8Length(),
+                npc = false,
+            });
+        }
+        return 读.Failed ? null : 行;
+    }
+
+    /// <summary>
+    /// Another batch. After every fifth accepted press the next press within a minute of it is
+    /// refused; an accepted press asks again and redraws the list's current page.
+    /// </summary>
+    public void 换一批联盟方法()
+    {
+        var 现在 = (float)World.Time.RealtimeSinceStartup;
+        if (换一批联盟次数 > 0 && 换一批联盟次数 % 5 == 0 && 现在 - 上次换一批联盟time < 换一批间隔秒)
+        {
+            提示("宗主,点太快会伤及屏幕哦");
+            return;
+        }
+        上次换一批联盟time = 现在;
+        向服务器读取联盟列表_new();
+        换一批联盟次数++;
+        加入联盟列表?.刷新页面();
+    }
+
+    // Applying.
+
+    /// <summary>A browse row's apply button (data: its absolute row).</summary>
+    public void 申请联盟(Notification notification)
+    {
+        if (!读行号(notification, out var i) || 联盟Data.根据序号获取联盟(i) is not { } 行) return;
+        if (行.联盟id == NPC联盟id)
+        {
+            提示("无法申请NPC宗盟");
+            return;
+        }
+        if (联盟Data.当前申请的联盟list.Contains(行.联盟id))
+        {
+            提示("请等待盟主审批");
+            return;
+        }
+        申请(行.联盟id);
+    }
+
+    /// <summary>Applies to the first two rows, skipping NPC alliances and those applied to, without a word.</summary>
+    public void 一键申请联盟方法()
+    {
+        var ids = 联盟Data.联盟列表newList.Take(2).Select(r => r.联盟id).ToList();
+        foreach (var id in ids)
+        {
+            if (id == NPC联盟id || 联盟Data.当前申请的联盟list.Contains(id)) continue;
+            申请(id);
+        }
+    }
+
+    private void 申请(int id)
+    {
+        当前申请的联盟id = id;
+        申请联盟返回处理(提交(联盟请求.申请(id)));
+    }
+
+    /// <summary>Status 1 records the application and marks its row; any other status changes nothing.</summary>
+    public void 申请联盟返回处理(byte[]? 回复)
+    {
+        if (!new ByteReader(回复).TryReadU8(out var 状态))
+        {
+            提示("申请宗盟失败!");
+            return;
+        }
+        if (状态 != 1) return;
+        提示("申请宗盟成功!");
+        联盟Data.当前申请的联盟list.Add(当前申请的联盟id);
+        加入联盟列表?.刷新页面();
+    }
+
+    // The older full list 167, which no control asks for.
+
+    public void 向服务器读取联盟列表() => 联盟列表返回处理(提交(联盟请求.无字段(联盟请求.全部列表码)));
+
+    public void 联盟列表返回处理(byte[]? 回复)
+    {
+        var 读 = new ByteReader(回复);
+        var 状态 = 读.ReadU8();
+        int n = (ushort)读.ReadI16();
+        var 行 = new List<联盟列表Data>();
+        for (var i = 0; i < n && !读.Failed; i++)
+        {
+            行.Add(new 联盟列表Data
+            {
+                联盟id = 读.ReadI32(),
+                联盟等级 = 读.ReadI16(),
+                联盟name = 读.ReadStringU8Length(),
+                联盟人数 = (ushort)读.ReadI16(),
+            });
+        }
+        if (状态 != 1 || 读.Failed)
+        {
+            提示(资源获取失败);
+            return;
+        }
+        联盟Data.联盟列表List = RandomSort(行);
+        设面板("加入联盟面板", true);
+    }
+
+    /// <summary>
+    /// A new list of the elements in random order: each element in turn goes in at a position drawn
+    /// from 0 to the current length - 1 (the first at 0), so the first element always ends last.
+    /// </summary>
+    public static List<T> RandomSort<T>(List<T> 列表)
+    {
+        ArgumentNullException.ThrowIfNull(列表);
+        var 随机 = new Random();
+        var 结果 = new List<T>(列表.Count);
+        foreach (var 项 in 列表) 结果.Insert(随机.Next(0, 结果.Count), 项);
+        return 结果;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text;
+using Vestrel.Game.core;
+
+namespace Vestrel.Game.alliance;
+
+/// <summary>
+/// Every request of the alliance page and its polls at its exact length: the code (or 255 and the
+/// sub-code), the player key, the fields, and a closing 0. Strings travel as UTF-8 after a one-byte
+/// count, so a text of more than 255 bytes cannot be built; callers refuse it first.
+/// </summary>
+public static class 联盟请求
+{
+    public const byte 资源码 = 160;
+    public const byte 创建码 = 161;
+    public const byte 全部列表码 = 167;
+    public const byte 申请列表码 = 168;
+    public const byte 申请码 = 169;
+    public const byte 审批码 = 170;
+    public const byte 审批结果码 = 171;
+
+    public const byte 浏览子码 = 127;
+    public const byte 成员列表子码 = 34;
+    public const byte 退出子码 = 35;
+    public const byte 除名子码 = 36;
+    public const byte 解散子码 = 37;
+    public const byte 公告子码 = 38;
+    public const byte 弹劾子码 = 39;
+    public const byte 申请红点子码 = 133;
+    public const byte 报名面板子码 = 142;
+
+    /// <summary>The most UTF-8 bytes a name or notice can carry after its one-byte count.</summary>
+    public const int 最长文字字节 = byte.MaxValue;
+
+    /// <summary>A request of a code and the player key only (10 bytes): 160, 167, 168, 171.</summary>
+    public static byte[] 无字段(byte 请求码) => 请求构造.新请求(请求码, 10).ToArray();
+
+    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142.</summary>
+    public static byte[] 无字段子码(byte 子码) => 请求构造.新子码请求(子码, 11).ToArray();
+
+    /// <summary>161: the alliance name (L + 11 bytes).</summary>
+    public static byte[] 创建(string 名字) =>
+        请求构造.新请求(创建码, Encoding.UTF8.GetByteCount(名字) + 11).WriteStringU8Length(名字).ToArray();
+
+    /// <summary>169: the alliance applied to (14 bytes).</summary>
+    public static byte[] 申请(int 联盟id) => 请求构造.新请求(申请码, 14).WriteI32(联盟id).ToArray();
+
+    /// <summary>170: the applicant and the decision, 1 approve, 2 refuse (19 bytes).</summary>
+    public static byte[] 审批(long 申请人id, int 决定) =>
+        请求构造.新请求(审批码, 19).WriteI64(申请人id).WriteU8((byte)决定).ToArray();
+
+    /// <summary>255/36: the member expelled (19 bytes).</summary>
+    public static byte[] 除名(long 成员id) => 请求构造.新子码请求(除名子码, 19).WriteI64(成员id).ToArray();
+
+    /// <summary>255/38: the new notice (12 + n bytes).</summary>
+    public static byte[] 公告(string 公告) =>
+        请求构造.新子码请求(公告子码, Encoding.UTF8.GetByteCount(公告) + 12).WriteStringU8Length(公告).ToArray();
+
+    /// <summary>True when the text fits its one-byte count.</summary>
+    public static bool 可发送(string 文字) => Encoding.UTF8.GetByteCount(文字) <= 最长文字字节;
+}

@@ -1,0 +1,245 @@
+using System.Text;
+using Vestrel.Engine.UI;
+using Vestrel.Game.alliance;
+using Vestrel.Game.core;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.Tests.ui;
+
+namespace Vestrel.Game.Tests.alliance;
+
+/// <summary>Without an alliance: founding one, browsing the batches and applying.</summary>
+[Collection(静态状态集合.名称)]
+public sealed class 加入联盟Tests
+{
+    private static 联盟夹具 无联盟()
+    {
+        var 夹具 = new 联盟夹具();
+        夹具.回复(160, 联盟夹具.无联盟资源());
+        夹具.打开();
+        夹具.取请求();
+        return 夹具;
+    }
+
+    private static byte[] 浏览(params (int id, string 名)[] 行)
+    {
+        var r = new 回复构造().U8(行.Length);
+        foreach (var (id, 名) in 行) r.I32(id).I16(2).I16(7).文本(名).文本("<b>盟主</b>").U8(40).U8(3).文本("一起修仙");
+        return r.字节();
+    }
+
+    private static void 输入名字(联盟夹具 夹具, string 名字)
+    {
+        夹具.点("创建联盟按钮");
+        夹具.物体("Input联盟名字").GetComponent<InputField>()!.Text = 名字;
+    }
+
+    [Theory]
+    [InlineData(150, 50, true)]
+    [InlineData(150, 49, false)]
+    public void 创建需要两种灵石合计200(int 元宝, int 金叶子, bool 发送)
+    {
+        using var 夹具 = 无联盟();
+        资源管理器.元宝 = 元宝;
+        资源管理器.金叶子 = 金叶子;
+        输入名字(夹具, "青云");
+
+        夹具.点("确认创建联盟按钮");
+
+        Assert.Equal(发送 ? ["161"] : [], 夹具.取请求());
+        Assert.Equal(发送 ? [] : ["灵石不足!"], 夹具.提示());
+    }
+
+    [Fact]
+    public void 创建成功_换到成员视图并记下余额()
+    {
+        using var 夹具 = 无联盟();
+        输入名字(夹具, "青云");
+        夹具.回复(161, new 回复构造().I32(0).U8(1).U8(0).I32(120).I32(80).字节());
+        夹具.回复(160, 联盟夹具.成员资源(联盟id: 31, 名字: "青云", 人数: 1));
+
+        夹具.点("确认创建联盟按钮");
+
+        Assert.Equal(Encoding.UTF8.GetBytes("青云"), 夹具.服务器.Requests[0].Payload[10..16]);
+        Assert.Equal(17, 夹具.服务器.Requests[0].Length);
+        Assert.Equal(["161", "160"], 夹具.取请求());
+        Assert.True(夹具.显示中("联盟UI"));
+        Assert.Equal((120, 80), (资源管理器.元宝, 资源管理器.金叶子));
+        Assert.Equal(31, 夹具.页面.联盟ID);
+        Assert.Equal("1/12", 夹具.文本("T联盟人数"));
+    }
+
+    [Theory]
+    [InlineData(null, "创建失败!")]
+    [InlineData(new byte[] { 1, 0, 0, 0, 0, 1, 0, 120 }, "创建失败!")]
+    [InlineData(new byte[] { 2 }, null)]
+    public void 创建失败_不动账本与视图(byte[]? 回复, string? 提示)
+    {
+        using var 夹具 = 无联盟();
+        资源管理器.元宝 = 300;
+        输入名字(夹具, "青云");
+        夹具.回复(161, 回复);
+
+        夹具.点("确认创建联盟按钮");
+
+        Assert.Equal(["161"], 夹具.取请求());
+        Assert.Equal(提示 is null ? [] : [提示], 夹具.提示());
+        Assert.Equal(300, 资源管理器.元宝);
+        Assert.True(夹具.显示中("加入联盟UI"));
+        Assert.False(夹具.显示中("联盟UI"));
+    }
+
+    [Fact]
+    public void 空名字与非汉字不发送()
+    {
+        using var 夹具 = 无联盟();
+        夹具.点("创建联盟按钮");
+        var 框 = 夹具.物体("Input联盟名字").GetComponent<InputField>()!;
+        框.OnTextInput("abc 12!");
+
+        夹具.点("确认创建联盟按钮");
+
+        Assert.Equal("", 框.Text);
+        Assert.Empty(夹具.取请求());
+        Assert.Empty(夹具.提示());
+    }
+
+    [Fact]
+    public void 浏览_首次请求之后只显示面板()
+    {
+        using var 夹具 = 无联盟();
+        夹具.子码回复(127, 浏览((5, "<color=red>归元</color>"), (-1, "天机阁")));
+
+        夹具.点("加入联盟按钮");
+
+        Assert.True(夹具.显示中("加入联盟面板"));
+        Assert.Equal(["255/127"], 夹具.取请求());
+        Assert.Equal(2, 夹具.行("加入联盟列表").Count);
+        Assert.Equal("<color=red>归元</color>", 夹具.行文本("加入联盟列表", 0, "联盟name"));
+        Assert.True(夹具.行("加入联盟列表")[0].FindDeep("联盟name")!.GetComponent<Text>()!.Literal);
+        Assert.Equal("<b>盟主</b>", 夹具.行文本("加入联盟列表", 0, "盟主名字"));
+        Assert.Equal("/13", 夹具.行文本("加入联盟列表", 0, "联盟人数上限"));
+        Assert.Equal("VIP3", 夹具.行文本("加入联盟列表", 1, "T盟主VIP"));
+
+        夹具.点("退出加入联盟面板");
+        夹具.点("加入联盟按钮");
+
+        Assert.True(夹具.显示中("加入联盟面板"));
+        Assert.Empty(夹具.取请求());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(new byte[] { 0 })]
+    [InlineData(new byte[] { 1, 1, 5, 0, 0, 0, 2, 0 })]
+    public void 浏览失败_保留上一批(byte[]? 回复)
+    {
+        using var 夹具 = 无联盟();
+        夹具.子码回复(127, 浏览((5, "归元")));
+        夹具.点("加入联盟按钮");
+        夹具.子码回复(127, 回复);
+
+        夹具.点("换一批联盟按钮");
+
+        Assert.Equal(["资源获取失败!"], 夹具.提示());
+        Assert.Equal([5], 联盟Data.联盟列表newList.Select(r => r.联盟id));
+    }
+
+    [Fact]
+    public void 换一批_空批清空列表()
+    {
+        using var 夹具 = 无联盟();
+        夹具.子码回复(127, 浏览((5, "归元")));
+        夹具.点("加入联盟按钮");
+        夹具.子码回复(127, 浏览());
+
+        夹具.点("换一批联盟按钮");
+
+        Assert.Empty(联盟Data.联盟列表newList);
+        Assert.Empty(夹具.行("加入联盟列表"));
+        Assert.Equal(1, 夹具.页面.换一批联盟次数);
+    }
+
+    [Fact]
+    public void 换一批_每五次后一分钟内拒绝()
+    {
+        using var 夹具 = 无联盟();
+        夹具.子码回复(127, 浏览((5, "归元")));
+        夹具.点("加入联盟按钮");
+        夹具.取请求();
+
+        for (var i = 0; i < 6; i++) 夹具.点("换一批联盟按钮");
+
+        Assert.Equal(5, 夹具.取请求().Count);
+        Assert.Equal(["宗主,点太快会伤及屏幕哦"], 夹具.提示());
+        Assert.Equal(5, 夹具.页面.换一批联盟次数);
+
+        夹具.画面.主机.Advance(60f, 0.25f);
+        夹具.点("换一批联盟按钮");
+
+        Assert.Equal(["255/127"], 夹具.取请求());
+        Assert.Equal(6, 夹具.页面.换一批联盟次数);
+    }
+
+    [Fact]
+    public void 从行申请_成功标记已申请_再申请与NPC不发送()
+    {
+        using var 夹具 = 无联盟();
+        夹具.子码回复(127, 浏览((5, "归元"), (-1, "天机阁")));
+        夹具.点("加入联盟按钮");
+        夹具.回复(169, [1]);
+        夹具.取请求();
+
+        夹具.点行("加入联盟列表", 0, "申请联盟");
+
+        Assert.Equal(联盟请求.申请(5), Assert.Single(夹具.服务器.Requests).Payload);
+        夹具.取请求();
+        Assert.True(夹具.行("加入联盟列表")[0].FindDeep("已申请")!.ActiveSelf);
+        Assert.False(夹具.行("加入联盟列表")[1].FindDeep("已申请")!.ActiveSelf);
+
+        夹具.点行("加入联盟列表", 0, "申请联盟");
+        夹具.点行("加入联盟列表", 1, "申请联盟");
+
+        Assert.Empty(夹具.取请求());
+        Assert.Equal(["申请宗盟成功!", "请等待盟主审批", "无法申请NPC宗盟"], 夹具.提示());
+        Assert.Equal([5], 联盟Data.当前申请的联盟list);
+    }
+
+    [Theory]
+    [InlineData(null, "申请宗盟失败!")]
+    [InlineData(new byte[] { 3 }, null)]
+    public void 申请失败_不记下(byte[]? 回复, string? 提示)
+    {
+        using var 夹具 = 无联盟();
+        夹具.子码回复(127, 浏览((5, "归元")));
+        夹具.点("加入联盟按钮");
+        夹具.回复(169, 回复);
+
+        夹具.点行("加入联盟列表", 0, "申请联盟");
+
+        Assert.Equal(提示 is null ? [] : [提示], 夹具.提示());
+        Assert.Empty(联盟Data.当前申请的联盟list);
+        Assert.False(夹具.行("加入联盟列表")[0].FindDeep("已申请")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(-1, 6, 6, 0)]
+    [InlineData(5, 6, 0, 2)]
+    [InlineData(5, null, 0, 1)]
+    public void 一键申请前两行(int 首行, int? 次行, int 已申请, int 发出)
+    {
+        using var 夹具 = new 联盟夹具();
+        夹具.回复(160, 已申请 == 0 ? 联盟夹具.无联盟资源() : 联盟夹具.无联盟资源(0, 已申请));
+        夹具.打开();
+        夹具.子码回复(127, 次行 is { } b ? 浏览((首行, "甲"), (b, "乙"), (8, "丙")) : 浏览((首行, "甲")));
+        夹具.点("加入联盟按钮");
+        夹具.回复(169, [1]);
+        夹具.取请求();
+
+        夹具.点("一键申请按钮");
+
+        var 请求 = 夹具.服务器.Requests.Select(r => BitConverter.ToInt32(r.Payload, 9)).ToList();
+        Assert.Equal(发出, 请求.Count);
+        Assert.DoesNotContain(8, 请求);
+        Assert.Equal(Enumerable.Repeat("申请宗盟成功!", 发出), 夹具.提示());
+    }
+}
