@@ -60,12 +60,7 @@ public sealed class 查看弟子详情C : UI基类
     }
 
     /// <summary>Gives the label the light colour of a grade.</summary>
-    public void 设置颜色(Text label, int 品质)
-    {
-        ArgumentNullException.ThrowIfNull(label);
-        if (Color.TryParseHex(GameConfig.通过品质获取颜色参数((品质)品质), out var 色)) nColor = 色;
-        label.Color = nColor;
-    }
+    public void 设置颜色(Text label, int 品质) => 界面写入.设置品质颜色(label, 品质, ref nColor);
 
     /// <summary>
     /// The bond page: each bond's name and description. A disciple without a bond row only gets the

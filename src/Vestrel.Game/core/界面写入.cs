@@ -30,4 +30,15 @@ public static class 界面写入
 
     /// <summary>A whole number in decimal, whatever the machine's culture.</summary>
     public static string 数字(long 值) => 值.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Gives the label the light colour of a grade (0-2) and remembers it in <paramref name="上次"/>;
+    /// a value that is no grade (4: nothing worn) keeps the colour given last.
+    /// </summary>
+    public static void 设置品质颜色(Text label, int 品质, ref Vestrel.Engine.Graphics.Color 上次)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        if (Vestrel.Engine.Graphics.Color.TryParseHex(tables.GameConfig.通过品质获取颜色参数((tables.品质)品质), out var 色)) 上次 = 色;
+        label.Color = 上次;
+    }
 }

@@ -215,15 +215,9 @@ public sealed partial class 背包C : UI基类
         {
             if (面板容器.TryGetValue(列表名[i], out var 面板)) 面板.SetActive(i == 页);
             if (按钮容器.TryGetValue(标签页名[i], out var 按钮) && 按钮?.GameObject.GetComponent<Image>() is { } 图)
-                图.Sprite = 标签页图(i == 页 ? 1 : 0);
+                图.Sprite = 图集C.tab页图(i == 页 ? 1 : 0);
         }
     }
-
-    /// <summary>The tab sprite (1 selected, 0 not); the table entry's name until the sprite tables are up.</summary>
-    private static string 标签页图(int n) =>
-        图集C.Instance is { } 图集 && (uint)n < (uint)图集.tab页选中.Length
-            ? 图集.获取tab页选中图(n)
-            : "tab页选中[" + n.ToString(CultureInfo.InvariantCulture) + "]";
 
     // The quantity panel.
 

@@ -90,6 +90,10 @@ public sealed class 图集C : Component
 
     public string 获取tab页选中图(int 序号) => tab页选中[序号];
 
+    /// <summary>The tab sprite (1 selected, 0 not) of the scene's atlas; the table entry's name until the atlas is up.</summary>
+    public static string tab页图(int n) =>
+        instance is { } 图集 && (uint)n < (uint)图集.tab页选中.Length ? 图集.获取tab页选中图(n) : 表项名(nameof(tab页选中), n);
+
     /// <summary>The icon of meridian skill group 1 to 8 in selection state <paramref name="选中"/>; no sprite for another group.</summary>
     public string? 获取经脉技能图(int 序号, int 选中) => 序号 switch
     {
