@@ -8,5 +8,6 @@ public static class 本地界面模板
     public static void 注册(TemplateRegistry 模板)
     {
         campaign.战役界面模板.注册(模板);
+        寻访模板.注册(模板);
     }
 }

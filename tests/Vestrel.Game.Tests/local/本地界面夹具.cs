@@ -1,6 +1,7 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
 using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.ui;
@@ -17,10 +18,12 @@ internal sealed class 本地界面夹具 : IDisposable
 {
     private readonly 本地模型夹具 _模型 = new();
 
-    public 本地界面夹具()
+    /// <param name="设备时钟">The device clock the models read from their creation on; the real one when null.</param>
+    public 本地界面夹具(Func<DateTime>? 设备时钟 = null)
     {
         静态重置.核心();
         画面 = new 画面夹具();
+        if (设备时钟 is not null) 数学工具.设备时钟 = 设备时钟;
         World.Build(() =>
         {
             var 本地 = World.CreateObject("本地");
