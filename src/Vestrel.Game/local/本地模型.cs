@@ -40,5 +40,6 @@ public static class 本地模型
         获得道具Model.重置();
         下山Model.重置();
         下山管理器.重置();
+        丹药UIBase.重置();
     }
 }
