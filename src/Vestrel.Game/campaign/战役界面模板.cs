@@ -16,6 +16,41 @@ public static class 战役界面模板
     {
         本地控件.登记(模板, 获得列表objUIBase.界面名, 获得列表);
         本地控件.登记(模板, 阵容UIBase.界面名, 阵容页);
+        模板.Register(闯江湖C.模板路径, 章节页);
+    }
+
+    /// <summary>
+    /// The older chapter page: page arrows (11, 12) around the six chapter buttons (0 to 5), and
+    /// ten stage rows with name, experience, silver, result word and a challenge button (20 to 29).
+    /// </summary>
+    private static GameObject 章节页(World world, GameObject? parent)
+    {
+        var 根 = Ui.Screen(world, parent, "闯江湖C");
+        Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
+        Ui.Text(根, "标题", "闯江湖", Box.TopBand(120f, 40f), 60f, Palette.Gold);
+        var 页 = 根.AddComponent(new 闯江湖C { 大关选中图 = "闯江湖/大关选中", 大关未选图 = "闯江湖/大关未选" });
+        void 绑(Button 按钮, int 功能ID) => 按钮.OnClick.AddListener(() => 页.点击按钮(功能ID));
+
+        绑(Ui.Button(根, "上页", "<", Box.Anchored(0f, 1f, 20f, -200f, 90f, 140f), Palette.InkRaised), 11);
+        绑(Ui.Button(根, "下页", ">", Box.Anchored(1f, 1f, -20f, -200f, 90f, 140f), Palette.InkRaised), 12);
+        for (var i = 0; i < 闯江湖C.每页大关数; i++)
+        {
+            var 按钮 = Ui.Button(根, "大关" + i, null, Box.Anchored(0f, 1f, 125f + i % 3 * 280f, -180f - i / 3 * 130f, 260f, 110f), Palette.Parchment);
+            按钮.GameObject.GetComponent<Image>()!.Sprite = 页.大关未选图;
+            页.大关选图[i] = 按钮.GameObject.GetComponent<Image>();
+            页.T大关名字[i] = Ui.Text(按钮.GameObject, "名", "", Box.Fill(), 36f);
+            绑(按钮, i);
+        }
+        for (var k = 0; k < 闯江湖C.每大关小关数; k++)
+        {
+            var 行 = Ui.Panel(根, "小关" + k, Box.Anchored(0.5f, 1f, 0f, -480f - k * 140f, 1000f, 128f), Palette.InkRaised);
+            页.T小关名字[k] = Ui.Text(行, "名", "", Box.Anchored(0f, 0.5f, 20f, 0f, 220f, 100f), 38f, Palette.LightText, TextAnchor.MiddleLeft);
+            页.T小关经验[k] = Ui.Text(行, "经验", "", Box.Anchored(0f, 0.5f, 250f, 0f, 190f, 100f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
+            页.T小关银两[k] = Ui.Text(行, "银两", "", Box.Anchored(0f, 0.5f, 450f, 0f, 190f, 100f), 34f, Palette.Gold, TextAnchor.MiddleLeft);
+            页.T结果[k] = Ui.Text(行, "结果", "", Box.Anchored(0f, 0.5f, 650f, 0f, 120f, 100f), 34f, Palette.Vermilion);
+            绑(Ui.Button(行, "挑战", "挑战", Box.Anchored(1f, 0.5f, -15f, 0f, 180f, 100f)), 20 + k);
+        }
+        return 根;
     }
 
     /// <summary>

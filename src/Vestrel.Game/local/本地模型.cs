@@ -41,5 +41,6 @@ public static class 本地模型
         下山Model.重置();
         下山管理器.重置();
         丹药UIBase.重置();
+        江湖战斗钩子.重置();
     }
 }
