@@ -9,7 +9,7 @@ using Vestrel.Game.ui;
 namespace Vestrel.Game.local;
 
 /// <summary>
-/// Template pieces of the local family's screens in the placeholder look. Every control a screen
+/// Building blocks of the local family's screens in the placeholder look. Every control a screen
 /// finds by name is tagged "uiCompnent", so the screen base registers it.
 /// </summary>
 public static class 本地控件
