@@ -27,6 +27,12 @@ public static class 本地装备钩子
     /// <summary>Adds one owned piece of the template.</summary>
     public static Action<int> add装备 { get; set; } = 不加;
 
+    /// <summary>Adds <paramref name="num"/> pieces of the template; nothing for fewer than one.</summary>
+    public static void add一定数量装备(int id, int num)
+    {
+        for (var i = 0; i < num; i++) add装备(id);
+    }
+
     public static void 重置()
     {
         get装备总atk = 无值;

@@ -1,0 +1,15 @@
+using Vestrel.Engine.Content;
+
+namespace Vestrel.Game.local;
+
+/// <summary>The templates of the local family's disciple and campaign screens, registered at the local paths.</summary>
+public static class 本地界面模板
+{
+    public static void 注册(TemplateRegistry 模板)
+    {
+        campaign.战役界面模板.注册(模板);
+        寻访模板.注册(模板);
+        下山模板.注册(模板);
+        丹药模板.注册(模板);
+    }
+}
