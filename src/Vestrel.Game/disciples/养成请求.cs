@@ -38,5 +38,9 @@ public static class 养成请求
     public static byte[] 突破(int 弟子ID, bool 优先使用魂魄精华) =>
         请求构造.新请求(突破码, 13).WriteI16(低16位(弟子ID)).WriteU8(优先使用魂魄精华 ? (byte)1 : (byte)0).ToArray();
 
+    /// <summary>151, 13 bytes and no zero after them: one dose of a pill.</summary>
+    public static byte[] 服丹(int 弟子ID, int 丹药ID) =>
+        请求构造.新请求(服丹C.服丹码, 13).WriteI16(低16位(弟子ID)).WriteI16(低16位(丹药ID)).ToArray();
+
     private static short 低16位(int v) => unchecked((short)v);
 }
