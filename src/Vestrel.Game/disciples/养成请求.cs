@@ -42,5 +42,11 @@ public static class 养成请求
     public static byte[] 服丹(int 弟子ID, int 丹药ID) =>
         请求构造.新请求(服丹C.服丹码, 13).WriteI16(低16位(弟子ID)).WriteI16(低16位(丹药ID)).ToArray();
 
+    /// <summary>236, 12 bytes: one disciple's meridian counters and bonuses.</summary>
+    public static byte[] 经脉信息(int 弟子ID) => 请求构造.新请求(弟子经脉C.读取码, 12).WriteI16(低16位(弟子ID)).ToArray();
+
+    /// <summary>199 (one point) or 200 (the rest of the line), 12 bytes.</summary>
+    public static byte[] 冲穴(byte 请求码, int 弟子ID) => 请求构造.新请求(请求码, 12).WriteI16(低16位(弟子ID)).ToArray();
+
     private static short 低16位(int v) => unchecked((short)v);
 }

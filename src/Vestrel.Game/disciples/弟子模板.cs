@@ -35,6 +35,7 @@ public static partial class 弟子模板
         登记(模板, 弟子突破C.模块名, 突破界面);
         登记(模板, 酒楼C.模块名, 酒楼界面);
         登记(模板, 服丹C.模块名, 服丹界面);
+        登记(模板, 弟子经脉C.模块名, 经脉界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
