@@ -48,5 +48,8 @@ public static class 养成请求
     /// <summary>199 (one point) or 200 (the rest of the line), 12 bytes.</summary>
     public static byte[] 冲穴(byte 请求码, int 弟子ID) => 请求构造.新请求(请求码, 12).WriteI16(低16位(弟子ID)).ToArray();
 
+    /// <summary>255 with a sub-code and the disciple, 13 bytes: awakening 165/166, ascension 183/184.</summary>
+    public static byte[] 弟子子码请求(byte 子码, int 弟子ID) => 请求构造.新子码请求(子码, 13).WriteI16(低16位(弟子ID)).ToArray();
+
     private static short 低16位(int v) => unchecked((short)v);
 }

@@ -36,6 +36,8 @@ public static partial class 弟子模板
         登记(模板, 酒楼C.模块名, 酒楼界面);
         登记(模板, 服丹C.模块名, 服丹界面);
         登记(模板, 弟子经脉C.模块名, 经脉界面);
+        登记(模板, 弟子觉醒C.模块名, 觉醒界面);
+        登记(模板, 弟子飞升C.模块名, 飞升界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -150,6 +152,7 @@ public static partial class 弟子模板
         按钮(面板, "缘分详情", "缘分详情", Box.Anchored(0.5f, 0f, -300f, 40f, 260f, 110f));
         按钮(面板, "查看缘分说明按钮", "缘分说明", Box.Anchored(0.5f, 0f, 0f, 40f, 260f, 110f));
         按钮(面板, "关闭弟子详情按钮", "关闭", Box.Anchored(0.5f, 0f, 300f, 40f, 260f, 110f));
+        Ui.Button(面板, 弟子飞升C.模块名, "飞升", Box.Anchored(1f, 1f, -30f, -30f, 200f, 100f), Palette.Gold, UI基类.标签大功能按钮);
 
         缘分页(根);
 
