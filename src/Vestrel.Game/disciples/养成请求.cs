@@ -51,5 +51,11 @@ public static class 养成请求
     /// <summary>255 with a sub-code and the disciple, 13 bytes: awakening 165/166, ascension 183/184.</summary>
     public static byte[] 弟子子码请求(byte 子码, int 弟子ID) => 请求构造.新子码请求(子码, 13).WriteI16(低16位(弟子ID)).ToArray();
 
+    /// <summary>255/4, 11 bytes: the instruction pool.</summary>
+    public static byte[] 指点(byte 子码) => 请求构造.新子码请求(子码, 11).ToArray();
+
+    /// <summary>255/5 (one level) or 255/6 (five), 13 bytes.</summary>
+    public static byte[] 指点升级(byte 子码, int 弟子ID) => 弟子子码请求(子码, 弟子ID);
+
     private static short 低16位(int v) => unchecked((short)v);
 }
