@@ -57,5 +57,9 @@ public static class 养成请求
     /// <summary>255/5 (one level) or 255/6 (five), 13 bytes.</summary>
     public static byte[] 指点升级(byte 子码, int 弟子ID) => 弟子子码请求(子码, 弟子ID);
 
+    /// <summary>255/52, 15 bytes: the donor dispersed into the target.</summary>
+    public static byte[] 传功(int 目标ID, int 散功ID) =>
+        请求构造.新子码请求(弟子传功C.传功子码, 15).WriteI16(低16位(目标ID)).WriteI16(低16位(散功ID)).ToArray();
+
     private static short 低16位(int v) => unchecked((short)v);
 }

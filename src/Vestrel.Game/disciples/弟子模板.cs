@@ -39,6 +39,7 @@ public static partial class 弟子模板
         登记(模板, 弟子觉醒C.模块名, 觉醒界面);
         登记(模板, 弟子飞升C.模块名, 飞升界面);
         登记(模板, 指点C.模块名, 指点界面);
+        登记(模板, 弟子传功C.模块名, 传功界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -77,15 +78,14 @@ public static partial class 弟子模板
     /// <summary>A row: grade badge, coloured name, level, the lineup mark, and the buttons "操作0" (cultivate) and "操作1" (details).</summary>
     private static GameObject 列表行(World world, GameObject? 内容)
     {
-        var 行 = 弟子行底(world, 内容);
-        Ui.Text(行, "T上阵情况", "", Box.Anchored(0f, 0f, 470f, 30f, 180f, 60f), 34f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
+        var 行 = 弟子行底(world, 内容, 上阵标记: true);
         Ui.Button(行, "操作0", "培养", Box.Anchored(1f, 0.5f, -250f, 0f, 200f, 100f), tag: UI基类.标签按钮);
         Ui.Button(行, "操作1", "详情", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
         return 行;
     }
 
-    /// <summary>What every disciple row shows: the grade badge, the coloured name and the level.</summary>
-    private static GameObject 弟子行底(World world, GameObject? 内容)
+    /// <summary>What every disciple row shows: the grade badge, the coloured name and the level (and, when asked, the lineup mark).</summary>
+    private static GameObject 弟子行底(World world, GameObject? 内容, bool 上阵标记 = false)
     {
         var 行 = world.CreateObject("行", 内容);
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
@@ -95,6 +95,8 @@ public static partial class 弟子模板
         Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         Ui.Text(行, "弟子等级", "", Box.Anchored(0f, 0f, 320f, 30f, 140f, 60f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        if (上阵标记)
+            Ui.Text(行, "T上阵情况", "", Box.Anchored(0f, 0f, 470f, 30f, 180f, 60f), 34f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
         return 行;
     }
 
