@@ -24,6 +24,7 @@ public sealed class 配置管理器 : Component
         静态表构建.弟子装备道具表();
         Config玩家经验.初始化配置();
         丹药元数据C.初始化();
+        经脉config.初始化配置();
         武功Config.初始化配置();
         静态表构建.缘分表();
         背包config.初始化配置();

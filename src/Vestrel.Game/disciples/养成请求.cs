@@ -38,5 +38,28 @@ public static class 养成请求
     public static byte[] 突破(int 弟子ID, bool 优先使用魂魄精华) =>
         请求构造.新请求(突破码, 13).WriteI16(低16位(弟子ID)).WriteU8(优先使用魂魄精华 ? (byte)1 : (byte)0).ToArray();
 
+    /// <summary>151, 13 bytes and no zero after them: one dose of a pill.</summary>
+    public static byte[] 服丹(int 弟子ID, int 丹药ID) =>
+        请求构造.新请求(服丹C.服丹码, 13).WriteI16(低16位(弟子ID)).WriteI16(低16位(丹药ID)).ToArray();
+
+    /// <summary>236, 12 bytes: one disciple's meridian counters and bonuses.</summary>
+    public static byte[] 经脉信息(int 弟子ID) => 请求构造.新请求(弟子经脉C.读取码, 12).WriteI16(低16位(弟子ID)).ToArray();
+
+    /// <summary>199 (one point) or 200 (the rest of the line), 12 bytes.</summary>
+    public static byte[] 冲穴(byte 请求码, int 弟子ID) => 请求构造.新请求(请求码, 12).WriteI16(低16位(弟子ID)).ToArray();
+
+    /// <summary>255 with a sub-code and the disciple, 13 bytes: awakening 165/166, ascension 183/184.</summary>
+    public static byte[] 弟子子码请求(byte 子码, int 弟子ID) => 请求构造.新子码请求(子码, 13).WriteI16(低16位(弟子ID)).ToArray();
+
+    /// <summary>255/4, 11 bytes: the instruction pool.</summary>
+    public static byte[] 指点(byte 子码) => 请求构造.新子码请求(子码, 11).ToArray();
+
+    /// <summary>255/5 (one level) or 255/6 (five), 13 bytes.</summary>
+    public static byte[] 指点升级(byte 子码, int 弟子ID) => 弟子子码请求(子码, 弟子ID);
+
+    /// <summary>255/52, 15 bytes: the donor dispersed into the target.</summary>
+    public static byte[] 传功(int 目标ID, int 散功ID) =>
+        请求构造.新子码请求(弟子传功C.传功子码, 15).WriteI16(低16位(目标ID)).WriteI16(低16位(散功ID)).ToArray();
+
     private static short 低16位(int v) => unchecked((short)v);
 }

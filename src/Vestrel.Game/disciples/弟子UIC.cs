@@ -28,7 +28,7 @@ public sealed class 弟子UIC : UI基类
     public const string 未开放觉醒提示 = "该弟子还未开放觉醒!";
 
     /// <summary>The tab buttons of the grades 甲, 乙 and 丙, in that order.</summary>
-    public static readonly IReadOnlyList<string> 品级按钮 = ["查看甲", "查看乙", "查看丙"];
+    public static IReadOnlyList<string> 品级按钮 => 品级标签.按钮;
 
     /// <summary>The grade counts "(n)" of 甲, 乙 and 丙.</summary>
     public static readonly IReadOnlyList<string> 数量文本 = ["T甲弟子数量", "T乙弟子数量", "T丙弟子数量"];
@@ -141,7 +141,7 @@ public sealed class 弟子UIC : UI基类
     {
         base.点击按钮(btn);
         var 名 = btn.GameObject.Name;
-        var 页 = IndexOf(名);
+        var 页 = 品级标签.页(名, 3);
         if (页 >= 0)
         {
             切换(页);
@@ -155,29 +155,9 @@ public sealed class 弟子UIC : UI基类
     public void 查看乙() => 切换(1);
     public void 查看丙() => 切换(2);
 
-    /// <summary>
-    /// Another tab: the list shows that grade from its first page, the tab's button takes its
-    /// selected picture and the previous tab's its plain one. The tab shown does nothing.
-    /// </summary>
     private void 切换(int 页)
     {
-        var 前 = 上次选中的筛选是;
-        if (前 == 页) return;
-        if (弟子列表 is { } 列表)
-        {
-            列表.数据源序号 = 弟子数据源.品级数据源(页);
-            列表.刷新页面_刷新翻页();
-        }
-        设标签图(页, 0);
-        设标签图(前, 1);
-        上次选中的筛选是 = 页;
-    }
-
-    private void 设标签图(int 页, int 状态)
-    {
-        if (!按钮容器.TryGetValue(品级按钮[页], out var 按钮) || 按钮?.GameObject.GetComponent<Image>() is not { } 图) return;
-        var 名 = 图集表项.取(World, 页 switch { 0 => static a => a.甲选中, 1 => static a => a.乙选中, _ => static a => a.丙选中 }, 状态);
-        if (名 is not null) 图.Sprite = 名;
+        if (品级标签.切换(this, 弟子列表, 上次选中的筛选是, 页)) 上次选中的筛选是 = 页;
     }
 
     private void 打开觉醒()
@@ -190,21 +170,5 @@ public sealed class 弟子UIC : UI基类
     }
 
     /// <summary>The record at a row of the shown tab's list; none past its end.</summary>
-    private 弟子newData? 行弟子(int 行)
-    {
-        var 库 = 新弟子数据C.instance;
-        return 上次选中的筛选是 switch
-        {
-            0 => 库?.根据ID获取甲弟子(行),
-            1 => 库?.根据ID获取乙弟子(行),
-            _ => 库?.根据ID获取丙弟子(行),
-        };
-    }
-
-    private static int IndexOf(string 名)
-    {
-        for (var i = 0; i < 品级按钮.Count; i++)
-            if (品级按钮[i] == 名) return i;
-        return -1;
-    }
+    private 弟子newData? 行弟子(int 行) => 品级标签.行弟子(上次选中的筛选是, 行);
 }

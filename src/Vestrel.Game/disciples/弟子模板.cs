@@ -33,6 +33,15 @@ public static partial class 弟子模板
         登记(模板, 弟子培养C.模块名, 培养界面);
         登记(模板, 弟子武学C.模块名, 武学界面);
         登记(模板, 弟子突破C.模块名, 突破界面);
+        登记(模板, 酒楼C.模块名, 酒楼界面);
+        登记(模板, 服丹C.模块名, 服丹界面);
+        登记(模板, 弟子经脉C.模块名, 经脉界面);
+        登记(模板, 弟子觉醒C.模块名, 觉醒界面);
+        登记(模板, 弟子飞升C.模块名, 飞升界面);
+        登记(模板, 指点C.模块名, 指点界面);
+        登记(模板, 弟子传功C.模块名, 传功界面);
+        登记(模板, 天池转生C.模块名, 天池转生界面);
+        登记(模板, 弟子招募C.模块名, 招募界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -47,16 +56,10 @@ public static partial class 弟子模板
         Ui.Text(根, "标题", "弟子", Box.TopBand(140f, 40f), 64f, Palette.Gold);
         Ui.Button(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f), tag: UI基类.标签按钮);
 
-        string[] 字 = ["神", "仙", "凡"];
-        string[] 表 = ["甲选中", "乙选中", "丙选中"];
-        for (var i = 0; i < 弟子UIC.品级按钮.Count; i++)
-        {
-            var x = 60f + i * 250f;
-            var 按钮 = Ui.Button(根, 弟子UIC.品级按钮[i], 字[i], Box.Anchored(0f, 1f, x, -220f, 230f, 100f), Palette.InkRaised, UI基类.标签按钮);
-            按钮.GameObject.GetComponent<Image>()!.Sprite = 表[i] + (i == 0 ? "[0]" : "[1]");
-            Ui.Text(根, 弟子UIC.数量文本[i], "(0)", Box.Anchored(0f, 1f, x + 60f, -330f, 230f, 60f), 34f, Palette.LightText,
+        品级页签(根, 弟子UIC.品级按钮.Count, -220f);
+        for (var i = 0; i < 弟子UIC.数量文本.Count; i++)
+            Ui.Text(根, 弟子UIC.数量文本[i], "(0)", Box.Anchored(0f, 1f, 120f + i * 250f, -330f, 230f, 60f), 34f, Palette.LightText,
                 tag: UI基类.标签文本);
-        }
 
         var 招募 = Ui.Button(根, 弟子UIC.招募按钮, "招募", Box.Anchored(1f, 1f, -40f, -220f, 220f, 100f), Palette.Gold, UI基类.标签大功能按钮);
         var 红点 = Ui.Image(招募.GameObject, "红点", null, Box.Anchored(1f, 1f, 10f, 10f, 36f, 36f), Palette.Vermilion);
@@ -64,16 +67,8 @@ public static partial class 弟子模板
         红点.RaycastTarget = false;
         红点.GameObject.SetActive(false);
 
-        var 列表 = Ui.Node(根, 弟子UIC.列表名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -170f), new(-80f, -560f)), UI基类.标签面板);
-        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
-        可复制模板.创建(world, 列表行, 内容, 显示: true);
-        var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
-        Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
-        Ui.Text(控制, "T当前页数", "1", Box.At(-60f, 0f, 120f, 100f), 44f, Palette.LightText);
-        Ui.Text(控制, "总页数", "1", Box.At(60f, 0f, 120f, 100f), 44f, Palette.Muted);
-        Ui.Button(控制, "向右", "下页", Box.Anchored(1f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
-        翻页列表装配.装配(列表, 弟子数据源.甲弟子);
+        var 列表 = 分页列表(world, 根, 弟子UIC.列表名, 列表行, 弟子数据源.甲弟子,
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -170f), new(-80f, -560f)));
 
         操作面板(根);
 
@@ -85,6 +80,15 @@ public static partial class 弟子模板
     /// <summary>A row: grade badge, coloured name, level, the lineup mark, and the buttons "操作0" (cultivate) and "操作1" (details).</summary>
     private static GameObject 列表行(World world, GameObject? 内容)
     {
+        var 行 = 弟子行底(world, 内容, 上阵标记: true);
+        Ui.Button(行, "操作0", "培养", Box.Anchored(1f, 0.5f, -250f, 0f, 200f, 100f), tag: UI基类.标签按钮);
+        Ui.Button(行, "操作1", "详情", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        return 行;
+    }
+
+    /// <summary>What every disciple row shows: the grade badge, the coloured name and the level (and, when asked, the lineup mark).</summary>
+    private static GameObject 弟子行底(World world, GameObject? 内容, bool 上阵标记 = false)
+    {
         var 行 = world.CreateObject("行", 内容);
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
@@ -93,9 +97,8 @@ public static partial class 弟子模板
         Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         Ui.Text(行, "弟子等级", "", Box.Anchored(0f, 0f, 320f, 30f, 140f, 60f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
-        Ui.Text(行, "T上阵情况", "", Box.Anchored(0f, 0f, 470f, 30f, 180f, 60f), 34f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
-        Ui.Button(行, "操作0", "培养", Box.Anchored(1f, 0.5f, -250f, 0f, 200f, 100f), tag: UI基类.标签按钮);
-        Ui.Button(行, "操作1", "详情", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        if (上阵标记)
+            Ui.Text(行, "T上阵情况", "", Box.Anchored(0f, 0f, 470f, 30f, 180f, 60f), 34f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
         return 行;
     }
 
@@ -147,6 +150,7 @@ public static partial class 弟子模板
         按钮(面板, "缘分详情", "缘分详情", Box.Anchored(0.5f, 0f, -300f, 40f, 260f, 110f));
         按钮(面板, "查看缘分说明按钮", "缘分说明", Box.Anchored(0.5f, 0f, 0f, 40f, 260f, 110f));
         按钮(面板, "关闭弟子详情按钮", "关闭", Box.Anchored(0.5f, 0f, 300f, 40f, 260f, 110f));
+        Ui.Button(面板, 弟子飞升C.模块名, "飞升", Box.Anchored(1f, 1f, -30f, -30f, 200f, 100f), Palette.Gold, UI基类.标签大功能按钮);
 
         缘分页(根);
 
@@ -155,6 +159,37 @@ public static partial class 弟子模板
     }
 
     // Shared pieces of the screens.
+
+    /// <summary>
+    /// A paged list "名" over a list source: "content" with the row template as its first child,
+    /// and "控制面板" with the page arrows and the page texts.
+    /// </summary>
+    private static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置)
+    {
+        var 列表 = Ui.Node(根, 名, 位置, UI基类.标签面板);
+        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, 行, 内容, 显示: true);
+        var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
+        Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
+        Ui.Text(控制, "T当前页数", "1", Box.At(-60f, 0f, 120f, 100f), 44f, Palette.LightText);
+        Ui.Text(控制, "总页数", "1", Box.At(60f, 0f, 120f, 100f), 44f, Palette.Muted);
+        Ui.Button(控制, "向右", "下页", Box.Anchored(1f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
+        翻页列表装配.装配(列表, 数据源);
+        return 列表;
+    }
+
+    /// <summary>The grade tabs "查看甲", "查看乙" (and "查看丙") in a row at <paramref name="y"/>, the first one selected.</summary>
+    private static void 品级页签(GameObject 父, int 数量, float y)
+    {
+        string[] 字 = ["神", "仙", "凡"];
+        string[] 表 = ["甲选中", "乙选中", "丙选中"];
+        for (var i = 0; i < 数量; i++)
+        {
+            var 钮 = Ui.Button(父, 品级标签.按钮[i], 字[i], Box.Anchored(0f, 1f, 60f + i * 250f, y, 230f, 100f), Palette.InkRaised, UI基类.标签按钮);
+            钮.GameObject.GetComponent<Image>()!.Sprite = 表[i] + (i == 0 ? "[0]" : "[1]");
+        }
+    }
 
     /// <summary>
     /// The bond pages of a disciple detail screen, both hidden: "缘分详情" with "缘分标题",

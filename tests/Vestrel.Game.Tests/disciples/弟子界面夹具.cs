@@ -57,8 +57,7 @@ internal sealed class 弟子界面夹具 : IDisposable
     /// <summary>An owned disciple with a growth row (every growth value <paramref name="成长"/>), added at the end of its grade's list.</summary>
     public 弟子newData 加弟子(int id, int 等级 = 10, float 成长 = 2f, int 突破数 = 0)
     {
-        if (!GameConfig.弟子成长config.ContainsKey(id.ToString()))
-            GameConfig.添加弟子成长配置项(id.ToString(), 10, 20, 30, 40, 成长, 成长, 成长, 成长, 1, 100, 0);
+        加成长数据(id, 成长);
         var d = new 弟子newData(id, 等级, 50, 101.5f, 102f, 103f, 104f, 30, 突破数, 0, 0, 0, 0, 0, 0, 0, 0) { 天赋武功等级 = 2 };
         var (map, list) = GameConfig.弟子config[id].品质 switch
         {
@@ -69,6 +68,13 @@ internal sealed class 弟子界面夹具 : IDisposable
         map.Add(id, d);
         list.Add(d);
         return d;
+    }
+
+    /// <summary>A growth row for a disciple without one: initial values 10, 20, 30, 40, every growth value <paramref name="成长"/>, first-level experience 100.</summary>
+    public static void 加成长数据(int id, float 成长 = 2f, int 标签 = 0)
+    {
+        if (!GameConfig.弟子成长config.ContainsKey(id.ToString()))
+            GameConfig.添加弟子成长配置项(id.ToString(), 10, 20, 30, 40, 成长, 成长, 成长, 成长, 1, 100, 标签);
     }
 
     public void 加魂魄(int id, int 数量) => 库.增加弟子魂魄(id, 数量);
