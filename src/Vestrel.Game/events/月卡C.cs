@@ -113,8 +113,7 @@ public sealed class 月卡C : UI基类
     private void 购买()
     {
         赞助中 = true;
-        var 链接 = 月卡数据.商店链接(World.Services.Settings.Links);
-        if (链接 is null || !World.Services.Links.Open(链接)) World.Log.Warn("月卡商店链接无法打开");
+        网店链接.打开(World, 月卡数据.商店链接名);
     }
 
     private void 回到前台()
