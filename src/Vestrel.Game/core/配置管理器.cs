@@ -25,7 +25,9 @@ public sealed class 配置管理器 : Component
         丹药元数据C.初始化();
         武功Config.初始化配置();
         静态表构建.缘分表();
+        events.商贾config.初始化配置();
         背包config.初始化配置();
+        events.商贾config.初始化数据();
         静态表构建.物品与商店表();
         真气数据.初始化真气元数据();
         events.事件接入.初始化表();

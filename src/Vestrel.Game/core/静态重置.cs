@@ -75,6 +75,7 @@ internal static class 静态重置
         events.世界消息C.重置();
         events.登录领奖活动C.重置();
         events.设置UI.重置();
+        events.商贾C.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }
@@ -96,6 +97,7 @@ internal static class 静态重置
         音乐音效管理器.重置();
         主页面C.重置();
         背包config.重置();
+        events.商贾config.重置();
         local.本地模型.重置();
         游戏日志.当前 = NullLog.Instance;
     }

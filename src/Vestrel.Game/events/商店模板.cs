@@ -8,14 +8,17 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.events;
 
-/// <summary>The templates of the sponsorship screen, at their module paths.</summary>
+/// <summary>The templates of the sponsorship screen and the merchant, at their module paths.</summary>
 public static class 商店模板
 {
+    private const float 行高 = 250f;
+
     /// <summary>Registers the templates; the module table must be built.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
         ArgumentNullException.ThrowIfNull(模板);
         事件模板.登记(模板, 赞助C.模块名, 赞助界面);
+        事件模板.登记(模板, 商贾C.模块名, 商贾界面);
     }
 
     private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f) => 事件模板.文本(父, 名, 位置, 字号);
@@ -66,5 +69,94 @@ public static class 商店模板
         事件模板.奖励展示页面(根);
         根.AddComponent(new 赞助C());
         return 根;
+    }
+
+    // Merchant.
+
+    private static GameObject 商贾界面(World world, GameObject? parent)
+    {
+        var 根 = 事件模板.底(world, parent, 商贾C.模块名, "商贾");
+        var 界面 = new 商贾C();
+        foreach (var (名, 字, x) in new[] { ("商贾tab", "商品", 60f), ("礼包tab", "礼包", 310f) })
+            按钮(根, 名, 字, Box.Anchored(0f, 1f, x + 115f, -220f, 230f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
+        按钮(根, "赞助按钮", "赞助", Box.Anchored(1f, 1f, -160f, -220f, 240f, 100f));
+
+        var 区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -130f), new(-80f, -520f)));
+        界面.商贾列表 = 翻页列表(区, "商贾列表", 商贾config.数据源编号, 商品行);
+        界面.礼包列表 = 翻页列表(区, "礼包列表", ui.礼包数据.编号, 礼包行);
+
+        var 面板 = Ui.Panel(根, 商贾C.数量面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 960f, 700f));
+        按钮(卡, "关闭购买按钮", "×", Box.Anchored(1f, 1f, -70f, -70f, 100f, 100f));
+        (string 名, string 字, float x)[] 步 =
+            [("jian100", "-100", -390f), ("jian10", "-10", -260f), ("jian1", "-1", -130f), ("jia1", "+1", 130f), ("jia10", "+10", 260f), ("jia100", "+100", 390f)];
+        foreach (var (名, 字, x) in 步) 按钮(卡, 名, 字, Box.At(x, 80f, 120f, 100f));
+        文本(卡, "购买数量", Box.At(0f, 80f, 130f, 100f), 48f);
+        文本(卡, "购买价格", Box.At(0f, -60f, 600f, 80f), 44f);
+        按钮(卡, "确定购买按钮", "购买", Box.At(0f, -230f, 320f, 110f));
+        面板.SetActive(false);
+
+        根.AddComponent(界面);
+        foreach (var 列表 in new[] { 界面.商贾列表, 界面.礼包列表 })
+            if (列表 is not null) 列表.传递的基类页面 = [界面];
+        return 根;
+    }
+
+    /// <summary>
+    /// A paged list of a list source: "content" (not bound by the screen) holding the row template,
+    /// "控制面板" with the arrows and page texts, and the framework's paged list on the object.
+    /// </summary>
+    private static 翻页型列表基类? 翻页列表(GameObject 父, string 名, int 数据源, TemplateBuilder 行)
+    {
+        var 列表 = Ui.Node(父, 名, Box.Fill());
+        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 5 * 行高)), UI基类.标签不检查);
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(列表.World, 行, 内容, 显示: true);
+        var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
+        Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 110f, 0f, 220f, 100f), Palette.InkRaised);
+        Ui.Text(控制, "T当前页数", "1", Box.At(-60f, 0f, 120f, 100f), 44f, Palette.LightText);
+        Ui.Text(控制, "总页数", "1", Box.At(60f, 0f, 120f, 100f), 44f, Palette.Muted);
+        Ui.Button(控制, "向右", "下页", Box.Anchored(1f, 0.5f, -110f, 0f, 220f, 100f), Palette.InkRaised);
+        inventory.翻页列表装配.装配(列表, 数据源);
+        return 列表.GetComponent<翻页型列表基类>();
+    }
+
+    private static GameObject 行物体(World world, GameObject? 内容, string 名)
+    {
+        var 行 = world.CreateObject(名, 内容);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        return 行;
+    }
+
+    private static void 行字(GameObject 行, string 名, Box 位置, float 字号, Color? 颜色 = null, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
+        Ui.Text(行, 名, "", 位置, 字号, 颜色, 对齐, UI基类.标签文本);
+
+    /// <summary>A good: name, description, bought today, left today, the next unit's price and "购买".</summary>
+    private static GameObject 商品行(World world, GameObject? 内容)
+    {
+        var 行 = 行物体(world, 内容, "商品行");
+        行字(行, "物品名称", Box.Anchored(0f, 1f, 250f, -45f, 440f, 70f), 44f);
+        行字(行, "T今日已购次数", Box.Anchored(0f, 1f, 700f, -45f, 360f, 60f), 30f, Palette.Muted);
+        行字(行, "物品描述", Box.Anchored(0f, 0f, 300f, 70f, 540f, 110f), 30f, Palette.Muted, TextAnchor.UpperLeft);
+        行字(行, "今日剩余次数", Box.Anchored(0f, 0f, 300f, 25f, 540f, 50f), 30f, Palette.Vermilion);
+        行字(行, "售价", Box.Anchored(1f, 1f, -110f, -50f, 180f, 60f), 38f, Palette.Vermilion, TextAnchor.MiddleRight);
+        Ui.Button(行, 商贾C.购买通知, "购买", Box.Anchored(1f, 0f, -130f, 60f, 200f, 90f), tag: UI基类.标签按钮);
+        return 行;
+    }
+
+    /// <summary>A pack: name, description, former and current price, the count left, the event's time left and "操作0".</summary>
+    private static GameObject 礼包行(World world, GameObject? 内容)
+    {
+        var 行 = 行物体(world, 内容, "礼包行");
+        行字(行, "物品名称", Box.Anchored(0f, 1f, 250f, -45f, 440f, 70f), 44f);
+        行字(行, "T今日剩余次数", Box.Anchored(0f, 1f, 700f, -45f, 360f, 60f), 30f, Palette.Muted);
+        行字(行, "物品描述", Box.Anchored(0f, 0f, 300f, 80f, 540f, 90f), 30f, Palette.Muted, TextAnchor.UpperLeft);
+        行字(行, "T剩余时间", Box.Anchored(0f, 0f, 300f, 25f, 540f, 50f), 30f, Palette.Vermilion);
+        行字(行, "原价", Box.Anchored(1f, 1f, -110f, -40f, 180f, 50f), 30f, Palette.Muted, TextAnchor.MiddleRight);
+        行字(行, "售价", Box.Anchored(1f, 1f, -110f, -95f, 180f, 60f), 38f, Palette.Vermilion, TextAnchor.MiddleRight);
+        Ui.Button(行, "操作0", "购买", Box.Anchored(1f, 0f, -130f, 50f, 200f, 80f), tag: UI基类.标签按钮);
+        return 行;
     }
 }
