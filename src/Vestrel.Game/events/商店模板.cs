@@ -84,6 +84,7 @@ public static class 商店模板
         var 区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -130f), new(-80f, -520f)));
         界面.商贾列表 = 翻页列表(区, "商贾列表", 商贾config.数据源编号, 商品行);
         界面.礼包列表 = 翻页列表(区, "礼包列表", ui.礼包数据.编号, 礼包行);
+        if (界面.礼包列表 is { } 礼包) 礼包倒计时(礼包.GameObject);
 
         var 面板 = Ui.Panel(根, 商贾C.数量面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 960f, 700f));
@@ -100,6 +101,14 @@ public static class 商店模板
         foreach (var 列表 in new[] { 界面.商贾列表, 界面.礼包列表 })
             if (列表 is not null) 列表.传递的基类页面 = [界面];
         return 根;
+    }
+
+    /// <summary>The limited-pack window's countdown above the pack list (a panel of its own, which the merchant does not bind).</summary>
+    private static void 礼包倒计时(GameObject 列表)
+    {
+        var 板 = Ui.Node(列表, "礼包倒计时", Box.Anchored(0.5f, 1f, 0f, 60f, 900f, 70f), UI基类.标签不检查);
+        Ui.Text(板, "T剩余时间", "", Box.Fill(), 36f, Palette.Gold, tag: UI基类.标签文本);
+        板.AddComponent(new 礼包C());
     }
 
     /// <summary>
