@@ -130,9 +130,9 @@ public sealed class 赞助C : UI基类
     public void 初始化页面()
     {
         for (var i = 0; i < 档位数; i++)
-            显示("首充翻倍" + i.ToString(CultureInfo.InvariantCulture), 每个档位的充值次数[i] <= 0);
+            this.显示物体("首充翻倍" + i.ToString(CultureInfo.InvariantCulture), 每个档位的充值次数[i] <= 0);
         this.设面板("首充奖励", !首充是否领取过);
-        if (!首充是否领取过) 显示("领取首充奖励", 每个档位的充值次数.Any(n => n > 0));
+        if (!首充是否领取过) this.显示物体("领取首充奖励", 每个档位的充值次数.Any(n => n > 0));
         var vip = 资源管理器.Vip等级;
         var 文字 = 升级文字(vip, 累计侠义值);
         if (文容器("Tvip升级") is { } 文)
@@ -141,7 +141,7 @@ public sealed class 赞助C : UI基类
             if (文字 is not null) 文.Value = 文字;
         }
         // From VIP 20 on there is no next level to tell of, but the privileges are still there to see.
-        显示("查看VIP特权按钮", vip >= 2);
+        this.显示物体("查看VIP特权按钮", vip >= 2);
     }
 
     /// <summary>One row per privilege under "特权父物体", then the holder moved down; its scroll view brings it back to the top.</summary>
@@ -219,12 +219,6 @@ public sealed class 赞助C : UI基类
     }
 
     private Text? 文容器(string 名) => 文本容器.TryGetValue(名, out var 文) ? 文 : null;
-
-    private void 显示(string 名, bool 显示)
-    {
-        if (按钮容器.TryGetValue(名, out var 钮) && 钮 is not null) 钮.GameObject.SetActive(显示);
-        else GameObject.FindDeep(名)?.SetActive(显示);
-    }
 
     private static void 写子文字(GameObject 行, int 序号, string 值)
     {

@@ -71,5 +71,6 @@ internal sealed class 商贾夹具 : IDisposable
         GameConfig.重置();
         背包config.重置();
         商贾config.重置();
+        奖励名字查询.重置();
     }
 }
