@@ -77,6 +77,7 @@ internal static class 静态重置
         events.设置UI.重置();
         events.商贾C.重置();
         events.奇遇加载钩子.重置();
+        events.侠客行C.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }

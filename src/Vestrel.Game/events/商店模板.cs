@@ -8,7 +8,7 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.events;
 
-/// <summary>The templates of the sponsorship screen, the merchant and the cumulative top-up shop, at their module paths.</summary>
+/// <summary>The templates of the sponsorship screen, the merchant, the cumulative top-up shop and the collection event, at their module paths.</summary>
 public static class 商店模板
 {
     private const float 行高 = 250f;
@@ -20,11 +20,12 @@ public static class 商店模板
         事件模板.登记(模板, 赞助C.模块名, 赞助界面);
         事件模板.登记(模板, 商贾C.模块名, 商贾界面);
         事件模板.登记(模板, 充值商城C.模块名, 充值商店界面);
+        事件模板.登记(模板, 侠客行C.模块名, 侠客行界面);
     }
 
     private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f) => 事件模板.文本(父, 名, 位置, 字号);
 
-    private static Button 按钮(GameObject 父, string 名, string 字, Box 位置) => 事件模板.按钮(父, 名, 字, 位置);
+    private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
 
     private static GameObject 面板(GameObject 根, string 名) =>
         Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
@@ -270,5 +271,28 @@ public static class 商店模板
         行字(行, "T兑换积分", Box.Anchored(0f, 0f, 300f, 25f, 540f, 50f), 30f, Palette.Vermilion);
         Ui.Button(行, "操作0", "兑换", Box.Anchored(1f, 0f, -130f, 60f, 200f, 90f), tag: UI基类.标签按钮);
         return 行;
+    }
+
+    // God-grade collection event.
+
+    private static GameObject 侠客行界面(World world, GameObject? parent)
+    {
+        var 根 = 事件模板.底(world, parent, 侠客行C.模块名, "侠客行");
+        Ui.Text(根, "说明", "招募神级弟子,领取丰厚奖励", Box.TopBand(80f, 200f), 44f, Palette.LightText);
+        文本(根, "T离开倒计时", Box.TopBand(70f, 290f), 38f);
+        for (var i = 0; i < 侠客行C.侠客行要求.Count; i++)
+        {
+            var 号 = i.ToString(CultureInfo.InvariantCulture);
+            var 格 = 按钮(根, "奖励" + (i + 1).ToString(CultureInfo.InvariantCulture), null, Box.Anchored(0f, 1f, 150f + i * 260f, -560f, 230f, 300f));
+            格.GameObject.GetComponent<Image>()!.Color = Palette.Parchment;
+            文本(格.GameObject, "T奖励" + (i + 1).ToString(CultureInfo.InvariantCulture), Box.Fill(10f), 34f);
+            Ui.Panel(格.GameObject, "当前进度选中" + 号, Box.Anchored(0.5f, 0f, 0f, -30f, 200f, 16f), Palette.Vermilion).SetActive(false);
+            Ui.Text(格.GameObject, "已领取" + 号, "已领取", Box.Anchored(0.5f, 1f, 0f, 30f, 200f, 50f), 32f, Palette.Gold).GameObject.SetActive(false);
+            Ui.Text(格.GameObject, "要求", "神级弟子" + 侠客行C.侠客行要求[i].ToString(CultureInfo.InvariantCulture) + "名", Box.Anchored(0.5f, 0f, 0f, -80f, 220f, 50f), 30f, Palette.Muted);
+        }
+        文本(根, "T领赏要求", Box.Anchored(0.5f, 0f, 0f, 560f, 960f, 80f), 40f);
+        按钮(根, "领赏按钮", "领赏", Box.Anchored(0.5f, 0f, 0f, 420f, 360f, 120f));
+        根.AddComponent(new 侠客行C());
+        return 根;
     }
 }
