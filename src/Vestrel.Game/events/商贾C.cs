@@ -243,20 +243,33 @@ public sealed partial class 商贾C : UI基类
     public void 商贾购买返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
-        if (读.ReadU8() != 1) return;
-        var 金叶子 = 读.ReadI32();
-        var 元宝 = 读.ReadI32();
+        if (!读余额(读, out var 金叶子, out var 元宝)) return;
         int n = 读.ReadI16();
         var 奖励 = new List<奖励展示Data>();
         if (读.Failed || !奖励列表读取.读取行(读, n, 奖励) || 行(当前购买道具id) is not { } 行数据) return;
-        资源管理器.更新金叶子(金叶子);
-        资源管理器.更新元宝(元宝);
-        this.设面板(数量面板, false);
-        背包config.物品放入背包(行数据.物品ID, 购买数量);
+        成交(金叶子, 元宝, 行数据.物品ID);
         行数据.今日已购次数 += 购买数量;
         提示(行数据.物品名称 + "购买成功");
         if (n > 0) UIManager.instance?.通用奖励弹出(奖励);
         商贾列表?.刷新页面();
+    }
+
+    /// <summary>The head of both purchase replies: status 1, then the 灵玉 and 灵石 totals.</summary>
+    private static bool 读余额(ByteReader 读, out int 金叶子, out int 元宝)
+    {
+        var 成功 = 读.ReadU8() == 1;
+        金叶子 = 读.ReadI32();
+        元宝 = 读.ReadI32();
+        return 成功 && !读.Failed;
+    }
+
+    /// <summary>What every purchase does first: the totals into the ledger, the panel closed, the units into the bag.</summary>
+    private void 成交(int 金叶子, int 元宝, int 物品ID)
+    {
+        资源管理器.更新金叶子(金叶子);
+        资源管理器.更新元宝(元宝);
+        this.设面板(数量面板, false);
+        背包config.物品放入背包(物品ID, 购买数量);
     }
 
     public override void 点击按钮(Button btn)

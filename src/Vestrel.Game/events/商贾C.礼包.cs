@@ -1,5 +1,4 @@
 using Vestrel.Game.core;
-using Vestrel.Game.inventory;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.events;
@@ -78,15 +77,8 @@ public sealed partial class 商贾C
     /// </summary>
     public void 礼包购买返回处理(byte[]? 回复)
     {
-        var 读 = new ByteReader(回复);
-        if (读.ReadU8() != 1) return;
-        var 金叶子 = 读.ReadI32();
-        var 元宝 = 读.ReadI32();
-        if (读.Failed) return;
-        资源管理器.更新金叶子(金叶子);
-        资源管理器.更新元宝(元宝);
-        this.设面板(数量面板, false);
-        背包config.物品放入背包(购买礼包ID, 购买数量);
+        if (!读余额(new ByteReader(回复), out var 金叶子, out var 元宝)) return;
+        成交(金叶子, 元宝, 购买礼包ID);
         GameMainData.instance?.礼包初始化数据();
         礼包列表?.刷新页面();
         提示("购买成功");

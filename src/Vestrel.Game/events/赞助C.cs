@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vestrel.Engine.Platform;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
@@ -30,7 +29,7 @@ public sealed class 赞助C : UI基类
     /// <summary>The privileges of VIP 1 to 20, entry i for VIP i + 1.</summary>
     public static readonly IReadOnlyList<string> 特权文字Ary = 特权文字();
 
-    private IAppLifecycle? _生命周期;
+    private 网店回访? _网店;
 
     public bool 首次进入读取资源 { get; private set; } = true;
     public bool 首充是否领取过 { get; private set; }
@@ -40,8 +39,8 @@ public sealed class 赞助C : UI基类
 
     public int 累计侠义值 { get; private set; }
 
-    /// <summary>A tier's page was opened; the state is read again on the return to the game.</summary>
-    public bool 赞助中 { get; private set; }
+    /// <summary>A shop page was opened; the state is read again on the return to the game.</summary>
+    public bool 赞助中 => _网店?.赞助中 == true;
 
     private static string[] 特权文字()
     {
@@ -62,13 +61,12 @@ public sealed class 赞助C : UI基类
     protected override void 创建()
     {
         base.创建();
-        _生命周期 = World.Services.Lifecycle;
-        _生命周期.Resumed += 回到前台;
+        _网店 = new 网店回访(World.Services.Lifecycle, 回到前台);
     }
 
     protected override void OnDestroy()
     {
-        if (_生命周期 is not null) _生命周期.Resumed -= 回到前台;
+        _网店?.Dispose();
     }
 
     public override void 初始化(int id)
@@ -169,8 +167,7 @@ public sealed class 赞助C : UI基类
         var 名 = btn.GameObject.Name;
         if (档位按钮.Contains(名))
         {
-            网店链接.打开(World, 名);
-            赞助中 = true;
+            _网店?.打开(World, 名);
             return;
         }
         switch (名)
@@ -210,11 +207,10 @@ public sealed class 赞助C : UI基类
         初始化页面();
     }
 
+    /// <summary>Back from a tier's page: the state is read again and the page drawn; the privilege list stays.</summary>
     private void 回到前台()
     {
-        if (!赞助中) return;
         向服务器读取资源();
-        赞助中 = false;
         初始化页面();
     }
 
