@@ -27,7 +27,9 @@ public sealed class 配置管理器 : Component
         经脉config.初始化配置();
         武功Config.初始化配置();
         静态表构建.缘分表();
+        events.商贾config.初始化配置();
         背包config.初始化配置();
+        events.商贾config.初始化数据();
         名山C.初始化配置();
         静态表构建.物品表();
         血战Data.初始化血战对阵字典();

@@ -78,6 +78,9 @@ internal static class 静态重置
         events.设置UI.重置();
         modes.论剑C.重置();
         modes.门派阵容查看钩子.重置();
+        events.商贾C.重置();
+        events.奇遇加载钩子.重置();
+        events.侠客行C.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }
@@ -102,6 +105,7 @@ internal static class 静态重置
         音乐音效管理器.重置();
         主页面C.重置();
         背包config.重置();
+        events.商贾config.重置();
         local.本地模型.重置();
         alliance.联盟Data.重置();
         alliance.联盟C.重置();

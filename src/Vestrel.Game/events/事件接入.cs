@@ -4,12 +4,12 @@ namespace Vestrel.Game.events;
 
 /// <summary>
 /// Puts the event stores behind the screen framework's hooks: today's sign-in state for the red
-/// dot, the home action's daily re-pull (sign-in, monthly card, today's activities) and the main
-/// page's login-reward button.
+/// dot, the home action's daily re-pull (sign-in, monthly card, today's activities), the main
+/// page's login-reward button and the merchant's goods as list source 9001.
 /// </summary>
 public static class 事件接入
 {
-    /// <summary>Builds the event tables of the start-up table build, in its order.</summary>
+    /// <summary>Builds the event tables of the start-up table build's steps 25-28, in its order (the merchant's are steps 16 and 18).</summary>
     public static void 初始化表()
     {
         活动工具C.初始化活动元数据();
@@ -23,6 +23,7 @@ public static class 事件接入
         今日签到状态.读取 = () => 签到数据.今日签到情况;
         每日数据拉取.拉取 = 每日拉取;
         登录领奖按钮.开关 = 显示 => 主页面C.instance?.开关登录领奖活动(显示);
+        固定编号来源.接入(商贾config.数据源编号, 商贾config.数据源数量, 商贾config.数据源单行);
     }
 
     /// <summary>The daily re-pull; each read reports its own failure.</summary>

@@ -162,20 +162,32 @@ public static class 事件模板
         奖励展示页面(根);
         按钮(根.FindDeep("奖励展示页面")!, "领取每日奖励按钮", "领取", Box.At(0f, -380f, 320f, 110f));
         根.AddComponent(界面);
+        告知界面(列表, 界面);
         return 根;
     }
 
+    /// <summary>A task row; its texts, buttons and flag panels are tagged so that the paged list's row fills them and routes their clicks.</summary>
     private static GameObject 任务行(World world, GameObject? 内容)
     {
         var 行 = 行对象(world, 内容, "任务行");
-        Ui.Text(行, "任务内容", "", Box.Anchored(0f, 1f, 30f, -20f, 560f, 70f), 42f, alignment: TextAnchor.MiddleLeft);
-        Ui.Text(行, "奖励内容", "", Box.Anchored(0f, 0f, 30f, 20f, 640f, 70f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
-        Ui.Text(行, "T进度", "", Box.Anchored(1f, 1f, -30f, -20f, 260f, 70f), 34f);
-        Ui.Button(Ui.Node(行, "领取按钮开关", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f)), "操作0", "领取", Box.Fill());
-        Ui.Button(Ui.Node(行, "前往按钮开关", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f)), "操作1", "前往", Box.Fill());
-        Ui.Text(行, "已完成开关", "已完成", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f), 36f, Palette.Muted);
-        Ui.Panel(行, "红点开启", Box.Anchored(1f, 1f, 0f, 0f, 30f, 30f), Palette.Vermilion);
+        Ui.Text(行, "任务内容", "", Box.Anchored(0f, 1f, 30f, -20f, 560f, 70f), 42f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        Ui.Text(行, "奖励内容", "", Box.Anchored(0f, 0f, 30f, 20f, 640f, 70f), 32f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
+        Ui.Text(行, "T进度", "", Box.Anchored(1f, 1f, -30f, -20f, 260f, 70f), 34f, tag: UI基类.标签文本);
+        行按钮(行, "领取按钮开关", "操作0", "领取", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f));
+        行按钮(行, "前往按钮开关", "操作1", "前往", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f));
+        Ui.Text(行, "已完成开关", "已完成", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f), 36f, Palette.Muted, tag: UI基类.标签面板);
+        Ui.Panel(行, "红点开启", Box.Anchored(1f, 1f, 0f, 0f, 30f, 30f), Palette.Vermilion, UI基类.标签面板);
         return 行;
+    }
+
+    /// <summary>A row button inside its flag panel.</summary>
+    private static void 行按钮(GameObject 行, string 开关, string 名, string 字, Box 位置) =>
+        Ui.Button(Ui.Node(行, 开关, 位置, UI基类.标签面板), 名, 字, Box.Fill(), tag: UI基类.标签按钮);
+
+    /// <summary>The paged list on <paramref name="列表"/> hands its rows' operations to the screen.</summary>
+    internal static void 告知界面(GameObject 列表, UI基类 界面)
+    {
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [界面];
     }
 
     private static GameObject 行对象(World world, GameObject? 内容, string 名)
@@ -201,15 +213,16 @@ public static class 事件模板
         var 加群 = Ui.Button(根, "一键加群按钮", "加入群组", Box.Anchored(0.5f, 0f, 0f, 80f, 400f, 110f));
         加群.OnClick.AddPersistentListener(界面, nameof(传书C.一键加群));
         根.AddComponent(界面);
+        告知界面(列表, 界面);
         return 根;
     }
 
     private static GameObject 传书行(World world, GameObject? 内容)
     {
         var 行 = 行对象(world, 内容, "传书行");
-        Ui.Text(行, "传书内容", "", Box.Anchored(0f, 0.5f, 30f, 0f, 700f, 180f), 32f, alignment: TextAnchor.UpperLeft);
-        Ui.Button(Ui.Node(行, "领取按钮开关", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f)), "操作0", "领取", Box.Fill());
-        Ui.Panel(行, "红点开启", Box.Anchored(1f, 1f, 0f, 0f, 30f, 30f), Palette.Vermilion);
+        Ui.Text(行, "传书内容", "", Box.Anchored(0f, 0.5f, 30f, 0f, 700f, 180f), 32f, alignment: TextAnchor.UpperLeft, tag: UI基类.标签文本);
+        行按钮(行, "领取按钮开关", "操作0", "领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f));
+        Ui.Panel(行, "红点开启", Box.Anchored(1f, 1f, 0f, 0f, 30f, 30f), Palette.Vermilion, UI基类.标签面板);
         return 行;
     }
 

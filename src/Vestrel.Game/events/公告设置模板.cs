@@ -31,7 +31,7 @@ public static class 公告设置模板
         Ui.Text(父, 名, 字, 位置, 字号, Palette.LightText, tag: tag);
 
     /// <summary>A vertical list: a masked viewport with its content anchored at the top, growing with its rows.</summary>
-    private static GameObject 滚动列表(GameObject 父, string 名, string 内容名, Box 位置, float 间距, out ScrollView 滚动)
+    internal static GameObject 滚动列表(GameObject 父, string 名, string 内容名, Box 位置, float 间距, out ScrollView 滚动)
     {
         var 视口 = Ui.Node(父, 名, 位置);
         视口.AddComponent(new Image { Color = Palette.InkDeep.WithAlpha(0.4f), CornerRadius = Ui.PanelCornerRadius });

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Vestrel.Engine.Logging;
-using Vestrel.Engine.Platform;
 using Vestrel.Engine.UI;
 using Vestrel.Game.ui;
 
@@ -15,21 +13,20 @@ public sealed class 月卡C : UI基类
 {
     public const string 模块名 = "月卡";
 
-    private IAppLifecycle? _生命周期;
+    private 网店回访? _网店;
 
-    /// <summary>The web shop was opened; the card is read again on the return to the game.</summary>
-    public bool 赞助中 { get; private set; }
+    /// <summary>A shop page was opened; the state is read again on the return to the game.</summary>
+    public bool 赞助中 => _网店?.赞助中 == true;
 
     protected override void 创建()
     {
         base.创建();
-        _生命周期 = World.Services.Lifecycle;
-        _生命周期.Resumed += 回到前台;
+        _网店 = new 网店回访(World.Services.Lifecycle, 回到前台);
     }
 
     protected override void OnDestroy()
     {
-        if (_生命周期 is not null) _生命周期.Resumed -= 回到前台;
+        _网店?.Dispose();
     }
 
     public override void 初始化(int id)
@@ -110,18 +107,12 @@ public sealed class 月卡C : UI基类
     }
 
     /// <summary>Opens the card's web shop in the desktop's browser (http or https only, one argument, no shell).</summary>
-    private void 购买()
-    {
-        赞助中 = true;
-        var 链接 = 月卡数据.商店链接(World.Services.Settings.Links);
-        if (链接 is null || !World.Services.Links.Open(链接)) World.Log.Warn("月卡商店链接无法打开");
-    }
+    private void 购买() => _网店?.打开(World, 月卡数据.商店链接名);
 
+    /// <summary>Back from the shop: the card is read again and the page drawn.</summary>
     private void 回到前台()
     {
-        if (!赞助中) return;
         月卡数据.向服务器读取资源();
-        赞助中 = false;
         初始化页面();
     }
 }

@@ -95,16 +95,8 @@ public static class 月卡数据
         return true;
     }
 
-    /// <summary>
-    /// The card's web-shop address: the configured link with the player key appended, URL-encoded,
-    /// as the custom order id. Null when the build has no such link.
-    /// </summary>
-    public static string? 商店链接(IReadOnlyDictionary<string, string> 链接设置)
-    {
-        ArgumentNullException.ThrowIfNull(链接设置);
-        if (!链接设置.TryGetValue(商店链接名, out var 链接) || string.IsNullOrEmpty(链接)) return null;
-        return 链接 + Uri.EscapeDataString(存档控制器.Instance.当前角色.发送账号);
-    }
+    /// <summary>The card's web-shop address with the player key as the custom order id; null when the build has no such link.</summary>
+    public static string? 商店链接(IReadOnlyDictionary<string, string> 链接设置) => 网店链接.生成(链接设置, 商店链接名);
 
     public static void 重置()
     {

@@ -1,5 +1,6 @@
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.events;
 using Vestrel.Game.modes;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
@@ -129,6 +130,7 @@ public sealed class 资源加载Tests
     public void 启动建表按顺序建好每张表并接上游戏服务器()
     {
         GameConfig.重置();
+        商贾config.重置();
         Config大功能.重置();
         武功Config.重置();
         真气数据.重置();
@@ -143,12 +145,16 @@ public sealed class 资源加载Tests
             Assert.Equal(55, 名山C.名山配置.Count);
             Assert.Equal(20, 血战Data.血战难度2对阵字典_3星.Count);
             Assert.Equal("皇人山守卫", GameConfig.获取弟子元数据_名字(40123));
+            int[] 商品 = [76, 6, 7, 4, 5, 72, 27, 54];
+            Assert.Equal(商品, 商贾config.配置list.Select(g => g.商品ID));
+            Assert.Equal(商品, 商贾config.商贾运行list!.Select(r => r.物品ID));
             Assert.NotSame(表行读取器.无服务器, GameConfig.行读取);
         }
         finally
         {
             GameConfig.重置();
             物品Config.重置();
+            商贾config.重置();
             Config大功能.重置();
             武功Config.重置();
             真气数据.重置();

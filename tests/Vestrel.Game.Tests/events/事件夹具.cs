@@ -66,6 +66,8 @@ internal sealed class 事件夹具 : IDisposable
 
     public static void 重置事件()
     {
+        资源管理器.重置();
+        商贾config.重置();
         活动工具C.重置();
         每日任务Data.重置();
         签到数据.重置();

@@ -220,4 +220,26 @@ public sealed class 事件界面Tests
         夹具.画面.管理器.OpenUI(全服公告C.模块名);
         Assert.Equal(2, 夹具.服务器.Requests.Count(r => r.Code == 全服公告C.请求码));
     }
+
+    [Fact]
+    public void 任务行与传书行由列表填充_行的按钮交给界面()
+    {
+        using var 夹具 = new 商贾夹具();
+        每日任务Data.初始化配置();
+        事件模板.注册(夹具.事件.画面.World.Templates);
+        夹具.事件.服务器.On(255, 43, 11, 事件回复.状态(1).I16(1).I16(2).U8(1, 0).U8(10).I16(0).I16(0).U8(new int[15]).ToArray());
+        夹具.事件.服务器.On(255, 44, 13, 事件回复.状态(1).U8(75).I16(115).I16(215).ToArray());
+        夹具.事件.服务器.On(255, 41, 11, 事件回复.状态(1).I16(1).I64(9).U8(1).U8(0).U8(2).I16(3).I16(15).U8(0).ToArray());
+
+        var 任务 = 夹具.打开(每日任务C.模块名);
+        var 任务行 = 任务.FindDeep("任务列表")!.Find("content")!.Children[0];
+        Assert.Equal("强化装备1次", 商贾夹具.字(任务行, "任务内容"));
+        Assert.True(任务行.FindDeep("领取按钮开关")!.ActiveSelf);
+        商贾夹具.点(任务行, "操作0");
+        Assert.Contains(夹具.事件.服务器.Requests, r => r.SubCode == 44);
+
+        Assert.True(GameMainData.instance!.传书初始化数据());
+        var 传书 = 夹具.打开(传书C.模块名);
+        Assert.StartsWith("3月15日更新维护奖励:", 商贾夹具.字(传书.FindDeep("传书列表")!.Find("content")!.Children[0], "传书内容"));
+    }
 }
