@@ -215,4 +215,26 @@ public sealed class 战斗单位Tests : IDisposable
         _主机.Advance(1.8f);
         Assert.Same(_单位.TF, _单位.吃肉加减伤tx!.Parent);
     }
+
+    [Theory]
+    [InlineData(true, new[] { "-1", "-2", "-3", "-4", "-5", "-7" })]
+    [InlineData(false, new[] { "-1", "-2", "-3", "-4", "-5", "-6", "-7" })]
+    public void 记录的技能受伤_格挡时少抖几下_最后总显示伤害(bool 格挡, string[] 依次)
+    {
+        var 记录 = new Game.battle.战斗数据(1001, 0, 0, 0, 0)
+        {
+            预制体 = _单位.TF, T血量 = _单位.T血量, 普伤字 = _单位.T普伤字, 暴击字 = _单位.T暴击字, 格挡tx = 子("格挡tx"), 挡字 = 子("挡字"),
+            G败北 = 子("败北"),
+            方位 = 1,
+        };
+        记录.普伤字!.Value = "";
+
+        记录.受伤效果(new 战斗战报 { 击杀状态 = 击杀状态.击杀 }, false, 93, 7, 1, 格挡, false);
+        var 见 = 记下(() => 记录.普伤字.Value, 2.2f);
+
+        Assert.Equal(依次, 见.Where(t => t != "").ToArray());
+        Assert.Equal("血93", 血字);
+        Assert.True(子("败北").ActiveSelf);
+        Assert.False(记录.普伤字.GameObject.ActiveSelf);
+    }
 }
