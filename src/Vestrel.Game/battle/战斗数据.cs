@@ -138,44 +138,16 @@ public sealed partial class 战斗数据
 
     private void 打通经脉(int 重数)
     {
-        if (重数 is < 1 or > 8) return;
-        经脉_施展_等级 = 1;
-        if (重数 >= 2) 经脉_勇决_等级 = 1;
-        if (重数 >= 3) 经脉_杀伐_等级 = 1;
-        if (重数 >= 4) 经脉_抵挡_等级 = 1;
-        if (重数 >= 5) 经脉_看破_等级 = 1;
-        if (重数 >= 6) 经脉_冷血_等级 = 1;
-        if (重数 >= 7) 经脉_互博_等级 = 1;
-        if (重数 < 8) return;
-        经脉_涅槃_等级 = 1;
-        涅槃次数 = 1;
+        (经脉_施展_等级, 经脉_勇决_等级, 经脉_杀伐_等级, 经脉_抵挡_等级, 经脉_看破_等级, 经脉_冷血_等级, 经脉_互博_等级, 经脉_涅槃_等级) =
+            Kavo.技能槽.经脉(重数);
+        if (重数 == 8) 涅槃次数 = 1;
     }
 
-    public bool 释放的武功是否群体(int ID) => ID switch
-    {
-        0 => 大招是群体,
-        1 => 附武1是群体,
-        2 => 附武2是群体,
-        3 => 附武3是群体,
-        _ => false,
-    };
+    public bool 释放的武功是否群体(int ID) => Kavo.技能槽.取(ID, 大招是群体, 附武1是群体, 附武2是群体, 附武3是群体, false);
 
-    public int 释放的武功强度(int ID) => ID switch
-    {
-        0 => 大招强度,
-        1 => 附武强度1,
-        2 => 附武强度2,
-        3 => 附武强度3,
-        _ => 0,
-    };
+    public int 释放的武功强度(int ID) => Kavo.技能槽.取(ID, 大招强度, 附武强度1, 附武强度2, 附武强度3, 0);
 
-    public int 释放的武功ID(int ID) => ID switch
-    {
-        1 => 附武ID1,
-        2 => 附武ID2,
-        3 => 附武ID3,
-        _ => 大招ID,
-    };
+    public int 释放的武功ID(int ID) => Kavo.技能槽.取(ID, 大招ID, 附武ID1, 附武ID2, 附武ID3, 大招ID);
 
     /// <summary>
     /// Takes damage (HP never below 0). At 0 HP a revival left is spent (HP back to 5 % of the

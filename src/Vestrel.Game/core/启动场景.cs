@@ -42,6 +42,7 @@ public static class 启动场景
         onboarding.捏脸模板.注册(world.Templates);
         onboarding.剧情模板.注册(world.Templates);
         disciples.弟子模板.注册(world.Templates);
+        battle.战斗模板.注册(world.Templates);
         events.事件接入.接入();
         onboarding.引导模板.注册(world.Templates);
         onboarding.Guidance.创建(管理器);
