@@ -46,7 +46,7 @@ public sealed partial class 战斗UIC : Component
     public 战斗结果? 战报记录;
 
     /// <summary>The units on screen this round by side (true left), in the round's entry order.</summary>
-    public Dictionary<bool, List<战斗数据>> 战斗双方字典 = new();
+    public Dictionary<bool, List<战斗数据>> 战斗双方字典 = new() { [true] = [], [false] = [] };
 
     // The template's objects.
     public GameObject 战斗tf_左 = null!;
@@ -94,12 +94,6 @@ public sealed partial class 战斗UIC : Component
             return;
         }
         屏.根据战报播放战斗过程(rsl, 左气势, 右气势, 录像, 左名, 右名);
-    }
-
-    protected override void Awake()
-    {
-        战斗双方字典[true] = [];
-        战斗双方字典[false] = [];
     }
 
     protected override void OnEnable()

@@ -10,7 +10,7 @@ namespace Vestrel.Game.battle;
 
 /// <summary>
 /// The templates of the battle screen "战斗" and the settlement screen "战斗结算" at their module
-/// paths. Registering them also lets the battle reader and the settlement holder reach the two
+/// paths, and the campaign's victory panel at <see cref="战斗管理器C.模板路径"/>. Registering them also lets the battle reader and the settlement holder reach the two
 /// screens (<see cref="战斗画面钩子"/>, <see cref="战斗结算画面钩子"/>).
 /// </summary>
 public static partial class 战斗模板
@@ -26,6 +26,7 @@ public static partial class 战斗模板
         ArgumentNullException.ThrowIfNull(模板);
         登记(模板, 战斗UIC.模块名, 战斗界面);
         登记(模板, 战斗结算C.模块名, 结算界面);
+        if (!模板.Contains(战斗管理器C.模板路径)) 模板.Register(战斗管理器C.模板路径, 胜利面板);
         战斗画面钩子.播放战斗过程 = (结果, 左气势, 右气势, 录像, 左名, 右名) => 战斗UIC.打开并播放(结果, 左气势, 右气势, 录像, 左名, 右名);
         战斗结算画面钩子.打开战斗结算 = 战斗结算C.打开;
     }

@@ -73,6 +73,7 @@ internal static class 静态重置
         ID名字查询.重置();
         onboarding.开场剧情.重置();
         战斗UIC.重置();
+        战斗管理器C.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }
