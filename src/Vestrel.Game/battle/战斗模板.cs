@@ -75,9 +75,12 @@ public static partial class 战斗模板
         var 回合幅 = Ui.Panel(根, "Round_Num_Go", Box.At(0f, 0f, 1080f, 260f), Palette.InkDeep.WithAlpha(0.85f));
         回合幅.GetComponent<Image>()!.RaycastTarget = false;
         剧情动作.组(回合幅).BlocksRaycasts = false;
-        Ui.Text(回合幅, "Text", "第", Box.At(-1000f, 0f, 140f, 200f), 130f, Palette.Gold);
-        Ui.Text(回合幅, "Text1", "一", Box.At(0f, 1000f, 140f, 200f), 150f, Palette.Vermilion);
-        Ui.Text(回合幅, "Text2", "回合", Box.At(1000f, 0f, 260f, 200f), 110f, Palette.Gold);
+        // "第" ends and "回合" begins where they come to rest, 70 either side of the round's number.
+        var 第 = Ui.Text(回合幅, "Text", "第", Box.At(-1000f, 0f, 120f, 200f), 100f, Palette.Gold, TextAnchor.MiddleRight);
+        第.Rect.Pivot = new Vector2(1f, 0.5f);
+        Ui.Text(回合幅, "Text1", "一", Box.At(0f, 1000f, 120f, 200f), 110f, Palette.Vermilion);
+        var 回 = Ui.Text(回合幅, "Text2", "回合", Box.At(1000f, 0f, 240f, 200f), 100f, Palette.Gold, TextAnchor.MiddleLeft);
+        回.Rect.Pivot = new Vector2(0f, 0.5f);
         剧情动作.组(回合幅).Alpha = 0f;
         回合幅.SetActive(false);
 

@@ -27,21 +27,21 @@ public static partial class 战斗模板
     {
         ArgumentNullException.ThrowIfNull(父);
         var 槽 = Ui.Node(父, 名, Box.At(位置.X, 位置.Y, 槽宽, 槽高));
-        Ui.Image(槽, "头像", 头像目录 + "/" + 名, Box.At(0f, 10f, 150f, 150f)).RaycastTarget = false;
-        var 牌 = Ui.Panel(槽, "名牌", Box.At(0f, -80f, 240f, 48f), Palette.Parchment);
+        Ui.Image(槽, "头像", 头像目录 + "/" + 名, Box.At(0f, 15f, 120f, 120f)).RaycastTarget = false;
+        var 牌 = Ui.Panel(槽, "名牌", Box.At(0f, -82f, 240f, 40f), Palette.Parchment);
         牌.GetComponent<Image>()!.RaycastTarget = false;
-        Ui.Text(槽, "name", "", Box.At(0f, -80f, 240f, 48f), 32f, Color.Black);
-        var 条 = Ui.Image(槽, "血条", null, Box.At(0f, 100f, 200f, 18f), Palette.InkRaised);
-        条.CornerRadius = 9f;
+        Ui.Text(槽, "name", "", Box.At(0f, -82f, 240f, 40f), 30f, Color.Black);
+        var 条 = Ui.Image(槽, "血条", null, Box.At(0f, -54f, 200f, 14f), Palette.InkDeep);
+        条.CornerRadius = 7f;
         var 填充 = Ui.Image(条.GameObject, "填充", null, Box.Fill(2f), Palette.Vermilion);
         填充.Type = ImageType.Filled;
         填充.FillMethod = FillMethod.Horizontal;
-        填充.CornerRadius = 7f;
-        Ui.Text(槽, "T血量", "", Box.At(0f, 130f, 240f, 40f), 30f, Palette.Gold);
+        填充.CornerRadius = 5f;
+        Ui.Text(槽, "T血量", "", Box.At(0f, 88f, 240f, 30f), 28f, Palette.Gold);
 
         隐(字(槽, "T普伤字", "", Box.At(0f, 40f, 240f, 70f), 52f, Palette.Vermilion));
         隐(字(槽, "T暴击字", "", Box.At(0f, 60f, 280f, 80f), 64f, Palette.Gold));
-        var 败 = Ui.Panel(槽, "败北", Box.At(0f, 10f, 150f, 150f), Palette.InkDeep.WithAlpha(0.8f));
+        var 败 = Ui.Panel(槽, "败北", Box.At(0f, 15f, 120f, 120f), Palette.InkDeep.WithAlpha(0.8f));
         Ui.Text(败, "Text", "败", null, 72f, Palette.Vermilion);
         隐(败);
 

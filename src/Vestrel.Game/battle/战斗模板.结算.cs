@@ -21,11 +21,11 @@ public static partial class 战斗模板
     {
         var 根 = Ui.Screen(world, parent, 战斗结算C.模块名);
         Ui.Image(根, "遮罩", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.75f));
-        var 底 = Ui.Image(根, "战斗结果底", "胜利失败图[0]", Box.At(0f, 40f, 960f, 1300f), Palette.Parchment, UI基类.标签图);
+        var 面板 = Ui.Panel(根, "面板", Box.At(0f, 40f, 960f, 1300f));
+        var 底 = Ui.Image(面板, "战斗结果底", "胜利失败图[0]", Box.At(0f, 470f, 900f, 300f), null, UI基类.标签图);
         底.CornerRadius = Ui.PanelCornerRadius;
-        var 面板 = 底.GameObject;
-        Ui.Image(面板, "战斗结果背景", "胜利失败背景图[0]", Box.At(0f, 470f, 880f, 300f), null, UI基类.标签图);
-        Ui.Image(面板, "战斗结果文字", "胜利文字图[0]", Box.At(0f, 470f, 520f, 160f), null, UI基类.标签图);
+        Ui.Image(底.GameObject, "战斗结果背景", "胜利失败背景图[0]", Box.Fill(24f), null, UI基类.标签图);
+        Ui.Image(底.GameObject, "战斗结果文字", "胜利文字图[0]", Box.At(0f, 0f, 420f, 140f), null, UI基类.标签图);
 
         var 星组 = Ui.Node(面板, "星星组", Box.At(0f, 270f, 600f, 120f));
         for (var i = 0; i < 3; i++)
@@ -36,9 +36,9 @@ public static partial class 战斗模板
         }
 
         Ui.Text(面板, "银两", "玄石", Box.At(-300f, 150f, 200f, 64f), 结算字号, Palette.Muted, TextAnchor.MiddleRight);
-        Ui.Text(面板, "T银两获得", "", Box.At(-110f, 150f, 200f, 64f), 结算字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+        Ui.Text(面板, "T银两获得", "", Box.At(-80f, 150f, 200f, 64f), 结算字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
         Ui.Text(面板, "威望", "威望", Box.At(110f, 150f, 200f, 64f), 结算字号, Palette.Muted, TextAnchor.MiddleRight);
-        Ui.Text(面板, "T威望获得", "", Box.At(300f, 150f, 200f, 64f), 结算字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+        Ui.Text(面板, "T威望获得", "", Box.At(330f, 150f, 200f, 64f), 结算字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
 
         var 行父 = Ui.Node(面板, 战斗结算C.经验行父物体, Box.At(0f, -220f, 860f, 经验区高), UI基类.标签面板);
         for (var i = 0; i < 经验行数; i++) 经验行(行父, i);
