@@ -4,6 +4,7 @@ using Vestrel.Game.arts;
 using Vestrel.Game.battle;
 using Vestrel.Game.battle.Kavo;
 using Vestrel.Game.core.Kavo;
+using 战斗数据 = Vestrel.Game.battle.Kavo.战斗数据;
 
 namespace Vestrel.Game.core;
 

@@ -81,6 +81,8 @@ internal static class 静态重置
         events.商贾C.重置();
         events.奇遇加载钩子.重置();
         events.侠客行C.重置();
+        战斗UIC.重置();
+        战斗管理器C.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }

@@ -159,19 +159,9 @@ public sealed class 战斗数据
 
     private void 打通经脉(int 重数)
     {
-        if (重数 < 1 || 重数 > 8) return;
-        经脉_施展_等级 = 1;
-        if (重数 >= 2) 经脉_勇决_等级 = 1;
-        if (重数 >= 3) 经脉_杀伐_等级 = 1;
-        if (重数 >= 4) 经脉_抵挡_等级 = 1;
-        if (重数 >= 5) 经脉_看破_等级 = 1;
-        if (重数 >= 6) 经脉_冷血_等级 = 1;
-        if (重数 >= 7) 经脉_互博_等级 = 1;
-        if (重数 == 8)
-        {
-            经脉_涅槃_等级 = 1;
-            涅槃次数 = 1;
-        }
+        (经脉_施展_等级, 经脉_勇决_等级, 经脉_杀伐_等级, 经脉_抵挡_等级, 经脉_看破_等级, 经脉_冷血_等级, 经脉_互博_等级, 经脉_涅槃_等级) =
+            技能槽.经脉(重数);
+        if (重数 == 8) 涅槃次数 = 1;
     }
 
     /// <summary>Defence as hits meet it: 12 % more below half HP with the 勇决 meridian.</summary>
@@ -212,31 +202,11 @@ public sealed class 战斗数据
         防御 = Math.Max(防御 - 数学工具.向下取整方法(防御 * 减少百分比), 0);
     }
 
-    public int 释放的武功ID(int ID) => ID switch
-    {
-        1 => 附武ID1,
-        2 => 附武ID2,
-        3 => 附武ID3,
-        _ => 大招ID,
-    };
+    public int 释放的武功ID(int ID) => 技能槽.取(ID, 大招ID, 附武ID1, 附武ID2, 附武ID3, 大招ID);
 
-    public int 释放的武功强度(int ID) => ID switch
-    {
-        0 => 大招强度,
-        1 => 附武强度1,
-        2 => 附武强度2,
-        3 => 附武强度3,
-        _ => 0,
-    };
+    public int 释放的武功强度(int ID) => 技能槽.取(ID, 大招强度, 附武强度1, 附武强度2, 附武强度3, 0);
 
-    public bool 释放的武功是否群体(int ID) => ID switch
-    {
-        0 => 大招是群体,
-        1 => 附武1是群体,
-        2 => 附武2是群体,
-        3 => 附武3是群体,
-        _ => false,
-    };
+    public bool 释放的武功是否群体(int ID) => 技能槽.取(ID, 大招是群体, 附武1是群体, 附武2是群体, 附武3是群体, false);
 
     public bool 释放的武功是左右互博(int ID) => 槽位武功是(ID, 85);
 
@@ -244,14 +214,7 @@ public sealed class 战斗数据
 
     public bool 释放的武功是割驼刀决(int ID) => 槽位武功是(ID, 88);
 
-    public int 获取释放的武功等级(int ID) => ID switch
-    {
-        0 => 大招等级,
-        1 => 附武1等级,
-        2 => 附武2等级,
-        3 => 附武3等级,
-        _ => 0,
-    };
+    public int 获取释放的武功等级(int ID) => 技能槽.取(ID, 大招等级, 附武1等级, 附武2等级, 附武3等级, 0);
 
     private bool 槽位武功是(int ID, int 武功ID) => ID is >= 0 and <= 3 && 释放的武功ID(ID) == 武功ID;
 }
