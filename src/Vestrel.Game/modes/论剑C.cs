@@ -290,14 +290,28 @@ public sealed partial class 论剑C : UI基类
             case "关闭论剑挑战操作面板":
                 this.设面板("论剑挑战操作面板", false);
                 break;
+            case "战一次按钮":
+                战一次方法();
+                break;
+            case "战十次按钮":
+                战十次方法();
+                break;
+            case "一键论剑按钮":
+                一键论剑方法();
+                break;
+            case "一键论剑说明按钮":
+                this.设面板("一键论剑说明详情", true);
+                break;
+            case "关闭一键论剑说明详情按钮":
+                this.设面板("一键论剑说明详情", false);
+                break;
+            case "关闭定级成功":
+                this.设面板("定级成功面板", false);
+                break;
         }
     }
 
-    // The fights and the shop of the page come with their own files.
-    partial void 挑战论剑(int 排名, long 挑战ID);
-
-    partial void 论剑挑战_定级赛();
-
+    // The shop of the page comes with its own file.
     partial void 向服务器读取论剑商店信息();
 
     private void 设tab图(string 按钮, int 项)

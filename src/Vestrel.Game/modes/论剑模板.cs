@@ -74,7 +74,22 @@ public static class 论剑模板
         按钮(挑战卡, "战一次按钮", "战一次", Box.At(-180f, -40f, 300f, 110f));
         按钮(挑战卡, "战十次按钮", "战十次", Box.At(180f, -40f, 300f, 110f));
         按钮(挑战卡, "关闭论剑挑战操作面板", "×", Box.Anchored(1f, 1f, -10f, -10f, 90f, 90f));
+        按钮(挑战卡, "一键论剑按钮", "一键论道", Box.At(-60f, -180f, 300f, 100f));
+        按钮(挑战卡, "一键论剑说明按钮", "?", Box.At(140f, -180f, 90f, 90f));
         挑战.SetActive(false);
+
+        var 说明 = Ui.Panel(根, "一键论剑说明详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 说明卡 = Ui.Panel(说明, "卡", Box.At(0f, 0f, 860f, 520f));
+        Ui.Text(说明卡, "说明", "观看一段视频,即可对所选宗门连战十次,消耗元气1点", Box.At(0f, 40f, 760f, 300f), 40f);
+        按钮(说明卡, "关闭一键论剑说明详情按钮", "知道了", Box.At(0f, -180f, 300f, 100f));
+        说明.SetActive(false);
+
+        var 定级成功 = Ui.Panel(根, "定级成功面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 成功卡 = Ui.Panel(定级成功, "卡", Box.At(0f, 0f, 800f, 480f));
+        Ui.Text(成功卡, "标题", "定级成功", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 90f), 56f, Palette.Vermilion);
+        文本(成功卡, "T定级排名", Box.At(0f, 0f, 700f, 80f), 48f, Palette.Ink);
+        按钮(成功卡, "关闭定级成功", "确定", Box.At(0f, -160f, 300f, 100f));
+        定级成功.SetActive(false);
 
         根.AddComponent(new 论剑C());
         return 根;
