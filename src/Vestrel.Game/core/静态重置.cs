@@ -46,6 +46,7 @@ internal static class 静态重置
         战斗画面钩子.重置();
         战斗结算画面钩子.重置();
         名山提示钩子.重置();
+        modes.战斗画面操作钩子.重置();
     }
 
     /// <summary>The screen framework: the hub, the screen manager, the module table and the screens' seams.</summary>
@@ -77,6 +78,7 @@ internal static class 静态重置
         events.设置UI.重置();
         modes.论剑C.重置();
         modes.门派阵容查看钩子.重置();
+        modes.名山C.重置页面();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }
