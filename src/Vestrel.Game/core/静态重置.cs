@@ -79,6 +79,7 @@ internal static class 静态重置
         modes.论剑C.重置();
         modes.门派阵容查看钩子.重置();
         modes.名山C.重置页面();
+        modes.血战C.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }
