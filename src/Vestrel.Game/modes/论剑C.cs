@@ -305,14 +305,23 @@ public sealed partial class 论剑C : UI基类
             case "关闭一键论剑说明详情按钮":
                 this.设面板("一键论剑说明详情", false);
                 break;
+            case "商店tab":
+                打开商店tab();
+                break;
+            case "查看炼丹炉奖励按钮":
+                查看炼丹炉奖励();
+                break;
+            case "关闭炼丹炉升级奖励页面":
+                this.设面板("炼丹炉升级奖励页面", false);
+                break;
+            case "关闭炼丹成功":
+                this.设面板("炼丹成功面板", false);
+                break;
             case "关闭定级成功":
                 this.设面板("定级成功面板", false);
                 break;
         }
     }
-
-    // The shop of the page comes with its own file.
-    partial void 向服务器读取论剑商店信息();
 
     private void 设tab图(string 按钮, int 项)
     {
