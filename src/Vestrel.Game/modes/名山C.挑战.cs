@@ -26,7 +26,6 @@ public sealed partial class 名山C
     public const string 点太快提示 = "宗主,点太快会伤及屏幕哦";
     public const string 不可重复领取提示 = "不可重复领取";
     public const string 未三星提示 = "未达到三星，无法领取";
-    public const string 广告成功提示 = "广告奖励领取成功，获得Tavrin点:";
 
     /// <summary>Bytes after the settlement of a fight or batch reply: four unread, then the visitor flag.</summary>
     private const int 访客尾部 = 5;
@@ -62,29 +61,35 @@ public sealed partial class 名山C
     public void 名山挑战接口()
     {
         var 回复 = 服务器请求C.提交byte(挑战请求());
+        var 可跳过 = 名山数据.名山最高星级[当前选择名山index] >= 3;
+        if (读名山战斗(回复, 访客尾部, 服务器体力不足提示, 可跳过) is var 游标 and >= 0) 名山挑战返回(回复!, 游标);
+    }
+
+    /// <summary>
+    /// A normal or elite fight reply: a whole success reply is kept, replayed (its skip button offered
+    /// when asked) and the offset after its settlement returned; otherwise its failure is told
+    /// (nothing for no reply) and -1 returned.
+    /// </summary>
+    private static int 读名山战斗(byte[]? 回复, int 尾部, string 池不足提示, bool 可跳过)
+    {
         switch (回复)
         {
             case null:
-                return;
+                return -1;
             case [1, ..]:
-                int 游标 = 模式回复.单场战斗(回复, 战斗结算管理器C.名山, _ => 访客尾部);
-                if (游标 < 0)
-                {
-                    提示(挑战失败提示);
-                    return;
-                }
-                战斗画面操作钩子.设置跳过按钮开关(名山数据.名山最高星级[当前选择名山index] >= 3);
-                名山挑战返回(回复, 游标);
-                return;
+                int 游标 = 模式回复.单场战斗(回复, 战斗结算管理器C.名山, _ => 尾部);
+                if (游标 < 0) 提示(挑战失败提示);
+                else 战斗画面操作钩子.设置跳过按钮开关(可跳过);
+                return 游标;
             case [101, ..]:
-                提示(服务器体力不足提示);
-                return;
+                提示(池不足提示);
+                return -1;
             case [104, ..]:
                 提示(点太快提示);
-                return;
+                return -1;
             default:
                 提示(挑战失败提示);
-                return;
+                return -1;
         }
     }
 
@@ -205,9 +210,7 @@ public sealed partial class 名山C
             记("广告奖励返回不完整");
             return;
         }
-        资源管理器.更新VIP(vip);
-        资源管理器.广告积分 += 点数;
-        提示(广告成功提示 + 点数.ToString(CultureInfo.InvariantCulture));
+        模式回复.广告所得(vip, 点数);
         接口_名山初始化信息();
     }
 

@@ -145,8 +145,8 @@ public sealed partial class 名山C
         写首领(行, E.今日已经挑战次数[sel]);
         this.设面板("战斗次数", true);
         this.设文本("T今日精英已经挑战次数", 数(E.今日已经挑战次数[sel]));
-        显示按钮("十连精英按钮", 星 >= 3);
-        显示按钮("重置精英次数上限", E.今日已经挑战次数[sel] >= 精英每日上限);
+        this.显示按钮("十连精英按钮", 星 >= 3);
+        this.显示按钮("重置精英次数上限", E.今日已经挑战次数[sel] >= 精英每日上限);
     }
 
     /// <summary>The elite fight: lineup, three normal stars, order, energy and today's ten, then 255/136.</summary>
@@ -172,29 +172,8 @@ public sealed partial class 名山C
     public void 精英挑战接口()
     {
         var 回复 = 服务器请求C.提交byte(请求构造.新子码请求(精英挑战子码, 13).WriteU8((byte)当前选择精英名山index).ToArray());
-        switch (回复)
-        {
-            case null:
-                return;
-            case [1, ..]:
-                if (模式回复.单场战斗(回复, 战斗结算管理器C.名山, _ => 0) < 0)
-                {
-                    提示(挑战失败提示);
-                    return;
-                }
-                战斗画面操作钩子.设置跳过按钮开关(精英名山数据.最高得星[当前选择精英名山index] >= 3);
-                精英挑战返回();
-                return;
-            case [101, ..]:
-                提示(服务器精力不足提示);
-                return;
-            case [104, ..]:
-                提示(点太快提示);
-                return;
-            default:
-                提示(挑战失败提示);
-                return;
-        }
+        var 可跳过 = 精英名山数据.最高得星[当前选择精英名山index] >= 3;
+        if (读名山战斗(回复, 0, 服务器精力不足提示, 可跳过) >= 0) 精英挑战返回();
     }
 
     /// <summary>A win counts a fight, may raise the best stars and, on the current elite mountain, clears it; a loss only re-reads energy.</summary>

@@ -150,8 +150,8 @@ public sealed partial class 名山C : UI基类
         var 已见首领 = 态 is 名山状态.已通关 or 名山状态.首领;
         this.设面板("boss信息", 已见首领);
         this.设面板("战斗次数", 已见首领);
-        显示按钮("首通宝箱按钮", 已见首领);
-        显示按钮("10Challenge", 态 == 名山状态.已通关 && 星 >= 3);
+        this.显示按钮("首通宝箱按钮", 已见首领);
+        this.显示按钮("10Challenge", 态 == 名山状态.已通关 && 星 >= 3);
         if (已见首领)
         {
             this.设文本("T天赋武功", 武功Config.获取武功_名字带颜色(行.掉落物1) + "(" + GameConfig.品质转化文字(武功Config.查看元数据(行.掉落物1).品质) + ")");
@@ -164,7 +164,7 @@ public sealed partial class 名山C : UI基类
                 var 次 = R.今日已经挑战次数[sel];
                 var 上限 = R.今日挑战上限次数[sel];
                 var 可加 = 上限 <= 299 && 次 is 100 or 200 && !(态 == 名山状态.首领 && 次 > 上限);
-                显示按钮("增加次数按钮", 可加);
+                this.显示按钮("增加次数按钮", 可加);
             }
         }
         else
@@ -172,7 +172,7 @@ public sealed partial class 名山C : UI基类
             this.设文本("Tboss名字", 行.名字 + "守卫");
             this.设文本("T对话boss名字", 行.名字 + "守卫");
             this.设文本("T对话内容", "");
-            显示按钮("增加次数按钮", false);
+            this.显示按钮("增加次数按钮", false);
         }
 
         for (var k = 0; k < 4; k++)
@@ -288,21 +288,11 @@ public sealed partial class 名山C : UI基类
     /// <summary>The chosen tab takes the first look of <see cref="图集C.按钮开关"/>, the other the second.</summary>
     private void 设tab(string 选中的, string 另一个)
     {
-        设图(选中的, nameof(图集C.按钮开关), 0);
-        设图(另一个, nameof(图集C.按钮开关), 1);
+        this.设按钮图(选中的, nameof(图集C.按钮开关), 0);
+        this.设按钮图(另一个, nameof(图集C.按钮开关), 1);
     }
 
-    private void 设宝箱图(string 按钮, int 项) => 设图(按钮, nameof(图集C.名山宝箱图), 项);
-
-    private void 设图(string 按钮, string 表, int 项)
-    {
-        if (按钮容器.TryGetValue(按钮, out var b) && b?.GameObject.GetComponent<Image>() is { } 图) 图.Sprite = 图集C.表项名(表, 项);
-    }
-
-    private void 显示按钮(string 名, bool 显示)
-    {
-        if (按钮容器.TryGetValue(名, out var b) && b is not null) b.GameObject.SetActive(显示);
-    }
+    private void 设宝箱图(string 按钮, int 项) => this.设按钮图(按钮, nameof(图集C.名山宝箱图), 项);
 
     private GameObject? 面板(string 名) => GameObject.FindDeep(名);
 

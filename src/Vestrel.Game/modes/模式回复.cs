@@ -1,16 +1,21 @@
+using System.Globalization;
 using Vestrel.Engine.Logging;
 using Vestrel.Game.battle;
 using Vestrel.Game.core;
+using Vestrel.Game.ui;
 
 namespace Vestrel.Game.modes;
 
 /// <summary>
-/// How the mode pages read a fight reply: the whole reply is checked before anything is shown or
-/// kept, so a cut or malformed reply is a failed fight that leaves the settlement holder, the
-/// battle type and the pages as they were. Only a whole reply reaches the battle screen.
+/// What the mode pages share of their replies. A fight reply is checked whole before anything is
+/// shown or kept, so a cut or malformed reply is a failed fight that leaves the settlement holder,
+/// the battle type and the pages as they were; only a whole reply reaches the battle screen. Also
+/// reward lists that follow a status other than 1, and what a granted advert claim brings.
 /// </summary>
 public static class 模式回复
 {
+    public const string 广告成功提示 = "广告奖励领取成功，获得Tavrin点:";
+
     /// <summary>Bytes of the battle block before its unit records and side records: status, seed, two momenta, two counts.</summary>
     private const int 战斗块固定长度 = 49;
 
@@ -77,6 +82,14 @@ public static class 模式回复
             行.Add(new 奖励展示Data(类型, id, r.ReadI32()));
         }
         return r.Failed ? null : 行;
+    }
+
+    /// <summary>What a granted advert claim of a mode page brings: the new VIP level and the advert points gained, told in a toast.</summary>
+    public static void 广告所得(int vip, int 点数)
+    {
+        资源管理器.更新VIP(vip);
+        资源管理器.广告积分 += 点数;
+        UIManager.instance?.弹窗提示(广告成功提示 + 点数.ToString(CultureInfo.InvariantCulture), false);
     }
 
     /// <summary>The offset after a success reply's battle block, from its two unit counts; -1 when the block is cut or the status is not 1.</summary>

@@ -179,7 +179,7 @@ public sealed partial class 血战C : UI基类
         this.设文本("T当前得星", "得星" + 数(当前得星));
         this.设文本("T剩余得星", "剩余" + 数(剩余得星) + "星");
         写加成("");
-        显示按钮("撤退按钮", 当前关数 != 1);
+        this.显示按钮("撤退按钮", 当前关数 != 1);
         更新今日最高();
         this.设文本("T血战标题", "血战到底" + (今日挑战难度 == 1 ? "（初级）" : "（中级）"));
         this.设文本("T今日最高关数1", 数(今日最高闯关数));
@@ -308,11 +308,6 @@ public sealed partial class 血战C : UI基类
         当前关数 = 当前得星 = 剩余得星 = 0;
         怪idx3 = 怪idx2 = 怪idx1 = 0;
         血加成 = 内加成 = 攻加成 = 防加成 = 0;
-    }
-
-    private void 显示按钮(string 名, bool 显示)
-    {
-        if (按钮容器.TryGetValue(名, out var b) && b is not null) b.GameObject.SetActive(显示);
     }
 
     private void 设图(string 名, string? 图)

@@ -15,7 +15,6 @@ public sealed partial class 血战C
     public const byte 天榜子码 = 2;
     public const int 加次数广告类型 = 1;
     public const int 跳关广告类型 = 7;
-    public const string 广告成功提示 = "广告奖励领取成功，获得Tavrin点:";
 
     /// <summary>The ranking of difficulty 1, place 1 first.</summary>
     public List<血战Data.血战排行榜> 血战地榜 { get; private set; } = [];
@@ -139,26 +138,17 @@ public sealed partial class 血战C
         }
     }
 
-    private void 排行tab(bool 地榜)
-    {
-        tab图("查看地榜按钮", 地榜);
-        tab图("查看天榜按钮", !地榜);
-        this.设面板("地榜页面", 地榜);
-        this.设面板("天榜页面", !地榜);
-    }
+    private void 排行tab(bool 地榜) => 两页tab(地榜, "查看地榜按钮", "查看天榜按钮", "地榜页面", "天榜页面");
 
-    private void 奖励tab(bool 地榜)
-    {
-        tab图("查看地榜奖励按钮", 地榜);
-        tab图("查看天榜奖励按钮", !地榜);
-        this.设面板("地榜奖励页面", 地榜);
-        this.设面板("天榜奖励页面", !地榜);
-    }
+    private void 奖励tab(bool 地榜) => 两页tab(地榜, "查看地榜奖励按钮", "查看天榜奖励按钮", "地榜奖励页面", "天榜奖励页面");
 
-    private void tab图(string 按钮, bool 选中)
+    /// <summary>The 地榜 or the 天榜 side of a pair of tabs with their pages.</summary>
+    private void 两页tab(bool 地榜, string 地钮, string 天钮, string 地页, string 天页)
     {
-        if (按钮容器.TryGetValue(按钮, out var b) && b?.GameObject.GetComponent<Image>() is { } 图)
-            图.Sprite = 图集C.表项名(nameof(图集C.tab页选中), 选中 ? 1 : 0);
+        if (地榜) this.选中tab(地钮, 天钮);
+        else this.选中tab(天钮, 地钮);
+        this.设面板(地页, 地榜);
+        this.设面板(天页, !地榜);
     }
 
     /// <summary>The extra-attempt video was watched: its claim.</summary>
@@ -171,7 +161,7 @@ public sealed partial class 血战C
         this.设面板("增加次数页面", false);
         向服务器读取血战信息();
         刷新页面数据();
-        广告所得(vip, 点数);
+        模式回复.广告所得(vip, 点数);
     }
 
     /// <summary>The stage-skip video was watched: its claim names today's difficulty.</summary>
@@ -208,16 +198,9 @@ public sealed partial class 血战C
         血战奖励list = 奖励;
         加强属性List = 待选;
         批量加强属性index = 0;
-        广告所得(vip, 点数);
+        模式回复.广告所得(vip, 点数);
         if (m >= 1) 初始化加强属性面板();
         if (奖励.Count > 0) UIManager.instance?.通用奖励弹出(奖励);
         this.设面板("难度选择", false);
-    }
-
-    private static void 广告所得(int vip, int 点数)
-    {
-        资源管理器.更新VIP(vip);
-        资源管理器.广告积分 += 点数;
-        提示(广告成功提示 + 点数.ToString(CultureInfo.InvariantCulture));
     }
 }

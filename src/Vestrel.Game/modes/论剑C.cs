@@ -73,8 +73,7 @@ public sealed partial class 论剑C : UI基类
     public override void 数据填充()
     {
         当前查看页面 = 0;
-        设tab图("论剑tab", 1);
-        设tab图("商店tab", 0);
+        this.选中tab("论剑tab", "商店tab");
         this.设面板("已拥有排名显示页面", 当前排名 > 0);
         this.设面板("定级赛显示页面", 当前排名 <= 0);
         if (!首次进入页面) return;
@@ -276,8 +275,7 @@ public sealed partial class 论剑C : UI基类
             case "论剑tab":
                 if (当前查看页面 == 0) break;
                 当前查看页面 = 0;
-                设tab图("论剑tab", 1);
-                设tab图("商店tab", 0);
+                this.选中tab("论剑tab", "商店tab");
                 this.设面板("论剑页面", true);
                 this.设面板("商店页面", false);
                 break;
@@ -321,12 +319,6 @@ public sealed partial class 论剑C : UI基类
                 this.设面板("定级成功面板", false);
                 break;
         }
-    }
-
-    private void 设tab图(string 按钮, int 项)
-    {
-        if (按钮容器.TryGetValue(按钮, out var b) && b?.GameObject.GetComponent<Image>() is { } 图)
-            图.Sprite = 图集C.表项名(nameof(图集C.tab页选中), 项);
     }
 
     private float 实时() => (float)World.Time.RealtimeSinceStartup;

@@ -175,8 +175,7 @@ public sealed partial class 论剑C
     {
         if (当前查看页面 == 1) return;
         当前查看页面 = 1;
-        设tab图("论剑tab", 0);
-        设tab图("商店tab", 1);
+        this.选中tab("商店tab", "论剑tab");
         this.设面板("论剑页面", false);
         this.设面板("商店页面", true);
         初始化论剑商店页面();

@@ -23,7 +23,6 @@ public sealed partial class 论剑C
     public const string 挑战人变化提示 = "挑战人已发生变化，列表刷新";
     public const string 排名变化提示 = "自己的排名已发生变化，列表刷新";
     public const string 对方忙提示 = "该玩家正在与其他玩家PK,清稍后";
-    public const string 广告成功提示 = "广告奖励领取成功，获得Tavrin点:";
 
     /// <summary>The settlement window, the lineup and (when asked) the stamina pool; the first that fails is told and nothing is sent.</summary>
     private static bool 挑战前检查(int 所需元气)
@@ -104,22 +103,33 @@ public sealed partial class 论剑C
                 if (游标 < 0) 提示(信息失败提示);
                 else 论剑挑战返回处理(回复, 游标);
                 return;
-            case [101, ..]:
-                拒绝后刷新(挑战人变化提示);
-                return;
-            case [102, ..]:
-                拒绝后刷新(排名变化提示);
-                return;
-            case [103, ..]:
-                拒绝后刷新(对方忙提示);
-                return;
-            case [104, ..]:
-                拒绝后刷新(点太快提示);
-                return;
-            case [结算时间状态, ..]:
-                提示(结算时间提示);
+            case [var 状态, ..]:
+                挑战被拒(状态, 单场: true);
                 return;
         }
+    }
+
+    /// <summary>
+    /// A refused challenge: the opponent or the own rank changed (both kinds), the opponent busy or a
+    /// tap too fast (a single challenge only) each re-read the ladder after their toast; the
+    /// settlement window is told; anything else does nothing.
+    /// </summary>
+    private void 挑战被拒(byte 状态, bool 单场)
+    {
+        string? 刷新提示 = 状态 switch
+        {
+            101 => 挑战人变化提示,
+            102 => 排名变化提示,
+            103 when 单场 => 对方忙提示,
+            104 when 单场 => 点太快提示,
+            _ => null,
+        };
+        if (刷新提示 is not null)
+        {
+            提示(刷新提示);
+            向服务器读取论剑信息();
+        }
+        else if (状态 == 结算时间状态) 提示(结算时间提示);
     }
 
     /// <summary>After a fought challenge: one stamina off, then the ladder read again (the new ranks come only from it).</summary>
@@ -145,14 +155,8 @@ public sealed partial class 论剑C
             case [1, ..]:
                 十连论剑返回(回复);
                 return;
-            case [101, ..]:
-                拒绝后刷新(挑战人变化提示);
-                return;
-            case [102, ..]:
-                拒绝后刷新(排名变化提示);
-                return;
-            case [结算时间状态, ..]:
-                提示(结算时间提示);
+            case [var 状态, ..]:
+                挑战被拒(状态, 单场: false);
                 return;
         }
     }
@@ -171,13 +175,7 @@ public sealed partial class 论剑C
     public void 广告看完返回() => 奖励C.看完广告接口(一键广告类型, 向后挑战的排名, 广告确认接口返回, 当前排名, 0);
 
     /// <summary>The granted claim: the settlement (opened at once), the stamina, the VIP level and the advert points gained.</summary>
-    public void 广告确认接口返回(byte[] 返回字节数组) => 批量结算返回(返回字节数组, 6, r =>
-    {
-        资源管理器.更新VIP(r.ReadU8());
-        int 点数 = r.ReadU8();
-        资源管理器.广告积分 += 点数;
-        提示(广告成功提示 + 点数.ToString(CultureInfo.InvariantCulture));
-    });
+    public void 广告确认接口返回(byte[] 返回字节数组) => 批量结算返回(返回字节数组, 6, r => 模式回复.广告所得(r.ReadU8(), r.ReadU8()));
 
     public void 战一次方法() => 挑战论剑(向后挑战的排名, 向后挑战的ID);
 
@@ -200,11 +198,5 @@ public sealed partial class 论剑C
         资源管理器.元气 = r.ReadI32();
         其余(r);
         初始化论剑页面();
-    }
-
-    private void 拒绝后刷新(string 文本)
-    {
-        提示(文本);
-        向服务器读取论剑信息();
     }
 }

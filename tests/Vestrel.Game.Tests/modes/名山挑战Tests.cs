@@ -347,7 +347,7 @@ public sealed class 名山挑战Tests : IDisposable
         Assert.Equal([255, .. BitConverter.GetBytes(核心夹具.玩家key), 奖励C.领取子码, 名山C.名山广告类型, .. BitConverter.GetBytes(奖励C.广告随机码), 0, 0, 0, 0, 0, 0, 0],
             Assert.Single(_夹具.请求, q => q.SubCode == 奖励C.领取子码).Payload);
         Assert.Equal((5, 2), (资源管理器.Vip等级, 资源管理器.广告积分));
-        Assert.Equal([名山C.广告成功提示 + "2"], _夹具.显示的提示());
+        Assert.Equal([模式回复.广告成功提示 + "2"], _夹具.显示的提示());
         Assert.Equal(200, 页.名山数据.今日挑战上限次数[0]);
     }
 }

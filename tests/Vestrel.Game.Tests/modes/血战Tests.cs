@@ -423,7 +423,7 @@ public sealed class 血战Tests : IDisposable
         Assert.Equal("血战攻防血内图[3]", 页.图容器["IMG加强属性1"].Sprite);
         Assert.False(页.面板容器["跳过昨日关卡页面"].ActiveSelf);
         Assert.Equal((6, 3), (资源管理器.Vip等级, 资源管理器.广告积分));
-        Assert.Contains(血战C.广告成功提示 + "3", _夹具.显示的提示());
+        Assert.Contains(模式回复.广告成功提示 + "3", _夹具.显示的提示());
         Assert.Contains("背包 18 1", _夹具.记录);
     }
 

@@ -229,7 +229,7 @@ public sealed class 论剑挑战Tests : IDisposable
         Assert.False(每日任务Data.进行了还没有完成的任务);
         Assert.Single(_战斗.结算打开);
         Assert.Equal((12, 4, 3), (资源管理器.元气, 资源管理器.Vip等级, 资源管理器.广告积分));
-        Assert.Equal([论剑C.广告成功提示 + "3"], _夹具.显示的提示());
+        Assert.Equal([模式回复.广告成功提示 + "3"], _夹具.显示的提示());
     }
 
     public static TheoryData<string, string, byte[], string[]> 残缺 => new()
