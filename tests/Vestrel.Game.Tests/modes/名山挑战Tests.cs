@@ -182,6 +182,8 @@ public sealed class 名山挑战Tests : IDisposable
         var 页 = 打开(进度(55, 0));
         Assert.Equal(55, 显示的条目(页).Count);
         Assert.Equal(54, 页.当前选择名山index);
+        _夹具.画面.主机.Step(0.2f);
+        Assert.Equal(1f, 页.滚动条!.HorizontalNormalizedPosition, 3);
 
         _进度 = 进度(3, 9);
         页.接口_名山初始化信息();
