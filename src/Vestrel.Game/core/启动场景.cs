@@ -42,6 +42,8 @@ public static class 启动场景
         events.公告设置模板.注册(world.Templates);
         modes.论剑模板.注册(world.Templates);
         events.商店模板.注册(world.Templates);
+        modes.名山模板.注册(world.Templates);
+        modes.血战模板.注册(world.Templates);
         onboarding.捏脸模板.注册(world.Templates);
         onboarding.剧情模板.注册(world.Templates);
         disciples.弟子模板.注册(world.Templates);

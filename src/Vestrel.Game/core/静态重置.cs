@@ -47,6 +47,7 @@ internal static class 静态重置
         战斗画面钩子.重置();
         战斗结算画面钩子.重置();
         名山提示钩子.重置();
+        modes.战斗画面操作钩子.重置();
     }
 
     /// <summary>The screen framework: the hub, the screen manager, the module table and the screens' seams.</summary>
@@ -83,6 +84,8 @@ internal static class 静态重置
         events.侠客行C.重置();
         战斗UIC.重置();
         战斗管理器C.重置();
+        modes.名山C.重置页面();
+        modes.血战C.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }

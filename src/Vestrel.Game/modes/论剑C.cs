@@ -73,8 +73,7 @@ public sealed partial class 论剑C : UI基类
     public override void 数据填充()
     {
         当前查看页面 = 0;
-        设tab图("论剑tab", 1);
-        设tab图("商店tab", 0);
+        this.选中tab("论剑tab", "商店tab");
         this.设面板("已拥有排名显示页面", 当前排名 > 0);
         this.设面板("定级赛显示页面", 当前排名 <= 0);
         if (!首次进入页面) return;
@@ -276,8 +275,7 @@ public sealed partial class 论剑C : UI基类
             case "论剑tab":
                 if (当前查看页面 == 0) break;
                 当前查看页面 = 0;
-                设tab图("论剑tab", 1);
-                设tab图("商店tab", 0);
+                this.选中tab("论剑tab", "商店tab");
                 this.设面板("论剑页面", true);
                 this.设面板("商店页面", false);
                 break;
@@ -290,20 +288,37 @@ public sealed partial class 论剑C : UI基类
             case "关闭论剑挑战操作面板":
                 this.设面板("论剑挑战操作面板", false);
                 break;
+            case "战一次按钮":
+                战一次方法();
+                break;
+            case "战十次按钮":
+                战十次方法();
+                break;
+            case "一键论剑按钮":
+                一键论剑方法();
+                break;
+            case "一键论剑说明按钮":
+                this.设面板("一键论剑说明详情", true);
+                break;
+            case "关闭一键论剑说明详情按钮":
+                this.设面板("一键论剑说明详情", false);
+                break;
+            case "商店tab":
+                打开商店tab();
+                break;
+            case "查看炼丹炉奖励按钮":
+                查看炼丹炉奖励();
+                break;
+            case "关闭炼丹炉升级奖励页面":
+                this.设面板("炼丹炉升级奖励页面", false);
+                break;
+            case "关闭炼丹成功":
+                this.设面板("炼丹成功面板", false);
+                break;
+            case "关闭定级成功":
+                this.设面板("定级成功面板", false);
+                break;
         }
-    }
-
-    // The fights and the shop of the page come with their own files.
-    partial void 挑战论剑(int 排名, long 挑战ID);
-
-    partial void 论剑挑战_定级赛();
-
-    partial void 向服务器读取论剑商店信息();
-
-    private void 设tab图(string 按钮, int 项)
-    {
-        if (按钮容器.TryGetValue(按钮, out var b) && b?.GameObject.GetComponent<Image>() is { } 图)
-            图.Sprite = 图集C.表项名(nameof(图集C.tab页选中), 项);
     }
 
     private float 实时() => (float)World.Time.RealtimeSinceStartup;

@@ -59,7 +59,7 @@ public static class 论剑模板
         可复制模板.创建(world, (w, p) => 行(w, p, "论剑Prefab", 自己: false), 模板区);
         可复制模板.创建(world, (w, p) => 行(w, p, "论剑_自己Prefab", 自己: true), 模板区);
 
-        Ui.Node(根, "商店页面", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -150f), new(0f, -300f)), UI基类.标签面板).SetActive(false);
+        商店(world, 根);
 
         var 其他 = Ui.Panel(根, "其他门派操作面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         var 卡 = Ui.Panel(其他, "卡", Box.At(0f, 0f, 800f, 500f));
@@ -74,10 +74,79 @@ public static class 论剑模板
         按钮(挑战卡, "战一次按钮", "战一次", Box.At(-180f, -40f, 300f, 110f));
         按钮(挑战卡, "战十次按钮", "战十次", Box.At(180f, -40f, 300f, 110f));
         按钮(挑战卡, "关闭论剑挑战操作面板", "×", Box.Anchored(1f, 1f, -10f, -10f, 90f, 90f));
+        按钮(挑战卡, "一键论剑按钮", "一键论道", Box.At(-60f, -180f, 300f, 100f));
+        按钮(挑战卡, "一键论剑说明按钮", "?", Box.At(140f, -180f, 90f, 90f));
         挑战.SetActive(false);
+
+        var 说明 = Ui.Panel(根, "一键论剑说明详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 说明卡 = Ui.Panel(说明, "卡", Box.At(0f, 0f, 860f, 520f));
+        Ui.Text(说明卡, "说明", "观看一段视频,即可对所选宗门连战十次,消耗元气1点", Box.At(0f, 40f, 760f, 300f), 40f);
+        按钮(说明卡, "关闭一键论剑说明详情按钮", "知道了", Box.At(0f, -180f, 300f, 100f));
+        说明.SetActive(false);
+
+        var 定级成功 = Ui.Panel(根, "定级成功面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 成功卡 = Ui.Panel(定级成功, "卡", Box.At(0f, 0f, 800f, 480f));
+        Ui.Text(成功卡, "标题", "定级成功", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 90f), 56f, Palette.Vermilion);
+        文本(成功卡, "T定级排名", Box.At(0f, 0f, 700f, 80f), 48f, Palette.Ink);
+        按钮(成功卡, "关闭定级成功", "确定", Box.At(0f, -160f, 300f, 100f));
+        定级成功.SetActive(false);
 
         根.AddComponent(new 论剑C());
         return 根;
+    }
+
+    /// <summary>The shop tab: the points, the furnace bar, the scrolling offers (the first child of their parent is the row template) and the furnace panels.</summary>
+    private static void 商店(World world, GameObject 根)
+    {
+        var 页 = Ui.Node(根, "商店页面", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -150f), new(0f, -300f)), UI基类.标签面板);
+        文本(页, "T商店积分", Box.Anchored(0f, 1f, 60f, -20f, 460f, 60f));
+        文本(页, "T炼丹炉等级", Box.Anchored(0f, 1f, 540f, -20f, 300f, 60f));
+        文本(页, "T距离额外奖励经验", Box.Anchored(0f, 1f, 60f, -90f, 700f, 60f), 34f);
+        Ui.Slider(页, "S炼丹炉经验条", Box.Anchored(0f, 1f, 60f, -160f, 600f, 40f), tag: UI基类.标签Slider).Interactable = false;
+        文本(页, "T炼丹炉经验", Box.Anchored(0f, 1f, 680f, -150f, 200f, 60f), 34f);
+        按钮(页, "查看炼丹炉奖励按钮", "炉奖励", Box.Anchored(1f, 1f, -40f, -20f, 220f, 90f));
+
+        var 视图 = Ui.Panel(页, "商店列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -110f), new(-80f, -260f)), Palette.InkRaised);
+        视图.AddComponent<Mask>();
+        var 父 = Ui.Node(视图, "商店父物体", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero));
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 12f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        父.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        视图.AddComponent(new ScrollView { Content = 父.Rect, Viewport = 视图.Rect, Horizontal = false });
+        可复制模板.创建(world, 商品行, 父);
+        页.SetActive(false);
+
+        var 成功 = Ui.Panel(根, "炼丹成功面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 成功卡 = Ui.Panel(成功, "卡", Box.At(0f, 0f, 800f, 480f));
+        Ui.Text(成功卡, "标题", "炼丹成功", Box.Anchored(0.5f, 1f, 0f, -50f, 700f, 90f), 56f, Palette.Vermilion);
+        文本(成功卡, "T获得培养丹", Box.At(0f, 30f, 600f, 70f), 44f, Palette.Ink);
+        文本(成功卡, "T获得舍利子", Box.At(0f, -40f, 600f, 70f), 44f, Palette.Ink);
+        按钮(成功卡, "关闭炼丹成功", "确定", Box.At(0f, -160f, 300f, 100f));
+        成功.SetActive(false);
+
+        var 炉 = Ui.Panel(根, "炼丹炉升级奖励页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 炉卡 = Ui.Panel(炉, "卡", Box.At(0f, 0f, 860f, 560f));
+        Ui.Text(炉卡, "标题", "炼丹炉", Box.Anchored(0.5f, 1f, 0f, -40f, 700f, 80f), 52f, Palette.Vermilion);
+        Ui.Slider(炉卡, "S炼丹炉升级经验条", Box.At(0f, 90f, 600f, 40f), tag: UI基类.标签Slider).Interactable = false;
+        文本(炉卡, "T炼丹炉升级经验", Box.At(0f, 30f, 300f, 60f), 38f, Palette.Ink);
+        Ui.Text(炉卡, "说明", "炉满经验时,炼丹额外获得培养丹", Box.At(0f, -40f, 760f, 60f), 36f);
+        文本(炉卡, "T炼丹炉舍利子", Box.At(0f, -100f, 760f, 60f), 36f, Palette.Ink).Value = "二级起炼丹可得舍利子";
+        按钮(炉卡, "关闭炼丹炉升级奖励页面", "关闭", Box.At(0f, -200f, 300f, 100f));
+        炉.SetActive(false);
+    }
+
+    /// <summary>A shop row: what it gives, its count and limit, its price, its description and the exchange button.</summary>
+    private static GameObject 商品行(World world, GameObject? 父)
+    {
+        var 行 = world.CreateObject("兑换商品Prefab", 父);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        Ui.Text(行, "兑换名字", "", Box.Anchored(0f, 1f, 30f, -15f, 420f, 60f), 40f, alignment: TextAnchor.MiddleLeft);
+        Ui.Text(行, "限制次数", "", Box.Anchored(0f, 1f, 460f, -15f, 200f, 60f), 34f, Palette.Muted);
+        Ui.Text(行, "兑换积分", "", Box.Anchored(0f, 0f, 30f, 15f, 400f, 50f), 34f, Palette.Vermilion, TextAnchor.MiddleLeft);
+        Ui.Text(行, "简介", "", Box.Anchored(0f, 0.5f, 30f, 0f, 660f, 60f), 30f, Palette.Muted, TextAnchor.MiddleLeft);
+        Ui.Button(行, "兑换按钮", "兑换", Box.Anchored(1f, 0.5f, -20f, 0f, 200f, 90f));
+        return 行;
     }
 
     /// <summary>A ladder row: face, rank, name, level, lineup text and points; other sects' rows also have the challenge and lineup buttons.</summary>
