@@ -20,7 +20,7 @@ public static partial class 战斗模板
     /// <summary>The settlement's disciple rows: as many as the lineup has main slots.</summary>
     public const int 经验行数 = 7;
 
-    /// <summary>Registers both templates (the module table must be built) and puts the screens behind their seams.</summary>
+    /// <summary>Registers the templates (the module table must be built) and puts the screens behind their seams, the mode pages' skip and round reads included.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
         ArgumentNullException.ThrowIfNull(模板);
@@ -29,7 +29,13 @@ public static partial class 战斗模板
         if (!模板.Contains(战斗管理器C.模板路径)) 模板.Register(战斗管理器C.模板路径, 胜利面板);
         战斗画面钩子.播放战斗过程 = (结果, 左气势, 右气势, 录像, 左名, 右名) => 战斗UIC.打开并播放(结果, 左气势, 右气势, 录像, 左名, 右名);
         战斗结算画面钩子.打开战斗结算 = 战斗结算C.打开;
+        modes.战斗画面操作钩子.设置跳过按钮开关 = 开 => 打开的战斗界面()?.设置跳过按钮开关(开);
+        // The replay never moves the screen's round field from its first value.
+        modes.战斗画面操作钩子.攻击轮数 = static () => 1;
     }
+
+    private static 战斗UIC? 打开的战斗界面() =>
+        UIManager.instance is { } 管理器 && 管理器.UI已打开字典.TryGetValue(战斗UIC.模块名, out var 界面) ? 界面.GetComponent<战斗UIC>() : null;
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建)
     {

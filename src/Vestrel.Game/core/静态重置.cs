@@ -78,7 +78,6 @@ internal static class 静态重置
         events.登录领奖活动C.重置();
         events.设置UI.重置();
         modes.论剑C.重置();
-        modes.门派阵容查看钩子.重置();
         events.商贾C.重置();
         events.奇遇加载钩子.重置();
         events.侠客行C.重置();

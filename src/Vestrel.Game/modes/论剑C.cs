@@ -255,8 +255,7 @@ public sealed partial class 论剑C : UI基类
     public void 查看门派阵容方法(int 排名)
     {
         var d = 通过排名获取论剑Data(排名);
-        门派阵容查看钩子.读取门派阵容(0, d.门派名字 ?? "", true, 排名);
-        UIManager.instance?.OpenUI_不关闭其他UI("通用阵容详情", "");
+        roster.通用阵容详情Data.查看(0, d.门派名字 ?? "", 查看论剑阵容: true, 排名);
     }
 
     /// <summary>Shows the challenge panel for a lower sect.</summary>

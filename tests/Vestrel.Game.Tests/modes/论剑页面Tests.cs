@@ -130,7 +130,7 @@ public sealed class 论剑页面Tests : IDisposable
     [Fact]
     public void 行上的按钮打开挑战面板_其他门派面板和对方阵容()
     {
-        _夹具.服务器.On(255, 门派阵容查看钩子.子码, 22, [1]);
+        _夹具.服务器.On(255, Vestrel.Game.roster.通用阵容详情Data.子码, 22, [1]);
         var 页 = 打开(排名回复());
         var 行们 = 行(页);
 
@@ -146,11 +146,11 @@ public sealed class 论剑页面Tests : IDisposable
         Assert.Equal("青云宗", 页.文本容器["查看门派名字"].Value);
         _夹具.画面.主机.Step();
         _夹具.点击(页, "查看阵容按钮");
-        Assert.Equal(门派阵容查看钩子.请求(0, true, 8), _夹具.请求.Last().Payload);
+        Assert.Equal(Vestrel.Game.roster.通用阵容详情Data.请求(true, 8), _夹具.请求.Last().Payload);
 
         // A rank nobody shown holds gives an empty record; the lineup is still asked for by that rank.
         钮(行们[0], "阵容按钮").OnClick.Invoke();
-        Assert.Equal(门派阵容查看钩子.请求(0, true, 3), _夹具.请求.Last().Payload);
+        Assert.Equal(Vestrel.Game.roster.通用阵容详情Data.请求(true, 3), _夹具.请求.Last().Payload);
         Assert.Equal(default, 页.通过排名获取论剑Data(5));
     }
 
