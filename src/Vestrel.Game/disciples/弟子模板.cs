@@ -164,7 +164,7 @@ public static partial class 弟子模板
     /// A paged list "名" over a list source: "content" with the row template as its first child,
     /// and "控制面板" with the page arrows and the page texts.
     /// </summary>
-    private static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置)
+    internal static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置)
     {
         var 列表 = Ui.Node(根, 名, 位置, UI基类.标签面板);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
@@ -180,7 +180,7 @@ public static partial class 弟子模板
     }
 
     /// <summary>The grade tabs "查看甲", "查看乙" (and "查看丙") in a row at <paramref name="y"/>, the first one selected.</summary>
-    private static void 品级页签(GameObject 父, int 数量, float y)
+    internal static void 品级页签(GameObject 父, int 数量, float y)
     {
         string[] 字 = ["神", "仙", "凡"];
         string[] 表 = ["甲选中", "乙选中", "丙选中"];
