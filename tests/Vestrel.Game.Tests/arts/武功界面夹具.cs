@@ -81,6 +81,16 @@ internal sealed class 武功界面夹具 : IDisposable
     public static byte[] 武功(int 种类, long 唯一ID, int 等级 = 1, int 位置 = 44, int 精研 = 0) =>
         武学存储夹具.武功记录((short)种类, 唯一ID, (byte)位置, (short)等级, (short)精研);
 
+    /// <summary>An owned 甲 disciple whose talent art is <paramref name="天赋武功"/> at <paramref name="天赋等级"/>.</summary>
+    public 弟子newData 加弟子(int id, int 天赋武功, int 天赋等级)
+    {
+        GameConfig.添加弟子成长配置项(id.ToString(), 10, 20, 30, 40, 2, 2, 2, 2, 天赋武功, 100, 0);
+        var d = new 弟子newData(id, 10, 50, 1, 1, 1, 1, 30, 0, 0, 0, 0, 0, 0, 0, 0, 0) { 天赋武功等级 = 天赋等级 };
+        库.甲弟子容器.Add(id, d);
+        库.甲弟子列表.Add(d);
+        return d;
+    }
+
     public void 回复(byte code, byte? 子码, int 长度, byte[]? 回复) =>
         服务器.On(code, 子码, 长度, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
 
