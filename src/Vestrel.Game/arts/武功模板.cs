@@ -29,6 +29,8 @@ public static partial class 武功模板
         ArgumentNullException.ThrowIfNull(模板);
         登记(模板, 武功UIC.模块名, 列表界面);
         登记(模板, 参悟C.模块名, 参悟界面);
+        登记(模板, 武功分解C.模块名, 分解界面);
+        登记(模板, 精研C.模块名, 精研界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
