@@ -31,6 +31,7 @@ public static partial class 武功模板
         登记(模板, 参悟C.模块名, 参悟界面);
         登记(模板, 武功分解C.模块名, 分解界面);
         登记(模板, 精研C.模块名, 精研界面);
+        登记(模板, 掌握武林C.模块名, 武林意志界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
