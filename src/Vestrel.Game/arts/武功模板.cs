@@ -69,11 +69,11 @@ public static partial class 武功模板
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
-        行文本(行, "武功名字", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
+        文本(行, "武功名字", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
-        行文本(行, "武功等级", Box.Anchored(0f, 0f, 320f, 30f, 100f, 60f));
-        行文本(行, "T武功类别", Box.Anchored(0f, 0.5f, 640f, 20f, 300f, 60f), 32f);
-        行文本(行, "T精研等级", Box.Anchored(0f, 0f, 430f, 30f, 260f, 60f), 32f);
+        文本(行, "武功等级", Box.Anchored(0f, 0f, 320f, 30f, 100f, 60f));
+        文本(行, "T武功类别", Box.Anchored(0f, 0.5f, 640f, 20f, 300f, 60f), 32f);
+        文本(行, "T精研等级", Box.Anchored(0f, 0f, 430f, 30f, 260f, 60f), 32f);
         Ui.Text(行, "T装备于", "", Box.Anchored(0f, 0f, 690f, 30f, 300f, 60f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
         Ui.Button(行, "操作0", "操作", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
         return 行;
@@ -96,15 +96,11 @@ public static partial class 武功模板
 
     // Shared pieces.
 
-    private static Text 行文本(GameObject 父, string 名, Box 位置, float 大小 = 字号) =>
-        Ui.Text(父, 名, "", 位置, 大小, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+    private static Text 文本(GameObject 父, string 名, Box 位置, float 大小 = 字号, TextAnchor 对齐 = TextAnchor.MiddleLeft) => 弟子模板.文本(父, 名, 位置, 大小, 对齐);
 
-    private static Text 文本(GameObject 父, string 名, Box 位置, float 大小 = 字号, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
-        Ui.Text(父, 名, "", 位置, 大小, alignment: 对齐, tag: UI基类.标签文本);
+    private static void 标签(GameObject 父, string 名, string 字, Box 位置, TextAnchor 对齐 = TextAnchor.MiddleLeft) => 弟子模板.标签(父, 名, 字, 位置, 对齐);
 
-    private static void 标签(GameObject 父, string 名, string 字, Box 位置, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
-        Ui.Text(父, 名, 字, 位置, 字号, Palette.Muted, 对齐);
+    private static Button 按钮(GameObject 父, string 名, string 字, Box 位置, Color? 颜色 = null) => 弟子模板.按钮(父, 名, 字, 位置, 颜色);
 
-    private static Button 按钮(GameObject 父, string 名, string 字, Box 位置, Color? 颜色 = null) =>
-        Ui.Button(父, 名, 字, 位置, 颜色, UI基类.标签按钮);
+    private static (GameObject 面板, GameObject 卡) 确认面板(GameObject 根, string 名, float 高) => 弟子模板.确认面板(根, 名, 高);
 }

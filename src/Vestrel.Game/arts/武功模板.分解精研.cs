@@ -2,6 +2,7 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.disciples;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.arts;
@@ -11,7 +12,7 @@ public static partial class 武功模板
     /// <summary>Decomposition: the art, the confirmation panel and the result panel (hidden).</summary>
     private static GameObject 分解界面(World world, GameObject? parent)
     {
-        var (根, 卡) = 卡页(world, parent, 武功分解C.模块名, "分解");
+        var (根, 卡) = 弟子模板.养成页(world, parent, 武功分解C.模块名, "分解");
         文本(卡, "武功名字", Box.At(-100f, 680f, 560f, 70f), 46f);
         标签(卡, "等级名", "等级", Box.At(260f, 680f, 100f, 60f));
         文本(卡, "武功等级", Box.At(360f, 680f, 100f, 60f));
@@ -37,7 +38,7 @@ public static partial class 武功模板
     /// <summary>Refinement: the art, its levels and bonuses, the cost, the six insight stocks, the stat lines and "精研按钮".</summary>
     private static GameObject 精研界面(World world, GameObject? parent)
     {
-        var (根, 卡) = 卡页(world, parent, 精研C.模块名, "精研");
+        var (根, 卡) = 弟子模板.养成页(world, parent, 精研C.模块名, "精研");
         文本(卡, "武功名字", Box.At(-100f, 680f, 560f, 70f), 46f);
         文本(卡, "T精研等级", Box.At(300f, 680f, 300f, 60f), 32f);
         文本(卡, "now精研等级", Box.At(-300f, 580f, 120f, 60f));

@@ -2,6 +2,7 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.disciples;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.arts;
@@ -15,7 +16,7 @@ public static partial class 武功模板
     /// </summary>
     private static GameObject 参悟界面(World world, GameObject? parent)
     {
-        var (根, 卡) = 卡页(world, parent, 参悟C.模块名, "参悟");
+        var (根, 卡) = 弟子模板.养成页(world, parent, 参悟C.模块名, "参悟");
         Ui.Image(卡, "品质图", null, Box.At(-380f, 660f, 110f, 110f), Palette.ParchmentShade, UI基类.标签图);
         文本(卡, "武功名字", Box.At(-60f, 680f, 480f, 70f), 46f);
         标签(卡, "等级名", "等级", Box.At(260f, 680f, 100f, 60f));
@@ -82,25 +83,5 @@ public static partial class 武功模板
                 文本(面板, "T" + 名 + "加成" + 列[c].文本后缀, Box.Anchored(0f, 0.5f, 110f, 0f, 列宽 - 120f, 60f), 32f);
             }
         }
-    }
-
-    /// <summary>An art screen: a dim cover and a parchment card with its title and "关闭按钮".</summary>
-    private static (GameObject 根, GameObject 卡) 卡页(World world, GameObject? parent, string 名, string 标题)
-    {
-        var 根 = Ui.Screen(world, parent, 名);
-        Ui.Image(根, "遮罩", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.8f));
-        var 卡 = Ui.Panel(根, "卡", Box.At(0f, 0f, 1000f, 1800f));
-        Ui.Text(卡, "标题", 标题, Box.TopBand(100f, 20f), 56f, Palette.Vermilion);
-        Ui.Button(卡, "关闭按钮", "×", Box.Anchored(1f, 1f, -20f, -20f, 100f, 100f), tag: UI基类.标签按钮);
-        return (根, 卡);
-    }
-
-    /// <summary>A hidden panel over the whole screen with its card.</summary>
-    private static (GameObject 面板, GameObject 卡) 确认面板(GameObject 根, string 名, float 高)
-    {
-        var 面板 = Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
-        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 900f, 高));
-        面板.SetActive(false);
-        return (面板, 卡);
     }
 }

@@ -23,7 +23,7 @@ public sealed class 分解精研Tests
         夹具.点行(0);
         夹具.画面.管理器.OpenUI(模块);
         夹具.画面.主机.Step();
-        return (夹具, 夹具.界面<T>(模块));
+        return (夹具, 夹具.画面.界面<T>(模块));
     }
 
     private static byte[] 分解回复(int 经验, int 心得) => 回复字节.状态(1).I32(经验).I32(心得).ToArray();
@@ -43,7 +43,7 @@ public sealed class 分解精研Tests
         });
         using var _ = 夹具;
 
-        夹具.点(屏, "确认分解按钮");
+        夹具.画面.点(屏, "确认分解按钮");
 
         Assert.Equal([提示], 夹具.显示的提示());
         Assert.Empty(夹具.请求of(193));
@@ -62,7 +62,7 @@ public sealed class 分解精研Tests
         背包测试表.装入("9:1");
         夹具.回复(193, null, 20, 分解回复(30, 心得));
 
-        夹具.点(屏, "确认分解按钮");
+        夹具.画面.点(屏, "确认分解按钮");
 
         Assert.Equal([193, 8, 7, 6, 5, 4, 3, 2, 1, (byte)种类, 0, 0], 请求字节.字段(Assert.Single(夹具.请求of(193))));
         Assert.Equal(["分解成功!"], 夹具.显示的提示());
@@ -74,8 +74,8 @@ public sealed class 分解精研Tests
         Assert.True(夹具.显示(屏, 武功分解C.结果面板));
         Assert.False(夹具.显示(屏, 武功分解C.确认面板));
 
-        夹具.点(屏, "分解结果确定按钮");
-        Assert.False(夹具.显示着(武功分解C.模块名));
+        夹具.画面.点(屏, "分解结果确定按钮");
+        Assert.False(夹具.画面.显示着(武功分解C.模块名));
         Assert.Equal("(0)", 夹具.列表.文本容器["T甲武功数量"].Value);
     }
 
@@ -91,7 +91,7 @@ public sealed class 分解精研Tests
         var 好 = 分解回复(30, 4);
         夹具.回复(193, null, 20, 情形 switch { "no reply" => null, "status 0" => [0, .. 好[1..]], "status 11" => [11], _ => 好[..8] });
 
-        夹具.点(屏, "确认分解按钮");
+        夹具.画面.点(屏, "确认分解按钮");
 
         Assert.Equal([提示], 夹具.显示的提示());
         Assert.Single(武功数据C.拥有武功List);
@@ -109,7 +109,7 @@ public sealed class 分解精研Tests
         夹具.画面.管理器.OpenUI(武功分解C.模块名);
         夹具.画面.主机.Step();
 
-        Assert.False(夹具.显示着(武功分解C.模块名));
+        Assert.False(夹具.画面.显示着(武功分解C.模块名));
     }
 
     // Refinement.
@@ -122,13 +122,13 @@ public sealed class 分解精研Tests
         using var 夹具 = new 武功界面夹具();
         夹具.装入武功(武功(种类, 1));
         夹具.打开列表();
-        if (种类 == 乙Buff) 夹具.点(夹具.列表, "查看乙");
+        if (种类 == 乙Buff) 夹具.画面.点(夹具.列表, "查看乙");
         夹具.点行(0);
 
         夹具.画面.管理器.OpenUI(精研C.模块名);
         夹具.画面.主机.Step();
 
-        Assert.False(夹具.显示着(精研C.模块名));
+        Assert.False(夹具.画面.显示着(精研C.模块名));
         Assert.Equal([提示], 夹具.显示的提示());
     }
 
@@ -143,7 +143,7 @@ public sealed class 分解精研Tests
         背包测试表.装入("9:" + 库存);
         夹具.回复(192, null, 18, null);
 
-        夹具.点(屏, "精研按钮");
+        夹具.画面.点(屏, "精研按钮");
 
         Assert.Equal(发送 ? 1 : 0, 夹具.请求of(192).Length);
         Assert.Equal(发送 ? "精研失败!" : "剩余心得数量不足", Assert.Single(夹具.显示的提示()));
@@ -160,7 +160,7 @@ public sealed class 分解精研Tests
         夹具.回复(192, null, 18, 回复字节.状态(1).I16(2).I32(5).ToArray());
         Assert.Equal(("2", "10", "6", "攻击"), (屏.文本容器["next精研等级"].Value, 屏.文本容器["库存进攻心得"].Value, 屏.文本容器["库存防御心得"].Value, 屏.文本容器["精研心得类型"].Value));
 
-        夹具.点(屏, "精研按钮");
+        夹具.画面.点(屏, "精研按钮");
 
         Assert.Equal([192, 8, 7, 6, 5, 4, 3, 2, 1, 0], 请求字节.字段(Assert.Single(夹具.请求of(192))));
         Assert.Equal(["精研成功"], 夹具.显示的提示());

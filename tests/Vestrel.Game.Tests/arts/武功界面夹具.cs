@@ -94,47 +94,23 @@ internal sealed class 武功界面夹具 : IDisposable
     public void 回复(byte code, byte? 子码, int 长度, byte[]? 回复) =>
         服务器.On(code, 子码, 长度, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
 
-    public 武功UIC 打开列表()
-    {
-        画面.管理器.OpenUI(武功UIC.模块名);
-        画面.主机.Step();
-        画面.主机.Step();
-        return 列表;
-    }
+    public 武功UIC 打开列表() => 画面.打开<武功UIC>(武功UIC.模块名);
 
-    public 武功UIC 列表 => 界面<武功UIC>(武功UIC.模块名);
-
-    public T 界面<T>(string 模块) where T : class => 画面.界面(模块).GetComponent<T>()!;
-
-    public bool 显示着(string 模块) => 画面.管理器.UI已打开字典.TryGetValue(模块, out var 界面) && 界面.ActiveSelf;
+    public 武功UIC 列表 => 画面.界面<武功UIC>(武功UIC.模块名);
 
     /// <summary>The names the list's shown rows carry, top to bottom.</summary>
-    public string[] 行名字() =>
-        [.. 画面.界面(武功UIC.模块名).FindDeep("content")!.Children.Where(c => c.ActiveSelf)
-            .Select(c => c.FindDeep("武功名字")!.GetComponent<Text>()!.Value)];
-
-    /// <summary>Clicks a bound button of a screen through real frames.</summary>
-    public void 点(UI基类 界面, string 按钮)
-    {
-        Assert.True(画面.主机.Input.Click(界面.按钮容器[按钮]!.GameObject), "没点到 " + 按钮);
-        画面.主机.Step();
-    }
+    public string[] 行名字() => 画面.行文本(武功UIC.模块名, "武功名字");
 
     /// <summary>Clicks "操作0" of a row on the list's page.</summary>
-    public void 点行(int 行)
-    {
-        var 行物体 = 画面.界面(武功UIC.模块名).FindDeep("content")!.GetChild(行)!;
-        Assert.True(画面.主机.Input.Click(行物体.FindDeep("操作0")), "没点到行 " + 行);
-        画面.主机.Step();
-    }
+    public void 点行(int 行) => 画面.点行(武功UIC.模块名, 行, "操作0");
 
     /// <summary>Selects a row of the shown tab and opens an art screen from the operation panel.</summary>
     public T 打开操作<T>(int 行, string 模块) where T : UI基类
     {
         点行(行);
-        点(列表, 模块);
+        画面.点(列表, 模块);
         画面.主机.Step();
-        return 界面<T>(模块);
+        return 画面.界面<T>(模块);
     }
 
     public bool 显示(UI基类 屏, string 名) =>

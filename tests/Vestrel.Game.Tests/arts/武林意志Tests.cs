@@ -21,7 +21,7 @@ public sealed class 武林意志Tests
     {
         夹具.画面.管理器.OpenUI(掌握武林C.模块名);
         夹具.画面.主机.Step();
-        return 夹具.界面<掌握武林C>(掌握武林C.模块名);
+        return 夹具.画面.界面<掌握武林C>(掌握武林C.模块名);
     }
 
     private static GameObject 内容(武功界面夹具 夹具) => 夹具.画面.界面(掌握武林C.模块名).FindDeep(掌握武林C.列表内容)!;
@@ -78,7 +78,7 @@ public sealed class 武林意志Tests
         var 回复 = 总加成回复(1);
         夹具.服务器.On(255, 武功请求.武林意志子码, 11, _ => StandInReply.Gzip(回复));
         var 屏 = 打开(夹具);
-        夹具.点(屏, "关闭按钮");
+        夹具.画面.点(屏, "关闭按钮");
         打开(夹具);
         Assert.Single(夹具.请求of(255, 31));
         Assert.Equal("未达成", 字(内容(夹具).GetChild(2)!.GetChild(4)));
@@ -86,9 +86,9 @@ public sealed class 武林意志Tests
         掌握武林钩子.标记需要重新读取();
         新弟子数据C.已抽出弟子列表.AddRange(套.ID组.Select(id => id.ToString()));
         回复 = 回复失败 ? [1, 5, 0] : 总加成回复(50);
-        夹具.点(屏, "关闭按钮");
+        夹具.画面.点(屏, "关闭按钮");
         打开(夹具);
-        夹具.点(屏, "关闭按钮");
+        夹具.画面.点(屏, "关闭按钮");
         打开(夹具);
 
         Assert.True(掌握武林数据.需要重新读取信息);
@@ -104,7 +104,7 @@ public sealed class 武林意志Tests
         using var 夹具 = new 武功界面夹具();
         var 屏 = 打开(夹具);
 
-        夹具.点(屏, "装备tab");
+        夹具.画面.点(屏, "装备tab");
 
         Assert.Equal([false, true, false], 掌握武林C.页签.Select(p => 夹具.显示(屏, p.面板)));
         Assert.Equal(["tab页选中[0]", "tab页选中[1]", "tab页选中[0]"],
