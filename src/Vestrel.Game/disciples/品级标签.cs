@@ -22,13 +22,17 @@ internal static class 品级标签
     }
 
     /// <summary>Shows tab <paramref name="页"/> in place of <paramref name="当前"/>; false (and nothing done) when it is shown already.</summary>
-    public static bool 切换(UI基类 界面, 翻页型列表基类? 列表, int 当前, int 页)
+    public static bool 切换(UI基类 界面, 翻页型列表基类? 列表, int 当前, int 页) => 切换(界面, 列表, 当前, 页, 弟子数据源.品级数据源);
+
+    /// <summary>The same over the list sources <paramref name="数据源"/> gives for each tab.</summary>
+    public static bool 切换(UI基类 界面, 翻页型列表基类? 列表, int 当前, int 页, Func<int, int> 数据源)
     {
         ArgumentNullException.ThrowIfNull(界面);
+        ArgumentNullException.ThrowIfNull(数据源);
         if (当前 == 页) return false;
         if (列表 is not null)
         {
-            列表.数据源序号 = 弟子数据源.品级数据源(页);
+            列表.数据源序号 = 数据源(页);
             列表.刷新页面_刷新翻页();
         }
         设图(界面, 页, 0);

@@ -112,6 +112,7 @@ public sealed class 武学存储夹具 : IDisposable
         背包道具数量.重置();
         参悟经验账本.重置();
         武功列表选中行.重置();
+        掌握武林数据.重置();
     }
 
     public void Dispose()

@@ -94,29 +94,16 @@ internal sealed class 弟子界面夹具 : IDisposable
 
     public 弟子UIC 列表 => 界面<弟子UIC>(弟子UIC.模块名);
 
-    public T 界面<T>(string 模块) where T : class => 画面.界面(模块).GetComponent<T>()!;
+    public T 界面<T>(string 模块) where T : class => 画面.界面<T>(模块);
 
-    public bool 显示着(string 模块) => 画面.管理器.UI已打开字典.TryGetValue(模块, out var 界面) && 界面.ActiveSelf;
+    public bool 显示着(string 模块) => 画面.显示着(模块);
 
     /// <summary>The names the list's shown rows carry, top to bottom.</summary>
-    public string[] 行名字() =>
-        [.. 画面.界面(弟子UIC.模块名).FindDeep("content")!.Children.Where(c => c.ActiveSelf)
-            .Select(c => c.FindDeep("弟子名字")!.GetComponent<Text>()!.Value)];
+    public string[] 行名字() => 画面.行文本(弟子UIC.模块名, "弟子名字");
 
-    /// <summary>Clicks a bound button of a screen through real frames.</summary>
-    public void 点(UI基类 界面, string 按钮)
-    {
-        Assert.True(画面.主机.Input.Click(界面.按钮容器[按钮]!.GameObject), "没点到 " + 按钮);
-        画面.主机.Step();
-    }
+    public void 点(UI基类 界面, string 按钮) => 画面.点(界面, 按钮);
 
-    /// <summary>Clicks a button of a row on the list's page.</summary>
-    public void 点行(int 行, string 按钮)
-    {
-        var 行物体 = 画面.界面(弟子UIC.模块名).FindDeep("content")!.GetChild(行)!;
-        Assert.True(画面.主机.Input.Click(行物体.FindDeep(按钮)), "没点到 " + 按钮);
-        画面.主机.Step();
-    }
+    public void 点行(int 行, string 按钮) => 画面.点行(弟子UIC.模块名, 行, 按钮);
 
     /// <summary>Selects the row of the shown tab through its "操作0" and opens a cultivation screen from the operation panel.</summary>
     public T 打开养成<T>(int 行, string 模块) where T : UI基类

@@ -67,6 +67,39 @@ public sealed class 画面夹具 : IDisposable
     /// <summary>The object of an opened screen.</summary>
     public GameObject 界面(string 名) => 管理器.UI已打开字典[名];
 
+    /// <summary>Opens a module screen and lets two frames run; its component.</summary>
+    public T 打开<T>(string 模块) where T : class
+    {
+        管理器.OpenUI(模块);
+        主机.Step();
+        主机.Step();
+        return 界面<T>(模块);
+    }
+
+    /// <summary>The component of an opened screen.</summary>
+    public T 界面<T>(string 模块) where T : class => 界面(模块).GetComponent<T>()!;
+
+    public bool 显示着(string 模块) => 管理器.UI已打开字典.TryGetValue(模块, out var 屏) && 屏.ActiveSelf;
+
+    /// <summary>A text of every shown row of a screen's list ("content"), top to bottom.</summary>
+    public string[] 行文本(string 模块, string 文本) =>
+        [.. 界面(模块).FindDeep("content")!.Children.Where(c => c.ActiveSelf).Select(c => c.FindDeep(文本)!.GetComponent<Text>()!.Value)];
+
+    /// <summary>Clicks a bound button of a screen through real frames.</summary>
+    public void 点(UI基类 屏, string 按钮)
+    {
+        Assert.True(主机.Input.Click(屏.按钮容器[按钮]!.GameObject), "没点到 " + 按钮);
+        主机.Step();
+    }
+
+    /// <summary>Clicks a button of a row on a screen's list page.</summary>
+    public void 点行(string 模块, int 行, string 按钮)
+    {
+        var 行物体 = 界面(模块).FindDeep("content")!.GetChild(行)!;
+        Assert.True(主机.Input.Click(行物体.FindDeep(按钮)), "没点到 " + 按钮);
+        主机.Step();
+    }
+
     public 测试模块界面 模块界面(string 名) => 界面(名).GetComponent<测试模块界面>()!;
 
     /// <summary>The names of the default layer's screens that are shown, back to front.</summary>
