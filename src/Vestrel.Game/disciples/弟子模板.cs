@@ -164,7 +164,7 @@ public static partial class 弟子模板
     /// A paged list "名" over a list source: "content" with the row template as its first child,
     /// and "控制面板" with the page arrows and the page texts.
     /// </summary>
-    private static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置)
+    internal static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置)
     {
         var 列表 = Ui.Node(根, 名, 位置, UI基类.标签面板);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
@@ -211,7 +211,7 @@ public static partial class 弟子模板
     }
 
     /// <summary>A cultivation screen: a dim cover and a parchment card with its title and "关闭按钮".</summary>
-    private static (GameObject 根, GameObject 卡) 养成页(World world, GameObject? parent, string 名, string 标题)
+    internal static (GameObject 根, GameObject 卡) 养成页(World world, GameObject? parent, string 名, string 标题)
     {
         var 根 = Ui.Screen(world, parent, 名);
         Ui.Image(根, "遮罩", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.8f));
@@ -222,7 +222,7 @@ public static partial class 弟子模板
     }
 
     /// <summary>A hidden confirmation panel over the whole screen with its card.</summary>
-    private static (GameObject 面板, GameObject 卡) 确认面板(GameObject 根, string 名, float 高)
+    internal static (GameObject 面板, GameObject 卡) 确认面板(GameObject 根, string 名, float 高)
     {
         var 面板 = Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 900f, 高));
@@ -230,12 +230,12 @@ public static partial class 弟子模板
         return (面板, 卡);
     }
 
-    private static Text 文本(GameObject 父, string 名, Box 位置, float 大小 = 字号, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
+    internal static Text 文本(GameObject 父, string 名, Box 位置, float 大小 = 字号, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
         Ui.Text(父, 名, "", 位置, 大小, alignment: 对齐, tag: UI基类.标签文本);
 
-    private static void 标签(GameObject 父, string 名, string 字, Box 位置, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
+    internal static void 标签(GameObject 父, string 名, string 字, Box 位置, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
         Ui.Text(父, 名, 字, 位置, 字号, Palette.Muted, 对齐);
 
-    private static Button 按钮(GameObject 父, string 名, string 字, Box 位置, Color? 颜色 = null) =>
+    internal static Button 按钮(GameObject 父, string 名, string 字, Box 位置, Color? 颜色 = null) =>
         Ui.Button(父, 名, 字, 位置, 颜色, UI基类.标签按钮);
 }
