@@ -81,10 +81,11 @@ internal sealed class 装备界面夹具 : IDisposable
         画面.主机.Step();
     }
 
-    /// <summary>Clicks a button of a row of a screen's list.</summary>
-    public void 点行(string 模块, int 行, string 按钮)
+    /// <summary>Clicks a button of a row of a screen's list (its first list, or the one named).</summary>
+    public void 点行(string 模块, int 行, string 按钮, string? 列表 = null)
     {
-        var 行物体 = 画面.界面(模块).FindDeep("content")!.GetChild(行)!;
+        var 根 = 列表 is null ? 画面.界面(模块) : 画面.界面(模块).FindDeep(列表)!;
+        var 行物体 = 根.FindDeep("content")!.GetChild(行)!;
         Assert.True(画面.主机.Input.Click(行物体.FindDeep(按钮)), "没点到 " + 按钮);
         画面.主机.Step();
     }
@@ -114,6 +115,8 @@ internal sealed class 装备界面夹具 : IDisposable
         阵容数据.重置();
         每日任务Data.重置();
         资源管理器.重置();
+        月卡钩子.重置();
+        引擎随机数.重置();
         GameConfig.重置();
         物品Config.重置();
     }
