@@ -21,4 +21,13 @@ public static class 装备工坊请求
         foreach (var id in 唯一IDs) w.WriteI64(id);
         return w.ToArray();
     }
+
+    /// <summary>183: refine a piece with units of its kind's plain, high and rare material.</summary>
+    public static byte[] 精炼(long 唯一ID, int 普通, int 高级, int 稀有) =>
+        请求构造.新请求(183, 24).WriteI64(唯一ID)
+            .WriteI16(unchecked((short)普通)).WriteI16(unchecked((short)高级)).WriteI16(unchecked((short)稀有)).ToArray();
+
+    /// <summary>255/134: restore a piece; kind 0 normal, 1 advanced.</summary>
+    public static byte[] 还原(long 唯一ID, int 类型) =>
+        请求构造.新子码请求(134, 20).WriteI64(唯一ID).WriteU8((byte)类型).ToArray();
 }
