@@ -30,8 +30,6 @@ public sealed class 装备熔炼C : UI基类
     /// <summary>One-key smelts a day.</summary>
     public const int 每日一键次数 = 10;
 
-    public const int 淬精金 = 43, 锻意钢 = 42, 炼形铁 = 41, 金色进阶石 = 8;
-
     public bool 批量熔炼 { get; private set; }
     public bool 一键熔炼乙 { get; private set; }
     public bool 一键熔炼丙 { get; private set; }
@@ -200,19 +198,9 @@ public sealed class 装备熔炼C : UI基类
         熔炼金色进阶石num = r.ReadI32();
         熔炼进阶图纸num = r.ReadI32();
         var 唯一 = e.唯一ID;
-        背包config.物品放入背包(淬精金, 熔炼淬精金num);
-        背包config.物品放入背包(锻意钢, 熔炼锻意钢num);
-        背包config.物品放入背包(炼形铁, 熔炼炼形铁num);
-        背包config.物品放入背包(金色进阶石, 熔炼金色进阶石num);
-        var 类型 = GameConfig.get装备元Data(e.Id).类型;
-        if (类型 is >= 0 and <= 2)
-        {
-            var 首 = 32 + 3 * 类型;
-            背包config.物品放入背包(首, 普通精炼材料num);
-            背包config.物品放入背包(首 + 1, 高级精炼材料num);
-            背包config.物品放入背包(首 + 2, 稀有精炼材料num);
-            背包config.物品放入背包(44 + 类型, 熔炼进阶图纸num);
-        }
+        工坊材料.金属入包(熔炼淬精金num, 熔炼锻意钢num, 熔炼炼形铁num);
+        背包config.物品放入背包(工坊材料.金色进阶石, 熔炼金色进阶石num);
+        工坊材料.种类材料入包(GameConfig.get装备元Data(e.Id).类型, 普通精炼材料num, 高级精炼材料num, 稀有精炼材料num, 熔炼进阶图纸num);
         显示结果(((装备类型)e.主属性).ToString());
         资源管理器.add银两(银两num);
         新装备数据C.删除培养过的装备(唯一);
@@ -271,9 +259,7 @@ public sealed class 装备熔炼C : UI基类
     private void 批量所得入账()
     {
         新装备数据C.需要重新读取装备list = true;
-        背包config.物品放入背包(淬精金, 熔炼淬精金num);
-        背包config.物品放入背包(锻意钢, 熔炼锻意钢num);
-        背包config.物品放入背包(炼形铁, 熔炼炼形铁num);
+        工坊材料.金属入包(熔炼淬精金num, 熔炼锻意钢num, 熔炼炼形铁num);
         熔炼金色进阶石num = 熔炼进阶图纸num = 0;
         显示结果(null);
         资源管理器.add银两(银两num);

@@ -48,6 +48,9 @@ public sealed class 装备管理C : UI基类
     public static 装备newData? 选中装备() =>
         instance is { 列表选中唯一ID: >= 0 } 屏 ? 装备数据源.页签装备(屏.上次选中的是, 屏.列表选中唯一ID) : null;
 
+    /// <summary>The selected piece looked up again in the store by its unique id; none without one.</summary>
+    public static 装备newData? 选中装备_按唯一ID() => 选中装备() is { } e ? 新装备数据C.根据唯一ID获取装备(e.唯一ID) : null;
+
     protected override void 创建()
     {
         base.创建();

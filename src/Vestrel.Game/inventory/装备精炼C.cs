@@ -37,8 +37,7 @@ public sealed class 装备精炼C : UI基类
     protected override void OnEnable()
     {
         列表选中唯一ID = 装备管理C.instance?.列表选中唯一ID ?? -1;
-        var e = 列表选中唯一ID < 0 ? null : 装备管理C.选中装备() is { } 选 ? 新装备数据C.根据唯一ID获取装备(选.唯一ID) : null;
-        if (e is null)
+        if (装备管理C.选中装备_按唯一ID() is not { } e)
         {
             关闭页面();
             return;
@@ -107,7 +106,7 @@ public sealed class 装备精炼C : UI基类
     /// <summary>One unit of the plain (1), high (2) or rare (3) material of the piece's kind.</summary>
     public void 投入材料(int n)
     {
-        if ((int)装备品种_ is >= 0 and <= 2) 使用材料方法(32 + 3 * (int)装备品种_, n);
+        if (工坊材料.首个精炼材料((int)装备品种_) is var 首 and >= 0) 使用材料方法(首, n);
     }
 
     /// <summary>Puts a unit into the preview when one is left and the refine level can still rise.</summary>
@@ -192,9 +191,8 @@ public sealed class 装备精炼C : UI基类
         是否升级 = 新等级 > e.精炼等级;
         e.精炼等级 = 新等级;
         e.now精炼值 = 新值;
-        if ((int)装备品种_ is >= 0 and <= 2)
+        if (工坊材料.首个精炼材料((int)装备品种_) is var 首 and >= 0)
         {
-            var 首 = 32 + 3 * (int)装备品种_;
             背包config.修改物品数量(首, a);
             背包config.修改物品数量(首 + 1, b);
             背包config.修改物品数量(首 + 2, c);

@@ -29,8 +29,7 @@ public sealed class 装备还原C : UI基类
     protected override void OnEnable()
     {
         列表选中唯一ID = 装备管理C.instance?.列表选中唯一ID ?? -1;
-        var e = 列表选中唯一ID < 0 ? null : 装备管理C.选中装备() is { } 选 ? 新装备数据C.根据唯一ID获取装备(选.唯一ID) : null;
-        if (e is null)
+        if (装备管理C.选中装备_按唯一ID() is not { } e)
         {
             关闭页面();
             return;
@@ -145,10 +144,8 @@ public sealed class 装备还原C : UI基类
         资源管理器.更新元宝(v[0]);
         资源管理器.更新金叶子(v[1]);
         新装备数据C.需要重新读取装备list = true;
-        背包config.物品放入背包(装备熔炼C.淬精金, 淬精);
-        背包config.物品放入背包(装备熔炼C.锻意钢, 锻意);
-        背包config.物品放入背包(装备熔炼C.炼形铁, 炼形);
-        背包config.物品放入背包(装备熔炼C.金色进阶石, 金石);
+        工坊材料.金属入包(淬精, 锻意, 炼形);
+        背包config.物品放入背包(工坊材料.金色进阶石, 金石);
         var 类型 = GameConfig.get装备元Data(e.Id).类型;
         string[]? 名 = 类型 switch
         {
@@ -157,14 +154,7 @@ public sealed class 装备还原C : UI基类
             2 => ["普通荧粉:", "高级荧粉:", "稀有荧粉:", "饰品进阶图纸:"],
             _ => null,
         };
-        if (名 is not null)
-        {
-            var 首 = 32 + 3 * 类型;
-            背包config.物品放入背包(首, 普通);
-            背包config.物品放入背包(首 + 1, 高级);
-            背包config.物品放入背包(首 + 2, 稀有);
-            背包config.物品放入背包(44 + 类型, 图纸);
-        }
+        工坊材料.种类材料入包(类型, 普通, 高级, 稀有, 图纸);
 
         行(父, "淬精金:", 淬精);
         行(父, "锻意钢:", 锻意);
