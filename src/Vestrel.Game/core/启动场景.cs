@@ -38,6 +38,7 @@ public static class 启动场景
         登录模板.注册(world.Templates);
         主页面模板.注册(world.Templates);
         inventory.背包模板.注册(world.Templates);
+        inventory.装备模板.注册(world.Templates);
         events.事件模板.注册(world.Templates);
         events.公告设置模板.注册(world.Templates);
         modes.论剑模板.注册(world.Templates);

@@ -257,15 +257,7 @@ public sealed partial class 背包C : UI基类
 
     private static void 提示(string 文本) => UIManager.instance?.弹窗提示(文本, false);
 
-    private static bool 读行号(object? data, out int 行)
-    {
-        if (data is int n)
-        {
-            行 = n;
-            return true;
-        }
-        return int.TryParse(Convert.ToString(data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out 行);
-    }
+    private static bool 读行号(object? data, out int 行) => 通知行号.读(data, out 行);
 
     private static int IndexOf(IReadOnlyList<string> 表, string 名)
     {

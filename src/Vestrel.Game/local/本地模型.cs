@@ -1,5 +1,6 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Game.campaign;
+using Vestrel.Game.inventory;
 
 namespace Vestrel.Game.local;
 
@@ -7,7 +8,7 @@ namespace Vestrel.Game.local;
 /// The local family's in-memory models on the start scene: the disciple rules (which build the
 /// level table), the older disciple store (which names disciple labels), the lineup and the
 /// placeholder lineup store, the hero-search rules (whose featured window counts from here), the
-/// campaign, the obtained items and travel (whose pool is built here).
+/// campaign, the obtained items, travel (whose pool is built here) and the equipment store.
 /// </summary>
 public static class 本地模型
 {
@@ -22,6 +23,8 @@ public static class 本地模型
         宿主.AddComponent(new 闯江湖Model());
         宿主.AddComponent(new 获得道具Model());
         宿主.AddComponent(new 下山管理器());
+        宿主.AddComponent(new 所有装备Config());
+        宿主.AddComponent(new 装备管理器());
     }
 
     /// <summary>Empties every local model and puts its seams back.</summary>
@@ -32,6 +35,7 @@ public static class 本地模型
         弟子数据C.重置();
         缘分Model.重置();
         本地装备钩子.重置();
+        装备管理器.重置();
         阵容Model.重置();
         阵容C.重置();
         寻访管理器.重置();

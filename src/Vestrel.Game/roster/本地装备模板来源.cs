@@ -1,9 +1,8 @@
 namespace Vestrel.Game.roster;
 
 /// <summary>
-/// The description and bonus kind of the local family's equipment template of an id. The bag's
-/// equipment table sets <see cref="查询"/> when it comes up; until then (and for every server
-/// template id, which that table does not know) the answer is no text and 攻.
+/// The description and bonus kind of the local family's equipment template of an id, from its
+/// template table; a server template id, which that table does not know, gives no text and 攻.
 /// </summary>
 public static class 本地装备模板来源
 {
@@ -11,5 +10,9 @@ public static class 本地装备模板来源
 
     public static void 重置() => 查询 = 默认;
 
-    private static (string, 加成类型) 默认(int _) => ("", 加成类型.攻);
+    private static (string, 加成类型) 默认(int id)
+    {
+        var e = inventory.所有装备Config.get装备(id);
+        return (e.介绍 ?? "", e.加成类型);
+    }
 }

@@ -52,14 +52,16 @@ public static class 固定编号来源
     /// <summary>The store's row i; nothing for a number that is not fixed or has no store yet.</summary>
     public static object? 行(int 编号, int i) => 取(编号) is { } s ? s.行(i) : 存储行(编号, i);
 
-    /// <summary>The stores that own fixed numbers themselves: the bag (9901–9905), the arts (2000–2007, 7001, 7002) and the roster (3001–3005).</summary>
+    /// <summary>The stores that own fixed numbers themselves: the bag (9901–9905), the equipment (1001–1005), the arts (2000–2007, 7001, 7002) and the roster (3001–3005).</summary>
     private static int 存储数量(int 编号) =>
         inventory.背包config.是数据源(编号) ? inventory.背包config.数据源数量(编号)
+        : inventory.装备数据源.服务(编号) ? inventory.装备数据源.数量(编号)
         : arts.武学数据源.服务(编号) ? arts.武学数据源.获取对应数据源数量(编号)
         : disciples.弟子数据源.服务(编号) ? disciples.弟子数据源.获取对应数据源数量(编号) : 0;
 
     private static object? 存储行(int 编号, int i) =>
         inventory.背包config.是数据源(编号) ? inventory.背包config.数据源单行(编号, i)
+        : inventory.装备数据源.服务(编号) ? inventory.装备数据源.行(编号, i)
         : arts.武学数据源.服务(编号) ? arts.武学数据源.获取单行数据(编号, i)
         : disciples.弟子数据源.服务(编号) ? disciples.弟子数据源.获取单行数据(编号, i) : null;
 
