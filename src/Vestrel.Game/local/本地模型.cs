@@ -29,6 +29,7 @@ public static class 本地模型
     {
         弟子Model.重置();
         弟子管理器.重置();
+        易筋Config.重置();
         弟子数据C.重置();
         缘分Model.重置();
         本地装备钩子.重置();
