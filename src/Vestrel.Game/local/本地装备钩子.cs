@@ -14,9 +14,15 @@ public static class 本地装备钩子
     /// <summary>Levelled defence, without refinement or advance.</summary>
     public static Func<long, float> get装备升级def { get; set; } = 无值;
 
+    /// <summary>Levelled defence plus refinement, times one plus the advance ratio.</summary>
+    public static Func<long, float> get装备总def { get; set; } = 无值;
+
     public static Func<long, float> get装备总hp { get; set; } = 无值;
 
     public static Func<long, float> get装备总neili { get; set; } = 无值;
+
+    /// <summary>The kind (0 weapon, 1 clothes, 2 accessory) of the owned piece; 0 for a unique id not owned.</summary>
+    public static Func<int, int> 装备种类 { get; set; } = 无种类;
 
     /// <summary>A new list of the template ids of the pieces the disciple wears.</summary>
     public static Func<int, List<int>> 返回已装备弟子的装备 { get; set; } = 无装备;
@@ -37,7 +43,9 @@ public static class 本地装备钩子
     {
         get装备总atk = 无值;
         get装备升级def = 无值;
+        get装备总def = 无值;
         get装备总hp = 无值;
+        装备种类 = 无种类;
         get装备总neili = 无值;
         返回已装备弟子的装备 = 无装备;
         装备名字 = 无名字;
@@ -45,6 +53,8 @@ public static class 本地装备钩子
     }
 
     private static float 无值(long 唯一ID) => 0;
+
+    private static int 无种类(int 唯一ID) => 0;
 
     private static List<int> 无装备(int 弟子id) => [];
 
