@@ -43,9 +43,6 @@ public static partial class 弟子Model
     /// <summary>The level table; absent until <see cref="赋值等级需要的个数"/> builds it.</summary>
     public static int[]? 等级升级经验 { get; private set; }
 
-    /// <summary>Called after each experience grant with the disciple and its level, for the stances that unlock by level.</summary>
-    public static Action<弟子Data, int> 等级条件更新 { get; set; } = 不做;
-
     public static void 赋值等级需要的个数() => 等级升级经验 = Enumerable.Repeat(100, 最高等级).ToArray();
 
     /// <summary>
@@ -145,7 +142,7 @@ public static partial class 弟子Model
     /// Gives experience to the owned disciple: while the experience of its level is complete it
     /// gains a level (growth added to the totals, 15 potential, a level-up record). A disciple
     /// whose level target was never set takes it from the table first; at level 300 it levels no
-    /// further and keeps the surplus.
+    /// further and keeps the surplus. Then the stances that unlock by level are looked at again.
     /// </summary>
     public static void add弟子经验值(int id, int exp)
     {
@@ -165,7 +162,7 @@ public static partial class 弟子Model
             d.NeiL总 += d.内力成长;
             d.潜力值 += 15;
         }
-        等级条件更新(d, d.等级);
+        更新当前易筋领悟状态(id, 易筋更新枚举.弟子等级, d.等级);
     }
 
     public static void 重置记录升级() => 记录升级.Clear();
@@ -295,14 +292,9 @@ public static partial class 弟子Model
         招募数量 = 30;
         记录升级 = [];
         等级升级经验 = null;
-        等级条件更新 = 不做;
     }
 
     private static 弟子Data? 首个(int id) => 弟子List.Find(d => d.id == id);
 
     private static string 数(int n) => n.ToString(CultureInfo.InvariantCulture);
-
-    private static void 不做(弟子Data d, int 等级)
-    {
-    }
 }
