@@ -27,6 +27,8 @@ public sealed class 弟子管理器 : Component
     {
         instance = this;
         弟子Model.赋值等级需要的个数();
+        易筋Config.初始化易筋可提升道具();
+        弟子Model.注册列表(命名列表产出.当前);
     }
 
     public static void 重置()
