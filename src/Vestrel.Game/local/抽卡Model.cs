@@ -63,17 +63,8 @@ public sealed partial class 抽卡Model : Component
     public static int 根据权重返回抽中弟子id(List<酒馆抽卡data> 列表)
     {
         ArgumentNullException.ThrowIfNull(列表);
-        if (列表.Count == 0) return -1;
-        var 总 = 0;
-        foreach (var e in 列表) 总 += e.权重;
-        var r = 引擎随机数.Range(0, 总);
-        var 累计 = 0;
-        foreach (var e in 列表)
-        {
-            累计 += e.权重;
-            if (r < 累计) return e.id弟子;
-        }
-        return -1;
+        var i = Tool计算权重.get随机的index(列表.ConvertAll(e => e.权重).ToArray());
+        return i < 0 ? -1 : 列表[i].id弟子;
     }
 
     public bool 判断元宝是否满足抽卡要求(int count) => 资源管理器.元宝 >= count * 抽卡一次金额;
