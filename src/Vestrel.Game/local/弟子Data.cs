@@ -124,6 +124,8 @@ public sealed class 弟子Data : I佩戴武功弟子
     public int 武学等级;
 
     // Tendon change.
+    /// <summary>The disciple's own eight stances, a new list for every record.</summary>
+    public List<易筋data> 弟子易筋数据 = 易筋Config.初始化弟子易筋数据();
     public int atk易筋;
     public int def易筋;
     public int hp易筋;
@@ -163,6 +165,7 @@ public sealed class 弟子Data : I佩戴武功弟子
     /// <summary>The disciple's pictures; the first is the portrait in lists.</summary>
     public List<string?>? List弟子icon;
     public List<string>? List弟子装备id;
+    public 弟子阵容属性 阵容属性;
 
     int I佩戴武功弟子.天赋武功id => 天赋武功id;
 

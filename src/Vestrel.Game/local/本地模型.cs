@@ -8,7 +8,8 @@ namespace Vestrel.Game.local;
 /// The local family's in-memory models on the start scene: the disciple rules (which build the
 /// level table), the older disciple store (which names disciple labels), the lineup and the
 /// placeholder lineup store, the hero-search rules (whose featured window counts from here), the
-/// campaign, the obtained items, travel (whose pool is built here) and the equipment store.
+/// campaign, the obtained items, travel (whose pool is built here), the equipment store and the
+/// tavern draw.
 /// </summary>
 public static class 本地模型
 {
@@ -25,6 +26,7 @@ public static class 本地模型
         宿主.AddComponent(new 下山管理器());
         宿主.AddComponent(new 所有装备Config());
         宿主.AddComponent(new 装备管理器());
+        宿主.AddComponent(new 抽卡Model());
     }
 
     /// <summary>Empties every local model and puts its seams back.</summary>
@@ -32,6 +34,7 @@ public static class 本地模型
     {
         弟子Model.重置();
         弟子管理器.重置();
+        易筋Config.重置();
         弟子数据C.重置();
         缘分Model.重置();
         本地装备钩子.重置();
@@ -44,6 +47,7 @@ public static class 本地模型
         获得道具Model.重置();
         下山Model.重置();
         下山管理器.重置();
+        抽卡Model.重置();
         丹药UIBase.重置();
         江湖战斗钩子.重置();
     }

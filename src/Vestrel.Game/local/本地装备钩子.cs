@@ -16,9 +16,15 @@ public static class 本地装备钩子
     /// <summary>Levelled defence, without refinement or advance.</summary>
     public static Func<long, float> get装备升级def { get; set; } = 升级def;
 
+    /// <summary>Levelled defence plus refinement, times one plus the advance ratio.</summary>
+    public static Func<long, float> get装备总def { get; set; } = 总def;
+
     public static Func<long, float> get装备总hp { get; set; } = 总hp;
 
     public static Func<long, float> get装备总neili { get; set; } = 总neili;
+
+    /// <summary>The kind (0 weapon, 1 clothes, 2 accessory) of the owned piece; 0 for a unique id not owned.</summary>
+    public static Func<int, int> 装备种类 { get; set; } = 种类;
 
     /// <summary>A new list of the template ids of the pieces the disciple wears.</summary>
     public static Func<int, List<int>> 返回已装备弟子的装备 { get; set; } = 已穿;
@@ -39,7 +45,9 @@ public static class 本地装备钩子
     {
         get装备总atk = 总atk;
         get装备升级def = 升级def;
+        get装备总def = 总def;
         get装备总hp = 总hp;
+        装备种类 = 种类;
         get装备总neili = 总neili;
         返回已装备弟子的装备 = 已穿;
         装备名字 = 名字;
@@ -49,6 +57,11 @@ public static class 本地装备钩子
     private static float 总atk(long 唯一ID) => 按件(唯一ID, 装备管理器.get装备总atk);
 
     private static float 升级def(long 唯一ID) => 按件(唯一ID, 装备管理器.get装备升级def);
+
+    private static float 总def(long 唯一ID) => 按件(唯一ID, 装备管理器.get装备总def);
+
+    /// <summary>The slot kind of an owned piece (its main stat); 0 for an id not owned.</summary>
+    private static int 种类(int 唯一ID) => 装备管理器.根据唯一ID获取装备(唯一ID) is { } 件 ? (int)件.主属性 : 0;
 
     private static float 总hp(long 唯一ID) => 按件(唯一ID, 装备管理器.get装备总hp);
 

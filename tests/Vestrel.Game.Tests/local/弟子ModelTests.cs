@@ -144,6 +144,63 @@ public sealed class 弟子ModelTests : IDisposable
         Assert.Equal([(-1, 1), (-1, 1)], 弟子Model.弟子魂魄List.Select(s => (s.id, s.魂魄数)));
     }
 
+    [Fact]
+    public void Adding_a_template_takes_the_level_target_from_the_table_and_does_not_check_ownership()
+    {
+        弟子Model.add弟子(1060);
+        弟子Model.add弟子(1060);
+        Assert.Equal(2, 弟子Model.弟子List.Count);
+        var d = 弟子Model.getId获取当前已有弟子(1060);
+        Assert.Same(弟子Model.弟子List[0], d);
+        Assert.Equal((100, 5, "0/100"), (d.max_经验, d.max仙缘经验, 弟子Model.get弟子经验显示(1060)));
+        Assert.Equal(("", 0f, null), (弟子Model.get弟子经验显示(1010), 弟子Model.get弟子潜力值(1010), 弟子Model.get弟子name(1010)));
+        弟子Model.add弟子(10004);
+        Assert.Equal(-1, 弟子Model.弟子List[^1].id);
+    }
+
+    [Fact]
+    public void Picker_and_page_marks_hold_one_disciple()
+    {
+        拥有(1010);
+        拥有(1011);
+        弟子Model.更改弟子阵容点击选择(1011);
+        弟子Model.更改弟子UI弟子选择数据(1010);
+        Assert.Equal([false, true], 弟子Model.弟子List.Select(d => d.是否选择格子));
+        Assert.Equal([true, false], 弟子Model.弟子List.Select(d => d.弟子页面是否选择));
+
+        弟子Model.清除阵容选择选中弟子数据();
+        弟子Model.清除弟子UI弟子选择数据();
+        Assert.All(弟子Model.弟子List, d => Assert.False(d.是否选择格子 || d.弟子页面是否选择));
+    }
+
+    [Fact]
+    public void Spending_souls_refuses_more_than_the_stock_and_removes_a_spent_record()
+    {
+        弟子Model.add弟子魂魄(1001, 35);
+        Assert.False(弟子Model.useid当前已有魂魄(1001, 36));
+        Assert.False(弟子Model.useid当前已有魂魄(1002, 1));
+        Assert.Equal(35, 弟子Model.getId获取当前已有魂魄("1001").魂魄数);
+
+        Assert.True(弟子Model.useid当前已有魂魄(1001, 10));
+        Assert.Equal(招募情况.未达标, 弟子Model.getId获取当前已有魂魄(1001).招募情况);
+        Assert.True(弟子Model.useid当前已有魂魄(1001, 25));
+        Assert.Empty(弟子Model.弟子魂魄List);
+        Assert.Equal(0, 弟子Model.getId获取当前已有魂魄(1001).魂魄数);
+        Assert.Equal(0, 弟子Model.getId获取当前已有魂魄("x").id);
+    }
+
+    [Fact]
+    public void Recruitable_souls_leave_out_owned_disciples_and_states_follow_a_refresh()
+    {
+        弟子Model.add弟子魂魄(1001, 30);
+        弟子Model.add弟子魂魄(1010, 3);
+        拥有(1001);
+        Assert.Equal([1010], 弟子Model.返回满足条件的招募魂魄().Select(s => s.id));
+
+        弟子Model.刷新魂魄招募数据();
+        Assert.Equal([招募情况.已招募, 招募情况.未达标], 弟子Model.弟子魂魄List.Select(s => s.招募情况));
+    }
+
     [Theory]
     [InlineData("1010")]
     [InlineData("")]
