@@ -81,6 +81,16 @@ internal sealed class 阵容页夹具 : IDisposable
 
     public void 点(UI基类 界面, string 按钮) => 弟子.点(界面, 按钮);
 
+    /// <summary>Opens the lineup screen through the screen manager.</summary>
+    public 阵容管理C 打开阵容()
+    {
+        阵容管理模板.注册(World.Templates);
+        弟子.画面.管理器.OpenUI(阵容管理C.模块名);
+        弟子.画面.主机.Step();
+        弟子.画面.主机.Step();
+        return 弟子.界面<阵容管理C>(阵容管理C.模块名);
+    }
+
     public void Dispose()
     {
         弟子.Dispose();
@@ -88,5 +98,6 @@ internal sealed class 阵容页夹具 : IDisposable
         武学存储夹具.重置静态();
         固定编号来源.重置();
         背包config.重置();
+        Vestrel.Game.core.资源管理器.广告积分 = 0;
     }
 }
