@@ -79,7 +79,12 @@ internal sealed class 阵容页夹具 : IDisposable
         return 页;
     }
 
-    public void 点(UI基类 界面, string 按钮) => 弟子.点(界面, 按钮);
+    /// <summary>Lays out what code opened since the last frame, then clicks a bound button through real frames.</summary>
+    public void 点(UI基类 界面, string 按钮)
+    {
+        弟子.画面.主机.Step();
+        弟子.点(界面, 按钮);
+    }
 
     /// <summary>Opens the lineup screen through the screen manager.</summary>
     public 阵容管理C 打开阵容()
@@ -99,5 +104,6 @@ internal sealed class 阵容页夹具 : IDisposable
         固定编号来源.重置();
         背包config.重置();
         Vestrel.Game.core.资源管理器.广告积分 = 0;
+        Vestrel.Game.core.资源管理器.Vip等级 = 1;
     }
 }
