@@ -178,8 +178,7 @@ public sealed partial class 通用弟子详情C
         for (var i = 0; i < 7; i++)
         {
             if (!文本容器.TryGetValue("缘分描述" + 界面写入.数字(i + 1), out var 文本)) continue;
-            var s = 行.缘分ID is { } ids && i < ids.Length ? ids[i] : "0";
-            文本.Value = s != "0" && GameConfig.缘分config.TryGetValue(s, out var b) ? "【" + b.缘分名字 + "】:" + b.缘分描述 : "";
+            文本.Value = 通用阵容详情C.缘分(行, i, out var b) ? "【" + b.缘分名字 + "】:" + b.缘分描述 : "";
             文本.Color = d.缘分激活[i] != 0 ? 缘分详情激活颜色 : 缘分详情未激活颜色;
         }
     }

@@ -311,4 +311,34 @@ public sealed class 通用弟子详情Tests
         f.点(页, "确认筛选按钮");
         Assert.True(真气数据.攻击筛选);
     }
+
+    [Fact]
+    public void 缘分名字与详情_乙级不开脉_未开放觉醒_关闭时的引导()
+    {
+        using var f = new 阵容页夹具();
+        var 有缘 = GameConfig.弟子config.Values.First(d => GameConfig.弟子_缘分config.ContainsKey(d.id)
+            && GameConfig.缘分config.ContainsKey(GameConfig.弟子_缘分config[d.id].缘分ID[0])).id;
+        var 乙 = GameConfig.弟子config.Values.First(d => d.品质 == 品质.乙 && !GameConfig.弟子觉醒config.ContainsKey(d.id)).id;
+        f.弟子.加弟子(有缘).缘分激活[0] = 1;
+        f.弟子.加弟子(乙);
+        新手引导钩子.写入引导进度(18);
+        var 页 = f.打开详情(有缘);
+        var 行 = GameConfig.弟子_缘分config[有缘];
+        var 首个 = GameConfig.缘分config[行.缘分ID[0]];
+
+        Assert.False(页.面板容器["T无缘分"].ActiveSelf);
+        Assert.Equal((首个.缘分名字, 页.缘分激活颜色), (页.文本容器["缘分1"].Value, 页.文本容器["缘分1"].Color));
+        Assert.Equal(页.缘分未激活颜色, 页.文本容器["缘分2"].Color);
+        f.点(页, "缘分详情");
+        Assert.Equal("【" + 首个.缘分名字 + "】:" + 首个.缘分描述, 页.文本容器["缘分描述1"].Value);
+        Assert.Equal(页.缘分详情激活颜色, 页.文本容器["缘分描述1"].Color);
+
+        页 = f.打开详情(乙);
+        f.点(页, "经脉按钮");
+        f.点(页, "天性按钮");
+        Assert.Equal(["乙级弟子无法开脉", "该弟子还未开放觉醒!"], f.提示);
+        f.点(页, "关闭按钮");
+        Assert.False(页.GameObject.ActiveSelf);
+        Assert.Equal([18], f.引导);
+    }
 }
