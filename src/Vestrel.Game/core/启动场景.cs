@@ -50,6 +50,7 @@ public static class 启动场景
         disciples.弟子模板.注册(world.Templates);
         arts.武功模板.注册(world.Templates);
         roster.阵容详情模板.注册(world.Templates);
+        roster.阵容管理模板.注册(world.Templates);
         alliance.联盟模板.注册(world.Templates);
         local.本地界面模板.注册(world.Templates);
         battle.战斗模板.注册(world.Templates);

@@ -87,7 +87,7 @@ public static partial class 弟子模板
     }
 
     /// <summary>What every disciple row shows: the grade badge, the coloured name and the level (and, when asked, the lineup mark).</summary>
-    private static GameObject 弟子行底(World world, GameObject? 内容, bool 上阵标记 = false)
+    internal static GameObject 弟子行底(World world, GameObject? 内容, bool 上阵标记 = false)
     {
         var 行 = world.CreateObject("行", 内容);
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);

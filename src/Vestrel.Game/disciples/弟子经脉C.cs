@@ -211,6 +211,7 @@ public sealed class 弟子经脉C : UI基类
         阵容数据.需要重新读取面板数据 = false;
         if (UIManager.instance?.UI已打开字典.TryGetValue(酒楼C.通用弟子详情, out var 详情) == true)
             详情.GetComponent<UI基类>()?.数据填充();
+        if (roster.通用弟子详情C.instance is { GameObject.ActiveInHierarchy: true } 配装页) 配装页.数据填充();
     }
 
     private const int 加成数 = 10;

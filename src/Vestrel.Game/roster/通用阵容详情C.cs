@@ -281,7 +281,7 @@ public sealed class 通用阵容详情C : UI基类
     private static bool 已激活(详情数据 r, int j) => r.缘分激活情况 is { } 激活 && j < 激活.Length && 激活[j] != 0;
 
     /// <summary>Bond j (0-6) of the disciple's bond row, when it names a bond of the bond table.</summary>
-    private static bool 缘分(GameConfig.弟子_缘分data 行, int j, out GameConfig.缘分data 缘分)
+    internal static bool 缘分(GameConfig.弟子_缘分data 行, int j, out GameConfig.缘分data 缘分)
     {
         var s = 行.缘分ID is { } ids && j < ids.Length ? ids[j] : "0";
         if (s != "0" && GameConfig.缘分config.TryGetValue(s, out 缘分)) return true;

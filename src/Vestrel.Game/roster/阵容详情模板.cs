@@ -98,7 +98,7 @@ public static class 阵容详情模板
         面板.SetActive(false);
     }
 
-    private static void 装备页(GameObject 根)
+    internal static GameObject 装备页(GameObject 根)
     {
         var 页 = Ui.Panel(根, "装备详情", Box.At(0f, 0f, 860f, 800f), Palette.ParchmentShade, UI基类.标签面板);
         文本(页, "装备详情名字", Box.TopBand(100f, 30f), 48f, TextAnchor.MiddleCenter);
@@ -108,9 +108,10 @@ public static class 阵容详情模板
         文本(页, "装备详情主数值", Box.At(60f, 20f, 400f, 70f), 44f);
         按钮(页, "关闭装备详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         页.SetActive(false);
+        return 页;
     }
 
-    private static void 武功页(GameObject 根)
+    internal static GameObject 武功页(GameObject 根)
     {
         var 页 = Ui.Panel(根, "武功详情", Box.At(0f, 0f, 900f, 1100f), Palette.ParchmentShade, UI基类.标签面板);
         文本(页, "武功详情名字", Box.TopBand(100f, 30f), 48f, TextAnchor.MiddleCenter);
@@ -124,9 +125,10 @@ public static class 阵容详情模板
         }
         按钮(页, "关闭武功详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         页.SetActive(false);
+        return 页;
     }
 
-    private static void 真气页(GameObject 根)
+    internal static GameObject 真气页(GameObject 根)
     {
         var 页 = Ui.Panel(根, "真气页面", Box.At(0f, 0f, 900f, 900f), Palette.ParchmentShade, UI基类.标签面板);
         Ui.Text(页, "标题", "真气", Box.TopBand(100f, 30f), 48f, Palette.InkText);
@@ -134,12 +136,13 @@ public static class 阵容详情模板
             按钮(页, "真气槽位" + 数(k), "无", Box.At(k % 2 == 1 ? -210f : 210f, 250f - (k - 1) / 2 * 120f, 380f, 100f));
         按钮(页, "关闭真气页面", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         页.SetActive(false);
+        return 页;
     }
 
-    private static Text 文本(GameObject 父, string 名, Box 位置, float 大小 = 字号, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
+    internal static Text 文本(GameObject 父, string 名, Box 位置, float 大小 = 字号, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
         Ui.Text(父, 名, "", 位置, 大小, Palette.InkText, 对齐, UI基类.标签文本);
 
-    private static Button 按钮(GameObject 父, string 名, string 文字, Box 位置) =>
+    internal static Button 按钮(GameObject 父, string 名, string 文字, Box 位置) =>
         Ui.Button(父, 名, 文字, 位置, tag: UI基类.标签按钮);
 
     private static string 数(int i) => i.ToString(CultureInfo.InvariantCulture);
