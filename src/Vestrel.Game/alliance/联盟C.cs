@@ -35,6 +35,10 @@ public sealed partial class 联盟C : UI基类
         ["取消除名按钮"] = "除名成员确认面板",
         ["取消弹劾按钮"] = "弹劾盟主确认面板",
         ["关闭修改公告按钮"] = "修改联盟公告面板",
+        ["退出参拜盟主面板"] = "参拜盟主面板",
+        ["退出点睛面板"] = "点睛面板",
+        ["退出猜拳面板"] = "猜拳面板",
+        ["关闭选择猜拳页面"] = "选择猜拳页面",
     };
 
     /// <summary>The page; set when it is made.</summary>
@@ -287,7 +291,29 @@ public sealed partial class 联盟C : UI基类
                 设面板("人员审批面板", true);
                 break;
             case "参拜盟主按钮":
-                if (联盟等级 < 2) 提示(二级开启);
+                打开参拜盟主();
+                break;
+            case "确认参拜按钮":
+                参拜盟主方法();
+                break;
+            case "点睛按钮":
+                设面板("点睛面板", true);
+                初始化点睛面板();
+                break;
+            case "确认点睛按钮":
+                点睛方法(1);
+                break;
+            case "确认点金睛按钮":
+                点睛方法(2);
+                break;
+            case "猜拳按钮":
+                读取猜拳信息接口();
+                break;
+            case "点击猜拳按钮":
+                点击猜拳方法();
+                break;
+            case "关闭猜拳结果页面":
+                关闭猜拳结果页面();
                 break;
             case "紫禁之巅按钮":
                 if (联盟等级 < 2) 提示(二级开启);
@@ -319,6 +345,13 @@ public sealed partial class 联盟C : UI基类
         }
     }
 
+    /// <summary>The page's countdowns, on every fixed step while it is shown.</summary>
+    protected override void FixedUpdate()
+    {
+        猜拳倒计时();
+        if (面板显示中("参拜盟主面板")) 参拜倒计时();
+    }
+
     /// <summary>Leaving, dissolving and expelling wait out the tournament's Monday to Wednesday (server-adjusted).</summary>
     private bool 盟战期间拒绝()
     {
@@ -344,6 +377,21 @@ public sealed partial class 联盟C : UI基类
     private void 设按钮(string 名, bool 显示)
     {
         if (按钮容器.TryGetValue(名, out var 钮) && 钮 is not null) 钮.GameObject.SetActive(显示);
+    }
+
+    private bool 面板显示中(string 名) => 面板容器.TryGetValue(名, out var 板) && 板.ActiveInHierarchy;
+
+    /// <summary>A button's label, its first child's text.</summary>
+    private void 设按钮字(string 名, string 字)
+    {
+        if (按钮容器.TryGetValue(名, out var 钮) && 钮?.GameObject.GetChild(0)?.GetComponent<Text>() is { } 文) 文.Value = 字;
+    }
+
+    /// <summary>A button's look of the two-state table: done (entry 1) or still open (entry 0).</summary>
+    private void 设开关图(string 名, bool 已做)
+    {
+        if (按钮容器.TryGetValue(名, out var 钮) && 钮?.GameObject.GetComponent<Image>() is { } 图)
+            图.Sprite = 图集C.表项名(nameof(图集C.按钮开关), 已做 ? 1 : 0);
     }
 
     private string 输入文字(string 名) => 输入框容器.TryGetValue(名, out var 框) ? 框.Text : "";

@@ -17,6 +17,11 @@ public static class 联盟请求
     public const byte 申请码 = 169;
     public const byte 审批码 = 170;
     public const byte 审批结果码 = 171;
+    public const byte 参拜信息码 = 162;
+    public const byte 参拜码 = 163;
+    public const byte 点睛码 = 164;
+    public const byte 猜拳信息码 = 165;
+    public const byte 出拳码 = 166;
 
     public const byte 浏览子码 = 127;
     public const byte 成员列表子码 = 34;
@@ -31,11 +36,14 @@ public static class 联盟请求
     /// <summary>The most UTF-8 bytes a name or notice can carry after its one-byte count.</summary>
     public const int 最长文字字节 = byte.MaxValue;
 
-    /// <summary>A request of a code and the player key only (10 bytes): 160, 167, 168, 171.</summary>
+    /// <summary>A request of a code and the player key only (10 bytes): 160, 162, 163, 165, 167, 168, 171.</summary>
     public static byte[] 无字段(byte 请求码) => 请求构造.新请求(请求码, 10).ToArray();
 
     /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142.</summary>
     public static byte[] 无字段子码(byte 子码) => 请求构造.新子码请求(子码, 11).ToArray();
+
+    /// <summary>A request of a code and one byte (11 bytes): 164 the chore's tier, 166 the throw.</summary>
+    public static byte[] 一字节(byte 请求码, int 值) => 请求构造.新请求(请求码, 11).WriteU8((byte)值).ToArray();
 
     /// <summary>161: the alliance name (L + 11 bytes).</summary>
     public static byte[] 创建(string 名字) =>
