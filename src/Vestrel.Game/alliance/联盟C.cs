@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
@@ -18,6 +19,9 @@ public sealed partial class 联盟C : UI基类
     public const string 资源获取失败 = "资源获取失败!";
     public const string 盟战期间 = "盟战期间周一到周三无法进行此项操作";
     public const string 二级开启 = "2级联盟开启";
+
+    /// <summary>The member view's button that shows the tournament panel (through the base's "打开面板_" rule).</summary>
+    public const string 打开紫禁之巅面板按钮 = "打开面板_紫金之巅面板";
 
     /// <summary>The row notifications the page answers while it is shown, each by its method of that name.</summary>
     public static readonly IReadOnlyList<string> 观察的通知 =
@@ -39,6 +43,16 @@ public sealed partial class 联盟C : UI基类
         ["退出点睛面板"] = "点睛面板",
         ["退出猜拳面板"] = "猜拳面板",
         ["关闭选择猜拳页面"] = "选择猜拳页面",
+        ["退出紫金之巅按钮"] = 紫禁之巅面板,
+        ["关闭荣耀之巅报名说明页面按钮"] = "荣耀之巅报名说明页面",
+        ["关闭奖励说明详情按钮"] = "奖励说明详情",
+    };
+
+    /// <summary>Buttons that only show a panel.</summary>
+    private static readonly Dictionary<string, string> 打开面板按钮 = new(StringComparer.Ordinal)
+    {
+        ["荣耀之巅说明按钮"] = "荣耀之巅报名说明页面",
+        ["查看奖励说明详情按钮"] = "奖励说明详情",
     };
 
     /// <summary>The page; set when it is made.</summary>
@@ -234,6 +248,7 @@ public sealed partial class 联盟C : UI基类
         设按钮("紫禁之巅按钮", 紫禁之巅开放 == 1);
         设按钮("参拜盟主按钮", 紫禁之巅开放 != 1);
         设按钮("审批按钮", 是盟主);
+        设按钮(打开紫禁之巅面板按钮, 紫禁之巅开放 == 1);
     }
 
     /// <summary>The approvals button's red dot (its second child) while applications wait; with none the main page's alliance dot goes off too.</summary>
@@ -262,9 +277,9 @@ public sealed partial class 联盟C : UI基类
     {
         base.点击按钮(btn);
         var 名 = btn.GameObject.Name;
-        if (关闭面板按钮.TryGetValue(名, out var 面板))
+        if (关闭面板按钮.TryGetValue(名, out var 面板) || 打开面板按钮.TryGetValue(名, out 面板))
         {
-            设面板(面板, false);
+            设面板(面板, 打开面板按钮.ContainsKey(名));
             return;
         }
         switch (名)
@@ -315,6 +330,15 @@ public sealed partial class 联盟C : UI基类
             case "关闭猜拳结果页面":
                 关闭猜拳结果页面();
                 break;
+            case "报名参加按钮":
+                if (紫禁之巅选择的赛道 == 0) 提示("请选择报名赛道");
+                else 报名紫禁之巅接口();
+                break;
+            case "提交阵容按钮":
+                if (紫禁之巅报名情况 == 0) 提示("未报名不可提交");
+                else if (是否在报名阶段 != 1) 提示("已超出报名时间");
+                else 提交紫禁之巅阵容接口();
+                break;
             case "紫禁之巅按钮":
                 if (联盟等级 < 2) 提示(二级开启);
                 else UIManager.instance?.OpenUI_不关闭其他UI("紫禁之巅", "");
@@ -350,6 +374,7 @@ public sealed partial class 联盟C : UI基类
     {
         猜拳倒计时();
         if (面板显示中("参拜盟主面板")) 参拜倒计时();
+        紫禁之巅倒计时();
     }
 
     /// <summary>Leaving, dissolving and expelling wait out the tournament's Monday to Wednesday (server-adjusted).</summary>
@@ -377,6 +402,16 @@ public sealed partial class 联盟C : UI基类
     private void 设按钮(string 名, bool 显示)
     {
         if (按钮容器.TryGetValue(名, out var 钮) && 钮 is not null) 钮.GameObject.SetActive(显示);
+    }
+
+    /// <summary>Shows or hides a bound control of any kind (a panel, a button, a text) by its name.</summary>
+    private void 显示(string 名, bool 显示)
+    {
+        GameObject? 物体 = 面板容器.TryGetValue(名, out var 板) ? 板
+            : 按钮容器.TryGetValue(名, out var 钮) ? 钮?.GameObject
+            : 文本容器.TryGetValue(名, out var 文) ? 文.GameObject
+            : null;
+        物体?.SetActive(显示);
     }
 
     private bool 面板显示中(string 名) => 面板容器.TryGetValue(名, out var 板) && 板.ActiveInHierarchy;

@@ -32,6 +32,12 @@ public static class 联盟请求
     public const byte 弹劾子码 = 39;
     public const byte 申请红点子码 = 133;
     public const byte 报名面板子码 = 142;
+    public const byte 紫禁之巅信息子码 = 16;
+    public const byte 报名子码 = 17;
+    public const byte 提交阵容子码 = 19;
+    public const byte 首次筛选子码 = 20;
+    public const byte 第二轮筛选子码 = 69;
+    public const byte 最终结果子码 = 79;
 
     /// <summary>The most UTF-8 bytes a name or notice can carry after its one-byte count.</summary>
     public const int 最长文字字节 = byte.MaxValue;
@@ -39,8 +45,11 @@ public static class 联盟请求
     /// <summary>A request of a code and the player key only (10 bytes): 160, 162, 163, 165, 167, 168, 171.</summary>
     public static byte[] 无字段(byte 请求码) => 请求构造.新请求(请求码, 10).ToArray();
 
-    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142.</summary>
+    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142 and the tournament's 16, 19, 20, 69, 79.</summary>
     public static byte[] 无字段子码(byte 子码) => 请求构造.新子码请求(子码, 11).ToArray();
+
+    /// <summary>A code-255 request of its sub-code and one byte (12 bytes): 17 the road signed up for.</summary>
+    public static byte[] 一字节子码(byte 子码, int 值) => 请求构造.新子码请求(子码, 12).WriteU8((byte)值).ToArray();
 
     /// <summary>A request of a code and one byte (11 bytes): 164 the chore's tier, 166 the throw.</summary>
     public static byte[] 一字节(byte 请求码, int 值) => 请求构造.新请求(请求码, 11).WriteU8((byte)值).ToArray();
