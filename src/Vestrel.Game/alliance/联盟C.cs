@@ -25,7 +25,7 @@ public sealed partial class 联盟C : UI基类
 
     /// <summary>The row notifications the page answers while it is shown, each by its method of that name.</summary>
     public static readonly IReadOnlyList<string> 观察的通知 =
-        ["申请联盟", "同意审批", "拒绝审批", "解散按钮", "退出按钮", "除名按钮", "弹劾按钮", "阵容按钮"];
+        ["申请联盟", "同意审批", "拒绝审批", "战斗回放", "解散按钮", "退出按钮", "除名按钮", "弹劾按钮", "阵容按钮"];
 
     /// <summary>Buttons that only hide a panel.</summary>
     private static readonly Dictionary<string, string> 关闭面板按钮 = new(StringComparer.Ordinal)
@@ -46,6 +46,10 @@ public sealed partial class 联盟C : UI基类
         ["退出紫金之巅按钮"] = 紫禁之巅面板,
         ["关闭荣耀之巅报名说明页面按钮"] = "荣耀之巅报名说明页面",
         ["关闭奖励说明详情按钮"] = "奖励说明详情",
+        ["退出查看对阵按钮"] = "查看对阵页面",
+        ["关闭联盟对阵详情"] = "联盟对阵详情",
+        ["关闭联盟战绩"] = "联盟战绩页面",
+        ["关闭战报列表"] = "战报列表",
     };
 
     /// <summary>Buttons that only show a panel.</summary>
@@ -334,6 +338,47 @@ public sealed partial class 联盟C : UI基类
                 if (紫禁之巅选择的赛道 == 0) 提示("请选择报名赛道");
                 else 报名紫禁之巅接口();
                 break;
+            case "查看对阵按钮":
+                点击查看对阵方法();
+                break;
+            case "查看东对阵":
+                查看东对阵方法();
+                break;
+            case "查看西对阵":
+                查看西对阵方法();
+                break;
+            case "查看南对阵":
+                查看南对阵方法();
+                break;
+            case "查看北对阵":
+                查看北对阵方法();
+                break;
+            case "联盟详情按钮":
+                联盟详情tab();
+                break;
+            case "联盟对局按钮":
+                if (面板显示中("联盟对局情况")) break;
+                显示("联盟成员情况", false);
+                显示("联盟对局情况", true);
+                设tab图("联盟详情按钮", false);
+                设tab图("联盟对局按钮", true);
+                查看联盟战斗回放列表接口();
+                初始化联盟对战列表面板();
+                break;
+            case "战绩按钮":
+                if (!读取过战绩)
+                {
+                    读取过战绩 = true;
+                    查看联盟战斗回放列表接口();
+                }
+                当前查看对阵表联盟ID = 联盟ID;
+                显示("联盟战绩页面", true);
+                初始化战绩面板();
+                break;
+            case "本轮战报按钮":
+                向服务器读取本阶段战斗数据();
+                显示("战报列表", true);
+                break;
             case "提交阵容按钮":
                 if (紫禁之巅报名情况 == 0) 提示("未报名不可提交");
                 else if (是否在报名阶段 != 1) 提示("已超出报名时间");
@@ -413,6 +458,19 @@ public sealed partial class 联盟C : UI基类
             : null;
         物体?.SetActive(显示);
     }
+
+    private readonly Dictionary<string, GameObject?> _物体 = new(StringComparer.Ordinal);
+
+    /// <summary>A named object of the page that is not bound (a container, a title, a row template), looked up once.</summary>
+    private GameObject? 物体(string 名)
+    {
+        if (!_物体.TryGetValue(名, out var 找到) || 找到 is { IsDestroyed: true }) _物体[名] = 找到 = GameObject.FindDeep(名);
+        return 找到;
+    }
+
+    /// <summary>A copy of a row template of the page under <paramref name="父"/>; nothing without either.</summary>
+    private GameObject? 复制到(string 模板, GameObject? 父) =>
+        父 is not null && 物体(模板) is { } 源 ? 可复制模板.复制(源, 父) : null;
 
     private bool 面板显示中(string 名) => 面板容器.TryGetValue(名, out var 板) && 板.ActiveInHierarchy;
 

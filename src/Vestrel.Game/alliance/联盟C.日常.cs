@@ -293,11 +293,11 @@ public sealed partial class 联盟C
         设文本("T守方name", 守方名字);
         设文本("T猜拳次数", 数(今日猜拳次数) + "/" + 数(每日猜拳次数));
         if (守方名字.Length == 0) 设文本("T猜拳倒计时", "");
-        if (GameObject.FindDeep("猜拳战绩父物体") is not { } 父 || GameObject.FindDeep("猜拳战绩预制体") is not { } 模板) return;
+        if (物体("猜拳战绩父物体") is not { } 父) return;
         UITool.清空子物体(父);
         foreach (var 战绩 in 联盟猜拳战绩List)
         {
-            if (可复制模板.复制(模板, 父) is not { } 行) continue;
+            if (复制到("猜拳战绩预制体", 父) is not { } 行) continue;
             if (战绩行文字(战绩) is { } 文字 && 行.GetComponent<Text>() is { } 字) 字.Value = 文字;
             行.SetActive(true);
         }

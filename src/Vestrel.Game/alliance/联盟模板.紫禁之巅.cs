@@ -51,6 +51,7 @@ public static partial class 联盟模板
         按钮(等待, "提交阵容按钮", "提交阵容", Box.Anchored(0.5f, 1f, -330f, -860f, 300f, 110f)).GameObject.SetActive(false);
         按钮(等待, "预测冠军按钮", "预测冠军", Box.Anchored(0.5f, 1f, 0f, -860f, 300f, 110f)).GameObject.SetActive(false);
         按钮(等待, "查看对阵按钮", "查看对阵", Box.Anchored(0.5f, 1f, 330f, -860f, 300f, 110f)).GameObject.SetActive(false);
+        按钮(等待, "本轮战报按钮", "本轮战报", Box.Anchored(0.5f, 1f, 0f, -990f, 300f, 100f), Palette.InkRaised);
         等待.SetActive(false);
 
         var 结果 = Ui.Node(卡, "紫禁之巅结果页面", Box.Fill(), UI基类.标签面板);
@@ -63,6 +64,7 @@ public static partial class 联盟模板
         按钮(卡, "查看排行榜按钮", "排行榜", Box.Anchored(0.5f, 0f, 0f, 170f, 300f, 110f), Palette.InkRaised);
         按钮(卡, "退出紫金之巅按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 30f, 320f, 110f), Palette.InkRaised);
 
+        战绩页面(视图, 卡);
         说明页(视图, "荣耀之巅报名说明页面", "报名说明", "周一19:00前宗盟可选一路报名,宗盟成员须在19:00前提交阵容。\n东路血量+20%,西路攻击+10%,南路防御+20%,北路内力+10%。",
             "关闭荣耀之巅报名说明页面按钮");
         说明页(视图, "奖励说明详情", "奖励说明", "按宗盟最终名次发放奖励,竞猜正确的宗主另有奖励。", "关闭奖励说明详情按钮");

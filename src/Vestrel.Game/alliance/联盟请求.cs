@@ -38,6 +38,15 @@ public static class 联盟请求
     public const byte 首次筛选子码 = 20;
     public const byte 第二轮筛选子码 = 69;
     public const byte 最终结果子码 = 79;
+    public const byte 对阵表子码 = 70;
+    public const byte 晋级表子码 = 71;
+    public const byte 四强对阵表子码 = 72;
+    public const byte 对阵表联盟详情子码 = 75;
+    public const byte 四强联盟详情子码 = 76;
+    public const byte 本阶段战斗子码 = 18;
+    public const byte 阶段回放子码 = 64;
+    public const byte 回放列表子码 = 77;
+    public const byte 回放子码 = 78;
 
     /// <summary>The most UTF-8 bytes a name or notice can carry after its one-byte count.</summary>
     public const int 最长文字字节 = byte.MaxValue;
@@ -45,14 +54,26 @@ public static class 联盟请求
     /// <summary>A request of a code and the player key only (10 bytes): 160, 162, 163, 165, 167, 168, 171.</summary>
     public static byte[] 无字段(byte 请求码) => 请求构造.新请求(请求码, 10).ToArray();
 
-    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142 and the tournament's 16, 19, 20, 69, 79.</summary>
+    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142 and the tournament's 16, 18, 19, 20, 69, 70, 71, 72, 79.</summary>
     public static byte[] 无字段子码(byte 子码) => 请求构造.新子码请求(子码, 11).ToArray();
 
-    /// <summary>A code-255 request of its sub-code and one byte (12 bytes): 17 the road signed up for.</summary>
+    /// <summary>A code-255 request of its sub-code and one byte (12 bytes): 17 the road signed up for, 64 a stage battle, 76 a slot of the final four.</summary>
     public static byte[] 一字节子码(byte 子码, int 值) => 请求构造.新子码请求(子码, 12).WriteU8((byte)值).ToArray();
 
     /// <summary>A request of a code and one byte (11 bytes): 164 the chore's tier, 166 the throw.</summary>
     public static byte[] 一字节(byte 请求码, int 值) => 请求构造.新请求(请求码, 11).WriteU8((byte)值).ToArray();
+
+    /// <summary>255/75: a road (1 东 to 4 北) and its slot (13 bytes).</summary>
+    public static byte[] 对阵表联盟详情(int 路, int 位置) =>
+        请求构造.新子码请求(对阵表联盟详情子码, 13).WriteU8((byte)路).WriteU8((byte)位置).ToArray();
+
+    /// <summary>255/77: 1 for the road brackets or 2 for the final four, the road (1 东 to 4 北) and the slot (14 bytes).</summary>
+    public static byte[] 回放列表(int 阶段, int 路, int 位置) =>
+        请求构造.新子码请求(回放列表子码, 14).WriteU8((byte)阶段).WriteU8((byte)路).WriteU8((byte)位置).ToArray();
+
+    /// <summary>255/78: the alliance, the round (1-6) and the battle's place in it (17 bytes).</summary>
+    public static byte[] 回放(int 联盟id, int 轮次, int 序号) =>
+        请求构造.新子码请求(回放子码, 17).WriteI32(联盟id).WriteU8((byte)轮次).WriteU8((byte)序号).ToArray();
 
     /// <summary>161: the alliance name (L + 11 bytes).</summary>
     public static byte[] 创建(string 名字) =>
