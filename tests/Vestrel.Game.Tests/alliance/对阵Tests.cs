@@ -13,7 +13,7 @@ public sealed class 对阵Tests
     private static readonly string[] 路 = ["东", "西", "南", "北"];
 
     /// <summary>The bracket page of alliance "青云" (road 南) on the second evening at 20:00, <paramref name="轮次"/> rounds decided.</summary>
-    private static 联盟夹具 对阵页(int 轮次, byte[]? 十六强, byte[]? 晋级 = null, int 周几 = 2, int 赛道 = 3)
+    internal static 联盟夹具 对阵页(int 轮次, byte[]? 十六强, byte[]? 晋级 = null, int 周几 = 2, int 赛道 = 3)
     {
         var 夹具 = 紫禁之巅Tests.打开面板(new DateTime(2026, 3, 17, 20, 0, 0),
             紫禁之巅Tests.信息(周几: 周几, 轮次: 轮次, 赛道: 赛道, 目标: new DateTime(2026, 3, 18).Ticks / TimeSpan.TicksPerSecond));
@@ -25,7 +25,7 @@ public sealed class 对阵Tests
     }
 
     /// <summary>64 slots: road r slot i is "东3" and so on with id 100r + i, except the names given (an empty one is vacant).</summary>
-    private static byte[] 十六强(params (int 路, int 位, string 名)[] 改)
+    internal static byte[] 十六强(params (int 路, int 位, string 名)[] 改)
     {
         var r = new 回复构造();
         for (var k = 0; k < 4; k++)
@@ -172,7 +172,7 @@ public sealed class 对阵Tests
         Assert.Empty(夹具.取请求());
     }
 
-    private static byte[] 四强表(int 决赛1, int 决赛2, params string[] 名) =>
+    internal static byte[] 四强表(int 决赛1, int 决赛2, params string[] 名) =>
         名.Select((n, i) => (n, i)).Aggregate(new 回复构造(), (r, x) => r.I32(10 + x.i).文本(x.n)).U8(决赛1).U8(决赛2).字节();
 
     [Fact]

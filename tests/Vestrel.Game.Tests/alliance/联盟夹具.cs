@@ -1,6 +1,7 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.alliance;
+using Vestrel.Game.battle;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.Tests.core;
@@ -127,6 +128,9 @@ internal sealed class 联盟夹具 : IDisposable
 
     public static void 重置联盟()
     {
+        战斗结算管理器C.重置();
+        战斗画面钩子.重置();
+        战斗结算画面钩子.重置();
         联盟Data.重置();
         联盟C.重置();
         门派阵容查看.重置();
