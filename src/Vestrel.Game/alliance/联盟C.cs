@@ -25,7 +25,7 @@ public sealed partial class 联盟C : UI基类
 
     /// <summary>The row notifications the page answers while it is shown, each by its method of that name.</summary>
     public static readonly IReadOnlyList<string> 观察的通知 =
-        ["申请联盟", "同意审批", "拒绝审批", "战斗回放", "解散按钮", "退出按钮", "除名按钮", "弹劾按钮", "阵容按钮"];
+        ["申请联盟", "同意审批", "拒绝审批", "战斗回放", "解散按钮", "退出按钮", "除名按钮", "弹劾按钮", "阵容按钮", "详情按钮", "支持按钮"];
 
     /// <summary>Buttons that only hide a panel.</summary>
     private static readonly Dictionary<string, string> 关闭面板按钮 = new(StringComparer.Ordinal)
@@ -50,6 +50,9 @@ public sealed partial class 联盟C : UI基类
         ["关闭联盟对阵详情"] = "联盟对阵详情",
         ["关闭联盟战绩"] = "联盟战绩页面",
         ["关闭战报列表"] = "战报列表",
+        ["退出预测冠军按钮"] = "预测冠军列表",
+        ["关闭确认预测按钮"] = "确认预测面板",
+        ["关闭支持联盟详情"] = "支持联盟详情",
     };
 
     /// <summary>Buttons that only show a panel.</summary>
@@ -111,6 +114,7 @@ public sealed partial class 联盟C : UI基类
         instance = this;
         加入联盟列表 = 列表("加入联盟列表");
         成员列表 = 列表("成员列表");
+        预测联盟列表 = 列表("预测联盟列表");
     }
 
     protected override void OnDestroy()
@@ -374,6 +378,13 @@ public sealed partial class 联盟C : UI基类
                 当前查看对阵表联盟ID = 联盟ID;
                 显示("联盟战绩页面", true);
                 初始化战绩面板();
+                break;
+            case "预测冠军按钮":
+                查看预测冠军方法();
+                break;
+            case "确认预测按钮":
+                预测冠军接口();
+                设面板("确认预测面板", false);
                 break;
             case "本轮战报按钮":
                 向服务器读取本阶段战斗数据();

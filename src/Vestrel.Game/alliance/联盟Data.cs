@@ -26,6 +26,9 @@ public static class 联盟Data
 
     public static List<联盟成员Data> 联盟成员List { get; set; } = [];
 
+    /// <summary>Member sects of the alliances that can be backed, by alliance id; an entry stays for the run.</summary>
+    public static Dictionary<int, List<支持联盟成员Data>> 支持联盟成员详情Dic { get; private set; } = new();
+
     /// <summary>The leader's player key; 0 until the resources reply.</summary>
     public static long 联盟盟主ID { get; set; }
 
@@ -160,11 +163,13 @@ public static class 联盟Data
         联盟列表newList = [];
         申请人List = [];
         联盟成员List = [];
+        支持联盟成员详情Dic = new();
         联盟盟主ID = 0;
         是否可弹劾 = 0;
         当前申请的联盟id = 0;
         当前申请的联盟list = [];
         已经读取过紫禁之巅对阵表 = false;
+        联盟竞猜状态.重置();
         需要读取联盟申请红点 = true;
         上次读取联盟申请红点time = -300f;
         读取联盟申请红点间隔 = 300f;

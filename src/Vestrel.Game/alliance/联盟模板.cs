@@ -96,6 +96,7 @@ public static partial class 联盟模板
         日常面板(视图, 页);
         紫禁之巅面板(视图, 页);
         对阵页面(视图, 页);
+        竞猜面板(视图);
 
         视图.SetActive(false);
     }

@@ -47,6 +47,8 @@ public static class 联盟请求
     public const byte 阶段回放子码 = 64;
     public const byte 回放列表子码 = 77;
     public const byte 回放子码 = 78;
+    public const byte 预测冠军子码 = 74;
+    public const byte 支持联盟成员子码 = 83;
 
     /// <summary>The most UTF-8 bytes a name or notice can carry after its one-byte count.</summary>
     public const int 最长文字字节 = byte.MaxValue;
@@ -74,6 +76,9 @@ public static class 联盟请求
     /// <summary>255/78: the alliance, the round (1-6) and the battle's place in it (17 bytes).</summary>
     public static byte[] 回放(int 联盟id, int 轮次, int 序号) =>
         请求构造.新子码请求(回放子码, 17).WriteI32(联盟id).WriteU8((byte)轮次).WriteU8((byte)序号).ToArray();
+
+    /// <summary>A code-255 request of its sub-code and an alliance id (15 bytes): 74 the prediction, 83 an alliance's members.</summary>
+    public static byte[] 联盟id子码(byte 子码, int 联盟id) => 请求构造.新子码请求(子码, 15).WriteI32(联盟id).ToArray();
 
     /// <summary>161: the alliance name (L + 11 bytes).</summary>
     public static byte[] 创建(string 名字) =>
