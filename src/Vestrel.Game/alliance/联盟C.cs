@@ -53,6 +53,7 @@ public sealed partial class 联盟C : UI基类
         ["退出预测冠军按钮"] = "预测冠军列表",
         ["关闭确认预测按钮"] = "确认预测面板",
         ["关闭支持联盟详情"] = "支持联盟详情",
+        ["关闭排行榜页面"] = "排行榜页面",
     };
 
     /// <summary>Buttons that only show a panel.</summary>
@@ -115,6 +116,7 @@ public sealed partial class 联盟C : UI基类
         加入联盟列表 = 列表("加入联盟列表");
         成员列表 = 列表("成员列表");
         预测联盟列表 = 列表("预测联盟列表");
+        联盟列表 = 列表("联盟排名列表");
     }
 
     protected override void OnDestroy()
@@ -378,6 +380,24 @@ public sealed partial class 联盟C : UI基类
                 当前查看对阵表联盟ID = 联盟ID;
                 显示("联盟战绩页面", true);
                 初始化战绩面板();
+                break;
+            case "查看排行榜按钮":
+                if (!读取过排行榜数据)
+                {
+                    查询紫禁之巅排行榜接口();
+                    读取过排行榜数据 = true;
+                }
+                设面板("排行榜页面", true);
+                初始化本周排行榜页面();
+                break;
+            case "联盟榜tab":
+                切换排行榜(0);
+                break;
+            case "个人榜tab":
+                切换排行榜(1);
+                break;
+            case "新秀榜tab":
+                切换排行榜(2);
                 break;
             case "预测冠军按钮":
                 查看预测冠军方法();

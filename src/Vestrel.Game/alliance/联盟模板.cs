@@ -97,6 +97,7 @@ public static partial class 联盟模板
         紫禁之巅面板(视图, 页);
         对阵页面(视图, 页);
         竞猜面板(视图);
+        排行榜页面(视图);
 
         视图.SetActive(false);
     }
@@ -221,9 +222,9 @@ public static partial class 联盟模板
     /// A paged list in a card: "content" (not bound by the page) holding the row template, and
     /// "控制面板" with the arrows and page texts; the framework's paged list goes on the object.
     /// </summary>
-    private static void 翻页列表(GameObject 卡, string 名, int 数据源序号, TemplateBuilder 行)
+    private static void 翻页列表(GameObject 卡, string 名, int 数据源序号, TemplateBuilder 行, string? tag = null)
     {
-        var 列表 = Ui.Node(卡, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 50f), new(-60f, -460f)));
+        var 列表 = Ui.Node(卡, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 50f), new(-60f, -460f)), tag);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
         内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(列表.World, 行, 内容, 显示: true);

@@ -49,6 +49,7 @@ public static class 联盟请求
     public const byte 回放子码 = 78;
     public const byte 预测冠军子码 = 74;
     public const byte 支持联盟成员子码 = 83;
+    public const byte 排行榜子码 = 159;
 
     /// <summary>The most UTF-8 bytes a name or notice can carry after its one-byte count.</summary>
     public const int 最长文字字节 = byte.MaxValue;
@@ -56,7 +57,7 @@ public static class 联盟请求
     /// <summary>A request of a code and the player key only (10 bytes): 160, 162, 163, 165, 167, 168, 171.</summary>
     public static byte[] 无字段(byte 请求码) => 请求构造.新请求(请求码, 10).ToArray();
 
-    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142 and the tournament's 16, 18, 19, 20, 69, 70, 71, 72, 79.</summary>
+    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142 and the tournament's 16, 18, 19, 20, 69, 70, 71, 72, 79, 159.</summary>
     public static byte[] 无字段子码(byte 子码) => 请求构造.新子码请求(子码, 11).ToArray();
 
     /// <summary>A code-255 request of its sub-code and one byte (12 bytes): 17 the road signed up for, 64 a stage battle, 76 a slot of the final four.</summary>
