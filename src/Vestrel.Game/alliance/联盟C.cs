@@ -283,166 +283,161 @@ public sealed partial class 联盟C : UI基类
 
     // Clicks.
 
+    /// <summary>What each of the page's buttons does, by its object name (buttons that only show or hide a panel are in the two tables above).</summary>
+    private static readonly Dictionary<string, Action<联盟C>> 按钮动作 = new(StringComparer.Ordinal)
+    {
+        ["创建联盟按钮"] = p => p.打开创建面板(),
+        ["确认创建联盟按钮"] = p => p.确认创建(),
+        ["加入联盟按钮"] = p => p.打开加入面板(),
+        ["换一批联盟按钮"] = p => p.换一批联盟方法(),
+        ["一键申请按钮"] = p => p.一键申请联盟方法(),
+        ["审批按钮"] = p => p.设面板("人员审批面板", true),
+        ["参拜盟主按钮"] = p => p.打开参拜盟主(),
+        ["确认参拜按钮"] = p => p.参拜盟主方法(),
+        ["点睛按钮"] = p => p.打开点睛面板(),
+        ["确认点睛按钮"] = p => p.点睛方法(1),
+        ["确认点金睛按钮"] = p => p.点睛方法(2),
+        ["猜拳按钮"] = p => p.读取猜拳信息接口(),
+        ["点击猜拳按钮"] = p => p.点击猜拳方法(),
+        ["关闭猜拳结果页面"] = p => p.关闭猜拳结果页面(),
+        ["成员按钮"] = p => p.打开成员面板(),
+        ["确认退出联盟按钮"] = p => p.盟战期间外(p.确认退出联盟方法),
+        ["确认解散联盟按钮"] = p => p.盟战期间外(p.确认解散联盟方法),
+        ["确认除名按钮"] = p => p.盟战期间外(p.确认除名成员方法),
+        ["确认弹劾按钮"] = p => p.确认弹劾方法(),
+        ["联盟公告按钮"] = p => p.打开公告面板(),
+        ["确认修改公告按钮"] = p => p.修改联盟公告接口(),
+        ["紫禁之巅按钮"] = p => p.打开紫禁之巅(),
+        ["报名参加按钮"] = p => p.报名参加(),
+        ["提交阵容按钮"] = p => p.提交阵容(),
+        ["查看排行榜按钮"] = p => p.打开排行榜(),
+        ["联盟榜tab"] = p => p.切换排行榜(0),
+        ["个人榜tab"] = p => p.切换排行榜(1),
+        ["新秀榜tab"] = p => p.切换排行榜(2),
+        ["查看对阵按钮"] = p => p.点击查看对阵方法(),
+        ["查看东对阵"] = p => p.查看东对阵方法(),
+        ["查看西对阵"] = p => p.查看西对阵方法(),
+        ["查看南对阵"] = p => p.查看南对阵方法(),
+        ["查看北对阵"] = p => p.查看北对阵方法(),
+        ["预测冠军按钮"] = p => p.查看预测冠军方法(),
+        ["确认预测按钮"] = p => p.确认预测(),
+        ["联盟详情按钮"] = p => p.联盟详情tab(),
+        ["联盟对局按钮"] = p => p.联盟对局tab(),
+        ["战绩按钮"] = p => p.打开战绩(),
+        ["本轮战报按钮"] = p => p.打开本轮战报(),
+    };
+
     public override void 点击按钮(Button btn)
     {
         base.点击按钮(btn);
         var 名 = btn.GameObject.Name;
         if (关闭面板按钮.TryGetValue(名, out var 面板) || 打开面板按钮.TryGetValue(名, out 面板))
-        {
             设面板(面板, 打开面板按钮.ContainsKey(名));
-            return;
-        }
-        switch (名)
+        else if (按钮动作.TryGetValue(名, out var 动作))
+            动作(this);
+    }
+
+    private void 打开创建面板()
+    {
+        if (输入框容器.TryGetValue("Input联盟名字", out var 框)) 框.OnValidateInput = 中文验证方法;
+        设面板("创建联盟面板", true);
+    }
+
+    private void 确认创建()
+    {
+        if (!资源管理器.判断金叶子与元宝是否满足(创建花费)) 提示("灵石不足!");
+        else if (输入文字("Input联盟名字").Length > 0) 创建联盟方法();
+    }
+
+    private void 打开加入面板()
+    {
+        if (读取过联盟列表) 设面板("加入联盟面板", true);
+        else 向服务器读取联盟列表_new();
+    }
+
+    private void 打开点睛面板()
+    {
+        设面板("点睛面板", true);
+        初始化点睛面板();
+    }
+
+    private void 打开成员面板()
+    {
+        向服务器读取联盟成员列表();
+        设面板("成员面板", true);
+    }
+
+    private void 打开公告面板()
+    {
+        if (是盟主) 设面板("修改联盟公告面板", true);
+        else 提示("只有盟主可以修改公告");
+    }
+
+    private void 打开紫禁之巅()
+    {
+        if (联盟等级 < 2) 提示(二级开启);
+        else UIManager.instance?.OpenUI_不关闭其他UI("紫禁之巅", "");
+    }
+
+    private void 报名参加()
+    {
+        if (紫禁之巅选择的赛道 == 0) 提示("请选择报名赛道");
+        else 报名紫禁之巅接口();
+    }
+
+    private void 提交阵容()
+    {
+        if (紫禁之巅报名情况 == 0) 提示("未报名不可提交");
+        else if (是否在报名阶段 != 1) 提示("已超出报名时间");
+        else 提交紫禁之巅阵容接口();
+    }
+
+    private void 打开排行榜()
+    {
+        if (!读取过排行榜数据)
         {
-            case "创建联盟按钮":
-                if (输入框容器.TryGetValue("Input联盟名字", out var 框)) 框.OnValidateInput = 中文验证方法;
-                设面板("创建联盟面板", true);
-                break;
-            case "确认创建联盟按钮":
-                if (!资源管理器.判断金叶子与元宝是否满足(创建花费)) 提示("灵石不足!");
-                else if (输入文字("Input联盟名字").Length > 0) 创建联盟方法();
-                break;
-            case "加入联盟按钮":
-                if (读取过联盟列表) 设面板("加入联盟面板", true);
-                else 向服务器读取联盟列表_new();
-                break;
-            case "换一批联盟按钮":
-                换一批联盟方法();
-                break;
-            case "一键申请按钮":
-                一键申请联盟方法();
-                break;
-            case "审批按钮":
-                设面板("人员审批面板", true);
-                break;
-            case "参拜盟主按钮":
-                打开参拜盟主();
-                break;
-            case "确认参拜按钮":
-                参拜盟主方法();
-                break;
-            case "点睛按钮":
-                设面板("点睛面板", true);
-                初始化点睛面板();
-                break;
-            case "确认点睛按钮":
-                点睛方法(1);
-                break;
-            case "确认点金睛按钮":
-                点睛方法(2);
-                break;
-            case "猜拳按钮":
-                读取猜拳信息接口();
-                break;
-            case "点击猜拳按钮":
-                点击猜拳方法();
-                break;
-            case "关闭猜拳结果页面":
-                关闭猜拳结果页面();
-                break;
-            case "报名参加按钮":
-                if (紫禁之巅选择的赛道 == 0) 提示("请选择报名赛道");
-                else 报名紫禁之巅接口();
-                break;
-            case "查看对阵按钮":
-                点击查看对阵方法();
-                break;
-            case "查看东对阵":
-                查看东对阵方法();
-                break;
-            case "查看西对阵":
-                查看西对阵方法();
-                break;
-            case "查看南对阵":
-                查看南对阵方法();
-                break;
-            case "查看北对阵":
-                查看北对阵方法();
-                break;
-            case "联盟详情按钮":
-                联盟详情tab();
-                break;
-            case "联盟对局按钮":
-                if (面板显示中("联盟对局情况")) break;
-                显示("联盟成员情况", false);
-                显示("联盟对局情况", true);
-                设tab图("联盟详情按钮", false);
-                设tab图("联盟对局按钮", true);
-                查看联盟战斗回放列表接口();
-                初始化联盟对战列表面板();
-                break;
-            case "战绩按钮":
-                if (!读取过战绩)
-                {
-                    读取过战绩 = true;
-                    查看联盟战斗回放列表接口();
-                }
-                当前查看对阵表联盟ID = 联盟ID;
-                显示("联盟战绩页面", true);
-                初始化战绩面板();
-                break;
-            case "查看排行榜按钮":
-                if (!读取过排行榜数据)
-                {
-                    查询紫禁之巅排行榜接口();
-                    读取过排行榜数据 = true;
-                }
-                设面板("排行榜页面", true);
-                初始化本周排行榜页面();
-                break;
-            case "联盟榜tab":
-                切换排行榜(0);
-                break;
-            case "个人榜tab":
-                切换排行榜(1);
-                break;
-            case "新秀榜tab":
-                切换排行榜(2);
-                break;
-            case "预测冠军按钮":
-                查看预测冠军方法();
-                break;
-            case "确认预测按钮":
-                预测冠军接口();
-                设面板("确认预测面板", false);
-                break;
-            case "本轮战报按钮":
-                向服务器读取本阶段战斗数据();
-                显示("战报列表", true);
-                break;
-            case "提交阵容按钮":
-                if (紫禁之巅报名情况 == 0) 提示("未报名不可提交");
-                else if (是否在报名阶段 != 1) 提示("已超出报名时间");
-                else 提交紫禁之巅阵容接口();
-                break;
-            case "紫禁之巅按钮":
-                if (联盟等级 < 2) 提示(二级开启);
-                else UIManager.instance?.OpenUI_不关闭其他UI("紫禁之巅", "");
-                break;
-            case "成员按钮":
-                向服务器读取联盟成员列表();
-                设面板("成员面板", true);
-                break;
-            case "确认退出联盟按钮":
-                if (!盟战期间拒绝()) 确认退出联盟方法();
-                break;
-            case "确认解散联盟按钮":
-                if (!盟战期间拒绝()) 确认解散联盟方法();
-                break;
-            case "确认除名按钮":
-                if (!盟战期间拒绝()) 确认除名成员方法();
-                break;
-            case "确认弹劾按钮":
-                确认弹劾方法();
-                break;
-            case "联盟公告按钮":
-                if (是盟主) 设面板("修改联盟公告面板", true);
-                else 提示("只有盟主可以修改公告");
-                break;
-            case "确认修改公告按钮":
-                修改联盟公告接口();
-                break;
+            查询紫禁之巅排行榜接口();
+            读取过排行榜数据 = true;
         }
+        设面板("排行榜页面", true);
+        初始化本周排行榜页面();
+    }
+
+    private void 确认预测()
+    {
+        预测冠军接口();
+        设面板("确认预测面板", false);
+    }
+
+    /// <summary>The detail panel's battles tab: the slot's rounds read again, then drawn.</summary>
+    private void 联盟对局tab()
+    {
+        if (面板显示中("联盟对局情况")) return;
+        显示("联盟成员情况", false);
+        显示("联盟对局情况", true);
+        设tab图("联盟详情按钮", false);
+        设tab图("联盟对局按钮", true);
+        查看联盟战斗回放列表接口();
+        初始化联盟对战列表面板();
+    }
+
+    /// <summary>The record page; its rounds are asked for once per page object.</summary>
+    private void 打开战绩()
+    {
+        if (!读取过战绩)
+        {
+            读取过战绩 = true;
+            查看联盟战斗回放列表接口();
+        }
+        当前查看对阵表联盟ID = 联盟ID;
+        显示("联盟战绩页面", true);
+        初始化战绩面板();
+    }
+
+    private void 打开本轮战报()
+    {
+        向服务器读取本阶段战斗数据();
+        显示("战报列表", true);
     }
 
     /// <summary>The page's countdowns, on every fixed step while it is shown.</summary>
@@ -454,11 +449,10 @@ public sealed partial class 联盟C : UI基类
     }
 
     /// <summary>Leaving, dissolving and expelling wait out the tournament's Monday to Wednesday (server-adjusted).</summary>
-    private bool 盟战期间拒绝()
+    private void 盟战期间外(Action 操作)
     {
-        if (数学工具.获取当前周几() is < 1 or > 3) return false;
-        提示(盟战期间);
-        return true;
+        if (数学工具.获取当前周几() is < 1 or > 3) 操作();
+        else 提示(盟战期间);
     }
 
     // Helpers over the bound controls.

@@ -128,20 +128,10 @@ public sealed partial class 联盟C
                 return;
             }
             设面板(紫禁之巅面板, false);
-            显示("报名页面", false);
-            显示("报名结束页面", true);
-            显示("战报列表", false);
-            显示("T比赛开始倒计时", true);
-            显示("T报名情况", true);
-            设文本("T报名情况", "已超出报名时间");
+            报名结束视图("已超出报名时间");
             return;
         }
-        显示("报名页面", false);
-        显示("报名结束页面", true);
-        显示("战报列表", false);
-        显示("T比赛开始倒计时", true);
-        显示("T报名情况", true);
-        设文本("T报名情况", "已报名");
+        报名结束视图("已报名");
         设文本("T剩余血量", "剩余血量:100%");
         设文本("T报名人数", "当前报名人数:" + 数(本期报名人数));
         显示("提交阵容按钮", 时 < 19);
@@ -315,6 +305,17 @@ public sealed partial class 联盟C
         if ((uint)i >= 4u) return;
         路 = 路名[i];
         for (var k = 0; k < 4; k++) 设文本(加成文本[k], k == i ? 加成值[k] : "0%");
+    }
+
+    /// <summary>Monday once signed up or too late: the waiting view with its sign-up line.</summary>
+    private void 报名结束视图(string 报名情况)
+    {
+        显示("报名页面", false);
+        显示("报名结束页面", true);
+        显示("战报列表", false);
+        显示("T比赛开始倒计时", true);
+        显示("T报名情况", true);
+        设文本("T报名情况", 报名情况);
     }
 
     private void 清空报名人数()
