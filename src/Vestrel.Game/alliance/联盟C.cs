@@ -412,11 +412,7 @@ public sealed partial class 联盟C : UI基类
     /// <summary>The detail panel's battles tab: the slot's rounds read again, then drawn.</summary>
     private void 联盟对局tab()
     {
-        if (面板显示中("联盟对局情况")) return;
-        显示("联盟成员情况", false);
-        显示("联盟对局情况", true);
-        设tab图("联盟详情按钮", false);
-        设tab图("联盟对局按钮", true);
+        if (!切换详情tab(对局: true)) return;
         查看联盟战斗回放列表接口();
         初始化联盟对战列表面板();
     }

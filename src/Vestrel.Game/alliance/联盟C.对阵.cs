@@ -316,13 +316,17 @@ public sealed partial class 联盟C
     }
 
     /// <summary>"联盟详情按钮": back to the member list of the detail panel.</summary>
-    private void 联盟详情tab()
+    private void 联盟详情tab() => 切换详情tab(对局: false);
+
+    /// <summary>Shows the detail panel's members or battles tab; false when that tab is shown already.</summary>
+    private bool 切换详情tab(bool 对局)
     {
-        if (面板显示中("联盟成员情况")) return;
-        显示("联盟成员情况", true);
-        显示("联盟对局情况", false);
-        设tab图("联盟详情按钮", true);
-        设tab图("联盟对局按钮", false);
+        if (面板显示中(对局 ? "联盟对局情况" : "联盟成员情况")) return false;
+        显示("联盟成员情况", !对局);
+        显示("联盟对局情况", 对局);
+        设tab图("联盟详情按钮", !对局);
+        设tab图("联盟对局按钮", 对局);
+        return true;
     }
 
     private int 当前路() => Math.Clamp(当前查看对阵路, 0, 3);
