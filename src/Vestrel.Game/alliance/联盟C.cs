@@ -5,6 +5,8 @@ using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 /// <summary>
@@ -426,14 +428,14 @@ public sealed partial class 联盟C : UI基类
             查看联盟战斗回放列表接口();
         }
         当前查看对阵表联盟ID = 联盟ID;
-        显示("联盟战绩页面", true);
+        this.显示("联盟战绩页面", true);
         初始化战绩面板();
     }
 
     private void 打开本轮战报()
     {
         向服务器读取本阶段战斗数据();
-        显示("战报列表", true);
+        this.显示("战报列表", true);
     }
 
     /// <summary>The page's countdowns, on every fixed step while it is shown.</summary>
@@ -470,16 +472,6 @@ public sealed partial class 联盟C : UI基类
         if (按钮容器.TryGetValue(名, out var 钮) && 钮 is not null) 钮.GameObject.SetActive(显示);
     }
 
-    /// <summary>Shows or hides a bound control of any kind (a panel, a button, a text) by its name.</summary>
-    private void 显示(string 名, bool 显示)
-    {
-        GameObject? 物体 = 面板容器.TryGetValue(名, out var 板) ? 板
-            : 按钮容器.TryGetValue(名, out var 钮) ? 钮?.GameObject
-            : 文本容器.TryGetValue(名, out var 文) ? 文.GameObject
-            : null;
-        物体?.SetActive(显示);
-    }
-
     private readonly Dictionary<string, GameObject?> _物体 = new(StringComparer.Ordinal);
 
     /// <summary>A named object of the page that is not bound (a container, a title, a row template), looked up once.</summary>
@@ -502,20 +494,11 @@ public sealed partial class 联盟C : UI基类
     }
 
     /// <summary>A button's look of the two-state table: done (entry 1) or still open (entry 0).</summary>
-    private void 设开关图(string 名, bool 已做)
-    {
-        if (按钮容器.TryGetValue(名, out var 钮) && 钮?.GameObject.GetComponent<Image>() is { } 图)
-            图.Sprite = 图集C.表项名(nameof(图集C.按钮开关), 已做 ? 1 : 0);
-    }
+    private void 设开关图(string 名, bool 已做) => this.设表图(名, nameof(图集C.按钮开关), 已做 ? 1 : 0);
 
     private string 输入文字(string 名) => 输入框容器.TryGetValue(名, out var 框) ? 框.Text : "";
 
-    private static void 提示(string 文字) => UIManager.instance?.弹窗提示(文字, false);
-
-    private static string 数(long 值) => 值.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A row notification's absolute row, read from its number's text.</summary>
     private static bool 读行号(Notification? 通知, out int 行) => 属性读取表.读整数(通知?.data, out 行);
-
-    private static byte[]? 提交(byte[] 请求) => 服务器请求C.提交byte(请求);
 }

@@ -2,6 +2,8 @@ using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // The brackets of the second evening: the four roads of 16 slots with the rounds' marks and the
@@ -58,9 +60,9 @@ public sealed partial class 联盟C
         if (第二天轮次 >= 5)
         {
             查看四强对阵表接口();
-            显示("查看对阵页面", true);
-            显示("4强对阵表", true);
-            显示("16强对阵表", false);
+            this.显示("查看对阵页面", true);
+            this.显示("4强对阵表", true);
+            this.显示("16强对阵表", false);
             初始化联盟4强对阵页面();
             return;
         }
@@ -74,9 +76,9 @@ public sealed partial class 联盟C
             第二天晋级读取情况[第二天轮次 - 1] = true;
             查看联盟晋级表接口();
         }
-        显示("查看对阵页面", true);
-        显示("16强对阵表", true);
-        显示("4强对阵表", false);
+        this.显示("查看对阵页面", true);
+        this.显示("16强对阵表", true);
+        this.显示("4强对阵表", false);
         设当前路(0);
         for (var 路 = 0; 路 < 路数; 路++) 显示子物体(路按钮[路], 1, 路 == 紫禁之巅选择的赛道 - 1);
         初始化联盟16强对阵页面();
@@ -113,15 +115,15 @@ public sealed partial class 联盟C
             var 前 = "对阵" + 数(i);
             设文本("T对阵表" + 数(i), 席.空缺 ? "空缺" : 席.联盟名字);
             显示子物体("对阵表" + 数(i), 4, 当前查看对阵路 == 紫禁之巅选择的赛道 - 1 && 席.联盟名字 == 联盟名字);
-            foreach (var 轮 in 轮名) 显示(前 + 轮 + "晋级", false);
-            显示(前 + "淘汰", false);
+            foreach (var 轮 in 轮名) this.显示(前 + 轮 + "晋级", false);
+            this.显示(前 + "淘汰", false);
             for (var 轮 = 0; 轮 < 轮名.Length; 轮++)
             {
-                if (_晋级名单[轮][路].Contains(i) && !席.空缺) 显示(前 + 轮名[轮] + "晋级", true);
-                else if (第二天轮次 > 轮 && !席.空缺) 显示(前 + "淘汰", true);
+                if (_晋级名单[轮][路].Contains(i) && !席.空缺) this.显示(前 + 轮名[轮] + "晋级", true);
+                else if (第二天轮次 > 轮 && !席.空缺) this.显示(前 + "淘汰", true);
             }
             if (_第四轮晋级[路] == i) 设文本("T第一联盟", 文本值("T对阵表" + 数(i)));
-            else if (第二天轮次 > 3 && !席.空缺) 显示(前 + "淘汰", true);
+            else if (第二天轮次 > 3 && !席.空缺) this.显示(前 + "淘汰", true);
         }
     }
 
@@ -134,11 +136,11 @@ public sealed partial class 联盟C
             var 前 = "四强对阵" + 数(i);
             设文本("T四强对阵表" + 数(i), 席.空缺 ? "空缺" : 席.联盟名字);
             显示子物体("四强对阵表" + 数(i), 2, 席.联盟名字 == 联盟名字);
-            显示(前 + "晋级", false);
-            显示(前 + "淘汰", false);
+            this.显示(前 + "晋级", false);
+            this.显示(前 + "淘汰", false);
             if (席.空缺) continue;
             var 决赛 = i == 晋级决赛1 || i == 晋级决赛2;
-            显示(前 + (决赛 ? "晋级" : "淘汰"), true);
+            this.显示(前 + (决赛 ? "晋级" : "淘汰"), true);
         }
     }
 
@@ -245,7 +247,7 @@ public sealed partial class 联盟C
     }
 
     public void 查看对阵表联盟详情接口() =>
-        查看对阵表联盟详情返回处理(提交(联盟请求.对阵表联盟详情(当前路() + 1, 查看对阵表index)));
+        查看对阵表联盟详情返回处理(提交(联盟请求.两字节子码(联盟请求.对阵表联盟详情子码, 当前路() + 1, 查看对阵表index)));
 
     public void 查看四强对阵表联盟详情接口() =>
         查看四强对阵表联盟详情返回处理(提交(联盟请求.一字节子码(联盟请求.四强联盟详情子码, 查看对阵表index)));
@@ -298,9 +300,9 @@ public sealed partial class 联盟C
 
     private void 画成员(List<对阵表数据> 表)
     {
-        显示("联盟对阵详情", true);
-        显示("联盟成员情况", true);
-        显示("联盟对局情况", false);
+        this.显示("联盟对阵详情", true);
+        this.显示("联盟成员情况", true);
+        this.显示("联盟对局情况", false);
         if (!面板容器.TryGetValue("联盟成员情况", out var 父)) return;
         UITool.清空子物体(父);
         if ((uint)查看对阵表index >= (uint)表.Count || 表[查看对阵表index].掌门名字list is not { } 名字) return;
@@ -322,8 +324,8 @@ public sealed partial class 联盟C
     private bool 切换详情tab(bool 对局)
     {
         if (面板显示中(对局 ? "联盟对局情况" : "联盟成员情况")) return false;
-        显示("联盟成员情况", !对局);
-        显示("联盟对局情况", 对局);
+        this.显示("联盟成员情况", !对局);
+        this.显示("联盟对局情况", 对局);
         设tab图("联盟详情按钮", !对局);
         设tab图("联盟对局按钮", 对局);
         return true;
@@ -344,11 +346,7 @@ public sealed partial class 联盟C
         return false;
     }
 
-    private void 设tab图(string 按钮, bool 选中)
-    {
-        if (按钮容器.TryGetValue(按钮, out var 钮) && 钮?.GameObject.GetComponent<Image>() is { } 图)
-            图.Sprite = 图集C.表项名(nameof(图集C.tab页选中), 选中 ? 1 : 0);
-    }
+    private void 设tab图(string 按钮, bool 选中) => this.设表图(按钮, nameof(图集C.tab页选中), 选中 ? 1 : 0);
 
     private void 显示子物体(string 按钮, int 序号, bool 显示)
     {

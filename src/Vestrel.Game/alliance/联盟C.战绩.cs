@@ -6,6 +6,8 @@ using Vestrel.Game.battle;
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // The tournament's battles: a bracket alliance's rounds, the alliance's own record, the current

@@ -2,6 +2,8 @@ using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // The week's three leaderboards (alliances, individual sects, newcomers), read once per page

@@ -7,6 +7,8 @@ using Vestrel.Game.inventory;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // The daily rites: worshipping a leader, the alliance chore (点睛) and rock-paper-scissors.
@@ -94,7 +96,7 @@ public sealed partial class 联盟C
     public static long 下周一零点(DateTime 现在)
     {
         var d = (int)现在.DayOfWeek;
-        return 秒(现在.Date.AddDays((7 - d) % 7 + 1));
+        return 赛程时刻.秒(现在.Date.AddDays((7 - d) % 7 + 1));
     }
 
     public void 向服务器读取参拜盟主信息() => 参拜盟主信息返回处理(提交(联盟请求.无字段(联盟请求.参拜信息码)));
@@ -432,6 +434,4 @@ public sealed partial class 联盟C
             return "";
         }
     }
-
-    private static long 秒(DateTime 时刻) => 时刻.Ticks / TimeSpan.TicksPerSecond;
 }

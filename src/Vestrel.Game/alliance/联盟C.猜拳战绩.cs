@@ -1,3 +1,5 @@
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 public sealed partial class 联盟C

@@ -3,6 +3,8 @@ using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // The champion prediction: the alliances that can be backed (list source 8801), backing one, and

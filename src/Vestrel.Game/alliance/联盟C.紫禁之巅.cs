@@ -2,6 +2,8 @@ using Vestrel.Engine.Scene;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // The alliance side of the weekly tournament: the week's stages on the panel "紫金之巅面板", its
@@ -114,17 +116,17 @@ public sealed partial class 联盟C
     {
         var (时, 分) = (现在.Hour, 现在.Minute);
         设文本("T当前报名人数", "当前报名人数:" + 数(本期报名人数));
-        显示("报名页面", true);
-        显示("报名结束页面", false);
+        this.显示("报名页面", true);
+        this.显示("报名结束页面", false);
         if (紫禁之巅报名情况 != 1)
         {
-            显示("提交阵容按钮", false);
-            显示("预测冠军按钮", false);
-            显示("查看对阵按钮", false);
+            this.显示("提交阵容按钮", false);
+            this.显示("预测冠军按钮", false);
+            this.显示("查看对阵按钮", false);
             if (是否在报名阶段 == 1)
             {
-                显示("报名页面", true);
-                显示("报名结束页面", false);
+                this.显示("报名页面", true);
+                this.显示("报名结束页面", false);
                 return;
             }
             设面板(紫禁之巅面板, false);
@@ -134,15 +136,15 @@ public sealed partial class 联盟C
         报名结束视图("已报名");
         设文本("T剩余血量", "剩余血量:100%");
         设文本("T报名人数", "当前报名人数:" + 数(本期报名人数));
-        显示("提交阵容按钮", 时 < 19);
+        this.显示("提交阵容按钮", 时 < 19);
         写赛道文本();
 
         if (时 < 19)
         {
-            距离紫禁之巅比赛开始时间戳 = 当日(现在, 0, 21, 1);
+            距离紫禁之巅比赛开始时间戳 = 赛程时刻.当日(现在, 0, 21, 1);
             设文本("T倒计时文字", "距离下一轮比赛开始还有：");
-            显示("预测冠军按钮", false);
-            显示("查看对阵按钮", false);
+            this.显示("预测冠军按钮", false);
+            this.显示("查看对阵按钮", false);
         }
         else if (时 < 21)
         {
@@ -183,18 +185,18 @@ public sealed partial class 联盟C
         else if (时 == 21)
         {
             清空报名人数();
-            距离紫禁之巅比赛开始时间戳 = 当日(现在, 1, 21, 1);
+            距离紫禁之巅比赛开始时间戳 = 赛程时刻.当日(现在, 1, 21, 1);
             设文本("T倒计时文字", "距离下一轮比赛开始还有：");
-            显示("预测冠军按钮", true);
-            显示("查看对阵按钮", true);
+            this.显示("预测冠军按钮", true);
+            this.显示("查看对阵按钮", true);
         }
         else
         {
-            距离紫禁之巅比赛开始时间戳 = 当日(现在, 1, 21, 1);
+            距离紫禁之巅比赛开始时间戳 = 赛程时刻.当日(现在, 1, 21, 1);
             设文本("T倒计时文字", "距离下一轮比赛开始还有：");
-            显示("提交阵容按钮", false);
-            显示("预测冠军按钮", false);
-            显示("查看对阵按钮", false);
+            this.显示("提交阵容按钮", false);
+            this.显示("预测冠军按钮", false);
+            this.显示("查看对阵按钮", false);
         }
     }
 
@@ -223,21 +225,21 @@ public sealed partial class 联盟C
         var (时, 分) = (现在.Hour, 现在.Minute);
         设文本("T晋级结果", " ");
         清空报名人数();
-        显示("提交阵容按钮", false);
-        显示("预测冠军按钮", false);
-        显示("查看对阵按钮", false);
-        显示("报名页面", false);
-        显示("报名结束页面", true);
-        显示("T比赛开始倒计时", true);
-        显示("预测冠军按钮", 时 < 19);
-        显示("查看对阵按钮", true);
+        this.显示("提交阵容按钮", false);
+        this.显示("预测冠军按钮", false);
+        this.显示("查看对阵按钮", false);
+        this.显示("报名页面", false);
+        this.显示("报名结束页面", true);
+        this.显示("T比赛开始倒计时", true);
+        this.显示("预测冠军按钮", 时 < 19);
+        this.显示("查看对阵按钮", true);
         写赛道文本();
 
         if (时 <= 20)
         {
             设文本("T倒计时文字", "距离下一轮比赛开始还有：");
-            显示("T报名情况", false);
-            显示("T晋级结果", true);
+            this.显示("T报名情况", false);
+            this.显示("T晋级结果", true);
             if (剩余血量百分比 <= 0)
             {
                 设文本("T晋级结果", "宗主遗憾落败,与决赛名额失之交臂,期待宗主下周的表现!");
@@ -259,30 +261,30 @@ public sealed partial class 联盟C
         var 阶段 = 第二天赛程[0];
         foreach (var 行 in 第二天赛程)
             if (分 >= 行.起) 阶段 = 行;
-        距离紫禁之巅比赛开始时间戳 = 当日(现在, 0, 21, 阶段.目标分);
+        距离紫禁之巅比赛开始时间戳 = 赛程时刻.当日(现在, 0, 21, 阶段.目标分);
         if (阶段.成功 is null)
         {
             设文本("T倒计时文字", "比赛进行中");
             设文本("T晋级结果", "");
-            显示("查看对阵按钮", false);
+            this.显示("查看对阵按钮", false);
         }
         else
         {
             设文本("T倒计时文字", "距离下一轮比赛开始还有");
             设文本("T晋级结果", 剩余血量百分比 >= 1 ? 阶段.成功.Replace("{路}", 路, StringComparison.Ordinal) : "宗主遗憾落败,期待宗主下周的表现!");
-            显示("查看对阵按钮", true);
+            this.显示("查看对阵按钮", true);
             第二天轮次 = 阶段.轮次;
         }
-        显示("T报名情况", false);
+        this.显示("T报名情况", false);
     }
 
     /// <summary>From 21:21 of the second evening (or 22:00 of any evening but Monday's): the final places.</summary>
     private void 最终结果页面()
     {
         向服务器读取紫禁之巅最终结果();
-        显示("报名结束页面", false);
-        显示("紫禁之巅结果页面", true);
-        显示("T说明", false);
+        this.显示("报名结束页面", false);
+        this.显示("紫禁之巅结果页面", true);
+        this.显示("T说明", false);
         第二天轮次 = 6;
         初始化紫禁之巅结果();
     }
@@ -310,11 +312,11 @@ public sealed partial class 联盟C
     /// <summary>Monday once signed up or too late: the waiting view with its sign-up line.</summary>
     private void 报名结束视图(string 报名情况)
     {
-        显示("报名页面", false);
-        显示("报名结束页面", true);
-        显示("战报列表", false);
-        显示("T比赛开始倒计时", true);
-        显示("T报名情况", true);
+        this.显示("报名页面", false);
+        this.显示("报名结束页面", true);
+        this.显示("战报列表", false);
+        this.显示("T比赛开始倒计时", true);
+        this.显示("T报名情况", true);
         设文本("T报名情况", 报名情况);
     }
 
@@ -326,14 +328,11 @@ public sealed partial class 联盟C
 
     private void 显示晋级结果()
     {
-        显示("T报名情况", false);
-        显示("T晋级结果", true);
+        this.显示("T报名情况", false);
+        this.显示("T晋级结果", true);
     }
 
     private void 设剩余血量(int 百分比) => 设文本("T剩余血量", "剩余血量:" + 数(百分比) + "%");
-
-    /// <summary>Seconds since 0001-01-01 of hh:mm:00 on the server-adjusted day, or days after it.</summary>
-    private static long 当日(DateTime 现在, int 天后, int 时, int 分) => 秒(现在.Date.AddDays(天后).AddHours(时).AddMinutes(分));
 
     /// <summary>
     /// While the panel is shown, the tournament open and the final results not yet in: hours,
@@ -347,7 +346,7 @@ public sealed partial class 联盟C
         var r = 距离紫禁之巅比赛开始时间戳 - 数学工具.获取系统时间戳();
         if (r <= 0)
         {
-            显示("T比赛开始倒计时", false);
+            this.显示("T比赛开始倒计时", false);
             if (_重读等待 > 0f) return;
             _重读等待 = 重读间隔秒;
             向服务器读取紫禁之巅信息();
@@ -364,9 +363,9 @@ public sealed partial class 联盟C
     /// <summary>The four road buttons: the chosen road's frame moves; nothing is sent.</summary>
     public void 选择赛道(int 赛道)
     {
-        if (紫禁之巅选择的赛道 > 0) 显示("赛道选择框" + 数(紫禁之巅选择的赛道), false);
+        if (紫禁之巅选择的赛道 > 0) this.显示("赛道选择框" + 数(紫禁之巅选择的赛道), false);
         紫禁之巅选择的赛道 = 赛道;
-        显示("赛道选择框" + 数(赛道), true);
+        this.显示("赛道选择框" + 数(赛道), true);
     }
 
     public void 报名紫禁之巅接口() =>

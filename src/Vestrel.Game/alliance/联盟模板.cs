@@ -9,19 +9,20 @@ using Vestrel.Game.ui;
 namespace Vestrel.Game.alliance;
 
 /// <summary>
-/// The alliance page "联盟" and the sign-up reminder "紫禁之巅报名面板" at their module paths.
+/// The alliance page "联盟", the sign-up reminder "紫禁之巅报名面板" and the sect tournament page "紫禁之巅" at their module paths.
 /// Texts that players wrote (alliance names, notices, declarations, sect names) are literal.
 /// </summary>
 public static partial class 联盟模板
 {
     private const float 行高 = 210f;
 
-    /// <summary>Registers both templates and connects the alliance store to the list registry and the home button's polls.</summary>
+    /// <summary>Registers the three templates and connects the alliance store to the list registry and the home button's polls.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
         ArgumentNullException.ThrowIfNull(模板);
         登记(模板, 联盟C.模块名, 联盟界面);
         登记(模板, 紫禁之巅报名提示.模块名, 报名提示界面);
+        登记(模板, 紫禁之巅C.模块名, 紫禁之巅界面);
         联盟Data.接入();
     }
 

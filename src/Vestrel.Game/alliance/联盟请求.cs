@@ -50,6 +50,14 @@ public static class 联盟请求
     public const byte 预测冠军子码 = 74;
     public const byte 支持联盟成员子码 = 83;
     public const byte 排行榜子码 = 159;
+    public const byte 第二阶段属性子码 = 150;
+    public const byte 宗门提交阵容子码 = 151;
+    public const byte 宗门对阵表子码 = 152;
+    public const byte 宗门详情子码 = 153;
+    public const byte 宗门预测冠军子码 = 154;
+    public const byte 晋级名单子码 = 156;
+    public const byte 宗门最终结果子码 = 157;
+    public const byte 宗门回放子码 = 158;
 
     /// <summary>The most UTF-8 bytes a name or notice can carry after its one-byte count.</summary>
     public const int 最长文字字节 = byte.MaxValue;
@@ -57,18 +65,18 @@ public static class 联盟请求
     /// <summary>A request of a code and the player key only (10 bytes): 160, 162, 163, 165, 167, 168, 171.</summary>
     public static byte[] 无字段(byte 请求码) => 请求构造.新请求(请求码, 10).ToArray();
 
-    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142 and the tournament's 16, 18, 19, 20, 69, 70, 71, 72, 79, 159.</summary>
+    /// <summary>A code-255 request of its sub-code only (11 bytes): 127, 34, 35, 37, 39, 133, 142 and the tournament's 16, 18, 19, 20, 69, 70, 71, 72, 79, 159 and the sect tournament's 151, 152, 157.</summary>
     public static byte[] 无字段子码(byte 子码) => 请求构造.新子码请求(子码, 11).ToArray();
 
-    /// <summary>A code-255 request of its sub-code and one byte (12 bytes): 17 the road signed up for, 64 a stage battle, 76 a slot of the final four.</summary>
+    /// <summary>A code-255 request of its sub-code and one byte (12 bytes): 17 the road signed up for, 64 a stage battle, 76 a slot of the final four, and the sect tournament's 150, 153, 154, 156.</summary>
     public static byte[] 一字节子码(byte 子码, int 值) => 请求构造.新子码请求(子码, 12).WriteU8((byte)值).ToArray();
 
     /// <summary>A request of a code and one byte (11 bytes): 164 the chore's tier, 166 the throw.</summary>
     public static byte[] 一字节(byte 请求码, int 值) => 请求构造.新请求(请求码, 11).WriteU8((byte)值).ToArray();
 
-    /// <summary>255/75: a road (1 东 to 4 北) and its slot (13 bytes).</summary>
-    public static byte[] 对阵表联盟详情(int 路, int 位置) =>
-        请求构造.新子码请求(对阵表联盟详情子码, 13).WriteU8((byte)路).WriteU8((byte)位置).ToArray();
+    /// <summary>A code-255 request of its sub-code and two bytes (13 bytes): 75 a road (1 东 to 4 北) and its slot, 158 a match's two slots.</summary>
+    public static byte[] 两字节子码(byte 子码, int 第一, int 第二) =>
+        请求构造.新子码请求(子码, 13).WriteU8((byte)第一).WriteU8((byte)第二).ToArray();
 
     /// <summary>255/77: 1 for the road brackets or 2 for the final four, the road (1 东 to 4 北) and the slot (14 bytes).</summary>
     public static byte[] 回放列表(int 阶段, int 路, int 位置) =>

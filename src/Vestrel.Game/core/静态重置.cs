@@ -104,6 +104,8 @@ internal static class 静态重置
         alliance.联盟Data.重置();
         alliance.联盟C.重置();
         alliance.门派阵容查看.重置();
+        alliance.紫禁之巅C.重置();
+        alliance.战斗跳过按钮钩子.重置();
         游戏日志.当前 = NullLog.Instance;
     }
 }

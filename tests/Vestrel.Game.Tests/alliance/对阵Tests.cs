@@ -217,7 +217,7 @@ public sealed class 对阵Tests
         夹具.点("关闭联盟对阵详情");
         夹具.点("对阵表9");
 
-        Assert.Equal([联盟请求.对阵表联盟详情(2, 9)], 夹具.服务器.Requests.Select(r => r.Payload));
+        Assert.Equal([联盟请求.两字节子码(75, 2, 9)], 夹具.服务器.Requests.Select(r => r.Payload));
         Assert.True(夹具.显示中("联盟对阵详情"));
         Assert.True(夹具.显示中("联盟成员情况"));
         Assert.Equal([("<i>甲</i>", 第一), ("乙", 第二)], 成员行(夹具));
