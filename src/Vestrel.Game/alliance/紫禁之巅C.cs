@@ -269,14 +269,8 @@ public sealed partial class 紫禁之巅C : UI基类
                 第一阶段选择的加成 = 选择的赛道;
                 初始化页面();
                 break;
-            case 101:
-                提示("不可重复报名!");
-                break;
-            case 102:
-                提示("宗主当前没有论剑排名，无法报名!");
-                break;
             default:
-                提示("报名失败!");
+                报名被拒提示(状态);
                 break;
         }
     }

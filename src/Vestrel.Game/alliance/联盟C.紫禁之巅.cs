@@ -385,14 +385,8 @@ public sealed partial class 联盟C
                 本期报名人数++;
                 初始化紫禁之巅页面();
                 break;
-            case 101:
-                提示("不可重复报名!");
-                break;
-            case 102:
-                提示("宗主当前没有论剑排名，无法报名!");
-                break;
             default:
-                提示("报名失败!");
+                报名被拒提示(状态);
                 break;
         }
     }

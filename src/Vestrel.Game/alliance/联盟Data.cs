@@ -6,8 +6,9 @@ namespace Vestrel.Game.alliance;
 
 /// <summary>
 /// The alliance store: the lists the alliance page shows through the list sources 8001 (browse),
-/// 8002 (applications) and 8008 (members) (and it serves the page's own 8003-8006), the leader id and the impeachment switch the member rows
-/// read, the alliances applied to, and the two polls of the home button. The page's reply handlers
+/// 8002 (applications) and 8008 (members), the leader id and the impeachment switch the member rows
+/// read, the alliances applied to, the candidates' member sects, and the two polls of the home
+/// button; it also serves the page's own lists 8003-8006 to the registry. The page's reply handlers
 /// replace a list whole once its reply has been read through; only decisions and expulsions take
 /// single rows out. Nothing of it is saved; main thread only.
 /// </summary>

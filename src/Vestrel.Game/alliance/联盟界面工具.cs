@@ -28,6 +28,14 @@ internal static class 联盟界面工具
     /// <summary>The pages' toast: one line for 1.0 s.</summary>
     public static void 提示(string 文字) => UIManager.instance?.弹窗提示(文字, false);
 
+    /// <summary>A tournament sign-up the server refused: 101 already signed up, 102 no arena rank, anything else (or no reply) a failure.</summary>
+    public static void 报名被拒提示(int 状态) => 提示(状态 switch
+    {
+        101 => "不可重复报名!",
+        102 => "宗主当前没有论剑排名，无法报名!",
+        _ => "报名失败!",
+    });
+
     public static string 数(long 值) => 值.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>True for a reply whose status byte is 1.</summary>
