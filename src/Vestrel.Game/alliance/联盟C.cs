@@ -1,8 +1,11 @@
 using System.Globalization;
+using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.ui;
+
+using static Vestrel.Game.alliance.联盟界面工具;
 
 namespace Vestrel.Game.alliance;
 
@@ -19,9 +22,12 @@ public sealed partial class 联盟C : UI基类
     public const string 盟战期间 = "盟战期间周一到周三无法进行此项操作";
     public const string 二级开启 = "2级联盟开启";
 
+    /// <summary>The member view's button that shows the tournament panel (through the base's "打开面板_" rule).</summary>
+    public const string 打开紫禁之巅面板按钮 = "打开面板_紫金之巅面板";
+
     /// <summary>The row notifications the page answers while it is shown, each by its method of that name.</summary>
     public static readonly IReadOnlyList<string> 观察的通知 =
-        ["申请联盟", "同意审批", "拒绝审批", "解散按钮", "退出按钮", "除名按钮", "弹劾按钮", "阵容按钮"];
+        ["申请联盟", "同意审批", "拒绝审批", "战斗回放", "解散按钮", "退出按钮", "除名按钮", "弹劾按钮", "阵容按钮", "详情按钮", "支持按钮"];
 
     /// <summary>Buttons that only hide a panel.</summary>
     private static readonly Dictionary<string, string> 关闭面板按钮 = new(StringComparer.Ordinal)
@@ -35,6 +41,28 @@ public sealed partial class 联盟C : UI基类
         ["取消除名按钮"] = "除名成员确认面板",
         ["取消弹劾按钮"] = "弹劾盟主确认面板",
         ["关闭修改公告按钮"] = "修改联盟公告面板",
+        ["退出参拜盟主面板"] = "参拜盟主面板",
+        ["退出点睛面板"] = "点睛面板",
+        ["退出猜拳面板"] = "猜拳面板",
+        ["关闭选择猜拳页面"] = "选择猜拳页面",
+        ["退出紫金之巅按钮"] = 紫禁之巅面板,
+        ["关闭荣耀之巅报名说明页面按钮"] = "荣耀之巅报名说明页面",
+        ["关闭奖励说明详情按钮"] = "奖励说明详情",
+        ["退出查看对阵按钮"] = "查看对阵页面",
+        ["关闭联盟对阵详情"] = "联盟对阵详情",
+        ["关闭联盟战绩"] = "联盟战绩页面",
+        ["关闭战报列表"] = "战报列表",
+        ["退出预测冠军按钮"] = "预测冠军列表",
+        ["关闭确认预测按钮"] = "确认预测面板",
+        ["关闭支持联盟详情"] = "支持联盟详情",
+        ["关闭排行榜页面"] = "排行榜页面",
+    };
+
+    /// <summary>Buttons that only show a panel.</summary>
+    private static readonly Dictionary<string, string> 打开面板按钮 = new(StringComparer.Ordinal)
+    {
+        ["荣耀之巅说明按钮"] = "荣耀之巅报名说明页面",
+        ["查看奖励说明详情按钮"] = "奖励说明详情",
     };
 
     /// <summary>The page; set when it is made.</summary>
@@ -89,6 +117,8 @@ public sealed partial class 联盟C : UI基类
         instance = this;
         加入联盟列表 = 列表("加入联盟列表");
         成员列表 = 列表("成员列表");
+        预测联盟列表 = 列表("预测联盟列表");
+        联盟列表 = 列表("联盟排名列表");
     }
 
     protected override void OnDestroy()
@@ -230,6 +260,7 @@ public sealed partial class 联盟C : UI基类
         设按钮("紫禁之巅按钮", 紫禁之巅开放 == 1);
         设按钮("参拜盟主按钮", 紫禁之巅开放 != 1);
         设按钮("审批按钮", 是盟主);
+        设按钮(打开紫禁之巅面板按钮, 紫禁之巅开放 == 1);
     }
 
     /// <summary>The approvals button's red dot (its second child) while applications wait; with none the main page's alliance dot goes off too.</summary>
@@ -254,77 +285,172 @@ public sealed partial class 联盟C : UI基类
 
     // Clicks.
 
+    /// <summary>What each of the page's buttons does, by its object name (buttons that only show or hide a panel are in the two tables above).</summary>
+    private static readonly Dictionary<string, Action<联盟C>> 按钮动作 = new(StringComparer.Ordinal)
+    {
+        ["创建联盟按钮"] = p => p.打开创建面板(),
+        ["确认创建联盟按钮"] = p => p.确认创建(),
+        ["加入联盟按钮"] = p => p.打开加入面板(),
+        ["换一批联盟按钮"] = p => p.换一批联盟方法(),
+        ["一键申请按钮"] = p => p.一键申请联盟方法(),
+        ["审批按钮"] = p => p.设面板("人员审批面板", true),
+        ["参拜盟主按钮"] = p => p.打开参拜盟主(),
+        ["确认参拜按钮"] = p => p.参拜盟主方法(),
+        ["点睛按钮"] = p => p.打开点睛面板(),
+        ["确认点睛按钮"] = p => p.点睛方法(1),
+        ["确认点金睛按钮"] = p => p.点睛方法(2),
+        ["猜拳按钮"] = p => p.读取猜拳信息接口(),
+        ["点击猜拳按钮"] = p => p.点击猜拳方法(),
+        ["关闭猜拳结果页面"] = p => p.关闭猜拳结果页面(),
+        ["成员按钮"] = p => p.打开成员面板(),
+        ["确认退出联盟按钮"] = p => p.盟战期间外(p.确认退出联盟方法),
+        ["确认解散联盟按钮"] = p => p.盟战期间外(p.确认解散联盟方法),
+        ["确认除名按钮"] = p => p.盟战期间外(p.确认除名成员方法),
+        ["确认弹劾按钮"] = p => p.确认弹劾方法(),
+        ["联盟公告按钮"] = p => p.打开公告面板(),
+        ["确认修改公告按钮"] = p => p.修改联盟公告接口(),
+        ["紫禁之巅按钮"] = p => p.打开紫禁之巅(),
+        ["报名参加按钮"] = p => p.报名参加(),
+        ["提交阵容按钮"] = p => p.提交阵容(),
+        ["查看排行榜按钮"] = p => p.打开排行榜(),
+        ["联盟榜tab"] = p => p.切换排行榜(0),
+        ["个人榜tab"] = p => p.切换排行榜(1),
+        ["新秀榜tab"] = p => p.切换排行榜(2),
+        ["查看对阵按钮"] = p => p.点击查看对阵方法(),
+        ["查看东对阵"] = p => p.查看东对阵方法(),
+        ["查看西对阵"] = p => p.查看西对阵方法(),
+        ["查看南对阵"] = p => p.查看南对阵方法(),
+        ["查看北对阵"] = p => p.查看北对阵方法(),
+        ["预测冠军按钮"] = p => p.查看预测冠军方法(),
+        ["确认预测按钮"] = p => p.确认预测(),
+        ["联盟详情按钮"] = p => p.联盟详情tab(),
+        ["联盟对局按钮"] = p => p.联盟对局tab(),
+        ["战绩按钮"] = p => p.打开战绩(),
+        ["本轮战报按钮"] = p => p.打开本轮战报(),
+    };
+
     public override void 点击按钮(Button btn)
     {
         base.点击按钮(btn);
         var 名 = btn.GameObject.Name;
-        if (关闭面板按钮.TryGetValue(名, out var 面板))
+        if (关闭面板按钮.TryGetValue(名, out var 面板) || 打开面板按钮.TryGetValue(名, out 面板))
+            设面板(面板, 打开面板按钮.ContainsKey(名));
+        else if (按钮动作.TryGetValue(名, out var 动作))
+            动作(this);
+    }
+
+    private void 打开创建面板()
+    {
+        if (输入框容器.TryGetValue("Input联盟名字", out var 框)) 框.OnValidateInput = 中文验证方法;
+        设面板("创建联盟面板", true);
+    }
+
+    private void 确认创建()
+    {
+        if (!资源管理器.判断金叶子与元宝是否满足(创建花费)) 提示("灵石不足!");
+        else if (输入文字("Input联盟名字").Length > 0) 创建联盟方法();
+    }
+
+    private void 打开加入面板()
+    {
+        if (读取过联盟列表) 设面板("加入联盟面板", true);
+        else 向服务器读取联盟列表_new();
+    }
+
+    private void 打开点睛面板()
+    {
+        设面板("点睛面板", true);
+        初始化点睛面板();
+    }
+
+    private void 打开成员面板()
+    {
+        向服务器读取联盟成员列表();
+        设面板("成员面板", true);
+    }
+
+    private void 打开公告面板()
+    {
+        if (是盟主) 设面板("修改联盟公告面板", true);
+        else 提示("只有盟主可以修改公告");
+    }
+
+    private void 打开紫禁之巅()
+    {
+        if (联盟等级 < 2) 提示(二级开启);
+        else UIManager.instance?.OpenUI_不关闭其他UI("紫禁之巅", "");
+    }
+
+    private void 报名参加()
+    {
+        if (紫禁之巅选择的赛道 == 0) 提示("请选择报名赛道");
+        else 报名紫禁之巅接口();
+    }
+
+    private void 提交阵容()
+    {
+        if (紫禁之巅报名情况 == 0) 提示("未报名不可提交");
+        else if (是否在报名阶段 != 1) 提示("已超出报名时间");
+        else 提交紫禁之巅阵容接口();
+    }
+
+    private void 打开排行榜()
+    {
+        if (!读取过排行榜数据)
         {
-            设面板(面板, false);
-            return;
+            查询紫禁之巅排行榜接口();
+            读取过排行榜数据 = true;
         }
-        switch (名)
+        设面板("排行榜页面", true);
+        初始化本周排行榜页面();
+    }
+
+    private void 确认预测()
+    {
+        预测冠军接口();
+        设面板("确认预测面板", false);
+    }
+
+    /// <summary>The detail panel's battles tab: the slot's rounds read again, then drawn.</summary>
+    private void 联盟对局tab()
+    {
+        if (!切换详情tab(对局: true)) return;
+        查看联盟战斗回放列表接口();
+        初始化联盟对战列表面板();
+    }
+
+    /// <summary>The record page; its rounds are asked for once per page object.</summary>
+    private void 打开战绩()
+    {
+        if (!读取过战绩)
         {
-            case "创建联盟按钮":
-                if (输入框容器.TryGetValue("Input联盟名字", out var 框)) 框.OnValidateInput = 中文验证方法;
-                设面板("创建联盟面板", true);
-                break;
-            case "确认创建联盟按钮":
-                if (!资源管理器.判断金叶子与元宝是否满足(创建花费)) 提示("灵石不足!");
-                else if (输入文字("Input联盟名字").Length > 0) 创建联盟方法();
-                break;
-            case "加入联盟按钮":
-                if (读取过联盟列表) 设面板("加入联盟面板", true);
-                else 向服务器读取联盟列表_new();
-                break;
-            case "换一批联盟按钮":
-                换一批联盟方法();
-                break;
-            case "一键申请按钮":
-                一键申请联盟方法();
-                break;
-            case "审批按钮":
-                设面板("人员审批面板", true);
-                break;
-            case "参拜盟主按钮":
-                if (联盟等级 < 2) 提示(二级开启);
-                break;
-            case "紫禁之巅按钮":
-                if (联盟等级 < 2) 提示(二级开启);
-                else UIManager.instance?.OpenUI_不关闭其他UI("紫禁之巅", "");
-                break;
-            case "成员按钮":
-                向服务器读取联盟成员列表();
-                设面板("成员面板", true);
-                break;
-            case "确认退出联盟按钮":
-                if (!盟战期间拒绝()) 确认退出联盟方法();
-                break;
-            case "确认解散联盟按钮":
-                if (!盟战期间拒绝()) 确认解散联盟方法();
-                break;
-            case "确认除名按钮":
-                if (!盟战期间拒绝()) 确认除名成员方法();
-                break;
-            case "确认弹劾按钮":
-                确认弹劾方法();
-                break;
-            case "联盟公告按钮":
-                if (是盟主) 设面板("修改联盟公告面板", true);
-                else 提示("只有盟主可以修改公告");
-                break;
-            case "确认修改公告按钮":
-                修改联盟公告接口();
-                break;
+            读取过战绩 = true;
+            查看联盟战斗回放列表接口();
         }
+        当前查看对阵表联盟ID = 联盟ID;
+        this.显示("联盟战绩页面", true);
+        初始化战绩面板();
+    }
+
+    private void 打开本轮战报()
+    {
+        向服务器读取本阶段战斗数据();
+        this.显示("战报列表", true);
+    }
+
+    /// <summary>The page's countdowns, on every fixed step while it is shown.</summary>
+    protected override void FixedUpdate()
+    {
+        猜拳倒计时();
+        if (面板显示中("参拜盟主面板")) 参拜倒计时();
+        紫禁之巅倒计时();
     }
 
     /// <summary>Leaving, dissolving and expelling wait out the tournament's Monday to Wednesday (server-adjusted).</summary>
-    private bool 盟战期间拒绝()
+    private void 盟战期间外(Action 操作)
     {
-        if (数学工具.获取当前周几() is < 1 or > 3) return false;
-        提示(盟战期间);
-        return true;
+        if (数学工具.获取当前周几() is < 1 or > 3) 操作();
+        else 提示(盟战期间);
     }
 
     // Helpers over the bound controls.
@@ -346,14 +472,33 @@ public sealed partial class 联盟C : UI基类
         if (按钮容器.TryGetValue(名, out var 钮) && 钮 is not null) 钮.GameObject.SetActive(显示);
     }
 
+    private readonly Dictionary<string, GameObject?> _物体 = new(StringComparer.Ordinal);
+
+    /// <summary>A named object of the page that is not bound (a container, a title, a row template), looked up once.</summary>
+    private GameObject? 物体(string 名)
+    {
+        if (!_物体.TryGetValue(名, out var 找到) || 找到 is { IsDestroyed: true }) _物体[名] = 找到 = GameObject.FindDeep(名);
+        return 找到;
+    }
+
+    /// <summary>A copy of a row template of the page under <paramref name="父"/>; nothing without either.</summary>
+    private GameObject? 复制到(string 模板, GameObject? 父) =>
+        父 is not null && 物体(模板) is { } 源 ? 可复制模板.复制(源, 父) : null;
+
+    private bool 面板显示中(string 名) => 面板容器.TryGetValue(名, out var 板) && 板.ActiveInHierarchy;
+
+    /// <summary>A button's label, its first child's text.</summary>
+    private void 设按钮字(string 名, string 字)
+    {
+        if (按钮容器.TryGetValue(名, out var 钮) && 钮?.GameObject.GetChild(0)?.GetComponent<Text>() is { } 文) 文.Value = 字;
+    }
+
+    /// <summary>A button's look of the two-state table: done (entry 1) or still open (entry 0).</summary>
+    private void 设开关图(string 名, bool 已做) => this.设表图(名, nameof(图集C.按钮开关), 已做 ? 1 : 0);
+
     private string 输入文字(string 名) => 输入框容器.TryGetValue(名, out var 框) ? 框.Text : "";
 
-    private static void 提示(string 文字) => UIManager.instance?.弹窗提示(文字, false);
-
-    private static string 数(long 值) => 值.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A row notification's absolute row, read from its number's text.</summary>
     private static bool 读行号(Notification? 通知, out int 行) => 属性读取表.读整数(通知?.data, out 行);
-
-    private static byte[]? 提交(byte[] 请求) => 服务器请求C.提交byte(请求);
 }

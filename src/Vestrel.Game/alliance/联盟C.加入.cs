@@ -1,6 +1,8 @@
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // Without an alliance: found one, browse the server's batches, apply to one or to the first two.

@@ -2,6 +2,8 @@ using Vestrel.Engine.Logging;
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // The leader's side of applications: the list, approve and refuse, and the status query 171.

@@ -1,6 +1,8 @@
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
 
+using static Vestrel.Game.alliance.联盟界面工具;
+
 namespace Vestrel.Game.alliance;
 
 // The members: the list with its row actions (leave, dissolve, expel, impeach, a member's lineup)
@@ -147,6 +149,4 @@ public sealed partial class 联盟C
         设文本("T联盟公告", 公告);
         设面板("修改联盟公告面板", false);
     }
-
-    private static bool 成功(byte[]? 回复) => new ByteReader(回复).TryReadU8(out var 状态) && 状态 == 1;
 }

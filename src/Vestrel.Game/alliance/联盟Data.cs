@@ -7,7 +7,8 @@ namespace Vestrel.Game.alliance;
 /// <summary>
 /// The alliance store: the lists the alliance page shows through the list sources 8001 (browse),
 /// 8002 (applications) and 8008 (members), the leader id and the impeachment switch the member rows
-/// read, the alliances applied to, and the two polls of the home button. The page's reply handlers
+/// read, the alliances applied to, the candidates' member sects, and the two polls of the home
+/// button; it also serves the page's own lists 8003-8006 to the registry. The page's reply handlers
 /// replace a list whole once its reply has been read through; only decisions and expulsions take
 /// single rows out. Nothing of it is saved; main thread only.
 /// </summary>
@@ -26,6 +27,9 @@ public static class 联盟Data
 
     public static List<联盟成员Data> 联盟成员List { get; set; } = [];
 
+    /// <summary>Member sects of the alliances that can be backed, by alliance id; an entry stays for the run.</summary>
+    public static Dictionary<int, List<支持联盟成员Data>> 支持联盟成员详情Dic { get; private set; } = new();
+
     /// <summary>The leader's player key; 0 until the resources reply.</summary>
     public static long 联盟盟主ID { get; set; }
 
@@ -37,6 +41,9 @@ public static class 联盟Data
 
     /// <summary>Alliances applied to during the run; only membership is asked of it.</summary>
     public static List<int> 当前申请的联盟list { get; set; } = [];
+
+    /// <summary>The tournament's top-16 names have been asked for in this run (whatever the answer); never cleared.</summary>
+    public static bool 已经读取过紫禁之巅对阵表 { get; set; }
 
     /// <summary>The alliance the player backs in the tournament prediction; the top-16 list writes it.</summary>
     public static int 竞猜联盟ID
@@ -79,6 +86,10 @@ public static class 联盟Data
         固定编号来源.接入(浏览数据源, () => 联盟列表newList.Count, i => 根据序号获取联盟(i));
         固定编号来源.接入(申请人数据源, () => 申请人List.Count, i => 根据序号获取申请人(i));
         固定编号来源.接入(成员数据源, () => 联盟成员List.Count, i => 根据序号获取成员(i));
+        固定编号来源.接入(联盟C.本阶段战斗数据源, () => 联盟C.instance?.本阶段战斗数据List.Count ?? 0, i => 页面行(i, p => p.本阶段战斗数据List));
+        固定编号来源.接入(联盟C.联盟榜数据源, () => 联盟C.instance?.联盟榜List.Count ?? 0, i => 页面行(i, p => p.联盟榜List));
+        固定编号来源.接入(联盟C.个人榜数据源, () => 联盟C.instance?.个人榜List.Count ?? 0, i => 页面行(i, p => p.个人榜List));
+        固定编号来源.接入(联盟C.新秀榜数据源, () => 联盟C.instance?.新秀榜List.Count ?? 0, i => 页面行(i, p => p.新秀榜List));
         联盟轮询.申请红点 = 读取联盟申请红点方法;
         联盟轮询.打开报名面板 = 读取打开紫禁之巅报名面板方法;
     }
@@ -156,10 +167,13 @@ public static class 联盟Data
         联盟列表newList = [];
         申请人List = [];
         联盟成员List = [];
+        支持联盟成员详情Dic = new();
         联盟盟主ID = 0;
         是否可弹劾 = 0;
         当前申请的联盟id = 0;
         当前申请的联盟list = [];
+        已经读取过紫禁之巅对阵表 = false;
+        联盟竞猜状态.重置();
         需要读取联盟申请红点 = true;
         上次读取联盟申请红点time = -300f;
         读取联盟申请红点间隔 = 300f;
@@ -176,6 +190,10 @@ public static class 联盟Data
         UIManager.instance?.弹窗提示("读取失败!", false);
         return false;
     }
+
+    /// <summary>Row i of a list of the alliance page; nothing while there is no page.</summary>
+    private static object? 页面行<T>(int i, Func<联盟C, List<T>> 列表) where T : class =>
+        联盟C.instance is { } 页 ? 行(列表(页), i) : null;
 
     private static T? 行<T>(List<T> 列表, int 序号) where T : class => (uint)序号 < (uint)列表.Count ? 列表[序号] : null;
 

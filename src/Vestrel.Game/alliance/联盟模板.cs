@@ -9,19 +9,20 @@ using Vestrel.Game.ui;
 namespace Vestrel.Game.alliance;
 
 /// <summary>
-/// The alliance page "联盟" and the sign-up reminder "紫禁之巅报名面板" at their module paths.
+/// The alliance page "联盟", the sign-up reminder "紫禁之巅报名面板" and the sect tournament page "紫禁之巅" at their module paths.
 /// Texts that players wrote (alliance names, notices, declarations, sect names) are literal.
 /// </summary>
-public static class 联盟模板
+public static partial class 联盟模板
 {
     private const float 行高 = 210f;
 
-    /// <summary>Registers both templates and connects the alliance store to the list registry and the home button's polls.</summary>
+    /// <summary>Registers the three templates and connects the alliance store to the list registry and the home button's polls.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
         ArgumentNullException.ThrowIfNull(模板);
         登记(模板, 联盟C.模块名, 联盟界面);
         登记(模板, 紫禁之巅报名提示.模块名, 报名提示界面);
+        登记(模板, 紫禁之巅C.模块名, 紫禁之巅界面);
         联盟Data.接入();
     }
 
@@ -31,18 +32,19 @@ public static class 联盟模板
     private static GameObject 联盟界面(World world, GameObject? parent)
     {
         var 根 = Ui.Screen(world, parent, 联盟C.模块名);
+        var 页 = new 联盟C();
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
         Ui.Text(根, "标题", "宗盟", Box.TopBand(140f, 40f), 64f, Palette.Gold);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
-        成员视图(根);
+        成员视图(根, 页);
         无联盟视图(根);
-        根.AddComponent(new 联盟C());
+        根.AddComponent(页);
         return 根;
     }
 
     // The member view.
 
-    private static void 成员视图(GameObject 根)
+    private static void 成员视图(GameObject 根, 联盟C 页)
     {
         var 视图 = Ui.Node(根, "联盟UI", Box.Fill(), UI基类.标签面板);
         var 头 = Ui.Panel(视图, "头", Box.TopBand(560f, 200f));
@@ -61,7 +63,8 @@ public static class 联盟模板
         (string 名, string 字)[] 功能 =
         [
             ("成员按钮", "成员"), ("审批按钮", "审批"), ("联盟公告按钮", "公告"),
-            ("参拜盟主按钮", "参拜盟主"), ("紫禁之巅按钮", "荣耀之巅"),
+            ("参拜盟主按钮", "参拜盟主"), ("紫禁之巅按钮", "荣耀之巅"), ("点睛按钮", "点睛"), ("猜拳按钮", "猜拳"),
+            (联盟C.打开紫禁之巅面板按钮, "逍遥之巅"),
         ];
         for (var i = 0; i < 功能.Length; i++)
         {
@@ -90,6 +93,12 @@ public static class 联盟模板
         var 审批 = 浮层(视图, "人员审批面板", "入盟申请");
         翻页列表(审批, "审批列表", 联盟Data.申请人数据源, 申请行);
         按钮(审批, "退出人员审批面板", "关闭", Box.Anchored(0.5f, 0f, 0f, 30f, 320f, 110f), Palette.InkRaised);
+
+        日常面板(视图, 页);
+        紫禁之巅面板(视图, 页);
+        对阵页面(视图, 页);
+        竞猜面板(视图);
+        排行榜页面(视图);
 
         视图.SetActive(false);
     }
@@ -191,10 +200,10 @@ public static class 联盟模板
     // Pieces.
 
     /// <summary>A hidden panel over the whole screen with its card and title; the card is returned.</summary>
-    private static GameObject 浮层(GameObject 父, string 名, string 标题)
+    private static GameObject 浮层(GameObject 父, string 名, string 标题, float 宽 = 1000f, float 高 = 1560f)
     {
         var 面板 = Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
-        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, -40f, 1000f, 1560f));
+        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, -40f, 宽, 高));
         Ui.Text(卡, "标题", 标题, Box.TopBand(100f, 20f), 52f);
         面板.SetActive(false);
         return 卡;
@@ -214,9 +223,9 @@ public static class 联盟模板
     /// A paged list in a card: "content" (not bound by the page) holding the row template, and
     /// "控制面板" with the arrows and page texts; the framework's paged list goes on the object.
     /// </summary>
-    private static void 翻页列表(GameObject 卡, string 名, int 数据源序号, TemplateBuilder 行)
+    private static void 翻页列表(GameObject 卡, string 名, int 数据源序号, TemplateBuilder 行, string? tag = null)
     {
-        var 列表 = Ui.Node(卡, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 50f), new(-60f, -460f)));
+        var 列表 = Ui.Node(卡, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 50f), new(-60f, -460f)), tag);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
         内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(列表.World, 行, 内容, 显示: true);

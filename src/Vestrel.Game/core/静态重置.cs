@@ -122,6 +122,8 @@ internal static class 静态重置
         roster.通用阵容详情Data.重置();
         roster.通用弟子详情C.重置();
         roster.天赋参悟钩子.重置();
+        alliance.紫禁之巅C.重置();
+        alliance.战斗跳过按钮钩子.重置();
         游戏日志.当前 = NullLog.Instance;
     }
 }

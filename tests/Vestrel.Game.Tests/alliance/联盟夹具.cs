@@ -1,6 +1,7 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.alliance;
+using Vestrel.Game.battle;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.Tests.core;
@@ -81,9 +82,22 @@ internal sealed class 联盟夹具 : IDisposable
         return 页面;
     }
 
+    /// <summary>Opens the sect tournament page instead; the lookups below then look in it.</summary>
+    public 紫禁之巅C 打开宗门页()
+    {
+        _模块 = 紫禁之巅C.模块名;
+        画面.管理器.OpenUI(紫禁之巅C.模块名);
+        画面.主机.Step();
+        return 宗门页;
+    }
+
+    private string _模块 = 联盟C.模块名;
+
     public 联盟C 页面 => 画面.界面(联盟C.模块名).GetComponent<联盟C>()!;
 
-    public GameObject 物体(string 名) => 画面.界面(联盟C.模块名).FindDeep(名)!;
+    public 紫禁之巅C 宗门页 => 画面.界面(紫禁之巅C.模块名).GetComponent<紫禁之巅C>()!;
+
+    public GameObject 物体(string 名) => 画面.界面(_模块).FindDeep(名)!;
 
     public bool 显示中(string 名) => 物体(名).ActiveInHierarchy;
 
@@ -127,9 +141,14 @@ internal sealed class 联盟夹具 : IDisposable
 
     public static void 重置联盟()
     {
+        战斗结算管理器C.重置();
+        战斗画面钩子.重置();
+        战斗结算画面钩子.重置();
         联盟Data.重置();
         联盟C.重置();
         门派阵容查看.重置();
+        紫禁之巅C.重置();
+        战斗跳过按钮钩子.重置();
         GameMainData.重置();
         固定编号来源.重置();
     }
