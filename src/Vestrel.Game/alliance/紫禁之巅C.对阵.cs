@@ -489,7 +489,7 @@ public sealed partial class 紫禁之巅C
         if (战斗回放序号转双方序号(查看回放的序号) is not { } 双方 || 回放表() is not { } 表 || !表.TryGetValue(查看回放的序号, out var 回复)) return;
         战斗结算管理器C.战斗类型 = 战斗结算管理器C.回放;
         解析返回字节工具.通用战斗数据返回处理(回复, 对阵表[双方[0] - 1], 对阵表[双方[1] - 1]);
-        战斗跳过按钮钩子.设置跳过按钮开关(true);
+        battle.战斗画面操作钩子.设置跳过按钮开关(true);
     }
 
     private string 弟子名字(int id)

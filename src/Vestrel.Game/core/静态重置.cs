@@ -48,7 +48,7 @@ internal static class 静态重置
         战斗画面钩子.重置();
         战斗结算画面钩子.重置();
         名山提示钩子.重置();
-        modes.战斗画面操作钩子.重置();
+        battle.战斗画面操作钩子.重置();
     }
 
     /// <summary>The screen framework: the hub, the screen manager, the module table and the screens' seams.</summary>
@@ -123,7 +123,6 @@ internal static class 静态重置
         roster.通用弟子详情C.重置();
         roster.天赋参悟钩子.重置();
         alliance.紫禁之巅C.重置();
-        alliance.战斗跳过按钮钩子.重置();
         游戏日志.当前 = NullLog.Instance;
     }
 }

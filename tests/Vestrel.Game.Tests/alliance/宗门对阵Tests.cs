@@ -164,7 +164,7 @@ public sealed class 宗门对阵Tests
         var 播放 = new List<string>();
         var 跳过 = new List<bool>();
         战斗画面钩子.播放战斗过程 = (_, _, _, _, 左, 右) => 播放.Add(左 + "|" + 右);
-        战斗跳过按钮钩子.设置跳过按钮开关 = 跳过.Add;
+        Vestrel.Game.battle.战斗画面操作钩子.设置跳过按钮开关 = 跳过.Add;
         夹具.子码回复(158, 战斗块读取Tests.战斗块(3, 0, 0, [], []));
         夹具.服务器.ClearRecords();
 

@@ -148,7 +148,7 @@ internal sealed class 联盟夹具 : IDisposable
         联盟C.重置();
         门派阵容查看.重置();
         紫禁之巅C.重置();
-        战斗跳过按钮钩子.重置();
+        Vestrel.Game.battle.战斗画面操作钩子.重置();
         GameMainData.重置();
         固定编号来源.重置();
     }

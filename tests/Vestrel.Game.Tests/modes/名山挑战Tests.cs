@@ -30,7 +30,7 @@ public sealed class 名山挑战Tests : IDisposable
         每日任务Data.重置();
         每日任务Data.还没有完成的任务.Add(名山C.名山任务);
         资源管理器.体力 = 20;
-        战斗画面操作钩子.设置跳过按钮开关 = _跳过.Add;
+        Vestrel.Game.battle.战斗画面操作钩子.设置跳过按钮开关 = _跳过.Add;
         名山模板.注册(_夹具.World.Templates);
         _夹具.服务器.On(名山C.进度请求码, null, 10, _ => 回复(_进度));
         foreach (var 码 in new[] { 名山C.挑战请求码, 名山C.十连请求码, 名山C.首通请求码 })

@@ -23,7 +23,7 @@ public sealed class 血战Tests : IDisposable
     public 血战Tests()
     {
         血战Data.初始化血战对阵字典();
-        战斗画面操作钩子.攻击轮数 = () => 7;
+        Vestrel.Game.battle.战斗画面操作钩子.攻击轮数 = () => 7;
         血战模板.注册(_夹具.World.Templates);
         foreach (var 码 in new byte[] { 血战C.状态请求码, 血战C.开启请求码, 血战C.战斗请求码, 血战C.加强请求码, 血战C.撤退请求码 })
             _夹具.服务器.On(码, null, null, _ => 回复(_回复.GetValueOrDefault((码, (byte?)null))));

@@ -1,7 +1,7 @@
-namespace Vestrel.Game.modes;
+namespace Vestrel.Game.battle;
 
 /// <summary>
-/// What the mode pages ask of the battle screen while its replay runs: offer or hide the skip
+/// What the mode and tournament pages ask of the battle screen while its replay runs: offer or hide the skip
 /// button of the replay just started, and read the replay's round counter. The battle screen sets
 /// both when it comes into the game; until then no skip is offered and the counter reads 0.
 /// </summary>
