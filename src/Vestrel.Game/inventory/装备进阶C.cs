@@ -1,7 +1,6 @@
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.roster;
-using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.inventory;
@@ -10,7 +9,7 @@ namespace Vestrel.Game.inventory;
 /// Advancing (module "装备进阶") of the workshop's selected piece: one advance level per request
 /// (185), paid with the drawings of the piece's kind and 金色进阶石; six levels exist.
 /// </summary>
-public sealed class 装备进阶C : UI基类
+public sealed class 装备进阶C : 已强化装备页
 {
     public const string 模块名 = "装备进阶";
 
@@ -20,8 +19,6 @@ public sealed class 装备进阶C : UI基类
     /// <summary>金色进阶石 needed from advance level 0 to 5.</summary>
     public static readonly IReadOnlyList<int> 进阶下一级金色进阶石消耗 = [30, 35, 55, 65, 85, 105];
 
-    public 装备类型 装备品种_ { get; private set; }
-
     /// <summary>The attribute icons of weapons, clothes and accessories; the template sets them.</summary>
     public string? 攻 { get; set; }
     public string? 防 { get; set; }
@@ -30,31 +27,10 @@ public sealed class 装备进阶C : UI基类
     public int 所需图纸num { get; private set; }
     public int 所需进阶石num { get; private set; }
 
-    public 装备newData? 装备_ { get; private set; }
-
     /// <summary>The advance drawing of a kind 0-2; -1 for another kind.</summary>
     public static int 图纸id(int 类型) => 类型 is >= 0 and <= 2 ? 44 + 类型 : -1;
 
-    protected override void OnEnable()
-    {
-        列表选中唯一ID = 装备管理C.instance?.列表选中唯一ID ?? -1;
-        if (装备管理C.已强化选中装备(this) is not { } e) return;
-        装备_ = e;
-        base.OnEnable();
-    }
-
-    public override void 初始化(int id)
-    {
-    }
-
-    public override void 数据填充()
-    {
-        if (装备_ is not { } e) return;
-        装备品种_ = (装备类型)e.主属性;
-        本地填充();
-    }
-
-    public void 本地填充()
+    public override void 本地填充()
     {
         if (装备_ is not { } e) return;
         执行填充(e);

@@ -2,7 +2,6 @@ using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.disciples;
 using Vestrel.Game.roster;
-using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.inventory;
@@ -12,7 +11,7 @@ namespace Vestrel.Game.inventory;
 /// 淬精, each paid with one unit of its metal per request (184); the server returns the three
 /// stage values (percent) and the metals left. After a recast the change of the main value shows.
 /// </summary>
-public sealed class 装备重铸C : UI基类
+public sealed class 装备重铸C : 已强化装备页
 {
     public const string 模块名 = "装备重铸";
 
@@ -25,35 +24,19 @@ public sealed class 装备重铸C : UI基类
     /// <summary>The piece's main value at the previous fill; 0 right after opening.</summary>
     public int 重铸前的值 { get; private set; }
 
-    public 装备类型 装备品种_ { get; private set; }
     public int 炼形值 { get; private set; }
     public int 锻意值 { get; private set; }
     public int 淬精值 { get; private set; }
 
-    public 装备newData? 装备_ { get; private set; }
-
+    /// <summary>The first fill after opening shows no change line.</summary>
     protected override void OnEnable()
     {
         重铸前的值 = 0;
-        列表选中唯一ID = 装备管理C.instance?.列表选中唯一ID ?? -1;
-        if (装备管理C.已强化选中装备(this) is not { } e) return;
-        装备_ = e;
         base.OnEnable();
     }
 
-    public override void 初始化(int id)
-    {
-    }
-
-    public override void 数据填充()
-    {
-        if (装备_ is not { } e) return;
-        装备品种_ = (装备类型)e.主属性;
-        本地填充();
-    }
-
     /// <summary>The page with every stage's recast button hidden.</summary>
-    public void 本地填充()
+    public override void 本地填充()
     {
         初始化页面数据();
         foreach (var 名 in 重铸按钮) this.显示按钮(名, false);
