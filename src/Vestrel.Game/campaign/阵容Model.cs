@@ -30,6 +30,10 @@ public sealed partial class 阵容Model : Component
     internal const string 默认选中背景 = "阵容/选中背景";
     private const string 默认未选中背景 = "阵容/未选中背景";
 
+    /// <summary>The chosen or unchosen row background of the lineup model, or its default while none is up.</summary>
+    internal static string 行背景(bool 选中) =>
+        选中 ? instance?.Sprite选中背景 ?? 默认选中背景 : instance?.Sprite未选中背景 ?? 默认未选中背景;
+
     protected override void Awake()
     {
         instance = this;

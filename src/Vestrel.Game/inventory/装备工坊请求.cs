@@ -30,4 +30,10 @@ public static class 装备工坊请求
     /// <summary>255/134: restore a piece; kind 0 normal, 1 advanced.</summary>
     public static byte[] 还原(long 唯一ID, int 类型) =>
         请求构造.新子码请求(134, 20).WriteI64(唯一ID).WriteU8((byte)类型).ToArray();
+
+    /// <summary>185: advance a piece one level.</summary>
+    public static byte[] 进阶(long 唯一ID) => 请求构造.新请求(185, 18).WriteI64(唯一ID).ToArray();
+
+    /// <summary>184: recast a piece in a stage (0 炼形, 1 锻意, 2 淬精).</summary>
+    public static byte[] 重铸(long 唯一ID, int 阶段) => 请求构造.新请求(184, 19).WriteI64(唯一ID).WriteU8((byte)阶段).ToArray();
 }

@@ -13,7 +13,10 @@ public static partial class 装备模板
     {
         登记(模板, 装备精炼C.模块名, 精炼界面);
         登记(模板, 装备还原C.模块名, 还原界面);
+        登记进阶重铸(模板);
     }
+
+    static partial void 登记进阶重铸(TemplateRegistry 模板);
 
     /// <summary>The piece's refine values with the bar, the three materials with their "投入材料n" buttons, refine, discard and the level-up panel.</summary>
     private static GameObject 精炼界面(World world, GameObject? parent)

@@ -51,6 +51,18 @@ public sealed class 装备管理C : UI基类
     /// <summary>The selected piece looked up again in the store by its unique id; none without one.</summary>
     public static 装备newData? 选中装备_按唯一ID() => 选中装备() is { } e ? 新装备数据C.根据唯一ID获取装备(e.唯一ID) : null;
 
+    /// <summary>
+    /// The selected piece once a strengthen reply has given it a unique id; otherwise the screen
+    /// closes with "请先强化装备!" and there is none.
+    /// </summary>
+    internal static 装备newData? 已强化选中装备(UI基类 屏)
+    {
+        if (选中装备() is { 唯一ID: >= 0 } && 选中装备_按唯一ID() is { } e) return e;
+        屏.关闭页面();
+        提示("请先强化装备!");
+        return null;
+    }
+
     protected override void 创建()
     {
         base.创建();

@@ -63,6 +63,7 @@ public sealed partial class 装备管理器 : Component
     {
         instance = this;
         初始化装备材料id();
+        登记列表();
     }
 
     /// <summary>The refine materials 1060019-1060045 by the kind they serve, in grade order.</summary>
