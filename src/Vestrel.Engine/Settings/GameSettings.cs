@@ -60,6 +60,9 @@ public sealed class GameSettings
     /// <summary>Outside links opened in the browser, by name.</summary>
     public Dictionary<string, string> Links { get; set; } = new();
 
+    /// <summary>Servers, key, password and test accounts of the operator console.</summary>
+    public OperatorConsoleSettings OperatorConsole { get; set; } = new();
+
     /// <summary>Developer switches, by name.</summary>
     public Dictionary<string, bool> DeveloperSwitches { get; set; } = new();
 }
