@@ -117,7 +117,7 @@ public static class 后台模板
     private static void 输入框(GameObject 父, string 名, float x, float y)
     {
         Ui.Text(父, 名 + "标签", 名["Inp_".Length..], Box.At(x, y + 55f, 340f, 40f), 26f, Palette.Muted, TextAnchor.MiddleLeft);
-        Ui.InputField(父, 名, Box.At(x, y, 340f, 70f), characterLimit: 200, tag: UI基类.标签输入框);
+        Ui.InputField(父, 名, Box.At(x, y, 340f, 70f), tag: UI基类.标签输入框);
     }
 
     private static void 按钮(GameObject 父, string 名, string 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);

@@ -197,7 +197,7 @@ public sealed partial class 后台测试C : UI基类
         var 文 = new StringBuilder();
         foreach (var 项 in 补偿奖励list)
         {
-            文.Append('\n').Append(奖励Data.根据类型id获取name(项.奖励类型, 项.奖励id, 项.奖励num));
+            文.Append('\n').Append(条目名(项));
             文.Append(项.奖励类型 == (int)奖励类型.武功秘诀 ? "1" : 项.奖励num.ToString(CultureInfo.InvariantCulture));
         }
         列表.Value = 文.ToString();
@@ -247,6 +247,20 @@ public sealed partial class 后台测试C : UI基类
     {
         bool 成功 = 回复 is { Length: > 0 } && 回复[0] == 1;
         显示(成功 ? "发放成功页面" : "发放失败页面", true);
+    }
+
+    /// <summary>The entry's reward name; an id its table lacks shows as kind and id, so the operator sees the typing slip.</summary>
+    private static string 条目名(奖励展示Data 项)
+    {
+        try
+        {
+            return 奖励Data.根据类型id获取name(项.奖励类型, 项.奖励id, 项.奖励num);
+        }
+        catch (KeyNotFoundException e)
+        {
+            游戏日志.当前.Error("补偿条目无此id: " + e.Message);
+            return 项.奖励类型.ToString(CultureInfo.InvariantCulture) + ":" + 项.奖励id.ToString(CultureInfo.InvariantCulture) + " ";
+        }
     }
 
     private long 操作员key => 服务器请求C.设置.OperatorConsole.OperatorKey;
