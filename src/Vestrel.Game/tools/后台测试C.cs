@@ -35,7 +35,12 @@ public sealed partial class 后台测试C : UI基类
 
     private int 服务器 => IPURL?.Value ?? 0;
 
-    public static void 重置() => 方法 = null;
+    /// <summary>No stored command, and the concurrency test's threads stopped.</summary>
+    public static void 重置()
+    {
+        方法 = null;
+        停止并发测试();
+    }
 
     public override void 初始化(int id)
     {
@@ -84,6 +89,7 @@ public sealed partial class 后台测试C : UI基类
             case "清空奖励列表按钮": 补偿奖励list.Clear(); break;
             case "查看补偿ID说明按钮": 查看补偿ID方法(); break;
             case "关闭道具补偿ID说明详情按钮": 显示("补偿ID说明详情", false); break;
+            default: 脚本按钮(btn.GameObject.Name); break;
         }
     }
 

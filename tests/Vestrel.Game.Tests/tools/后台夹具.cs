@@ -12,8 +12,8 @@ namespace Vestrel.Game.Tests.tools;
 
 /// <summary>
 /// The operator screens on a headless host, with both servers of the console's list on the
-/// stand-in, a test password and an operator key in the settings, and every code-100, 101 and
-/// 239 request answered with <see cref="回复"/> as raw bytes (the console reads its replies
+/// stand-in, a test password and an operator key in the settings, and every request of the
+/// console answered with <see cref="回复"/> as raw bytes (the console reads its replies
 /// undecompressed).
 /// </summary>
 public sealed class 后台夹具 : IDisposable
@@ -35,7 +35,7 @@ public sealed class 后台夹具 : IDisposable
         后台模板.注册(画面.World.Templates);
         _建表 = 建表;
         if (建表) 核心夹具.建静态表();
-        foreach (byte 码 in new byte[] { 100, 101, 239 }) 服务器.On(码, _ => StandInReply.Raw(回复));
+        foreach (byte 码 in new byte[] { 100, 101, 106, 239, 218, 234, 142, 143 }) 服务器.On(码, _ => StandInReply.Raw(回复));
     }
 
     private readonly bool _建表;
@@ -66,6 +66,7 @@ public sealed class 后台夹具 : IDisposable
 
     public void Dispose()
     {
+        后台测试C.重置();
         画面.Dispose();
         传输.Dispose();
         if (!_建表) return;
