@@ -54,6 +54,7 @@ public static class 启动场景
         alliance.联盟模板.注册(world.Templates);
         local.本地界面模板.注册(world.Templates);
         battle.战斗模板.注册(world.Templates);
+        tools.后台模板.注册(world.Templates);
         events.事件接入.接入();
         onboarding.引导模板.注册(world.Templates);
         onboarding.Guidance.创建(管理器);

@@ -49,6 +49,7 @@ internal static class 静态重置
         战斗结算画面钩子.重置();
         名山提示钩子.重置();
         battle.战斗画面操作钩子.重置();
+        tools.后台测试C.重置();
     }
 
     /// <summary>The screen framework: the hub, the screen manager, the module table and the screens' seams.</summary>
