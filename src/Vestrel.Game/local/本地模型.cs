@@ -7,7 +7,8 @@ namespace Vestrel.Game.local;
 /// The local family's in-memory models on the start scene: the disciple rules (which build the
 /// level table), the older disciple store (which names disciple labels), the lineup and the
 /// placeholder lineup store, the hero-search rules (whose featured window counts from here), the
-/// campaign, the obtained items and travel (whose pool is built here).
+/// campaign, the obtained items, travel (whose pool is built here) and the drop manager (whose tables are
+/// built here).
 /// </summary>
 public static class 本地模型
 {
@@ -22,6 +23,7 @@ public static class 本地模型
         宿主.AddComponent(new 闯江湖Model());
         宿主.AddComponent(new 获得道具Model());
         宿主.AddComponent(new 下山管理器());
+        宿主.AddComponent(new 掉落管理器());
     }
 
     /// <summary>Empties every local model and puts its seams back.</summary>
@@ -37,6 +39,8 @@ public static class 本地模型
         寻访管理器.重置();
         闯江湖Model.重置();
         本地掉落钩子.重置();
+        掉落管理器.重置();
+        本地装备碎片钩子.重置();
         获得道具Model.重置();
         下山Model.重置();
         下山管理器.重置();
