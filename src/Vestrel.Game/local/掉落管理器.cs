@@ -94,11 +94,11 @@ public sealed partial class 掉落管理器 : Component
         }
     }
 
-    /// <summary>The panel in the system layer, made on first need when the scene set none.</summary>
+    /// <summary>The panel in the pop-up layer, made on first need when the scene set none.</summary>
     private void 确保面板()
     {
         if (奖励面板 is not null && 奖励Content is not null) return;
-        var 父 = 系统层根.查找();
+        var 父 = UIManager.instance?.获取层级父物体(UI层级.弹出顶部);
         if (父 is null) return;
         var 面板 = Ui.Panel(父, "奖励面板", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 1100f), Palette.InkDeep.WithAlpha(0.95f));
         Ui.Text(面板, "标题", "获得奖励", Box.TopBand(110f, 20f), 50f, Palette.Gold);

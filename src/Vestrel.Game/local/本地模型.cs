@@ -24,6 +24,7 @@ public static class 本地模型
         宿主.AddComponent(new 获得道具Model());
         宿主.AddComponent(new 下山管理器());
         宿主.AddComponent(new 掉落管理器());
+        宿主.AddComponent(new 签到管理器());
         宿主.AddComponent(new 丹药Model()).丹药id.AddRange(丹药Model.场景丹药);
     }
 
@@ -43,6 +44,7 @@ public static class 本地模型
         掉落管理器.重置();
         本地装备碎片钩子.重置();
         丹药Model.重置();
+        签到管理器.重置();
         获得道具Model.重置();
         下山Model.重置();
         下山管理器.重置();
