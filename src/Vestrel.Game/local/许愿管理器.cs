@@ -34,11 +34,18 @@ public static class 许愿管理器
             < 50 => (id, 5),
             < 60 => (id, 10),
             < 90 => (id, 2),
-            _ => (弟子Model.get弟子Data(id).许愿弟子id, 1),
+            _ => (关联弟子(id), 1),
         };
         弟子Model.add弟子魂魄(目标, 数量);
         许愿弟子数量 = 数量;
         许愿弟子name = 弟子Model.get弟子Data(目标).名字 ?? "";
+    }
+
+    /// <summary>The linked wish disciple; the disciple itself when the link names no template, so no soul goes to a nameless record.</summary>
+    private static int 关联弟子(int id)
+    {
+        var w = 弟子Model.get弟子Data(id).许愿弟子id;
+        return 弟子Model.get弟子Data(w).id == -1 ? id : w;
     }
 
     /// <summary>Takes one of today's wishes; false when none is left.</summary>

@@ -42,24 +42,31 @@ public sealed class 许愿Tests : IDisposable
         打开();
         var 行 = GameMainData.instance!.通过ID获取数据("许愿弟子列表")!;
         Assert.Equal([_甲.id], 行.Select(r => r.id));
-        Assert.Equal([_甲.名字, "(" + _甲.弟子格数 + "格)", "1级", 弟子Model.get弟子Data(_甲.许愿弟子id).名字], 行[0].字段!);
+        Assert.Equal([_甲.名字, "(" + _甲.弟子格数 + "格)", "1级", 弟子Model.get弟子Data(_甲.许愿弟子id).名字 ?? ""], 行[0].字段!);
     }
 
     [Theory]
-    [InlineData(0, 5, false)]
-    [InlineData(49, 5, false)]
-    [InlineData(50, 10, false)]
-    [InlineData(60, 2, false)]
-    [InlineData(89, 2, false)]
-    [InlineData(90, 1, true)]
-    public void A_wish_grants_souls_by_the_draw(int 抽, int 数, bool 关联)
+    [InlineData(0, 5)]
+    [InlineData(49, 5)]
+    [InlineData(50, 10)]
+    [InlineData(60, 2)]
+    [InlineData(89, 2)]
+    public void A_wish_grants_souls_by_the_draw(int 抽, int 数)
     {
         var 屏 = 许愿(抽);
-        var 目标 = 关联 ? 弟子Model.get弟子Data(_甲.许愿弟子id) : _甲;
+        var 目标 = _甲;
         Assert.Equal(数, 弟子Model.弟子魂魄List.Single().魂魄数);
         Assert.True(屏.获得obj!.ActiveSelf);
         Assert.Equal("获得魂魄:" + 目标.名字 + "×" + 数, 屏.T许愿获得!.Value);
         Assert.Equal("1/1", 屏.Dic可操控文字["TEXT_许愿次数"].Value);
+    }
+
+    [Fact]
+    public void A_link_to_no_template_gives_the_soul_to_the_disciple_itself()
+    {
+        Assert.Equal(-1, 弟子Model.get弟子Data(弟子Model.get弟子Data(_甲.id).许愿弟子id).id);
+        Assert.Equal("获得魂魄:" + _甲.名字 + "×1", 许愿(95).T许愿获得!.Value);
+        Assert.Equal((_甲.id, 1), (弟子Model.弟子魂魄List.Single().id, 弟子Model.弟子魂魄List.Single().魂魄数));
     }
 
     [Fact]
