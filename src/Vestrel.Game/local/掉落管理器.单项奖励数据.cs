@@ -3,16 +3,5 @@ namespace Vestrel.Game.local;
 public sealed partial class 掉落管理器
 {
     /// <summary>One entry of a reward key: a sure or chance-gated amount of one kind, or a weighted pile.</summary>
-    public sealed class 单项奖励数据
-    {
-        public bool 是否从奖励堆掉落;
-        public List<奖励堆单项数据>? 奖励堆;
-        public string? ID;
-        public int 二级ID;
-        public int 数量;
-        public bool 是否范围;
-        public (int x, int y) 范围数值;
-        public bool 是否概率;
-        public int 百分比概率;
-    }
+    public sealed class 单项奖励数据 : 单项奖励字段;
 }
