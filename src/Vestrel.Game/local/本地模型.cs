@@ -8,8 +8,8 @@ namespace Vestrel.Game.local;
 /// The local family's in-memory models on the start scene: the disciple rules (which build the
 /// level table), the older disciple store (which names disciple labels), the lineup and the
 /// placeholder lineup store, the hero-search rules (whose featured window counts from here), the
-/// campaign, the obtained items, travel (whose pool is built here), the equipment store and the
-/// tavern draw.
+/// campaign, the obtained items, travel (whose pool is built here), the equipment store, the
+/// tavern draw, the drop manager (whose tables are built here) and the local feature managers.
 /// </summary>
 public static class 本地模型
 {
@@ -27,6 +27,13 @@ public static class 本地模型
         宿主.AddComponent(new 所有装备Config());
         宿主.AddComponent(new 装备管理器());
         宿主.AddComponent(new 抽卡Model());
+        宿主.AddComponent(new 掉落管理器());
+        宿主.AddComponent(new 签到管理器());
+        宿主.AddComponent(new 迎财神管理器());
+        var 店 = 宿主.AddComponent(new 商店Model());
+        for (var i = 0; i < 商店Model.场景商品.Length; i++)
+            店.商品.Add(new 商品 { id = i + 1, 道具id = 商店Model.场景商品[i].道具id, 价格 = 商店Model.场景商品[i].价格 });
+        宿主.AddComponent(new 丹药Model()).丹药id.AddRange(丹药Model.场景丹药);
     }
 
     /// <summary>Empties every local model and puts its seams back.</summary>
@@ -44,6 +51,16 @@ public static class 本地模型
         寻访管理器.重置();
         闯江湖Model.重置();
         本地掉落钩子.重置();
+        掉落管理器.重置();
+        本地装备碎片钩子.重置();
+        丹药Model.重置();
+        签到管理器.重置();
+        参拜管理器.重置();
+        商店Model.重置();
+        寒床炼功管理器.重置();
+        桃谷六仙管理器.重置();
+        许愿管理器.重置();
+        迎财神管理器.重置();
         获得道具Model.重置();
         下山Model.重置();
         下山管理器.重置();
