@@ -49,7 +49,7 @@ public sealed class 桃谷六仙UIBaseNew : UIBase
         if (!int.TryParse(Convert.ToString(notification.data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return;
         id选择当前仙缘弟子 = id;
         data弟子 = 弟子Model.getId获取当前已有弟子(id);
-        本地弟子选择.更改弟子UI弟子选择数据(id);
+        弟子Model.更改弟子UI弟子选择数据(id);
         this.重载列表(弟子列表);
     }
 
@@ -84,7 +84,7 @@ public sealed class 桃谷六仙UIBaseNew : UIBase
             case "BTN_兑换仙缘":
                 兑换仙缘obj?.SetActive(true);
                 id选择当前仙缘弟子 = -1;
-                本地弟子选择.清除弟子UI弟子选择数据();
+                弟子Model.清除弟子UI弟子选择数据();
                 this.重载列表(弟子列表);
                 break;
             case "BTN_消耗仙缘":

@@ -99,13 +99,6 @@ public static class 桃谷六仙管理器
         return "弟子" + d.名字 + "仙缘等级升级";
     }
 
-    /// <summary>The hit points a disciple's 仙缘 level adds: 100 a level and 1000 more every ten levels.</summary>
-    public static float 计算弟子仙缘增加血量(弟子Data d)
-    {
-        ArgumentNullException.ThrowIfNull(d);
-        return d.仙缘等级 * 100 + d.仙缘等级 / 10 * 1000;
-    }
-
     /// <summary>The rows of "仙缘弟子列表": every owned disciple in roster order.</summary>
     public static List<ScrollData> 转化弟子仙缘List() => 弟子Model.弟子List.ConvertAll(d => new ScrollData
     {
@@ -113,7 +106,7 @@ public static class 桃谷六仙管理器
         字段 =
         [
             d.名字 ?? "", "(" + 数(d.弟子格数) + "格)", 数(d.等级) + "级", "仙缘等级:" + 数(d.仙缘等级),
-            "仙缘hp+" + ((int)计算弟子仙缘增加血量(d)).ToString(CultureInfo.InvariantCulture),
+            "仙缘hp+" + ((int)弟子Model.计算弟子仙缘增加血量(d)).ToString(CultureInfo.InvariantCulture),
             "仙缘经验:" + 数(d.now仙缘经验) + "/" + 数(d.max仙缘经验),
         ],
         icon = [本地弟子选择.选择背景(d)],

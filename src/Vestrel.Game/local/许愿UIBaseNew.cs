@@ -30,7 +30,7 @@ public sealed class 许愿UIBaseNew : UIBase
         NotificationCenter.DefaultCenter.AddObserver(this, 选择通知);
         许愿管理器.判断当天重置();
         id许愿选择弟子 = -1;
-        本地弟子选择.清除弟子UI弟子选择数据();
+        弟子Model.清除弟子UI弟子选择数据();
         this.重载列表(弟子列表);
         刷新次数();
         获得obj?.SetActive(false);
@@ -41,7 +41,7 @@ public sealed class 许愿UIBaseNew : UIBase
         ArgumentNullException.ThrowIfNull(notification);
         if (!int.TryParse(Convert.ToString(notification.data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return;
         id许愿选择弟子 = id;
-        本地弟子选择.更改弟子UI弟子选择数据(id);
+        弟子Model.更改弟子UI弟子选择数据(id);
         this.重载列表(弟子列表);
     }
 
