@@ -111,6 +111,7 @@ internal static class 静态重置
         modes.血战Data.重置();
         丹药元数据C.重置();
         经脉config.重置();
+        声望数据.重置();
         音乐音效管理器.重置();
         主页面C.重置();
         背包config.重置();
