@@ -71,6 +71,7 @@ internal static class 静态重置
         onboarding.Guidance.重置();
         点击音效.重置();
         弟子UIC.重置();
+        灵珠UIC.重置();
         弟子详情C.重置();
         武功UIC.重置();
         武功管理C.重置();

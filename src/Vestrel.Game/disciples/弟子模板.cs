@@ -43,6 +43,7 @@ public static partial class 弟子模板
         登记(模板, 天池转生C.模块名, 天池转生界面);
         登记(模板, 弟子招募C.模块名, 招募界面);
         登记(模板, 弟子声望C.模块名, 声望界面);
+        登记(模板, 灵珠UIC.模块名, 灵珠界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>

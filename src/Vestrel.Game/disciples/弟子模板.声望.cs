@@ -18,6 +18,7 @@ public static partial class 弟子模板
         var (根, 卡) = 养成页(world, parent, 弟子声望C.模块名, "声望");
         文本(卡, "弟子名字", Box.At(0f, 680f, 700f, 80f), 48f, TextAnchor.MiddleCenter);
         按钮(卡, "查看说明按钮", "?", Box.Anchored(0f, 1f, 20f, -20f, 100f, 100f), Palette.InkRaised);
+        Ui.Button(卡, 灵珠UIC.模块名, "灵珠", Box.Anchored(0f, 1f, 140f, -20f, 180f, 100f), Palette.Gold, UI基类.标签大功能按钮);
         文本(卡, "T声望等级", Box.At(-220f, 590f, 300f, 70f), 48f, TextAnchor.MiddleCenter);
         标签(卡, "下一等级名", "下一级", Box.At(90f, 590f, 160f, 70f));
         文本(卡, "T声望下一等级", Box.At(280f, 590f, 220f, 70f), 44f);
