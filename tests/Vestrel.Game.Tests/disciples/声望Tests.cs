@@ -137,6 +137,16 @@ public sealed class 声望Tests : IDisposable
         Assert.Equal(["升级所需灵珠不足"], f.显示的提示());
     }
 
+    [Fact]
+    public void 灵珠按钮打开灵珠页且不关声望页()
+    {
+        var 屏 = 打开(声望回复(0, 0));
+
+        f.点(屏, 灵珠UIC.模块名);
+
+        Assert.True(f.显示着(灵珠UIC.模块名) && f.显示着(弟子声望C.模块名));
+    }
+
     public static TheoryData<byte[]?> 坏回复 => new() { null, new byte[] { 0 }, 回复字节.状态(1).U8(2).U8(3).I32(5).ToArray() };
 
     [Theory]
