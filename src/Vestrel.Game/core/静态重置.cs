@@ -72,6 +72,7 @@ internal static class 静态重置
         onboarding.Guidance.重置();
         点击音效.重置();
         弟子UIC.重置();
+        灵珠UIC.重置();
         弟子详情C.重置();
         武功UIC.重置();
         武功管理C.重置();
@@ -112,6 +113,7 @@ internal static class 静态重置
         modes.血战Data.重置();
         丹药元数据C.重置();
         经脉config.重置();
+        声望数据.重置();
         音乐音效管理器.重置();
         主页面C.重置();
         背包config.重置();

@@ -61,5 +61,9 @@ public static class 养成请求
     public static byte[] 传功(int 目标ID, int 散功ID) =>
         请求构造.新子码请求(弟子传功C.传功子码, 15).WriteI16(低16位(目标ID)).WriteI16(低16位(散功ID)).ToArray();
 
+    /// <summary>255/163 (decompose) or 255/164 (compose), 15 bytes: the pearl and how many.</summary>
+    public static byte[] 灵珠(byte 子码, int 道具ID, int 数量) =>
+        请求构造.新子码请求(子码, 15).WriteI16(低16位(道具ID)).WriteI16(低16位(数量)).ToArray();
+
     private static short 低16位(int v) => unchecked((short)v);
 }

@@ -19,6 +19,7 @@ public static partial class 弟子模板
     [
         ("弟子培养", "培养"), ("弟子突破", "突破"), ("弟子武学", "武学"), ("弟子传功", "传功"), ("弟子声望", "声望"),
         ("弟子服丹", "服丹"), ("弟子经脉", "经脉"), (弟子UIC.觉醒按钮, "觉醒"), (弟子UIC.飞升按钮, "飞升"),
+        (弟子指点C.模块名, "经验卷"),
     ];
 
     private const float 行高 = 230f;
@@ -42,6 +43,9 @@ public static partial class 弟子模板
         登记(模板, 弟子传功C.模块名, 传功界面);
         登记(模板, 天池转生C.模块名, 天池转生界面);
         登记(模板, 弟子招募C.模块名, 招募界面);
+        登记(模板, 弟子声望C.模块名, 声望界面);
+        登记(模板, 灵珠UIC.模块名, 灵珠界面);
+        登记(模板, 弟子指点C.模块名, 经验卷界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -114,7 +118,7 @@ public static partial class 弟子模板
             var 标签 = 模块 == 弟子UIC.觉醒按钮 ? UI基类.标签按钮 : UI基类.标签大功能按钮;
             Ui.Button(卡, 模块, 字, Box.At(-280f + i % 3 * 280f, 220f - i / 3 * 170f, 250f, 120f), tag: 标签);
         }
-        Ui.Button(面板, "关闭小", "关闭", Box.At(0f, -380f, 320f, 110f), Palette.InkRaised, UI基类.标签按钮);
+        Ui.Button(面板, "关闭小", "关闭", Box.At(0f, -530f, 320f, 110f), Palette.InkRaised, UI基类.标签按钮);
         面板.SetActive(false);
     }
 

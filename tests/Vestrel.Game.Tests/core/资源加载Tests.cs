@@ -1,5 +1,6 @@
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.disciples;
 using Vestrel.Game.events;
 using Vestrel.Game.modes;
 using Vestrel.Game.tables;
@@ -136,6 +137,7 @@ public sealed class 资源加载Tests
         真气数据.重置();
         名山C.重置();
         血战Data.重置();
+        声望数据.重置();
         try
         {
             配置管理器.初始化全部配置();
@@ -149,6 +151,8 @@ public sealed class 资源加载Tests
             Assert.Equal(商品, 商贾config.配置list.Select(g => g.商品ID));
             Assert.Equal(商品, 商贾config.商贾运行list!.Select(r => r.物品ID));
             Assert.NotSame(表行读取器.无服务器, GameConfig.行读取);
+            Assert.Equal(80, 声望数据.所需灵珠配置表.Count);
+            Assert.Equal(32, 声望数据.灵珠属性配置表.Count);
         }
         finally
         {
@@ -160,6 +164,7 @@ public sealed class 资源加载Tests
             真气数据.重置();
             名山C.重置();
             血战Data.重置();
+            声望数据.重置();
         }
     }
 }
