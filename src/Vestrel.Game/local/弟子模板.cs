@@ -47,10 +47,12 @@ public static partial class 弟子模板
         天赋武功面板(根);
         var 丹药 = 本地控件.面板(根, "IMG_丹药父物体", Box.Fill(60f));
         本地控件.按钮(丹药, "BTN_丹药返回", "返回", Box.Anchored(0.5f, 0f, 0f, 40f, 300f, 110f), Palette.InkRaised);
-        培养面板(根);
-        根.AddComponent(new 弟子UIBase { 层级 = UI层级.默认 });
+        var (设置, 进行, 结束) = 培养面板(根);
+        属性格模板.提示(根);
+        根.AddComponent(new 弟子UIBase { 层级 = UI层级.默认, 自动培养obj = 设置, 自动培养进行obj = 进行, 结束自动培养obj = 结束 });
         foreach (var 名 in (string[])["IMG_弟子详情父物体", "BTN_弟子详情关闭1", "IMG_弟子魂魄详情父物体", "BTN_弟子魂魄父物体关闭",
-                     "IMG_招募魂魄弹出框", "IMG_弟子天赋武功父物体", "BTN_弟子武功详情关闭1", "IMG_丹药父物体"])
+                     "IMG_招募魂魄弹出框", "IMG_弟子天赋武功父物体", "BTN_弟子武功详情关闭1", "IMG_丹药父物体", "IMG_培养父物体", "自动培养obj",
+                     "自动培养进行obj", "结束自动培养obj", "BTN_培养接受", "BTN_培养放弃"])
             根.FindDeep(名)?.SetActive(false);
         return 根;
     }

@@ -34,6 +34,7 @@ public static class 本地模型
     {
         弟子Model.重置();
         弟子管理器.重置();
+        弟子UIBase.重置培养丹();
         易筋Config.重置();
         弟子数据C.重置();
         缘分Model.重置();
