@@ -213,10 +213,7 @@ public sealed partial class 弟子UIBase : UIBase
         this.显示("BTN_弟子详情关闭1", true);
         this.显示("IMG_弟子详情父物体", true);
         this.设图("IMG_弟子图片", 首图(d.List弟子icon));
-        this.设文本("TEXT_弟子详情血量", "血：" + 数(d.Hp总));
-        this.设文本("TEXT_弟子详情攻击力", "功：" + 数(d.Atk总));
-        this.设文本("TEXT_弟子详情防守", "防：" + 数(d.Def总));
-        this.设文本("TEXT_弟子详情内力", "内：" + 数(d.NeiL总));
+        写四项(["TEXT_弟子详情血量", "TEXT_弟子详情攻击力", "TEXT_弟子详情防守", "TEXT_弟子详情内力"], d, 数);
         this.设文本("TEXT_弟子详情等级", 数(d.等级));
         this.设文本("TEXT_弟子详情名字", d.名字 ?? "");
         this.设文本("TEXT_弟子详情品质", d.品质.ToString());
@@ -241,13 +238,7 @@ public sealed partial class 弟子UIBase : UIBase
             this.显示("BTN_弟子魂魄详情中关闭", true);
         }
         this.设图("IMG_弟子魂魄图片", 首图(s.List弟子魂魄icon));
-        var 行 = 表行(id);
-        this.设文本("TEXT_弟子魂魄详情血量", 数(行.Hp));
-        this.设文本("TEXT_弟子魂魄详情攻击力", 数(行.Atk));
-        this.设文本("TEXT_弟子魂魄详情防守", 数(行.Def));
-        this.设文本("TEXT_弟子魂魄详情内力", 数(行.NeiL));
-        this.设文本("TEXT_弟子魂魄详情名字", 行.名字 ?? "");
-        this.设文本("TEXT_弟子魂魄详情品质", 行.品质.ToString());
+        var 行 = 写魂魄行("TEXT_弟子魂魄详情", id);
         this.设文本("TEXT_弟子魂魄详情简介", 行.简介 ?? "");
         this.设文本("TEXT_弟子魂魄身价", 数(行.身价));
     }
@@ -256,13 +247,7 @@ public sealed partial class 弟子UIBase : UIBase
     public void 招募显示弹出框信息(string id)
     {
         this.设图("IMG_招募魂魄图片", 首图(弟子Model.getId获取当前已有魂魄(id).List弟子魂魄icon) ?? 首图(弟子Model.getId获取当前已有弟子(id).List弟子icon));
-        var 行 = 表行(id);
-        this.设文本("TEXT_招募魂魄详情血量", 数(行.Hp));
-        this.设文本("TEXT_招募魂魄详情攻击力", 数(行.Atk));
-        this.设文本("TEXT_招募魂魄详情防守", 数(行.Def));
-        this.设文本("TEXT_招募魂魄详情内力", 数(行.NeiL));
-        this.设文本("TEXT_招募魂魄详情名字", 行.名字 ?? "");
-        this.设文本("TEXT_招募魂魄详情品质", 行.品质.ToString());
+        写魂魄行("TEXT_招募魂魄详情", id);
     }
 
     /// <summary>Fills the talent art panel from the art of the disciple <see cref="当前弟子id"/>.</summary>
@@ -277,6 +262,27 @@ public sealed partial class 弟子UIBase : UIBase
         this.设文本("TEXT_弟子武功攻击范围", 武?.主动仙法攻击范围.ToString() ?? "");
         this.设文本("TEXT_弟子武功攻击强度", "强：" + (武 is null ? "" : 数(武.初始武功强度)));
         this.设文本("TEXT_弟子武功破招", 未添加属性);
+    }
+
+    /// <summary>The four totals of a disciple, 血 功 防 内, each after its short name.</summary>
+    private void 写四项(string[] 名, 弟子Data d, Func<float, string> 格式)
+    {
+        float[] 值 = [d.Hp总, d.Atk总, d.Def总, d.NeiL总];
+        string[] 前 = ["血：", "功：", "防：", "内："];
+        for (var i = 0; i < 名.Length && i < 值.Length; i++) this.设文本(名[i], 前[i] + 格式(值[i]));
+    }
+
+    /// <summary>The stats, name and grade of a soul-table row into the texts of a panel; returns the row.</summary>
+    private 所有弟子魂魄Config.魂魄data 写魂魄行(string 前缀, string id)
+    {
+        var 行 = 表行(id);
+        this.设文本(前缀 + "血量", 数(行.Hp));
+        this.设文本(前缀 + "攻击力", 数(行.Atk));
+        this.设文本(前缀 + "防守", 数(行.Def));
+        this.设文本(前缀 + "内力", 数(行.NeiL));
+        this.设文本(前缀 + "名字", 行.名字 ?? "");
+        this.设文本(前缀 + "品质", 行.品质.ToString());
+        return 行;
     }
 
     private void 显示天赋武功面板()

@@ -258,10 +258,7 @@ public sealed partial class 弟子UIBase
         this.设文本("TEXT_弟子名字", d.名字 ?? "");
         this.设文本("TEXT_弟子品质", "品质：" + d.品质);
         this.设文本("TEXT_弟子潜力", "潜力：" + 数(d.潜力值));
-        this.设文本("TEXT_弟子血量", "血：" + 整(d.Hp总));
-        this.设文本("TEXT_弟子攻击", "功：" + 整(d.Atk总));
-        this.设文本("TEXT_弟子防守", "防：" + 整(d.Def总));
-        this.设文本("TEXT_弟子内力", "内：" + 整(d.NeiL总));
+        写四项(["TEXT_弟子血量", "TEXT_弟子攻击", "TEXT_弟子防守", "TEXT_弟子内力"], d, 整);
     }
 
     private void 打开自动培养()
@@ -284,10 +281,7 @@ public sealed partial class 弟子UIBase
         foreach (var 钮 in 自动培养obj?.GetComponentsInChildren<自动培养按钮C>() ?? []) 钮.刷新();
         刷新次数与消耗();
         var d = 弟子Model.getId获取当前已有弟子(当前弟子id);
-        this.设文本("TEXT_弟子血量自动", "血：" + 整(d.Hp总));
-        this.设文本("TEXT_弟子攻击自动", "功：" + 整(d.Atk总));
-        this.设文本("TEXT_弟子防守自动", "防：" + 整(d.Def总));
-        this.设文本("TEXT_弟子内力自动", "内：" + 整(d.NeiL总));
+        写四项(["TEXT_弟子血量自动", "TEXT_弟子攻击自动", "TEXT_弟子防守自动", "TEXT_弟子内力自动"], d, 整);
     }
 
     private void 检查五次()
