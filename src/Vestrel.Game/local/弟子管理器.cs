@@ -151,6 +151,15 @@ public sealed class 弟子管理器 : Component
         弟子Model.useid当前已有魂魄(id弟子魂魄, 弟子Model.招募数量);
     }
 
+    /// <summary>The experience of every stage of a stance together: stage k needs the first stage's plus k steps.</summary>
+    public static int 返回弟子易筋满级经验(易筋data e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        var 和 = 0;
+        for (var k = 0; k < e.Max易筋等级; k++) 和 += e.Max_初始修炼进度 + k * e.each_修炼进度;
+        return 和;
+    }
+
     /// <summary>Whether the silver covers the items: 2000 silver per point of their practice experience.</summary>
     public static bool 返回易筋修炼_银两是否满足(int id道具, int num) =>
         资源管理器.银两 >= (long)num * 易筋Config.get易筋提升data(id道具).提升数值 * 2000;

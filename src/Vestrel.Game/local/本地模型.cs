@@ -41,6 +41,8 @@ public static class 本地模型
     {
         弟子Model.重置();
         弟子管理器.重置();
+        弟子UIBase.重置培养丹();
+        经脉资源.重置();
         易筋Config.重置();
         弟子数据C.重置();
         缘分Model.重置();

@@ -1,4 +1,5 @@
 using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local;
@@ -35,4 +36,15 @@ public static class 本地界面工具
 
     /// <summary>Reloads the rows of a registered list.</summary>
     public static void 重载列表(this UIBase 屏, string 名) => 本地控件.重载(屏.控件物体(名));
+
+    /// <summary>Writes row r's value: the text on the second child of the first child of the grid's child r.</summary>
+    public static void 写格子(GameObject? 格, IReadOnlyList<string> 值)
+    {
+        ArgumentNullException.ThrowIfNull(值);
+        if (格 is null) return;
+        for (var i = 0; i < 值.Count && i < 格.ChildCount; i++)
+        {
+            if (格.GetChild(i)?.GetChild(0)?.GetChild(1)?.GetComponent<Text>() is { } 字) 字.Value = 值[i];
+        }
+    }
 }
