@@ -1,0 +1,83 @@
+using System.Numerics;
+using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.disciples;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.arts;
+
+public static partial class 武功模板
+{
+    /// <summary>The true-qi screen: the two tabs, the training panel, the owned-qi panel with its list and filter panel, the result and the smelt hint.</summary>
+    private static GameObject 真气界面(World world, GameObject? parent)
+    {
+        var 根 = 秘诀页(world, parent, 真气C.模块名, "真气");
+        Ui.Button(根, "练气tab", "练气", Box.Anchored(0f, 1f, 60f, -220f, 260f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        Ui.Button(根, "已有真气tab", "已有真气", Box.Anchored(0f, 1f, 340f, -220f, 260f, 100f), Palette.InkRaised, UI基类.标签按钮);
+
+        var 练气 = Ui.Panel(根, "练气面板", Box.At(0f, -100f, 1000f, 1400f), Palette.Parchment, UI基类.标签面板);
+        Ui.Image(练气, "练气人物图", null, Box.At(0f, 350f, 400f, 400f), Palette.ParchmentShade, UI基类.标签图);
+        文本(练气, "T练气状态", Box.At(0f, 100f, 600f, 70f), 40f, TextAnchor.MiddleCenter);
+        文本(练气, "T练气倒计时", Box.At(0f, 20f, 800f, 70f), 36f, TextAnchor.MiddleCenter);
+        for (var i = 0; i < 真气C.练气模式.Count; i++)
+        {
+            var (名, 次数, _) = 真气C.练气模式[i];
+            var 钮 = 按钮(练气, 名, "练气" + 次数 + "次", Box.At(-300f + i * 300f, -150f, 260f, 110f), Palette.InkRaised);
+            var 标 = Ui.Panel(钮.GameObject, 真气C.选中标记, Box.Anchored(1f, 1f, -10f, -10f, 40f, 40f), Palette.Vermilion);
+            标.SetActive(false);
+        }
+        标签(练气, "银两名", "需要玄石", Box.At(-150f, -280f, 240f, 70f));
+        文本(练气, "T预计所需银两", Box.At(100f, -280f, 260f, 70f));
+        按钮(练气, "练气按钮", "练气", Box.At(-200f, -450f, 300f, 110f), Palette.Vermilion);
+        按钮(练气, "收气按钮", "收气", Box.At(200f, -450f, 300f, 110f), Palette.Vermilion);
+        按钮(练气, "跳过练气按钮", "跳过", Box.At(0f, -580f, 300f, 110f));
+
+        var 已有 = Ui.Panel(根, "已有真气面板", Box.Fill(), Palette.Ink, UI基类.标签面板);
+        var 列表 = 弟子模板.分页列表(world, 已有, 真气C.列表名, 真气行, 真气C.筛选真气源, 秘诀列表位置);
+        按钮(已有, "筛选按钮", "筛选", Box.Anchored(1f, 1f, -40f, -220f, 200f, 100f));
+        已有.SetActive(false);
+
+        var (筛, 筛卡) = 确认面板(根, 真气C.筛选面板, 1100f);
+        for (var i = 0; i < 真气C.筛选按钮.Count; i++)
+        {
+            var 名 = 真气C.筛选按钮[i];
+            var 钮 = 按钮(筛卡, 名, 名[2..], Box.At(-300f + i % 3 * 300f, 400f - i / 3 * 140f, 260f, 110f), Palette.InkRaised);
+            Ui.Panel(钮.GameObject, 真气C.勾选标记, Box.Anchored(1f, 1f, -10f, -10f, 40f, 40f), Palette.Vermilion).SetActive(false);
+        }
+        按钮(筛卡, "确认筛选按钮", "确定", Box.At(-200f, -440f, 300f, 110f), Palette.Vermilion);
+        按钮(筛卡, "取消筛选按钮", "取消", Box.At(200f, -440f, 300f, 110f));
+        筛.SetActive(false);
+
+        var (结果, 结果卡) = 确认面板(根, 真气C.结果面板, 500f);
+        文本(结果卡, "T练气结果", Box.At(0f, 60f, 800f, 200f), 40f, TextAnchor.MiddleCenter);
+        按钮(结果卡, "确认结果按钮", "确定", Box.At(0f, -160f, 300f, 110f));
+        结果.SetActive(false);
+
+        var (提示, 提示卡) = 确认面板(根, 真气C.分解提示面板, 500f);
+        标签(提示卡, "说明", "真气数量较多,可前往分解", Box.At(0f, 60f, 800f, 200f), TextAnchor.MiddleCenter);
+        按钮(提示卡, "确认真气分解提示", "确定", Box.At(0f, -160f, 300f, 110f));
+        提示.SetActive(false);
+
+        var 屏 = 根.AddComponent(new 真气C());
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 根;
+    }
+
+    /// <summary>A qi row: name with its lock mark, level, wearer, and the buttons "锁定真气" and "升级真气".</summary>
+    private static GameObject 真气行(World world, GameObject? 内容)
+    {
+        var 行 = world.CreateObject("行", 内容);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        文本(行, "真气name", Box.Anchored(0f, 1f, 40f, -20f, 560f, 70f), 40f);
+        文本(行, "真气等级", Box.Anchored(0f, 0f, 40f, 30f, 200f, 60f), 32f);
+        文本(行, "T装备于", Box.Anchored(0f, 0f, 260f, 30f, 400f, 60f), 32f);
+        var 锁 = Ui.Button(行, "锁定真气", "", Box.Anchored(1f, 0.5f, -250f, 0f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        Ui.Text(锁.GameObject, "T锁定文字", "锁定", Box.Fill(), 34f, Palette.LightText, tag: UI基类.标签文本);
+        Ui.Button(行, "升级真气", "升级", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
+        return 行;
+    }
+}
