@@ -31,6 +31,14 @@ internal sealed class 回复字节
         return this;
     }
 
+    public 回复字节 I64(long v)
+    {
+        Span<byte> b = stackalloc byte[8];
+        BinaryPrimitives.WriteInt64LittleEndian(b, v);
+        _字节.AddRange(b.ToArray());
+        return this;
+    }
+
     /// <summary>A reward record: type, id (16-bit), count (32-bit).</summary>
     public 回复字节 奖励(int 类型, int id, int 数量) => U8(类型).I16(id).I32(数量);
 
