@@ -36,6 +36,7 @@ public static partial class 武功模板
         登记(模板, 武功装备秘诀C.模块名, 装备秘诀界面);
         登记(模板, 秘诀兑换C.模块名, 秘诀兑换界面);
         登记(模板, 真气C.模块名, 真气界面);
+        登记(模板, 真气升级C.模块名, 真气升级界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>

@@ -65,6 +65,31 @@ public static partial class 武功模板
         return 根;
     }
 
+    /// <summary>The upgrade: name and level, per bonus row its two pictures and texts, the 气海 held and needed, "强化按钮".</summary>
+    private static GameObject 真气升级界面(World world, GameObject? parent)
+    {
+        var (根, 卡) = 弟子模板.养成页(world, parent, 真气升级C.模块名, "真气升级");
+        文本(卡, "真气name", Box.At(0f, 680f, 700f, 70f), 44f, TextAnchor.MiddleCenter);
+        文本(卡, "真气等级", Box.At(0f, 600f, 200f, 60f), 36f, TextAnchor.MiddleCenter);
+        for (var i = 0; i < 3; i++)
+        {
+            var 行 = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            float y = 420f - i * 160f;
+            Ui.Image(卡, "真气加成类型" + 行, null, Box.At(-380f, y, 100f, 100f), Palette.ParchmentShade, UI基类.标签图);
+            文本(卡, "T当前加成" + 行, Box.At(-150f, y, 300f, 70f));
+            Ui.Image(卡, "真气加成类型" + 行 + "_1", null, Box.At(80f, y, 100f, 100f), Palette.ParchmentShade, UI基类.标签图);
+            文本(卡, "T下一级加成" + 行, Box.At(300f, y, 300f, 70f));
+        }
+        标签(卡, "剩余名", "气海", Box.At(-300f, -200f, 160f, 60f));
+        文本(卡, "T剩余气海", Box.At(-120f, -200f, 240f, 60f));
+        Ui.Text(卡, "下一级", "下一级", Box.At(-300f, -300f, 160f, 60f), 34f, Palette.Muted, tag: UI基类.标签文本);
+        Ui.Text(卡, "需", "需", Box.At(-160f, -300f, 80f, 60f), 34f, Palette.Muted, tag: UI基类.标签文本);
+        文本(卡, "T需要气海", Box.At(0f, -300f, 240f, 60f));
+        按钮(卡, "强化按钮", "升级", Box.At(0f, -500f, 300f, 110f), Palette.Vermilion);
+        根.AddComponent(new 真气升级C());
+        return 根;
+    }
+
     /// <summary>A qi row: name with its lock mark, level, wearer, and the buttons "锁定真气" and "升级真气".</summary>
     private static GameObject 真气行(World world, GameObject? 内容)
     {

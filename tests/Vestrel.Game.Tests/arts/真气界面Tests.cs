@@ -154,4 +154,60 @@ public sealed class 真气界面Tests
         Assert.Same(真气数据.真气列表[0], 屏.当前升级真气data);
         Assert.False(夹具.画面.显示着(真气C.升级模块));
     }
+
+    // The upgrade.
+
+    [Theory]
+    [InlineData(1, 2, 480)]
+    [InlineData(9, 3, 983040)]
+    [InlineData(1, 0, 1920)]
+    [InlineData(9, 1, 245760)]
+    [InlineData(10, 2, 245760)]
+    public void 升级所需气海(int 等级, int 品质, int 需要) => Assert.Equal(需要, 真气升级C.下一级经验(等级, 品质));
+
+    private static (武功界面夹具 夹具, 真气升级C 屏) 打开升级(int 等级, long 气海)
+    {
+        var (夹具, 真气) = 打开(练气信息(false, 气海: 气海), 真气记录(0x0102030405060708, 8, 等级: (byte)等级));
+        夹具.画面.点(真气, "已有真气tab");
+        点行(夹具, 真气, 0, "升级真气");
+        return (夹具, 夹具.画面.界面<真气升级C>(真气升级C.模块名));
+    }
+
+    [Fact]
+    public void 升级到十级_发送写回_隐藏下一级_再点到顶()
+    {
+        var (夹具, 屏) = 打开升级(9, 0);
+        using var _ = 夹具;
+        var 需要 = 真气升级C.下一级经验(9, 真气数据.真气元数据配置[8].真气品质);
+        Assert.Equal(需要.ToString(System.Globalization.CultureInfo.InvariantCulture), 文本(屏, "T需要气海"));
+        资源管理器.气海 = 需要;
+        夹具.回复(255, 真气升级C.强化子码, 19, 回复字节.状态(1).I64(5).ToArray());
+
+        夹具.画面.点(屏, "强化按钮");
+
+        Assert.Equal([255, 26, 8, 7, 6, 5, 4, 3, 2, 1, 0], 请求字节.字段(Assert.Single(夹具.请求of(255, 真气升级C.强化子码))));
+        Assert.Equal((10, 5L, "5"), (真气数据.真气列表[0].真气等级, 资源管理器.气海, 文本(屏, "T剩余气海")));
+        Assert.False(屏.文本容器["下一级"].GameObject.ActiveSelf);
+        夹具.画面.点(屏, "强化按钮");
+        Assert.Equal(["真气已达到最大等级"], 夹具.显示的提示());
+        Assert.Single(夹具.请求of(255, 真气升级C.强化子码));
+    }
+
+    [Theory]
+    [InlineData(-1, null, "气海不足,无法升级真气")]
+    [InlineData(0, new byte[] { 0 }, "强化失败!")]
+    [InlineData(0, new byte[] { 1, 5 }, "强化失败!")]
+    public void 升级被拒或失败不改(int 差, byte[]? 回复, string 提示)
+    {
+        var (夹具, 屏) = 打开升级(3, 0);
+        using var _ = 夹具;
+        资源管理器.气海 = 屏.根据等级算出下一级经验() + 差;
+        夹具.回复(255, 真气升级C.强化子码, 19, 回复);
+
+        夹具.画面.点(屏, "强化按钮");
+
+        Assert.Equal([提示], 夹具.显示的提示());
+        Assert.Equal(3, 真气数据.真气列表[0].真气等级);
+        Assert.Equal(差 < 0 ? 0 : 1, 夹具.请求of(255, 真气升级C.强化子码).Length);
+    }
 }
