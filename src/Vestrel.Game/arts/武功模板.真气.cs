@@ -37,6 +37,7 @@ public static partial class 武功模板
         var 已有 = Ui.Panel(根, "已有真气面板", Box.Fill(), Palette.Ink, UI基类.标签面板);
         var 列表 = 弟子模板.分页列表(world, 已有, 真气C.列表名, 真气行, 真气C.筛选真气源, 秘诀列表位置);
         按钮(已有, "筛选按钮", "筛选", Box.Anchored(1f, 1f, -40f, -220f, 200f, 100f));
+        Ui.Button(已有, 真气分解C.模块名, "分解", Box.Anchored(1f, 1f, -260f, -220f, 200f, 100f), tag: UI基类.标签二级功能按钮);
         已有.SetActive(false);
 
         var (筛, 筛卡) = 确认面板(根, 真气C.筛选面板, 1100f);
@@ -90,19 +91,78 @@ public static partial class 武功模板
         return 根;
     }
 
+    /// <summary>The smelting: the owned list with single and batch row buttons, the mode switch, the confirmation, the result and the one-click panel.</summary>
+    private static GameObject 真气分解界面(World world, GameObject? parent)
+    {
+        var 根 = 秘诀页(world, parent, 真气分解C.模块名, "真气分解");
+        Ui.Button(根, "切换模式", "", Box.Anchored(0f, 1f, 60f, -220f, 300f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        Ui.Text(根, "T切换模式", "批量分解", Box.Anchored(0f, 1f, 60f, -220f, 300f, 100f), 36f, Palette.LightText, tag: UI基类.标签文本);
+        Ui.Button(根, "确认批量分解按钮", "分解", Box.Anchored(1f, 1f, -40f, -220f, 240f, 100f), Palette.Vermilion, UI基类.标签按钮);
+        Ui.Button(根, "一键分解按钮", "一键分解", Box.Anchored(1f, 1f, -300f, -220f, 240f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        var 列表 = 弟子模板.分页列表(world, 根, 真气分解C.列表名, 分解行, 7001, 秘诀列表位置);
+
+        var (确认, 确认卡) = 确认面板(根, 真气分解C.确认面板, 600f);
+        标签(确认卡, "说明", "分解后真气消失,获得气海", Box.At(0f, 150f, 800f, 100f), TextAnchor.MiddleCenter);
+        文本(确认卡, "T含有甲真气提示", Box.At(0f, 40f, 800f, 80f), 34f, TextAnchor.MiddleCenter);
+        按钮(确认卡, "确定分解按钮", "确定", Box.At(-200f, -180f, 300f, 110f), Palette.Vermilion);
+        按钮(确认卡, "取消分解按钮", "取消", Box.At(200f, -180f, 300f, 110f));
+        确认.SetActive(false);
+
+        var (结果, 结果卡) = 确认面板(根, 真气分解C.结果面板, 500f);
+        文本(结果卡, "分解所得", Box.At(0f, 80f, 800f, 100f), 44f, TextAnchor.MiddleCenter);
+        按钮(结果卡, "确定分解结果按钮", "确定", Box.At(0f, -140f, 300f, 110f));
+        结果.SetActive(false);
+
+        var (一键, 一键卡) = 确认面板(根, 真气分解C.一键面板, 600f);
+        string[] 档 = ["一键_乙级按钮", "一键_甲级按钮"];
+        for (var i = 0; i < 档.Length; i++)
+        {
+            var 钮 = 按钮(一键卡, 档[i], i == 0 ? "仙级" : "神级", Box.At(-200f + i * 400f, 120f, 300f, 110f), Palette.InkRaised);
+            Ui.Panel(钮.GameObject, 真气C.勾选标记, Box.Anchored(1f, 1f, -10f, -10f, 40f, 40f), Palette.Vermilion).SetActive(false);
+        }
+        按钮(一键卡, "确定一键分解按钮", "观看视频分解", Box.At(-200f, -180f, 340f, 110f), Palette.Vermilion);
+        按钮(一键卡, "关闭一键分解操作面板", "关闭", Box.At(200f, -180f, 300f, 110f));
+        一键.SetActive(false);
+
+        var 屏 = 根.AddComponent(new 真气分解C());
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 根;
+    }
+
+    /// <summary>A smelting row: the qi row's texts, "分解真气" in single mode, "操作0" / "操作1" (tick, untick) in batch mode.</summary>
+    private static GameObject 分解行(World world, GameObject? 内容)
+    {
+        var 行 = 真气行底(world, 内容);
+        var 位置 = Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f);
+        (string 面板, string 钮, string 字)[] 开关 =
+        [
+            ("分解真气开关", 真气分解C.分解通知, "分解"), ("批量分解未选择开关", "操作0", "选择"), ("批量分解已选择开关", "操作1", "已选"),
+        ];
+        foreach (var (面板, 钮, 字) in 开关)
+        {
+            var p = Ui.Node(行, 面板, 位置, UI基类.标签面板);
+            Ui.Button(p, 钮, 字, Box.Fill(), tag: UI基类.标签按钮);
+        }
+        return 行;
+    }
+
     /// <summary>A qi row: name with its lock mark, level, wearer, and the buttons "锁定真气" and "升级真气".</summary>
     private static GameObject 真气行(World world, GameObject? 内容)
     {
-        var 行 = world.CreateObject("行", 内容);
-        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
-        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
-        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
-        文本(行, "真气name", Box.Anchored(0f, 1f, 40f, -20f, 560f, 70f), 40f);
-        文本(行, "真气等级", Box.Anchored(0f, 0f, 40f, 30f, 200f, 60f), 32f);
-        文本(行, "T装备于", Box.Anchored(0f, 0f, 260f, 30f, 400f, 60f), 32f);
+        var 行 = 真气行底(world, 内容);
         var 锁 = Ui.Button(行, "锁定真气", "", Box.Anchored(1f, 0.5f, -250f, 0f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
         Ui.Text(锁.GameObject, "T锁定文字", "锁定", Box.Fill(), 34f, Palette.LightText, tag: UI基类.标签文本);
         Ui.Button(行, "升级真气", "升级", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
+        return 行;
+    }
+
+    /// <summary>The texts of a qi row: name with its lock mark, level, wearer.</summary>
+    private static GameObject 真气行底(World world, GameObject? 内容)
+    {
+        var 行 = 行底(world, 内容);
+        文本(行, "真气name", Box.Anchored(0f, 1f, 40f, -20f, 560f, 70f), 40f);
+        文本(行, "真气等级", Box.Anchored(0f, 0f, 40f, 30f, 200f, 60f), 32f);
+        文本(行, "T装备于", Box.Anchored(0f, 0f, 260f, 30f, 400f, 60f), 32f);
         return 行;
     }
 }

@@ -99,10 +99,7 @@ public static partial class 武功模板
     /// <summary>A manual row: grade badge, two-line name, owned-art mark, bonus, "装备中", price, and an optional button.</summary>
     private static GameObject 秘诀行(World world, GameObject? 内容, (string 名, string 字)? 钮)
     {
-        var 行 = world.CreateObject("行", 内容);
-        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
-        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
-        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        var 行 = 行底(world, 内容);
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
         文本(行, "秘诀名字", Box.Anchored(0f, 1f, 210f, -20f, 520f, 70f), 40f);
         文本(行, "T拥有仙法", Box.Anchored(0f, 1f, 730f, -20f, 260f, 70f), 30f);

@@ -86,7 +86,7 @@ internal sealed class 武功界面夹具 : IDisposable
     /// <summary>Sets the true qi the server lists (one page, all unlocked) and reads them into the store.</summary>
     public void 装入真气(params byte[][] 记录)
     {
-        真气数据.初始化真气元数据();
+        if (真气数据.真气元数据配置.Count == 0) 真气数据.初始化真气元数据();
         var 页 = 武学存储夹具.页(0, 记录);
         var 锁 = 武学存储夹具.页(0);
         服务器.On(255, 真气数据.真气列表子码, 15, _ => StandInReply.Gzip(页));
