@@ -12,7 +12,7 @@ namespace Vestrel.Game.arts;
 /// the count of each grade and a help panel. It sends nothing itself; the counts re-read the store
 /// when it is flagged. The selection ends on every activation, every "刷新页面" and every tab tap.
 /// </summary>
-public sealed class 秘诀UIC : UI基类
+public sealed class 秘诀UIC : 品级列表界面
 {
     public const string 模块名 = "秘诀";
     public const string 列表名 = "秘诀列表";
@@ -27,9 +27,6 @@ public sealed class 秘诀UIC : UI基类
 
     /// <summary>The grade tab shown: 0 甲, 1 乙, 2 丙. Kept while the screen is closed.</summary>
     public int 上次选中的筛选是 { get; private set; }
-
-    /// <summary>Set to 0 on activation; nothing reads it.</summary>
-    public int 上次选中的筛选器是 { get; private set; }
 
     public 翻页型列表基类? 秘诀列表 => 面板容器.TryGetValue(列表名, out var 面板) ? 面板.GetComponent<翻页型列表基类>() : null;
 
@@ -49,44 +46,12 @@ public sealed class 秘诀UIC : UI基类
         if (instance == this) instance = null;
     }
 
-    /// <summary>Observes "刷新页面", no row selected, refill; sorts the owned arts and refills again. The tab stays.</summary>
-    protected override void OnEnable()
-    {
-        NotificationCenter.DefaultCenter.AddObserver(this, 翻页型列表基类.刷新通知);
-        上次选中的筛选器是 = 0;
-        列表选中唯一ID = -1;
-        base.OnEnable();
-        武功数据C.武功排序方法();
-        base.OnEnable();
-    }
-
-    protected override void OnDisable()
-    {
-        NotificationCenter.DefaultCenter.RemoveObserver(this, 翻页型列表基类.刷新通知);
-        base.OnDisable();
-    }
-
-    public override void 初始化(int id)
-    {
-    }
-
     public override void 数据填充()
     {
         this.写文本(数量文本[0], 括号(秘诀数据C.获得甲秘诀数量()));
         this.写文本(数量文本[1], 括号(秘诀数据C.获得乙秘诀数量()));
         this.写文本(数量文本[2], 括号(秘诀数据C.获得丙秘诀数量()));
     }
-
-    /// <summary>The observer of "刷新页面": no row selected, panels back, refill.</summary>
-    public void 刷新页面()
-    {
-        列表选中唯一ID = -1;
-        base.OnEnable();
-    }
-
-    public void 本地刷新() => 上次选中的筛选器是 = 0;
-
-    public long 拿到唯一选中id() => 列表选中唯一ID_long;
 
     /// <summary>A row's "操作0" or "操作1": the row becomes the selection; a manual row offers nothing more.</summary>
     public override void 操作数据源单行(int 行, int 操作)
