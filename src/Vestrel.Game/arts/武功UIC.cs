@@ -15,7 +15,7 @@ namespace Vestrel.Game.arts;
 /// of the grade tab <see cref="上次选中的筛选是"/>). The selection ends on every activation, every
 /// "刷新页面" and every tab tap.
 /// </summary>
-public sealed class 武功UIC : UI基类
+public sealed class 武功UIC : 品级列表界面
 {
     public const string 模块名 = "武功";
     public const string 列表名 = "武功列表";
@@ -39,9 +39,6 @@ public sealed class 武功UIC : UI基类
 
     /// <summary>The grade tab shown: 0 甲, 1 乙. Kept while the screen is closed.</summary>
     public int 上次选中的筛选是 { get; private set; }
-
-    /// <summary>Set to 0 on activation; nothing reads it.</summary>
-    public int 上次选中的筛选器是 { get; private set; }
 
     public 翻页型列表基类? 武功列表 => 面板容器.TryGetValue(列表名, out var 面板) ? 面板.GetComponent<翻页型列表基类>() : null;
 
@@ -68,38 +65,6 @@ public sealed class 武功UIC : UI基类
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
-    }
-
-    /// <summary>Observes "刷新页面", no row selected, refill; sorts the owned arts and refills again. The tab stays.</summary>
-    protected override void OnEnable()
-    {
-        NotificationCenter.DefaultCenter.AddObserver(this, 翻页型列表基类.刷新通知);
-        上次选中的筛选器是 = 0;
-        列表选中唯一ID = -1;
-        base.OnEnable();
-        武功数据C.武功排序方法();
-        base.OnEnable();
-    }
-
-    protected override void OnDisable()
-    {
-        NotificationCenter.DefaultCenter.RemoveObserver(this, 翻页型列表基类.刷新通知);
-        base.OnDisable();
-    }
-
-    /// <summary>The observer of "刷新页面": no row selected, panels back, refill.</summary>
-    public void 刷新页面()
-    {
-        列表选中唯一ID = -1;
-        base.OnEnable();
-    }
-
-    public void 本地刷新() => 上次选中的筛选器是 = 0;
-
-    public long 拿到唯一选中id() => 列表选中唯一ID_long;
-
-    public override void 初始化(int id)
-    {
     }
 
     /// <summary>The two grade counts; tutorial step 22 when the tutorial stands there.</summary>

@@ -32,6 +32,12 @@ public static partial class 武功模板
         登记(模板, 武功分解C.模块名, 分解界面);
         登记(模板, 精研C.模块名, 精研界面);
         登记(模板, 掌握武林C.模块名, 武林意志界面);
+        登记(模板, 秘诀UIC.模块名, 秘诀界面);
+        登记(模板, 武功装备秘诀C.模块名, 装备秘诀界面);
+        登记(模板, 秘诀兑换C.模块名, 秘诀兑换界面);
+        登记(模板, 真气C.模块名, 真气界面);
+        登记(模板, 真气升级C.模块名, 真气升级界面);
+        登记(模板, 真气分解C.模块名, 真气分解界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -64,10 +70,7 @@ public static partial class 武功模板
     /// <summary>A row: grade badge, coloured name, level, kind, refinement, wearer and the button "操作0".</summary>
     private static GameObject 列表行(World world, GameObject? 内容)
     {
-        var 行 = world.CreateObject("行", 内容);
-        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
-        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
-        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        var 行 = 行底(world, 内容);
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
         文本(行, "武功名字", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
@@ -95,6 +98,16 @@ public static partial class 武功模板
     }
 
     // Shared pieces.
+
+    /// <summary>An empty list row at the row height on its parchment.</summary>
+    private static GameObject 行底(World world, GameObject? 内容)
+    {
+        var 行 = world.CreateObject("行", 内容);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        return 行;
+    }
 
     private static Text 文本(GameObject 父, string 名, Box 位置, float 大小 = 字号, TextAnchor 对齐 = TextAnchor.MiddleLeft) => 弟子模板.文本(父, 名, 位置, 大小, 对齐);
 

@@ -75,6 +75,26 @@ internal sealed class 武功界面夹具 : IDisposable
         Assert.True(武功数据C.向服务器读取武功列表(0));
     }
 
+    /// <summary>Sets the manuals the server lists (one page, request 255/102) and reads them into the store.</summary>
+    public void 装入秘诀(params byte[][] 记录)
+    {
+        var 页 = 武学存储夹具.页(0, 记录);
+        服务器.On(255, 秘诀数据C.秘诀列表子码, 15, _ => StandInReply.Gzip(页));
+        Assert.True(秘诀数据C.向服务器读取秘诀列表(0));
+    }
+
+    /// <summary>Sets the true qi the server lists (one page, all unlocked) and reads them into the store.</summary>
+    public void 装入真气(params byte[][] 记录)
+    {
+        if (真气数据.真气元数据配置.Count == 0) 真气数据.初始化真气元数据();
+        var 页 = 武学存储夹具.页(0, 记录);
+        var 锁 = 武学存储夹具.页(0);
+        服务器.On(255, 真气数据.真气列表子码, 15, _ => StandInReply.Gzip(页));
+        服务器.On(255, 真气数据.真气锁定子码, 15, _ => StandInReply.Gzip(锁));
+        Assert.True(真气数据.向服务器读取真气列表(0));
+        真气数据.需要读取真气列表 = false;
+    }
+
     /// <summary>What request 188 answers from now on.</summary>
     public void 服务器列表(params byte[][] 记录) => _武功页 = 武学存储夹具.页(0, 记录);
 
