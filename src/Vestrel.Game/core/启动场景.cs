@@ -46,6 +46,7 @@ public static class 启动场景
         disciples.弟子模板.注册(world.Templates);
         roster.阵容详情模板.注册(world.Templates);
         alliance.联盟模板.注册(world.Templates);
+        adventure.奇遇模板.注册(world.Templates);
         local.本地界面模板.注册(world.Templates);
         events.事件接入.接入();
         onboarding.引导模板.注册(world.Templates);

@@ -1,0 +1,202 @@
+using System.Globalization;
+using System.Numerics;
+using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.disciples;
+using Vestrel.Game.inventory;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.adventure;
+
+/// <summary>The templates of the adventure hub and of its tab screens, at their module paths.</summary>
+public static class 奇遇模板
+{
+    private const float 字号 = 40f;
+
+    /// <summary>Registers every template of the folder; the module table must be built.</summary>
+    public static void 注册(TemplateRegistry 模板)
+    {
+        ArgumentNullException.ThrowIfNull(模板);
+        登记(模板, 奇遇C.模块名, 奇遇界面);
+        登记(模板, 参拜C.模块名, 参拜界面);
+        登记(模板, 吃鸡C.模块名, 吃鸡界面);
+        登记(模板, 升级奖励C.模块名, 升级奖励界面);
+        登记(模板, 闭关C.模块名, 闭关界面);
+    }
+
+    private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
+        模板.Register(Config大功能.模板路径(模块, Config大功能.模块配置dic[模块])!, 构建);
+
+    /// <summary>The hub fills the top of the canvas with its tabs; a tab screen opens under the strip.</summary>
+    private static GameObject 奇遇界面(World world, GameObject? parent)
+    {
+        var 根 = Ui.Screen(world, parent, 奇遇C.模块名);
+        var 条 = Ui.Panel(根, "页签条", Box.TopBand(560f), Palette.InkDeep);
+        按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -30f, 180f, 90f));
+        var 父 = Ui.Node(条, 奇遇C.按钮父物体, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(-100f, -20f), new(-240f, -80f)));
+        父.AddComponent(new GridLayoutGroup { CellSize = new(200f, 80f), Spacing = new(10f, 10f) });
+        foreach (var 名 in 奇遇C.全部页签)
+        {
+            var 钮 = Ui.Button(父, 名, 名, null, Palette.InkRaised, UI基类.标签按钮);
+            钮.GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(0);
+            if (钮.GameObject.FindDeep("Text")?.GetComponent<Text>() is { } 字) 字.FontSize = 30f;
+        }
+        根.AddComponent(new 奇遇C());
+        return 根;
+    }
+
+    /// <summary>A tab screen: below the hub's strip, with its title.</summary>
+    private static GameObject 页(World world, GameObject? parent, string 名, string 标题)
+    {
+        var 根 = Ui.Screen(world, parent, 名);
+        var 底 = Ui.Panel(根, "底", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0f), Vector2.Zero, new(0f, -560f)), Palette.Ink);
+        Ui.Text(底, "标题", 标题, Box.TopBand(100f, 20f), 56f, Palette.Gold);
+        return 底;
+    }
+
+    private static Text 文本(GameObject 父, string 名, Box 位置, float 字 = 字号) => Ui.Text(父, 名, "", 位置, 字, tag: UI基类.标签文本);
+
+    private static Button 按钮(GameObject 父, string 名, string 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
+
+    private static GameObject 面板(GameObject 父, string 名, bool 显示 = false)
+    {
+        var 板 = Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
+        板.SetActive(显示);
+        return 板;
+    }
+
+    // Worship.
+
+    private static GameObject 参拜界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 参拜C.模块名, "参拜");
+        Ui.Image(底, "雕像", "参拜雕像", Box.At(0f, 200f, 500f, 600f));
+        按钮(底, "雕像选择按钮", "雕像", Box.At(-380f, 200f, 200f, 100f), Palette.InkRaised);
+        Ui.Text(底, "次数名", "已参拜", Box.At(-120f, -180f, 240f, 70f), 字号, Palette.Muted);
+        文本(底, "T已参拜次数", Box.At(120f, -180f, 240f, 70f), 44f);
+        var 钮 = 按钮(底, "参拜按钮", "参拜", Box.At(0f, -330f, 360f, 130f));
+        钮.GameObject.GetComponent<Image>()!.Sprite = 图集C.表项名("参拜按钮图", 0);
+        按钮(底, "打开面板_奖励详情", "奖励", Box.At(300f, -330f, 200f, 100f), Palette.InkRaised);
+        var 详情 = 面板(底, "奖励详情");
+        Ui.Text(详情, "说明", "每日参拜可获得随机奖励,有机会获得饰品", Box.At(0f, 60f, 860f, 200f), 字号);
+        按钮(详情, "关闭奖励详情按钮", "关闭", Box.At(0f, -160f, 280f, 110f));
+        底.Parent!.AddComponent(new 参拜C());
+        return 底.Parent!;
+    }
+
+    // Meals.
+
+    private static GameObject 吃鸡界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 吃鸡C.模块名, "吃蟠桃");
+        文本(底, "T吃鸡活动", Box.TopBand(70f, 130f), 36f).Value = "双倍吃桃活动进行中";
+        底.FindDeep("T吃鸡活动")!.SetActive(false);
+        var 菜 = Ui.Button(底, "叫花鸡", null, Box.At(0f, 180f, 420f, 420f), Palette.Gold, UI基类.标签按钮);
+        菜.GameObject.GetComponent<Image>()!.Sprite = "蟠桃";
+        Ui.Text(底, "中午", "午时(12:00-14:00)", Box.At(-250f, -120f, 460f, 60f), 34f, Palette.Muted);
+        文本(底, "T叫花鸡情况", Box.At(-250f, -190f, 460f, 60f));
+        Ui.Text(底, "晚上", "酉时(18:00-20:00)", Box.At(250f, -120f, 460f, 60f), 34f, Palette.Muted);
+        文本(底, "T小叫花鸡情况", Box.At(250f, -190f, 460f, 60f));
+        按钮(底, "吃叫花鸡按钮", "吃蟠桃", Box.At(0f, -330f, 360f, 120f));
+        按钮(底, "补吃中午按钮", "补吃午时", Box.At(-250f, -470f, 360f, 110f), Palette.InkRaised);
+        按钮(底, "补吃晚上按钮", "补吃酉时", Box.At(250f, -470f, 360f, 110f), Palette.InkRaised);
+        底.Parent!.AddComponent(new 吃鸡C());
+        return 底.Parent!;
+    }
+
+    // Level-up rewards.
+
+    private static GameObject 升级奖励界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 升级奖励C.模块名, "升级奖励");
+        var 屏 = new 升级奖励C();
+        var 父 = Ui.Node(底, 升级奖励C.领奖父物体, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -160f)), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 10f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        for (var i = 0; i < 升级奖励C.领取所需等级.Count; i++)
+        {
+            var 行 = Ui.Panel(父, "奖励" + i.ToString(CultureInfo.InvariantCulture), Box.At(0f, 0f, 1000f, 130f), Palette.Parchment);
+            行.AddComponent(new LayoutElement { PreferredHeight = 130f });
+            Ui.Text(行, "等级", 升级奖励C.领取所需等级[i].ToString(CultureInfo.InvariantCulture) + "级", Box.Anchored(0f, 0.5f, 30f, 0f, 160f, 90f), 字号, Palette.InkText);
+            Ui.Image(行, "灵石", "灵石", Box.Anchored(0f, 0.5f, 220f, 0f, 90f, 90f));
+            Ui.Text(行, "说明", "宗门等级奖励", Box.Anchored(0f, 0.5f, 340f, 0f, 300f, 90f), 34f, Palette.InkText);
+            var 领 = Ui.Button(行, "领取按钮", "领取", Box.Anchored(1f, 0.5f, -30f, 0f, 220f, 100f));
+            领.GameObject.GetComponent<Image>()!.Sprite = 图集C.表项名("按钮开关", 0);
+            领.OnClick.AddPersistentListener(屏, nameof(升级奖励C.领取奖励方法), i);
+        }
+        底.Parent!.AddComponent(屏);
+        return 底.Parent!;
+    }
+
+    // Seclusion.
+
+    private static GameObject 闭关界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 闭关C.模块名, "闭关");
+        按钮(底, "查看闭关说明按钮", "说明", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
+        文本(底, "T闭关弟子", Box.At(0f, 330f, 700f, 80f), 48f);
+        文本(底, "T闭关状态", Box.At(0f, 240f, 500f, 70f));
+        文本(底, "T闭关倒计时", Box.At(0f, 170f, 500f, 70f));
+        Ui.Slider(底, "闭关进度", Box.At(0f, 100f, 800f, 36f), value: 1f, tag: UI基类.标签Slider);
+        var 卷轴 = Ui.Node(底, "卷轴", Box.At(0f, -20f, 800f, 80f), UI基类.标签面板);
+        Ui.Text(卷轴, "说明", "闭关中", Box.Fill(), 34f, Palette.Muted);
+        Ui.Text(底, "卷轴名", "闭关卷轴", Box.At(-200f, -120f, 300f, 70f), 34f, Palette.Muted);
+        文本(底, "T闭关卷轴", Box.At(-20f, -120f, 160f, 70f));
+        Ui.Text(底, "碎片名", "碎片", Box.At(160f, -120f, 160f, 70f), 34f, Palette.Muted);
+        文本(底, "T碎片", Box.At(300f, -120f, 160f, 70f));
+        按钮(底, "闭关按钮", "闭关", Box.At(0f, -280f, 360f, 120f));
+        按钮(底, "出关按钮", "出关", Box.At(0f, -280f, 360f, 120f)).GameObject.SetActive(false);
+        按钮(底, "破关按钮", "破关", Box.At(0f, -280f, 360f, 120f), Palette.Gold).GameObject.SetActive(false);
+
+        var 选择 = 面板(底, "选择闭关弟子页面");
+        闭关弟子列表(world, 选择);
+        按钮(选择, "退出选择闭关弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
+
+        var 破关 = 面板(底, "破关页面");
+        文本(破关, "T破关", Box.At(0f, 100f, 860f, 200f));
+        按钮(破关, "确认破关", "确定", Box.At(-200f, -120f, 320f, 110f));
+        按钮(破关, "退出破关页面", "取消", Box.At(200f, -120f, 320f, 110f), Palette.InkRaised);
+
+        var 出关 = 面板(底, "出关页面");
+        文本(出关, "T当前闭关重数", Box.At(0f, 220f, 700f, 80f), 48f);
+        Ui.Image(出关, "闭关属性", null, Box.At(-150f, 80f, 120f, 120f), tag: UI基类.标签图);
+        文本(出关, "T闭关属性加成", Box.At(80f, 80f, 300f, 80f));
+        文本(出关, "T武功解锁成", Box.At(0f, -40f, 700f, 80f));
+        按钮(出关, "关闭出关按钮", "确定", Box.At(0f, -200f, 320f, 110f));
+
+        var 说明 = 面板(底, "闭关说明详情");
+        Ui.Text(说明, "说明", "神级弟子闭关22小时可提升闭关重数,增加二级属性并提升天赋武功效果。", Box.At(0f, 80f, 880f, 300f), 字号);
+        按钮(说明, "关闭闭关说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
+
+        底.Parent!.AddComponent(new 闭关C());
+        return 底.Parent!;
+    }
+
+    /// <summary>The roster's 甲 disciples, a page at a time; a row's button posts "选择闭关弟子" with its position.</summary>
+    private static void 闭关弟子列表(World world, GameObject 父)
+    {
+        const float 行高 = 180f;
+        var 列表 = Ui.Node(父, "闭关弟子列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(-80f, -200f)));
+        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, (w, p) =>
+        {
+            var 行 = w.CreateObject("行", p);
+            new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
+            行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+            行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+            Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 420f, 80f), 字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Text(行, "T闭关等级", "", Box.Anchored(0f, 0.5f, 470f, 0f, 150f, 80f), 34f, Palette.InkText, tag: UI基类.标签文本);
+            Ui.Text(行, "T所需闭关卷轴", "", Box.Anchored(0f, 0.5f, 630f, 0f, 100f, 80f), 34f, Palette.Vermilion, tag: UI基类.标签文本);
+            Ui.Button(行, 闭关C.选择通知, "闭关", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
+            return 行;
+        }, 内容, 显示: true);
+        var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
+        Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
+        Ui.Text(控制, "T当前页数", "1", Box.At(-60f, 0f, 120f, 100f), 44f, Palette.LightText);
+        Ui.Text(控制, "总页数", "1", Box.At(60f, 0f, 120f, 100f), 44f, Palette.Muted);
+        Ui.Button(控制, "向右", "下页", Box.Anchored(1f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
+        翻页列表装配.装配(列表, 弟子数据源.甲弟子);
+    }
+}
