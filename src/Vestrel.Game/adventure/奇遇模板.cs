@@ -24,6 +24,7 @@ public static class 奇遇模板
         登记(模板, 吃鸡C.模块名, 吃鸡界面);
         登记(模板, 升级奖励C.模块名, 升级奖励界面);
         登记(模板, 闭关C.模块名, 闭关界面);
+        登记(模板, 掌门诀C.模块名, 掌门诀界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -170,6 +171,54 @@ public static class 奇遇模板
         按钮(说明, "关闭闭关说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
 
         底.Parent!.AddComponent(new 闭关C());
+        return 底.Parent!;
+    }
+
+    // The sect leader's skills.
+
+    private static GameObject 掌门诀界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 掌门诀C.模块名, "掌门诀");
+        for (var k = 0; k < 掌门诀C.字诀.Count; k++)
+        {
+            var 名 = 掌门诀C.字诀[k].名;
+            var y = 300f - k * 150f;
+            Ui.Text(底, 名, 名, Box.At(-390f, y, 200f, 80f), 字号, Palette.Gold);
+            文本(底, "T" + 名 + "等级", Box.At(-220f, y, 120f, 80f));
+            文本(底, "T" + 名 + "魄力", Box.At(-40f, y, 220f, 80f));
+            文本(底, "T" + 名 + "加成", Box.At(150f, y, 160f, 80f));
+            按钮(底, "升级" + 名, "升级", Box.At(380f, y, 200f, 100f)).GameObject.GetComponent<Image>()!.Sprite = 图集C.表项名("按钮开关", 0);
+        }
+
+        var 选择 = 面板(底, "选择魂魄页面");
+        文本(选择, "T升级诀", Box.Anchored(0.5f, 1f, -300f, -60f, 300f, 80f), 48f);
+        文本(选择, "T升级诀等级", Box.Anchored(0.5f, 1f, 0f, -60f, 200f, 80f));
+        文本(选择, "T升级诀魄力", Box.Anchored(0.5f, 1f, 260f, -60f, 260f, 80f));
+        var 父 = Ui.Node(选择, 掌门诀C.魂魄父物体, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 0f), new(-80f, -380f)), UI基类.标签面板);
+        父.AddComponent(new GridLayoutGroup { CellSize = new(320f, 140f), Spacing = new(10f, 10f) });
+        可复制模板.创建(world, (w, p) =>
+        {
+            var 条 = Ui.Button(p!, 掌门诀C.魂魄条目, null, Box.At(0f, 0f, 320f, 140f), Palette.Parchment, UI基类.标签面板).GameObject;
+            Ui.Panel(条, "选中", Box.Fill(), Palette.Gold.WithAlpha(0.5f)).SetActive(false);
+            Ui.Text(条, "名字", "", Box.Anchored(0.5f, 1f, 0f, -40f, 300f, 60f), 34f, Palette.InkText);
+            Ui.Text(条, "数量", "", Box.Anchored(0.5f, 0f, 0f, 35f, 300f, 50f), 30f, Palette.Vermilion);
+            return 条;
+        }, 选择);
+        按钮(选择, "升级字诀", "升级", Box.Anchored(0.5f, 0f, -330f, 80f, 300f, 110f));
+        按钮(选择, "使用所有魂魄按钮", "一键使用", Box.Anchored(0.5f, 0f, 0f, 80f, 300f, 110f), Palette.Gold);
+        按钮(选择, "放弃升级字诀", "返回", Box.Anchored(0.5f, 0f, 330f, 80f, 300f, 110f), Palette.InkRaised);
+
+        var 一键 = 面板(底, "一键使用魂魄操作面板");
+        foreach (var (名, 字, x) in new[] { ("一键_乙级按钮", "仙", -200f), ("一键_丙级按钮", "凡", 200f) })
+        {
+            var 钮 = Ui.Button(一键, 名, null, Box.At(x, 120f, 260f, 110f), Palette.InkRaised, UI基类.标签按钮);
+            Ui.Text(钮.GameObject, "勾", "✓", Box.Anchored(0f, 0.5f, 40f, 0f, 60f, 60f), 44f, Palette.Gold).GameObject.SetActive(false);
+            Ui.Text(钮.GameObject, "Text", 字, Box.Fill(), 40f, Palette.LightText);
+        }
+        按钮(一键, "确定一键使用按钮", "观看视频", Box.At(-200f, -120f, 320f, 110f));
+        按钮(一键, "关闭一键使用魂魄操作面板", "取消", Box.At(200f, -120f, 320f, 110f), Palette.InkRaised);
+
+        底.Parent!.AddComponent(new 掌门诀C());
         return 底.Parent!;
     }
 
