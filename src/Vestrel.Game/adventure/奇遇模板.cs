@@ -25,6 +25,7 @@ public static class 奇遇模板
         登记(模板, 升级奖励C.模块名, 升级奖励界面);
         登记(模板, 闭关C.模块名, 闭关界面);
         登记(模板, 掌门诀C.模块名, 掌门诀界面);
+        登记(模板, 行舟C.模块名, 行舟界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -59,7 +60,7 @@ public static class 奇遇模板
 
     private static Text 文本(GameObject 父, string 名, Box 位置, float 字 = 字号) => Ui.Text(父, 名, "", 位置, 字, tag: UI基类.标签文本);
 
-    private static Button 按钮(GameObject 父, string 名, string 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
+    private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
 
     private static GameObject 面板(GameObject 父, string 名, bool 显示 = false)
     {
@@ -151,7 +152,7 @@ public static class 奇遇模板
         按钮(底, "破关按钮", "破关", Box.At(0f, -280f, 360f, 120f), Palette.Gold).GameObject.SetActive(false);
 
         var 选择 = 面板(底, "选择闭关弟子页面");
-        闭关弟子列表(world, 选择);
+        甲弟子列表(world, 选择, "闭关弟子列表", 闭关C.选择通知, "闭关");
         按钮(选择, "退出选择闭关弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
 
         var 破关 = 面板(底, "破关页面");
@@ -222,11 +223,54 @@ public static class 奇遇模板
         return 底.Parent!;
     }
 
-    /// <summary>The roster's 甲 disciples, a page at a time; a row's button posts "选择闭关弟子" with its position.</summary>
-    private static void 闭关弟子列表(World world, GameObject 父)
+    // Boat trips.
+
+    private static GameObject 行舟界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 行舟C.模块名, "行舟");
+        var 船 = Ui.Image(底, "船", "行舟船", Box.At(0f, 250f, 400f, 260f), Palette.Parchment, UI基类.标签面板).GameObject;
+        var 动画 = 船.AddComponent<Animator>();
+        动画.AddTrigger("move");
+        动画.AddState("停泊", 0f);
+        动画.AddState("航行", 1.5f);
+        动画.AddTransition(null, "航行").OnTrigger("move");
+        动画.AddTransition("航行", "停泊").AtExitTime();
+        动画.AddEvent("航行", 1f, nameof(Tool动画事件处理.动画结束触发事件));
+        动画.DefaultState = "停泊";
+        船.AddComponent(new Tool动画事件处理 { 事件名字 = 行舟C.动画结束通知 });
+
+        Ui.Text(底, "弟子名", "行舟弟子", Box.At(-250f, 30f, 300f, 70f), 34f, Palette.Muted);
+        文本(底, "T选择弟子名字", Box.At(-250f, -40f, 400f, 70f));
+        Ui.Text(底, "魂魄名", "目标魂魄", Box.At(250f, 30f, 300f, 70f), 34f, Palette.Muted);
+        文本(底, "T目标魂魄名字", Box.At(250f, -40f, 400f, 70f));
+        按钮(底, "换子弟按钮", "换弟子", Box.At(-250f, -150f, 280f, 100f), Palette.InkRaised);
+        Ui.Text(底, "次数名", "今日次数", Box.At(120f, -150f, 220f, 70f), 34f, Palette.Muted);
+        文本(底, "T行舟次数", Box.At(330f, -150f, 200f, 70f));
+        Ui.Text(底, "令名", "行舟令", Box.At(120f, -230f, 220f, 70f), 34f, Palette.Muted);
+        文本(底, "T行舟令数量", Box.At(330f, -230f, 200f, 70f));
+        var 行 = 按钮(底, "行舟按钮", null, Box.At(0f, -360f, 380f, 130f));
+        文本(行.GameObject, "T行舟文字", Box.Fill());
+        按钮(底, "广告增加免费次数按钮", "看视频加次数", Box.At(0f, -500f, 380f, 110f), Palette.Gold);
+
+        var 换 = 面板(底, "换弟子页面");
+        var 列表 = 甲弟子列表(world, 换, "行舟弟子列表", "操作0", "选择");
+        按钮(换, "关闭换弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
+
+        var 结果 = 面板(底, "行舟结果页面");
+        Ui.Text(结果, "标题", "行舟归来", Box.At(0f, 200f, 600f, 90f), 56f, Palette.Gold);
+        文本(结果, "奖励内容", Box.At(0f, 40f, 860f, 120f), 44f);
+        按钮(结果, "确认结果按钮", "确定", Box.At(0f, -160f, 320f, 110f));
+
+        var 屏 = 底.Parent!.AddComponent(new 行舟C());
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 底.Parent!;
+    }
+
+    /// <summary>The roster's 甲 disciples, a page at a time, with a button of that name on each row.</summary>
+    private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字)
     {
         const float 行高 = 180f;
-        var 列表 = Ui.Node(父, "闭关弟子列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(-80f, -200f)));
+        var 列表 = Ui.Node(父, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(-80f, -200f)));
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
         内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, (w, p) =>
@@ -238,7 +282,7 @@ public static class 奇遇模板
             Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 420f, 80f), 字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
             Ui.Text(行, "T闭关等级", "", Box.Anchored(0f, 0.5f, 470f, 0f, 150f, 80f), 34f, Palette.InkText, tag: UI基类.标签文本);
             Ui.Text(行, "T所需闭关卷轴", "", Box.Anchored(0f, 0.5f, 630f, 0f, 100f, 80f), 34f, Palette.Vermilion, tag: UI基类.标签文本);
-            Ui.Button(行, 闭关C.选择通知, "闭关", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
+            Ui.Button(行, 行按钮, 按钮字, Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
             return 行;
         }, 内容, 显示: true);
         var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
@@ -247,5 +291,6 @@ public static class 奇遇模板
         Ui.Text(控制, "总页数", "1", Box.At(60f, 0f, 120f, 100f), 44f, Palette.Muted);
         Ui.Button(控制, "向右", "下页", Box.Anchored(1f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
         翻页列表装配.装配(列表, 弟子数据源.甲弟子);
+        return 列表;
     }
 }

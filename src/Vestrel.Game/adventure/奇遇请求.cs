@@ -12,4 +12,19 @@ internal static class 奇遇请求
 
     /// <summary>A tab screen's opening read: sent with the hub's tabs held until its reply (or none) is in.</summary>
     public static byte[]? 开屏读取(byte[] 请求) => 奇遇忙碌.期间(() => 服务器往来.提交(请求));
+
+    /// <summary>
+    /// A granted video claim that returns the VIP level (at 1) and the advert points gained (at 2):
+    /// both written, the toast with the points. False, and nothing written, for a reply cut short.
+    /// </summary>
+    public static bool 广告奖励(byte[]? 回复)
+    {
+        if (服务器往来.成功回复(回复, 3) is not { } r) return false;
+        var vip = r.ReadU8();
+        var 积分 = r.ReadU8();
+        资源管理器.更新VIP(vip);
+        资源管理器.广告积分 += 积分;
+        养成界面写入.提示("广告奖励领取成功，获得Tavrin点:" + 界面写入.数字(积分));
+        return true;
+    }
 }

@@ -238,12 +238,7 @@ public sealed partial class 掌门诀C : UI基类
     /// <summary>A granted one-key upgrade: the VIP level and advert points, the day's count, then the souls and skills read again.</summary>
     public void 广告确认接口返回(byte[] 回复)
     {
-        if (服务器往来.成功回复(回复, 3) is not { } r) return;
-        var vip = r.ReadU8();
-        var 积分 = r.ReadU8();
-        资源管理器.更新VIP(vip);
-        资源管理器.广告积分 += 积分;
-        养成界面写入.提示("广告奖励领取成功，获得Tavrin点:" + 界面写入.数字(积分));
+        if (!奇遇请求.广告奖励(回复)) return;
         今日一键升级次数 += 1;
         this.显示面板("一键使用魂魄操作面板", false);
         新弟子数据C.instance?.向服务器读取弟子魂魄列表();
