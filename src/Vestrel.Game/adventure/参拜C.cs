@@ -88,14 +88,7 @@ public sealed class 参拜C : UI基类
     /// </summary>
     public void 参拜返回处理(byte[]? 回复)
     {
-        if (回复 is { Length: > 0 } && 回复[0] != 1) return;
-        var 奖励 = new List<奖励展示Data>();
-        var 游标 = 1;
-        if (!解析返回字节工具.通用奖励list返回处理(回复, ref 游标, 奖励))
-        {
-            养成界面写入.提示("参拜失败!");
-            return;
-        }
+        if (奇遇请求.奖励列表(回复, "参拜失败!") is not { } 奖励) return;
         养成界面写入.提示("参拜成功!");
         今日参拜情况 = 1;
         已参拜次数 += 1;

@@ -26,6 +26,8 @@ public static class 奇遇模板
         登记(模板, 闭关C.模块名, 闭关界面);
         登记(模板, 掌门诀C.模块名, 掌门诀界面);
         登记(模板, 行舟C.模块名, 行舟界面);
+        登记(模板, 财神到C.模块名, 财神到界面);
+        登记(模板, 郡主出游C.模块名, 郡主出游界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -263,6 +265,56 @@ public static class 奇遇模板
 
         var 屏 = 底.Parent!.AddComponent(new 行舟C());
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 底.Parent!;
+    }
+
+    // God of wealth.
+
+    private static GameObject 财神到界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 财神到C.模块名, "迎财神");
+        文本(底, "T财神时间标题", Box.At(0f, 420f, 500f, 60f), 34f).Value = "财神离开倒计时";
+        文本(底, "T财神离开时间", Box.At(0f, 350f, 800f, 70f));
+        文本(底, "T财神剩余机会", Box.At(0f, 270f, 960f, 70f), 36f);
+        var 展示 = Ui.Node(底, "迎财神展示", Box.At(0f, 120f, 800f, 160f), UI基类.标签面板);
+        for (var i = 1; i <= 5; i++)
+            文本(展示, "T财神元宝" + i.ToString(CultureInfo.InvariantCulture), Box.At(-320f + (i - 1) * 160f, 0f, 140f, 150f), 80f).Value = "0";
+        var 可 = Ui.Node(底, "可迎财神", Box.At(0f, -60f, 900f, 140f), UI基类.标签面板);
+        Ui.Text(可, "所需名", "需要灵石", Box.At(-300f, 30f, 260f, 60f), 34f, Palette.Muted);
+        文本(可, "T所需元宝", Box.At(-300f, -30f, 260f, 60f));
+        Ui.Text(可, "现有名", "现有灵石", Box.At(300f, 30f, 260f, 60f), 34f, Palette.Muted);
+        文本(可, "T现有元宝", Box.At(300f, -30f, 260f, 60f));
+        var 不可 = Ui.Node(底, "不可迎财神", Box.At(0f, -60f, 900f, 140f), UI基类.标签面板);
+        Ui.Text(不可, "说明", "今日机会已用完", Box.Fill(), 字号, Palette.Muted);
+        不可.SetActive(false);
+        按钮(底, "BTN_迎财神", "迎财神", Box.At(0f, -260f, 380f, 130f), Palette.Gold);
+        var 结果 = 面板(底, "迎财神结果页面");
+        文本(结果, "T迎财神结果", Box.At(0f, 60f, 900f, 160f), 44f);
+        按钮(结果, "确认结果按钮", "确定", Box.At(0f, -160f, 320f, 110f));
+        底.Parent!.AddComponent(new 财神到C());
+        return 底.Parent!;
+    }
+
+    // Daily-spending red packet.
+
+    private static GameObject 郡主出游界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 郡主出游C.模块名, "仙子出游");
+        文本(底, "T活动结束时间", Box.At(0f, 420f, 900f, 60f), 34f);
+        var y = 300f;
+        foreach (var (名, 字) in new[] { ("T今日消费元宝", "今日消费"), ("T累计消费元宝", "累计消费"), ("T红包放入金叶子", "红包灵玉") })
+        {
+            Ui.Text(底, 字, 字, Box.At(-220f, y, 300f, 70f), 34f, Palette.Muted);
+            文本(底, 名, Box.At(160f, y, 360f, 70f));
+            y -= 100f;
+        }
+        文本(底, "T额外奖励", Box.At(0f, 0f, 960f, 120f), 36f);
+        按钮(底, "领红包按钮", "领红包", Box.At(0f, -200f, 380f, 130f), Palette.Gold).GameObject.SetActive(false);
+        按钮(底, "查看说明按钮", "说明", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
+        var 说明 = 面板(底, "说明详情");
+        Ui.Text(说明, "说明", "活动期间消费灵石,仙子会将灵玉放入红包;每日消费5000灵石另有奖励。活动结束后领取红包。", Box.At(0f, 80f, 880f, 300f), 字号);
+        按钮(说明, "关闭说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
+        底.Parent!.AddComponent(new 郡主出游C());
         return 底.Parent!;
     }
 

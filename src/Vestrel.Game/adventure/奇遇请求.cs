@@ -14,6 +14,20 @@ internal static class 奇遇请求
     public static byte[]? 开屏读取(byte[] 请求) => 奇遇忙碌.期间(() => 服务器往来.提交(请求));
 
     /// <summary>
+    /// The reward list of a claim reply (count at 1, rows from 2). Null for a reply whose status is
+    /// not 1 (nothing shown) and for no reply or a list cut short (the toast <paramref name="失败提示"/>).
+    /// </summary>
+    public static List<奖励展示Data>? 奖励列表(byte[]? 回复, string 失败提示)
+    {
+        if (回复 is { Length: > 0 } && 回复[0] != 1) return null;
+        var 奖励 = new List<奖励展示Data>();
+        var 游标 = 1;
+        if (解析返回字节工具.通用奖励list返回处理(回复, ref 游标, 奖励)) return 奖励;
+        养成界面写入.提示(失败提示);
+        return null;
+    }
+
+    /// <summary>
     /// A granted video claim that returns the VIP level (at 1) and the advert points gained (at 2):
     /// both written, the toast with the points. False, and nothing written, for a reply cut short.
     /// </summary>
