@@ -28,6 +28,7 @@ public static class 奇遇模板
         登记(模板, 行舟C.模块名, 行舟界面);
         登记(模板, 财神到C.模块名, 财神到界面);
         登记(模板, 郡主出游C.模块名, 郡主出游界面);
+        登记(模板, 棋局C.模块名, 棋局界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -317,6 +318,44 @@ public static class 奇遇模板
         底.Parent!.AddComponent(new 郡主出游C());
         return 底.Parent!;
     }
+
+    // Chess board.
+
+    private static GameObject 棋局界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 棋局C.模块名, "北极皇宫");
+        var 屏 = new 棋局C();
+        文本(底, "T活动倒计时", Box.At(0f, 420f, 900f, 60f), 34f);
+        文本(底, "T当前局数", Box.At(-300f, 340f, 300f, 70f));
+        文本(底, "T已下次数", Box.At(250f, 340f, 360f, 70f));
+        Ui.Image(底, "进度条", null, Box.At(0f, 260f, 900f, 30f), Palette.Gold, UI基类.标签图).Type = ImageType.Filled;
+        string[] 名 = ["T60次奖励", "T120次奖励", "T300次奖励"];
+        for (var i = 0; i < 3; i++)
+        {
+            var x = -320f + i * 320f;
+            var 图 = Ui.Button(底, "奖励图" + 界面写入数字(i), null, Box.At(x, 140f, 140f, 140f), Palette.ParchmentShade);
+            图.OnClick.AddPersistentListener(屏, nameof(棋局C.查询奖励详情), i);
+            文本(底, 名[i], Box.At(x, 40f, 300f, 60f), 30f);
+            文本(底, "T领取次数" + 界面写入数字(i), Box.At(x, -20f, 300f, 50f), 30f);
+            var 钮 = Ui.Button(底, "领取固定奖励" + 界面写入数字(i + 1), null, Box.At(x, -100f, 240f, 90f), Palette.InkRaised, UI基类.标签按钮);
+            Ui.Text(钮.GameObject, "已领取", "已领取", Box.Fill(), 34f, Palette.Muted).GameObject.SetActive(false);
+            Ui.Text(钮.GameObject, "可领取", "领取", Box.Fill(), 34f, Palette.Gold).GameObject.SetActive(false);
+            Ui.Text(钮.GameObject, "未达成", "未达成", Box.Fill(), 34f, Palette.LightText);
+        }
+        按钮(底, "银两下子", "玄石取宝", Box.At(0f, -280f, 380f, 130f));
+        文本(底, "T下子花费银两", Box.At(0f, -380f, 300f, 60f), 34f);
+        按钮(底, "下一子按钮", "取宝一次", Box.At(-220f, -280f, 360f, 130f)).GameObject.SetActive(false);
+        文本(底, "T下一子花费元宝", Box.At(-220f, -380f, 300f, 60f), 34f);
+        按钮(底, "下十子按钮", "取宝十次", Box.At(220f, -280f, 360f, 130f), Palette.Gold).GameObject.SetActive(false);
+        文本(底, "T下十子花费元宝", Box.At(220f, -380f, 300f, 60f), 34f);
+        按钮(底, "重开棋局按钮", "重开", Box.At(0f, -480f, 260f, 100f), Palette.InkRaised).GameObject.SetActive(false);
+        var 详情 = 面板(底, "奖励详情");
+        按钮(详情, "关闭奖励详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
+        底.Parent!.AddComponent(屏);
+        return 底.Parent!;
+    }
+
+    private static string 界面写入数字(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The roster's 甲 disciples, a page at a time, with a button of that name on each row.</summary>
     private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字)
