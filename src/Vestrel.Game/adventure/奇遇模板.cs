@@ -29,6 +29,7 @@ public static class 奇遇模板
         登记(模板, 财神到C.模块名, 财神到界面);
         登记(模板, 郡主出游C.模块名, 郡主出游界面);
         登记(模板, 棋局C.模块名, 棋局界面);
+        登记(模板, 广告点商城C.模块名, 广告点商城界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -355,33 +356,72 @@ public static class 奇遇模板
         return 底.Parent!;
     }
 
+    // Advert-point shop.
+
+    private static GameObject 广告点商城界面(World world, GameObject? parent)
+    {
+        const float 行高 = 170f;
+        var 底 = 页(world, parent, 广告点商城C.模块名, "Tavrin商店");
+        文本(底, "T商店积分", Box.Anchored(0.5f, 1f, 0f, -140f, 700f, 70f));
+        按钮(底, "查看侠义商店规则", "规则", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
+        var 列表 = 分页列表(world, 底, 广告点商城C.列表名, 广告点商城数据.编号, 行高, new(0f, -90f), new(-80f, -280f), (w, p) =>
+        {
+            var 行 = 行底(w, p, 行高);
+            Ui.Text(行, "兑换物名字", "", Box.Anchored(0f, 1f, 30f, -15f, 420f, 60f), 38f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Text(行, "T简介", "", Box.Anchored(0f, 0f, 30f, 15f, 520f, 70f), 28f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Text(行, "T剩余兑换数量", "", Box.Anchored(1f, 1f, -250f, -15f, 300f, 60f), 30f, Palette.InkText, tag: UI基类.标签文本);
+            Ui.Text(行, "T兑换积分", "", Box.Anchored(1f, 0f, -250f, 15f, 300f, 60f), 30f, Palette.Vermilion, tag: UI基类.标签文本);
+            Ui.Button(行, "操作0", "兑换", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), tag: UI基类.标签按钮);
+            return 行;
+        });
+        var 规则 = 面板(底, "侠义商店规则说明");
+        Ui.Text(规则, "说明", "观看视频可获得Tavrin点,Tavrin点可在此兑换道具。", Box.At(0f, 80f, 880f, 300f), 字号);
+        按钮(规则, "关闭侠义商店详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
+        var 屏 = 底.Parent!.AddComponent(new 广告点商城C());
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 底.Parent!;
+    }
+
     private static string 界面写入数字(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The roster's 甲 disciples, a page at a time, with a button of that name on each row.</summary>
     private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字)
     {
         const float 行高 = 180f;
-        var 列表 = Ui.Node(父, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(-80f, -200f)));
-        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
-        可复制模板.创建(world, (w, p) =>
+        return 分页列表(world, 父, 名, 弟子数据源.甲弟子, 行高, new(0f, -40f), new(-80f, -200f), (w, p) =>
         {
-            var 行 = w.CreateObject("行", p);
-            new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
-            行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
-            行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+            var 行 = 行底(w, p, 行高);
             Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 420f, 80f), 字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
             Ui.Text(行, "T闭关等级", "", Box.Anchored(0f, 0.5f, 470f, 0f, 150f, 80f), 34f, Palette.InkText, tag: UI基类.标签文本);
             Ui.Text(行, "T所需闭关卷轴", "", Box.Anchored(0f, 0.5f, 630f, 0f, 100f, 80f), 34f, Palette.Vermilion, tag: UI基类.标签文本);
             Ui.Button(行, 行按钮, 按钮字, Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
             return 行;
-        }, 内容, 显示: true);
+        });
+    }
+
+    /// <summary>A row of a paged list: a parchment band of the given height.</summary>
+    private static GameObject 行底(World world, GameObject? 内容, float 行高)
+    {
+        var 行 = world.CreateObject("行", 内容);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 14f)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        return 行;
+    }
+
+    /// <summary>A paged list of a registry source: five rows of the row template, the page texts and the arrows.</summary>
+    private static GameObject 分页列表(World world, GameObject 父, string 名, int 数据源, float 行高, Vector2 位置, Vector2 尺寸, TemplateBuilder 行)
+    {
+        var 列表 = Ui.Node(父, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), 位置, 尺寸), UI基类.标签面板);
+        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, 行, 内容, 显示: true);
         var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
         Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
         Ui.Text(控制, "T当前页数", "1", Box.At(-60f, 0f, 120f, 100f), 44f, Palette.LightText);
         Ui.Text(控制, "总页数", "1", Box.At(60f, 0f, 120f, 100f), 44f, Palette.Muted);
         Ui.Button(控制, "向右", "下页", Box.Anchored(1f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
-        翻页列表装配.装配(列表, 弟子数据源.甲弟子);
+        翻页列表装配.装配(列表, 数据源);
         return 列表;
     }
 }
