@@ -30,6 +30,8 @@ public static class 奇遇模板
         登记(模板, 郡主出游C.模块名, 郡主出游界面);
         登记(模板, 棋局C.模块名, 棋局界面);
         登记(模板, 广告点商城C.模块名, 广告点商城界面);
+        登记(模板, 钱庄C.模块名, 钱庄界面);
+        登记(模板, 赞助返利C.模块名, 赞助返利界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -379,6 +381,61 @@ public static class 奇遇模板
         按钮(规则, "关闭侠义商店详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         var 屏 = 底.Parent!.AddComponent(new 广告点商城C());
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 底.Parent!;
+    }
+
+    // Bank notes.
+
+    private static GameObject 钱庄界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 钱庄C.模块名, "钱庄");
+        var 屏 = new 钱庄C();
+        按钮(底, "钱庄详情按钮", "说明", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
+        var 购买 = Ui.Node(底, "购买钱票页面", Box.Fill(), UI基类.标签面板);
+        文本(购买, "T购买倒计时", Box.At(0f, 350f, 800f, 70f));
+        foreach (var (名, 字, y) in new[] { ("购买铜票", "铜票 1000灵石", 150f), ("购买银票", "银票 5000灵石", 0f), ("购买金票", "金票 10000灵石", -150f) })
+            按钮(购买, 名, 字, Box.At(0f, y, 480f, 120f), Palette.Gold);
+        var 已买 = Ui.Node(底, "已购买钱票页面", Box.Fill(), UI基类.标签面板);
+        已买.SetActive(false);
+        文本(已买, "T钱票类型", Box.At(0f, 380f, 400f, 80f), 48f);
+        var 父 = Ui.Node(已买, "钱票父物体", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -260f)), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        for (var i = 0; i < 8; i++)
+        {
+            var 行 = 行底(world, 父, 110f);
+            Ui.Text(行, "等级", 钱庄C.钱票领取对应等级[i].ToString(CultureInfo.InvariantCulture) + "级", Box.Anchored(0f, 0.5f, 30f, 0f, 160f, 80f), 字号, Palette.InkText);
+            文本(行, "T返利金额" + 界面写入数字(i), Box.Anchored(0.5f, 0.5f, -60f, 0f, 300f, 80f));
+            var 领 = Ui.Button(行, "领取返利", "领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f));
+            领.OnClick.AddPersistentListener(屏, nameof(钱庄C.领取返利方法), i);
+            领.GameObject.SetActive(false);
+            Ui.Text(行, "已领取返利", "已领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f), 34f, Palette.Muted).GameObject.SetActive(false);
+        }
+        var 详情 = 面板(底, "钱庄详情页面");
+        Ui.Text(详情, "说明", "活动期间购买一张钱票,宗门达到对应等级即可领取灵玉返利。", Box.At(0f, 80f, 880f, 300f), 字号);
+        按钮(详情, "关闭钱庄详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
+        底.Parent!.AddComponent(屏);
+        return 底.Parent!;
+    }
+
+    // Sponsorship rebate.
+
+    private static GameObject 赞助返利界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 赞助返利C.模块名, "赞助返利");
+        文本(底, "T标题", Box.At(0f, 400f, 500f, 80f), 52f);
+        Ui.Text(底, "总名", "本次总赞助", Box.At(-200f, 300f, 300f, 70f), 34f, Palette.Muted);
+        文本(底, "T本次总赞助金额", Box.At(150f, 300f, 300f, 70f));
+        文本(底, "T聚宝银盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝银盆收集一日赞助,次日起每日可领取返利。";
+        文本(底, "T聚宝金盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝金盆收集一日赞助,次日起每日可领取返利。";
+        文本(底, "T返利充值倒计时", Box.At(0f, 60f, 800f, 70f));
+        var 组 = Ui.Node(底, "G今日可领取金额", Box.At(0f, -60f, 700f, 90f), UI基类.标签面板);
+        Ui.Text(组, "名", "今日可领取", Box.At(-160f, 0f, 300f, 80f), 34f, Palette.Muted);
+        文本(组, "T今日可领取金额", Box.At(150f, 0f, 300f, 80f));
+        按钮(底, "领取返利按钮", "领取返利", Box.At(0f, -220f, 380f, 130f), Palette.Gold);
+        var 结果 = 面板(底, "返利结果页面");
+        文本(结果, "T结果", Box.At(0f, 60f, 900f, 160f), 44f);
+        按钮(结果, "确认结果按钮", "确定", Box.At(0f, -160f, 320f, 110f));
+        底.Parent!.AddComponent(new 赞助返利C());
         return 底.Parent!;
     }
 

@@ -71,25 +71,25 @@ public sealed class 郡主出游C : UI基类
         this.写文本("T额外奖励", 今日消费金额 < 额外奖励消费
             ? "再花费" + 界面写入.数字(额外奖励消费 - 今日消费金额) + "灵石可获得" + 界面写入.数字(奖励num) + 奖励Data.根据类型id获取name(奖励类型, 奖励id, 0)
             : "1000培养丹已存入红包");
-        显示文本("T红包放入金叶子", true);
+        this.显示文本("T红包放入金叶子", true);
         switch (领奖励阶段)
         {
             case 0:
                 this.显示按钮("领红包按钮", false);
-                显示文本("T今日消费元宝", true);
-                显示文本("T累计消费元宝", true);
-                显示文本("T额外奖励", true);
+                this.显示文本("T今日消费元宝", true);
+                this.显示文本("T累计消费元宝", true);
+                this.显示文本("T额外奖励", true);
                 break;
             case 1:
                 this.显示按钮("领红包按钮", true);
-                显示文本("T今日消费元宝", false);
-                显示文本("T额外奖励", false);
+                this.显示文本("T今日消费元宝", false);
+                this.显示文本("T额外奖励", false);
                 break;
             default:
                 this.显示按钮("领红包按钮", false);
-                显示文本("T今日消费元宝", false);
-                显示文本("T累计消费元宝", false);
-                显示文本("T额外奖励", false);
+                this.显示文本("T今日消费元宝", false);
+                this.显示文本("T累计消费元宝", false);
+                this.显示文本("T额外奖励", false);
                 break;
         }
     }
@@ -131,10 +131,5 @@ public sealed class 郡主出游C : UI基类
     {
         var s = 活动结束时间戳 - 数学工具.获取系统时间戳();
         this.写文本("T活动结束时间", 活动倒计时.文字(s, "活动已结束,掌门请急时领取奖励"));
-    }
-
-    private void 显示文本(string 名, bool 显示)
-    {
-        if (文本容器.TryGetValue(名, out var 文)) 文.GameObject.SetActive(显示);
     }
 }
