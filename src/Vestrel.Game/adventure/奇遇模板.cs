@@ -4,6 +4,7 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.core;
 using Vestrel.Game.disciples;
 using Vestrel.Game.inventory;
 using Vestrel.Game.ui;
@@ -32,6 +33,7 @@ public static class 奇遇模板
         登记(模板, 广告点商城C.模块名, 广告点商城界面);
         登记(模板, 钱庄C.模块名, 钱庄界面);
         登记(模板, 赞助返利C.模块名, 赞助返利界面);
+        登记(模板, 累计赞助C.模块名, 累计赞助界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -336,11 +338,11 @@ public static class 奇遇模板
         for (var i = 0; i < 3; i++)
         {
             var x = -320f + i * 320f;
-            var 图 = Ui.Button(底, "奖励图" + 界面写入数字(i), null, Box.At(x, 140f, 140f, 140f), Palette.ParchmentShade);
+            var 图 = Ui.Button(底, "奖励图" + 界面写入.数字(i), null, Box.At(x, 140f, 140f, 140f), Palette.ParchmentShade);
             图.OnClick.AddPersistentListener(屏, nameof(棋局C.查询奖励详情), i);
             文本(底, 名[i], Box.At(x, 40f, 300f, 60f), 30f);
-            文本(底, "T领取次数" + 界面写入数字(i), Box.At(x, -20f, 300f, 50f), 30f);
-            var 钮 = Ui.Button(底, "领取固定奖励" + 界面写入数字(i + 1), null, Box.At(x, -100f, 240f, 90f), Palette.InkRaised, UI基类.标签按钮);
+            文本(底, "T领取次数" + 界面写入.数字(i), Box.At(x, -20f, 300f, 50f), 30f);
+            var 钮 = Ui.Button(底, "领取固定奖励" + 界面写入.数字(i + 1), null, Box.At(x, -100f, 240f, 90f), Palette.InkRaised, UI基类.标签按钮);
             Ui.Text(钮.GameObject, "已领取", "已领取", Box.Fill(), 34f, Palette.Muted).GameObject.SetActive(false);
             Ui.Text(钮.GameObject, "可领取", "领取", Box.Fill(), 34f, Palette.Gold).GameObject.SetActive(false);
             Ui.Text(钮.GameObject, "未达成", "未达成", Box.Fill(), 34f, Palette.LightText);
@@ -404,7 +406,7 @@ public static class 奇遇模板
         {
             var 行 = 行底(world, 父, 110f);
             Ui.Text(行, "等级", 钱庄C.钱票领取对应等级[i].ToString(CultureInfo.InvariantCulture) + "级", Box.Anchored(0f, 0.5f, 30f, 0f, 160f, 80f), 字号, Palette.InkText);
-            文本(行, "T返利金额" + 界面写入数字(i), Box.Anchored(0.5f, 0.5f, -60f, 0f, 300f, 80f));
+            文本(行, "T返利金额" + 界面写入.数字(i), Box.Anchored(0.5f, 0.5f, -60f, 0f, 300f, 80f));
             var 领 = Ui.Button(行, "领取返利", "领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f));
             领.OnClick.AddPersistentListener(屏, nameof(钱庄C.领取返利方法), i);
             领.GameObject.SetActive(false);
@@ -439,7 +441,50 @@ public static class 奇遇模板
         return 底.Parent!;
     }
 
-    private static string 界面写入数字(int n) => n.ToString(CultureInfo.InvariantCulture);
+    // Cumulative sponsorship tiers.
+
+    private static GameObject 累计赞助界面(World world, GameObject? parent)
+    {
+        const float 行高 = 170f;
+        var 底 = 页(world, parent, 累计赞助C.模块名, "累计赞助");
+        文本(底, "T活动结束时间", Box.Anchored(0.5f, 1f, 0f, -120f, 900f, 60f), 34f);
+        文本(底, "T累计赞助", Box.Anchored(0.5f, 1f, 0f, -190f, 600f, 70f));
+        按钮(底, "查看累计赞助活动规则", "规则", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
+        var 列表 = 分页列表(world, 底, 累计赞助C.列表名, 累计充值活动数据.编号, 行高, new(0f, -130f), new(-80f, -360f), (w, p) =>
+        {
+            var 行 = 行底(w, p, 行高);
+            Ui.Image(行, "累计赞助档", null, Box.Anchored(0f, 0.5f, 20f, 0f, 110f, 110f), tag: UI基类.标签图);
+            Ui.Text(行, "T赞助金额", "", Box.Anchored(0f, 1f, 150f, -15f, 460f, 60f), 36f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Text(行, "T奖励内容", "", Box.Anchored(0f, 0f, 150f, 15f, 560f, 70f), 28f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
+            var 领 = Ui.Node(行, "领取按钮开关", Box.Anchored(1f, 0.5f, -200f, 0f, 160f, 90f), UI基类.标签面板);
+            var 钮 = Ui.Button(领, "操作0", null, Box.Fill(), tag: UI基类.标签按钮);
+            Ui.Text(钮.GameObject, "T领取文字", "", Box.Fill(), 34f, Palette.LightText, tag: UI基类.标签文本);
+            Ui.Button(行, "操作1", "奖励", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), Palette.InkRaised, UI基类.标签按钮);
+            return 行;
+        });
+        var 展示 = 面板(底, "展示奖励页面");
+        var 父 = Ui.Node(展示, "道具奖励父物体", Box.At(0f, 60f, 900f, 700f), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 10f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, (w, p) =>
+        {
+            var 条 = 行底(w, p, 110f);
+            条.Name = "道具Prefab";
+            条.Tag = UI基类.标签面板;
+            var 图 = Ui.Button(条, "图标", null, Box.Anchored(0f, 0.5f, 20f, 0f, 90f, 90f), Palette.ParchmentShade);
+            var 钩 = 图.GameObject.AddComponent(new 查看物品详情());
+            图.OnClick.AddPersistentListener(钩, nameof(查看物品详情.查看详情));
+            Ui.Text(条, "名字", "", Box.Anchored(0f, 0.5f, 140f, 0f, 500f, 80f), 34f, Palette.InkText, TextAnchor.MiddleLeft);
+            Ui.Text(条, "奖励数量", "", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 80f), 34f, Palette.Vermilion);
+            return 条;
+        }, 展示);
+        按钮(展示, "关闭奖励预览按钮", "关闭", Box.At(0f, -380f, 280f, 110f));
+        var 规则 = 面板(底, "累计赞助活动规则说明");
+        Ui.Text(规则, "说明", "活动期间累计赞助达到档位即可领取对应奖励,每档限领一次。", Box.At(0f, 80f, 880f, 300f), 字号);
+        按钮(规则, "关闭累计赞助活动规则按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
+        var 屏 = 底.Parent!.AddComponent(new 累计赞助C());
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 底.Parent!;
+    }
 
     /// <summary>The roster's 甲 disciples, a page at a time, with a button of that name on each row.</summary>
     private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字)
