@@ -34,6 +34,7 @@ public static class 奇遇模板
         登记(模板, 钱庄C.模块名, 钱庄界面);
         登记(模板, 赞助返利C.模块名, 赞助返利界面);
         登记(模板, 累计赞助C.模块名, 累计赞助界面);
+        登记(模板, 高人传授C.模块名, 高人传授界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -482,6 +483,42 @@ public static class 奇遇模板
         Ui.Text(规则, "说明", "活动期间累计赞助达到档位即可领取对应奖励,每档限领一次。", Box.At(0f, 80f, 880f, 300f), 字号);
         按钮(规则, "关闭累计赞助活动规则按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         var 屏 = 底.Parent!.AddComponent(new 累计赞助C());
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 底.Parent!;
+    }
+
+    // Master teaching.
+
+    private static GameObject 高人传授界面(World world, GameObject? parent)
+    {
+        const float 行高 = 170f;
+        var 底 = 页(world, parent, 高人传授C.模块名, "高人传授");
+        var 列表 = 分页列表(world, 底, 高人传授C.列表名, 高人传授数据.编号, 行高, new(0f, -60f), new(-80f, -220f), (w, p) =>
+        {
+            var 行 = 行底(w, p, 行高);
+            Ui.Text(行, "高人", "高人来访", Box.Anchored(0f, 1f, 30f, -15f, 300f, 60f), 36f, Palette.InkText, TextAnchor.MiddleLeft);
+            Ui.Text(行, "获得经验值", "", Box.Anchored(0f, 0f, 30f, 15f, 520f, 60f), 30f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Button(行, "操作0", "答谢", Box.Anchored(1f, 0.5f, -230f, 0f, 180f, 90f), Palette.InkRaised, UI基类.标签按钮);
+            var 酒 = Ui.Button(行, "操作1", null, Box.Anchored(1f, 0.5f, -20f, 0f, 190f, 90f), tag: UI基类.标签按钮);
+            Ui.Text(酒.GameObject, "T女儿红数量", "", Box.Fill(), 30f, Palette.LightText, tag: UI基类.标签文本);
+            return 行;
+        });
+        var 结果 = 面板(底, "传授结果");
+        var 父 = Ui.Node(结果, 高人传授C.结果父物体, Box.At(0f, 80f, 900f, 700f), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        for (var i = 0; i < 6; i++)
+        {
+            var 行 = 行底(world, 父, 100f);
+            Ui.Text(行, "name", "", Box.Anchored(0f, 0.5f, 20f, 0f, 260f, 80f), 34f, Palette.InkText, TextAnchor.MiddleLeft);
+            Ui.Text(行, "exp", "", Box.Anchored(0f, 0.5f, 290f, 0f, 160f, 80f), 34f, Palette.Vermilion);
+            var 升 = Ui.Node(行, "levelup", Box.Anchored(1f, 0.5f, -20f, 0f, 360f, 80f));
+            Ui.Text(升, "level", "", Box.Anchored(0f, 0.5f, 0f, 0f, 120f, 80f), 34f, Palette.InkText);
+            Ui.Text(升, "箭头", "→", Box.At(0f, 0f, 80f, 80f), 34f, Palette.InkText);
+            Ui.Text(升, "level_new", "", Box.Anchored(1f, 0.5f, 0f, 0f, 120f, 80f), 34f, Palette.Gold);
+            行.SetActive(false);
+        }
+        按钮(结果, "关闭传授结果", "确定", Box.At(0f, -400f, 300f, 110f));
+        var 屏 = 底.Parent!.AddComponent(new 高人传授C());
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
         return 底.Parent!;
     }
