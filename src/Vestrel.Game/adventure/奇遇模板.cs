@@ -35,6 +35,7 @@ public static class 奇遇模板
         登记(模板, 赞助返利C.模块名, 赞助返利界面);
         登记(模板, 累计赞助C.模块名, 累计赞助界面);
         登记(模板, 高人传授C.模块名, 高人传授界面);
+        登记(模板, 灵气阁C.模块名, 灵气阁界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -519,6 +520,32 @@ public static class 奇遇模板
         }
         按钮(结果, "关闭传授结果", "确定", Box.At(0f, -400f, 300f, 110f));
         var 屏 = 底.Parent!.AddComponent(new 高人传授C());
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 底.Parent!;
+    }
+
+    // Spirit pavilion.
+
+    private static GameObject 灵气阁界面(World world, GameObject? parent)
+    {
+        const float 行高 = 150f;
+        var 底 = 页(world, parent, 灵气阁C.模块名, "灵气阁");
+        文本(底, "T剩余灵珠碎片", Box.Anchored(0.5f, 1f, -200f, -130f, 460f, 60f), 34f);
+        文本(底, "T刷新免费倒计时", Box.Anchored(0.5f, 1f, 250f, -130f, 460f, 60f), 34f);
+        var 列表 = 分页列表(world, 底, 灵气阁C.列表名, 灵气阁数据.编号, 行高, new(0f, -120f), new(-80f, -420f), (w, p) =>
+        {
+            var 行 = 行底(w, p, 行高);
+            Ui.Text(行, "T灵珠名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 440f, 70f), 36f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+            var 元 = Ui.Node(行, "元宝开关", Box.Anchored(1f, 0.5f, -260f, 0f, 200f, 70f), UI基类.标签面板);
+            Ui.Text(元, "T元宝价格", "", Box.Fill(), 32f, Palette.Vermilion, tag: UI基类.标签文本);
+            var 碎 = Ui.Node(行, "灵珠碎片开关", Box.Anchored(1f, 0.5f, -260f, 0f, 200f, 70f), UI基类.标签面板);
+            Ui.Text(碎, "T碎片价格", "", Box.Fill(), 32f, Palette.GradeImmortal, tag: UI基类.标签文本);
+            var 钮 = Ui.Button(行, "操作0", null, Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 90f), tag: UI基类.标签按钮);
+            Ui.Text(钮.GameObject, "T购买文字", "", Box.Fill(), 32f, Palette.LightText, tag: UI基类.标签文本);
+            return 行;
+        });
+        按钮(底, "刷新灵珠按钮", "刷新", Box.Anchored(0.5f, 0f, 0f, 90f, 300f, 110f), Palette.Gold);
+        var 屏 = 底.Parent!.AddComponent(new 灵气阁C());
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
         return 底.Parent!;
     }
