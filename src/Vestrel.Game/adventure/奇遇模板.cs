@@ -36,6 +36,7 @@ public static class 奇遇模板
         登记(模板, 累计赞助C.模块名, 累计赞助界面);
         登记(模板, 高人传授C.模块名, 高人传授界面);
         登记(模板, 灵气阁C.模块名, 灵气阁界面);
+        登记(模板, 隐世铁匠C.模块名, 隐世铁匠界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -547,6 +548,47 @@ public static class 奇遇模板
         按钮(底, "刷新灵珠按钮", "刷新", Box.Anchored(0.5f, 0f, 0f, 90f, 300f, 110f), Palette.Gold);
         var 屏 = 底.Parent!.AddComponent(new 灵气阁C());
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+        return 底.Parent!;
+    }
+
+    // Hidden smith.
+
+    private static GameObject 隐世铁匠界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 隐世铁匠C.模块名, "隐世铁匠");
+        按钮(底, "查看隐世铁匠说明按钮", "说明", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
+        var 父 = Ui.Node(底, 隐世铁匠C.打造父物体, Box.At(0f, 100f, 960f, 600f), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 12f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, (w, p) =>
+        {
+            var 行 = 行底(w, p, 150f);
+            行.Name = 隐世铁匠C.打造预制体;
+            行.Tag = UI基类.标签面板;
+            Ui.Image(行, "图标", null, Box.Anchored(0f, 0.5f, 20f, 0f, 110f, 110f), Palette.ParchmentShade);
+            var 名 = Ui.Text(行, "名字", "", Box.Anchored(0f, 0.5f, 150f, 0f, 460f, 90f), 38f, Palette.InkText, TextAnchor.MiddleLeft);
+            var 点名 = 名.GameObject.AddComponent<Button>();
+            点名.TargetGraphic = 名;
+            var 钩 = 名.GameObject.AddComponent(new 查看物品详情());
+            点名.OnClick.AddPersistentListener(钩, nameof(查看物品详情.查看详情));
+            Ui.Button(行, "打造", "打造", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f));
+            return 行;
+        }, 底);
+        var 页面 = 面板(底, "打造页面");
+        文本(页面, "打造所需装备1", Box.At(-250f, 200f, 400f, 80f));
+        Ui.Text(页面, "加", "+", Box.At(0f, 200f, 80f, 80f), 48f, Palette.Gold);
+        文本(页面, "打造所需装备2", Box.At(250f, 200f, 400f, 80f));
+        Ui.Text(页面, "箭头", "↓", Box.At(0f, 80f, 80f, 80f), 48f, Palette.Gold);
+        文本(页面, "当前打造装备", Box.At(0f, -20f, 500f, 80f), 48f);
+        按钮(页面, "合成按钮", "打造", Box.At(-200f, -200f, 320f, 110f), Palette.Gold);
+        按钮(页面, "关闭打造按钮", "返回", Box.At(200f, -200f, 320f, 110f), Palette.InkRaised);
+        var 确认 = 面板(底, "确认打造面板");
+        文本(确认, "T确认打造文字", Box.At(0f, 80f, 900f, 240f), 38f);
+        按钮(确认, "确定打造按钮", "确定", Box.At(-200f, -160f, 320f, 110f));
+        按钮(确认, "取消打造按钮", "取消", Box.At(200f, -160f, 320f, 110f), Palette.InkRaised);
+        var 说明 = 面板(底, "隐世铁匠说明详情");
+        Ui.Text(说明, "说明", "以两件未穿戴且未强化的装备和天外陨铁,可打造神级装备。", Box.At(0f, 80f, 880f, 300f), 字号);
+        按钮(说明, "关闭隐世铁匠说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
+        底.Parent!.AddComponent(new 隐世铁匠C());
         return 底.Parent!;
     }
 

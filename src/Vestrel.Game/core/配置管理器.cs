@@ -34,6 +34,7 @@ public sealed class 配置管理器 : Component
         静态表构建.论剑商店与传授表();
         真气数据.初始化真气元数据();
         events.事件接入.初始化表();
+        adventure.隐世铁匠数据.初始化打造装备配置();
         GameConfig.行读取 = 表行读取器.经游戏服务器();
     }
 }
