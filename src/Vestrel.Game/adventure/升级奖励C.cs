@@ -39,7 +39,7 @@ public sealed class 升级奖励C : UI基类
     /// <summary>255/14 with the hub's tabs held; a status-1 reply of nine bytes replaces the claims, anything else keeps them.</summary>
     public void 向服务器读取升级奖励信息()
     {
-        var 回复 = 奇遇请求.开屏读取(请求构造.新子码请求(读取子码, 11).WriteU8(0).ToArray());
+        var 回复 = 奇遇请求.开屏读取(奇遇请求.子码(读取子码));
         if (服务器往来.成功回复(回复, 9) is not { } r) return;
         var 新 = new int[8];
         for (var i = 0; i < 新.Length; i++) 新[i] = r.ReadU8();

@@ -7,6 +7,7 @@ using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.disciples;
 using Vestrel.Game.inventory;
+using Vestrel.Game.onboarding;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.adventure;
@@ -37,6 +38,7 @@ public static class 奇遇模板
         登记(模板, 高人传授C.模块名, 高人传授界面);
         登记(模板, 灵气阁C.模块名, 灵气阁界面);
         登记(模板, 隐世铁匠C.模块名, 隐世铁匠界面);
+        登记(模板, 消费排行C.模块名, 消费排行界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -589,6 +591,55 @@ public static class 奇遇模板
         Ui.Text(说明, "说明", "以两件未穿戴且未强化的装备和天外陨铁,可打造神级装备。", Box.At(0f, 80f, 880f, 300f), 字号);
         按钮(说明, "关闭隐世铁匠说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(new 隐世铁匠C());
+        return 底.Parent!;
+    }
+
+    // Spending ranking.
+
+    private static GameObject 消费排行界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 消费排行C.模块名, "三界助力");
+        文本(底, "T活动结束时间", Box.At(0f, 420f, 900f, 60f), 34f);
+        var y = 320f;
+        foreach (var (名, 字) in new[] { ("T累计消费元宝", "本期消费"), ("T预计返还灵玉", "预计返还灵玉"), ("T预计返还Tavrin点", "预计返还Tavrin点") })
+        {
+            Ui.Text(底, 字, 字, Box.At(-220f, y, 360f, 70f), 34f, Palette.Muted);
+            文本(底, 名, Box.At(200f, y, 300f, 70f));
+            y -= 90f;
+        }
+        按钮(底, "排行榜按钮", "排行榜", Box.At(-300f, -100f, 260f, 110f), Palette.Gold);
+        按钮(底, "查看奖励按钮", "奖励", Box.At(0f, -100f, 260f, 110f), Palette.InkRaised);
+        按钮(底, "查看活动说明按钮", "说明", Box.At(300f, -100f, 260f, 110f), Palette.InkRaised);
+
+        var 榜 = 面板(底, "排行榜页面");
+        var 父 = Ui.Node(榜, "排行榜父物体", Box.At(0f, 60f, 960f, 900f), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, (w, p) =>
+        {
+            var 行 = 行底(w, p, 120f);
+            行.Name = "排行榜Prefab";
+            行.Tag = UI基类.标签面板;
+            Ui.Text(行, "排名", "", Box.Anchored(0f, 0.5f, 20f, 0f, 100f, 80f), 40f, Palette.Vermilion);
+            头像模板.头像(行, "玩家头像", Box.Anchored(0f, 0.5f, 130f, 0f, 100f, 100f));
+            Ui.Text(行, "门派名字", "", Box.Anchored(0f, 0.5f, 250f, 0f, 400f, 80f), 36f, Palette.InkText, TextAnchor.MiddleLeft).Literal = true;
+            Ui.Text(行, "消费金额", "", Box.Anchored(1f, 0.5f, -20f, 0f, 280f, 80f), 34f, Palette.InkText);
+            return 行;
+        }, 榜);
+        var 刷新 = 按钮(榜, "刷新排名按钮", null, Box.At(-200f, -480f, 280f, 100f)).GameObject;
+        文本(刷新, "T刷新文字", Box.Fill(), 36f).Value = "刷新";
+        Ui.Panel(刷新, "刷新遮罩", Box.Fill(), Palette.InkDeep.WithAlpha(0.5f), UI基类.标签面板).SetActive(false);
+        按钮(榜, "关闭排行榜按钮", "关闭", Box.At(200f, -480f, 280f, 100f), Palette.InkRaised);
+
+        var 奖励 = 面板(底, "查看奖励页面");
+        Ui.Text(奖励, "说明", "活动结束后按排名通过传音发放灵玉与Tavrin点返还。", Box.At(0f, 80f, 880f, 300f), 字号);
+        按钮(奖励, "关闭查看奖励页面", "关闭", Box.At(0f, -200f, 280f, 110f));
+        var 说明 = 面板(底, "活动说明详情");
+        Ui.Text(说明, "说明", "活动期间消费灵石参与排行,消费越多返还越多。", Box.At(0f, 80f, 880f, 300f), 字号);
+        按钮(说明, "关闭活动说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
+        var 结束 = 面板(底, "活动结束提示页面");
+        Ui.Text(结束, "说明", "活动已结束,奖励已通过传音发放。", Box.At(0f, 80f, 880f, 200f), 字号);
+        按钮(结束, "确认活动结束按钮", "确定", Box.At(0f, -160f, 280f, 110f));
+        底.Parent!.AddComponent(new 消费排行C());
         return 底.Parent!;
     }
 

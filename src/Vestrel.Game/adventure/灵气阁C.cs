@@ -112,7 +112,7 @@ public sealed class 灵气阁C : UI基类
         else 养成界面写入.提示("灵石不足，无法刷新");
     }
 
-    public void 刷新灵气阁接口() => 刷新灵气阁返回处理(服务器往来.提交(请求构造.新子码请求(刷新子码, 11).WriteU8(0).ToArray()));
+    public void 刷新灵气阁接口() => 刷新灵气阁返回处理(服务器往来.提交(奇遇请求.子码(刷新子码)));
 
     /// <summary>Status 1 with its whole reply: the totals, the tokens, the goods reloaded and redrawn; else "刷新失败".</summary>
     public void 刷新灵气阁返回处理(byte[]? 回复)

@@ -46,7 +46,7 @@ public sealed class 赞助返利C : UI基类
     /// <summary>255/96 with the hub's tabs held; anything but a whole status-1 reply shows "信息获取失败!" and keeps the fields.</summary>
     public void 向服务器读取资源信息()
     {
-        if (服务器往来.成功回复(奇遇请求.开屏读取(请求(读取子码)), 19) is not { } r)
+        if (服务器往来.成功回复(奇遇请求.开屏读取(奇遇请求.子码(读取子码)), 19) is not { } r)
         {
             养成界面写入.提示("信息获取失败!");
             return;
@@ -121,7 +121,7 @@ public sealed class 赞助返利C : UI基类
             养成界面写入.提示("今日奖励已领取!");
             return;
         }
-        if (服务器往来.成功回复(服务器往来.提交(请求(领取子码)), 5) is not { } r)
+        if (服务器往来.成功回复(服务器往来.提交(奇遇请求.子码(领取子码)), 5) is not { } r)
         {
             养成界面写入.提示("领取返利失败!");
             return;
@@ -133,6 +133,4 @@ public sealed class 赞助返利C : UI基类
         向服务器读取资源信息();
         刷新页面数据();
     }
-
-    private static byte[] 请求(byte 子码) => 请求构造.新子码请求(子码, 11).WriteU8(0).ToArray();
 }
