@@ -17,6 +17,20 @@ internal static class 奇遇请求
     public static byte[]? 开屏读取(byte[] 请求) => 奇遇忙碌.期间(() => 服务器往来.提交(请求));
 
     /// <summary>
+    /// A tab screen's opening read with its reply checked: a reader after the status of a status-1
+    /// reply of <paramref name="最短长度"/> bytes or more, else null, with the toast
+    /// <paramref name="无回复提示"/> when no reply came and <paramref name="失败提示"/> for any other failure.
+    /// </summary>
+    public static ByteReader? 开屏读取(byte[] 请求, int 最短长度, string? 无回复提示, string? 失败提示 = null)
+    {
+        var 回复 = 开屏读取(请求);
+        if (服务器往来.成功回复(回复, 最短长度) is { } r) return r;
+        var 提示 = 回复 is null ? 无回复提示 : 失败提示;
+        if (提示 is not null) 养成界面写入.提示(提示);
+        return null;
+    }
+
+    /// <summary>
     /// The reward list of a claim reply (count at 1, rows from 2). Null for a reply whose status is
     /// not 1 (nothing shown) and for no reply or a list cut short (the toast <paramref name="失败提示"/>).
     /// </summary>

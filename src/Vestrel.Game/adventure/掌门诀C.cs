@@ -68,13 +68,7 @@ public sealed partial class 掌门诀C : UI基类
     /// <summary>213 with the hub's tabs held. No reply: "资源获取失败!"; a failed or short reply keeps the skills.</summary>
     public void 向服务器读取资源信息()
     {
-        var 回复 = 奇遇请求.开屏读取(奇遇请求.简单(读取请求码));
-        if (回复 is null)
-        {
-            养成界面写入.提示("资源获取失败!");
-            return;
-        }
-        if (服务器往来.成功回复(回复, 50) is not { } r) return;
+        if (奇遇请求.开屏读取(奇遇请求.简单(读取请求码), 50, "资源获取失败!") is not { } r) return;
         for (var k = 0; k < 6; k++)
         {
             var 等级 = r.ReadI32();

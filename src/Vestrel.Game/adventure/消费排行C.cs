@@ -58,13 +58,7 @@ public sealed partial class 消费排行C : UI基类
     /// <summary>255/119 with the hub's tabs held. No reply: "资源获取失败!"; a failed or short reply keeps the figures.</summary>
     public void 向服务器读取资源信息()
     {
-        var 回复 = 奇遇请求.开屏读取(奇遇请求.子码(读取子码));
-        if (回复 is null)
-        {
-            养成界面写入.提示("资源获取失败!");
-            return;
-        }
-        if (服务器往来.成功回复(回复, 13) is not { } r) return;
+        if (奇遇请求.开屏读取(奇遇请求.子码(读取子码), 13, "资源获取失败!") is not { } r) return;
         本期消费金额 = r.ReadI32();
         活动结束时间戳 = r.ReadI64();
     }

@@ -78,13 +78,7 @@ public sealed class 行舟C : UI基类
     /// <summary>252 with the hub's tabs held. No reply: "资源获取失败!"; a failed or short reply keeps the counters.</summary>
     public void 向服务器读取资源信息()
     {
-        var 回复 = 奇遇请求.开屏读取(奇遇请求.简单(读取请求码));
-        if (回复 is null)
-        {
-            养成界面写入.提示("资源获取失败!");
-            return;
-        }
-        if (服务器往来.成功回复(回复, 4) is not { } r) return;
+        if (奇遇请求.开屏读取(奇遇请求.简单(读取请求码), 4, "资源获取失败!") is not { } r) return;
         今日已行舟次数 = r.ReadU8();
         广告行舟增加次数 = r.ReadU8();
         广告行舟情况 = r.ReadU8();

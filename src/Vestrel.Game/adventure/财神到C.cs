@@ -59,11 +59,7 @@ public sealed class 财神到C : UI基类
     /// <summary>215 with the hub's tabs held; anything but a whole status-1 reply shows "资源获取失败!" and keeps the values.</summary>
     public void 向服务器读取资源信息()
     {
-        if (服务器往来.成功回复(奇遇请求.开屏读取(奇遇请求.简单(读取请求码)), 10) is not { } r)
-        {
-            养成界面写入.提示("资源获取失败!");
-            return;
-        }
+        if (奇遇请求.开屏读取(奇遇请求.简单(读取请求码), 10, "资源获取失败!", "资源获取失败!") is not { } r) return;
         活动开始时间戳 = r.ReadI64();
         已迎财神次数 = r.ReadU8();
         已读取 = true;

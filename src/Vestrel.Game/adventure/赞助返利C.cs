@@ -46,11 +46,7 @@ public sealed class 赞助返利C : UI基类
     /// <summary>255/96 with the hub's tabs held; anything but a whole status-1 reply shows "信息获取失败!" and keeps the fields.</summary>
     public void 向服务器读取资源信息()
     {
-        if (服务器往来.成功回复(奇遇请求.开屏读取(奇遇请求.子码(读取子码)), 19) is not { } r)
-        {
-            养成界面写入.提示("信息获取失败!");
-            return;
-        }
+        if (奇遇请求.开屏读取(奇遇请求.子码(读取子码), 19, "信息获取失败!", "信息获取失败!") is not { } r) return;
         活动阶段 = r.ReadU8();
         今日返利领取情况 = r.ReadU8();
         聚宝盆存放金额 = r.ReadI32();

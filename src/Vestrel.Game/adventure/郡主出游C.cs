@@ -46,13 +46,7 @@ public sealed class 郡主出游C : UI基类
     /// <summary>225 with the hub's tabs held. No reply: "资源获取失败!"; a failed or short reply keeps the values.</summary>
     public void 向服务器读取资源信息()
     {
-        var 回复 = 奇遇请求.开屏读取(奇遇请求.简单(读取请求码));
-        if (回复 is null)
-        {
-            养成界面写入.提示("资源获取失败!");
-            return;
-        }
-        if (服务器往来.成功回复(回复, 29) is not { } r) return;
+        if (奇遇请求.开屏读取(奇遇请求.简单(读取请求码), 29, "资源获取失败!") is not { } r) return;
         领奖励阶段 = r.ReadU8();
         今日消费金额 = r.ReadI32();
         累计金额 = r.ReadI32();

@@ -94,13 +94,7 @@ public sealed class 闭关C : UI基类
     /// <summary>210 with the hub's tabs held. No reply: "资源获取失败!"; a failed or short reply keeps what was known.</summary>
     public void 向服务器读取资源信息()
     {
-        var 回复 = 奇遇请求.开屏读取(奇遇请求.简单(读取请求码));
-        if (回复 is null)
-        {
-            养成界面写入.提示("资源获取失败!");
-            return;
-        }
-        if (服务器往来.成功回复(回复, 15) is not { } r) return;
+        if (奇遇请求.开屏读取(奇遇请求.简单(读取请求码), 15, "资源获取失败!") is not { } r) return;
         碎片 = r.ReadI32();
         当前闭关弟子id = r.ReadI16();
         闭关开始时间戳 = r.ReadI64();
