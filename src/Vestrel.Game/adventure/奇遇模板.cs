@@ -39,6 +39,7 @@ public static class 奇遇模板
         登记(模板, 灵气阁C.模块名, 灵气阁界面);
         登记(模板, 隐世铁匠C.模块名, 隐世铁匠界面);
         登记(模板, 消费排行C.模块名, 消费排行界面);
+        登记(模板, 累计消费C.模块名, 累计消费界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -640,6 +641,44 @@ public static class 奇遇模板
         Ui.Text(结束, "说明", "活动已结束,奖励已通过传音发放。", Box.At(0f, 80f, 880f, 200f), 字号);
         按钮(结束, "确认活动结束按钮", "确定", Box.At(0f, -160f, 280f, 110f));
         底.Parent!.AddComponent(new 消费排行C());
+        return 底.Parent!;
+    }
+
+    // Cumulative spending gifts.
+
+    private static GameObject 累计消费界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 累计消费C.模块名, "累计消费");
+        var 屏 = new 累计消费C();
+        文本(底, "T活动倒计时", Box.At(0f, 420f, 900f, 60f), 34f);
+        Ui.Text(底, "总名", "本期累计消费", Box.At(-200f, 330f, 340f, 70f), 34f, Palette.Muted);
+        文本(底, "T当前累计消费", Box.At(180f, 330f, 300f, 70f));
+        Ui.Slider(底, "S累计消费", Box.At(0f, 240f, 900f, 36f), tag: UI基类.标签Slider);
+        for (var k = 1; k <= 4; k++)
+        {
+            var y = 130f - (k - 1) * 150f;
+            var 看 = Ui.Button(底, "礼包" + 界面写入.数字(k), 界面写入.数字(累计消费C.礼包领取需要[k - 1]) + "灵石礼包", Box.At(-200f, y, 420f, 120f), Palette.InkRaised);
+            看.OnClick.AddPersistentListener(屏, nameof(累计消费C.礼包预览), k - 1);
+            var 领 = Ui.Button(底, "领取累计消费礼包" + 界面写入.数字(k), null, Box.At(240f, y, 240f, 110f), tag: UI基类.标签按钮);
+            Ui.Text(领.GameObject, "Text", "未达成", Box.Fill(), 36f, Palette.LightText);
+            var 标 = Ui.Text(底, "已领取_" + 界面写入.数字(k), "✓", Box.At(400f, y, 60f, 60f), 44f, Palette.Gold).GameObject;
+            标.Tag = UI基类.标签面板;
+            标.SetActive(false);
+        }
+        var 预览 = 面板(底, "礼包预览");
+        var 父 = Ui.Node(预览, "预览父物体", Box.At(0f, 60f, 900f, 700f), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, (w, p) =>
+        {
+            var 名 = Ui.Text(p!, "预览预制体", "", Box.At(0f, 0f, 880f, 90f), 36f, Palette.LightText, TextAnchor.MiddleLeft, UI基类.标签面板);
+            名.GameObject.AddComponent(new LayoutElement { PreferredHeight = 90f });
+            var 钮 = 名.GameObject.AddComponent<Button>();
+            钮.TargetGraphic = 名;
+            Ui.Text(名.GameObject, "数量", "", Box.Anchored(1f, 0.5f, -20f, 0f, 260f, 80f), 34f, Palette.Gold);
+            return 名.GameObject;
+        }, 预览);
+        按钮(预览, "关闭礼包预览", "关闭", Box.At(0f, -400f, 280f, 110f));
+        底.Parent!.AddComponent(屏);
         return 底.Parent!;
     }
 
