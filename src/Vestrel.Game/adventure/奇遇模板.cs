@@ -40,6 +40,7 @@ public static class 奇遇模板
         登记(模板, 隐世铁匠C.模块名, 隐世铁匠界面);
         登记(模板, 消费排行C.模块名, 消费排行界面);
         登记(模板, 累计消费C.模块名, 累计消费界面);
+        登记(模板, 练功C.模块名, 练功界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -679,6 +680,38 @@ public static class 奇遇模板
         }, 预览);
         按钮(预览, "关闭礼包预览", "关闭", Box.At(0f, -400f, 280f, 110f));
         底.Parent!.AddComponent(屏);
+        return 底.Parent!;
+    }
+
+    // Kung-fu practice.
+
+    private static GameObject 练功界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 练功C.模块名, "练功");
+        string[] 图名 = ["失败", "两倍", "三倍"];
+        for (var i = 0; i < 3; i++)
+            Ui.Image(底, "功力图" + 界面写入.数字(i), "功力图" + 图名[i], Box.At(-300f + i * 300f, 250f, 180f, 180f), Palette.Gold, UI基类.标签图);
+        var 气 = Ui.Image(底, "射出去的气体图", "气", Box.At(0f, 0f, 80f, 80f), Palette.Parchment, UI基类.标签图);
+        气.RaycastTarget = false;
+        气.GameObject.SetActive(false);
+        文本(底, "L本次", Box.At(-250f, 80f, 200f, 60f), 34f).Value = "本次获得";
+        文本(底, "T本次练功获得练脉丹", Box.At(-50f, 80f, 200f, 60f));
+        文本(底, "T可能翻倍", Box.At(250f, 80f, 260f, 60f), 34f);
+        foreach (var (名, 字, x) in new[] { ("T功力点", "功力", -300f), ("T练功丹", "练功丹", 0f), ("T蜂蜜货币", "寒潭鳕鱼", 300f) })
+        {
+            Ui.Text(底, 字, 字, Box.At(x, 0f, 260f, 50f), 30f, Palette.Muted);
+            文本(底, 名, Box.At(x, -50f, 260f, 60f));
+        }
+        文本(底, "T练功剩余次数", Box.At(0f, -130f, 300f, 60f));
+        foreach (var (名, 字, x, y) in new[]
+        {
+            ("练功按钮", "练功", 0f, -250f), ("御寒练功按钮", "练功丹练功", 0f, -250f), ("继续练功按钮", "继续练功", -300f, -250f),
+            ("玉蜂蜜按钮", "鳕鱼练功", 0f, -250f), ("收攻按钮", "收功", 300f, -250f), ("上限收攻按钮", "收功", 0f, -250f), ("调息祛寒按钮", "调息祛寒", 0f, -250f),
+        })
+            按钮(底, 名, 字, Box.At(x, y, 260f, 110f)).GameObject.SetActive(名 == "练功按钮");
+        var 结果 = 面板(底, "练功结果页面");
+        按钮(结果, "关闭练功结果页面", "确定", Box.At(0f, -160f, 320f, 110f));
+        底.Parent!.AddComponent(new 练功C());
         return 底.Parent!;
     }
 
