@@ -41,6 +41,7 @@ public static class 奇遇模板
         登记(模板, 消费排行C.模块名, 消费排行界面);
         登记(模板, 累计消费C.模块名, 累计消费界面);
         登记(模板, 练功C.模块名, 练功界面);
+        登记(模板, 许愿台C.模块名, 许愿台界面);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -712,6 +713,57 @@ public static class 奇遇模板
         var 结果 = 面板(底, "练功结果页面");
         按钮(结果, "关闭练功结果页面", "确定", Box.At(0f, -160f, 320f, 110f));
         底.Parent!.AddComponent(new 练功C());
+        return 底.Parent!;
+    }
+
+    // Wishing terrace.
+
+    private static GameObject 许愿台界面(World world, GameObject? parent)
+    {
+        var 底 = 页(world, parent, 许愿台C.模块名, "许愿寻仙");
+        var 屏 = new 许愿台C();
+        文本(底, "T目标弟子", Box.At(0f, 420f, 700f, 70f), 44f);
+        var 设 = 按钮(底, "设置许愿弟子按钮", null, Box.At(0f, 320f, 520f, 100f), Palette.InkRaised);
+        文本(设.GameObject, "T设置弟子", Box.Fill(), 36f);
+        文本(底, "T当前积分", Box.At(0f, 220f, 500f, 60f));
+        for (var i = 0; i < 6; i++)
+        {
+            var 箱 = Ui.Button(底, "积分宝箱" + 界面写入.数字(i), 界面写入.数字(许愿台C.积分宝箱需求[i]), Box.At(-375f + i * 150f, 120f, 130f, 110f), Palette.ParchmentShade);
+            箱.OnClick.AddPersistentListener(屏, nameof(许愿台C.点击积分宝箱), i);
+        }
+        文本(底, "T许愿免费", Box.At(-220f, -40f, 400f, 60f), 34f);
+        按钮(底, "许愿按钮", "许愿一次", Box.At(-220f, -140f, 340f, 120f), Palette.Gold);
+        按钮(底, "十连许愿按钮", "许愿十次", Box.At(220f, -140f, 340f, 120f), Palette.Gold);
+
+        var 选择 = 面板(底, "选择许愿弟子页面");
+        var 列表 = 甲弟子列表(world, 选择, 许愿台C.列表名, "操作0", "许愿");
+        按钮(选择, "退出选择闭关弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
+
+        var 预览 = 面板(底, "积分宝箱奖励预览");
+        var 父 = Ui.Node(预览, "奖励父物体", Box.At(0f, 100f, 900f, 600f), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, (w, p) =>
+        {
+            var 条 = 行底(w, p, 100f);
+            条.Name = "预览预制体";
+            条.Tag = UI基类.标签面板;
+            var 名 = Ui.Text(条, "名字", "", Box.Anchored(0f, 0.5f, 20f, 0f, 560f, 80f), 34f, Palette.InkText, TextAnchor.MiddleLeft);
+            名.GameObject.AddComponent<Button>().TargetGraphic = 名;
+            Ui.Text(条, "数量", "", Box.Anchored(1f, 0.5f, -20f, 0f, 260f, 80f), 34f, Palette.Vermilion);
+            return 条;
+        }, 预览);
+        var 领 = 按钮(预览, "领取积分宝箱按钮", null, Box.At(-200f, -330f, 300f, 110f), Palette.Gold);
+        文本(领.GameObject, "T宝箱领取文字", Box.Fill(), 36f);
+        按钮(预览, "关闭积分宝箱奖励预览", "关闭", Box.At(200f, -330f, 300f, 110f), Palette.InkRaised);
+
+        var 提示 = 面板(底, "抽卡提示板");
+        文本(提示, "T抽中描述", Box.At(0f, 120f, 900f, 200f), 40f);
+        文本(提示, "T抽中弟子", Box.At(0f, -20f, 900f, 100f), 44f);
+        按钮(提示, "关闭抽卡提示", "确定", Box.At(-180f, -200f, 300f, 110f));
+        按钮(提示, "转化万能按钮", "转化", Box.At(180f, -200f, 300f, 110f), Palette.InkRaised).GameObject.SetActive(false);
+
+        底.Parent!.AddComponent(屏);
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
         return 底.Parent!;
     }
 
