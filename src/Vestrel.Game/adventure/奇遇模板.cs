@@ -78,6 +78,17 @@ public static class 奇遇模板
 
     private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
 
+    /// <summary>A column of caption and value pairs from <paramref name="y"/> down, one every 95 units.</summary>
+    private static void 标签文本列(GameObject 父, float y, params (string 名, string 字)[] 项)
+    {
+        foreach (var (名, 字) in 项)
+        {
+            Ui.Text(父, 字, 字, Box.At(-220f, y, 360f, 70f), 34f, Palette.Muted);
+            文本(父, 名, Box.At(200f, y, 360f, 70f));
+            y -= 95f;
+        }
+    }
+
     private static GameObject 面板(GameObject 父, string 名, bool 显示 = false)
     {
         var 板 = Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
@@ -315,13 +326,7 @@ public static class 奇遇模板
     {
         var 底 = 页(world, parent, 郡主出游C.模块名, "仙子出游");
         文本(底, "T活动结束时间", Box.At(0f, 420f, 900f, 60f), 34f);
-        var y = 300f;
-        foreach (var (名, 字) in new[] { ("T今日消费元宝", "今日消费"), ("T累计消费元宝", "累计消费"), ("T红包放入金叶子", "红包灵玉") })
-        {
-            Ui.Text(底, 字, 字, Box.At(-220f, y, 300f, 70f), 34f, Palette.Muted);
-            文本(底, 名, Box.At(160f, y, 360f, 70f));
-            y -= 100f;
-        }
+        标签文本列(底, 300f, ("T今日消费元宝", "今日消费"), ("T累计消费元宝", "累计消费"), ("T红包放入金叶子", "红包灵玉"));
         文本(底, "T额外奖励", Box.At(0f, 0f, 960f, 120f), 36f);
         按钮(底, "领红包按钮", "领红包", Box.At(0f, -200f, 380f, 130f), Palette.Gold).GameObject.SetActive(false);
         按钮(底, "查看说明按钮", "说明", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
@@ -603,13 +608,7 @@ public static class 奇遇模板
     {
         var 底 = 页(world, parent, 消费排行C.模块名, "三界助力");
         文本(底, "T活动结束时间", Box.At(0f, 420f, 900f, 60f), 34f);
-        var y = 320f;
-        foreach (var (名, 字) in new[] { ("T累计消费元宝", "本期消费"), ("T预计返还灵玉", "预计返还灵玉"), ("T预计返还Tavrin点", "预计返还Tavrin点") })
-        {
-            Ui.Text(底, 字, 字, Box.At(-220f, y, 360f, 70f), 34f, Palette.Muted);
-            文本(底, 名, Box.At(200f, y, 300f, 70f));
-            y -= 90f;
-        }
+        标签文本列(底, 320f, ("T累计消费元宝", "本期消费"), ("T预计返还灵玉", "预计返还灵玉"), ("T预计返还Tavrin点", "预计返还Tavrin点"));
         按钮(底, "排行榜按钮", "排行榜", Box.At(-300f, -100f, 260f, 110f), Palette.Gold);
         按钮(底, "查看奖励按钮", "奖励", Box.At(0f, -100f, 260f, 110f), Palette.InkRaised);
         按钮(底, "查看活动说明按钮", "说明", Box.At(300f, -100f, 260f, 110f), Palette.InkRaised);
