@@ -766,6 +766,36 @@ public static class 奇遇模板
         return 底.Parent!;
     }
 
+    // Chat board (no module row names it: it is built where a screen places it).
+
+    /// <summary>The chat board: the rows' holder with its first row, the send page and the buttons.</summary>
+    public static GameObject 千里传音界面(World world, GameObject? parent)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var 根 = Ui.Screen(world, parent, "千里传音");
+        Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
+        Ui.Text(根, "标题", "千里传音", Box.TopBand(140f, 40f), 64f, Palette.Gold);
+        按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
+        var 父 = Ui.Node(根, "聊天父物体", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(-80f, -420f)), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 6f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, (w, p) =>
+        {
+            var 行 = w.CreateObject("聊天行", p);
+            new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 70f)).ApplyTo(行.Rect);
+            行.AddComponent(new LayoutElement { PreferredHeight = 70f });
+            Ui.Text(行, "内容", "", Box.Fill(), 32f, Palette.LightText, TextAnchor.MiddleLeft).Literal = true;
+            return 行;
+        }, 父, 显示: true);
+        按钮(根, "发言按钮", "发言", Box.Anchored(0.5f, 0f, -200f, 100f, 300f, 110f), Palette.Gold);
+        按钮(根, "刷新按钮", "刷新", Box.Anchored(0.5f, 0f, 200f, 100f, 300f, 110f), Palette.InkRaised);
+        var 发送 = 面板(根, "发送传音页面");
+        Ui.InputField(发送, "Input传音", Box.At(0f, 80f, 880f, 120f), tag: UI基类.标签输入框);
+        按钮(发送, "发送按钮", "发送", Box.At(-200f, -120f, 300f, 110f));
+        按钮(发送, "取消发送按钮", "取消", Box.At(200f, -120f, 300f, 110f), Palette.InkRaised);
+        根.AddComponent(new 千里传音C());
+        return 根;
+    }
+
     /// <summary>The roster's 甲 disciples, a page at a time, with a button of that name on each row.</summary>
     private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字)
     {
