@@ -38,6 +38,7 @@ public sealed class 配置管理器 : Component
         events.事件接入.初始化表();
         声望数据.初始化所需灵珠配置表();
         声望数据.初始化灵珠属性配置表();
+        adventure.隐世铁匠数据.初始化打造装备配置();
         GameConfig.行读取 = 表行读取器.经游戏服务器();
     }
 }

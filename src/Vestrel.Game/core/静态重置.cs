@@ -123,6 +123,7 @@ internal static class 静态重置
         events.商贾config.重置();
         local.本地模型.重置();
         alliance.联盟Data.重置();
+        adventure.隐世铁匠数据.重置();
         alliance.联盟C.重置();
         alliance.门派阵容查看.重置();
         roster.通用阵容详情Data.重置();
