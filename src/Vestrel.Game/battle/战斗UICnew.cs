@@ -283,17 +283,17 @@ public sealed partial class 战斗UICnew : Component
         攻击回合数字 = 0;
     }
 
-    /// <summary>Binds each fighter to its slot's views (up to six a side) and hides the slots left over; fighters past six stay out.</summary>
+    /// <summary>Binds each fighter to its slot's views (up to six a side) and hides the slots left over; fighters past six stay out of the fight.</summary>
     private void 绑定槽位()
     {
-        绑定(战斗tf_左, 战斗双方字典[true], -1, null);
-        绑定(战斗tf_右, 战斗双方字典[false], 1, 敌人名字组);
+        绑定(战斗tf_左, 战斗双方字典[true], -1, null, 0f);
+        绑定(战斗tf_右, 战斗双方字典[false], 1, 敌人名字组, 0f);
         战斗双方字典[true] = 战斗双方字典[true].Take(槽数).ToList();
         战斗双方字典[false] = 战斗双方字典[false].Take(槽数).ToList();
         确定战斗长度 = Math.Min(战斗双方字典[true].Count, 战斗双方字典[false].Count);
     }
 
-    private static void 绑定(GameObject 侧, List<战斗数据> 列, int 方位, List<string>? 名字组)
+    private static void 绑定(GameObject 侧, List<战斗数据> 列, int 方位, List<string>? 名字组, float 起x)
     {
         for (var i = 0; i < 槽数; i++)
         {
@@ -305,7 +305,7 @@ public sealed partial class 战斗UICnew : Component
             }
             var d = 列[i];
             槽.SetActive(true);
-            槽.Rect.AnchoredPosition = 槽.Rect.AnchoredPosition with { X = 0f };
+            槽.Rect.AnchoredPosition = 槽.Rect.AnchoredPosition with { X = 起x };
             d.预制体 = 槽;
             d.方位 = 方位;
             d.G败北 = 槽.Find("败北");

@@ -219,38 +219,52 @@ public sealed partial class 战斗UICnew
         var 招 = 是否普攻();
         if (招 >= 0)
         {
-            剧情动作.缩放到(槽, Vector3.One * 1.2f, 0.5f, Ease.Linear);
-            剧情动作.移动X(槽, -80f * 朝, 0.5f, Ease.Linear).OnComplete(() =>
-                剧情动作.移动X(槽, 200f * 朝, 0.2f, Ease.InCubic).OnComplete(() =>
-                {
-                    剧情动作.移动X(槽, -120f * 朝, 0.5f, Ease.Linear);
-                    剧情动作.缩放到(槽, Vector3.One, 0.2f, Ease.Linear);
-                    飞技能名(A, 招);
-                    大招伤害计算(招);
-                    攻击回合++;
-                    战斗暂停 = false;
-                    出手结束();
-                }));
+            技能动作(槽, 朝, () =>
+            {
+                飞技能名(A.释放的武功是否群体(招), A.释放的武功ID(招), 槽, 朝);
+                大招伤害计算(招);
+                攻击回合++;
+                战斗暂停 = false;
+                出手结束();
+            });
             return false;
         }
-        音乐音效管理器.instance?.播放音效(2);
-        飞(HitOneNormal, 位置(槽), -A.方位, -115f * A.方位, 0.2f, Ease.Linear);
-        剧情动作.移动X(槽, 120f * 朝, 0.2f, Ease.InCubic).OnComplete(() =>
-        {
-            普攻打击对位();
-            剧情动作.移动X(槽, -120f * 朝, 0.2f, Ease.Linear);
-        });
+        普攻动作(槽, 位置(槽), 朝, 普攻打击对位);
         return true;
     }
 
-    private void 飞技能名(战斗数据 A, int 招)
+    /// <summary>The caster swells while stepping back, lunges 200 toward the enemy, then returns 120 as it shrinks; the name flies as it returns.</summary>
+    private static void 技能动作(GameObject 槽, float 朝, Action 回程时)
     {
-        var 群体 = A.释放的武功是否群体(招);
+        剧情动作.缩放到(槽, Vector3.One * 1.2f, 0.5f, Ease.Linear);
+        剧情动作.移动X(槽, -80f * 朝, 0.5f, Ease.Linear).OnComplete(() =>
+            剧情动作.移动X(槽, 200f * 朝, 0.2f, Ease.InCubic).OnComplete(() =>
+            {
+                剧情动作.移动X(槽, -120f * 朝, 0.5f, Ease.Linear);
+                剧情动作.缩放到(槽, Vector3.One, 0.2f, Ease.Linear);
+                回程时();
+            }));
+    }
+
+    /// <summary>The strike flies from <paramref name="起"/> while the attacker lunges 120 toward the enemy and comes back; the hit lands at the lunge's end.</summary>
+    private void 普攻动作(GameObject 槽, Vector3 起, float 朝, Action 击中时)
+    {
+        音乐音效管理器.instance?.播放音效(2);
+        飞(HitOneNormal, 起, 朝, 115f * 朝, 0.2f, Ease.Linear);
+        剧情动作.移动X(槽, 120f * 朝, 0.2f, Ease.InCubic).OnComplete(() =>
+        {
+            击中时();
+            剧情动作.移动X(槽, -120f * 朝, 0.2f, Ease.Linear);
+        });
+    }
+
+    private void 飞技能名(bool 群体, int 武功ID, GameObject 槽, float 朝)
+    {
         音乐音效管理器.instance?.播放音效(群体 ? 1 : 0);
         var 图 = 群体 ? HitAllSkill : HitOneSkill;
-        剧情动作.写文本(图.Find("Text"), 武功名字(A.释放的武功ID(招)));
-        if (图.Find("Text") is { } 字) 字.Rect.LocalScale = 字.Rect.LocalScale with { X = -A.方位 };
-        飞(图, 群体 ? Vector3.Zero : 位置(A.预制体!), -A.方位, -115f * A.方位, 1.2f, Ease.OutQuad);
+        剧情动作.写文本(图.Find("Text"), 武功名字(武功ID));
+        if (图.Find("Text") is { } 字) 字.Rect.LocalScale = 字.Rect.LocalScale with { X = 朝 };
+        飞(图, 群体 ? Vector3.Zero : 位置(槽), 朝, 115f * 朝, 1.2f, Ease.OutQuad);
     }
 
     /// <summary>A flying sprite: placed, mirrored toward the enemy, moved across, then parked far off.</summary>

@@ -122,6 +122,51 @@ public sealed class 第二战斗画面Tests : IDisposable
         Assert.Equal(988, 屏.左侧战斗list[0].血量);
     }
 
+    [Fact]
+    public void 群体大招打到对面全体_按距离衰减_施放占两次等待()
+    {
+        var 敌 = new 斗士[] { new(1003, 攻: 0, 血: 10000), new(1004, 攻: 0, 血: 10000), new(1005, 攻: 0, 血: 10000) };
+        屏.战斗数据返回处理new(回复(1, 0, 5, [(1, 10)], 0, [new(1001, 攻: 1000, 大招: 单位记录.群体武功, 大招率: 100)], 敌));
+
+        _夹具.主机.Advance(2.6f);
+        Assert.Equal(10000, 屏.右侧战斗list[0].血量);
+        _夹具.主机.Advance(0.3f);
+        Assert.Equal([9000, 9150, 9250], 屏.右侧战斗list.Select(d => d.血量));
+        Assert.Equal(Game.arts.武功Config.查看元数据(单位记录.群体武功).武功名字, 字(屏.HitAllSkill, "Text"));
+        // Only the pair at position 0 fights; the right fighter strikes back after two waits.
+        _夹具.主机.Advance(0.9f);
+        Assert.Equal(1000, 屏.左侧战斗list[0].血量);
+        _夹具.主机.Advance(0.6f);
+        Assert.Equal(999, 屏.左侧战斗list[0].血量);
+    }
+
+    [Fact]
+    public void 战报回放_进场后逐条动画_等待条才占时间()
+    {
+        var 结果 = 战斗画面夹具.战果([1001, 1002], [1000, 800], [1003], [1500],
+        [
+            战斗画面夹具.报(true, 0, Game.battle.Kavo.操作类型.普攻), 战斗画面夹具.报(false, 0, Game.battle.Kavo.操作类型.受普攻攻击, 300),
+            战斗画面夹具.等(0.1f),
+            战斗画面夹具.报(false, 0, Game.battle.Kavo.操作类型.普攻), 战斗画面夹具.报(true, 0, Game.battle.Kavo.操作类型.受普攻攻击, 闪避: true),
+        ]);
+        结果.右侧战斗数据[0].血量 = 1500;
+        屏.设置名山敌人名字(["<b>山贼</b>"]);
+
+        屏.根据战报播放战斗过程(结果, false);
+        Assert.Equal((-1000f, 1000f), (屏.战斗tf_左.GetChild(0)!.Rect.AnchoredPosition.X, 屏.战斗tf_右.GetChild(0)!.Rect.AnchoredPosition.X));
+        Assert.Equal(("<b>山贼</b>", "血1500"), (字(屏.战斗tf_右.GetChild(0)!, "name"), 字(屏.战斗tf_右.GetChild(0)!, "hp")));
+        Assert.False(屏.战斗tf_右.GetChild(1)!.ActiveSelf);
+        _夹具.主机.Advance(0.7f);
+        Assert.Equal(0f, 屏.战斗tf_左.GetChild(1)!.Rect.AnchoredPosition.X);
+
+        _夹具.主机.Advance(1.0f);
+        Assert.Equal("血1200", 字(屏.战斗tf_右.GetChild(0)!, "hp"));
+        Assert.False(屏.战斗双方字典[true][0].闪字!.ActiveSelf);
+        _夹具.主机.Advance(1.4f);
+        Assert.True(屏.战斗双方字典[true][0].闪字!.ActiveSelf);
+        Assert.False(屏.战斗结果页面.ActiveSelf);
+    }
+
     public static TheoryData<string, Func<byte[]>> 坏回复 => new()
     {
         { "状态不是1", () => 回复(1, 0, 5, [], 0, [], [new(1003)], 状态: 0) },
