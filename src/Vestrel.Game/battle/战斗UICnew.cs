@@ -389,6 +389,17 @@ public sealed partial class 战斗UICnew : Component
 
     public bool 获取战斗暂停() => 战斗暂停;
 
+    public void 确定先手() => 左先手 = true;
+
+    /// <summary>Keeps the same records (not copies) of both sides for a later replay.</summary>
+    public void 深拷贝双方数据用以回放(List<战斗数据> 左, List<战斗数据> 右)
+    {
+        左侧战斗list_回放.AddRange(左);
+        右侧战斗list_回放.AddRange(右);
+    }
+
+    public GameObject? 获取出手人预制体(bool 方位, int 序号) => 获取对位人(方位, 序号)?.预制体;
+
     public 战斗数据? 获取对位人(bool 方位, int 序号) =>
         (uint)序号 < (uint)战斗双方字典[方位].Count ? 战斗双方字典[方位][序号] : null;
 
