@@ -8,8 +8,11 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.arts;
 
-/// <summary>The template of the codex "武林谱": three tabs, a paged list each, and the equipment and art detail panels.</summary>
-public static class 图鉴模板
+/// <summary>
+/// The templates of the codex "武林谱" (three tabs, a paged list each, the equipment and art detail
+/// panels) and of the fragment screen "武功残章".
+/// </summary>
+public static partial class 图鉴模板
 {
     private const float 行高 = 200f;
 
@@ -17,11 +20,12 @@ public static class 图鉴模板
     private static readonly (string 名字, string 未解锁, string 页字)[] 行字段 =
         [("弟子名字", "弟子未解锁", "弟子"), ("装备名字", "装备未解锁", "装备"), ("武功名字", "武功未解锁", "仙法")];
 
-    /// <summary>Registers the codex; the module table must be built.</summary>
+    /// <summary>Registers both screens; the module table must be built.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
         ArgumentNullException.ThrowIfNull(模板);
         模板.Register(Config大功能.模板路径(武林谱C.模块名, Config大功能.模块配置dic[武林谱C.模块名])!, 界面);
+        模板.Register(Config大功能.模板路径(武功残章C.模块名, Config大功能.模块配置dic[武功残章C.模块名])!, 残章界面);
     }
 
     private static GameObject 界面(World world, GameObject? parent)

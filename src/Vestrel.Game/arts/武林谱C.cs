@@ -25,6 +25,8 @@ public sealed class 武林谱C : UI基类
     public static readonly IReadOnlyList<(string 按钮, string 面板, int 数据源)> 页签 =
         [("弟子tab", "弟子列表", 武林谱弟子数据.编号), ("装备tab", "装备列表", 武林谱装备数据.编号), ("武功tab", "武功列表", 武林谱武功数据.编号)];
 
+    private static readonly IReadOnlyList<(string 按钮, string 面板)> 页签面板 = [.. 页签.Select(p => (p.按钮, p.面板))];
+
     public static 武林谱C? instance { get; private set; }
 
     /// <summary>The tab shown: 0 disciples, 1 equipment, 2 martial arts.</summary>
@@ -65,18 +67,7 @@ public sealed class 武林谱C : UI基类
     public override void 点击按钮(Button btn)
     {
         base.点击按钮(btn);
-        switch (btn.GameObject.Name)
-        {
-            case "关闭弟子详情按钮":
-                this.显示面板("弟子详情", false);
-                return;
-            case "关闭装备详情按钮":
-                this.显示面板("装备详情", false);
-                return;
-            case "关闭武功详情按钮":
-                this.显示面板("武功详情", false);
-                return;
-        }
+        if (页签切换.关闭详情(this, btn.GameObject.Name)) return;
         for (var i = 0; i < 页签.Count; i++)
         {
             if (页签[i].按钮 == btn.GameObject.Name && 上次选中 != i) 显示页签(i);
@@ -105,12 +96,7 @@ public sealed class 武林谱C : UI基类
     private void 显示页签(int 选)
     {
         上次选中 = 选;
-        for (var i = 0; i < 页签.Count; i++)
-        {
-            this.显示面板(页签[i].面板, i == 选);
-            if (按钮容器.TryGetValue(页签[i].按钮, out var b) && b?.GameObject.GetComponent<Image>() is { } 图)
-                图.Sprite = 图集C.tab页图(i == 选 ? 1 : 0);
-        }
+        页签切换.显示(this, 页签面板, 选);
     }
 
     private static void 弟子详情(int 行)
