@@ -83,28 +83,9 @@ public sealed class 掌握武林C : UI基类
     {
         base.点击按钮(btn);
         var 名 = btn.GameObject.Name;
-        switch (名)
-        {
-            case "关闭弟子详情按钮":
-                this.显示面板("弟子详情", false);
-                return;
-            case "关闭装备详情按钮":
-                this.显示面板("装备详情", false);
-                return;
-            case "关闭武功详情按钮":
-                this.显示面板("武功详情", false);
-                return;
-        }
-        var 选 = -1;
+        if (页签切换.关闭详情(this, 名)) return;
         for (var i = 0; i < 页签.Count; i++)
-            if (页签[i].按钮 == 名) 选 = i;
-        if (选 < 0) return;
-        for (var i = 0; i < 页签.Count; i++)
-        {
-            this.显示面板(页签[i].面板, i == 选);
-            if (按钮容器.TryGetValue(页签[i].按钮, out var b) && b?.GameObject.GetComponent<Image>() is { } 图)
-                图.Sprite = 图集C.tab页图(i == 选 ? 1 : 0);
-        }
+            if (页签[i].按钮 == 名) 页签切换.显示(this, 页签, i);
     }
 
     /// <summary>255/31: eleven totals; a missing, failed or short reply keeps the ones held.</summary>

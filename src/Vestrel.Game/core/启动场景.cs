@@ -49,6 +49,7 @@ public static class 启动场景
         onboarding.剧情模板.注册(world.Templates);
         disciples.弟子模板.注册(world.Templates);
         arts.武功模板.注册(world.Templates);
+        arts.图鉴模板.注册(world.Templates);
         roster.阵容详情模板.注册(world.Templates);
         roster.阵容管理模板.注册(world.Templates);
         alliance.联盟模板.注册(world.Templates);

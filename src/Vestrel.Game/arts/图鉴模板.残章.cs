@@ -1,0 +1,75 @@
+using System.Numerics;
+using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.disciples;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.arts;
+
+public static partial class 图鉴模板
+{
+    private const float 残章行高 = 260f;
+
+    /// <summary>The fragment list, the rob page with its three opponents, and the rob result page.</summary>
+    private static GameObject 残章界面(World world, GameObject? parent)
+    {
+        var 根 = Ui.Screen(world, parent, 武功残章C.模块名);
+        Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
+        Ui.Text(根, "标题", "仙法残章", Box.TopBand(140f, 40f), 64f, Palette.Gold);
+        Ui.Button(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f), tag: UI基类.标签按钮);
+
+        var 屏 = new 武功残章C();
+        var 列表 = 弟子模板.分页列表(world, 根, 武功残章C.列表名, 残章行, 武功残章数据.编号,
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -100f), new(-80f, -400f)));
+        if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
+
+        var 抢夺 = Ui.Panel(根, 武功残章C.抢夺页面, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
+        for (var k = 1; k <= 3; k++)
+        {
+            var 号 = k.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var 卡 = Ui.Panel(抢夺, "对手" + 号, Box.At(0f, 500f - (k - 1) * 420f, 960f, 380f), Palette.Parchment);
+            弟子模板.文本(卡, "对手" + 号 + "名字", Box.Anchored(0f, 1f, 30f, -20f, 500f, 70f), 44f);
+            弟子模板.文本(卡, "对手" + 号 + "等级", Box.Anchored(0f, 1f, 560f, -20f, 160f, 70f));
+            弟子模板.文本(卡, "对手" + 号 + "阵容详情", Box.Anchored(0f, 0.5f, 30f, -20f, 680f, 180f), 30f);
+            弟子模板.按钮(卡, "抢夺按钮" + 号, "抢夺", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 110f));
+        }
+        弟子模板.按钮(抢夺, "换一批对手按钮", "换一批", Box.At(-220f, -760f, 320f, 110f));
+        弟子模板.按钮(抢夺, "关闭抢夺武功残章按钮", "关闭", Box.At(220f, -760f, 320f, 110f), Palette.InkRaised);
+        抢夺.SetActive(false);
+
+        var 结果 = Ui.Panel(根, 武功残章C.结果页面, Box.At(0f, 0f, 800f, 500f), Palette.ParchmentShade, UI基类.标签面板);
+        弟子模板.文本(结果, "T抢夺结果", Box.Anchored(0.5f, 1f, 0f, -120f, 700f, 100f), 48f, TextAnchor.MiddleCenter);
+        弟子模板.按钮(结果, "关闭抢夺结果页面", "确定", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
+        结果.SetActive(false);
+
+        根.AddComponent(屏);
+        return 根;
+    }
+
+    /// <summary>A row: grade badge, name, kind, the six page counts (4-6 only where the art has them), compose "操作0" and rob "操作1".</summary>
+    private static GameObject 残章行(World world, GameObject? 内容)
+    {
+        var 行 = world.CreateObject("行", 内容);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 残章行高 - 16f)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 残章行高 });
+        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 140f, 140f), Palette.ParchmentShade, UI基类.标签图);
+        弟子模板.文本(行, "残章名字", Box.Anchored(0f, 1f, 200f, -20f, 420f, 70f), 42f);
+        弟子模板.文本(行, "T武功类别", Box.Anchored(0f, 1f, 640f, -20f, 300f, 70f), 30f);
+        for (var i = 1; i <= 6; i++)
+        {
+            var 号 = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var 父 = i <= 3 ? 行 : Ui.Node(行, "残章" + 号, Box.Anchored(0f, 0f, 200f + (i - 1) * 110f, 30f, 100f, 90f), UI基类.标签面板);
+            var 位置 = i <= 3 ? Box.Anchored(0f, 0f, 200f + (i - 1) * 110f, 30f, 100f, 90f) : Box.Fill();
+            var 页 = Ui.Panel(父, "页" + 号, 位置, Palette.ParchmentShade);
+            弟子模板.文本(页, "残章" + 号 + "数量", Box.Fill(), 32f, TextAnchor.MiddleCenter);
+        }
+        var 合成 = Ui.Node(行, "合成残章开关", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 110f), UI基类.标签面板);
+        Ui.Button(合成, "操作0", "合成", Box.Fill(), Palette.Gold, UI基类.标签按钮);
+        var 抢 = Ui.Node(行, "抢夺残章开关", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 110f), UI基类.标签面板);
+        Ui.Button(抢, "操作1", "抢夺", Box.Fill(), tag: UI基类.标签按钮);
+        return 行;
+    }
+}
