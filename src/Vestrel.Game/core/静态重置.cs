@@ -83,6 +83,7 @@ internal static class 静态重置
         秘诀UIC.重置();
         真气C.重置();
         水阁刷新钩子.重置();
+        adventure.水阁C.重置();
         白字图集.重置();
         ID名字查询.重置();
         onboarding.开场剧情.重置();
