@@ -12,7 +12,7 @@ namespace Vestrel.Game.local;
 public sealed class 经脉UIBase : UIBase
 {
     public const string 界面名 = "经脉UI";
-    public const byte 本地请求码 = 101;
+    public const byte 本地请求码 = local.本地请求.请求码;
     public const string 资源失败 = "资源获取失败!";
     public const string 练功失败 = "练功失败!";
     public const int 首次练脉丹 = 8;
@@ -20,7 +20,7 @@ public sealed class 经脉UIBase : UIBase
     public bool 首次进入读取资源;
 
     /// <summary>The one request every action sends: the code, the player key and a zero.</summary>
-    public static byte[] 本地请求() => 请求构造.新请求(本地请求码, 10).WriteU8(0).ToArray();
+    public static byte[] 本地请求() => local.本地请求.读();
 
     protected override void Awake()
     {
