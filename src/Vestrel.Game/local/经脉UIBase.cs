@@ -52,10 +52,13 @@ public sealed class 经脉UIBase : UIBase
     {
     }
 
-    public void 练功失败方法()
+    public void 练功失败方法() => 显示调息祛寒(this);
+
+    /// <summary>After a failed practice only the cold-dispelling button is offered.</summary>
+    public static void 显示调息祛寒(UIBase 屏)
     {
-        this.显示("BTN_调息祛寒", true);
-        foreach (var 名 in (string[])["BTN_继续练功", "BTN_练功", "BTN_玉蜂蜜", "BTN_收攻"]) this.显示(名, false);
+        屏.显示("BTN_调息祛寒", true);
+        foreach (var 名 in (string[])["BTN_继续练功", "BTN_练功", "BTN_玉蜂蜜", "BTN_收攻"]) 屏.显示(名, false);
     }
 
     /// <summary>The resource reply (14 bytes); a missing or short one changes nothing.</summary>
