@@ -3,7 +3,6 @@ using Vestrel.Game.core;
 using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
-using Vestrel.StandIn;
 
 namespace Vestrel.Game.Tests.local;
 
@@ -11,54 +10,27 @@ namespace Vestrel.Game.Tests.local;
 [Collection(静态状态集合.名称)]
 public sealed class 升级奖励Tests : IDisposable
 {
-    private readonly 本地界面夹具 _夹具 = new();
-    private readonly 传输环境 _传输 = new();
-    private StandInReply _状态 = StandInReply.CloseWithoutData;
-    private StandInReply _领取 = StandInReply.CloseWithoutData;
+    private readonly 本地请求夹具 _夹 = new();
 
-    public 升级奖励Tests()
-    {
-        存档控制器.重置();
-        存档控制器.Instance.当前角色.账号 = "12345";
-        存档控制器.Instance.当前角色.区服 = 7;
-        _传输.服务器.On(101, null, 10, _ => _状态);
-        _传输.服务器.On(101, null, 11, _ => _领取);
-        资源管理器.等级 = 60;
-    }
+    private 本地界面夹具 _夹具 => _夹.界面;
 
-    public void Dispose()
-    {
-        _传输.Dispose();
-        存档控制器.重置();
-        _夹具.Dispose();
-    }
+    public 升级奖励Tests() => 资源管理器.等级 = 60;
 
-    private static StandInReply 答(byte[]? 回复) => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复);
+    public void Dispose() => _夹.Dispose();
 
-    private 升级奖励UIBase 打开(byte[]? 状态)
-    {
-        _状态 = 答(状态);
-        return _夹具.打开<升级奖励UIBase>(升级奖励UIBase.界面名);
-    }
+    private 升级奖励UIBase 打开(byte[]? 回复) => _夹.打开<升级奖励UIBase>(升级奖励UIBase.界面名, 回复);
 
     private static string 量(升级奖励UIBase 屏, int 槽) => 屏.升级奖励[槽].GetChild(1)!.GetChild(0)!.GetComponent<Text>()!.Value;
 
     private static string? 标签(升级奖励UIBase 屏, int 槽) =>
         屏.升级奖励[槽].GetChild(0) is { ActiveSelf: true } 签 ? 签.GetChild(0)!.GetComponent<Text>()!.Value : null;
 
-    private List<string> 新提示(Action 动作)
-    {
-        var 前 = _夹具.画面.显示的提示().Count();
-        动作();
-        return [.. _夹具.画面.显示的提示().Skip(前)];
-    }
-
     [Fact]
     public void Opening_reads_the_flags_and_shows_the_next_four_with_masks_by_level()
     {
         资源管理器.等级 = 25;
         var 屏 = 打开([111, 1, 0, 0, 0]);
-        Assert.Equal([101, .. BitConverter.GetBytes(12345007L), 0], Assert.Single(_传输.服务器.Requests).Payload);
+        Assert.Equal([101, .. 本地请求夹具.玩家key, 0], Assert.Single(_夹.请求).Payload);
         Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0], 升级奖励Data.奖励领取情况);
         Assert.Equal([4, 5, 6, 7], 屏.领取对应index);
         Assert.Equal(["400", "500", "600", "700"], Enumerable.Range(0, 4).Select(i => 量(屏, i)));
@@ -83,10 +55,10 @@ public sealed class 升级奖励Tests : IDisposable
     public void A_claim_sends_the_reward_level_and_a_success_sets_the_flag_and_the_total()
     {
         var 屏 = 打开(new byte[5]);
-        _领取 = 答([1, 0xD2, 0x04, 0, 0]);
-        var 提示 = 新提示(() => 屏.领取奖励(2));
+        _夹.答(11, [1, 0xD2, 0x04, 0, 0]);
+        var 提示 = _夹.界面.新提示(() => 屏.领取奖励(2));
         Assert.Equal(["恭喜宗主!获得元宝100"], 提示);
-        Assert.Equal([101, .. BitConverter.GetBytes(12345007L), 10, 0], _传输.服务器.Requests[^1].Payload);
+        Assert.Equal([101, .. 本地请求夹具.玩家key, 10, 0], _夹.请求[^1].Payload);
         Assert.Equal(1234, 资源管理器.元宝);
         Assert.Equal([0, 1, 3, 4], 屏.领取对应index);
     }
@@ -99,8 +71,8 @@ public sealed class 升级奖励Tests : IDisposable
     {
         var 屏 = 打开(new byte[5]);
         var 元宝 = 资源管理器.元宝;
-        _领取 = 答(回复);
-        Assert.Equal([升级奖励UIBase.领取失败], 新提示(() => 屏.领取奖励(0)));
+        _夹.答(11, 回复);
+        Assert.Equal([升级奖励UIBase.领取失败], _夹.界面.新提示(() => 屏.领取奖励(0)));
         Assert.Equal((元宝, 0), (资源管理器.元宝, 升级奖励Data.奖励领取情况[0]));
     }
 

@@ -2,7 +2,6 @@ using Vestrel.Game.core;
 using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
-using Vestrel.StandIn;
 
 namespace Vestrel.Game.Tests.local;
 
@@ -10,39 +9,13 @@ namespace Vestrel.Game.Tests.local;
 [Collection(静态状态集合.名称)]
 public sealed class 大理皇宫Tests : IDisposable
 {
-    private readonly 本地界面夹具 _夹具 = new();
-    private readonly 传输环境 _传输 = new();
-    private StandInReply _回复 = StandInReply.CloseWithoutData;
+    private readonly 本地请求夹具 _夹 = new();
 
-    public 大理皇宫Tests()
-    {
-        存档控制器.重置();
-        存档控制器.Instance.当前角色.账号 = "12345";
-        存档控制器.Instance.当前角色.区服 = 7;
-        _传输.服务器.On(101, null, 10, _ => _回复);
-    }
+    private 本地界面夹具 _夹具 => _夹.界面;
 
-    public void Dispose()
-    {
-        _传输.Dispose();
-        存档控制器.重置();
-        _夹具.Dispose();
-    }
+    public void Dispose() => _夹.Dispose();
 
-    private void 答(byte[]? 回复) => _回复 = 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复);
-
-    private 大理皇宫UIBase 打开(byte[]? 资源)
-    {
-        答(资源);
-        return _夹具.打开<大理皇宫UIBase>(大理皇宫UIBase.界面名);
-    }
-
-    private List<string> 新提示(Action 动作)
-    {
-        var 前 = _夹具.画面.显示的提示().Count();
-        动作();
-        return [.. _夹具.画面.显示的提示().Skip(前)];
-    }
+    private 大理皇宫UIBase 打开(byte[]? 回复) => _夹.打开<大理皇宫UIBase>(大理皇宫UIBase.界面名, 回复);
 
     private static (bool 单, bool 十) 按钮(大理皇宫UIBase 屏) => (屏.单抽按钮!.ActiveSelf, 屏.十连抽按钮!.ActiveSelf);
 
@@ -51,17 +24,17 @@ public sealed class 大理皇宫Tests : IDisposable
     {
         资源管理器.元宝 = 600;
         var 屏 = 打开([1, 7, 0, 0, 0]);
-        Assert.Equal([101, .. BitConverter.GetBytes(12345007L), 0], Assert.Single(_传输.服务器.Requests).Payload);
+        Assert.Equal([101, .. 本地请求夹具.玩家key, 0], Assert.Single(_夹.请求).Payload);
         Assert.Equal((1, 7, "剩余免费次数:1", "600"), (大理皇宫资源.今日免费次数, 大理皇宫资源.累计抽取次数, 屏.T剩余免费次数!.Value, 屏.T元宝!.Value));
         Assert.Equal((true, false), 按钮(屏));
 
-        答([1, 0, 8, 0, 0, 0, 9, 9]);
+        _夹.答(10, [1, 0, 8, 0, 0, 0, 9, 9]);
         _夹具.点(屏, 大理皇宫UIBase.单抽按钮名);
         Assert.Equal((0, 8, "600"), (大理皇宫资源.今日免费次数, 大理皇宫资源.累计抽取次数, 屏.T元宝.Value));
         Assert.Equal((false, true), 按钮(屏));
 
-        Assert.Equal([大理皇宫UIBase.资源失败], 新提示(() => 打开(null)));
-        Assert.Equal((3, false, true), (_传输.服务器.Requests.Count, 按钮(屏).单, 按钮(屏).十));
+        Assert.Equal([大理皇宫UIBase.资源失败], _夹.界面.新提示(() => 打开(null)));
+        Assert.Equal((3, false, true), (_夹.请求.Count, 按钮(屏).单, 按钮(屏).十));
         打开([3, 0, 0, 0, 0]);
         Assert.Equal((true, false, "剩余免费次数:3"), (按钮(屏).单, 按钮(屏).十, 屏.T剩余免费次数.Value));
     }
@@ -73,10 +46,10 @@ public sealed class 大理皇宫Tests : IDisposable
     {
         (资源管理器.元宝, 资源管理器.金叶子) = (600, 金叶子);
         var 屏 = 打开([0, 0, 0, 0, 0]);
-        答([1, 0, 10, 0, 0, 0]);
-        var 提示 = 新提示(() => _夹具.点(屏, 大理皇宫UIBase.十连抽按钮名));
+        _夹.答(10, [1, 0, 10, 0, 0, 0]);
+        var 提示 = _夹.界面.新提示(() => _夹具.点(屏, 大理皇宫UIBase.十连抽按钮名));
         Assert.Equal(拒绝 ? [大理皇宫UIBase.余额不足] : [], 提示);
-        Assert.Equal(拒绝 ? 1 : 2, _传输.服务器.Requests.Count);
+        Assert.Equal(拒绝 ? 1 : 2, _夹.请求.Count);
         Assert.Equal(拒绝 ? 0 : 10, 大理皇宫资源.累计抽取次数);
     }
 
@@ -87,8 +60,8 @@ public sealed class 大理皇宫Tests : IDisposable
     public void A_refused_short_or_missing_draw_reply_keeps_the_counters(byte[]? 回复, string? 提示)
     {
         var 屏 = 打开([2, 5, 0, 0, 0]);
-        答(回复);
-        Assert.Equal(提示 is null ? [] : [提示], 新提示(() => _夹具.点(屏, 大理皇宫UIBase.单抽按钮名)));
+        _夹.答(10, 回复);
+        Assert.Equal(提示 is null ? [] : [提示], _夹.界面.新提示(() => _夹具.点(屏, 大理皇宫UIBase.单抽按钮名)));
         Assert.Equal((2, 5), (大理皇宫资源.今日免费次数, 大理皇宫资源.累计抽取次数));
     }
 }

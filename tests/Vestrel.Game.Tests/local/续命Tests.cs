@@ -2,7 +2,6 @@ using Vestrel.Game.core;
 using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
-using Vestrel.StandIn;
 
 namespace Vestrel.Game.Tests.local;
 
@@ -10,32 +9,13 @@ namespace Vestrel.Game.Tests.local;
 [Collection(静态状态集合.名称)]
 public sealed class 续命Tests : IDisposable
 {
-    private readonly 本地界面夹具 _夹具 = new();
-    private readonly 传输环境 _传输 = new();
-    private StandInReply _回复 = StandInReply.CloseWithoutData;
+    private readonly 本地请求夹具 _夹 = new();
 
-    public 续命Tests()
-    {
-        存档控制器.重置();
-        存档控制器.Instance.当前角色.账号 = "12345";
-        存档控制器.Instance.当前角色.区服 = 7;
-        _传输.服务器.On(101, null, 10, _ => _回复);
-    }
+    private 本地界面夹具 _夹具 => _夹.界面;
 
-    public void Dispose()
-    {
-        _传输.Dispose();
-        存档控制器.重置();
-        _夹具.Dispose();
-    }
+    public void Dispose() => _夹.Dispose();
 
-    private void 答(byte[]? 回复) => _回复 = 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复);
-
-    private 续命UIBase 打开(byte[]? 资源)
-    {
-        答(资源);
-        return _夹具.打开<续命UIBase>(续命UIBase.界面名);
-    }
+    private 续命UIBase 打开(byte[]? 回复) => _夹.打开<续命UIBase>(续命UIBase.界面名, 回复);
 
     private static byte[] 资源(byte 次数)
     {
@@ -56,7 +36,7 @@ public sealed class 续命Tests : IDisposable
     public void The_state_is_read_once_per_screen_and_every_digit_lands_in_its_counter()
     {
         var 屏 = 打开(资源(125));
-        Assert.Equal([101, .. BitConverter.GetBytes(12345007L), 0], Assert.Single(_传输.服务器.Requests).Payload);
+        Assert.Equal([101, .. 本地请求夹具.玩家key, 0], Assert.Single(_夹.请求).Payload);
         Assert.Equal((5, 1, 77, 3, 12), (续命资源.今日可抛掷次数, 续命资源.免费改运次数, 续命资源.拥有善恶值, 续命资源.熟络度等级, 续命资源.当前熟络度));
         Assert.Equal((4, 3, 2, 1, 5, 2), (续命资源.已兑换扬善令_1, 续命资源.已兑换扬善令_5, 续命资源.已兑换扬善令_10, 续命资源.已兑换扬善令_15,
             续命资源.已兑换扬善令_20, 续命资源.已兑换扬善令_100));
@@ -65,7 +45,7 @@ public sealed class 续命Tests : IDisposable
         Assert.Equal(("今日可抛掷次数:5", "免费改运:1", "熟络度:等级3", "12/30", "善恶值:77"),
             (屏.T投掷次数!.Value, 屏.T免费改运!.Value, 屏.T熟落度等级!.Value, 屏.T当前熟络度!.Value, 屏.T当前善恶值!.Value));
         打开(资源(3));
-        Assert.Single(_传输.服务器.Requests);
+        Assert.Single(_夹.请求);
     }
 
     [Theory]
@@ -76,7 +56,7 @@ public sealed class 续命Tests : IDisposable
     public void A_throw_reply_shows_the_gain_of_its_code_and_sets_both_counts(byte 码, string 增加, int 次数, int 免费)
     {
         var 屏 = 打开(资源(125));
-        答([码]);
+        _夹.答(10, [码]);
         _夹具.点(屏, "BTN_掷");
         Assert.True(屏.投掷结果显示!.ActiveSelf);
         Assert.Equal((增加, 次数, 免费), (屏.T本次善恶值增加!.Value, 续命资源.今日可抛掷次数, 续命资源.免费改运次数));
@@ -87,15 +67,15 @@ public sealed class 续命Tests : IDisposable
     public void Confirming_hides_the_result_and_shows_the_server_totals_and_a_short_reply_is_a_failure()
     {
         var 屏 = 打开(资源(125));
-        答([1]);
+        _夹.答(10, [1]);
         _夹具.点(屏, "BTN_掷");
         var 前 = _夹具.画面.显示的提示().Count();
-        答([2, 0, 0]);
+        _夹.答(10, [2, 0, 0]);
         _夹具.点(屏, "BTN_确定结果");
         Assert.Equal([续命UIBase.资源失败], _夹具.画面.显示的提示().Skip(前));
         Assert.True(屏.投掷结果显示!.ActiveSelf);
 
-        答([2, 90, 0, 0, 0, 4, 0, 0, 0, 1, 0, 0, 0]);
+        _夹.答(10, [2, 90, 0, 0, 0, 4, 0, 0, 0, 1, 0, 0, 0]);
         _夹具.点(屏, "BTN_确定结果");
         Assert.False(屏.投掷结果显示.ActiveSelf);
         Assert.Equal(("今日可抛掷次数:1", "免费改运:2", "熟络度:等级4", "1/40", "善恶值:90"),

@@ -31,13 +31,6 @@ public sealed class 血战Tests : IDisposable
 
     private int 得元宝 => 资源管理器.元宝 - _起始元宝;
 
-    private List<string> 新提示(Action 动作)
-    {
-        var 前 = _夹具.画面.显示的提示().Count();
-        动作();
-        return [.. _夹具.画面.显示的提示().Skip(前)];
-    }
-
     /// <summary>Fights the current stage against a group and, when won, closes the stage-won panel.</summary>
     private void 打(血战UIBaseNew 屏, int 组)
     {
@@ -78,7 +71,7 @@ public sealed class 血战Tests : IDisposable
         Assert.Equal("今日2次血战已通关!!!", 屏.T通关显示!.Value);
         Assert.Equal(("今日血战:2/2", "今日最好成绩:30关", "得星:0"), (屏.T今日血战次数.Value, 屏.T今日最好成绩.Value, 屏.T血战得星!.Value));
         _夹具.点(屏, 血战UIBaseNew.通关按钮);
-        Assert.Equal([血战管理器.次数上限提示], 新提示(() => _夹具.点(屏, 血战UIBaseNew.血战按钮)));
+        Assert.Equal([血战管理器.次数上限提示], _夹具.新提示(() => _夹具.点(屏, 血战UIBaseNew.血战按钮)));
         Assert.True(屏.血战页obj.ActiveSelf);
     }
 
@@ -119,7 +112,7 @@ public sealed class 血战Tests : IDisposable
         var 屏 = 打开();
         _夹具.点(屏, 血战UIBaseNew.血战按钮);
         阵容Model.instance!.通过id让弟子下阵(10026);
-        Assert.Equal([血战UIBaseNew.阵容为空], 新提示(() => _夹具.点中(屏.BTN战斗[0].GameObject)));
+        Assert.Equal([血战UIBaseNew.阵容为空], _夹具.新提示(() => _夹具.点中(屏.BTN战斗[0].GameObject)));
         Assert.Equal(1, 血战管理器.当前关卡);
     }
 
