@@ -75,4 +75,12 @@ public sealed class 水阁Tests : IDisposable
         Assert.Equal(3, 水阁Model.instance.随机水阁兑换列表(3).Distinct().Count());
         Assert.Empty(GameMainData.instance!.通过ID获取数据("水阁兑换列表")!);
     }
+
+    [Fact]
+    public void The_pavilion_screen_opens_and_its_back_button_closes_it()
+    {
+        var 屏 = _夹具.打开<水阁UIBase>(水阁UIBase.界面名);
+        _夹具.点(屏, 水阁UIBase.返回按钮);
+        Assert.False(屏.GameObject.ActiveSelf);
+    }
 }
