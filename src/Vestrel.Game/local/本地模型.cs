@@ -30,6 +30,11 @@ public static class 本地模型
         宿主.AddComponent(new 掉落管理器());
         宿主.AddComponent(new 签到管理器());
         宿主.AddComponent(new 迎财神管理器());
+        宿主.AddComponent(new 血战管理器());
+        宿主.AddComponent(new 主页管理器());
+        宿主.AddComponent(new 水阁Model());
+        宿主.AddComponent(new 水阁管理器());
+        宿主.AddComponent(new 续命Model());
         var 店 = 宿主.AddComponent(new 商店Model());
         for (var i = 0; i < 商店Model.场景商品.Length; i++)
             店.商品.Add(new 商品 { id = i + 1, 道具id = 商店Model.场景商品[i].道具id, 价格 = 商店Model.场景商品[i].价格 });
@@ -63,6 +68,15 @@ public static class 本地模型
         桃谷六仙管理器.重置();
         许愿管理器.重置();
         迎财神管理器.重置();
+        血战管理器.重置();
+        主页管理器.重置();
+        升级奖励Data.重置();
+        大理皇宫资源.重置();
+        水阁Model.重置();
+        水阁管理器.重置();
+        续命Model.重置();
+        续命资源.重置();
+        翻牌子资源.重置();
         获得道具Model.重置();
         下山Model.重置();
         下山管理器.重置();

@@ -12,7 +12,7 @@ namespace Vestrel.Game.local;
 public sealed class 经脉UIBase : UIBase
 {
     public const string 界面名 = "经脉UI";
-    public const byte 本地请求码 = 101;
+    public const byte 本地请求码 = local.本地请求.请求码;
     public const string 资源失败 = "资源获取失败!";
     public const string 练功失败 = "练功失败!";
     public const int 首次练脉丹 = 8;
@@ -20,7 +20,7 @@ public sealed class 经脉UIBase : UIBase
     public bool 首次进入读取资源;
 
     /// <summary>The one request every action sends: the code, the player key and a zero.</summary>
-    public static byte[] 本地请求() => 请求构造.新请求(本地请求码, 10).WriteU8(0).ToArray();
+    public static byte[] 本地请求() => local.本地请求.读();
 
     protected override void Awake()
     {
@@ -52,10 +52,13 @@ public sealed class 经脉UIBase : UIBase
     {
     }
 
-    public void 练功失败方法()
+    public void 练功失败方法() => 显示调息祛寒(this);
+
+    /// <summary>After a failed practice only the cold-dispelling button is offered.</summary>
+    public static void 显示调息祛寒(UIBase 屏)
     {
-        this.显示("BTN_调息祛寒", true);
-        foreach (var 名 in (string[])["BTN_继续练功", "BTN_练功", "BTN_玉蜂蜜", "BTN_收攻"]) this.显示(名, false);
+        屏.显示("BTN_调息祛寒", true);
+        foreach (var 名 in (string[])["BTN_继续练功", "BTN_练功", "BTN_玉蜂蜜", "BTN_收攻"]) 屏.显示(名, false);
     }
 
     /// <summary>The resource reply (14 bytes); a missing or short one changes nothing.</summary>

@@ -69,6 +69,14 @@ internal sealed class 本地界面夹具 : IDisposable
         画面.主机.Step();
     }
 
+    /// <summary>The toasts shown while <paramref name="动作"/> runs.</summary>
+    public List<string> 新提示(Action 动作)
+    {
+        var 前 = 画面.显示的提示().Count();
+        动作();
+        return [.. 画面.显示的提示().Skip(前)];
+    }
+
     /// <summary>The texts of the items a list shows, top to bottom, each item's shown texts joined by "|".</summary>
     public IEnumerable<string> 显示的行(ScrollView 列表)
     {
