@@ -227,5 +227,5 @@ public sealed class 棋局C : UI基类
     }
 
     protected override void FixedUpdate() =>
-        this.写文本("T活动倒计时", 活动倒计时.文字(活动结束时间戳 - 数学工具.获取系统时间戳(), "活动已结束"));
+        this.写文本("T活动倒计时", 活动结束倒计时.文字(活动结束时间戳 - 数学工具.获取系统时间戳(), "活动已结束"));
 }

@@ -161,7 +161,7 @@ public sealed partial class 消费排行C : UI基类
     /// <summary>The countdown and the refresh lock, at every fixed step.</summary>
     protected override void FixedUpdate()
     {
-        this.写文本("T活动结束时间", 活动倒计时.文字(活动结束时间戳 - 数学工具.获取系统时间戳(), "活动已结束,奖励通过传音发放"));
+        this.写文本("T活动结束时间", 活动结束倒计时.文字(活动结束时间戳 - 数学工具.获取系统时间戳(), "活动已结束,奖励通过传音发放"));
         var e = (float)Time.RealtimeSinceStartup - 上次刷新时间;
         var 锁 = e < 刷新间隔;
         this.写文本("T刷新文字", 锁 ? 界面写入.数字((int)(3f - e)) : "刷新");

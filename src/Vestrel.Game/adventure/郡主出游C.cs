@@ -124,6 +124,6 @@ public sealed class 郡主出游C : UI基类
     protected override void FixedUpdate()
     {
         var s = 活动结束时间戳 - 数学工具.获取系统时间戳();
-        this.写文本("T活动结束时间", 活动倒计时.文字(s, "活动已结束,掌门请急时领取奖励"));
+        this.写文本("T活动结束时间", 活动结束倒计时.文字(s, "活动已结束,掌门请急时领取奖励"));
     }
 }
