@@ -12,6 +12,7 @@ public static class 装备New模板
     {
         本地控件.登记(模板, 装备UIBaseNew.界面名, 装备界面);
         本地控件.登记(模板, 打造UIBaseNew.界面名, 打造界面);
+        本地控件.登记(模板, 合成UIBaseNew.界面名, 合成界面);
     }
 
     private static GameObject 装备界面(World world, GameObject? parent)
@@ -53,6 +54,20 @@ public static class 装备New模板
         字组(面, ["TEXT_装备名字1", "TEXT_装备品质1", "TEXT_装备等级1", "TEXT_装备加成1", "TEXT_强化显示", "TEXT_强化等级显示", "TEXT_强化数值显示"], -40f);
         本地控件.按钮(面, "BTN_继续强化", "继续强化", Box.Anchored(0.5f, 0f, 0f, 40f, 300f, 110f));
         根.AddComponent(new 打造UIBaseNew { 层级 = UI层级.默认, 强化obj = 面 });
+        return 根;
+    }
+
+    private static GameObject 合成界面(World world, GameObject? parent)
+    {
+        var 根 = 本地控件.屏幕(world, parent, 合成UIBaseNew.界面名, "合成");
+        本地控件.文本(根, "TEXT_装备合成", "", Box.Anchored(0.5f, 1f, 0f, -150f, 900f, 70f), 36f);
+        本地控件.列表(根, 合成UIBaseNew.碎片列表, "新装备碎片列表", Box.Anchored(0.5f, 1f, 0f, -240f, 1000f, 1300f),
+            本地控件.单项行(2, 1, true), 点击通知: [合成UIBaseNew.合成通知]);
+        var 窗 = 本地控件.面板(根, "合成后窗口obj", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 600f));
+        字组(窗, ["TEXT_装备名字", "TEXT_装备品质", "TEXT_装备加成"], -40f);
+        本地控件.按钮(窗, "BTN_关闭合成后窗口", "确定", Box.Anchored(0.5f, 0f, 0f, 40f, 300f, 110f));
+        本地控件.按钮(窗, "BTN_关闭合成后窗口1", "×", Box.Anchored(1f, 1f, -20f, -20f, 100f, 100f), Palette.InkRaised);
+        根.AddComponent(new 合成UIBaseNew { 层级 = UI层级.默认, 合成后窗口obj = 窗 });
         return 根;
     }
 

@@ -82,5 +82,15 @@ public sealed class 装备界面Tests : IDisposable
         Assert.Equal("攻:" + 前 + "→" + 装备管理器.根据唯一ID返回装备加成数值(1), 字["TEXT_强化数值显示"].Value);
     }
 
+    [Fact]
+    public void Composition_shows_the_fragment_need_and_lists_the_stacks()
+    {
+        装备管理器.add装备碎片(所有装备Config.武器起, 30);
+        var 屏 = _夹具.打开<合成UIBaseNew>(合成UIBaseNew.界面名);
+        Assert.Equal("合成装备需要碎片30个", 屏.Dic可操控文字["TEXT_装备合成"].Value);
+        Assert.Single(_夹具.显示的行(屏.Dic可操控纵向滚动条[合成UIBaseNew.碎片列表]));
+        Assert.False(屏.合成后窗口obj!.ActiveSelf);
+    }
+
     private static string 文(Vestrel.Engine.Scene.GameObject 行, int i) => 行.GetChild(i)!.GetComponent<Vestrel.Engine.UI.Text>()!.Value;
 }
