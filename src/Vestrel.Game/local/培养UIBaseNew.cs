@@ -14,12 +14,6 @@ namespace Vestrel.Game.local;
 public sealed class 培养UIBaseNew : UIBase
 {
     public const string 界面名 = "培养UI";
-    public const string 培养丹不足 = "培养丹不足";
-    public const string 自动培养丹不足 = "您的培养丹数量不足";
-    public const string 没有潜力 = "当前弟子已经没有潜力";
-    public const string 先选择条件 = "清先选择可接受培养类型";
-    public const string 培养完成 = "培养完成,请重新选择弟子或培养条件";
-    public const string 潜力耗尽 = "弟子潜力值消耗完,退出自动培养";
 
     private const int 每倍培养丹 = 5;
     private static readonly Color 灰 = new(128, 128, 128);
@@ -224,7 +218,7 @@ public sealed class 培养UIBaseNew : UIBase
     {
         if (丹数 < 培养倍数 * 每倍培养丹)
         {
-            UIManager.instance?.弹窗提示(培养丹不足, false);
+            UIManager.instance?.弹窗提示(弟子UIBase.培养丹不足, false);
             return;
         }
         新培养当前弟子();
@@ -249,7 +243,7 @@ public sealed class 培养UIBaseNew : UIBase
     {
         if (丹数 < 培养倍数 * 每倍培养丹)
         {
-            UIManager.instance?.弹窗提示(自动培养丹不足, false);
+            UIManager.instance?.弹窗提示(弟子UIBase.自动培养丹不足, false);
             return;
         }
         this.设文本("TEXT_自动培养类型", "您当前为 <color=black>培养" + (培养倍数 == 10 ? "10" : "1") + "次</color>    请选择需要培养的接受条件");
@@ -305,12 +299,12 @@ public sealed class 培养UIBaseNew : UIBase
     {
         if (潜力为零退出 && 弟子Model.get弟子潜力值(当前弟子id) <= 0)
         {
-            UIManager.instance?.弹窗提示(没有潜力, false);
+            UIManager.instance?.弹窗提示(弟子UIBase.没有潜力, false);
             return;
         }
         if (弟子Model.培养属性List.Count == 0)
         {
-            UIManager.instance?.弹窗提示(先选择条件, false);
+            UIManager.instance?.弹窗提示(弟子UIBase.先选择条件, false);
             return;
         }
         是否开始自动培养 = true;
@@ -325,7 +319,7 @@ public sealed class 培养UIBaseNew : UIBase
         自动培养累积次数 = 0;
         if (弟子Model.判断当前是否培养完成(当前弟子id))
         {
-            UIManager.instance?.弹窗提示(培养完成, false);
+            UIManager.instance?.弹窗提示(弟子UIBase.培养完成, false);
             是否开始自动培养 = false;
             设正式培养标签("培养");
             yield break;
@@ -334,7 +328,7 @@ public sealed class 培养UIBaseNew : UIBase
         {
             if (弟子Model.判断当前是否培养完成(当前弟子id))
             {
-                UIManager.instance?.弹窗提示(培养完成, false);
+                UIManager.instance?.弹窗提示(弟子UIBase.培养完成, false);
                 是否开始自动培养 = false;
                 break;
             }
@@ -356,7 +350,7 @@ public sealed class 培养UIBaseNew : UIBase
             yield return new WaitForSeconds(自动培养时间 / 培养五次数量);
             if (总潜力消耗数量 == 0 && 潜力为零退出)
             {
-                UIManager.instance?.弹窗提示(潜力耗尽, false);
+                UIManager.instance?.弹窗提示(弟子UIBase.潜力耗尽, false);
                 break;
             }
         }

@@ -68,7 +68,7 @@ public sealed class 培养界面Tests : IDisposable
         var (屏, d) = 打开(4, 50f, 5);
         _夹具.点(屏, "BTN_正式培养");
         _夹具.点(屏, "BTN_自动培养");
-        Assert.Equal([培养UIBaseNew.培养丹不足, 培养UIBaseNew.自动培养丹不足], _夹具.画面.显示的提示());
+        Assert.Equal([弟子UIBase.培养丹不足, 弟子UIBase.自动培养丹不足], _夹具.画面.显示的提示());
         Assert.False(屏.自动培养obj!.ActiveSelf);
         Assert.Equal((50f, 0), (d.Hp总, _已花));
     }
@@ -86,7 +86,7 @@ public sealed class 培养界面Tests : IDisposable
         _夹具.点(屏, "BTN_开始培养");
         _夹具.点(屏, "BTN_潜力为零停止");
         _夹具.点(屏, "BTN_开始培养");
-        Assert.Equal([培养UIBaseNew.没有潜力, 培养UIBaseNew.先选择条件], _夹具.画面.显示的提示());
+        Assert.Equal([弟子UIBase.没有潜力, 弟子UIBase.先选择条件], _夹具.画面.显示的提示());
 
         var 次数 = new List<int>();
         foreach (var 钮 in (string[])["BTN_关闭自动培养", "BTN_普通培养一次", "BTN_自动培养", "BTN_一次进行五次", "BTN_加十培养丹", "BTN_减十培养丹",
@@ -113,7 +113,7 @@ public sealed class 培养界面Tests : IDisposable
         _夹具.画面.主机.Advance(2f);
 
         Assert.Equal((0f, 103f, 100f), (d.Hp总, d.Atk总, d.Def总));
-        Assert.Equal([培养UIBaseNew.培养完成], _夹具.画面.显示的提示());
+        Assert.Equal([弟子UIBase.培养完成], _夹具.画面.显示的提示());
         Assert.Equal(("3", 15), (文(屏, "TEXT_自动培养结束"), _已花));
         Assert.Equal("+攻-血   <color=black>接受</color>", 文(屏, "TEXT_培养类型"));
         Assert.Equal("培养次数:    <color=black>3/5</color>", 文(屏, "TEXT_自动培养次数显示"));
@@ -122,8 +122,8 @@ public sealed class 培养界面Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5f, 5, 培养UIBaseNew.培养完成, "0", 0)]
-    [InlineData(50f, 1, 培养UIBaseNew.潜力耗尽, "2", 10)]
+    [InlineData(0.5f, 5, 弟子UIBase.培养完成, "0", 0)]
+    [InlineData(50f, 1, 弟子UIBase.潜力耗尽, "2", 10)]
     public void A_run_ends_when_nothing_is_left_to_lower_or_a_draw_spent_no_potential(float hp, int 潜力, string 提示, string 次数, int 花)
     {
         var (屏, d) = 打开(1000, hp, 潜力);
