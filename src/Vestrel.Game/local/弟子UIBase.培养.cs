@@ -191,31 +191,14 @@ public sealed partial class 弟子UIBase
     /// <summary>Draws one step for the disciple and spends its pills.</summary>
     public void 抽一步()
     {
-        var id = 弟子id;
-        平移数量 = 引擎随机数.Range(1, 5);
-        // A disciple with no total of at least 1 has nothing to lower: the step then lowers nothing.
-        减少属性 = 0;
-        if (Enumerable.Range(1, 4).Any(k => 弟子Model.根据培养num返回弟子攻防血内(id, k) >= 1))
-        {
-            do 减少属性 = 引擎随机数.Range(1, 5);
-            while (弟子Model.根据培养num返回弟子攻防血内(id, 减少属性) < 1);
-        }
-        do 增加属性 = 引擎随机数.Range(1, 5);
-        while (增加属性 == 减少属性);
-        var 减少总值 = 弟子Model.根据培养num返回弟子攻防血内(id, 减少属性);
-        总平移数量 = 减少总值 < 平移数量 * 培养倍数 ? (int)减少总值 : 平移数量 * 培养倍数;
-        单次潜力消耗数量 = 引擎随机数.Range(潜力Min, 潜力Max);
-        总潜力消耗数量 = Math.Min(培养倍数 * 单次潜力消耗数量, Math.Max(0, (int)弟子Model.get弟子潜力值(id)));
+        var 抽取 = 培养抽取.抽(弟子id, 培养倍数, 潜力Min, 潜力Max);
+        (平移数量, 减少属性, 增加属性, 总平移数量, 单次潜力消耗数量, 总潜力消耗数量) =
+            (抽取.平移数量, 抽取.减少属性, 抽取.增加属性, 抽取.总平移数量, 抽取.单次潜力消耗数量, 抽取.总潜力消耗数量);
         消耗培养丹(培养倍数 * 每倍培养丹);
     }
 
-    private void 接受一步()
-    {
-        var id = 弟子id;
-        弟子管理器.培养弟子方法(id, 增加属性, 减少属性, 总平移数量, 总潜力消耗数量);
-        弟子Model.记录弟子消耗记录(id, 消耗枚举.潜力值, 总潜力消耗数量);
-        弟子Model.add弟子属性(id, 增加属性枚举.潜力值, -总潜力消耗数量);
-    }
+    private void 接受一步() =>
+        new 培养抽取(平移数量, 减少属性, 增加属性, 总平移数量, 单次潜力消耗数量, 总潜力消耗数量).接受(弟子id);
 
     private void 展示培养数值(string 后缀)
     {

@@ -9,7 +9,7 @@ public static partial class 弟子模板
     private static readonly string[] 标记 = ["Hp", "Atk", "Def", "Neil"];
 
     /// <summary>The training panel over the lists, with its auto-train set-up, running and end panels; returns the three panels.</summary>
-    private static (GameObject 设置, GameObject 进行, GameObject 结束) 培养面板(GameObject 根)
+    internal static (GameObject 设置, GameObject 进行, GameObject 结束) 培养面板(GameObject 根)
     {
         var 面 = 本地控件.面板(根, "IMG_培养父物体", Box.Fill(), Palette.InkDeep);
         本地控件.图(面, "IMG_培养弟子头像", null, Box.Anchored(0f, 1f, 40f, -40f, 260f, 260f));
