@@ -822,18 +822,6 @@ public static class 奇遇模板
     }
 
     /// <summary>A paged list of a registry source: five rows of the row template, the page texts and the arrows.</summary>
-    private static GameObject 分页列表(World world, GameObject 父, string 名, int 数据源, float 行高, Vector2 位置, Vector2 尺寸, TemplateBuilder 行)
-    {
-        var 列表 = Ui.Node(父, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), 位置, 尺寸), UI基类.标签面板);
-        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
-        可复制模板.创建(world, 行, 内容, 显示: true);
-        var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
-        Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
-        Ui.Text(控制, "T当前页数", "1", Box.At(-60f, 0f, 120f, 100f), 44f, Palette.LightText);
-        Ui.Text(控制, "总页数", "1", Box.At(60f, 0f, 120f, 100f), 44f, Palette.Muted);
-        Ui.Button(控制, "向右", "下页", Box.Anchored(1f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
-        翻页列表装配.装配(列表, 数据源);
-        return 列表;
-    }
+    private static GameObject 分页列表(World world, GameObject 父, string 名, int 数据源, float 行高, Vector2 位置, Vector2 尺寸, TemplateBuilder 行) =>
+        disciples.弟子模板.分页列表(world, 父, 名, 行, 数据源, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), 位置, 尺寸), 行高);
 }

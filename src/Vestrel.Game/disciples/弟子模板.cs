@@ -168,7 +168,7 @@ public static partial class 弟子模板
     /// A paged list "名" over a list source: "content" with the row template as its first child,
     /// and "控制面板" with the page arrows and the page texts.
     /// </summary>
-    internal static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置)
+    internal static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置, float 行高 = 行高)
     {
         var 列表 = Ui.Node(根, 名, 位置, UI基类.标签面板);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
