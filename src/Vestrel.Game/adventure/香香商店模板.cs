@@ -51,11 +51,13 @@ public static class 香香商店模板
         转盘页(转盘, "功力转盘面板", 2, 香香商店C.功力对应数量);
         按钮(转盘, "切换培养丹转盘按钮", "培养丹", Box.At(-300f, 400f, 260f, 90f));
         按钮(转盘, "切换功力转盘按钮", "功力", Box.At(0f, 400f, 260f, 90f));
-        按钮(转盘, "转转盘按钮", "转动", Box.At(0f, -380f, 320f, 120f));
-        var 五次 = 按钮(转盘, "一键五次按钮", "一键五次", Box.At(-360f, -380f, 280f, 100f));
-        Ui.Text(五次.GameObject, "说明", "最多五次", Box.At(0f, -70f, 280f, 40f), 26f, Palette.Muted).GameObject.SetActive(false);
-        Ui.Text(五次.GameObject, "勾", "✓", Box.At(120f, 30f, 50f, 50f), 36f, Palette.Gold).GameObject.SetActive(false);
-        按钮(转盘, "关闭积分转盘按钮", "关闭", Box.At(360f, -380f, 220f, 100f));
+        按钮(转盘, "转转盘按钮", "转动", Box.At(0f, 40f, 160f, 160f));
+        按钮(转盘, "转培养丹按钮", "转培养丹", Box.At(-200f, -320f, 300f, 90f));
+        按钮(转盘, "转功力按钮", "转功力", Box.At(200f, -320f, 300f, 90f));
+        var 五次 = 按钮(转盘, "一键五次按钮", "一键五次", Box.At(-300f, -440f, 280f, 90f));
+        Ui.Text(五次.GameObject, "说明", "最多五次", Box.At(0f, 0f, 260f, 40f), 26f, Palette.Muted).GameObject.SetActive(false);
+        Ui.Text(五次.GameObject, "勾", "✓", Box.At(110f, 0f, 50f, 50f), 36f, Palette.Gold).GameObject.SetActive(false);
+        按钮(转盘, "关闭积分转盘按钮", "关闭", Box.At(300f, -440f, 220f, 90f));
         var 结果 = 面板(转盘, "转盘结果页面");
         文本(结果, "T转盘所得", Box.At(0f, 60f, 700f, 200f), 44f);
         按钮(结果, "关闭转盘结果页面", "确定", Box.At(0f, -200f, 280f, 110f));
@@ -86,17 +88,16 @@ public static class 香香商店模板
     /// <summary>A wheel of eight segments round the centre, each with its amount and a hidden highlight.</summary>
     private static void 转盘页(GameObject 父, string 名, int 类型, IReadOnlyList<int> 数量)
     {
-        var 页 = Ui.Node(父, 名, Box.At(0f, 0f, 700f, 700f), UI基类.标签面板);
+        var 页 = Ui.Node(父, 名, Box.At(0f, 40f, 600f, 600f), UI基类.标签面板);
         页.SetActive(类型 == 1);
         for (var i = 0; i < 数量.Count; i++)
         {
             var 角 = i * MathF.PI / 4f;
-            var x = 260f * MathF.Sin(角);
-            var y = 260f * MathF.Cos(角);
+            var x = 220f * MathF.Sin(角);
+            var y = 220f * MathF.Cos(角);
             Ui.Image(页, "格" + 界面写入.数字(i), null, Box.At(x, y, 140f, 140f), Palette.Parchment);
             Ui.Image(页, 香香商店C.高亮名(类型, i), null, Box.At(x, y, 150f, 150f), Palette.Gold.WithAlpha(0.6f), UI基类.标签图).GameObject.SetActive(false);
             Ui.Text(页, "数" + 界面写入.数字(i), 界面写入.数字(数量[i]), Box.At(x, y, 140f, 140f), 40f, Palette.Ink);
         }
-        按钮(页, 类型 == 1 ? "转培养丹按钮" : "转功力按钮", "转", Box.At(0f, 0f, 180f, 180f));
     }
 }
