@@ -55,6 +55,7 @@ public static class 启动场景
         alliance.联盟模板.注册(world.Templates);
         adventure.奇遇模板.注册(world.Templates);
         adventure.水阁模板.注册(world.Templates);
+        adventure.香香商店模板.注册(world.Templates);
         local.本地界面模板.注册(world.Templates);
         battle.战斗模板.注册(world.Templates);
         tools.后台模板.注册(world.Templates);
