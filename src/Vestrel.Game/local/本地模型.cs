@@ -39,13 +39,19 @@ public static class 本地模型
         for (var i = 0; i < 商店Model.场景商品.Length; i++)
             店.商品.Add(new 商品 { id = i + 1, 道具id = 商店Model.场景商品[i].道具id, 价格 = 商店Model.场景商品[i].价格 });
         宿主.AddComponent(new 丹药Model()).丹药id.AddRange(丹药Model.场景丹药);
+        ui.命名列表产出.当前.秘诀管理器_转化武功秘诀残本 = 秘诀残本行;
     }
+
+    /// <summary>The manual fragment stacks as list rows.</summary>
+    private static List<ui.ScrollData> 秘诀残本行() =>
+        arts.秘诀管理器.转化武功秘诀残本().ConvertAll(r => new ui.ScrollData { id = r.id, 字段 = [.. r.字段], icon = r.icon });
 
     /// <summary>Empties every local model and puts its seams back.</summary>
     public static void 重置()
     {
         弟子Model.重置();
         弟子管理器.重置();
+        arts.秘诀管理器.重置();
         弟子UIBase.重置培养丹();
         经脉资源.重置();
         易筋Config.重置();
