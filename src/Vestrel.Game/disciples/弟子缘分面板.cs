@@ -1,4 +1,5 @@
 using Vestrel.Engine.Logging;
+using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
@@ -30,7 +31,7 @@ public static class 弟子缘分面板
         界面.显示面板("T无缘分", false);
         for (var i = 1; i <= 缘分数; i++)
         {
-            var 有 = 缘分(行, i, out var b);
+            var 有 = 第几缘分(行, i - 1, out var b);
             界面.写文本("缘分" + 界面写入.数字(i), 有 ? b.缘分名字 : "");
             if (!有 && i == 1 && 第(行, i) != "0") 界面.显示面板("T无缘分", true);
         }
@@ -40,8 +41,10 @@ public static class 弟子缘分面板
     /// Shows the bond page titled "<paramref name="名字"/>的缘分" with each bond as "【name】:text";
     /// a disciple without a bond row gets only the toast "弟子缘分暂未开放".
     /// </summary>
-    public static void 查看缘分详情(UI基类 界面, int 弟子ID, string 名字)
+    /// <param name="着色">When given, colours each description line (its text and bond slot 0-6), as the lineup views do by activation.</param>
+    public static void 查看缘分详情(UI基类 界面, int 弟子ID, string 名字, Action<Text, int>? 着色 = null)
     {
+        ArgumentNullException.ThrowIfNull(界面);
         if (!GameConfig.弟子_缘分config.TryGetValue(弟子ID, out var 行))
         {
             UIManager.instance?.弹窗提示(无缘分提示, false);
@@ -49,10 +52,11 @@ public static class 弟子缘分面板
         }
         界面.显示面板("缘分详情", true);
         界面.写文本("缘分标题", 名字 + "的缘分");
-        for (var i = 1; i <= 缘分数; i++)
+        for (var j = 0; j < 缘分数; j++)
         {
-            var 描述 = 缘分(行, i, out var b) ? "【" + b.缘分名字 + "】:" + b.缘分描述 : "";
-            界面.写文本("缘分描述" + 界面写入.数字(i), 描述);
+            if (!界面.文本容器.TryGetValue("缘分描述" + 界面写入.数字(j + 1), out var 文本)) continue;
+            文本.Value = 第几缘分(行, j, out var b) ? "【" + b.缘分名字 + "】:" + b.缘分描述 : "";
+            着色?.Invoke(文本, j);
         }
     }
 
@@ -89,10 +93,10 @@ public static class 弟子缘分面板
         }
     }
 
-    /// <summary>Bond i (1-7) of the row, when it names a bond of the bond table.</summary>
-    private static bool 缘分(GameConfig.弟子_缘分data 行, int i, out GameConfig.缘分data 缘分)
+    /// <summary>Bond slot j (0-6) of the row, when it names a bond of the bond table ("0" and unknown ids do not).</summary>
+    public static bool 第几缘分(GameConfig.弟子_缘分data 行, int j, out GameConfig.缘分data 缘分)
     {
-        var b = 第(行, i);
+        var b = 第(行, j + 1);
         if (b != "0" && GameConfig.缘分config.TryGetValue(b, out 缘分)) return true;
         缘分 = default;
         return false;

@@ -4,6 +4,7 @@ using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.disciples;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
@@ -168,18 +169,7 @@ public sealed partial class 通用弟子详情C
     public void 查看缘分详情()
     {
         if (弟子_ is not { } d) return;
-        if (!GameConfig.弟子_缘分config.TryGetValue(查看弟子ID, out var 行))
-        {
-            提示("弟子缘分暂未开放");
-            return;
-        }
-        this.显示面板("缘分详情", true);
-        this.写文本("缘分标题", d.弟子名字_无颜色 + "的缘分");
-        for (var i = 0; i < 7; i++)
-        {
-            if (!文本容器.TryGetValue("缘分描述" + 界面写入.数字(i + 1), out var 文本)) continue;
-            文本.Value = 通用阵容详情C.缘分(行, i, out var b) ? "【" + b.缘分名字 + "】:" + b.缘分描述 : "";
-            文本.Color = d.缘分激活[i] != 0 ? 缘分详情激活颜色 : 缘分详情未激活颜色;
-        }
+        弟子缘分面板.查看缘分详情(this, 查看弟子ID, d.弟子名字_无颜色,
+            (文本, i) => 文本.Color = d.缘分激活[i] != 0 ? 缘分详情激活颜色 : 缘分详情未激活颜色);
     }
 }

@@ -3,6 +3,7 @@ using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.disciples;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 using 详情数据 = Vestrel.Game.roster.通用阵容详情Data.通用阵容详情数据;
@@ -154,7 +155,7 @@ public sealed class 通用阵容详情C : UI基类
         var 有行 = GameConfig.弟子_缘分config.TryGetValue(r.弟子ID, out var 缘分行);
         for (var j = 0; j < 通用阵容详情Data.槽位数; j++)
         {
-            var 名 = 有行 && 缘分(缘分行, j, out var b) ? b.缘分名字 : "";
+            var 名 = 有行 && 弟子缘分面板.第几缘分(缘分行, j, out var b) ? b.缘分名字 : "";
             if (!文本容器.TryGetValue("缘分" + 界面写入.数字(j + 1), out var 文本)) continue;
             文本.Value = 名;
             文本.Color = 已激活(r, j) ? 缘分激活颜色 : 缘分未激活颜色;
@@ -225,19 +226,8 @@ public sealed class 通用阵容详情C : UI基类
     public void 查看缘分详情()
     {
         if (弟子详情_ is not { } r) return;
-        if (!GameConfig.弟子_缘分config.TryGetValue(r.弟子ID, out var 行))
-        {
-            UIManager.instance?.弹窗提示("弟子缘分暂未开放", false);
-            return;
-        }
-        this.显示面板("缘分详情", true);
-        this.写文本("缘分标题", r.弟子名字 + "的缘分");
-        for (var j = 0; j < 通用阵容详情Data.槽位数; j++)
-        {
-            if (!文本容器.TryGetValue("缘分描述" + 界面写入.数字(j + 1), out var 文本)) continue;
-            文本.Value = 缘分(行, j, out var b) ? "【" + b.缘分名字 + "】:" + b.缘分描述 : "";
-            文本.Color = 已激活(r, j) ? 缘分详情激活颜色 : 缘分详情未激活颜色;
-        }
+        弟子缘分面板.查看缘分详情(this, r.弟子ID, r.弟子名字,
+            (文本, j) => 文本.Color = 已激活(r, j) ? 缘分详情激活颜色 : 缘分详情未激活颜色);
     }
 
     public void 设置颜色(Text label, int 品质) => 界面写入.设置品质颜色(label, 品质, ref nColor);
@@ -279,15 +269,6 @@ public sealed class 通用阵容详情C : UI基类
     }
 
     private static bool 已激活(详情数据 r, int j) => r.缘分激活情况 is { } 激活 && j < 激活.Length && 激活[j] != 0;
-
-    /// <summary>Bond j (0-6) of the disciple's bond row, when it names a bond of the bond table.</summary>
-    internal static bool 缘分(GameConfig.弟子_缘分data 行, int j, out GameConfig.缘分data 缘分)
-    {
-        var s = 行.缘分ID is { } ids && j < ids.Length ? ids[j] : "0";
-        if (s != "0" && GameConfig.缘分config.TryGetValue(s, out 缘分)) return true;
-        缘分 = default;
-        return false;
-    }
 
     private static (float 基础, float 成长)[] 属性行(武功Config.武功数值数据 d) =>
     [
