@@ -161,7 +161,7 @@ public sealed partial class 资源管理器
 
     public static void use精力(int 数) => 使用池(ref 精力, 精力Max, 数, ref 上次恢复精力时间戳);
 
-    public static bool 判断金叶子与元宝是否满足(int 数) => (long)元宝 + 金叶子 >= 数;
+    public static bool 判断金叶子与元宝是否满足(long 数) => (long)元宝 + 金叶子 >= 数;
 
     /// <summary>Pays from 灵玉 first and the rest from 灵石; false and unchanged when the two together are short.</summary>
     public static bool 消耗金叶子与元宝(int 数)
