@@ -16,7 +16,7 @@ namespace Vestrel.Desktop.Input;
 /// the clipboard's text (without its control characters) as text input. F11 and Alt+Enter are
 /// the window's own (fullscreen on and off, once per press) and do not reach the game. Pointer
 /// positions reach the game in canvas pixels: window coordinates times <see cref="PointerScale"/>,
-/// less <see cref="PointerOrigin"/>.
+/// less <see cref="PointerOrigin"/>, as they were when the event came.
 /// </remarks>
 public sealed class WindowInput
 {
@@ -125,11 +125,11 @@ public sealed class WindowInput
     }
 
     /// <summary>The pointer moved to a window position (pixels, origin top-left).</summary>
-    public void OnPointerMoved(int x, int y) => Add(new Event(Kind.Move, new Vector2(x, y)));
+    public void OnPointerMoved(int x, int y) => Add(new Event(Kind.Move, ToCanvasPixels(x, y)));
 
     /// <summary>The primary button went down or up at a window position.</summary>
     public void OnPointerButton(bool down, int x, int y) =>
-        Add(new Event(down ? Kind.Down : Kind.Up, new Vector2(x, y)));
+        Add(new Event(down ? Kind.Down : Kind.Up, ToCanvasPixels(x, y)));
 
     /// <summary>The wheel moved by whole notches (y positive: away from the user).</summary>
     public void OnWheel(int x, int y) => Add(new Event(Kind.Scroll, new Vector2(x, y)));
@@ -142,13 +142,13 @@ public sealed class WindowInput
             switch (e.Kind)
             {
                 case Kind.Move:
-                    queue.QueuePointerMove(ToCanvasPixels(e.Position));
+                    queue.QueuePointerMove(e.Position);
                     break;
                 case Kind.Down:
-                    queue.QueuePointerDown(ToCanvasPixels(e.Position));
+                    queue.QueuePointerDown(e.Position);
                     break;
                 case Kind.Up:
-                    queue.QueuePointerUp(ToCanvasPixels(e.Position));
+                    queue.QueuePointerUp(e.Position);
                     break;
                 case Kind.Scroll:
                     queue.QueueScroll(e.Position);
@@ -169,7 +169,8 @@ public sealed class WindowInput
         FlushText(queue);
     }
 
-    private Vector2 ToCanvasPixels(Vector2 window) => window * PointerScale - PointerOrigin;
+    /// <summary>A window position as the canvas was drawn when it came.</summary>
+    private Vector2 ToCanvasPixels(int x, int y) => new Vector2(x, y) * PointerScale - PointerOrigin;
 
     /// <summary>Characters typed after the last other event become one text event.</summary>
     private void FlushText(IInputQueue queue)
