@@ -42,7 +42,7 @@ public sealed class 武功残章Tests : IDisposable
         _夹具.Dispose();
     }
 
-    private static StandInReply 回复(byte[]? 字节) => 字节 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(字节);
+    private static WireReply 回复(byte[]? 字节) => 字节 is null ? WireReply.CloseWithoutData : WireReply.Gzip(字节);
 
     private byte[] 残章页()
     {

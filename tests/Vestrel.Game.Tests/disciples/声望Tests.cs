@@ -42,7 +42,7 @@ public sealed class 声望Tests : IDisposable
     {
         f.加弟子(弟子);
         if (上阵) 阵容数据.阵容ID数组[0] = 弟子;
-        f.服务器.On(255, 弟子声望C.读取子码, 13, _ => 读取 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(读取));
+        f.服务器.On(255, 弟子声望C.读取子码, 13, _ => 读取 is null ? WireReply.CloseWithoutData : WireReply.Gzip(读取));
         f.打开列表();
         var 屏 = f.打开养成<弟子声望C>(0, 弟子声望C.模块名);
         f.画面.主机.Step();
@@ -194,7 +194,7 @@ public sealed class 声望Tests : IDisposable
         资源管理器.银两 = 3000000;
         f.加魂魄(弟子, 20);
         var 屏 = 打开(声望回复(3, 4), 上阵: true);
-        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => StandInReply.Gzip(声望回复(3, 5, 100, 200, 300, 400)));
+        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => WireReply.Gzip(声望回复(3, 5, 100, 200, 300, 400)));
         f.点(屏, "升级按钮");
 
         f.点(屏, "确认升级按钮");
@@ -219,7 +219,7 @@ public sealed class 声望Tests : IDisposable
         资源管理器.银两 = 8000000;
         f.加魂魄(弟子, 115);
         var 屏 = 打开(声望回复(7, 9));
-        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => StandInReply.Gzip(声望回复(8, 0)));
+        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => WireReply.Gzip(声望回复(8, 0)));
 
         f.点(屏, "升级按钮");
         f.点(屏, "确认升级按钮");
@@ -236,7 +236,7 @@ public sealed class 声望Tests : IDisposable
         背包测试表.装入("165:1,166:1,164:4");
         资源管理器.银两 = 10000;
         var 屏 = 打开(声望回复(0, 0), 上阵: true);
-        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
+        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
         f.点(屏, "升级按钮");
 
         f.点(屏, "确认升级按钮");

@@ -117,7 +117,7 @@ public sealed class 秘诀界面Tests : IDisposable
     public void Synthesis_needs_ten_fragments_before_it_sends(int 数量, bool 发送)
     {
         _夹具.传输.服务器.On(秘诀管理器.合成请求码, null, 秘诀管理器.合成请求长度,
-            _ => StandInReply.Gzip([1, 0, 0, 0, 0]));
+            _ => WireReply.Gzip([1, 0, 0, 0, 0]));
         秘诀管理器.add秘诀残页(修攻, 数量);
         var 屏 = 界面.打开<秘诀合成UIBaseNew>(秘诀合成UIBaseNew.界面名);
         var 列表 = 屏.Dic可操控纵向滚动条[秘诀合成UIBaseNew.残本列表];

@@ -47,7 +47,7 @@ public sealed class 名山挑战Tests : IDisposable
         名山C.重置();
     }
 
-    private static StandInReply 回复(byte[]? 字节) => 字节 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(字节);
+    private static WireReply 回复(byte[]? 字节) => 字节 is null ? WireReply.CloseWithoutData : WireReply.Gzip(字节);
 
     /// <summary>Reply 145 for N cleared mountains: counts, chests, stars and caps of each.</summary>
     private static byte[] 进度(int N, int 步, int 次数 = 0, int 首通 = 0, int 星 = 0, int 上限 = 100)
@@ -75,7 +75,7 @@ public sealed class 名山挑战Tests : IDisposable
         _夹具.画面.主机.Step();
     }
 
-    private IEnumerable<StandInRequest> 请求(byte 码) => _夹具.请求.Where(q => q.Code == 码);
+    private IEnumerable<WireRequest> 请求(byte 码) => _夹具.请求.Where(q => q.Code == 码);
 
     private static byte[] 头(byte 码) => [码, .. BitConverter.GetBytes(核心夹具.玩家key)];
 

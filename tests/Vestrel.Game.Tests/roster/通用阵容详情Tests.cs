@@ -52,7 +52,7 @@ public sealed class 通用阵容详情Tests
     private static (弟子界面夹具 夹具, Vestrel.Engine.Scene.GameObject 界面) 打开(弟子界面夹具 夹具, byte[]? 回复, bool 论剑 = false, int 排名 = 0)
     {
         阵容详情模板.注册(夹具.World.Templates);
-        夹具.服务器.On(255, 通用阵容详情Data.子码, 22, _ => 回复 is null ? StandIn.StandInReply.CloseWithoutData : StandIn.StandInReply.Gzip(回复));
+        夹具.服务器.On(255, 通用阵容详情Data.子码, 22, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
         通用阵容详情Data.查看(论剑 ? 0 : 77001234, "对面宗", 论剑, 排名);
         夹具.画面.主机.Step();
         return (夹具, 夹具.画面.界面(通用阵容详情Data.模块名));

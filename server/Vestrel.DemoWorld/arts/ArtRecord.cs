@@ -1,0 +1,13 @@
+namespace Vestrel.DemoWorld.arts;
+
+/// <summary>One owned martial art; <see cref="Wearer"/> is the lineup position wearing it (44 for none) in art slot <see cref="Slot"/>.</summary>
+public sealed partial class ArtRecord
+{
+    public int Id { get; set; }
+    public long UniqueId { get; set; }
+    public int Wearer { get; set; } = 44;
+    public int Slot { get; set; }
+    public int Level { get; set; } = 1;
+    public int 精研等级 { get; set; }
+    public int 进阶等级 { get; set; }
+}
