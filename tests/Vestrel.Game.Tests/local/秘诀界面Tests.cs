@@ -140,7 +140,7 @@ public sealed class 秘诀界面Tests : IDisposable
     [InlineData(new byte[] { 1, 0 })]
     public void A_refused_synthesis_shows_no_success_panel_and_keeps_the_fragments(byte[] 回复)
     {
-        _夹具.传输.服务器.On(秘诀管理器.合成请求码, null, 秘诀管理器.合成请求长度, _ => StandInReply.Gzip(回复));
+        _夹具.传输.服务器.On(秘诀管理器.合成请求码, null, 秘诀管理器.合成请求长度, _ => WireReply.Gzip(回复));
         秘诀管理器.add秘诀残页(修攻, 10);
         var 屏 = 界面.打开<秘诀合成UIBaseNew>(秘诀合成UIBaseNew.界面名);
 
