@@ -10,4 +10,11 @@ public sealed partial class ArtRecord
     public int Level { get; set; } = 1;
     public int 精研等级 { get; set; }
     public int 进阶等级 { get; set; }
+
+    /// <summary>The unique ids of the manuals in the art's three manual slots; -1 for an empty slot.</summary>
+    public long[] Manuals { get; set; } = [-1, -1, -1];
+
+    public bool IsWorn => Wearer != QiRecord.NoWearer;
+
+    public bool HasManual => Array.Exists(Manuals, m => m >= 0);
 }
