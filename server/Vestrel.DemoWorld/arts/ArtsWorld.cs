@@ -19,7 +19,7 @@ internal static class ArtsWorld
 
     /// <summary>
     /// A new sect's arts: arts of both grades and every kind, some worn in the first two lineup
-    /// positions; manuals of the three grades and several bonus kinds, one fitted; true qi of several
+    /// positions; manuals of the three grades and several bonus kinds, two fitted (one on an art nobody wears); true qi of several
     /// kinds, qualities and levels, some worn and one locked; fragment pages, some enough to compose;
     /// older manual pages; comprehension experience, insight and 气海 to spend.
     /// </summary>
@@ -54,6 +54,7 @@ internal static class ArtsWorld
             player.Manuals.Add(new ManualRecord { UniqueId = player.NewUniqueId(), ArtId = artId, Grade = rng.Next(3), BonusKind = rng.Next(15) });
         }
         ManualRules.Fit(player.Arts[0], 0, player.Manuals[0]);
+        ManualRules.Fit(player.Arts[6], 0, player.Manuals[8]);
 
         (int Kind, int Level, int Wearer, bool Locked)[] qi = [(43, 3, 0, false), (29, 2, 0, false), (19, 1, 1, false), (45, 1, 44, true), (39, 2, 44, false)];
         foreach (var q in qi)
