@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vestrel.DemoWorld.arts;
 
 /// <summary>The qi training: the mode running (1-3, 0 when idle), when it started, and the advert skips used today.</summary>
@@ -7,5 +9,6 @@ public sealed class QiTrainingState
     public long StartedAt { get; set; }
     public int SkipsToday { get; set; }
 
+    [JsonIgnore]
     public bool Running => Mode != 0;
 }

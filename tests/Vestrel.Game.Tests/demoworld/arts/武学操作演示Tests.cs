@@ -15,7 +15,7 @@ public sealed class 武学操作演示Tests
 {
     public static TheoryData<string> 操作 => new(
         "精研", "分解", "参悟", "乙转化", "甲转化", "装备秘诀", "卸下秘诀", "兑换秘诀", "批量兑换秘诀", "合成秘诀残页",
-        "练气收气", "升级真气", "锁定真气", "熔炼真气", "批量熔炼真气", "武林意志", "残章合成", "残章对手", "武林谱");
+        "练气收气", "升级真气", "锁定真气", "熔炼真气", "批量熔炼真气", "武林意志", "残章合成", "残章对手", "武林谱", "天赋参悟");
 
     [Theory]
     [MemberData(nameof(操作))]
@@ -208,6 +208,15 @@ public sealed class 武学操作演示Tests
                 var 屏 = 演示.打开<武功残章C>(武功残章C.模块名);
                 屏.操作数据源单行(2, 1);
                 Assert.NotEqual("", 屏.文本容器["对手3等级"].Value);
+                break;
+            }
+            case "天赋参悟":
+            {
+                // The roster's disciples come with the roster's own replies; here the world holds one.
+                演示.在线状态.Disciples.Add(new Vestrel.DemoWorld.roster.DiscipleRecord { Id = 3001 });
+                var 回复 = new ByteReader(提交(武功请求.天赋参悟(3001)));
+                Assert.Equal((1, 2, 前.Ledger.参悟经验 - 10), (回复.ReadU8(), (int)回复.ReadI16(), 回复.ReadI32()));
+                Assert.Equal(2, 演示.状态.TalentLevels[3001]);
                 break;
             }
             case "武林谱":
