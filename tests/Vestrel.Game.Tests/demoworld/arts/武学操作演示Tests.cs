@@ -15,7 +15,7 @@ public sealed class 武学操作演示Tests
 {
     public static TheoryData<string> 操作 => new(
         "精研", "分解", "参悟", "乙转化", "甲转化", "装备秘诀", "卸下秘诀", "兑换秘诀", "批量兑换秘诀", "合成秘诀残页",
-        "练气收气", "升级真气", "锁定真气", "熔炼真气", "批量熔炼真气", "武林意志", "残章合成", "残章对手", "武林谱", "天赋参悟");
+        "练气收气", "升级真气", "锁定真气", "熔炼真气", "批量熔炼真气", "武林意志", "残章合成", "残章对手", "武林谱", "天赋参悟", "秘诀背包");
 
     [Theory]
     [MemberData(nameof(操作))]
@@ -119,7 +119,7 @@ public sealed class 武学操作演示Tests
                 break;
             }
             case "合成秘诀残页":
-                秘诀管理器.合成武功秘诀(1070000);
+                Assert.True(秘诀管理器.合成武功秘诀(1070000));
                 Assert.Equal(2, 秘诀管理器.Get残本数量(1070000));
                 Assert.Equal(1070000, Assert.Single(秘诀管理器.武功秘诀List).id);
                 Assert.Equal(2, 演示.状态.OldManualPages[1070000]);
@@ -191,6 +191,10 @@ public sealed class 武学操作演示Tests
                 Assert.Equal(后.QiSea, 资源管理器.气海);
                 break;
             }
+            case "秘诀背包":
+                演示.打开<秘诀UIC>(秘诀UIC.模块名);
+                Assert.Equal(前.Manuals.Count(m => m.Grade == 0), 秘诀数据C.获得甲秘诀数量());
+                break;
             case "武林意志":
                 演示.打开<掌握武林C>(掌握武林C.模块名);
                 break;
