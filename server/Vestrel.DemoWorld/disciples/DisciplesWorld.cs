@@ -12,6 +12,7 @@ internal static class DisciplesWorld
         TrainingRequests.Register(t);
         StudyRequests.Register(t);
         TransferRequests.Register(t);
+        PillRequests.Register(t);
     }
 
     /// <summary>What the cultivation screens spend: 培养丹, 武学精华, universal souls, 九转散功丹 and the three tavern tokens.</summary>
