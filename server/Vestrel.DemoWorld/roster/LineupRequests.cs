@@ -153,24 +153,19 @@ internal static class LineupRequests
     private static bool Deployable(PlayerState p, int id) => p.DiscipleOrNull(id) is not null && p.Lineup.PositionOf(id) == -1;
 
     /// <summary>198: into an open 阳七星 slot; the reply is the group without its strengthening bytes.</summary>
-    private static byte[] Deploy阳七星(DemoContext c)
-    {
-        int id = (ushort)c.Body.ReadI16();
-        int slot = c.Body.ReadU8();
-        var p = c.Player;
-        if (slot >= 7 || p.Lineup.阳七星[slot] == 0 || !Deployable(p, id)) return DemoContext.Fail();
-        p.Lineup.阳七星[slot] = id;
-        return 阳七星Group(p).ToArray();
-    }
+    private static byte[] Deploy阳七星(DemoContext c) =>
+        DeploySupport(c, c.Player.Lineup.阳七星) ? 阳七星Group(c.Player).ToArray() : DemoContext.Fail();
 
-    private static byte[] Deploy阴七星(DemoContext c)
+    private static byte[] Deploy阴七星(DemoContext c) => DeploySupport(c, c.Player.Lineup.阴七星) ? 阴七星(c) : DemoContext.Fail();
+
+    /// <summary>[disciple][slot]: an owned disciple outside the lineup into an open slot of a support group.</summary>
+    private static bool DeploySupport(DemoContext c, int[] group)
     {
         int id = (ushort)c.Body.ReadI16();
         int slot = c.Body.ReadU8();
-        var p = c.Player;
-        if (slot >= 7 || p.Lineup.阴七星[slot] == 0 || !Deployable(p, id)) return DemoContext.Fail();
-        p.Lineup.阴七星[slot] = id;
-        return 阴七星(c);
+        if (slot >= 7 || group[slot] == 0 || !Deployable(c.Player, id)) return false;
+        group[slot] = id;
+        return true;
     }
 
     /// <summary>254: one 七星令 opens the first locked 阳七星 slot.</summary>
