@@ -17,9 +17,6 @@ internal static class RosterWorld
         t.Read(238, null, 10, _ => Placeholder.Empty(2));
         t.Read(178, null, 10, _ => Placeholder.Empty(2));
         t.Read(255, 30, 11, _ => Placeholder.Empty(2));
-        t.Read(148, null, 14, _ => Placeholder.Empty(6));
-        t.Read(186, null, 10, _ => Placeholder.Empty(4));
-        t.Read(255, 58, 11, _ => Placeholder.Empty(2));
     }
 
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
