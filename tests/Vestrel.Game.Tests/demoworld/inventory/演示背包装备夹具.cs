@@ -19,6 +19,7 @@ internal sealed class 演示背包装备夹具 : IDisposable
 {
     public 演示背包装备夹具()
     {
+        重置仓库();
         游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
         玩家 = 游戏.服务器.Requests.Last().PlayerKey!.Value;
@@ -71,5 +72,17 @@ internal sealed class 演示背包装备夹具 : IDisposable
         return (打开<T>(模块), 新装备数据C.拥有装备List[i]);
     }
 
-    public void Dispose() => 游戏.Dispose();
+    public void Dispose()
+    {
+        游戏.Dispose();
+        重置仓库();
+    }
+
+    /// <summary>The client's bag and equipment store, which the game's static reset leaves as they are.</summary>
+    private static void 重置仓库()
+    {
+        背包config.重置();
+        新装备数据C.重置();
+        新弟子数据C.重置();
+    }
 }
