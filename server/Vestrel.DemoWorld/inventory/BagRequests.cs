@@ -14,11 +14,14 @@ internal static class BagRequests
     private const int 体力 = 0, 元气 = 1, 精力 = 2;
 
     /// <summary>201: every item held with its count.</summary>
-    public static byte[] Bag(DemoContext c)
+    public static byte[] Bag(DemoContext c) => CountList(c.Player.Bag.Where(e => e.Value > 0).Select(e => (e.Key, e.Value)));
+
+    /// <summary>The list of the bag, the fragments and the plain pieces: a 32-bit count, then per record a 16-bit id and a 32-bit count.</summary>
+    public static byte[] CountList(IEnumerable<(int Id, int Count)> records)
     {
-        var bag = c.Player.Bag.Where(e => e.Value > 0).ToList();
-        var w = DemoContext.Ok(5 + 6 * bag.Count).I32(bag.Count);
-        foreach (var (id, count) in bag) w.I16(id).I32(count);
+        var list = records.ToList();
+        var w = DemoContext.Ok(5 + 6 * list.Count).I32(list.Count);
+        foreach (var (id, count) in list) w.I16(id).I32(count);
         return w.ToArray();
     }
 

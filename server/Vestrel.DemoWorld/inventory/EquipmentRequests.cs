@@ -29,13 +29,8 @@ internal static class EquipmentRequests
     }
 
     /// <summary>186: every fragment stack held.</summary>
-    public static byte[] Fragments(DemoContext c)
-    {
-        var stacks = c.Player.EquipmentFragments.Where(f => f.Value > 0).ToList();
-        var w = DemoContext.Ok(5 + 6 * stacks.Count).I32(stacks.Count);
-        foreach (var (id, count) in stacks) w.I16(id).I32(count);
-        return w.ToArray();
-    }
+    public static byte[] Fragments(DemoContext c) =>
+        BagRequests.CountList(c.Player.EquipmentFragments.Where(f => f.Value > 0).Select(f => (f.Key, f.Value)));
 
     /// <summary>255/58: every template the player has obtained.</summary>
     public static byte[] Collection(DemoContext c)
@@ -62,15 +57,9 @@ internal static class EquipmentRequests
     }
 
     /// <summary>147: the plain pieces (never strengthened nor worked on, worn by nobody), counted per template.</summary>
-    public static byte[] Plain(DemoContext c)
-    {
-        var plain = c.Player.Equipment
+    public static byte[] Plain(DemoContext c) =>
+        BagRequests.CountList(c.Player.Equipment
             .Where(e => e.Level <= 1 && !e.IsWorked() && !e.IsWorn())
             .GroupBy(e => e.Id)
-            .Select(g => (g.Key, g.Count()))
-            .ToList();
-        var w = DemoContext.Ok(5 + 6 * plain.Count).I32(plain.Count);
-        foreach (var (id, count) in plain) w.I16(id).I32(count);
-        return w.ToArray();
-    }
+            .Select(g => (g.Key, g.Count())));
 }

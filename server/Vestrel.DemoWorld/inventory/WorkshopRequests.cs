@@ -65,12 +65,25 @@ internal static class WorkshopRequests
                 return DemoContext.Fail();
             pieces.Add(piece);
         }
+        return SmeltAll(player, pieces).WriteSmelt(DemoContext.Ok(21)).ToArray();
+    }
+
+    /// <summary>
+    /// The one-key smelt that the rewarded-video claim carries out: every piece of the chosen grades
+    /// (乙, 丙) that nobody wears and was never strengthened, as a batch. Empty when none is there.
+    /// </summary>
+    public static SmeltYield OneKeySmelt(PlayerState player, bool 乙, bool 丙) =>
+        SmeltAll(player, [.. player.Equipment.Where(e => !e.IsWorn() && e.Level <= 1 && (乙 && EquipmentTable.Grade(e.Id) == 1 || 丙 && EquipmentTable.Grade(e.Id) == 2))]);
+
+    /// <summary>Destroys the pieces and credits the metals and the silver of all of them.</summary>
+    private static SmeltYield SmeltAll(PlayerState player, List<EquipmentRecord> pieces)
+    {
         var total = default(SmeltYield);
         foreach (var piece in pieces) total = total.Plus(SmeltYield.OfSmelting(piece).MetalsAndSilver());
         total = total.Capped();
         player.Equipment.RemoveAll(pieces.Contains);
         total.Credit(player, 0);
-        return total.WriteSmelt(DemoContext.Ok(21)).ToArray();
+        return total;
     }
 
     /// <summary>183: units of the kind's plain, high and rare material into a piece of level 10 or more, of grade 甲 or 乙.</summary>

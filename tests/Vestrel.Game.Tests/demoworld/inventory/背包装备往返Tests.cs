@@ -226,6 +226,27 @@ public sealed class 背包装备往返Tests
         Assert.Equal(之前, JsonSerializer.Serialize(f.内存状态));
     }
 
+    [Fact]
+    public void 一键熔炼只熔所选品级里无人穿戴的未培养装备()
+    {
+        using var f = new 演示背包装备夹具();
+        var s = f.内存状态;
+        var 穿着 = s.Equipment.First(e => e.Id / 1000 == 3 && e.Level == 1);
+        穿着.Wearer = 0;
+        var 应熔 = s.Equipment.Where(e => e.Id / 1000 == 3 && e.Level == 1 && !e.IsWorn()).ToList();
+        Assert.NotEmpty(应熔);
+        long 银两 = s.Ledger.银两;
+        int 炼形铁 = s.ItemCount(EquipmentTable.炼形铁);
+
+        var 所得 = WorkshopRequests.OneKeySmelt(s, 乙: false, 丙: true);
+
+        Assert.Equal(s.Equipment.Count, s.Equipment.Except(应熔).Count());
+        Assert.DoesNotContain(s.Equipment, e => e.Id / 1000 == 3 && e.Level == 1 && !e.IsWorn());
+        Assert.Contains(穿着, s.Equipment);
+        Assert.Equal((1000L * 应熔.Count, 应熔.Count), (所得.Silver, 所得.炼形铁));
+        Assert.Equal((银两 + 所得.Silver, 炼形铁 + 所得.炼形铁), (s.Ledger.银两, s.ItemCount(EquipmentTable.炼形铁)));
+    }
+
     private static EquipmentRecord 低(PlayerState s) => s.Equipment.First(e => e.Level == 1 && !e.IsWorked());
 
     private static EquipmentRecord 高(PlayerState s) => s.Equipment.First(e => e.Level >= 10);
