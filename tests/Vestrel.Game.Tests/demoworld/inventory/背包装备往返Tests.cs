@@ -77,9 +77,10 @@ public sealed class 背包装备往返Tests
         {
             var (屏, e) = f.打开工坊<装备打造C>(装备打造C.模块名, e => e.等级 <= 3);
             int 之前 = e.等级;
+            long 银两 = f.状态.Ledger.银两;
             屏.执行强化();
             var s = f.状态;
-            Assert.Equal(10000 - 400, s.Ledger.银两);
+            Assert.Equal(银两 - 400, s.Ledger.银两);
             Assert.Equal(s.Ledger.银两, 资源管理器.银两);
             Assert.InRange(s.PieceOf(e.唯一ID)!.Level, 之前 + 1, 之前 + 3);
             Assert.Equal(s.PieceOf(e.唯一ID)!.Level, e.等级);
