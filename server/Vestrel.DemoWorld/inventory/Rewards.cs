@@ -42,7 +42,7 @@ internal static class Rewards
                 ledger.金叶子 = checked(ledger.金叶子 + r.Count);
                 break;
             case RewardKind.Souls:
-                player.Souls[r.Id] = checked(player.Souls.GetValueOrDefault(r.Id) + r.Count);
+                player.AddSouls(r.Id, r.Count);
                 break;
             case RewardKind.参悟经验:
                 ledger.参悟经验 = checked(ledger.参悟经验 + r.Count);

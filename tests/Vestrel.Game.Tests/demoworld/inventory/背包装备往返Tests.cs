@@ -58,10 +58,11 @@ public sealed class 背包装备往返Tests
         },
         ["255/118 礼盒"] = f =>
         {
+            var 之前 = f.状态.Souls;
             f.使用(136, 1);
             var s = f.状态;
-            var (id, n) = Assert.Single(s.Souls);
-            Assert.Equal(n, 新弟子数据C.instance!.查询弟子魂魄数量byID(id));
+            Assert.NotEqual(之前, s.Souls);
+            Assert.All(s.Souls, e => Assert.Equal(e.Value, 新弟子数据C.instance!.查询弟子魂魄数量byID(e.Key)));
             Assert.Equal((s.Ledger.银两, s.Ledger.元宝), (资源管理器.银两, 资源管理器.元宝));
             背包一致(f);
         },
