@@ -62,6 +62,20 @@ internal static class 战斗夹具
         throw new InvalidOperationException("该种子的序列里找不到这个数");
     }
 
+    /// <summary>
+    /// The first seed from 0 whose stream begins with these percent draws (-1 for any value), so a
+    /// case can put a draw exactly on a boundary.
+    /// </summary>
+    public static int 百分种子(params int[] 百分抽)
+    {
+        for (int 种子 = 0; 种子 < 10_000_000; 种子++)
+        {
+            var 流 = new 随机数流(种子);
+            if (百分抽.All(v => 流.Next(0, 100) is var r && (v < 0 || r == v))) return 种子;
+        }
+        throw new InvalidOperationException("没有以这些数开头的种子");
+    }
+
     public static string[] 文本(IEnumerable<战斗战报>? 战报组) => 战报组?.Select(文本).ToArray() ?? [];
 
     public static string 文本(战斗战报 e)
