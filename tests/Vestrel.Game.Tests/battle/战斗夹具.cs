@@ -11,7 +11,8 @@ namespace Vestrel.Game.Tests.battle;
 /// <summary>
 /// What the battle tests share: fresh static state with the art table built, battles and single
 /// steps run from a seed, the number of draws a run took from the shared stream, and report
-/// entries as short texts ("右0 受普攻攻击 200 暴 挡", "等待 0.5", "回合 3"; "再" marks a second action).
+/// entries as short texts ("右0 受普攻攻击 200 暴 挡", "等待 0.5", "回合 3"; "再" marks a second action,
+/// "化" and "透" the two flags no entry should carry).
 /// </summary>
 internal static class 战斗夹具
 {
@@ -97,6 +98,8 @@ internal static class 战斗夹具
         if (e.是否闪避) 文 += " 闪";
         if (e.是否暴击) 文 += 是出手 ? " 再" : " 暴";
         if (e.是否格挡) 文 += " 挡";
+        if (e.是否化解) 文 += " 化";
+        if (e.是否透击) 文 += " 透";
         return 文;
     }
 }

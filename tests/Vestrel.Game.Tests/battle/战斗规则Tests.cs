@@ -37,6 +37,10 @@ public sealed class 战斗规则Tests : IDisposable
     [InlineData(0, 0, 0, 100, 0, 0, new[] { 50 }, 1, 4)] // then slot 1
     [InlineData(0, 0, 0, 0, 0, 41, new[] { -1, 40 }, 3, 2)]
     [InlineData(0, 0, 0, 0, 0, 41, new[] { -1, 41 }, -1, 4)]
+    [InlineData(0, 0, 0, 0, 41, 0, new[] { -1, -1, 40 }, 2, 3)]
+    [InlineData(0, 0, 0, 0, 41, 0, new[] { -1, -1, 41 }, -1, 4)]
+    [InlineData(0, 0, 0, 41, 0, 0, new[] { -1, -1, -1, 40 }, 1, 4)]
+    [InlineData(0, 0, 0, 41, 0, 0, new[] { -1, -1, -1, 41 }, -1, 4)]
     public void 选招_大招与施展_附武按三二一(int 大招率, byte 经脉, int 回合, int 率1, int 率2, int 率3, int[] 抽, int 槽, int 抽数)
     {
         var 攻 = new 单位记录
@@ -265,5 +269,147 @@ public sealed class 战斗规则Tests : IDisposable
 
         Assert.Equal(再次, 进程.再次出手检测());
         Assert.Equal(1, 战斗夹具.已抽次数(种子));
+    }
+
+    /// <summary>A position whose pair has a fallen unit does not act: no draw, no entry.</summary>
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, false, true)]
+    public void 对位有人倒下的位置不出手(bool 左倒, bool 右倒, bool 左出手)
+    {
+        var 进程 = 战斗夹具.进程(1, [new 单位记录()], [new 单位记录()], 左出手: 左出手);
+        进程.获取方(true)[0].is死亡 = 左倒;
+        进程.获取方(false)[0].is死亡 = 右倒;
+
+        进程.出手者出手(false);
+
+        Assert.Empty(进程.结果.第一轮战报组);
+        Assert.Equal(0, 战斗夹具.已抽次数(1));
+    }
+
+    /// <summary>A dodge writes the dodge entry in place of the hit; in group hits the others are still struck.</summary>
+    [Theory]
+    [InlineData(1001, 单位记录.单体武功, false, "右0 受普攻攻击 闪;等待 0.5")]
+    [InlineData(1001, 单位记录.单体武功, true, "右0 受到技能攻击 闪;等待 1.4")]
+    [InlineData(1001, 单位记录.群体武功, true, "右0 受到技能攻击 100;右1 受到技能攻击 闪;等待 1.4")]
+    [InlineData(1043, 88, true, "右0 受到技能攻击 100;右1 受到技能攻击 闪;等待 1.4")]
+    public void 闪避(int 弟子ID, short 武功, bool 技能, string 期望)
+    {
+        var 攻 = new 单位记录 { 弟子ID = 弟子ID, 大招ID = 武功 };
+        var 闪者 = new 单位记录 { 闪避 = 1_000_000 };
+        bool 群攻 = 武功 != 单位记录.单体武功;
+        // Seed 42 begins with .668, a dodge against a threshold of .999.
+        var 进程 = 战斗夹具.进程(42, [攻], 群攻 ? [空守, 闪者] : [闪者]);
+
+        if (技能) 进程.大招伤害计算(0);
+        else 进程.普攻打击对位();
+
+        Assert.Equal(期望.Split(';'), 战报(进程));
+        Assert.Equal(1, 战斗夹具.已抽次数(42));
+    }
+
+    /// <summary>
+    /// 一道白虹掌's extra target: nine candidates from a random position onward, skipping the fallen
+    /// and the acting position; position 0 can be one. The extra hit comes first.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "", 1, -1, "右0 受到技能攻击 100;右1 受到技能攻击 100;等待 1.4")] // either pick ends on 0
+    [InlineData(10, "0,4", 0, 55, "右0 受到技能攻击 100;等待 1.4")] // from 5: 5-9, 0 (acting), 1-3
+    [InlineData(10, "0,3", 0, 55, "右3 受到技能攻击 100;右0 受到技能攻击 100;等待 1.4")] // the ninth
+    public void 一道白虹掌的额外目标(int 人数, string 活着, int 出手序号, int 抽, string 期望)
+    {
+        var 攻 = new 单位记录 { 大招ID = 80 };
+        var 左 = Enumerable.Range(0, 出手序号 + 1).Select(_ => 攻).ToArray();
+        var 右 = Enumerable.Range(0, 人数).Select(_ => new 单位记录()).ToArray();
+        int 种子 = 战斗夹具.百分种子(抽);
+        var 进程 = 战斗夹具.进程(种子, 左, 右, 出手序号);
+        if (活着.Length > 0)
+        {
+            var 活 = 活着.Split(',').Select(int.Parse).ToHashSet();
+            for (int i = 0; i < 人数; i++) 进程.获取方(false)[i].is死亡 = !活.Contains(i);
+        }
+
+        进程.大招伤害计算(0);
+
+        Assert.Equal(期望.Split(';'), 战报(进程));
+        Assert.Equal(1, 战斗夹具.已抽次数(种子));
+    }
+
+    /// <summary>
+    /// Group hits by distance from the acting position 2: the ordinary hit strikes everyone with
+    /// Down(x × attack + Down(inner − defence)); only disciple 1043 with art 88 strikes the three
+    /// nearest with Down(x × attack + inner) − defence. Attack 1000, inner 200 × 50 %, defence 30.
+    /// </summary>
+    [Theory]
+    [InlineData(1001, 单位记录.群体武功, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
+    [InlineData(1043, 单位记录.群体武功, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
+    [InlineData(1001, 88, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
+    [InlineData(1043, 88, "右1 920;右2 1070;右3 920")]
+    public void 群攻按离出手位的距离(int 弟子ID, short 武功, string 期望)
+    {
+        var 攻 = new 单位记录 { 弟子ID = 弟子ID, 大招ID = 武功, 攻击 = 1000, 内力 = 200, 大招强度 = 50 };
+        var 右 = Enumerable.Range(0, 5).Select(_ => new 单位记录 { 防御 = 30, 血量 = 5000, 血量Max = 5000 }).ToArray();
+        var 进程 = 战斗夹具.进程(1, [攻, 攻, 攻], 右, 出手序号: 2);
+
+        进程.大招伤害计算(0);
+
+        var 命中 = 期望.Split(';').Select(t => t.Replace(" ", " 受到技能攻击 ", StringComparison.Ordinal));
+        Assert.Equal([.. 命中, "等待 1.4"], 战报(进程));
+    }
+
+    /// <summary>In a group hit only the facing target counters, and only when it survives the blocked hit.</summary>
+    [Theory]
+    [InlineData(1000, false, true, "右0 受到技能攻击 200;右1 受到技能攻击 85 挡;等待 1.4")]
+    [InlineData(50, true, false, "右0 受到技能攻击 100 击杀 挡;右1 受到技能攻击 170;等待 1.4")]
+    public void 群攻只有对位能反击(int 对位血量, bool 对位格挡, bool 旁位格挡, string 期望)
+    {
+        var 攻 = new 单位记录 { 攻击 = 200, 大招ID = 单位记录.群体武功 };
+        var 对位 = new 单位记录 { 血量 = 对位血量, 格挡 = 对位格挡 ? 1_000_000 : 0 };
+        var 旁位 = new 单位记录 { 格挡 = 旁位格挡 ? 1_000_000 : 0 };
+        var 进程 = 战斗夹具.进程(42, [攻], [对位, 旁位]);
+
+        进程.大招伤害计算(0);
+
+        Assert.Equal(期望.Split(';'), 战报(进程));
+    }
+
+    /// <summary>Only an awakened 1054 and 1039, against each other, skip the dodge test.</summary>
+    [Theory]
+    [InlineData(1054, 1, 1039, 0, true)]
+    [InlineData(1039, 0, 1054, 1, true)]
+    [InlineData(1054, 0, 1039, 0, false)]
+    [InlineData(1001, 1, 1039, 0, false)]
+    [InlineData(1039, 0, 1054, 0, false)]
+    [InlineData(1039, 0, 1001, 1, false)]
+    [InlineData(1001, 0, 1054, 1, false)]
+    public void 无视闪避只在1054与1039之间(int 攻ID, byte 攻觉醒, int 守ID, byte 守觉醒, bool 无视)
+    {
+        var 攻 = new 单位记录 { 弟子ID = 攻ID, 觉醒重数 = 攻觉醒 }.单位();
+        var 守 = new 单位记录 { 弟子ID = 守ID, 觉醒重数 = 守觉醒 }.单位();
+
+        Assert.Equal(无视, 战斗进程.是否无视闪避(攻, 守));
+    }
+
+    /// <summary>
+    /// An awakened 1054 on either side leaves the defender a third of its dodge before the hit is
+    /// taken off: dodge 30 against hit 10 draws (20 or more left), a third of it does not (0).
+    /// </summary>
+    [Theory]
+    [InlineData(1054, 1, 1001, 0, 30, 0)]
+    [InlineData(1054, 1, 1001, 0, 33, 1)]
+    [InlineData(1001, 0, 1054, 1, 30, 0)]
+    [InlineData(1054, 0, 1001, 0, 30, 1)]
+    [InlineData(1001, 1, 1001, 0, 30, 1)]
+    [InlineData(1001, 0, 1054, 0, 30, 1)]
+    [InlineData(1001, 0, 1001, 1, 30, 1)]
+    public void 无用剑神使闪避三分之一(int 攻ID, byte 攻觉醒, int 守ID, byte 守觉醒, int 闪避, int 抽数)
+    {
+        var 攻 = new 单位记录 { 弟子ID = 攻ID, 觉醒重数 = 攻觉醒, 命中 = 10 }.单位();
+        var 守 = new 单位记录 { 弟子ID = 守ID, 觉醒重数 = 守觉醒, 闪避 = 闪避 }.单位();
+        Vestrel.Game.core.Kavo.数学工具.初始化随机数(42);
+
+        Assert.False(战斗进程.计算闪避(攻, 守, 1f));
+        Assert.Equal(抽数, 战斗夹具.已抽次数(42));
     }
 }
