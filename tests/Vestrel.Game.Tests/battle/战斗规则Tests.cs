@@ -337,20 +337,24 @@ public sealed class 战斗规则Tests : IDisposable
     }
 
     /// <summary>
-    /// Group hits by distance from the acting position 2: the ordinary hit strikes everyone with
-    /// Down(x × attack + Down(inner − defence)); only disciple 1043 with art 88 strikes the three
-    /// nearest with Down(x × attack + inner) − defence. Attack 1000, inner 200 × 50 %, defence 30.
+    /// Group hits by distance from the acting position 2, passing over a fallen unit: the ordinary
+    /// hit strikes everyone with Down(x × attack + Down(inner − defence)); only disciple 1043 with
+    /// art 88 strikes the three nearest with Down(x × attack + inner) − defence. Attack 1000, inner
+    /// 200 × 50 %, defence 30.
     /// </summary>
     [Theory]
-    [InlineData(1001, 单位记录.群体武功, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
-    [InlineData(1043, 单位记录.群体武功, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
-    [InlineData(1001, 88, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
-    [InlineData(1043, 88, "右1 920;右2 1070;右3 920")]
-    public void 群攻按离出手位的距离(int 弟子ID, short 武功, string 期望)
+    [InlineData(1001, 单位记录.群体武功, -1, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
+    [InlineData(1043, 单位记录.群体武功, -1, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
+    [InlineData(1001, 88, -1, "右0 820;右1 920;右2 1070;右3 920;右4 820")]
+    [InlineData(1043, 88, -1, "右1 920;右2 1070;右3 920")]
+    [InlineData(1001, 单位记录.群体武功, 1, "右0 820;右2 1070;右3 920;右4 820")]
+    [InlineData(1043, 88, 1, "右2 1070;右3 920")]
+    public void 群攻按离出手位的距离(int 弟子ID, short 武功, int 倒下, string 期望)
     {
         var 攻 = new 单位记录 { 弟子ID = 弟子ID, 大招ID = 武功, 攻击 = 1000, 内力 = 200, 大招强度 = 50 };
         var 右 = Enumerable.Range(0, 5).Select(_ => new 单位记录 { 防御 = 30, 血量 = 5000, 血量Max = 5000 }).ToArray();
         var 进程 = 战斗夹具.进程(1, [攻, 攻, 攻], 右, 出手序号: 2);
+        if (倒下 >= 0) 进程.获取方(false)[倒下].is死亡 = true;
 
         进程.大招伤害计算(0);
 
