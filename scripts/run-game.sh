@@ -2,9 +2,9 @@
 # Starts the game window. Installs the libraries the window needs when they are missing, builds
 # on first use, and passes its arguments on to the game (for example --screenshot out.png --frames 60).
 #
-# Unless settings.json points the client at another host, the stand-in server is started in demo
-# mode on the ports of the settings (a fresh account can register, walk the first-run road and
-# reach the main page) and stopped when the game exits.
+# Unless settings.json points the client at another host, the demo world (server/Vestrel.DemoWorld)
+# is started on the ports of the settings and stopped when the game exits. It keeps its accounts in
+# demo-world.db in the data directory.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/debian-packages.sh
@@ -27,22 +27,24 @@ host="${host:-127.0.0.1}"
 port="${port:-1256}"
 text_port="${text_port:-1236}"
 
-standin_pid=""
-stop_standin() {
-    if [ -n "$standin_pid" ]; then
-        kill "$standin_pid" 2>/dev/null || true
-        wait "$standin_pid" 2>/dev/null || true
+world_pid=""
+stop_world() {
+    if [ -n "$world_pid" ]; then
+        kill "$world_pid" 2>/dev/null || true
+        wait "$world_pid" 2>/dev/null || true
     fi
 }
 
 case "$host" in
     127.0.0.1|localhost|::1)
-        dotnet build tests/Vestrel.StandIn -c Release -v quiet -nologo >/dev/null
-        dotnet tests/Vestrel.StandIn/bin/Release/net10.0/Vestrel.StandIn.dll --demo --port "$port" --text-port "$text_port" \
-            >"${TMPDIR:-/tmp}/vestrel-standin.log" 2>&1 &
-        standin_pid=$!
-        trap stop_standin EXIT
-        echo "Demo stand-in server on $host:$port (log: ${TMPDIR:-/tmp}/vestrel-standin.log)."
+        dotnet build server/Vestrel.DemoWorld -c Release -v quiet -nologo >/dev/null
+        log_dir="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel"
+        mkdir -p "$log_dir"
+        dotnet server/Vestrel.DemoWorld/bin/Release/net10.0/Vestrel.DemoWorld.dll --port "$port" --text-port "$text_port" \
+            >"$log_dir/demo-world.log" 2>&1 &
+        world_pid=$!
+        trap stop_world EXIT
+        echo "Demo world on $host:$port (accounts in $log_dir/demo-world.db, log: $log_dir/demo-world.log)."
         ;;
     *)
         echo "Playing against $host:$port from settings.json."

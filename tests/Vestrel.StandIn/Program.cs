@@ -5,15 +5,14 @@ namespace Vestrel.StandIn;
 
 /// <summary>
 /// Runs the stand-in on loopback until Ctrl+C, printing every request it receives. With nothing
-/// scripted, every request gets the failure status, so a client shows its own failure texts; with
-/// --demo it serves registration, login and a fresh account's load (<see cref="DemoServer"/>).
+/// scripted, every request gets the failure status, so a client shows its own failure texts. The
+/// server a player plays against is the demo world (server/Vestrel.DemoWorld).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         int port = 1256, textPort = 1236;
-        bool demo = false;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -22,20 +21,15 @@ public static class Program
                 case "--text-port" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out textPort):
                     i++;
                     break;
-                case "--demo":
-                    demo = true;
-                    break;
                 default:
-                    Console.Error.WriteLine("usage: Vestrel.StandIn [--demo] [--port N] [--text-port N]");
+                    Console.Error.WriteLine("usage: Vestrel.StandIn [--port N] [--text-port N]");
                     return 2;
             }
         }
 
-        using var demoServer = demo ? new DemoServer(port, textPort) : null;
-        using var scripted = demo ? null : new StandInServer(port, textPort);
-        var server = demoServer?.Server ?? scripted!;
+        using var server = new StandInServer(port, textPort);
         server.Log = line => Console.WriteLine(line);
-        Console.WriteLine($"Vestrel stand-in game server{(demo ? " (demo accounts)" : "")} on {server.Host}, request port {server.Port}, text port {server.TextPort}. Ctrl+C stops it.");
+        Console.WriteLine($"Vestrel stand-in game server on {server.Host}, request port {server.Port}, text port {server.TextPort}. Ctrl+C stops it.");
         using var stopped = new ManualResetEventSlim();
         Console.CancelKeyPress += (_, e) =>
         {

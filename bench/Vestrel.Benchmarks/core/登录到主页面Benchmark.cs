@@ -26,7 +26,7 @@ namespace Vestrel.Benchmarks.core;
 [InvocationCount(1)]
 public class 登录到主页面Benchmark
 {
-    private DemoServer _服务器 = null!;
+    private Vestrel.DemoWorld.core.DemoServer _服务器 = null!;
     private HeadlessHost _主机 = null!;
     private 登录注册C _界面 = null!;
     private readonly List<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> _记录 = [];
@@ -38,16 +38,16 @@ public class 登录到主页面Benchmark
     public void 准备()
     {
         静态重置.全部();
-        _服务器 = new DemoServer(presetSectName: DemoAccount.SectName);
+        _服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = DemoAccount.SectName });
         _主机 = new HeadlessHost(1080, 1920);
         var 设置 = _主机.World.Services.Settings;
-        设置.ServerHost = _服务器.Server.Host;
-        设置.RequestPort = _服务器.Server.Port;
-        设置.TextRequestPort = _服务器.Server.TextPort;
+        设置.ServerHost = _服务器.Host;
+        设置.RequestPort = _服务器.Port;
+        设置.TextRequestPort = _服务器.TextPort;
         _界面 = 启动场景.构建(_主机.World);
         _主机.Step();
         UIManager.instance!.UI已打开字典["全服公告"].SetActive(false);
-        _服务器.Server.ClearRecords();
+        _服务器.ResetBusyTime();
     }
 
     [IterationCleanup]
@@ -95,7 +95,7 @@ public class 登录到主页面Benchmark
         _主机.Step();
         _本次总 = 计时.Elapsed;
         _本次等待 = 服务器请求C.网络等待合计 - 等待起点;
-        _本次服务器 = _服务器.Server.BusyTime;
+        _本次服务器 = _服务器.BusyTime;
         return 主页面C.instance?.文本容器["门派名字"].Value ?? throw new InvalidOperationException("The main page did not open.");
     }
 

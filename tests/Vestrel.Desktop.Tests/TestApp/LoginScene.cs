@@ -18,16 +18,16 @@ internal static class LoginScene
 {
     public const string Account = "13912345678";
 
-    private static DemoServer? _server;
+    private static Vestrel.DemoWorld.core.DemoServer? _server;
 
     public static void Build(DesktopHost host)
     {
-        _server = new DemoServer(presetSectName: DemoAccount.SectName);
+        _server = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = DemoAccount.SectName });
         AppDomain.CurrentDomain.ProcessExit += (_, _) => _server.Dispose();
         var settings = host.World.Services.Settings;
-        settings.ServerHost = _server.Server.Host;
-        settings.RequestPort = _server.Server.Port;
-        settings.TextRequestPort = _server.Server.TextPort;
+        settings.ServerHost = _server.Host;
+        settings.RequestPort = _server.Port;
+        settings.TextRequestPort = _server.TextPort;
         var screen = 启动场景.构建(host.World);
 
         bool printed = false;

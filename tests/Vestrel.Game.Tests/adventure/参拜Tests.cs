@@ -18,7 +18,7 @@ public sealed class 参拜Tests : IDisposable
     private void 读取回复(byte[]? 回复) => f.服务器.On(参拜C.读取请求码, null, 10, _ =>
     {
         读取时忙碌 = 奇遇加载状态.加载中();
-        return 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复);
+        return 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复);
     });
 
     private 参拜C 再打开()

@@ -194,7 +194,7 @@ public sealed class 掌门诀Tests : IDisposable
         f.点(屏, "一键_丙级按钮");
         f.点(屏, "一键_丙级按钮");
         Assert.Equal([true, false], new[] { "一键_乙级按钮", "一键_丙级按钮" }.Select(n => 屏.按钮容器[n]!.GameObject.GetChild(0)!.ActiveSelf));
-        f.服务器.On(255, 奖励C.领取子码, 22, _ => StandInReply.Gzip([1, 6, 2]));
+        f.服务器.On(255, 奖励C.领取子码, 22, _ => WireReply.Gzip([1, 6, 2]));
         f.回复(178, 10, 事件回复.状态(1).I16(1).I16(丙).I32(5).ToArray());
 
         f.点(屏, "确定一键使用按钮");

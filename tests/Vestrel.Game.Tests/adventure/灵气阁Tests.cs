@@ -117,7 +117,7 @@ public sealed class 灵气阁Tests : IDisposable
         资源管理器.元宝 = 100;
         var 屏 = 打开(0);
         foreach (var (子码, 长度) in new[] { (灵气阁C.购买子码, 12), (灵气阁C.刷新子码, 11) })
-            f.服务器.On(255, 子码, 长度, _ => 回复 is null ? Vestrel.StandIn.StandInReply.CloseWithoutData : Vestrel.StandIn.StandInReply.Gzip(回复));
+            f.服务器.On(255, 子码, 长度, _ => 回复 is null ? Vestrel.Wire.WireReply.CloseWithoutData : Vestrel.Wire.WireReply.Gzip(回复));
 
         屏.操作数据源单行(0, 0);
         f.点(屏, "刷新灵珠按钮");

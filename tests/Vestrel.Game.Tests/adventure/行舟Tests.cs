@@ -151,11 +151,11 @@ public sealed class 行舟Tests : IDisposable
     {
         月卡钩子.月卡剩余天数 = static () => 1;
         byte[] 状态 = [1, 1, 0, 0];
-        f.服务器.On(行舟C.读取请求码, null, 10, _ => StandInReply.Gzip(状态));
+        f.服务器.On(行舟C.读取请求码, null, 10, _ => WireReply.Gzip(状态));
         f.画面.管理器.OpenUI(行舟C.模块名);
         f.画面.主机.Step();
         var 屏 = f.界面<行舟C>(行舟C.模块名);
-        f.服务器.On(255, 奖励C.领取子码, 22, _ => StandInReply.Gzip([1, 3, 5]));
+        f.服务器.On(255, 奖励C.领取子码, 22, _ => WireReply.Gzip([1, 3, 5]));
         状态 = [1, 1, 1, 0];
 
         f.点(屏, "广告增加免费次数按钮");

@@ -39,8 +39,8 @@ public sealed class 许愿台Tests : IDisposable
     /// <summary>Box 2 (index 2) holds 玄石 500 and two of item 3; the rest are empty.</summary>
     private 许愿台C 打开(int 许愿弟子, long 免费差秒, int 积分 = 0)
     {
-        f.服务器.On(255, 许愿台C.读取子码, 13, _ => StandInReply.Gzip(事件回复.状态(1).I16(许愿弟子).U8(0, 0, 0, 0, 0, 0).I64(秒 + 免费差秒).I32(积分).ToArray()));
-        f.服务器.On(255, 许愿台C.宝箱奖励子码, 13, _ => StandInReply.Gzip(
+        f.服务器.On(255, 许愿台C.读取子码, 13, _ => WireReply.Gzip(事件回复.状态(1).I16(许愿弟子).U8(0, 0, 0, 0, 0, 0).I64(秒 + 免费差秒).I32(积分).ToArray()));
+        f.服务器.On(255, 许愿台C.宝箱奖励子码, 13, _ => WireReply.Gzip(
             事件回复.状态(1).I16(甲).U8(0).U8(0).U8(2).奖励(3, 0, 500).奖励(0, 3, 2).U8(0).U8(0).U8(0).ToArray()));
         f.画面.管理器.OpenUI(许愿台C.模块名);
         f.画面.主机.Step();
@@ -58,7 +58,7 @@ public sealed class 许愿台Tests : IDisposable
         资源管理器.元宝 = 元宝;
         资源管理器.金叶子 = 金叶子;
         var 屏 = 打开(许愿弟子, 免费差秒);
-        f.服务器.On(255, 许愿台C.许愿子码, 11, _ => StandInReply.Gzip([0]));
+        f.服务器.On(255, 许愿台C.许愿子码, 11, _ => WireReply.Gzip([0]));
 
         f.点(屏, "许愿按钮");
 
@@ -85,7 +85,7 @@ public sealed class 许愿台Tests : IDisposable
     public void 单次许愿结果_加入名册_两段文字后显示关闭(int 类型, int id, int 数量, string 尾)
     {
         var 屏 = 打开(甲, 0);
-        f.服务器.On(255, 许愿台C.许愿子码, 11, _ => StandInReply.Gzip(事件回复.状态(1).U8(类型).I16(id).I32(数量).I32(10).I32(20).I32(33).ToArray()));
+        f.服务器.On(255, 许愿台C.许愿子码, 11, _ => WireReply.Gzip(事件回复.状态(1).U8(类型).I16(id).I32(数量).I32(10).I32(20).I32(33).ToArray()));
         弟子界面夹具.加成长数据(id);
 
         f.点(屏, "许愿按钮");
@@ -104,7 +104,7 @@ public sealed class 许愿台Tests : IDisposable
         f.加弟子(甲);
         var 屏 = 打开(0, 100);
         Assert.Equal("点击设置许愿弟子", 屏.文本容器["T设置弟子"].Value);
-        f.服务器.On(255, 许愿台C.设置弟子子码, 13, _ => StandInReply.Gzip([1]));
+        f.服务器.On(255, 许愿台C.设置弟子子码, 13, _ => WireReply.Gzip([1]));
 
         屏.操作数据源单行(0, 0);
 
@@ -119,7 +119,7 @@ public sealed class 许愿台Tests : IDisposable
     public void 宝箱预览与领取按积分(int 积分, bool 可领, string? 提示)
     {
         var 屏 = 打开(甲, 100, 积分);
-        f.服务器.On(255, 许愿台C.领取宝箱子码, 12, _ => StandInReply.Gzip([1]));
+        f.服务器.On(255, 许愿台C.领取宝箱子码, 12, _ => WireReply.Gzip([1]));
 
         屏.点击积分宝箱(2);
 

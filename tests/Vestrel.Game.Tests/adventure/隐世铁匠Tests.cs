@@ -93,7 +93,7 @@ public sealed class 隐世铁匠Tests : IDisposable
         背包config.修改物品数量(隐世铁匠C.天外陨铁, 160);
         var 屏 = 打开配方(2);
         f.回复(255, 13, [1]);
-        f.服务器.On(148, _ => StandInReply.Gzip([0]));
+        f.服务器.On(148, _ => WireReply.Gzip([0]));
 
         f.点(屏, "合成按钮");
         f.点(屏, "确定打造按钮");

@@ -69,7 +69,7 @@ public sealed class 高人传授Tests : IDisposable
         阵容数据.阳七星ID数组[3] = 1054;
         var 屏 = 打开();
         f.回复(255, 20, 事件回复.状态(1).I32(300).U8(2).I32(77).I16(31).I32(88).I16(5).ToArray());
-        f.服务器.On(255, 63, 16, _ => StandInReply.Gzip([1, 0]));
+        f.服务器.On(255, 63, 16, _ => WireReply.Gzip([1, 0]));
 
         屏.操作数据源单行(0, 0);
 

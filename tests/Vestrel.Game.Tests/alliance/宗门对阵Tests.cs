@@ -23,7 +23,7 @@ public sealed class 宗门对阵Tests
             f.子码回复(152, 对阵(n, 自己));
             f.子码回复(157, 结果);
             if (名单 is null) return;
-            f.服务器.On(255, 156, null, req => StandInReply.Gzip(名单.TryGetValue(req.Payload[10], out var 值) ? [1, .. 值] : [0]));
+            f.服务器.On(255, 156, null, req => WireReply.Gzip(名单.TryGetValue(req.Payload[10], out var 值) ? [1, .. 值] : [0]));
         });
 
     private static List<string> 请求(联盟夹具 夹具) =>

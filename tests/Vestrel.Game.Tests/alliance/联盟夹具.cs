@@ -22,7 +22,7 @@ internal sealed class 联盟夹具 : IDisposable
     public const long 玩家key = 10086007;
 
     private readonly 传输环境 _传输 = new();
-    private readonly Dictionary<(byte, byte?), StandInReply> _回复 = [];
+    private readonly Dictionary<(byte, byte?), WireReply> _回复 = [];
 
     public 联盟夹具()
     {
@@ -53,7 +53,7 @@ internal sealed class 联盟夹具 : IDisposable
     public void 回复(byte 码, byte? 子码, byte[]? 字节)
     {
         if (!_回复.ContainsKey((码, 子码))) 服务器.On(码, 子码, null, _ => _回复[(码, 子码)]);
-        _回复[(码, 子码)] = 字节 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(字节);
+        _回复[(码, 子码)] = 字节 is null ? WireReply.CloseWithoutData : WireReply.Gzip(字节);
     }
 
     public void 回复(byte 码, byte[]? 字节) => 回复(码, null, 字节);

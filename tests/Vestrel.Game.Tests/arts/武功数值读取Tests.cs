@@ -117,8 +117,8 @@ public sealed class 武功数值读取Tests
         GameConfig.行读取 = 表行读取器.经游戏服务器();
         环境.服务器.On(255, 82, 13, request =>
             BinaryPrimitives.ReadInt16LittleEndian(request.Payload.AsSpan(10)) == 30
-                ? StandInReply.Gzip(主动回复(30, 80, 8, 100, 2))
-                : StandInReply.Status(0));
+                ? WireReply.Gzip(主动回复(30, 80, 8, 100, 2))
+                : WireReply.Status(0));
 
         Assert.Equal("必发动", new 武功运行Data { Id = 30 }.T发动概率);
         Assert.Equal(88f, new 武功运行Data { Id = 30, 武功等级 = 2 }.当前武功强度);

@@ -67,10 +67,10 @@ public sealed class 武功数据Tests : IDisposable
     [Fact]
     public void The_kinds_ever_obtained_are_replaced_by_a_good_reply_and_kept_after_a_failed_one()
     {
-        var 回复 = new Queue<StandInReply>([
-            StandInReply.Gzip(new ByteWriter(9).WriteU8(1).WriteI16(3).WriteI16(7).WriteI16(92).WriteI16(30).ToArray()),
-            StandInReply.Gzip(new ByteWriter(5).WriteU8(1).WriteI16(2).WriteI16(7).ToArray()),
-            StandInReply.Status(0),
+        var 回复 = new Queue<WireReply>([
+            WireReply.Gzip(new ByteWriter(9).WriteU8(1).WriteI16(3).WriteI16(7).WriteI16(92).WriteI16(30).ToArray()),
+            WireReply.Gzip(new ByteWriter(5).WriteU8(1).WriteI16(2).WriteI16(7).ToArray()),
+            WireReply.Status(0),
         ]);
         _夹具.服务器.On(255, 武功数据C.已抽出武功子码, 11, _ => 回复.Dequeue());
         武功数据C.记录已获得武功(1);
@@ -90,8 +90,8 @@ public sealed class 武功数据Tests : IDisposable
         _夹具.服务器.On(255, 武功数据C.武功秘诀子码, 19, r =>
         {
             var id = BinaryPrimitives.ReadInt64LittleEndian(r.Payload.AsSpan(10));
-            if (id == 999) return StandInReply.Status(0);
-            return StandInReply.Gzip(new ByteWriter(33).WriteU8(1).WriteI64(id == 600 ? 12345 : id).WriteI64(41).WriteI64(-1).WriteI64(43).ToArray());
+            if (id == 999) return WireReply.Status(0);
+            return WireReply.Gzip(new ByteWriter(33).WriteU8(1).WriteI64(id == 600 ? 12345 : id).WriteI64(41).WriteI64(-1).WriteI64(43).ToArray());
         });
 
         武功数据C.向服务器读取指定武功秘诀(500);

@@ -49,7 +49,7 @@ internal sealed class 武功界面夹具 : IDisposable
         门派等级来源.读取 = () => 门派等级;
         武功模板.注册(World.Templates);
         服务器.On(武功数据C.武功列表请求码, null, 武功数据C.武功列表请求长度,
-            _ => _武功页 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(_武功页));
+            _ => _武功页 is null ? WireReply.CloseWithoutData : WireReply.Gzip(_武功页));
     }
 
     public 画面夹具 画面 => _夹具.画面;
@@ -79,7 +79,7 @@ internal sealed class 武功界面夹具 : IDisposable
     public void 装入秘诀(params byte[][] 记录)
     {
         var 页 = 武学存储夹具.页(0, 记录);
-        服务器.On(255, 秘诀数据C.秘诀列表子码, 15, _ => StandInReply.Gzip(页));
+        服务器.On(255, 秘诀数据C.秘诀列表子码, 15, _ => WireReply.Gzip(页));
         Assert.True(秘诀数据C.向服务器读取秘诀列表(0));
     }
 
@@ -89,8 +89,8 @@ internal sealed class 武功界面夹具 : IDisposable
         if (真气数据.真气元数据配置.Count == 0) 真气数据.初始化真气元数据();
         var 页 = 武学存储夹具.页(0, 记录);
         var 锁 = 武学存储夹具.页(0);
-        服务器.On(255, 真气数据.真气列表子码, 15, _ => StandInReply.Gzip(页));
-        服务器.On(255, 真气数据.真气锁定子码, 15, _ => StandInReply.Gzip(锁));
+        服务器.On(255, 真气数据.真气列表子码, 15, _ => WireReply.Gzip(页));
+        服务器.On(255, 真气数据.真气锁定子码, 15, _ => WireReply.Gzip(锁));
         Assert.True(真气数据.向服务器读取真气列表(0));
         真气数据.需要读取真气列表 = false;
     }
@@ -112,7 +112,7 @@ internal sealed class 武功界面夹具 : IDisposable
     }
 
     public void 回复(byte code, byte? 子码, int 长度, byte[]? 回复) =>
-        服务器.On(code, 子码, 长度, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
+        服务器.On(code, 子码, 长度, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
 
     public 武功UIC 打开列表() => 画面.打开<武功UIC>(武功UIC.模块名);
 

@@ -42,8 +42,8 @@ public sealed class 武学存储夹具 : IDisposable
         var 偏移 = 请求码 == 255 ? 10 : 9;
         服务器.On(请求码, 子码, 15 - (请求码 == 255 ? 0 : 1), r =>
             页.TryGetValue(BinaryPrimitives.ReadInt32LittleEndian(r.Payload.AsSpan(偏移)), out var p) && p is not null
-                ? StandInReply.Gzip(p)
-                : StandInReply.CloseWithoutData);
+                ? WireReply.Gzip(p)
+                : WireReply.CloseWithoutData);
     }
 
     /// <summary>A page: [status][n][records][next index].</summary>

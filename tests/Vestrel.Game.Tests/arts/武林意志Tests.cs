@@ -76,7 +76,7 @@ public sealed class 武林意志Tests
         using var 夹具 = new 武功界面夹具();
         var 套 = GameConfig.武林意志配置[2];
         var 回复 = 总加成回复(1);
-        夹具.服务器.On(255, 武功请求.武林意志子码, 11, _ => StandInReply.Gzip(回复));
+        夹具.服务器.On(255, 武功请求.武林意志子码, 11, _ => WireReply.Gzip(回复));
         var 屏 = 打开(夹具);
         夹具.画面.点(屏, "关闭按钮");
         打开(夹具);

@@ -64,7 +64,7 @@ public sealed class 秘诀管理器Tests : IDisposable
     [Fact]
     public void Compose_sends_the_low_16_bits_of_the_id_and_takes_the_servers_page_count()
     {
-        var 回复 = new Queue<StandInReply>([StandInReply.Gzip(new ByteWriter(5).WriteU8(1).WriteI32(0).ToArray()), StandInReply.Status(0)]);
+        var 回复 = new Queue<WireReply>([WireReply.Gzip(new ByteWriter(5).WriteU8(1).WriteI32(0).ToArray()), WireReply.Status(0)]);
         _夹具.服务器.On(秘诀管理器.合成请求码, null, 12, _ => 回复.Dequeue());
         秘诀管理器.add秘诀残页(1070000, 10);
 

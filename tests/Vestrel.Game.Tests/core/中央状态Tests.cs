@@ -57,7 +57,7 @@ public sealed class 中央状态Tests
     public void 控制台变体返回整个未解压的缓冲区()
     {
         using var 环境 = new 传输环境();
-        var 回复 = StandInReply.Gzip([1, 2, 3]);
+        var 回复 = WireReply.Gzip([1, 2, 3]);
         环境.服务器.On(100, _ => 回复);
 
         byte[]? 缓冲 = 服务器请求C.提交byte([100], 环境.服务器.Host);
@@ -72,7 +72,7 @@ public sealed class 中央状态Tests
     public void 控制台变体的账号异常只弹提示()
     {
         using var 环境 = new 传输环境();
-        环境.服务器.On(100, _ => StandInReply.Raw("+abc"u8.ToArray()));
+        环境.服务器.On(100, _ => WireReply.Raw("+abc"u8.ToArray()));
 
         byte[]? 缓冲 = 服务器请求C.提交byte([100], 环境.服务器.Host);
 

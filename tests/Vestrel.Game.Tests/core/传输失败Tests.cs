@@ -10,14 +10,14 @@ public sealed class 传输失败Tests
 {
     public static TheoryData<string> 坏回复 => new() { "无数据即关闭", "不是gzip", "空回复", "gzip被截断", "超过4096字节", "不作答" };
 
-    private static StandInReply 回复(string 种类) => 种类 switch
+    private static WireReply 回复(string 种类) => 种类 switch
     {
-        "无数据即关闭" => StandInReply.CloseWithoutData,
-        "不是gzip" => StandInReply.Raw("hello, not gzip"u8.ToArray()),
-        "空回复" => StandInReply.Gzip([]),
-        "gzip被截断" => StandInReply.Raw(StandInReply.Gzip(new byte[300]).Bytes[..^3]),
-        "超过4096字节" => StandInReply.Gzip(Random.Shared.GetItems<byte>(Enumerable.Range(0, 256).Select(i => (byte)i).ToArray(), 8000)),
-        "不作答" => StandInReply.NoAnswer,
+        "无数据即关闭" => WireReply.CloseWithoutData,
+        "不是gzip" => WireReply.Raw("hello, not gzip"u8.ToArray()),
+        "空回复" => WireReply.Gzip([]),
+        "gzip被截断" => WireReply.Raw(WireReply.Gzip(new byte[300]).Bytes[..^3]),
+        "超过4096字节" => WireReply.Gzip(Random.Shared.GetItems<byte>(Enumerable.Range(0, 256).Select(i => (byte)i).ToArray(), 8000)),
+        "不作答" => WireReply.NoAnswer,
         _ => throw new ArgumentOutOfRangeException(nameof(种类)),
     };
 
@@ -86,7 +86,7 @@ public sealed class 传输失败Tests
     {
         using var 环境 = new 传输环境();
         byte[] 内容 = Enumerable.Range(0, 600).Select(i => (byte)(i * 31 + 1)).ToArray();
-        环境.服务器.On(107, _ => StandInReply.Gzip(内容).InSegments(5, 2));
+        环境.服务器.On(107, _ => WireReply.Gzip(内容).InSegments(5, 2));
 
         Assert.Equal(内容, 服务器请求C.提交byte([107]));
     }
@@ -95,7 +95,7 @@ public sealed class 传输失败Tests
     public void 回复完整后对端不关闭也不等到超时()
     {
         using var 环境 = new 传输环境(超时毫秒: 1000);
-        环境.服务器.On(107, _ => StandInReply.Gzip([1, 5]).HoldingOpen());
+        环境.服务器.On(107, _ => WireReply.Gzip([1, 5]).HoldingOpen());
 
         Assert.Equal([1, 5], 服务器请求C.提交byte([107]));
     }
@@ -104,7 +104,7 @@ public sealed class 传输失败Tests
     public void gzip成员之后的零字节被忽略()
     {
         using var 环境 = new 传输环境();
-        环境.服务器.On(107, _ => StandInReply.Raw([.. StandInReply.Gzip([1, 2, 3]).Bytes, .. new byte[500]]));
+        环境.服务器.On(107, _ => WireReply.Raw([.. WireReply.Gzip([1, 2, 3]).Bytes, .. new byte[500]]));
 
         Assert.Equal([1, 2, 3], 服务器请求C.提交byte([107]));
     }
@@ -126,8 +126,8 @@ public sealed class 传输失败Tests
         const long 玩家key = 18273645009005;
         服务器请求C.token = 令牌;
         环境.服务器.On(107, null, 14, [1]);
-        环境.服务器.On(108, _ => StandInReply.Raw([1, 2, 3]));
-        环境.服务器.On(109, _ => StandInReply.NoAnswer);
+        环境.服务器.On(108, _ => WireReply.Raw([1, 2, 3]));
+        环境.服务器.On(109, _ => WireReply.NoAnswer);
         环境.服务器.OnText(r => r.Text);
 
         byte[] 载荷(byte 码) => 请求构造.新请求(码, 14, 玩家key).ToArray();

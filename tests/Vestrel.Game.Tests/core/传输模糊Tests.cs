@@ -28,7 +28,7 @@ public sealed class 传输模糊Tests
         using var 环境 = new 传输环境();
         Gen.Select(回复内容, Gen.Double[0, 1]).Sample((内容, 比例) =>
         {
-            byte[] 全 = StandInReply.Gzip(内容).Bytes;
+            byte[] 全 = WireReply.Gzip(内容).Bytes;
             int 截到 = (int)(比例 * (全.Length - 1));
             Assert.Null(服务器请求C.解读回复(全, 截到));
         }, iter: 2000);
@@ -40,7 +40,7 @@ public sealed class 传输模糊Tests
         using var 环境 = new 传输环境();
         Gen.Select(回复内容, Gen.Byte.Array[0, 200]).Sample((内容, 尾) =>
         {
-            byte[] 缓冲 = [.. StandInReply.Gzip(内容).Bytes, .. 尾];
+            byte[] 缓冲 = [.. WireReply.Gzip(内容).Bytes, .. 尾];
             if (缓冲.Length > 4096) return;
             var 结果 = 服务器请求C.解读回复(缓冲, 缓冲.Length);
             byte[] 期望 = 内容[0] is (byte)'3' or (byte)'=' or (byte)'G' ? [0] : 内容;
@@ -62,12 +62,12 @@ public sealed class 传输模糊Tests
     public void 经由套接字的任意回复得到null或字节()
     {
         using var 环境 = new 传输环境(超时毫秒: 200);
-        var 下一个 = new StandInReply([]);
+        var 下一个 = new WireReply([]);
         环境.服务器.On(107, _ => 下一个);
         Gen.OneOf(
-            Gen.Byte.Array[0, 6000].Select(StandInReply.Raw),
-            回复内容.Select(StandInReply.Gzip),
-            Gen.Select(回复内容, Gen.Int[1, 64]).Select((c, n) => StandInReply.Gzip(c).InSegments(n, 0))
+            Gen.Byte.Array[0, 6000].Select(WireReply.Raw),
+            回复内容.Select(WireReply.Gzip),
+            Gen.Select(回复内容, Gen.Int[1, 64]).Select((c, n) => WireReply.Gzip(c).InSegments(n, 0))
         ).Sample(回复 =>
         {
             下一个 = 回复;

@@ -20,9 +20,9 @@ public sealed class 启动场景Tests
         var 引导 = Assert.IsType<Guidance>(UIManager.instance!.获取层级父物体(UI层级.引导).GetComponentInChildren<Guidance>());
         Assert.Same(引导, Guidance.instance);
         Assert.Equal(112, Config大功能.模块配置dic.Count);
-        Assert.Equal([108, 107], 游戏.服务器.Server.Requests.Select(r => (int)r.Code));
-        Assert.Equal(DemoServer.Notice, 游戏.文本(游戏.界面("全服公告"), "活动文本"));
-        Assert.Equal(DemoServer.OpenZones, 界面.已开放区数);
+        Assert.Equal([108, 107], 游戏.服务器.Requests.Select(r => (int)r.Code));
+        Assert.Equal(Vestrel.DemoWorld.core.LoginRoad.Notice, 游戏.文本(游戏.界面("全服公告"), "活动文本"));
+        Assert.Equal(Vestrel.DemoWorld.core.LoginRoad.OpenZones, 界面.已开放区数);
         Assert.StartsWith("V1.", 界面.文本容器["T版本号"].Value, StringComparison.Ordinal);
         Assert.True(界面.面板容器["LOGO_vornel"].ActiveSelf);
         Assert.False(界面.面板容器["LOGO"].ActiveSelf);
@@ -72,7 +72,7 @@ public sealed class 启动场景Tests
         游戏.点(捏脸, "选择女按钮");
         游戏.点(捏脸, "确认捏脸按钮");
 
-        Assert.True(游戏.显示着("门派起名"), string.Join(",", 游戏.服务器.Server.Requests.Select(r => r.Code + "/" + r.SubCode + ":" + r.Problem)) + " | " + string.Join(",", UIManager.instance!.UI已打开字典.Where(e => e.Value.ActiveInHierarchy).Select(e => e.Key)));
+        Assert.True(游戏.显示着("门派起名"), string.Join(",", 游戏.服务器.Requests.Select(r => r.Code + "/" + r.SubCode + ":" + r.Problem)) + " | " + string.Join(",", UIManager.instance!.UI已打开字典.Where(e => e.Value.ActiveInHierarchy).Select(e => e.Key)));
         var 起名 = 游戏.界面("门派起名");
         Assert.Equal("宗门起名", 游戏.文本(起名, "T标题"));
         起名.GetComponent<门派起名C>()!.输入框容器["Inp_门派名字"].Text = "天剑宗";
@@ -91,12 +91,12 @@ public sealed class 启动场景Tests
         Assert.False(游戏.登录.GameObject.ActiveInHierarchy);
         Assert.Equal("天剑宗", 主页面C.instance!.文本容器["门派名字"].Value);
         Assert.Equal(200, 新手引导钩子.引导进度());
-        var 玩家key = 游戏.服务器.Server.Requests.Last().PlayerKey!.Value;
+        var 玩家key = 游戏.服务器.Requests.Last().PlayerKey!.Value;
         Assert.Equal("天剑宗", 游戏.服务器.SectNameOf(玩家key));
-        var 路 = 游戏.服务器.Server.Requests.Select(r => r.SubCode is { } s ? "255/" + s : r.Code.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        var 路 = 游戏.服务器.Requests.Select(r => r.SubCode is { } s ? "255/" + s : r.Code.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
         Assert.Equal(["255/100", "239", "255/51", "255/57"], 路.Where(c => c is "255/100" or "239" or "255/51" or "255/57"));
-        Assert.Equal(200, 游戏.服务器.Server.Requests.Last(r => r.SubCode == 57).Payload[10]);
-        var 起名请求 = 游戏.服务器.Server.Requests.Single(r => r.Code == 239).Payload;
+        Assert.Equal(200, 游戏.服务器.Requests.Last(r => r.SubCode == 57).Payload[10]);
+        var 起名请求 = 游戏.服务器.Requests.Single(r => r.Code == 239).Payload;
         Assert.Equal((2, 1), (起名请求[9], 起名请求[10]));
     }
 }

@@ -24,7 +24,7 @@ public sealed class 文本请求Tests
     {
         using var 环境 = new 传输环境();
         string 长文 = string.Concat(Enumerable.Range(0, 200).Select(i => "第" + i + "行"));
-        环境.服务器.OnText(_ => StandInReply.Text(长文).InSegments(3, 1).HoldingOpen());
+        环境.服务器.OnText(_ => WireReply.Text(长文).InSegments(3, 1).HoldingOpen());
 
         Assert.Equal(长文, 服务器请求C.向服务器发送请求("取"));
     }
@@ -51,11 +51,11 @@ public sealed class 文本请求Tests
         using var 环境 = new 传输环境(超时毫秒: 300);
         环境.服务器.OnText(_ => 种类 switch
         {
-            "长度超过缓冲区" => StandInReply.Raw(带长度(5000, new byte[100])),
-            "负长度" => StandInReply.Raw(带长度(-1, new byte[100])),
-            "长度多于所到" => StandInReply.Raw(带长度(50, StandInReply.Text("短").Bytes[4..])),
-            "不是gzip" => StandInReply.Raw(带长度(5, "hello"u8.ToArray())),
-            _ => StandInReply.CloseWithoutData,
+            "长度超过缓冲区" => WireReply.Raw(带长度(5000, new byte[100])),
+            "负长度" => WireReply.Raw(带长度(-1, new byte[100])),
+            "长度多于所到" => WireReply.Raw(带长度(50, WireReply.Text("短").Bytes[4..])),
+            "不是gzip" => WireReply.Raw(带长度(5, "hello"u8.ToArray())),
+            _ => WireReply.CloseWithoutData,
         });
 
         Assert.Equal("", 服务器请求C.向服务器发送请求("取"));

@@ -70,7 +70,7 @@ public sealed class 核心夹具 : IDisposable
     public long 现在秒() => 数学工具.获取系统时间戳();
 
     /// <summary>The requests the stand-in received, without any it refused.</summary>
-    public IEnumerable<StandInRequest> 请求 => 服务器.Requests.Where(r => r.Problem is null);
+    public IEnumerable<WireRequest> 请求 => 服务器.Requests.Where(r => r.Problem is null);
 
     public IEnumerable<string> 显示的提示() => 画面.显示的提示();
 

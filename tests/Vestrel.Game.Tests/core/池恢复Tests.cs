@@ -34,7 +34,7 @@ public sealed class 池恢复Tests
     {
         using var 夹具 = 账本夹具();
         long 回复时间 = 夹具.现在秒() - 7;
-        夹具.服务器.On(240, null, 11, _ => StandInReply.Gzip(new ByteWriter(13).WriteU8(1).WriteI32(30).WriteI64(回复时间).ToArray()));
+        夹具.服务器.On(240, null, 11, _ => WireReply.Gzip(new ByteWriter(13).WriteU8(1).WriteI32(30).WriteI64(回复时间).ToArray()));
 
         夹具.画面.主机.Step();
 
@@ -53,7 +53,7 @@ public sealed class 池恢复Tests
     public void 没有回复时提示恢复失败_下一次请求在一个间隔之后()
     {
         using var 夹具 = 账本夹具();
-        夹具.服务器.On(240, null, 11, _ => StandInReply.CloseWithoutData);
+        夹具.服务器.On(240, null, 11, _ => WireReply.CloseWithoutData);
 
         夹具.画面.主机.Step();
         Assert.Equal(1, 恢复请求数(夹具));
@@ -70,7 +70,7 @@ public sealed class 池恢复Tests
     public void 满池从不请求_从满池花费后一个间隔才请求()
     {
         using var 夹具 = 账本夹具();
-        夹具.服务器.On(240, null, 11, _ => StandInReply.Status(0));
+        夹具.服务器.On(240, null, 11, _ => WireReply.Status(0));
         资源管理器.体力 = 30;
         var 原时间 = 资源管理器.上次恢复体力时间戳;
 
@@ -104,7 +104,7 @@ public sealed class 池恢复Tests
     public void 三池依次检查_各带自己的池号()
     {
         using var 夹具 = 账本夹具();
-        夹具.服务器.On(240, null, 11, _ => StandInReply.Status(0));
+        夹具.服务器.On(240, null, 11, _ => WireReply.Status(0));
         资源管理器.元气 = 3;
         资源管理器.精力 = 5;
 

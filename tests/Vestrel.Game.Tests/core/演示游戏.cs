@@ -18,17 +18,17 @@ internal sealed class 演示游戏 : IDisposable
     public 演示游戏(string presetSectName = "")
     {
         静态重置.全部();
-        服务器 = new DemoServer(presetSectName: presetSectName);
+        服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = presetSectName });
         主机 = new HeadlessHost(1080, 1920);
         var 设置 = 主机.World.Services.Settings;
-        设置.ServerHost = 服务器.Server.Host;
-        设置.RequestPort = 服务器.Server.Port;
-        设置.TextRequestPort = 服务器.Server.TextPort;
+        设置.ServerHost = 服务器.Host;
+        设置.RequestPort = 服务器.Port;
+        设置.TextRequestPort = 服务器.TextPort;
         登录 = 启动场景.构建(主机.World);
         主机.Step();
     }
 
-    public DemoServer 服务器 { get; }
+    public Vestrel.DemoWorld.core.DemoServer 服务器 { get; }
     public HeadlessHost 主机 { get; }
     public 登录注册C 登录 { get; }
 

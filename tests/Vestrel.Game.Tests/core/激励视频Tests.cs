@@ -14,7 +14,7 @@ public sealed class 激励视频Tests : IDisposable
     private readonly 核心夹具 _夹具 = new(建表: false);
     private readonly List<byte[]> _回复 = [];
     private int _跟进次数;
-    private StandInReply _领取回复 = StandInReply.Gzip([1, 7, 7]);
+    private WireReply _领取回复 = WireReply.Gzip([1, 7, 7]);
 
     public 激励视频Tests()
     {
@@ -41,7 +41,7 @@ public sealed class 激励视频Tests : IDisposable
 
     private bool 遮挡显示 => _夹具.管理器.UI已打开字典.TryGetValue(奖励C.遮挡模块, out var 遮挡) && 遮挡.ActiveSelf;
 
-    private StandInRequest 唯一领取() => Assert.Single(_夹具.请求, r => r.SubCode == 奖励C.领取子码);
+    private WireRequest 唯一领取() => Assert.Single(_夹具.请求, r => r.SubCode == 奖励C.领取子码);
 
     [Fact]
     public void 看完视频才跟进_领取带着标记视频的随机码()
@@ -180,7 +180,7 @@ public sealed class 激励视频Tests : IDisposable
     [InlineData(1, false, true)]
     public void 领取回复按状态分派(byte 状态, bool 提示, bool 交给功能)
     {
-        _领取回复 = StandInReply.Gzip([状态, 5]);
+        _领取回复 = WireReply.Gzip([状态, 5]);
 
         奖励C.看完广告接口(1, 0, _回复.Add, 0, 0);
         _夹具.画面.主机.Step();
@@ -192,7 +192,7 @@ public sealed class 激励视频Tests : IDisposable
     [Fact]
     public void 没有回复的领取什么也不做()
     {
-        _领取回复 = StandInReply.CloseWithoutData;
+        _领取回复 = WireReply.CloseWithoutData;
 
         奖励C.看完广告接口(1, 0, _回复.Add, 0, 0);
         _夹具.画面.主机.Step();
@@ -205,7 +205,7 @@ public sealed class 激励视频Tests : IDisposable
     public void 随机码来自密码学生成器_不动共用随机流()
     {
         月卡钩子.月卡剩余天数 = () => 1;
-        _领取回复 = StandInReply.Status(0);
+        _领取回复 = WireReply.Status(0);
         数学工具.初始化随机数(42);
         var 随机码 = new HashSet<int>();
 

@@ -37,7 +37,7 @@ public sealed class 登录Tests
         Assert.False(夹具.界面.GameObject.ActiveSelf);
         夹具.加载.核心.画面.主机.Step();
         Assert.DoesNotContain("资源获取失败!", 夹具.提示);
-        Assert.Equal(夹具.演示服务器!.Server.SessionToken, 服务器请求C.token);
+        Assert.Equal(夹具.演示服务器!.LastSessionToken, 服务器请求C.token);
         Assert.Equal(3, 存档控制器.存储.GetInt("13912345678" + 登录注册C.上次键));
         Assert.DoesNotContain(密码, 存档控制器.存储.GetString(存档控制器.存档键, "") + 存档控制器.存储.Get<System.Text.Json.Nodes.JsonNode>(存档控制器.存档键));
         Assert.DoesNotContain(夹具.加载.核心.传输.日志.行, l => l.文本.Contains(密码, StringComparison.Ordinal));
@@ -79,7 +79,7 @@ public sealed class 登录Tests
             });
 
             Assert.True(夹具.显示("进入游戏面板"));
-            var 请求 = 夹具.演示服务器!.Server.Requests;
+            var 请求 = 夹具.演示服务器!.Requests;
             Assert.DoesNotContain(请求, r => r.Code is 107 or 108);
             var 注册 = Assert.Single(请求, r => r.Code == 101);
             Assert.Equal(10000071007L, BitConverter.ToInt64(注册.Payload, 1));
@@ -109,7 +109,7 @@ public sealed class 登录Tests
         夹具.点击("进入江湖按钮");
 
         Assert.Contains(登录注册C.未选区提示, 夹具.提示);
-        Assert.DoesNotContain(夹具.演示服务器!.Server.Requests, r => r.Code == 105);
+        Assert.DoesNotContain(夹具.演示服务器!.Requests, r => r.Code == 105);
         Assert.Equal(0, 服务器请求C.token);
     }
 

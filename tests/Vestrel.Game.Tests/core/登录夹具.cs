@@ -19,13 +19,13 @@ public sealed class 登录夹具 : IDisposable
         存档控制器.Instance.当前角色.区服 = 0;
         if (演示)
         {
-            演示服务器 = new DemoServer(presetSectName: DemoAccount.SectName);
+            演示服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = DemoAccount.SectName });
             var 原 = 服务器请求C.设置;
             服务器请求C.设置 = new GameSettings
             {
-                ServerHost = 演示服务器.Server.Host,
-                RequestPort = 演示服务器.Server.Port,
-                TextRequestPort = 演示服务器.Server.TextPort,
+                ServerHost = 演示服务器.Host,
+                RequestPort = 演示服务器.Port,
+                TextRequestPort = 演示服务器.TextPort,
                 ConnectTimeoutMs = 原.ConnectTimeoutMs,
                 SendTimeoutMs = 原.SendTimeoutMs,
                 ReceiveTimeoutMs = 原.ReceiveTimeoutMs,
@@ -41,7 +41,7 @@ public sealed class 登录夹具 : IDisposable
     }
 
     public 资源加载夹具 加载 { get; }
-    public DemoServer? 演示服务器 { get; }
+    public Vestrel.DemoWorld.core.DemoServer? 演示服务器 { get; }
     public 登录注册C 界面 { get; }
 
     /// <summary>Opens the enter-game panel for the saved login and lays it out.</summary>

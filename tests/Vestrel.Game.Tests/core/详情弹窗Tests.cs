@@ -37,7 +37,7 @@ public sealed class 详情弹窗Tests : IDisposable
     [Fact]
     public void 弟子详情_名字介绍_向服务器取来的基础属性_天赋仙法()
     {
-        _夹具.服务器.On(255, 80, 13, _ => StandInReply.Gzip(new ByteWriter(44)
+        _夹具.服务器.On(255, 80, 13, _ => WireReply.Gzip(new ByteWriter(44)
             .WriteU8(1).WriteI16(1001)
             .WriteF32(20.5f).WriteF32(30).WriteF32(1000).WriteF32(40).WriteF32(1).WriteF32(1).WriteF32(1).WriteF32(1)
             .WriteI32(40).WriteI32(100).WriteU8(0).ToArray()));
@@ -137,7 +137,7 @@ public sealed class 详情弹窗Tests : IDisposable
     [Fact]
     public void 装备详情_名字描述徽记与向服务器取来的主数值()
     {
-        _夹具.服务器.On(255, 81, 13, _ => StandInReply.Gzip(new ByteWriter(11).WriteU8(1).WriteI16(1200).WriteI32(321).WriteI32(9).ToArray()));
+        _夹具.服务器.On(255, 81, 13, _ => WireReply.Gzip(new ByteWriter(11).WriteU8(1).WriteI16(1200).WriteI32(321).WriteI32(9).ToArray()));
 
         _夹具.打开("通用装备详情", "1200");
         var 页 = _夹具.界面<查看装备详情C>("通用装备详情");

@@ -53,7 +53,7 @@ public sealed class 资源记录Tests
         var 记录 = 资源记录(门派名, 服务器时间);
         Assert.Equal(长度, 记录.Length);
         var 第几次 = 0;
-        夹具.服务器.On(227, null, 10, r => StandInReply.Gzip(资源记录(门派名, 服务器时间 + 40 * 第几次++)));
+        夹具.服务器.On(227, null, 10, r => WireReply.Gzip(资源记录(门派名, 服务器时间 + 40 * 第几次++)));
 
         Assert.True(资源管理器.向服务器读取资源信息());
 
@@ -85,17 +85,17 @@ public sealed class 资源记录Tests
         Assert.Equal(差, 数学工具.服务器本地时间差值);
     }
 
-    public static TheoryData<string, StandInReply> 不可用的记录 => new()
+    public static TheoryData<string, WireReply> 不可用的记录 => new()
     {
-        { "失败状态", StandInReply.Gzip(资源记录("青云门", 1_000_000, 状态: 0)) },
-        { "少一字节", StandInReply.Gzip(资源记录("青云门", 1_000_000)[..^1]) },
-        { "名字长度越界", StandInReply.Gzip(资源记录("青云门", 1_000_000)[..90]) },
-        { "无回复", StandInReply.CloseWithoutData },
+        { "失败状态", WireReply.Gzip(资源记录("青云门", 1_000_000, 状态: 0)) },
+        { "少一字节", WireReply.Gzip(资源记录("青云门", 1_000_000)[..^1]) },
+        { "名字长度越界", WireReply.Gzip(资源记录("青云门", 1_000_000)[..90]) },
+        { "无回复", WireReply.CloseWithoutData },
     };
 
     [Theory]
     [MemberData(nameof(不可用的记录))]
-    public void 不可用的资源记录什么也不改(string 情形, StandInReply 回复)
+    public void 不可用的资源记录什么也不改(string 情形, WireReply 回复)
     {
         using var 夹具 = new 核心夹具(建表: false);
         夹具.服务器.On(227, null, 10, _ => 回复);
@@ -120,7 +120,7 @@ public sealed class 资源记录Tests
         using var 夹具 = new 核心夹具(建表: false);
         资源管理器.丹药库存["7"] = 4;
         资源管理器.丹药库存["9"] = 1;
-        夹具.服务器.On(150, null, 10, _ => StandInReply.Gzip(丹药回复((7, 10), (40000, 2))));
+        夹具.服务器.On(150, null, 10, _ => WireReply.Gzip(丹药回复((7, 10), (40000, 2))));
 
         Assert.True(资源管理器.向服务器读取丹药库存());
 
@@ -136,7 +136,7 @@ public sealed class 资源记录Tests
     {
         using var 夹具 = new 核心夹具(建表: false);
         资源管理器.丹药库存["7"] = 4;
-        var 回复 = 截短 ? StandInReply.Gzip(丹药回复((7, 10), (8, 2))[..^2]) : StandInReply.Status(0);
+        var 回复 = 截短 ? WireReply.Gzip(丹药回复((7, 10), (8, 2))[..^2]) : WireReply.Status(0);
         夹具.服务器.On(150, null, 10, _ => 回复);
 
         Assert.False(资源管理器.向服务器读取丹药库存());

@@ -42,7 +42,7 @@ public sealed class 声望Tests : IDisposable
     {
         f.加弟子(弟子);
         if (上阵) 阵容数据.阵容ID数组[0] = 弟子;
-        f.服务器.On(255, 弟子声望C.读取子码, 13, _ => 读取 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(读取));
+        f.服务器.On(255, 弟子声望C.读取子码, 13, _ => 读取 is null ? WireReply.CloseWithoutData : WireReply.Gzip(读取));
         f.打开列表();
         var 屏 = f.打开养成<弟子声望C>(0, 弟子声望C.模块名);
         f.画面.主机.Step();
@@ -170,9 +170,10 @@ public sealed class 声望Tests : IDisposable
     [InlineData(0, 0, "165:1,166:1,164:4", 9999L, 0, "升级所需玄石不足")]
     [InlineData(3, 9, "181:1,182:1,183:1,184:1,164:541", 3100000L, 29, "升星所需弟子魂魄不足")]
     [InlineData(3, 9, "181:1,182:1,183:1,184:1,164:541", 3100000L, 30, null)]
-    [InlineData(3, 4, "177:1,182:1,179:1,180:1,164:406", 2600000L, 0, null)]
+    [InlineData(3, 4, "177:1,182:1,179:1,180:1,164:406", 2600000L, 14, "升星所需弟子魂魄不足")]
+    [InlineData(3, 4, "177:1,182:1,179:1,180:1,164:406", 2600000L, 15, null)]
     [InlineData(0, 0, "165:1,166:1,164:4", 10000L, 0, null)]
-    public void 升级按顺序检查灵珠灵气玄石_魂魄只在九级查(int 星, int 级, string 背包, long 银两, int 魂魄, string? 提示)
+    public void 升级按顺序检查灵珠灵气玄石_行里要魂魄就查魂魄(int 星, int 级, string 背包, long 银两, int 魂魄, string? 提示)
     {
         背包测试表.装入(背包);
         资源管理器.银两 = 银两;
@@ -193,7 +194,7 @@ public sealed class 声望Tests : IDisposable
         资源管理器.银两 = 3000000;
         f.加魂魄(弟子, 20);
         var 屏 = 打开(声望回复(3, 4), 上阵: true);
-        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => StandInReply.Gzip(声望回复(3, 5, 100, 200, 300, 400)));
+        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => WireReply.Gzip(声望回复(3, 5, 100, 200, 300, 400)));
         f.点(屏, "升级按钮");
 
         f.点(屏, "确认升级按钮");
@@ -218,7 +219,7 @@ public sealed class 声望Tests : IDisposable
         资源管理器.银两 = 8000000;
         f.加魂魄(弟子, 115);
         var 屏 = 打开(声望回复(7, 9));
-        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => StandInReply.Gzip(声望回复(8, 0)));
+        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => WireReply.Gzip(声望回复(8, 0)));
 
         f.点(屏, "升级按钮");
         f.点(屏, "确认升级按钮");
@@ -235,7 +236,7 @@ public sealed class 声望Tests : IDisposable
         背包测试表.装入("165:1,166:1,164:4");
         资源管理器.银两 = 10000;
         var 屏 = 打开(声望回复(0, 0), 上阵: true);
-        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
+        f.服务器.On(255, 弟子声望C.升级子码, 13, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
         f.点(屏, "升级按钮");
 
         f.点(屏, "确认升级按钮");

@@ -37,7 +37,7 @@ public sealed class 弟子传功Tests : IDisposable
     {
         f.加弟子(目标, 等级: 10);
         f.加弟子(散功, 等级: 散功等级);
-        f.服务器.On(235, null, 12, _ => StandInReply.Gzip(预览(贡献)));
+        f.服务器.On(235, null, 12, _ => WireReply.Gzip(预览(贡献)));
         f.打开列表();
         var 屏 = f.打开养成<弟子传功C>(0, 弟子传功C.模块名);
         f.点(屏, "选择传功弟子");
@@ -88,7 +88,7 @@ public sealed class 弟子传功Tests : IDisposable
     [Fact]
     public void 预览读不到时停在选择页_不算选中()
     {
-        f.服务器.On(235, null, 12, _ => StandInReply.CloseWithoutData);
+        f.服务器.On(235, null, 12, _ => WireReply.CloseWithoutData);
         f.加弟子(目标, 等级: 10);
         f.加弟子(散功, 等级: 5);
         f.打开列表();
@@ -145,8 +145,8 @@ public sealed class 弟子传功Tests : IDisposable
         选(屏, 1);
         var 回复 = 事件回复.状态(1).I16(12).I32(77).U8(有奖励 ? 1 : 0);
         if (有奖励) 回复 = 回复.奖励(0, 3, 40);
-        f.服务器.On(255, 弟子传功C.传功子码, 15, _ => StandInReply.Gzip(回复.I32(2).ToArray()));
-        f.服务器.On(255, 63, 14, _ => StandInReply.Gzip([1, 0]));
+        f.服务器.On(255, 弟子传功C.传功子码, 15, _ => WireReply.Gzip(回复.I32(2).ToArray()));
+        f.服务器.On(255, 63, 14, _ => WireReply.Gzip([1, 0]));
 
         f.点(屏, "传功");
         f.点(屏, "确认传功按钮");
@@ -173,7 +173,7 @@ public sealed class 弟子传功Tests : IDisposable
         背包测试表.装入("72:3");
         var 屏 = 打开();
         选(屏, 1);
-        f.服务器.On(255, 弟子传功C.传功子码, 15, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
+        f.服务器.On(255, 弟子传功C.传功子码, 15, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
 
         f.点(屏, "传功");
         f.点(屏, "确认传功按钮");

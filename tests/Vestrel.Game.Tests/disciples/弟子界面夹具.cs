@@ -80,7 +80,7 @@ internal sealed class 弟子界面夹具 : IDisposable
     public void 加魂魄(int id, int 数量) => 库.增加弟子魂魄(id, 数量);
 
     public void 回复(byte code, int 长度, byte[]? 回复) =>
-        服务器.On(code, null, 长度, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
+        服务器.On(code, null, 长度, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
 
     // The list.
 

@@ -21,7 +21,7 @@ public sealed class 弟子经脉Tests : IDisposable
     {
         资源管理器.重置();
         经脉config.初始化配置();
-        f.服务器.On(236, null, 12, _ => _读取.TryDequeue(out var r) && r is not null ? StandInReply.Gzip(r) : StandInReply.CloseWithoutData);
+        f.服务器.On(236, null, 12, _ => _读取.TryDequeue(out var r) && r is not null ? WireReply.Gzip(r) : WireReply.CloseWithoutData);
     }
 
     public void Dispose()

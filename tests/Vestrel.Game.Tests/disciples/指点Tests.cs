@@ -39,7 +39,7 @@ public sealed class 指点Tests : IDisposable
         f.服务器.On(255, 指点C.读取子码, 11, _ =>
         {
             读取时忙碌 = 奇遇加载状态.加载中();
-            return StandInReply.Gzip(事件回复.状态(1).I64(经验池).ToArray());
+            return WireReply.Gzip(事件回复.状态(1).I64(经验池).ToArray());
         });
         f.画面.管理器.OpenUI(指点C.模块名);
         f.画面.主机.Step();
@@ -82,7 +82,7 @@ public sealed class 指点Tests : IDisposable
         d.弟子经验值 = 已有经验;
         var 池 = (long)Math.Ceiling(所需(等级, 级数) - 已有经验) + (long)池差;
         var 屏 = 打开(池);
-        f.服务器.On(255, 子码 == 0 ? (byte)5 : 子码, 13, _ => StandInReply.Gzip([0]));
+        f.服务器.On(255, 子码 == 0 ? (byte)5 : 子码, 13, _ => WireReply.Gzip([0]));
 
         点行(0, 级数 == 1 ? 指点C.提升一级通知 : 指点C.提升五级通知);
 
@@ -114,8 +114,8 @@ public sealed class 指点Tests : IDisposable
         f.加弟子(1001, 等级: 3);
         var d = f.加弟子(弟子, 等级: 3);
         var 屏 = 打开(100000);
-        f.服务器.On(255, 指点C.五级子码, 13, _ => StandInReply.Gzip(升级回复(777, 8, 12)));
-        f.服务器.On(255, 63, 14, _ => StandInReply.Gzip([1, 0]));
+        f.服务器.On(255, 指点C.五级子码, 13, _ => WireReply.Gzip(升级回复(777, 8, 12)));
+        f.服务器.On(255, 63, 14, _ => WireReply.Gzip([1, 0]));
         var 行 = f.库.甲弟子列表.IndexOf(d);
 
         点行(行, 指点C.提升五级通知);
@@ -133,7 +133,7 @@ public sealed class 指点Tests : IDisposable
     {
         var d = f.加弟子(弟子, 等级: 3);
         var 屏 = 打开(100000);
-        f.服务器.On(255, 指点C.一级子码, 13, _ => 有回复 ? StandInReply.Gzip(事件回复.状态(1).I64(5).ToArray()) : StandInReply.CloseWithoutData);
+        f.服务器.On(255, 指点C.一级子码, 13, _ => 有回复 ? WireReply.Gzip(事件回复.状态(1).I64(5).ToArray()) : WireReply.CloseWithoutData);
 
         点行(0, 指点C.提升一级通知);
 
@@ -148,7 +148,7 @@ public sealed class 指点Tests : IDisposable
         f.加弟子(弟子, 等级: 3);
         var 乙 = f.加弟子(2001, 等级: 4);
         var 屏 = 打开(100000);
-        f.服务器.On(255, 指点C.一级子码, 13, _ => StandInReply.Gzip([0]));
+        f.服务器.On(255, 指点C.一级子码, 13, _ => WireReply.Gzip([0]));
 
         f.点(屏, "查看乙");
         点行(0, 指点C.提升一级通知);

@@ -116,7 +116,7 @@ public sealed class 灵珠Tests : IDisposable
     public void 分解成功扣灵珠_奖励经通用页面_列表重建()
     {
         var 屏 = 打开("166:30");
-        f.服务器.On(255, 灵珠UIC.分解子码, 15, _ => StandInReply.Gzip(回复字节.状态(1).U8(0).I16(164).I32(12).ToArray()));
+        f.服务器.On(255, 灵珠UIC.分解子码, 15, _ => WireReply.Gzip(回复字节.状态(1).U8(0).I16(164).I32(12).ToArray()));
         点行(1, "操作1");
         点(屏, "分解jia10B");
 
@@ -135,7 +135,7 @@ public sealed class 灵珠Tests : IDisposable
     public void 合成成功扣四倍下一阶灵珠_奖励经通用页面()
     {
         var 屏 = 打开("165:10");
-        f.服务器.On(255, 灵珠UIC.合成子码, 15, _ => StandInReply.Gzip(回复字节.状态(1).U8(0).I16(169).I32(2).ToArray()));
+        f.服务器.On(255, 灵珠UIC.合成子码, 15, _ => WireReply.Gzip(回复字节.状态(1).U8(0).I16(169).I32(2).ToArray()));
         点行(4, "操作0");
         点(屏, "合成jiaB");
 
@@ -159,7 +159,7 @@ public sealed class 灵珠Tests : IDisposable
     public void 失败时提示_面板留着_背包不变(bool 合成, byte[]? 回复)
     {
         var 屏 = 打开("165:8");
-        f.服务器.On(255, 合成 ? 灵珠UIC.合成子码 : 灵珠UIC.分解子码, 15, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
+        f.服务器.On(255, 合成 ? 灵珠UIC.合成子码 : 灵珠UIC.分解子码, 15, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
         点行(合成 ? 4 : 0, 合成 ? "操作0" : "操作1");
 
         f.点(屏, 合成 ? "确定合成按钮" : "确定分解按钮");

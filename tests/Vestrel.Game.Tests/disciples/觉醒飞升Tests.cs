@@ -34,7 +34,7 @@ public sealed class 觉醒飞升Tests : IDisposable
     private 弟子觉醒C 打开觉醒(byte[]? 读取)
     {
         f.加弟子(弟子);
-        f.服务器.On(255, 弟子觉醒C.读取子码, 13, _ => 读取 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(读取));
+        f.服务器.On(255, 弟子觉醒C.读取子码, 13, _ => 读取 is null ? WireReply.CloseWithoutData : WireReply.Gzip(读取));
         var 列表 = f.打开列表();
         f.点行(0, "操作0");
         f.点(列表, 弟子UIC.觉醒按钮);
@@ -76,7 +76,7 @@ public sealed class 觉醒飞升Tests : IDisposable
     public void 只发送下一个词条且觉醒令足够(int 重数, int 觉醒令, string 按钮, string? 提示)
     {
         var 屏 = 打开觉醒(回复字节.状态(1).U8(重数).I32(觉醒令).ToArray());
-        f.服务器.On(255, 弟子觉醒C.觉醒子码, 13, _ => StandInReply.Gzip([0]));
+        f.服务器.On(255, 弟子觉醒C.觉醒子码, 13, _ => WireReply.Gzip([0]));
 
         f.点(屏, 按钮);
 
@@ -95,7 +95,7 @@ public sealed class 觉醒飞升Tests : IDisposable
     public void 激活成功扣觉醒令加重数重画_失败不变(bool 成功)
     {
         var 屏 = 打开觉醒(回复字节.状态(1).U8(1).I32(45).ToArray());
-        f.服务器.On(255, 弟子觉醒C.觉醒子码, 13, _ => StandInReply.Gzip([成功 ? (byte)1 : (byte)0]));
+        f.服务器.On(255, 弟子觉醒C.觉醒子码, 13, _ => WireReply.Gzip([成功 ? (byte)1 : (byte)0]));
 
         f.点(屏, "激活按钮1");
 
@@ -112,7 +112,7 @@ public sealed class 觉醒飞升Tests : IDisposable
         弟子界面夹具.加成长数据(弟子);
         if (上阵) 阵容数据.阵容ID数组[0] = 弟子;
         if (舍利子 > 0) 背包测试表.装入("77:" + 舍利子);
-        f.服务器.On(255, 弟子飞升C.读取子码, 13, _ => StandInReply.Gzip(回复字节.状态(1).U8(重数).ToArray()));
+        f.服务器.On(255, 弟子飞升C.读取子码, 13, _ => WireReply.Gzip(回复字节.状态(1).U8(重数).ToArray()));
         var 列表 = f.打开列表();
         f.点行(0, "操作1");
         f.点(弟子详情C.instance!, 弟子飞升C.模块名);
@@ -150,8 +150,8 @@ public sealed class 觉醒飞升Tests : IDisposable
     public void 飞升成功扣舍利子加一重_重读基础属性_上阵时阵容待重读()
     {
         var 屏 = 打开飞升(0, 10, 120, 上阵: true);
-        f.服务器.On(255, 弟子飞升C.飞升子码, 13, _ => StandInReply.Gzip([1]));
-        f.服务器.On(255, 124, 16, _ => StandInReply.Gzip([0]));
+        f.服务器.On(255, 弟子飞升C.飞升子码, 13, _ => WireReply.Gzip([1]));
+        f.服务器.On(255, 124, 16, _ => WireReply.Gzip([0]));
 
         f.点(屏, "飞升按钮");
 
@@ -167,7 +167,7 @@ public sealed class 觉醒飞升Tests : IDisposable
     public void 飞升失败提示且不变()
     {
         var 屏 = 打开飞升(0, 10, 120);
-        f.服务器.On(255, 弟子飞升C.飞升子码, 13, _ => StandInReply.CloseWithoutData);
+        f.服务器.On(255, 弟子飞升C.飞升子码, 13, _ => WireReply.CloseWithoutData);
 
         f.点(屏, "飞升按钮");
 

@@ -41,7 +41,7 @@ public sealed class 转生招募Tests : IDisposable
         f.加弟子(1001, 等级: 179);
         f.加弟子(弟子, 等级: 180);
         f.加弟子(2001, 等级: 200);
-        f.服务器.On(255, 天池转生C.预览子码, 13, _ => 预览 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(预览));
+        f.服务器.On(255, 天池转生C.预览子码, 13, _ => 预览 is null ? WireReply.CloseWithoutData : WireReply.Gzip(预览));
         f.画面.管理器.OpenUI(天池转生C.模块名);
         f.画面.主机.Step();
         var 屏 = f.界面<天池转生C>(天池转生C.模块名);
@@ -87,8 +87,8 @@ public sealed class 转生招募Tests : IDisposable
         背包测试表.装入("3:5");
         var 屏 = 打开转生(预览(300, 40, 90));
         点行(屏, "转生弟子列表", 0, 天池转生C.选择通知);
-        f.服务器.On(255, 天池转生C.转生子码, 13, _ => StandInReply.Gzip(事件回复.状态(1).I16(弟子).I32(310).I32(42).I64(91).ToArray()));
-        f.服务器.On(255, 124, 16, _ => StandInReply.Gzip([0]));
+        f.服务器.On(255, 天池转生C.转生子码, 13, _ => WireReply.Gzip(事件回复.状态(1).I16(弟子).I32(310).I32(42).I64(91).ToArray()));
+        f.服务器.On(255, 124, 16, _ => WireReply.Gzip([0]));
 
         f.点(屏, "转生按钮");
 
@@ -113,7 +113,7 @@ public sealed class 转生招募Tests : IDisposable
     {
         var 屏 = 打开转生(预览(1, 1, 1));
         点行(屏, "转生弟子列表", 0, 天池转生C.选择通知);
-        f.服务器.On(255, 天池转生C.转生子码, 13, _ => StandInReply.CloseWithoutData);
+        f.服务器.On(255, 天池转生C.转生子码, 13, _ => WireReply.CloseWithoutData);
 
         f.点(屏, "转生按钮");
 

@@ -32,7 +32,7 @@ public sealed class 酒楼Tests : IDisposable
         数学工具.设备时钟 = () => 此刻;
         掌握武林钩子.标记需要重新读取 = () => 武林重读++;
         f.画面.登记模块(酒楼C.通用弟子详情);
-        f.服务器.On(137, null, 10, _ => _资源回复 is null ? StandIn.StandInReply.CloseWithoutData : StandIn.StandInReply.Gzip(_资源回复));
+        f.服务器.On(137, null, 10, _ => _资源回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(_资源回复));
     }
 
     public void Dispose()
@@ -237,8 +237,8 @@ public sealed class 酒楼Tests : IDisposable
         f.回复(135, 10, 抽卡(1054, true, true, 0, 0, 0));
         屏.痛饮点击();
         f.服务器.On(255, 110, 13, _ => 成功
-            ? StandIn.StandInReply.Gzip(事件回复.状态(1).I16(1054).I32(0).I32(34).ToArray())
-            : StandIn.StandInReply.Gzip(事件回复.状态(1).I16(1054).I32(0).ToArray()));
+            ? WireReply.Gzip(事件回复.状态(1).I16(1054).I32(0).I32(34).ToArray())
+            : WireReply.Gzip(事件回复.状态(1).I16(1054).I32(0).ToArray()));
 
         屏.点击转化为万能魂魄按钮();
 

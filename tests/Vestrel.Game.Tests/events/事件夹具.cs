@@ -54,7 +54,7 @@ internal sealed class 事件夹具 : IDisposable
     public Action<byte[]?> 可变回复(byte 码, byte? 子码, int? 长度, byte[]? 起初 = null)
     {
         var 当前 = 起初;
-        服务器.On(码, 子码, 长度, _ => 当前 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(当前));
+        服务器.On(码, 子码, 长度, _ => 当前 is null ? WireReply.CloseWithoutData : WireReply.Gzip(当前));
         return r => 当前 = r;
     }
 

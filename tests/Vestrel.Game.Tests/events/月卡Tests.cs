@@ -34,7 +34,7 @@ public sealed class 月卡Tests
         var 设定 = new List<int>();
         事件台账钩子.设置元气精力Max = 设定.Add;
         byte[] 回复 = [];
-        夹具.服务器.On(255, 89, 11, _ => Vestrel.StandIn.StandInReply.Gzip(回复));
+        夹具.服务器.On(255, 89, 11, _ => Vestrel.Wire.WireReply.Gzip(回复));
         bool 读(byte[] r)
         {
             回复 = r;
@@ -59,7 +59,7 @@ public sealed class 月卡Tests
     {
         using var 夹具 = new 事件夹具();
         var 次 = 0;
-        夹具.服务器.On(255, 89, 11, _ => Vestrel.StandIn.StandInReply.Gzip(++次 == 1
+        夹具.服务器.On(255, 89, 11, _ => Vestrel.Wire.WireReply.Gzip(++次 == 1
             ? 事件回复.状态(1).I32(0).U8(0, 0).U8(0).U8(0).ToArray()
             : 事件回复.状态(1).I32(5).U8(0, 0).U8(0).U8(0).ToArray()));
         夹具.服务器.On(255, 90, 11, 事件回复.状态(1).U8(1).奖励(5, 0, 30).ToArray());

@@ -38,7 +38,7 @@ public sealed class 签到Tests
     {
         using var 夹具 = new 事件夹具();
         var 次 = 0;
-        夹具.服务器.On(121, null, 10, _ => ++次 == 1 ? Vestrel.StandIn.StandInReply.Status(0) : Vestrel.StandIn.StandInReply.Gzip(状态回复(6, 0, 4, 6, 1, 1, 1, 0, 1, 0)));
+        夹具.服务器.On(121, null, 10, _ => ++次 == 1 ? Vestrel.Wire.WireReply.Status(0) : Vestrel.Wire.WireReply.Gzip(状态回复(6, 0, 4, 6, 1, 1, 1, 0, 1, 0)));
 
         Assert.False(签到数据.拉取签到服务器数据());
         Assert.Equal([签到数据.读取失败提示], 夹具.显示的提示());
@@ -143,7 +143,7 @@ public sealed class 签到Tests
     public void 签到失败不变(byte[]? 回复, string? 提示)
     {
         using var 夹具 = new 事件夹具();
-        夹具.服务器.On(122, null, 10, _ => 回复 is null ? Vestrel.StandIn.StandInReply.CloseWithoutData : Vestrel.StandIn.StandInReply.Gzip(回复));
+        夹具.服务器.On(122, null, 10, _ => 回复 is null ? Vestrel.Wire.WireReply.CloseWithoutData : Vestrel.Wire.WireReply.Gzip(回复));
 
         Assert.False(签到数据.签到());
 

@@ -138,7 +138,7 @@ internal sealed class 背包界面夹具 : IDisposable
     }
 
     /// <summary>The one request the stand-in received.</summary>
-    public StandInRequest 唯一请求() => Assert.Single(服务器.Requests);
+    public WireRequest 唯一请求() => Assert.Single(服务器.Requests);
 
     // The local bag screen.
 

@@ -36,19 +36,19 @@ public sealed class 背包读取Tests
         Assert.Equal("4:6,7:2", 背包测试表.写(新));
     }
 
-    public static TheoryData<string, Func<StandInRequest, StandInReply>> 失败回复 => new()
+    public static TheoryData<string, Func<WireRequest, WireReply>> 失败回复 => new()
     {
-        { "no reply", _ => StandInReply.CloseWithoutData },
-        { "status 0", _ => StandInReply.Status(0) },
-        { "count cut short", _ => StandInReply.Gzip([1, 1, 0]) },
-        { "fewer records than counted", _ => StandInReply.Gzip(回复字节.状态(1).I32(2).I16(3).I32(5).ToArray()) },
-        { "record cut short", _ => StandInReply.Gzip(回复字节.状态(1).I32(1).I16(3).I16(5).ToArray()) },
-        { "huge count", _ => StandInReply.Gzip(回复字节.状态(1).I32(-1).I16(3).I32(5).ToArray()) },
+        { "no reply", _ => WireReply.CloseWithoutData },
+        { "status 0", _ => WireReply.Status(0) },
+        { "count cut short", _ => WireReply.Gzip([1, 1, 0]) },
+        { "fewer records than counted", _ => WireReply.Gzip(回复字节.状态(1).I32(2).I16(3).I32(5).ToArray()) },
+        { "record cut short", _ => WireReply.Gzip(回复字节.状态(1).I32(1).I16(3).I16(5).ToArray()) },
+        { "huge count", _ => WireReply.Gzip(回复字节.状态(1).I32(-1).I16(3).I32(5).ToArray()) },
     };
 
     [Theory]
     [MemberData(nameof(失败回复))]
-    public void 读取失败背包不变(string 情形, Func<StandInRequest, StandInReply> 回复)
+    public void 读取失败背包不变(string 情形, Func<WireRequest, WireReply> 回复)
     {
         using var 夹具 = new 背包夹具();
         背包测试表.装入("5:9,3:1");

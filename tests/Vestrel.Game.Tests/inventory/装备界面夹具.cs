@@ -61,7 +61,7 @@ internal sealed class 装备界面夹具 : IDisposable
     }
 
     public void 回复(byte code, int 长度, byte[]? 回复, byte? sub = null) =>
-        服务器.On(code, sub, 长度, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
+        服务器.On(code, sub, 长度, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
 
     public 装备管理C 打开工坊()
     {

@@ -187,13 +187,13 @@ public sealed class 道具使用Tests
     private static void 回复(背包界面夹具 夹具, int id, string 情形, byte[]? 成功 = null)
     {
         var 路由 = 背包C.使用方式(id);
-        Func<StandInRequest, StandInReply> 答 = 情形 switch
+        Func<WireRequest, WireReply> 答 = 情形 switch
         {
-            "ok" => _ => StandInReply.Gzip(成功!),
-            "status 0" => _ => StandInReply.Status(0),
-            "no reply" => _ => StandInReply.CloseWithoutData,
-            "no count" => _ => StandInReply.Status(1),
-            _ => _ => StandInReply.Gzip(路由 switch
+            "ok" => _ => WireReply.Gzip(成功!),
+            "status 0" => _ => WireReply.Status(0),
+            "no reply" => _ => WireReply.CloseWithoutData,
+            "no count" => _ => WireReply.Status(1),
+            _ => _ => WireReply.Gzip(路由 switch
             {
                 道具使用方式.鸡丹精 => 回复字节.状态(1).I32(2).I32(120).ToArray(),
                 道具使用方式.材料包 => 回复字节.状态(1).I32(2).U8(2).奖励(0, 3, 2).ToArray(),

@@ -12,21 +12,21 @@ internal sealed class 本地请求夹具 : IDisposable
 {
     public static readonly byte[] 玩家key = BitConverter.GetBytes(12345007L);
 
-    private readonly Dictionary<int, StandInReply> _回复 = [];
+    private readonly Dictionary<int, WireReply> _回复 = [];
 
     public 本地请求夹具()
     {
         存档控制器.重置();
         存档控制器.Instance.当前角色.账号 = "12345";
         存档控制器.Instance.当前角色.区服 = 7;
-        foreach (var 长 in (int[])[10, 11]) 传输.服务器.On(101, null, 长, _ => _回复.GetValueOrDefault(长, StandInReply.CloseWithoutData));
+        foreach (var 长 in (int[])[10, 11]) 传输.服务器.On(101, null, 长, _ => _回复.GetValueOrDefault(长, WireReply.CloseWithoutData));
     }
 
     public 本地界面夹具 界面 { get; } = new();
     public 传输环境 传输 { get; } = new();
 
     /// <summary>What the server answers to requests of this length from now on; null closes without data.</summary>
-    public void 答(int 长度, byte[]? 回复) => _回复[长度] = 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复);
+    public void 答(int 长度, byte[]? 回复) => _回复[长度] = 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复);
 
     public T 打开<T>(string 名, byte[]? 读取回复) where T : Vestrel.Engine.Scene.Component
     {
@@ -34,7 +34,7 @@ internal sealed class 本地请求夹具 : IDisposable
         return 界面.打开<T>(名);
     }
 
-    public IReadOnlyList<StandInRequest> 请求 => 传输.服务器.Requests;
+    public IReadOnlyList<WireRequest> 请求 => 传输.服务器.Requests;
 
     public void Dispose()
     {

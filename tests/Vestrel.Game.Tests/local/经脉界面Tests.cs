@@ -12,7 +12,7 @@ public sealed class 经脉界面Tests : IDisposable
 {
     private readonly 本地界面夹具 _夹具 = new();
     private readonly 传输环境 _传输 = new();
-    private StandInReply _回复 = StandInReply.CloseWithoutData;
+    private WireReply _回复 = WireReply.CloseWithoutData;
 
     public 经脉界面Tests()
     {
@@ -35,7 +35,7 @@ public sealed class 经脉界面Tests : IDisposable
         return _夹具.打开<经脉UIBase>(经脉UIBase.界面名);
     }
 
-    private void 答(byte[]? 回复) => _回复 = 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复);
+    private void 答(byte[]? 回复) => _回复 = 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复);
 
     private static bool 显示(经脉UIBase 屏, string 名) => 屏.Dic可操控按钮[名].GameObject.ActiveSelf;
 

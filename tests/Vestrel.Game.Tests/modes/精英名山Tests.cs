@@ -31,7 +31,7 @@ public sealed class 精英名山Tests : IDisposable
         _夹具.服务器.On(名山C.进度请求码, null, 10, 普通);
         _夹具.服务器.On(240, null, null, [0]);
         foreach (var 子码 in new[] { 名山C.精英信息子码, 名山C.精英挑战子码, 名山C.精英十连子码, 名山C.精英重置子码, 名山C.精英宝箱子码 })
-            _夹具.服务器.On(255, 子码, null, _ => _回复.GetValueOrDefault(子码) is { } b ? StandInReply.Gzip(b) : StandInReply.CloseWithoutData);
+            _夹具.服务器.On(255, 子码, null, _ => _回复.GetValueOrDefault(子码) is { } b ? WireReply.Gzip(b) : WireReply.CloseWithoutData);
     }
 
     public void Dispose()
@@ -66,7 +66,7 @@ public sealed class 精英名山Tests : IDisposable
         _夹具.画面.主机.Step();
     }
 
-    private IEnumerable<StandInRequest> 请求(byte 子码) => _夹具.请求.Where(q => q.SubCode == 子码);
+    private IEnumerable<WireRequest> 请求(byte 子码) => _夹具.请求.Where(q => q.SubCode == 子码);
 
     private static byte[] 头(byte 子码) => [255, .. BitConverter.GetBytes(核心夹具.玩家key), 子码];
 
@@ -153,7 +153,7 @@ public sealed class 精英名山Tests : IDisposable
         }
         Assert.Equal([.. 头(名山C.精英十连子码), 0, 0], Assert.Single(请求(名山C.精英十连子码)).Payload);
         var 结算 = Assert.Single(_战斗.结算打开).结算;
-        Assert.Equal((1, 0, 1234, 25, 0), (结算.战斗结果, 结算.战斗结果类型, 结算.最新门派经验, 结算.最新门派等级, 结算.add银两));
+        Assert.Equal((1, 0, 1234.6f, 25, 0), (结算.战斗结果, 结算.战斗结果类型, 结算.最新门派经验, 结算.最新门派等级, 结算.add银两));
         Assert.Equal([165, 17], 结算.奖励list!.Select(r => r.奖励id));
         Assert.Null(结算.弟子最新等级List);
         Assert.Equal(10, 页.精英名山数据.今日已经挑战次数[0]);

@@ -37,7 +37,7 @@ public sealed class 血战Tests : IDisposable
         血战Data.重置();
     }
 
-    private static StandInReply 回复(byte[]? 字节) => 字节 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(字节);
+    private static WireReply 回复(byte[]? 字节) => 字节 is null ? WireReply.CloseWithoutData : WireReply.Gzip(字节);
 
     private byte[]? 状态回复 { set => _回复[(血战C.状态请求码, null)] = value; }
 
@@ -61,7 +61,7 @@ public sealed class 血战Tests : IDisposable
         return _夹具.界面<血战C>(血战C.模块名);
     }
 
-    private IEnumerable<StandInRequest> 请求(byte 码) => _夹具.请求.Where(q => q.Code == 码);
+    private IEnumerable<WireRequest> 请求(byte 码) => _夹具.请求.Where(q => q.Code == 码);
 
     private static byte[] 头(byte 码) => [码, .. BitConverter.GetBytes(核心夹具.玩家key)];
 

@@ -26,8 +26,8 @@ public sealed class 论剑商店Tests : IDisposable
         丹药表钩子.丹药名字 = _ => "大论剑丹";
         论剑模板.注册(_夹具.World.Templates);
         _夹具.服务器.On(255, 论剑C.信息子码, 11, [0]);
-        _夹具.服务器.On(255, 论剑C.商店子码, 11, _ => _商店 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(_商店));
-        _夹具.服务器.On(255, 论剑C.兑换子码, 11, _ => _兑换 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(_兑换));
+        _夹具.服务器.On(255, 论剑C.商店子码, 11, _ => _商店 is null ? WireReply.CloseWithoutData : WireReply.Gzip(_商店));
+        _夹具.服务器.On(255, 论剑C.兑换子码, 11, _ => _兑换 is null ? WireReply.CloseWithoutData : WireReply.Gzip(_兑换));
     }
 
     public void Dispose() => _夹具.Dispose();

@@ -29,9 +29,9 @@ public sealed class 论剑挑战Tests : IDisposable
         每日任务Data.还没有完成的任务.Add(论剑C.论剑任务);
         资源管理器.元气 = 20;
         论剑模板.注册(_夹具.World.Templates);
-        _夹具.服务器.On(255, 论剑C.信息子码, 11, _ => StandInReply.Gzip(_信息));
+        _夹具.服务器.On(255, 论剑C.信息子码, 11, _ => WireReply.Gzip(_信息));
         foreach (var 子码 in new[] { 论剑C.挑战子码, 论剑C.十连子码, 论剑C.定级子码, 奖励C.领取子码 })
-            _夹具.服务器.On(255, 子码, null, _ => _战斗回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(_战斗回复));
+            _夹具.服务器.On(255, 子码, null, _ => _战斗回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(_战斗回复));
     }
 
     public void Dispose()
@@ -82,7 +82,7 @@ public sealed class 论剑挑战Tests : IDisposable
 
     private int 信息请求数 => _夹具.请求.Count(q => q.SubCode == 论剑C.信息子码);
 
-    private IEnumerable<StandInRequest> 挑战请求 => _夹具.请求.Where(q => q.SubCode is 论剑C.挑战子码 or 论剑C.十连子码 or 论剑C.定级子码);
+    private IEnumerable<WireRequest> 挑战请求 => _夹具.请求.Where(q => q.SubCode is 论剑C.挑战子码 or 论剑C.十连子码 or 论剑C.定级子码);
 
     private static byte[] 头(byte 子码) => [255, .. BitConverter.GetBytes(核心夹具.玩家key), 子码];
 

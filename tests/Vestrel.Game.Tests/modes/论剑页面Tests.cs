@@ -65,9 +65,9 @@ public sealed class 论剑页面Tests : IDisposable
         return r.ToArray();
     }
 
-    private 论剑C 打开(byte[] 回复) => 打开(_ => StandInReply.Gzip(回复));
+    private 论剑C 打开(byte[] 回复) => 打开(_ => WireReply.Gzip(回复));
 
-    private 论剑C 打开(Func<StandInRequest, StandInReply> 回复)
+    private 论剑C 打开(Func<WireRequest, WireReply> 回复)
     {
         _夹具.服务器.On(255, 论剑C.信息子码, 11, 回复);
         _夹具.打开(论剑C.模块名);
@@ -84,7 +84,7 @@ public sealed class 论剑页面Tests : IDisposable
 
     private static Button 钮(GameObject 行, string 名) => 行.FindDeep(名)!.GetComponent<Button>()!;
 
-    private IEnumerable<StandInRequest> 信息请求 => _夹具.请求.Where(q => q.Payload.Length == 11 && q.Payload[9] == 论剑C.信息子码);
+    private IEnumerable<WireRequest> 信息请求 => _夹具.请求.Where(q => q.Payload.Length == 11 && q.Payload[9] == 论剑C.信息子码);
 
     [Fact]
     public void 排名回复建出上中下三段行_按挑战窗口给按钮()
@@ -155,6 +155,25 @@ public sealed class 论剑页面Tests : IDisposable
     }
 
     [Fact]
+    public void 其他门派面板的叉关掉整个面板_页面的关闭按钮仍点得到()
+    {
+        var 页 = 打开(排名回复());
+        var 行们 = 行(页);
+        钮(行们[2], "阵容详情").OnClick.Invoke();
+        _夹具.画面.主机.Step();
+
+        _夹具.点击(页, "关闭小");
+        Assert.False(页.面板容器["其他门派操作面板"].ActiveSelf);
+
+        // Opened again, the card is there; the page's own close button is not covered.
+        钮(行们[2], "阵容详情").OnClick.Invoke();
+        Assert.True(页.面板容器["其他门派操作面板"].FindDeep("卡")!.ActiveInHierarchy);
+        _夹具.点击(页, "关闭小");
+        _夹具.点击(页, "关闭按钮");
+        Assert.False(页.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void 定级回复建出五位守关人_已胜的显示挑战成功()
     {
         var 页 = 打开(定级回复(2));
@@ -177,21 +196,21 @@ public sealed class 论剑页面Tests : IDisposable
         Assert.Equal("挑战", 挑战[2].GameObject.GetChild(0)!.GetComponent<Text>()!.Value);
     }
 
-    public static TheoryData<string, Func<StandInRequest, StandInReply>, string[]> 失败回复 => new()
+    public static TheoryData<string, Func<WireRequest, WireReply>, string[]> 失败回复 => new()
     {
-        { "无回复", _ => StandInReply.CloseWithoutData, [论剑C.信息失败提示] },
-        { "状态0", _ => StandInReply.Status(0), [] },
-        { "截短", _ => StandInReply.Gzip(排名回复()[..60]), [论剑C.信息失败提示] },
-        { "定级截短", _ => StandInReply.Gzip(定级回复(1)[..83]), [论剑C.信息失败提示] },
+        { "无回复", _ => WireReply.CloseWithoutData, [论剑C.信息失败提示] },
+        { "状态0", _ => WireReply.Status(0), [] },
+        { "截短", _ => WireReply.Gzip(排名回复()[..60]), [论剑C.信息失败提示] },
+        { "定级截短", _ => WireReply.Gzip(定级回复(1)[..83]), [论剑C.信息失败提示] },
     };
 
     [Theory]
     [MemberData(nameof(失败回复))]
-    public void 失败的信息回复不改页面(string 情形, Func<StandInRequest, StandInReply> 回复, string[] 提示)
+    public void 失败的信息回复不改页面(string 情形, Func<WireRequest, WireReply> 回复, string[] 提示)
     {
         _ = 情形;
         var 次 = 0;
-        var 页 = 打开(q => ++次 == 1 ? StandInReply.Gzip(定级回复(1)) : 回复(q));
+        var 页 = 打开(q => ++次 == 1 ? WireReply.Gzip(定级回复(1)) : 回复(q));
         var 读取时间 = 页.上次读取页面时间;
         _夹具.画面.主机.Step(3.5f);
 

@@ -118,10 +118,10 @@ public sealed class 捏脸Tests
         using var 夹 = new 夹具();
         夹.服务器().On(255, 上传子码, 上传长度, _ => 种类 switch
         {
-            "状态0" => StandInReply.Status(0),
-            "状态2" => StandInReply.Status(2),
-            "空回复" => StandInReply.Gzip([]),
-            _ => StandInReply.CloseWithoutData,
+            "状态0" => WireReply.Status(0),
+            "状态2" => WireReply.Status(2),
+            "空回复" => WireReply.Gzip([]),
+            _ => WireReply.CloseWithoutData,
         });
         var 屏 = 夹.打开();
         var 选的 = 脸(屏);

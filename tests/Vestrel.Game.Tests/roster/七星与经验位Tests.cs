@@ -33,7 +33,7 @@ public sealed class 七星与经验位Tests
     {
         using var f = new 阵容页夹具();
         var 回复 = new Queue<byte[]?>([null, [1, 2]]);
-        f.服务器.On(254, null, 10, _ => 回复.Dequeue() is { } r ? StandIn.StandInReply.Gzip(r) : StandIn.StandInReply.CloseWithoutData);
+        f.服务器.On(254, null, 10, _ => 回复.Dequeue() is { } r ? WireReply.Gzip(r) : WireReply.CloseWithoutData);
         var 屏 = f.打开阵容();
         f.点(屏, "阳七星tab");
         屏.点击阳上阵按钮(2);

@@ -41,7 +41,7 @@ public sealed class 花名册环境 : IDisposable
     public IReadOnlyList<string> 请求 => 传输.服务器.Requests.Select(r => r.SubCode is { } s ? "255/" + s : r.Code.ToString()).ToArray();
 
     public void 回复(byte code, byte? sub, Func<byte[], byte[]> reply) =>
-        传输.服务器.On(code, sub, null, r => StandIn.StandInReply.Gzip(reply(r.Payload)));
+        传输.服务器.On(code, sub, null, r => WireReply.Gzip(reply(r.Payload)));
 
     public static void 成长行(int id, float 成长 = 1.5f, int 天赋 = 1, int 一级经验 = 100) =>
         GameConfig.添加弟子成长配置项(id.ToString(), 10, 20, 30, 40, 成长, 成长, 成长, 成长, 天赋, 一级经验, 0);

@@ -198,7 +198,7 @@ public sealed class 通用弟子详情Tests
             var r = new byte[65];
             r[0] = (byte)(读 == 2 ? 0 : 1);
             BinaryPrimitives.WriteInt64LittleEndian(r.AsSpan(1 + 8 * 3), 读 >= 3 ? 801 : 0);
-            return StandIn.StandInReply.Gzip(r);
+            return WireReply.Gzip(r);
         });
         f.回复(255, 28, 20, [1]);
         var 页 = f.打开详情(甲);
@@ -275,7 +275,7 @@ public sealed class 通用弟子详情Tests
         秘诀管理器.add武功秘诀(1);
         var 秘诀 = 秘诀管理器.根据序号获得一个秘诀data(0)!;
         var 状态 = new Queue<byte[]?>([null, [0], [1]]);
-        f.服务器.On(255, 104, 28, _ => 状态.Dequeue() is { } r ? StandIn.StandInReply.Gzip(r) : StandIn.StandInReply.CloseWithoutData);
+        f.服务器.On(255, 104, 28, _ => 状态.Dequeue() is { } r ? WireReply.Gzip(r) : WireReply.CloseWithoutData);
         var 页 = f.打开详情(甲);
 
         页.查看武功槽位 = 0;

@@ -52,7 +52,7 @@ public sealed class 通用阵容详情Tests
     private static (弟子界面夹具 夹具, Vestrel.Engine.Scene.GameObject 界面) 打开(弟子界面夹具 夹具, byte[]? 回复, bool 论剑 = false, int 排名 = 0)
     {
         阵容详情模板.注册(夹具.World.Templates);
-        夹具.服务器.On(255, 通用阵容详情Data.子码, 22, _ => 回复 is null ? StandIn.StandInReply.CloseWithoutData : StandIn.StandInReply.Gzip(回复));
+        夹具.服务器.On(255, 通用阵容详情Data.子码, 22, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
         通用阵容详情Data.查看(论剑 ? 0 : 77001234, "对面宗", 论剑, 排名);
         夹具.画面.主机.Step();
         return (夹具, 夹具.画面.界面(通用阵容详情Data.模块名));
@@ -98,6 +98,7 @@ public sealed class 通用阵容详情Tests
         Assert.Equal(GameConfig.获取弟子元数据_名字带颜色(甲弟子), 字(界面, "T上阵名字0"));
         Assert.False(界面.FindDeep("助阵标题")!.ActiveSelf);
         Assert.Equal(("对面宗", "气势:5678"), (字(界面, "T掌门名字"), 字(界面, "T气势")));
+        Assert.True(界面.FindDeep("T掌门名字")!.GetComponent<Text>()!.Literal);
 
         夹具.点(界面.GetComponent<通用阵容详情C>()!, "阳七星tab");
         Assert.True(界面.FindDeep("阳七星面板")!.ActiveSelf);

@@ -165,7 +165,7 @@ public sealed class 阵容管理Tests
         BinaryPrimitives.WriteInt16LittleEndian(阵容.AsSpan(7), 甲);
         f.回复(140, null, 10, 阵容);
         var 换 = new Queue<byte[]?>([null, [1]]);
-        f.服务器.On(255, 60, 13, _ => 换.Dequeue() is { } r ? StandIn.StandInReply.Gzip(r) : StandIn.StandInReply.CloseWithoutData);
+        f.服务器.On(255, 60, 13, _ => 换.Dequeue() is { } r ? WireReply.Gzip(r) : WireReply.CloseWithoutData);
         var 屏 = f.打开阵容();
 
         f.点(屏, "布阵按钮");

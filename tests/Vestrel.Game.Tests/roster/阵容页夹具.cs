@@ -45,7 +45,7 @@ internal sealed class 阵容页夹具 : IDisposable
         [.. 服务器.Requests.Where(r => r.Code == code && (sub is null || r.SubCode == sub)).Select(r => 请求字节.字段(r.Payload))];
 
     public void 回复(byte code, byte? sub, int 长度, byte[]? 回复) =>
-        服务器.On(code, sub, 长度, _ => 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复));
+        服务器.On(code, sub, 长度, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
 
     public void 装入武功(params byte[][] 记录)
     {

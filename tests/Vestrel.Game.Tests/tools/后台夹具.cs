@@ -35,7 +35,7 @@ public sealed class 后台夹具 : IDisposable
         后台模板.注册(画面.World.Templates);
         _建表 = 建表;
         if (建表) 核心夹具.建静态表();
-        foreach (byte 码 in new byte[] { 100, 101, 106, 239, 218, 234, 142, 143 }) 服务器.On(码, _ => StandInReply.Raw(回复));
+        foreach (byte 码 in new byte[] { 100, 101, 106, 239, 218, 234, 142, 143 }) 服务器.On(码, _ => WireReply.Raw(回复));
     }
 
     private readonly bool _建表;
@@ -47,7 +47,7 @@ public sealed class 后台夹具 : IDisposable
     /// <summary>What the stand-in answers the console's requests with.</summary>
     public byte[] 回复 { get; set; } = [1];
 
-    public IEnumerable<StandInRequest> 请求 => 服务器.Requests.Where(r => r.Problem is null);
+    public IEnumerable<WireRequest> 请求 => 服务器.Requests.Where(r => r.Problem is null);
 
     public T 打开<T>(string 路径) where T : UI基类
     {

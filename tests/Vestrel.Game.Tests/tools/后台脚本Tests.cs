@@ -15,7 +15,7 @@ public sealed class 后台脚本Tests
 
     private static 后台测试C 打开(后台夹具 夹具) => 夹具.打开<后台测试C>(后台模板.测试路径);
 
-    private static List<StandInRequest> 后台(后台夹具 夹具, byte 子码, int 长度) =>
+    private static List<WireRequest> 后台(后台夹具 夹具, byte 子码, int 长度) =>
         夹具.请求.Where(r => r.Code == 100 && r.Length == 长度 && r.Payload[9] == 子码).ToList();
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class 数据源夹具 : IDisposable
     public StandInServer 服务器 => _传输.服务器;
     public 测试日志 日志 => _传输.日志;
 
-    private readonly Dictionary<byte, StandInReply> _回复 = new();
+    private readonly Dictionary<byte, WireReply> _回复 = new();
 
     /// <summary>Scripts (or re-scripts) the reply of request 255 with a sub-code (11 bytes); null closes without a reply.</summary>
     public void 答(byte 子码, byte[]? 回复)
@@ -48,7 +48,7 @@ public sealed class 数据源夹具 : IDisposable
         lock (_回复)
         {
             if (!_回复.ContainsKey(子码)) 服务器.On(255, 子码, 11, _ => { lock (_回复) return _回复[子码]; });
-            _回复[子码] = 回复 is null ? StandInReply.CloseWithoutData : StandInReply.Gzip(回复);
+            _回复[子码] = 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复);
         }
     }
 

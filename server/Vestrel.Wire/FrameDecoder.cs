@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
 
-namespace Vestrel.StandIn;
+namespace Vestrel.Wire;
 
 /// <summary>
 /// Reads a request frame: Base64 of (payload + 7-byte version tag), the token in decimal, then the

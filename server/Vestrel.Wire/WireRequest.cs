@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 
-namespace Vestrel.StandIn;
+namespace Vestrel.Wire;
 
-/// <summary>One request frame the stand-in received, decoded.</summary>
-public sealed class StandInRequest
+/// <summary>One request frame a server received, decoded.</summary>
+public sealed record WireRequest
 {
     /// <summary>The bytes exactly as they arrived.</summary>
     public required byte[] Frame { get; init; }
@@ -14,7 +14,7 @@ public sealed class StandInRequest
     public required string VersionTag { get; init; }
     public required int Token { get; init; }
 
-    /// <summary>Why the stand-in refused the request; null when a script answered it.</summary>
+    /// <summary>Why the server refused the request; null when it was served.</summary>
     public string? Problem { get; init; }
 
     public int Length => Payload.Length;

@@ -2,14 +2,14 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
-namespace Vestrel.StandIn;
+namespace Vestrel.Wire;
 
 /// <summary>
-/// What the stand-in writes back on one connection: the bytes on the wire, optionally in several
+/// What a server writes back on one connection: the bytes on the wire, optionally in several
 /// segments with a pause between them, and whether it closes afterwards or holds the connection
 /// open until the client closes it.
 /// </summary>
-public sealed record StandInReply(byte[] Bytes)
+public sealed record WireReply(byte[] Bytes)
 {
     /// <summary>Bytes per write; 0 writes everything at once.</summary>
     public int SegmentSize { get; init; }
@@ -21,16 +21,16 @@ public sealed record StandInReply(byte[] Bytes)
     public bool KeepOpen { get; init; }
 
     /// <summary>A reply of the request frame: the plain reply bytes as one gzip member.</summary>
-    public static StandInReply Gzip(byte[] plain) => new(Compress(plain));
+    public static WireReply Gzip(byte[] plain) => new(Compress(plain));
 
     /// <summary>A reply that is only a status byte.</summary>
-    public static StandInReply Status(byte status) => Gzip([status]);
+    public static WireReply Status(byte status) => Gzip([status]);
 
     /// <summary>Exactly these bytes on the wire.</summary>
-    public static StandInReply Raw(byte[] wire) => new(wire);
+    public static WireReply Raw(byte[] wire) => new(wire);
 
     /// <summary>A reply of the text request: a 4-byte little-endian length, then gzip of the UTF-8 text.</summary>
-    public static StandInReply Text(string text)
+    public static WireReply Text(string text)
     {
         byte[] packed = Compress(Encoding.UTF8.GetBytes(text));
         var wire = new byte[4 + packed.Length];
@@ -40,16 +40,16 @@ public sealed record StandInReply(byte[] Bytes)
     }
 
     /// <summary>Close at once without a byte.</summary>
-    public static StandInReply CloseWithoutData => new([]);
+    public static WireReply CloseWithoutData => new([]);
 
     /// <summary>Never answer: hold the connection until the client gives up.</summary>
-    public static StandInReply NoAnswer => new([]) { KeepOpen = true };
+    public static WireReply NoAnswer => new([]) { KeepOpen = true };
 
-    public StandInReply InSegments(int size, int delayMs) => this with { SegmentSize = size, SegmentDelayMs = delayMs };
+    public WireReply InSegments(int size, int delayMs) => this with { SegmentSize = size, SegmentDelayMs = delayMs };
 
-    public StandInReply HoldingOpen() => this with { KeepOpen = true };
+    public WireReply HoldingOpen() => this with { KeepOpen = true };
 
-    internal static byte[] Compress(byte[] plain)
+    public static byte[] Compress(byte[] plain)
     {
         var output = new MemoryStream();
         using (var gzip = new GZipStream(output, CompressionLevel.Optimal, leaveOpen: true))

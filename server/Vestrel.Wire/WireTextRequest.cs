@@ -1,7 +1,7 @@
-namespace Vestrel.StandIn;
+namespace Vestrel.Wire;
 
-/// <summary>One text request the stand-in received, decoded.</summary>
-public sealed class StandInTextRequest
+/// <summary>One text request a server received, decoded.</summary>
+public sealed record WireTextRequest
 {
     /// <summary>The text before the last "~".</summary>
     public required string Text { get; init; }

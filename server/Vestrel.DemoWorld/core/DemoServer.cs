@@ -1,0 +1,295 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Vestrel.Game.core;
+using Vestrel.Wire;
+
+namespace Vestrel.DemoWorld.core;
+
+/// <summary>
+/// The demo world: a stand-in game server that plays the account. It keeps one state per player in
+/// its <see cref="WorldStore"/>, serves the login road itself and every other request through the
+/// route of its <see cref="HandlerTable"/>, one request at a time.
+/// </summary>
+/// <remarks>
+/// Checks, as a careful server would: a well-formed frame with the client's version tag, the session
+/// token issued to the request's player at entry, a known route for the code, sub-code and length.
+/// Anything else gets the failure status and one log line naming the code, sub-code and length
+/// (never the player key, token or password). An action is one transaction: its changes are stored
+/// when it answers with status 1 and dropped otherwise, so a failed action changes nothing.
+/// </remarks>
+public sealed class DemoServer : IDisposable
+{
+    /// <summary>The most a reply may take on the wire: the client reads one receive of this size.</summary>
+    public const int MaxReplyBytes = 服务器请求C.BUFFER_SISE;
+
+    internal static readonly JsonSerializerOptions Json = new() { WriteIndented = false };
+
+    private static readonly object TablesGate = new();
+
+    private readonly object _gate = new();
+    private readonly WorldStore _store;
+    private readonly WireListener? _listener;
+    private readonly Dictionary<long, PlayerState> _players = [];
+    private readonly Dictionary<long, int> _sessions = [];
+    private readonly ConcurrentQueue<string> _problems = new();
+    private readonly ConcurrentQueue<WireRequest> _requests = new();
+    private const int KeptRequests = 10_000;
+    private readonly LoginRoad _login;
+
+    public DemoServer(DemoServerOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        Options = options;
+        Clock = options.Clock ?? new SystemWorldClock();
+        Log = options.Log;
+        EnsureTables();
+        _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
+        _login = new LoginRoad(this, _store);
+        Subsystems.Register(Handlers);
+        if (options.Listen) _listener = new WireListener(options.Port, options.TextPort, ServeFrame, ServeText);
+    }
+
+    public DemoServerOptions Options { get; }
+
+    public WorldClock Clock { get; }
+
+    public HandlerTable Handlers { get; } = new();
+
+    public Action<string>? Log { get; set; }
+
+    public string Host => WireListener.Loopback;
+    public int Port => _listener?.Port ?? 0;
+    public int TextPort => _listener?.TextPort ?? 0;
+
+    /// <summary>How long a connection was open since the last reset: the span a client waited on the world.</summary>
+    public TimeSpan BusyTime => _listener?.BusyTime ?? TimeSpan.Zero;
+
+    public void ResetBusyTime() => _listener?.ResetBusyTime();
+
+    /// <summary>The last requests received, decoded, in order of arrival (the most recent ten thousand).</summary>
+    public IReadOnlyList<WireRequest> Requests => _requests.ToArray();
+
+    /// <summary>The token of the session opened last; 0 before any.</summary>
+    public int LastSessionToken { get; private set; }
+
+    /// <summary>The sect name the player of <paramref name="playerKey"/> has now; null for a key that never entered.</summary>
+    public string? SectNameOf(long playerKey) => Snapshot(playerKey)?.Ledger.SectName;
+
+    /// <summary>Every log line about a request the world refused or could not serve, in order.</summary>
+    public IReadOnlyList<string> Problems => _problems.ToArray();
+
+    public void Dispose()
+    {
+        _listener?.Dispose();
+        lock (_gate) _store.Dispose();
+    }
+
+    /// <summary>Serves one decoded frame and gives the plain (not yet compressed) reply.</summary>
+    public byte[] Serve(byte[] payload, string versionTag, int token)
+    {
+        lock (_gate) return ServeLocked(payload, versionTag, token);
+    }
+
+    /// <summary>The player's state as stored now (a fresh copy); null for a key that never entered.</summary>
+    public PlayerState? Snapshot(long playerKey)
+    {
+        lock (_gate)
+        {
+            var json = _store.LoadPlayer(playerKey);
+            return json is null ? null : JsonSerializer.Deserialize<PlayerState>(json, Json);
+        }
+    }
+
+    /// <summary>
+    /// The state of another player for a handler to read or change (mark a change with
+    /// <see cref="DemoContext.Touch"/>); null for a key that never entered. Call only from a handler.
+    /// </summary>
+    public PlayerState? PlayerOrNull(long playerKey) => Load(playerKey);
+
+    /// <summary>Every player key with a state.</summary>
+    public IReadOnlyList<long> PlayerKeys() => _store.PlayerKeys();
+
+    /// <summary>The player keys of an account that hold an open session (one per zone entered).</summary>
+    internal IReadOnlyList<long> SessionKeysOf(long account) => [.. _sessions.Keys.Where(k => k / 1000 == account)];
+
+    /// <summary>
+    /// A change made outside a request's route (the text port) as one transaction: stored when it
+    /// completes, dropped when it throws. Call only while serving, under the world's lock.
+    /// </summary>
+    internal void Store(PlayerState player, Action<PlayerState> change)
+    {
+        try
+        {
+            change(player);
+        }
+        catch
+        {
+            Forget(player, []);
+            throw;
+        }
+        Save(player, []);
+    }
+
+    internal void Report(string line)
+    {
+        _problems.Enqueue(line);
+        Log?.Invoke(line);
+    }
+
+    internal int OpenSession(long playerKey)
+    {
+        int token = System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        _sessions[playerKey] = token;
+        LastSessionToken = token;
+        return token;
+    }
+
+    /// <summary>The state of a player who enters for the first time: seeded from the account number.</summary>
+    internal PlayerState EnterPlayer(long playerKey)
+    {
+        var player = Load(playerKey);
+        if (player is not null) return player;
+        player = new PlayerState { PlayerKey = playerKey };
+        player.Ledger.SectName = Options.PresetSectName;
+        Subsystems.Seed(player, new Random(DemoContext.SeedOf(playerKey / 1000, 0)), Clock);
+        player.Day = Clock.Today.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+        _players[playerKey] = player;
+        Save(player, []);
+        return player;
+    }
+
+    private WireReply? ServeFrame(WireRequest request)
+    {
+        _requests.Enqueue(request);
+        while (_requests.Count > KeptRequests) _requests.TryDequeue(out _);
+        if (request.Problem is not null)
+        {
+            Report($"refused a malformed frame ({request.Problem}), {request.Frame.Length} frame bytes");
+            return WireReply.Status(0);
+        }
+        var plain = Serve(request.Payload, request.VersionTag, request.Token);
+        var reply = WireReply.Gzip(plain);
+        if (reply.Bytes.Length > MaxReplyBytes)
+            Report($"reply too long for the client: {Describe(request.Payload)}, {reply.Bytes.Length} bytes compressed");
+        return reply;
+    }
+
+    private WireReply ServeText(WireTextRequest request)
+    {
+        if (request.Problem is not null)
+        {
+            Report($"refused a text request ({request.Problem})");
+            return WireReply.Text("0");
+        }
+        lock (_gate) return WireReply.Text(TextRequests.Serve(this, request.Text));
+    }
+
+    private byte[] ServeLocked(byte[] payload, string versionTag, int token)
+    {
+        if (versionTag != 服务器请求C.版本号) return Refuse("wrong version tag", payload);
+        if (payload.Length == 0) return Refuse("empty payload", payload);
+        byte code = payload[0];
+        if (LoginRoad.Codes.Contains(code)) return _login.Serve(payload);
+        if (payload.Length < 9) return Refuse("payload shorter than its header", payload);
+
+        long key = BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1));
+        if (!_sessions.TryGetValue(key, out int session) || session != token) return Refuse("no session for this player or a wrong token", payload);
+        if (code == 255 && payload.Length < 10) return Refuse("no sub-code", payload);
+        byte? sub = code == 255 ? payload[9] : null;
+        var route = Handlers.Find(code, sub, payload.Length);
+        if (route is null) return Refuse("unserved request", payload);
+
+        var player = Load(key);
+        if (player is null) return Refuse("unknown player", payload);
+        if (RollDay(player)) Save(player, []);
+
+        var context = new DemoContext(this, player, payload);
+        byte[] reply;
+        try
+        {
+            reply = route.Handler(context);
+        }
+        catch (Exception e)
+        {
+            Forget(player, context.Touched);
+            Report($"handler failed: {Describe(payload)}: {e.GetType().Name}: {e.Message}");
+            return [0];
+        }
+        if (reply.Length == 0)
+        {
+            Forget(player, context.Touched);
+            Report($"handler gave no reply: {Describe(payload)}");
+            return [0];
+        }
+        if (!route.IsAction) return reply;
+        if (reply[0] == 1)
+        {
+            player.Actions++;
+            Save(player, context.Touched);
+        }
+        else
+        {
+            Forget(player, context.Touched);
+        }
+        return reply;
+    }
+
+    private byte[] Refuse(string why, byte[] payload)
+    {
+        Report($"refused ({why}): {Describe(payload)}");
+        return [0];
+    }
+
+    /// <summary>"code C[/S], N bytes" — what a log line may say of a request.</summary>
+    internal static string Describe(byte[] payload)
+    {
+        if (payload.Length == 0) return "empty payload";
+        string sub = payload[0] == 255 && payload.Length > 9 ? "/" + payload[9] : "";
+        return $"code {payload[0]}{sub}, {payload.Length} bytes";
+    }
+
+    private PlayerState? Load(long key)
+    {
+        if (_players.TryGetValue(key, out var player)) return player;
+        var json = _store.LoadPlayer(key);
+        if (json is null) return null;
+        player = JsonSerializer.Deserialize<PlayerState>(json, Json) ?? throw new InvalidDataException("a stored player state reads as null");
+        _players[key] = player;
+        return player;
+    }
+
+    private void Save(PlayerState player, IReadOnlyList<PlayerState> others)
+    {
+        _store.SavePlayers([(player.PlayerKey, JsonSerializer.Serialize(player, Json)),
+            .. others.Select(o => (o.PlayerKey, JsonSerializer.Serialize(o, Json)))]);
+    }
+
+    /// <summary>Drops the in-memory copies an unfinished action may have half changed; the next request reads them back.</summary>
+    private void Forget(PlayerState player, IReadOnlyList<PlayerState> others)
+    {
+        _players.Remove(player.PlayerKey);
+        foreach (var o in others) _players.Remove(o.PlayerKey);
+    }
+
+    private bool RollDay(PlayerState player)
+    {
+        string today = Clock.Today.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+        if (player.Day == today) return false;
+        player.Day = today;
+        Subsystems.NewDay(player, Clock);
+        return true;
+    }
+
+    /// <summary>
+    /// Builds the game's static tables unless they are built: a world in the client's own process
+    /// (tests, benchmarks) shares the tables the client built.
+    /// </summary>
+    private static void EnsureTables()
+    {
+        lock (TablesGate)
+        {
+            if (Vestrel.Game.ui.Config大功能.模块配置dic.Count == 0) 配置管理器.初始化全部配置();
+        }
+    }
+}

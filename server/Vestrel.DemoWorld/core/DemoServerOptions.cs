@@ -1,0 +1,29 @@
+namespace Vestrel.DemoWorld.core;
+
+/// <summary>How a demo world starts.</summary>
+public sealed record DemoServerOptions
+{
+    /// <summary>The database file; null keeps everything in memory for the life of the world (tests).</summary>
+    public string? DatabasePath { get; init; }
+
+    /// <summary>Listen on loopback; false serves only through <see cref="DemoServer.Serve"/>.</summary>
+    public bool Listen { get; init; } = true;
+
+    /// <summary>Request port; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Text-request port; 0 takes a free one.</summary>
+    public int TextPort { get; init; }
+
+    /// <summary>The clock; null is the machine's.</summary>
+    public WorldClock? Clock { get; init; }
+
+    /// <summary>
+    /// The sect name new players start with; empty (the default) sends them down the first-run road
+    /// of story, face and naming.
+    /// </summary>
+    public string PresetSectName { get; init; } = "";
+
+    /// <summary>Where log lines go.</summary>
+    public Action<string>? Log { get; init; }
+}

@@ -1,0 +1,93 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+
+namespace Vestrel.DemoWorld.core;
+
+/// <summary>
+/// The requests sent before a session exists: the login notice 108, the zone list 107,
+/// registration 101, the login check 106 and entry into the game 105, whose reply carries the
+/// session token. Passwords are kept only as salted PBKDF2 hashes and never logged.
+/// </summary>
+internal sealed class LoginRoad(DemoServer world, WorldStore store)
+{
+    public const int OpenZones = 3;
+    public const int DefaultZone = 3;
+    public const string Notice = "欢迎来到演示世界。你的门派保存在本机，下次登录时一切如故。";
+
+    public static IReadOnlySet<byte> Codes { get; } = new HashSet<byte> { 101, 105, 106, 107, 108 };
+
+    /// <summary>Registration replies: 10000 registered, 20025 the number is taken.</summary>
+    public const ushort Registered = 10000;
+    public const ushort Taken = 20025;
+
+    private const int HashIterations = 10_000;
+
+    public byte[] Serve(byte[] p) => p[0] switch
+    {
+        108 when p.Length == 10 => NoticeReply(),
+        108 => Refused(p),
+        107 when p.Length == 2 => Zones(),
+        107 => Refused(p),
+        101 => Register(p),
+        106 => Check(p),
+        _ => Enter(p),
+    };
+
+    private byte[] Refused(byte[] p)
+    {
+        world.Report($"refused (wrong length): {DemoServer.Describe(p)}");
+        return [0];
+    }
+
+    private static byte[] NoticeReply() => DemoContext.Ok().StringI32(Notice).ToArray();
+
+    private static byte[] Zones() => DemoContext.Ok().I32(OpenZones).I32(DefaultZone).ToArray();
+
+    private byte[] Register(byte[] p)
+    {
+        var b = new byte[2];
+        if (!TryRead(p, out var account, out var password) || account <= 0)
+        {
+            world.Report($"refused (malformed registration): {DemoServer.Describe(p)}");
+            return b;
+        }
+        var salt = RandomNumberGenerator.GetBytes(16);
+        bool added = store.TryAddAccount(account, salt, Hash(salt, password, HashIterations));
+        BinaryPrimitives.WriteUInt16LittleEndian(b, added ? Registered : Taken);
+        return b;
+    }
+
+    private byte[] Check(byte[] p) =>
+        [TryRead(p, out var account, out var password) && Matches(account, password) ? (byte)1 : (byte)4];
+
+    private byte[] Enter(byte[] p)
+    {
+        if (!TryRead(p, out var key, out var password)) return [4];
+        long account = key / 1000;
+        int zone = (int)(key % 1000);
+        if (!Matches(account, password)) return [4];
+        if (zone < 1 || zone > OpenZones) return [115];
+        world.EnterPlayer(key);
+        return DemoContext.Ok().I32(world.OpenSession(key)).ToArray();
+    }
+
+    private bool Matches(long account, byte[] password) =>
+        store.TryGetAccount(account, out var salt, out var hash)
+        && CryptographicOperations.FixedTimeEquals(hash, Hash(salt, password, HashIterations));
+
+    private static byte[] Hash(byte[] salt, byte[] password, int iterations) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, 32);
+
+    /// <summary>[code][int64][int32 n][n bytes of UTF-8]; false for any other shape.</summary>
+    private static bool TryRead(byte[] p, out long number, out byte[] password)
+    {
+        number = 0;
+        password = [];
+        if (p.Length < 13) return false;
+        number = BinaryPrimitives.ReadInt64LittleEndian(p.AsSpan(1));
+        int n = BinaryPrimitives.ReadInt32LittleEndian(p.AsSpan(9));
+        if (n < 0 || n != p.Length - 13) return false;
+        password = p[13..];
+        return true;
+    }
+}
