@@ -1,0 +1,8 @@
+using Vestrel.DemoWorld.modes;
+
+namespace Vestrel.DemoWorld.core;
+
+public sealed partial class PlayerState
+{
+    public ArenaState Arena { get; set; } = new();
+}
