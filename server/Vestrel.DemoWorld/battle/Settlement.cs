@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.roster;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
