@@ -80,29 +80,43 @@ internal static class ArenaRequests
 
     /// <summary>
     /// 255/10 and 255/94: [rank i16][sect i64][own rank i16][0]. The opponent must be a sect the
-    /// ladder shows (a rank above within the window, or one below up to rank 20). Each fight costs
-    /// one 元气; a win over a sect above swaps the two ranks. The single form replies the battle
-    /// and its settlement; the ten-fold form one settlement for the batch, then the 元气 left.
+    /// ladder shows (a rank above within the window, or one below up to rank 20; the ten-fold only
+    /// below). Each fight costs one 元气; a win over a sect above swaps the two ranks. The single
+    /// form replies the battle and its settlement; the ten-fold form one settlement for the batch,
+    /// then the 元气 left.
     /// </summary>
     private static byte[] Challenge(DemoContext c, int fights)
     {
-        var p = c.Player;
-        var a = p.Arena;
         int rank = c.Body.ReadI16();
         long sect = c.Body.ReadI64();
         int own = c.Body.ReadI16();
-        if (c.Body.ReadU8() != 0 || c.Body.Failed || Rank(p) < 1) return DemoContext.Fail();
+        if (c.Body.ReadU8() != 0 || c.Body.Failed) return DemoContext.Fail();
+        return Challenge(c, rank, sect, own, fights, advert: false);
+    }
+
+    /// <summary>The advert-paid one-key fight (advert kind 9) against the lower sect at a rank: the settlement, the 元气 left, the VIP level and the points gained.</summary>
+    public static byte[] OneKey(DemoContext c, int rank, int own)
+    {
+        var a = c.Player.Arena;
+        if (rank <= own || rank > a.Ladder.Count) return DemoContext.Fail(ChangedOpponent);
+        return Challenge(c, rank, a.Ladder[rank - 1], own, 1, advert: true);
+    }
+
+    private static byte[] Challenge(DemoContext c, int rank, long sect, int own, int fights, bool advert)
+    {
+        var p = c.Player;
+        var a = p.Arena;
+        if (Rank(p) < 1) return DemoContext.Fail();
         if (InSettlement(c.Clock)) return DemoContext.Fail(SettlementTime);
         if (own != Rank(p)) return DemoContext.Fail(ChangedRank);
         if (rank < 1 || rank > a.Ladder.Count || rank == own || a.Ladder[rank - 1] != sect) return DemoContext.Fail(ChangedOpponent);
         bool open = rank < own ? rank > 10 || rank >= own - 5 : rank <= 20 && rank <= own + Below;
-        if (!open) return DemoContext.Fail();
-        if (fights > 1 && rank < own) return DemoContext.Fail();
+        if (!open || ((fights > 1 || advert) && rank < own)) return DemoContext.Fail();
         var left = Lineups.Of(p);
         var right = Opponent(c, sect);
         if (left.Count == 0 || right is null) return DemoContext.Fail();
         SettlePayout(p, c.Clock);
-        if (!ModeRules.TrySpend(p, ModeRules.元气, fights)) return DemoContext.Fail();
+        if (!ModeRules.TrySpend(c, ModeRules.元气, fights)) return DemoContext.Fail();
 
         FightOutcome? last = null;
         int wins = 0;
@@ -117,10 +131,12 @@ internal static class ArenaRequests
             a.BestRank = BestOf(a.BestRank, rank);
         }
         var gains = Gains(p, wins > 0, wins);
-        if (fights == 1)
+        if (fights == 1 && !advert)
             return Settlement.Write(DemoContext.Ok().Bytes(last.Block), p, last.Result, last.ResultType, gains).ToArray();
-        var w = Settlement.Write(DemoContext.Ok(), p, wins > 0 ? 1 : 2, 0, gains);
-        return w.I32(p.Ledger.Pools[ModeRules.元气]).ToArray();
+        var w = Settlement.Write(DemoContext.Ok(), p, wins > 0 ? 1 : 2, 0, gains).I32(p.Ledger.Pools[ModeRules.元气]);
+        if (!advert) return w.ToArray();
+        var (vip, points) = AdvertClaims.Earn(c);
+        return w.U8(vip).U8(points).ToArray();
     }
 
     /// <summary>255/12: the furnace, the best rank and the exchanges done per offer.</summary>

@@ -50,7 +50,7 @@ internal static class EliteRequests
         if (sel < m.EliteCleared && m.EliteCounts[sel] >= Daily) return DemoContext.Fail();
         var left = Lineups.Of(p);
         if (left.Count == 0) return DemoContext.Fail();
-        if (!ModeRules.TrySpend(p, ModeRules.精力, 1)) return DemoContext.Fail(NoPool);
+        if (!ModeRules.TrySpend(c, ModeRules.精力, 1)) return DemoContext.Fail(NoPool);
         var fight = Fights.Fight(c, left, Boss(sel), p.Ledger.气势);
         var gains = FightGains.None;
         if (fight.Won)
@@ -73,7 +73,7 @@ internal static class EliteRequests
         if (c.Body.ReadU8() != 0 || c.Body.Failed || sel >= m.EliteCleared || m.EliteStars[sel] < 3) return DemoContext.Fail();
         int fights = Daily - m.EliteCounts[sel];
         var left = Lineups.Of(p);
-        if (fights <= 0 || left.Count == 0 || !ModeRules.TrySpend(p, ModeRules.精力, fights)) return DemoContext.Fail();
+        if (fights <= 0 || left.Count == 0 || !ModeRules.TrySpend(c, ModeRules.精力, fights)) return DemoContext.Fail();
         var boss = Boss(sel);
         int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, boss, p.Ledger.气势).Won);
         m.EliteCounts[sel] = Daily;

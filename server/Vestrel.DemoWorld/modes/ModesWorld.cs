@@ -11,6 +11,7 @@ internal static class ModesWorld
         TowerRequests.Register(t);
         MountainRequests.Register(t);
         EliteRequests.Register(t);
+        ModeAdverts.Register();
     }
 
     /// <summary>A new sect starts unplaced, with no run, at the foot of the first mountain: each screen shows its first state.</summary>

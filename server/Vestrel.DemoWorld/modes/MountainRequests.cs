@@ -64,7 +64,7 @@ internal static class MountainRequests
         if (cleared ? step != Steps || m.Counts[sel] >= m.Caps[sel] : step != m.Step) return DemoContext.Fail();
         var left = Lineups.Of(p);
         if (left.Count == 0) return DemoContext.Fail();
-        if (!ModeRules.TrySpend(p, ModeRules.体力, 1)) return DemoContext.Fail(NoPool);
+        if (!ModeRules.TrySpend(c, ModeRules.体力, 1)) return DemoContext.Fail(NoPool);
 
         var fight = Fights.Fight(c, left, Foes(sel, step), p.Ledger.气势);
         var gains = FightGains.None;
@@ -97,7 +97,7 @@ internal static class MountainRequests
         if (c.Body.ReadU8() != 0 || c.Body.Failed || sel >= m.Cleared || m.Stars[sel] < 3) return DemoContext.Fail();
         int fights = Math.Min(10, m.Caps[sel] - m.Counts[sel]);
         var left = Lineups.Of(p);
-        if (fights <= 0 || left.Count == 0 || !ModeRules.TrySpend(p, ModeRules.体力, fights)) return DemoContext.Fail();
+        if (fights <= 0 || left.Count == 0 || !ModeRules.TrySpend(c, ModeRules.体力, fights)) return DemoContext.Fail();
         var foes = Foes(sel, Steps);
         int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, foes, p.Ledger.气势).Won);
         m.Counts[sel] += fights;

@@ -18,6 +18,7 @@ internal static class TowerRequests
     public const int Attempts = 3;
     public const int LastStage = 血战C.最后一关;
     public const int UnlockStage = 60;
+    public const int SkipFrom = 50;
     public const int RankingRows = 20;
     public const int Outside = 44;
     public static readonly int[] PickCost = [3, 15, 30];
@@ -102,12 +103,7 @@ internal static class TowerRequests
             int cleared = t.Stage;
             t.Stars += multiplier * fight.Stars;
             t.Unspent += multiplier * fight.Stars;
-            if (cleared % 5 == 0)
-            {
-                int k = Math.Max(1, t.ExtraMarker + 1);
-                rewards.Add(new RewardRow(3, 0, 1000 * cleared / 5 * k));
-                rewards.Add(new RewardRow(0, 论剑C.培养丹ID, 2 * cleared / 5 * k));
-            }
+            if (cleared % 5 == 0) rewards.AddRange(StageRewards(cleared, t.ExtraMarker));
             RecordBest(t, cleared);
             t.Stage++;
             t.Offer = cleared % 3 == 0 ? [1 + c.Rng.Next(4), 1 + c.Rng.Next(4), 1 + c.Rng.Next(4)] : [];
@@ -160,6 +156,54 @@ internal static class TowerRequests
         foreach (int b in t.Bonus) w.I32(b);
         return w.ToArray();
     }
+
+    /// <summary>
+    /// The advert-paid stage skip (kind 7) at the difficulty run yesterday: a run of today starts at
+    /// yesterday's best rounded down to 5 (10 at difficulty 2), with 6 stars for each stage skipped,
+    /// the rewards of the skipped fifth stages and one bonus choice owed for every third. Reply: the
+    /// teams, the marker, the stage, the stars, the rewards, the owed choices, VIP and points.
+    /// </summary>
+    public static byte[] Skip(DemoContext c, int difficulty)
+    {
+        var t = c.Player.Tower;
+        int step = difficulty == 2 ? 10 : 5;
+        int from = Math.Min(t.YesterdayBest, 210) / step * step;
+        if (difficulty is not (1 or 2) || (difficulty == 2 && !Unlocked(t)) || difficulty != t.YesterdayDifficulty
+            || from < SkipFrom || t.Stage >= 1 || t.AttemptsUsed >= Attempts + t.ExtraAttempts)
+            return DemoContext.Fail(AdvertClaims.Refused);
+        t.AttemptsUsed++;
+        t.TodayDifficulty = t.Difficulty = difficulty;
+        int skipped = from - 1;
+        t.Stage = from;
+        t.Stars = t.Unspent = 6 * skipped;
+        t.Bonus = new int[4];
+        t.Offer = [];
+        t.Pending = Enumerable.Range(0, skipped / 3).Select(_ => 100 * (1 + c.Rng.Next(4)) + 10 * (1 + c.Rng.Next(4)) + 1 + c.Rng.Next(4)).ToList();
+        t.PendingIndex = 0;
+        RecordBest(t, skipped);
+        DrawTeams(c, t);
+        var rewards = Enumerable.Range(1, skipped).Where(s => s % 5 == 0).SelectMany(s => StageRewards(s, 0)).ToList();
+        var w = DemoContext.Ok(64);
+        foreach (int k in t.Teams) w.U8(k);
+        foreach (int n in t.Sizes) w.U8(n);
+        w.U8(t.ExtraMarker).I16(t.Stage).I32(t.Stars);
+        Settlement.WriteRewards(w, c.Player, Merge(rewards));
+        w.U8(t.Pending.Count);
+        foreach (int code in t.Pending) w.I16(code);
+        var (vip, points) = AdvertClaims.Earn(c);
+        return w.U8(vip).U8(points).ToArray();
+    }
+
+    /// <summary>What a cleared fifth stage pays: silver and 培养丹, times the stage's extra-reward marker + 1.</summary>
+    private static IEnumerable<RewardRow> StageRewards(int cleared, int marker)
+    {
+        int k = marker + 1;
+        yield return new RewardRow(3, 0, 1000 * cleared / 5 * k);
+        yield return new RewardRow(0, 论剑C.培养丹ID, 2 * cleared / 5 * k);
+    }
+
+    private static List<RewardRow> Merge(IEnumerable<RewardRow> rows) =>
+        rows.GroupBy(r => (r.Type, r.Id)).Select(g => new RewardRow(g.Key.Type, g.Key.Id, g.Sum(r => r.Count))).ToList();
 
     /// <summary>159: the run ends where it stands.</summary>
     private static byte[] Retreat(DemoContext c)
