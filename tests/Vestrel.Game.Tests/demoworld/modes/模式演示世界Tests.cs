@@ -134,4 +134,54 @@ public sealed class 模式演示世界Tests
         Assert.Equal(0, 银);
         Assert.Equal([], 游戏.服务器.Problems.Skip(起));
     }
+
+    public static TheoryData<string, byte> 拒绝 => new()
+    {
+        { "论剑未定级就挑战", 0 },
+        { "血战没有开局就战斗", 101 },
+        { "血战难度三", 0 },
+        { "名山越级挑战", 0 },
+        { "名山步数不符", 0 },
+        { "精英名山未到25级", 0 },
+        { "未通关的首通宝箱", 0 },
+        { "残章抢夺不存在的对手", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(拒绝))]
+    public void 不合规的请求被拒_状态不变(string 情形, byte 状态)
+    {
+        using var 游戏 = 进入();
+        var 前 = System.Text.Json.JsonSerializer.Serialize(存档(游戏));
+        byte[] 请求 = 情形 switch
+        {
+            "论剑未定级就挑战" => 请求构造.新子码请求(论剑C.挑战子码, 论剑C.挑战请求长度).WriteI16(100).WriteI64(1_000_100).WriteI16(0).ToArray(),
+            "血战没有开局就战斗" => 请求构造.新请求(血战C.战斗请求码, 11).WriteU8(3).ToArray(),
+            "血战难度三" => 请求构造.新请求(血战C.开启请求码, 11).WriteU8(3).ToArray(),
+            "名山越级挑战" => 请求构造.新请求(名山C.挑战请求码, 12).WriteU8(1).WriteU8(0).ToArray(),
+            "名山步数不符" => 请求构造.新请求(名山C.挑战请求码, 12).WriteU8(0).WriteU8(4).ToArray(),
+            "精英名山未到25级" => 请求构造.新子码请求(名山C.精英挑战子码, 13).WriteU8(0).ToArray(),
+            "未通关的首通宝箱" => 请求构造.新请求(名山C.首通请求码, 11).WriteU8(0).ToArray(),
+            _ => Vestrel.Game.arts.武功残章C.抢夺请求(1, 0, 4),
+        };
+
+        Assert.Equal(状态, 服务器请求C.提交byte(请求)![0]);
+        Assert.Equal(前, System.Text.Json.JsonSerializer.Serialize(存档(游戏)));
+    }
+
+    [Fact]
+    public void 残章抢夺_一点元气打一场_赢了多半抢到()
+    {
+        using var 游戏 = 进入();
+        var 前 = 存档(游戏);
+        var 回复 = 服务器请求C.提交byte(Vestrel.Game.arts.武功残章C.抢夺请求(7, 1, 2))!;
+        int 游标 = 模式回复.单场战斗(回复, 战斗结算管理器C.武功残章, _ => 1);
+        Assert.True(游标 > 0);
+        var 后 = 存档(游戏);
+        Assert.Equal(前.Ledger.Pools[ModeRules.元气] - 1, 后.Ledger.Pools[ModeRules.元气]);
+        int 抢到 = 回复[游标];
+        Assert.Equal(前.ArtFragments.GetValueOrDefault(7)?[1] ?? 0, (后.ArtFragments.GetValueOrDefault(7)?[1] ?? 0) - 抢到);
+        Assert.Equal(1, 战斗结算管理器C.本场战斗结算!.战斗结果);
+        Assert.Empty(游戏.服务器.Problems);
+    }
 }
