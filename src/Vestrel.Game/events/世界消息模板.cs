@@ -64,6 +64,7 @@ public static class 世界消息模板
         var 文 = Ui.Text(父, 名, "", 位置, 字号, Palette.LightText, TextAnchor.MiddleLeft);
         文.Literal = true;
         文.Wrap = false;
+        文.Overflow = Vestrel.Engine.Typesetting.TextOverflow.Truncate;
         return 文;
     }
 
