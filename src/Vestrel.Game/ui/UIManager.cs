@@ -384,7 +384,7 @@ public sealed class UIManager : Component, I界面服务
     {
         var 行 = Config大功能.模块配置dic[模块名];
         var 路径 = Config大功能.模板路径(模块名, 行);
-        return 路径 is null ? null : 新建界面(模块名, 路径, 行.ui层级, 主页底栏.带底栏.Contains(模块名));
+        return 路径 is null ? null : 新建界面(模块名, 路径, 行.ui层级, 主页底栏.带底栏(模块名));
     }
 
     /// <summary>

@@ -27,20 +27,34 @@ public static class 主页底栏
         [(主页, -455f), ("背包", -292f), ("阵容", -110f), ("弟子", 70f), ("装备", 248f), ("武功", 421f)];
 
     /// <summary>The full screens that carry the bar (first-level modules opened over the main page, pop-ups excluded).</summary>
-    public static readonly HashSet<string> 带底栏 = new(StringComparer.Ordinal)
+    public static readonly IReadOnlySet<string> 全屏模块 = new HashSet<string>(StringComparer.Ordinal)
     {
         "背包", "弟子", "阵容", "装备", "武功", "酒楼", "传书", "奇遇", "血战", "论剑", "真气", "门派", "名山",
         "设置", "商贾", "赞助", "联盟", "武林谱", "武林意志", "每日任务", "签到", "秘诀", "武功残章",
     };
 
-    /// <summary>Adds the bar to a screen's root, in front of the screen's own controls.</summary>
-    public static GameObject 添加(GameObject 屏)
+    private static bool _启用;
+
+    /// <summary>The start scene turns the bar on; screens made by other hosts (tests of one screen) have none.</summary>
+    public static void 启用() => _启用 = true;
+
+    public static void 重置() => _启用 = false;
+
+    /// <summary>Whether the screen of this module gets the bar when it is made.</summary>
+    public static bool 带底栏(string 模块) => _启用 && 全屏模块.Contains(模块);
+
+    /// <summary>
+    /// Adds the bar to a screen's root, in front of the screen's own controls; the main page's has
+    /// no home button (it is the home).
+    /// </summary>
+    public static GameObject 添加(GameObject 屏, bool 带主页 = true)
     {
         ArgumentNullException.ThrowIfNull(屏);
         var 栏 = Ui.Node(屏, 名, Box.At(0f, 高度, 1080f, 高 + 20f));
         Ui.Image(栏, "底", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.92f)).RaycastTarget = true;
         foreach (var (钮, x) in 按钮)
         {
+            if (钮 == 主页 && !带主页) continue;
             var 位置 = Box.At(x, 0f, 宽, 高);
             if (钮 == 主页) Ui.Button(栏, 钮, "主页", 位置, Palette.Gold, UI基类.标签按钮);
             else 模块按钮(栏, 钮, 位置, 34f);
