@@ -110,6 +110,27 @@ public sealed class DemoServer : IDisposable
     /// <summary>Every player key with a state.</summary>
     public IReadOnlyList<long> PlayerKeys() => _store.PlayerKeys();
 
+    /// <summary>The player keys of an account that hold an open session (one per zone entered).</summary>
+    internal IReadOnlyList<long> SessionKeysOf(long account) => [.. _sessions.Keys.Where(k => k / 1000 == account)];
+
+    /// <summary>
+    /// A change made outside a request's route (the text port) as one transaction: stored when it
+    /// completes, dropped when it throws. Call only while serving, under the world's lock.
+    /// </summary>
+    internal void Store(PlayerState player, Action<PlayerState> change)
+    {
+        try
+        {
+            change(player);
+        }
+        catch
+        {
+            Forget(player, []);
+            throw;
+        }
+        Save(player, []);
+    }
+
     internal void Report(string line)
     {
         _problems.Enqueue(line);
