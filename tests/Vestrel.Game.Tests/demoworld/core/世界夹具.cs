@@ -55,6 +55,26 @@ internal sealed class 世界夹具 : IDisposable
         服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = false, Clock = 时钟 });
     }
 
+    /// <summary>
+    /// Another sect in a running world, made through its requests: registered, entered in zone 1,
+    /// named (or, in a world of preset names, renamed) <paramref name="名"/>, with its first disciple (choice <paramref name="选择"/>).
+    /// </summary>
+    public static (long 玩家, int 令牌) 另开门派(DemoServer 服务器, long 账号, string 名, int 选择 = 1)
+    {
+        Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(服务器.Serve(账号请求(101, 账号), 服务器请求C.版本号, 0)));
+        long 玩家 = 账号 * 1000 + 1;
+        var 进入 = 服务器.Serve(账号请求(105, 玩家), 服务器请求C.版本号, 0);
+        int 令牌 = BinaryPrimitives.ReadInt32LittleEndian(进入.AsSpan(1));
+        var 名字 = Encoding.UTF8.GetBytes(名);
+        // A world with a preset name has named the sect already: it takes the new name with its rename token.
+        var 起名 = 服务器.SectNameOf(玩家) is { Length: > 0 }
+            ? new ByteWriter(14 + 名字.Length).WriteU8(255).WriteI64(玩家).WriteU8(99).WriteU8((byte)名字.Length).WriteBytes(名字).ToArray()
+            : new ByteWriter(13 + 名字.Length).WriteU8(239).WriteI64(玩家).WriteU8(1).WriteU8(0).WriteU8((byte)名字.Length).WriteBytes(名字).ToArray();
+        Assert.Equal(1, 服务器.Serve(起名, 服务器请求C.版本号, 令牌)[0]);
+        Assert.Equal(1, 服务器.Serve(请求(玩家, 255, 51, (byte)选择, 0), 服务器请求C.版本号, 令牌)[0]);
+        return (玩家, 令牌);
+    }
+
     public static byte[] 账号请求(byte 码, long 号) =>
         new ByteWriter(13 + 密码.Length).WriteU8(码).WriteI64(号).WriteI32(Encoding.UTF8.GetByteCount(密码)).WriteBytes(Encoding.UTF8.GetBytes(密码)).ToArray();
 
