@@ -15,6 +15,7 @@ public static class Program
     {
         int port = 1256, textPort = 1236;
         string? database = DefaultDatabasePath();
+        var offset = TimeSpan.Zero;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -26,11 +27,14 @@ public static class Program
                 case "--database" when i + 1 < args.Length:
                     database = args[++i];
                     break;
+                case "--clock-offset" when i + 1 < args.Length && TimeSpan.TryParse(args[i + 1], CultureInfo.InvariantCulture, out offset):
+                    i++;
+                    break;
                 case "--memory":
                     database = null;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: Vestrel.DemoWorld [--port N] [--text-port N] [--database FILE | --memory]");
+                    Console.Error.WriteLine("usage: Vestrel.DemoWorld [--port N] [--text-port N] [--database FILE | --memory] [--clock-offset [-]d.hh:mm:ss]");
                     return 2;
             }
         }
@@ -40,6 +44,7 @@ public static class Program
             Port = port,
             TextPort = textPort,
             DatabasePath = database,
+            Clock = new SystemWorldClock { Offset = offset },
             Log = line => Console.WriteLine(line),
         });
         Console.WriteLine($"Vestrel demo world on {world.Host}, request port {world.Port}, text port {world.TextPort}, accounts in {database ?? "memory"}. Ctrl+C stops it.");

@@ -14,8 +14,10 @@ public static class Program
             Console.Error.WriteLine(error);
             return 2;
         }
-        using var services = PlatformServices.CreateDesktop(DataDirectory.ForCurrentUser());
-        using var host = new DesktopHost(options, services, host => 启动场景.构建(host.World));
+        var data = DataDirectory.ForCurrentUser();
+        using var services = PlatformServices.CreateDesktop(data);
+        using var host = new DesktopHost(options, services, host => 启动场景.构建(host.World),
+            windowState: new WindowStateFile(data, services.Log));
         host.Run();
         return host.ScreenshotError is null ? 0 : 1;
     }

@@ -8,9 +8,9 @@ public sealed class HostOptionsTests
     public void ScreenshotFramesAndSizeAreRead()
     {
         Assert.True(HostOptions.TryParse(["--screenshot", "out/a.png", "--frames", "30", "--size", "720x1280"], out var o, out _));
-        Assert.Equal(new HostOptions { ScreenshotPath = "out/a.png", Frames = 30, Width = 720, Height = 1280 }, o);
+        Assert.Equal(new HostOptions { ScreenshotPath = "out/a.png", Frames = 30, Width = 720, Height = 1280, HasSize = true }, o);
         Assert.True(HostOptions.TryParse([], out o, out _));
-        Assert.Equal((540, 960, false), (o.Width, o.Height, o.IsScreenshot));
+        Assert.Equal((540, 960, false, false), (o.Width, o.Height, o.IsScreenshot, o.HasSize));
     }
 
     [Theory]

@@ -96,4 +96,44 @@ public sealed class WindowInputTests
         Assert.Equal(["move 30,40", "down 30,40", "up 31,40", "text 仙", "scroll 0,-2", "key A", "text a"], Frame(input));
         Assert.Empty(Frame(input));
     }
+
+    [Fact]
+    public void F11AndAltEnterSwitchFullscreenOncePerPressAndStayOutOfTheGame()
+    {
+        var input = Started();
+        input.OnKeyDown(Keys.F11);
+        input.OnKeyDown(Keys.F11); // held: repeats
+        input.OnKeyUp(Keys.F11);
+        Assert.True(input.TakeFullscreenToggle());
+        Assert.False(input.TakeFullscreenToggle());
+
+        input.OnKeyDown(Keys.LeftAlt);
+        input.OnKeyDown(Keys.Enter);
+        input.OnKeyUp(Keys.Enter);
+        input.OnKeyUp(Keys.LeftAlt);
+        input.OnKeyDown(Keys.Enter);
+        Assert.True(input.TakeFullscreenToggle());
+        Assert.Equal(["key LeftAlt", "release LeftAlt", "key Enter"], Frame(input));
+
+        // Two presses in one frame switch there and back.
+        input.OnKeyDown(Keys.F11);
+        input.OnKeyUp(Keys.F11);
+        input.OnKeyDown(Keys.F11);
+        input.OnKeyUp(Keys.F11);
+        Assert.False(input.TakeFullscreenToggle());
+    }
+
+    [Fact]
+    public void PointerPositionsArriveRelativeToTheDrawnCanvas()
+    {
+        var input = Started();
+        input.PointerOrigin = new Vector2(352, 0);
+        input.OnPointerMoved(400, 30);
+        input.OnPointerButton(true, 400, 30);
+        input.OnPointerButton(false, 400, 30);
+        input.OnWheel(0, 1);
+        input.PointerScale = 2f;
+        input.OnPointerMoved(400, 30);
+        Assert.Equal(["move 48,30", "down 48,30", "up 48,30", "scroll 0,1", "move 448,60"], Frame(input));
+    }
 }

@@ -32,11 +32,21 @@ public sealed class WorldStore : IDisposable
             """);
     }
 
-    /// <summary>Opens (creating when missing) the database file at <paramref name="path"/>.</summary>
+    /// <summary>
+    /// Opens (creating when missing) the database file at <paramref name="path"/>. It holds password
+    /// hashes, so it is made readable by its owner only.
+    /// </summary>
     public static WorldStore OpenFile(string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
+        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+        {
+            using (File.Create(path))
+            {
+            }
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
         var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
         return new WorldStore(new SqliteConnection(builder.ToString()));
     }

@@ -1,26 +1,118 @@
+using System.Globalization;
 using Vestrel.DemoWorld.core;
+using Vestrel.Game.events;
 
 namespace Vestrel.DemoWorld.events;
 
-/// <summary>The requests of the client's events/ folder.</summary>
+/// <summary>
+/// The requests of the client's events/ folder: sign-in, monthly card, letters, daily tasks and
+/// boxes, today's activities, the merchant and its packs, the login-reward event, sponsorship, the
+/// top-up shop, the collection event, the sect page and the broadcasts.
+/// </summary>
 internal static class EventsWorld
 {
     public static void Register(HandlerTable t)
     {
-        // Until each is served from the daily state: the load's sign-in, card, letters and tasks, today's activities and broadcasts.
-        t.Read(121, null, 10, _ => [1, 0, 1, 0, 0, 0, 0, 0, 0, 0, 0, 1, 0]);
-        t.Read(255, 89, 11, _ => [1, 0, 0, 0, 0, 1, 0, 0, 0]);
-        t.Read(255, 41, _ => true, "any", _ => Placeholder.Empty(16));
-        t.Read(255, 43, _ => true, "any", _ => Placeholder.Empty(24));
-        t.Read(255, 32, _ => true, "any", _ => Placeholder.Empty(7));
-        t.Read(172, null, 11, _ => Placeholder.Empty(1));
+        SignInRequests.Register(t);
+        MonthlyCardRequests.Register(t);
+        LetterRequests.Register(t);
+        DailyTaskRequests.Register(t);
+        ActivityRequests.Register(t);
+        MerchantRequests.Register(t);
+        LoginRewardRequests.Register(t);
+        SponsorRequests.Register(t);
+        TopUpShopRequests.Register(t);
+        BroadcastRequests.Register(t);
     }
 
+    /// <summary>
+    /// A new sect: this month's sign-in with some days missed, a monthly card, letters of several
+    /// kinds with and without rewards, today's tasks with some done, the packs, a started
+    /// login-reward week, one top-up behind it and the top-up shop's progress, the collection event,
+    /// a few broadcasts and 千里传音令 to send one.
+    /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
+        var e = player.Events;
+        var today = clock.Today;
+        e.FirstMonth = SignInRequests.Month(clock);
+        SignInRequests.Roll(player, clock);
+        for (var d = 0; d < today.Day - 1; d++)
+            if (rng.Next(3) != 0) e.SignedDays.Add(d);
+        for (var k = 0; k < SignInRequests.BoxThresholds.Count; k++)
+            if (e.SignedDays.Count >= SignInRequests.BoxThresholds[k]) e.SignInBoxes[k] = 1;
+
+        e.CardUntil = Day(today.AddDays(24));
+
+        SeedLetters(player, rng, today);
+
+        DailyTaskRequests.Roll(player, clock, newDay: true);
+        foreach (var id in new[] { 1, 2, 4 }) DailyTaskRequests.Count(player, id);
+        DailyTaskRequests.Count(player, 6, 2);
+        DailyTaskRequests.Count(player, 9, 1);
+        e.TasksClaimed.Add(1);
+        e.DayPoints = e.WeekPoints = e.MonthPoints = 每日任务Data.配置.TryGetValue(1, out var first) ? first.积分 : 0;
+
+        e.Packs = MerchantRequests.SeedPacks();
+
+        LoginRewardRequests.Roll(player, clock);
+        if (LoginRewardRequests.TodayIndex(clock) > 1) e.LoginDaysClaimed.Add(1);
+
+        e.TierTopUps[0] = 1;
+        e.SponsorPoints = 80;
+        e.TopUpTotal = 16000;
+        e.ShopPoints = 1600;
+        e.OuterTiers[0] = 1;
+
+        e.CollectionEnd = clock.ServerSeconds + ActivityRequests.CollectionDays * 86400L;
+
+        e.Broadcasts = ["青云门:今晚论道，不见不散！", "天刀宗:招收弟子，欢迎各路英雄。"];
+        player.Bag[世界消息C.千里传音令] = player.Bag.GetValueOrDefault(世界消息C.千里传音令) + 3;
+    }
+
+    private static void SeedLetters(PlayerState player, Random rng, DateOnly today)
+    {
+        var yesterday = today.AddDays(-1);
+        var rank = 5 + rng.Next(40);
+        var letters = new List<LetterRecord>
+        {
+            new() { Kind = 1, Numbers = [yesterday.Month, yesterday.Day], Rewards = [new(4, 0, 200), new(3, 0, 50000)] },
+            new() { Kind = 0, Numbers = [1, rank, yesterday.Month, yesterday.Day], Rewards = [new(0, 3, 50), new(5, 0, 100)] },
+            new() { Kind = 3, Numbers = [rank + 3, today.Month, today.Day], Rewards = [new(0, 4, 3)] },
+            new() { Kind = 7, Numbers = [1, rank + 8], Texts = ["青云门"] },
+            new() { Kind = 2, Numbers = [0, 0], Texts = ["天刀宗"] },
+            new() { Kind = 8, Texts = ["欢迎宗主开宗立派，薄礼一份，望笑纳。"], Rewards = [new(5, 0, 100), new(2, 26, 1)] },
+        };
+        for (var i = 0; i < letters.Count; i++)
+        {
+            letters[i].Id = player.NewUniqueId();
+            letters[i].Arrived = Day(i < 2 ? yesterday : today);
+        }
+        player.Events.Letters.AddRange(letters);
     }
 
     public static void NewDay(PlayerState player, WorldClock clock)
     {
+        var e = player.Events;
+        SignInRequests.Roll(player, clock);
+        e.CardClaimedToday = false;
+        var (week, month) = (e.PointsWeek, e.PointsMonth);
+        DailyTaskRequests.Roll(player, clock, newDay: true);
+        e.MerchantBought = [];
+        foreach (var pack in e.Packs)
+        {
+            bool renew = pack.LimitKind switch
+            {
+                3 or 5 => true,
+                2 => e.PointsWeek != week,
+                1 => e.PointsMonth != month,
+                _ => false,
+            };
+            if (renew) pack.Left = pack.DailyAllowance;
+        }
+        LoginRewardRequests.Roll(player, clock);
+        LetterRequests.Expire(player, clock);
     }
+
+    private static string Day(DateOnly d) => d.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 }

@@ -20,6 +20,12 @@ namespace Vestrel.Desktop.Hosting;
 /// With a screenshot path it runs the given number of frames on a manual clock (1/60 s each)
 /// into an off-screen target, writes that as a PNG and exits.
 /// </summary>
+/// <remarks>
+/// The canvas is drawn in the <see cref="Letterbox"/> of the window and the pointer is taken
+/// relative to it. F11 and Alt+Enter switch borderless fullscreen on the window's display. With a
+/// <see cref="WindowStateFile"/> the window opens where and as it was closed (moved onto a display
+/// that exists; a given <c>--size</c> wins and opens it windowed) and is saved when it closes.
+/// </remarks>
 public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 {
     public const double ScreenshotFrameSeconds = 1.0 / 60.0;
@@ -36,14 +42,19 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private int _framesTicked;
     private bool _resizing;
     private readonly AppLifecycle? _lifecycle;
+    private readonly WindowStateFile? _stateFile;
+    private readonly WindowPlacement? _restore;
     private SdlEventWatch? _mouse;
+    private Rectangle _windowed;
+    private bool _fullscreenAtStart;
 
     /// <summary>
     /// A window over <paramref name="services"/> (the world's services; their lifecycle, when it is
     /// an <see cref="AppLifecycle"/>, hears the window's focus). <paramref name="buildScene"/> makes
     /// the first screen once the window and its renderer exist.
     /// </summary>
-    public DesktopHost(HostOptions options, PlatformServices services, Action<DesktopHost> buildScene, IClipboard? clipboard = null)
+    public DesktopHost(HostOptions options, PlatformServices services, Action<DesktopHost> buildScene, IClipboard? clipboard = null,
+        WindowStateFile? windowState = null)
     {
         _options = options;
         _buildScene = buildScene;
@@ -55,6 +66,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         World.Audio = Audio;
         Input = new WindowInput(clipboard ?? new SdlClipboard(Log));
         InputQueue = new WorldInputQueue(World.Input);
+        if (!options.IsScreenshot)
+        {
+            _stateFile = windowState;
+            _restore = windowState?.Load();
+        }
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -93,10 +109,40 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Set when the screenshot could not be written.</summary>
     public Exception? ScreenshotError { get; private set; }
 
-    /// <summary>The pixel size the world is drawn at: the window's back buffer, or the screenshot size.</summary>
-    public Point DrawSize => _target is not null
+    /// <summary>The pixel size of what is drawn on: the window's back buffer, or the screenshot size.</summary>
+    public Point TargetSize => _target is not null
         ? new Point(_target.Width, _target.Height)
         : new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Where the canvas is drawn on the target, in its pixels.</summary>
+    public Rectangle CanvasBounds => Letterbox.Fit(TargetSize.X, TargetSize.Y);
+
+    /// <summary>The pixel size the world is drawn at: the canvas's part of the target.</summary>
+    public Point DrawSize => CanvasBounds.Size;
+
+    public bool IsFullscreen => _graphics.IsFullScreen;
+
+    /// <summary>Switches borderless fullscreen on the window's display on or off; the windowed bounds come back afterwards.</summary>
+    public void SetFullscreen(bool on)
+    {
+        if (_options.IsScreenshot || on == _graphics.IsFullScreen) return;
+        if (on)
+        {
+            _windowed = new Rectangle(Window.Position, Window.ClientBounds.Size);
+            var display = SdlDisplays.OfWindow(Window.Handle) ?? new Rectangle(0, 0,
+                GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Width, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+            _graphics.HardwareModeSwitch = false;
+            _graphics.IsFullScreen = true;
+            Resize(display.Width, display.Height);
+        }
+        else
+        {
+            _graphics.IsFullScreen = false;
+            Resize(_windowed.Width, _windowed.Height);
+            Window.Position = _windowed.Location;
+        }
+        Log.Info(on ? "Fullscreen on." : "Fullscreen off.");
+    }
 
     protected override void Initialize()
     {
@@ -105,6 +151,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Window.KeyDown += (_, e) => Input.OnKeyDown(e.Key);
         Window.KeyUp += (_, e) => Input.OnKeyUp(e.Key);
         Window.ClientSizeChanged += (_, _) => OnResized();
+        Exiting += (_, _) => SaveWindowState();
+        RestoreWindowState();
         Activated += (_, _) => _lifecycle?.Resume();
         Deactivated += (_, _) =>
         {
@@ -131,12 +179,19 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_resizing) return;
         var bounds = Window.ClientBounds;
         if (bounds.Width <= 0 || bounds.Height <= 0) return;
-        if (bounds.Width == _graphics.PreferredBackBufferWidth && bounds.Height == _graphics.PreferredBackBufferHeight) return;
+        var buffer = GraphicsDevice.PresentationParameters;
+        if (bounds.Width == _graphics.PreferredBackBufferWidth && bounds.Height == _graphics.PreferredBackBufferHeight
+            && bounds.Width == buffer.BackBufferWidth && bounds.Height == buffer.BackBufferHeight) return;
+        Resize(bounds.Width, bounds.Height);
+    }
+
+    private void Resize(int width, int height)
+    {
         _resizing = true;
         try
         {
-            _graphics.PreferredBackBufferWidth = bounds.Width;
-            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.PreferredBackBufferWidth = width;
+            _graphics.PreferredBackBufferHeight = height;
             _graphics.ApplyChanges();
         }
         finally
@@ -145,11 +200,44 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>Puts the window where it was last time, on a display that exists; <c>--size</c> wins over the saved size and opens it windowed.</summary>
+    private void RestoreWindowState()
+    {
+        _windowed = new Rectangle(Window.Position, new Point(_options.Width, _options.Height));
+        if (_restore is null) return;
+        var placement = _restore;
+        if (_options.HasSize) placement = placement with { Width = _options.Width, Height = _options.Height, Fullscreen = false };
+        placement = placement.ClampTo(SdlDisplays.Usable());
+        _windowed = placement.Bounds;
+        Resize(placement.Width, placement.Height);
+        Window.Position = placement.Bounds.Location;
+        // Fullscreen takes once the window is shown: at the first update.
+        _fullscreenAtStart = placement.Fullscreen;
+    }
+
+    private void SaveWindowState()
+    {
+        if (_stateFile is null) return;
+        var windowed = IsFullscreen ? _windowed : new Rectangle(Window.Position, Window.ClientBounds.Size);
+        _stateFile.Save(new WindowPlacement(windowed.X, windowed.Y, windowed.Width, windowed.Height, IsFullscreen));
+    }
+
     protected override void Update(GameTime gameTime)
     {
         // MonoGame updates once more before its first draw; a screenshot's frames are exactly the ones drawn.
         if (_manualClock is not null && _framesTicked > _framesDrawn) return;
+        if (_fullscreenAtStart)
+        {
+            _fullscreenAtStart = false;
+            SetFullscreen(true);
+        }
         BeforeFrame?.Invoke(this, _framesTicked++);
+        if (Input.TakeFullscreenToggle()) SetFullscreen(!IsFullscreen);
+        // The back buffer follows the window also where the window changed without telling (a switch at start).
+        if (_target is null) OnResized();
+        var canvas = CanvasBounds;
+        Input.PointerOrigin = new System.Numerics.Vector2(canvas.X, canvas.Y);
+        if (_target is null) Input.PointerScale = SdlDisplays.PixelScale(Window.Handle);
         Input.Flush(InputQueue);
         SetScreenSize();
         _manualClock?.Advance(ScreenshotFrameSeconds);
@@ -167,7 +255,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         if (_target is not null) GraphicsDevice.SetRenderTarget(_target);
+        var size = TargetSize;
+        GraphicsDevice.Viewport = new Viewport(0, 0, size.X, size.Y);
+        GraphicsDevice.RasterizerState = RasterizerState.CullNone;
         GraphicsDevice.Clear(Background);
+        GraphicsDevice.Viewport = new Viewport(CanvasBounds);
         _sceneRenderer.Render(World, Renderer);
         _framesDrawn++;
         if (FirstFrameSeconds is null)

@@ -11,6 +11,9 @@ public sealed record HostOptions
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
 
+    /// <summary>Whether the size was given (<c>--size</c>); it then wins over the size the window had last time.</summary>
+    public bool HasSize { get; init; }
+
     /// <summary>Where to write the screenshot; null runs the game normally.</summary>
     public string? ScreenshotPath { get; init; }
 
@@ -42,7 +45,7 @@ public sealed record HostOptions
                     i++;
                     break;
                 case "--size" when TryParseSize(value, out var w, out var h):
-                    options = options with { Width = w, Height = h };
+                    options = options with { Width = w, Height = h, HasSize = true };
                     i++;
                     break;
                 default:

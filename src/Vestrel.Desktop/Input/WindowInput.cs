@@ -13,7 +13,10 @@ namespace Vestrel.Desktop.Input;
 /// The window reports some keys twice: Backspace, Enter and Tab arrive as a key press and also as
 /// a control character in the text input. Editing keys are taken from the key presses only, so
 /// each press is delivered once; control characters in the text input are dropped. Ctrl+V pastes
-/// the clipboard's text (without its control characters) as text input.
+/// the clipboard's text (without its control characters) as text input. F11 and Alt+Enter are
+/// the window's own (fullscreen on and off, once per press) and do not reach the game. Pointer
+/// positions reach the game in canvas pixels: window coordinates times <see cref="PointerScale"/>,
+/// less <see cref="PointerOrigin"/>, as they were when the event came.
 /// </remarks>
 public sealed class WindowInput
 {
@@ -22,6 +25,9 @@ public sealed class WindowInput
     private readonly List<Event> _events = new();
     private char _pendingHigh;
     private bool _control;
+    private bool _alt;
+    private Keys _toggleHeld = Keys.None;
+    private int _fullscreenToggles;
 
     private enum Kind
     {
@@ -60,16 +66,44 @@ public sealed class WindowInput
         _text.Append(c);
     }
 
+    /// <summary>Window pixels per window coordinate (above 1 on a scaled display whose coordinates are not pixels).</summary>
+    public float PointerScale { get; set; } = 1f;
+
+    /// <summary>The top-left corner of the drawn canvas in window pixels.</summary>
+    public Vector2 PointerOrigin { get; set; }
+
     public void OnKeyDown(Keys key)
     {
         if (key is Keys.LeftControl or Keys.RightControl) _control = true;
+        if (key is Keys.LeftAlt or Keys.RightAlt) _alt = true;
+        if (key == Keys.F11 || (key == Keys.Enter && _alt))
+        {
+            // A held key repeats its press: one toggle per press.
+            if (_toggleHeld != key) _fullscreenToggles++;
+            _toggleHeld = key;
+            return;
+        }
         Add(new Event(Kind.KeyDown, default, key, Control: _control));
     }
 
     public void OnKeyUp(Keys key)
     {
         if (key is Keys.LeftControl or Keys.RightControl) _control = false;
+        if (key is Keys.LeftAlt or Keys.RightAlt) _alt = false;
+        if (key == _toggleHeld)
+        {
+            _toggleHeld = Keys.None;
+            return;
+        }
         Add(new Event(Kind.KeyUp, default, key));
+    }
+
+    /// <summary>Whether fullscreen is to be switched (an odd number of presses of F11 or Alt+Enter since the last call).</summary>
+    public bool TakeFullscreenToggle()
+    {
+        var odd = _fullscreenToggles % 2 == 1;
+        _fullscreenToggles = 0;
+        return odd;
     }
 
     /// <summary>Adds an event after the text typed so far, so that keys and text keep their order.</summary>
@@ -83,15 +117,19 @@ public sealed class WindowInput
         _events.Add(e);
     }
 
-    /// <summary>The focus left the window: a held Ctrl is forgotten, as its release goes elsewhere.</summary>
-    public void OnFocusLost() => _control = false;
+    /// <summary>The focus left the window: a held Ctrl or Alt is forgotten, as its release goes elsewhere.</summary>
+    public void OnFocusLost()
+    {
+        _control = _alt = false;
+        _toggleHeld = Keys.None;
+    }
 
     /// <summary>The pointer moved to a window position (pixels, origin top-left).</summary>
-    public void OnPointerMoved(int x, int y) => Add(new Event(Kind.Move, new Vector2(x, y)));
+    public void OnPointerMoved(int x, int y) => Add(new Event(Kind.Move, ToCanvasPixels(x, y)));
 
     /// <summary>The primary button went down or up at a window position.</summary>
     public void OnPointerButton(bool down, int x, int y) =>
-        Add(new Event(down ? Kind.Down : Kind.Up, new Vector2(x, y)));
+        Add(new Event(down ? Kind.Down : Kind.Up, ToCanvasPixels(x, y)));
 
     /// <summary>The wheel moved by whole notches (y positive: away from the user).</summary>
     public void OnWheel(int x, int y) => Add(new Event(Kind.Scroll, new Vector2(x, y)));
@@ -130,6 +168,9 @@ public sealed class WindowInput
         _events.Clear();
         FlushText(queue);
     }
+
+    /// <summary>A window position as the canvas was drawn when it came.</summary>
+    private Vector2 ToCanvasPixels(int x, int y) => new Vector2(x, y) * PointerScale - PointerOrigin;
 
     /// <summary>Characters typed after the last other event become one text event.</summary>
     private void FlushText(IInputQueue queue)

@@ -82,8 +82,10 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         var x1 = (int)MathF.Round(canvasRect.XMax * _ppu);
         var y0 = (int)MathF.Round((_canvasHeight - canvasRect.YMax) * _ppu);
         var y1 = (int)MathF.Round((_canvasHeight - canvasRect.YMin) * _ppu);
-        var outer = _scissors.Count > 0 ? _scissors.Peek() : _device.Viewport.Bounds;
-        var clip = Rectangle.Intersect(outer, new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
+        var viewport = _device.Viewport.Bounds;
+        var outer = _scissors.Count > 0 ? _scissors.Peek() : viewport;
+        // Scissor rects are in target pixels; the canvas is drawn from the viewport's corner.
+        var clip = Rectangle.Intersect(outer, new Rectangle(viewport.X + x0, viewport.Y + y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
         _scissors.Push(clip);
         End();
         Begin(clip);

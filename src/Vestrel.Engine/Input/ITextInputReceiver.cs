@@ -12,6 +12,9 @@ public interface ITextInputReceiver
     /// <summary>A key went down (key repeats included) while focused.</summary>
     void OnKey(Key key);
 
+    /// <summary>Whether the control is being edited now; one being edited keeps Escape for itself.</summary>
+    bool IsEditing => true;
+
     /// <summary>The focus came (true) or went (false).</summary>
     void OnFocusChanged(bool focused)
     {

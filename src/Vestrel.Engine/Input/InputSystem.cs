@@ -77,6 +77,12 @@ public sealed class InputSystem
     /// <summary>The control that takes typed text, if any.</summary>
     public ITextInputReceiver? FocusedReceiver { get; private set; }
 
+    /// <summary>
+    /// The back key, as a phone has one: Escape went down (not a repeat of a held key) while no
+    /// text control was being edited. A text control being edited keeps Escape for itself.
+    /// </summary>
+    public event Action? BackPressed;
+
     public void QueuePointerMove(Vector2 pixels) => _queue.Add(new QueuedEvent(EventKind.Move, pixels, Key.None, null));
     public void QueuePointerDown(Vector2 pixels) => _queue.Add(new QueuedEvent(EventKind.Down, pixels, Key.None, null));
     public void QueuePointerUp(Vector2 pixels) => _queue.Add(new QueuedEvent(EventKind.Up, pixels, Key.None, null));
@@ -112,8 +118,8 @@ public sealed class InputSystem
         if (ReferenceEquals(receiver, FocusedReceiver)) return;
         var old = FocusedReceiver;
         FocusedReceiver = receiver;
-        if (old is not null && IsAlive(old)) Guard("losing focus", () => old.OnFocusChanged(false));
-        if (receiver is not null) Guard("taking focus", () => receiver.OnFocusChanged(true));
+        if (old is not null && IsAlive(old)) Guard("Losing the text focus", () => old.OnFocusChanged(false));
+        if (receiver is not null) Guard("Taking the text focus", () => receiver.OnFocusChanged(true));
     }
 
     internal void Process()
@@ -175,12 +181,17 @@ public sealed class InputSystem
 
     private void KeyDown(Key key)
     {
+        var fresh = false;
         if (Slot(key) is var i and >= 0)
         {
-            if (!_held[i]) _downThisFrame[i] = true;
+            fresh = !_held[i];
+            if (fresh) _downThisFrame[i] = true;
             _held[i] = true;
         }
-        LiveFocus()?.OnKey(key);
+        var focus = LiveFocus();
+        var editing = focus is { IsEditing: true };
+        focus?.OnKey(key);
+        if (key == Key.Escape && fresh && !editing && BackPressed is { } back) Guard("The back key", back);
     }
 
     private ITextInputReceiver? LiveFocus()
@@ -506,7 +517,7 @@ public sealed class InputSystem
         }
         catch (Exception e)
         {
-            _world.Log.Error($"Text input {what} failed.", e);
+            _world.Log.Error($"{what} failed.", e);
         }
     }
 }

@@ -96,6 +96,8 @@ public class InputField : Selectable, IPointerClickHandler, ITextInputReceiver
     /// <summary>True from a click on the field until editing ends.</summary>
     public bool IsFocused { get; private set; }
 
+    bool ITextInputReceiver.IsEditing => IsFocused;
+
     public void ActivateInputField()
     {
         if (IsInteractable) IsFocused = true;

@@ -49,6 +49,11 @@ public sealed class 水阁C : UI基类
     /// <summary>True while a state read is due or the last one failed; the countdown waits meanwhile.</summary>
     public bool 读取服务器信息中 { get; private set; } = true;
 
+    /// <summary>Real seconds between two reads while the server still reports a refresh time that has passed.</summary>
+    public const float 重读间隔 = 5f;
+
+    private double _下次重读 = double.NegativeInfinity;
+
     /// <summary>秘诀令 needed by grade (甲, 乙, 丙), checked against the stock before an exchange.</summary>
     public static IReadOnlyList<int> 水阁位品质对应价格 { get; } = [1200, 600, 100];
 
@@ -319,6 +324,9 @@ public sealed class 水阁C : UI基类
         var s = events.活动倒计时.剩余秒数(下次自动刷新时间戳);
         if (s <= 0)
         {
+            // A refresh time the server keeps in the past is asked about again only every few seconds.
+            if (Time.RealtimeSinceStartup < _下次重读) return;
+            _下次重读 = Time.RealtimeSinceStartup + 重读间隔;
             读取服务器信息中 = true;
             向服务器读取水阁信息();
             return;

@@ -1,4 +1,5 @@
 using Vestrel.Engine.Logging;
+using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
@@ -56,6 +57,9 @@ public sealed partial class 联盟C
 
     /// <summary>The last throw: 0 waiting as the defender, 1 won, anything else lost.</summary>
     public int 猜拳胜负结果 { get; private set; }
+
+    private float _猜拳重读等待;
+    private bool _倒计时重读;
 
     /// <summary>A won throw whose reward the result page's closing still has to hand out.</summary>
     private bool _猜拳奖励待发;
@@ -268,6 +272,8 @@ public sealed partial class 联盟C
         }
         今日猜拳次数 = 次数;
         if (守方.Length > 0) 守方名字 = 守方;
+        // Asked because the wait ran out and no defender named: nobody waits any more.
+        else if (_倒计时重读) 守方名字 = "";
         联盟猜拳战绩List = 战绩;
         初始化猜拳页面();
     }
@@ -404,6 +410,7 @@ public sealed partial class 联盟C
     /// <summary>Minutes and seconds the waiting throw has left; once it is over, the panel is read again.</summary>
     private void 猜拳倒计时()
     {
+        if (_猜拳重读等待 > 0f) _猜拳重读等待 -= Time.FixedDeltaTime;
         if (!面板显示中("猜拳面板") || 守方名字.Length == 0)
         {
             设文本("T猜拳倒计时", "");
@@ -412,7 +419,18 @@ public sealed partial class 联盟C
         var r = 守方出拳时间戳 + 守方等待秒 - 数学工具.获取系统时间戳();
         if (r <= 0)
         {
-            读取猜拳信息接口();
+            // While the server keeps the same finished wait, it is asked at most once a second.
+            if (_猜拳重读等待 > 0f) return;
+            _猜拳重读等待 = 重读间隔秒;
+            _倒计时重读 = true;
+            try
+            {
+                读取猜拳信息接口();
+            }
+            finally
+            {
+                _倒计时重读 = false;
+            }
             return;
         }
         var 分 = r % 3600 / 60;

@@ -30,7 +30,7 @@ public static partial class 图鉴模板
         {
             var 号 = k.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var 卡 = Ui.Panel(抢夺, "对手" + 号, Box.At(0f, 500f - (k - 1) * 420f, 960f, 380f), Palette.Parchment);
-            弟子模板.文本(卡, "对手" + 号 + "名字", Box.Anchored(0f, 1f, 30f, -20f, 500f, 70f), 44f);
+            弟子模板.文本(卡, "对手" + 号 + "名字", Box.Anchored(0f, 1f, 30f, -20f, 500f, 70f), 44f).Literal = true;
             弟子模板.文本(卡, "对手" + 号 + "等级", Box.Anchored(0f, 1f, 560f, -20f, 160f, 70f));
             弟子模板.文本(卡, "对手" + 号 + "阵容详情", Box.Anchored(0f, 0.5f, 30f, -20f, 680f, 180f), 30f);
             弟子模板.按钮(卡, "抢夺按钮" + 号, "抢夺", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 110f));

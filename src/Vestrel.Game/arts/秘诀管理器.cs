@@ -88,19 +88,20 @@ public static class 秘诀管理器
 
     // Compose.
 
-    public static void 合成武功秘诀(int id)
+    /// <summary>Composes the manual; false when the server refused or the reply was short.</summary>
+    public static bool 合成武功秘诀(int id)
     {
         当前合成id = id;
-        向服务器发送合成();
+        return 向服务器发送合成();
     }
 
     /// <summary>Request 142: [142][player key][manual id, low 16 bits][0].</summary>
-    public static void 向服务器发送合成() =>
+    public static bool 向服务器发送合成() =>
         合成返回处理(服务器请求C.提交byte(
             请求构造.新请求(合成请求码, 合成请求长度).WriteI16(unchecked((short)(ushort)当前合成id)).ToArray()));
 
     /// <summary>Reply 142: [status 1][new page count uint32]. Sets the stack and adds one new manual; a failure shows "合成失败!" and changes nothing.</summary>
-    public static void 合成返回处理(byte[]? 回复)
+    public static bool 合成返回处理(byte[]? 回复)
     {
         var r = new ByteReader(回复);
         var ok = r.ReadU8() == 1;
@@ -108,10 +109,11 @@ public static class 秘诀管理器
         if (!ok || r.Failed || 页数 < 0)
         {
             分页读取.提示(合成失败);
-            return;
+            return false;
         }
         更新秘诀残页(当前合成id, 页数);
         add武功秘诀(当前合成id);
+        return true;
     }
 
     // Manuals.

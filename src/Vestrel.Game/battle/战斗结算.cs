@@ -16,7 +16,8 @@ public sealed class 战斗结算
     /// <summary>0 decided in round 1, 1 in round 2, 2 by the final comparison.</summary>
     public int 战斗结果类型;
 
-    public int 最新门派经验;
+    /// <summary>The sect's experience after the battle; a settlement made on the client carries the ledger's value, fraction and all.</summary>
+    public float 最新门派经验;
     public int 最新门派等级;
     public int add门派经验;
     public int add银两;
@@ -28,7 +29,7 @@ public sealed class 战斗结算
     public List<int>? 弟子最新经验List;
     public List<奖励展示Data>? 奖励list;
 
-    public 战斗结算(int 战斗结果_, int 战斗结果类型_, int 最新门派经验_, int 最新门派等级_, int add门派经验_, int add银两_,
+    public 战斗结算(int 战斗结果_, int 战斗结果类型_, float 最新门派经验_, int 最新门派等级_, int add门派经验_, int add银两_,
         int 弟子获得经验值_, List<int>? 弟子最新等级List_, List<int>? 弟子最新经验List_, List<奖励展示Data>? 奖励list_)
     {
         战斗结果 = 战斗结果_;

@@ -33,26 +33,36 @@ public static partial class 解析返回字节工具
     {
         var r = new ByteReader(返回字节数组);
         if (r.ReadU8() != 1) return 1;
-        if (!r.TryReadI32(out int 种子)) return 残缺("种子");
-        游戏日志.当前.Error("初始化随机数种子 " + 种子.ToString(CultureInfo.InvariantCulture));
-        数学工具.初始化随机数(种子);
+        if (读战斗块(r) is not { } 块) return 战斗块残缺;
+        游戏日志.当前.Error("初始化随机数种子 " + 块.种子.ToString(CultureInfo.InvariantCulture));
 
+        var 结果 = 块.重新战斗();
+        战斗结算管理器C.客户端战斗结果 = 结果.是否胜利 ? 1 : 2;
+        战斗画面钩子.播放战斗过程(结果, 块.左侧气势, 块.右侧气势, false, 左名字 ?? "", 右名字 ?? "");
+        游戏日志.当前.Debug("客户端战斗结果 ----------------------" + 结果.是否胜利);
+        游戏日志.当前.Debug("客户端战斗结果类型 -------------------- " + 结果.战斗结果类型.ToString(CultureInfo.InvariantCulture));
+        return 49 + 单位记录长度 * (块.左侧.Count + 块.右侧.Count);
+    }
+
+    /// <summary>
+    /// Reads a battle block at the cursor: the seed, both momenta, both line-ups and both side
+    /// records. Null when it does not read whole or names an art the table lacks. The server side
+    /// of a fight reads the block it wrote through this same reader, so both fight the same units.
+    /// </summary>
+    public static 战斗块? 读战斗块(ByteReader r)
+    {
+        ArgumentNullException.ThrowIfNull(r);
+        if (!r.TryReadI32(out int 种子)) return 残缺块("种子");
         int 左侧气势 = r.ReadI16();
         int 右侧气势 = r.ReadI16();
         var 左侧 = 读单位组(r, false);
-        if (左侧 is null) return 残缺("左侧单位");
+        if (左侧 is null) return 残缺块("左侧单位");
         var 右侧 = 读单位组(r, true);
-        if (右侧 is null) return 残缺("右侧单位");
+        if (右侧 is null) return 残缺块("右侧单位");
         var LL = 读附加参数(r);
         var RR = 读附加参数(r);
-        if (r.Failed) return 残缺("附加参数");
-
-        var 结果 = 战斗管理器.开始真实战斗(左侧, 右侧, 左侧气势, 右侧气势, LL, RR, false);
-        战斗结算管理器C.客户端战斗结果 = 结果.是否胜利 ? 1 : 2;
-        战斗画面钩子.播放战斗过程(结果, 左侧气势, 右侧气势, false, 左名字 ?? "", 右名字 ?? "");
-        游戏日志.当前.Debug("客户端战斗结果 ----------------------" + 结果.是否胜利);
-        游戏日志.当前.Debug("客户端战斗结果类型 -------------------- " + 结果.战斗结果类型.ToString(CultureInfo.InvariantCulture));
-        return 49 + 单位记录长度 * (左侧.Count + 右侧.Count);
+        if (r.Failed) return 残缺块("附加参数");
+        return new 战斗块(种子, 左侧气势, 右侧气势, 左侧, 右侧, LL, RR);
     }
 
     /// <summary>
@@ -198,10 +208,10 @@ public static partial class 解析返回字节工具
 
     private static bool 空或武功(int id) => id <= 0 || 是武功(id);
 
-    private static int 残缺(string 部分)
+    private static 战斗块? 残缺块(string 部分)
     {
         游戏日志.当前.Error("战斗数据不完整: " + 部分);
-        return 战斗块残缺;
+        return null;
     }
 
     private static bool 结算残缺()

@@ -106,10 +106,12 @@ public class 资源加载面板C : UI基类
         }
         资源管理器.开场剧情中 = false;
 
+        string? 当前提示 = null;
         try
         {
             foreach (var (步骤, 失败提示) in 后续步骤)
             {
+                当前提示 = 失败提示;
                 if (步骤()) continue;
                 if (失败提示 is not null) 慢提示(失败提示);
                 return false;
@@ -117,8 +119,9 @@ public class 资源加载面板C : UI基类
         }
         catch (Exception e)
         {
+            // The player sees the step's failure code, as for a refused reply; what went wrong is for the log.
             游戏日志.当前.Error("加载账号数据失败", e);
-            慢提示("9999 : " + e.Message);
+            if (当前提示 is not null) 慢提示(当前提示);
             return false;
         }
         return true;

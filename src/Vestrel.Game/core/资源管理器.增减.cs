@@ -161,7 +161,7 @@ public sealed partial class 资源管理器
 
     public static void use精力(int 数) => 使用池(ref 精力, 精力Max, 数, ref 上次恢复精力时间戳);
 
-    public static bool 判断金叶子与元宝是否满足(int 数) => (long)元宝 + 金叶子 >= 数;
+    public static bool 判断金叶子与元宝是否满足(long 数) => (long)元宝 + 金叶子 >= 数;
 
     /// <summary>Pays from 灵玉 first and the rest from 灵石; false and unchanged when the two together are short.</summary>
     public static bool 消耗金叶子与元宝(int 数)
@@ -179,12 +179,14 @@ public sealed partial class 资源管理器
     }
 
     /// <summary>
-    /// When 元宝 covers the amount, records the spending (device local seconds since 1970); 元宝
-    /// itself is left to the server's reply.
+    /// When 元宝 covers the amount, spends it and records the spending (device local seconds since
+    /// 1970); false and unchanged when it does not.
     /// </summary>
     public static bool 消耗元宝(int 数)
     {
         if (元宝 < 数) return false;
+        元宝 -= 数;
+        刷新();
         消费记录List.Add(new 消费记录Data { 消费时间戳 = 时间管理脚本.获取时间戳(数学工具.设备时钟()), 消费金额 = 数 });
         return true;
     }

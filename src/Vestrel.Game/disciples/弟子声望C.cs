@@ -90,14 +90,14 @@ public sealed class 弟子声望C : UI基类
 
     public void 确认升级方法() => 升级弟子声望接口();
 
-    /// <summary>The costs checked in order (pearls, 灵气, 玄石, then the souls only at level 9); all met opens the confirmation.</summary>
+    /// <summary>The costs checked in order (pearls, 灵气, 玄石, then the souls of any row that asks for them); all met opens the confirmation.</summary>
     public void 升级方法()
     {
         if (弟子_ is null) return;
         if (!验证灵珠是否满足()) 养成界面写入.提示("升级所需灵珠不足");
         else if (!验证声望是否满足()) 养成界面写入.提示("升级所需三界声望不足");
         else if (!验证银两是否满足()) 养成界面写入.提示("升级所需玄石不足");
-        else if (弟子_.声望等级 == 9 && !验证魂魄是否满足()) 养成界面写入.提示("升星所需弟子魂魄不足");
+        else if (!验证魂魄是否满足()) 养成界面写入.提示("升星所需弟子魂魄不足");
         else this.显示面板(确认面板名, true);
     }
 

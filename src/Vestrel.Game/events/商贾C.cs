@@ -52,6 +52,9 @@ public sealed partial class 商贾C : UI基类
 
     public int 购买数量 { get; private set; }
 
+    /// <summary>The most units one purchase asks for: the request's quantity field is 16 bits.</summary>
+    public const int 单次购买上限 = short.MaxValue;
+
     public int 购买价格 { get; private set; }
 
     /// <summary>Today's list holds an activity of kind 买鸡; never cleared while the screen lives.</summary>
@@ -209,7 +212,7 @@ public sealed partial class 商贾C : UI基类
     {
         int 上限;
         if (上次筛选页面 != 0) 上限 = 礼包今日还可购买次数 == -1 ? 礼包无限上限 : 礼包今日还可购买次数;
-        else if (行(当前购买道具id) is { } 行数据) 上限 = 行数据.剩余次数;
+        else if (行(当前购买道具id) is { } 行数据) 上限 = Math.Min(行数据.剩余次数, 单次购买上限);
         else return;
         购买数量 = 调整数量(购买数量, 步, 上限);
         刷新购买界面();

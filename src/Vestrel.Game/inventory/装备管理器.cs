@@ -281,10 +281,10 @@ public sealed partial class 装备管理器 : Component
 
     // Smelt.
 
-    /// <summary>Destroys the piece and credits its silver; the refine value and gold stone are only recorded.</summary>
-    public static void 装备熔炼(int 唯一ID)
+    /// <summary>Destroys the piece and credits its silver; the refine value and gold stone are only recorded. An id no owned piece has is refused: false, nothing credited or recorded.</summary>
+    public static bool 装备熔炼(int 唯一ID)
     {
-        var e = 根据唯一ID返回装备(唯一ID);
+        if (根据唯一ID获取装备(唯一ID) is not { } e) return false;
         熔炼记录.品质 = e.品质.ToString();
         var s = (int)(e.熔炼返回打造银两比例 * e.打造使用银两) + 熔炼根据品质返回银两(e.品质);
         熔炼记录.银两记录 = s;
@@ -293,6 +293,7 @@ public sealed partial class 装备管理器 : Component
         熔炼记录.精炼值记录 = (int)(e.熔炼返回精炼值比例 * e.总精炼值);
         熔炼记录.金色进阶石记录 = e.品质 == 装备品质.甲 ? 1 : 0;
         根据唯一ID销毁装备(唯一ID);
+        return true;
     }
 
     public static int 熔炼根据品质返回银两(装备品质 品质) => 品质 == 装备品质.甲 ? 14000 : 7000;

@@ -22,13 +22,13 @@ public static class 下山Model
         已有游历弟子阅历List = [];
     }
 
-    /// <summary>Appends the templates from 1001 on, up to the first id without one (and below 1100).</summary>
+    /// <summary>Appends every template from 1001 to 1099; ids without one are skipped.</summary>
     public static void 初始化所有弟子阅历()
     {
         for (var id = 1001; id < 1100; id++)
         {
             var d = 弟子Model.get弟子Data(id);
-            if (d.id == -1) break;
+            if (d.id == -1) continue;
             all所有弟子阅历.Add(new 阅历data { id = id, sprite弟子头像 = d.List弟子icon is [var 头像, ..] ? 头像 : null });
         }
     }

@@ -37,12 +37,11 @@ public sealed class 商店UIBaseNew : UIBase
         if (!int.TryParse(Convert.ToString(info.data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return;
         当前这个商品id = id;
         if (商店Model.instance is not { } 店) return;
-        if (!店.返回元宝是否可购买(id))
+        if (!店.返回元宝是否可购买(id) || !资源管理器.消耗元宝(店.get商品价格(id)))
         {
             UIManager.instance?.弹窗提示(灵石不足, false);
             return;
         }
-        资源管理器.消耗元宝(店.get商品价格(id));
         NotificationCenter.DefaultCenter.PostNotification(this, "首页刷新");
         购买成功窗口obj?.SetActive(true);
         刷新购买窗口显示();

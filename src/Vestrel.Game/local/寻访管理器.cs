@@ -30,10 +30,10 @@ public sealed partial class 寻访管理器 : Component
     public static float 林间周期时间 = 60;
     public static float 巅峰周期时间 = 180;
 
-    // Odds shown on the screen; of these only 巅峰乙概率 decides a draw.
+    // The odds of the draws, in percent; the screen shows these same values.
     public static int 市井乙概率 = 36;
-    public static int 林间甲概率 = 6;
-    public static int 林间乙概率 = 36;
+    public static int 林间甲概率 = 4;
+    public static int 林间乙概率 = 32;
     public static int 巅峰乙概率 = 68;
 
     public static 寻侠状态 市井寻侠 = 寻侠状态.可免费寻侠;
@@ -71,7 +71,7 @@ public sealed partial class 寻访管理器 : Component
         活动开始时间 = 活动结束时间 = 0;
         市井免费次数 = 5;
         (市井周期时间, 林间周期时间, 巅峰周期时间) = (10, 60, 180);
-        (市井乙概率, 林间甲概率, 林间乙概率, 巅峰乙概率) = (36, 6, 36, 68);
+        (市井乙概率, 林间甲概率, 林间乙概率, 巅峰乙概率) = (36, 4, 32, 68);
         市井寻侠 = 林间寻侠 = 巅峰寻侠 = 寻侠状态.可免费寻侠;
         当前林间活动魂魄id = 当前巅峰活动魂魄id = null;
         市井免费寻侠List = [];
@@ -122,9 +122,9 @@ public sealed partial class 寻访管理器 : Component
 
     // Draws: a roll from 1 to 100 picks the grade, then a soul of that grade is credited.
 
-    public static void 市井寻侠方法() => 抽取(抽 => 抽 <= 36 ? 弟子品质.乙 : 弟子品质.丙);
+    public static void 市井寻侠方法() => 抽取(抽 => 抽 <= 市井乙概率 ? 弟子品质.乙 : 弟子品质.丙);
 
-    public static void 林间寻侠方法() => 抽取(抽 => 抽 >= 97 ? 弟子品质.甲 : 抽 >= 65 ? 弟子品质.乙 : 弟子品质.丙);
+    public static void 林间寻侠方法() => 抽取(抽 => 抽 > 100 - 林间甲概率 ? 弟子品质.甲 : 抽 > 100 - 林间甲概率 - 林间乙概率 ? 弟子品质.乙 : 弟子品质.丙);
 
     public static void 巅峰寻侠方法() => 抽取(抽 => 抽 > 巅峰乙概率 ? 弟子品质.甲 : 弟子品质.乙);
 

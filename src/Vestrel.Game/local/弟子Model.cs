@@ -90,17 +90,20 @@ public static partial class 弟子Model
 
     /// <summary>
     /// Adds the template disciple to the roster, its level target from the level table and its
-    /// affinity target from its affinity level. It does not test ownership; callers do.
+    /// affinity target from its affinity level. It does not test ownership; callers do. An id with
+    /// no template is refused: false, nothing added.
     /// </summary>
-    public static void add弟子(int id)
+    public static bool add弟子(int id)
     {
         var data = get弟子Data(id);
+        if (data.id < 0) return false;
         var 日志 = 游戏日志.当前;
         日志.Error("data.max_经验 == " + 数(data.max_经验));
         data.max_经验 = 根据等级返回当前Max_经验(data.等级);
         data.max仙缘经验 = data.仙缘等级 * 5 + 5;
         日志.Error("data.max_经验 == " + 数(data.max_经验) + "   data.等级" + 数(data.等级));
         弟子List.Add(data);
+        return true;
     }
 
     public static void set让弟子上阵(int id)
@@ -193,7 +196,8 @@ public static partial class 弟子Model
 
     /// <summary>
     /// Adds souls of a disciple to its soul record, or to a new one made from the template (no
-    /// pictures, worth or talent art); the recruit state follows.
+    /// pictures, worth or talent art); the recruit state follows. Souls of an id with no template
+    /// are refused (logged, nothing added).
     /// </summary>
     public static void add弟子魂魄(int id, int num)
     {
@@ -201,6 +205,11 @@ public static partial class 弟子Model
         if (魂魄 is null)
         {
             var t = get弟子Data(id);
+            if (t.id < 0)
+            {
+                游戏日志.当前.Warn("魂魄没有本地模板: " + 数(id));
+                return;
+            }
             魂魄 = new 弟子魂魄Data
             {
                 id = t.id, 名字 = t.名字, 初始血 = t.初始血, 初始攻 = t.初始攻, 初始防 = t.初始防, 初始内 = t.初始内, 品质 = t.品质,

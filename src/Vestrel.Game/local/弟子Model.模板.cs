@@ -25,6 +25,9 @@ public static partial class 弟子Model
         return d;
     }
 
+    /// <summary>Whether the local template table holds the id.</summary>
+    public static bool 有模板(int id) => 本地弟子角色表.本地(id) is not null;
+
     /// <summary>The columns both template tables write, from one character of the local cast.</summary>
     internal static void 填写模板(弟子Data d, 本地弟子角色表.角色 行, int id, string 名字)
     {

@@ -50,8 +50,8 @@ public sealed class 弟子管理器 : Component
     public static int 转化数量(弟子品质 品质) => (uint)品质 < 转化魂魄数.Length ? 转化魂魄数[(int)品质] : 0;
 
     /// <summary>
-    /// One hero-search draw: a disciple not yet owned joins the roster; for one already owned its
-    /// souls grow by the grade's amount (30, 15, 5).
+    /// One hero-search draw: a disciple not yet owned joins the roster (built from its local
+    /// template when it has one); for one already owned its souls grow by the grade's amount (30, 15, 5).
     /// </summary>
     public static void 寻访弟子方法(魂魄data 魂魄)
     {
@@ -59,7 +59,7 @@ public sealed class 弟子管理器 : Component
         var 品质 = (弟子品质)魂魄.品质;
         if (!弟子Model.is拥有弟子(魂魄.id))
         {
-            var d = 新弟子(魂魄.id, 魂魄.名字, 品质, [弟子Model.头像路径(魂魄.id)]);
+            var d = 新弟子(魂魄.id, 魂魄.名字, 品质, [弟子Model.头像路径(魂魄.id)]) ?? 无模板弟子(魂魄.id, 魂魄.名字, 品质, [弟子Model.头像路径(魂魄.id)]);
             d.身价 = 魂魄.身价;
             弟子Model.弟子List.Add(d);
             寻访弟子id = 文本;
@@ -134,8 +134,9 @@ public sealed class 弟子管理器 : Component
         if (弟子Model.弟子魂魄List.Find(s => s.id == id) is not { } 魂魄) return false;
         var 所需 = 弟子Model.按品质招募所需(魂魄.品质);
         if (所需 <= 0 || 魂魄.魂魄数 < 所需) return false;
+        if (新弟子(魂魄.id, 魂魄.名字, 魂魄.品质, 魂魄.List弟子魂魄icon) is not { } 新) return false;
         魂魄.魂魄数 -= 所需;
-        弟子Model.弟子List.Add(新弟子(魂魄.id, 魂魄.名字, 魂魄.品质, 魂魄.List弟子魂魄icon));
+        弟子Model.弟子List.Add(新);
         if (魂魄.魂魄数 <= 0) 弟子Model.弟子魂魄List.Remove(魂魄);
         return true;
     }
@@ -147,8 +148,7 @@ public sealed class 弟子管理器 : Component
     /// <summary>The newer recruit screen's recruit: the template disciple joins, then the souls are spent. The caller tests first.</summary>
     public static void 招募弟子(int id弟子魂魄)
     {
-        弟子Model.add弟子(id弟子魂魄);
-        弟子Model.useid当前已有魂魄(id弟子魂魄, 弟子Model.招募数量);
+        if (弟子Model.add弟子(id弟子魂魄)) 弟子Model.useid当前已有魂魄(id弟子魂魄, 弟子Model.招募数量);
     }
 
     /// <summary>The experience of every stage of a stance together: stage k needs the first stage's plus k steps.</summary>
@@ -282,8 +282,23 @@ public sealed class 弟子管理器 : Component
         _ => 属性.ToString(),
     };
 
-    /// <summary>A disciple joining from souls: level 1, not deployed, 易筋 1, pill limits 2 and 3, the rest as a new record.</summary>
-    private static 弟子Data 新弟子(int id, string? 名字, 弟子品质 品质, List<string?>? 图) => new()
+    /// <summary>A recruit at level 1 built from its local template (stats, growth, breakthrough needs), with the given name, grade and pictures; null for an id with no template.</summary>
+    private static 弟子Data? 新弟子(int id, string? 名字, 弟子品质 品质, List<string?>? 图)
+    {
+        var d = 弟子Model.get弟子Data(id);
+        if (d.id < 0) return null;
+        d.名字 = 名字;
+        d.品质 = 品质;
+        d.List弟子icon = 图;
+        d.服用大还丹数max = 2;
+        d.服用小还丹数max = 3;
+        d.max_经验 = 弟子Model.根据等级返回当前Max_经验(d.等级);
+        d.max仙缘经验 = d.仙缘等级 * 5 + 5;
+        return d;
+    }
+
+    /// <summary>A drawn disciple the local template table lacks: level 1, not deployed, 易筋 1, pill limits 2 and 3, the rest as a new record.</summary>
+    private static 弟子Data 无模板弟子(int id, string? 名字, 弟子品质 品质, List<string?>? 图) => new()
     {
         id = id, 名字 = 名字, 品质 = 品质, 等级 = 1, 上阵情况 = 上阵情况.未上阵, 根骨类型 = 根骨.无思无虑, 易筋 = 1,
         服用大还丹数max = 2, 服用小还丹数max = 3, List弟子icon = 图,

@@ -46,7 +46,7 @@ public sealed class 秘诀合成UIBaseNew : UIBase
             UIManager.instance?.弹窗提示(不足提示, false);
             return;
         }
-        秘诀管理器.合成武功秘诀(m);
+        if (!秘诀管理器.合成武功秘诀(m)) return;
         合成提示obj?.SetActive(true);
         var 模 = 秘诀Config.Get秘诀data(m);
         if (T合成提示 is not null) T合成提示.Value = "合成武功秘诀残本\n" + 模.名字 + "(" + 模.品质 + ")";

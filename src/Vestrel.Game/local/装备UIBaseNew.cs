@@ -94,8 +94,8 @@ public sealed class 装备UIBaseNew : UIBase
     public void 熔炼确定()
     {
         熔炼提示obj?.SetActive(false);
+        if (!装备管理器.装备熔炼(id当前装备)) return;
         熔炼结果obj?.SetActive(true);
-        装备管理器.装备熔炼(id当前装备);
         var 记录 = 装备管理器.get熔炼材料记录();
         写行(0, "熔炼" + 记录.品质 + "级装备1件", true);
         写行(1, "精炼材料：银两" + 记录.银两记录.ToString(CultureInfo.InvariantCulture), true);

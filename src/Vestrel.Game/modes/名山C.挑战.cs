@@ -180,12 +180,12 @@ public sealed partial class 名山C
     public void 领取首通奖励接口() =>
         领取首通奖励返回(服务器请求C.提交byte(请求构造.新请求(首通请求码, 11).WriteU8((byte)当前选择名山index).ToArray()));
 
-    /// <summary>Any status but 0 is a claim: the chest is marked and its rows go to the common reward pop-up, which credits them.</summary>
+    /// <summary>Status 1 is a claim: the chest is marked and its rows go to the common reward pop-up, which credits them. Any other status is "领取失败".</summary>
     public void 领取首通奖励返回(byte[]? 返回字节数组)
     {
-        if (返回字节数组 is not [not 0, ..]) 
+        if (返回字节数组 is not [1, ..])
         {
-            if (返回字节数组 is [0, ..]) 记("领取失败");
+            if (返回字节数组 is [_, ..]) 记("领取失败");
             return;
         }
         var 奖励 = 模式回复.奖励行(返回字节数组, 1);

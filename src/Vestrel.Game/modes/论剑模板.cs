@@ -65,7 +65,8 @@ public static class 论剑模板
         var 卡 = Ui.Panel(其他, "卡", Box.At(0f, 0f, 800f, 500f));
         文本(卡, "查看门派名字", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 80f), 48f).Literal = true;
         按钮(卡, "查看阵容按钮", "查看阵容", Box.At(0f, -40f, 320f, 110f));
-        按钮(卡, "关闭小", "×", Box.Anchored(1f, 1f, -10f, -10f, 90f, 90f));
+        // "关闭小" hides its parent, so the × sits on the overlay (at the card's corner), not on the card.
+        按钮(其他, "关闭小", "×", Box.At(345f, 195f, 90f, 90f));
         其他.SetActive(false);
 
         var 挑战 = Ui.Panel(根, "论剑挑战操作面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);

@@ -137,9 +137,9 @@ public sealed partial class Guidance : Component
     public static byte[] 进度请求(int 进度) =>
         请求构造.新子码请求(进度子码, 进度请求长度).WriteU8(unchecked((byte)进度)).ToArray();
 
-    /// <summary>Only a missing reply is told; whatever arrived is not read.</summary>
+    /// <summary>A missing reply and any status but 1 are told alike; nothing else of the reply is read.</summary>
     public static void 更新进度返回处理(byte[]? 返回字节数组)
     {
-        if (返回字节数组 is null) UIManager.instance?.弹窗提示(更新失败提示, false);
+        if (返回字节数组 is not [1, ..]) UIManager.instance?.弹窗提示(更新失败提示, false);
     }
 }

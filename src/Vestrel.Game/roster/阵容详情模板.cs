@@ -30,7 +30,7 @@ public static class 阵容详情模板
         var 卡 = Ui.Panel(根, "卡", Box.At(0f, 0f, 1000f, 1700f));
         Ui.Text(卡, "标题", "宗门阵容", Box.TopBand(100f, 20f), 56f, Palette.Vermilion);
         Ui.Button(卡, "关闭按钮", "×", Box.Anchored(1f, 1f, -20f, -20f, 100f, 100f), tag: UI基类.标签按钮);
-        文本(卡, "T掌门名字", Box.At(-220f, 640f, 460f, 70f), 44f);
+        文本(卡, "T掌门名字", Box.At(-220f, 640f, 460f, 70f), 44f).Literal = true;
         文本(卡, "T气势", Box.At(260f, 640f, 360f, 70f));
         按钮(卡, "出战tab", "出战", Box.At(-160f, 530f, 280f, 100f)).GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(1);
         按钮(卡, "阳七星tab", "阳七星", Box.At(160f, 530f, 280f, 100f)).GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(0);

@@ -109,7 +109,15 @@ public sealed partial class 后台测试C : UI基类
 
     public void 随机三个弟子上阵(string 账号) => 发送(后台请求.随机三个弟子上阵(账号或输入(账号)));
 
-    public void 加入联盟方法(string 账号, int id) => 发送(后台请求.加入联盟(账号或输入(账号), id));
+    public void 加入联盟方法(string 账号, int id)
+    {
+        if (!后台请求.字节内(id))
+        {
+            超出范围("联盟id", id);
+            return;
+        }
+        发送(后台请求.加入联盟(账号或输入(账号), id));
+    }
 
     /// <summary>Creates the alliance; the new alliance's id replaces the text of "Inp_联盟名字".</summary>
     public void 创建联盟方法(string 账号, string 名字)
@@ -163,7 +171,7 @@ public sealed partial class 后台测试C : UI基类
         var 请求 = 后台请求.传书补偿(key, 补偿奖励list, 输入("Inp_补偿文字"));
         if (请求 is null)
         {
-            游戏日志.当前.Error("补偿列表或文字超出长度");
+            游戏日志.当前.Error("补偿列表或文字超出长度,或条目超出字段范围");
             return;
         }
         发放完成返回处理(后台主机.提交(请求, 服务器));
@@ -216,10 +224,15 @@ public sealed partial class 后台测试C : UI基类
         显示("确认发放页面", false);
     }
 
-    /// <summary>Adds an entry of the chosen kind with the typed id and count; numbers that do not parse add nothing.</summary>
+    /// <summary>Adds an entry of the chosen kind with the typed id and count; numbers that do not parse, and an id its 16-bit field does not hold, add nothing.</summary>
     public void 传书奖励加入list()
     {
         if (!数(输入("Inp_补偿ID"), out int id) || !数(输入("Inp_补偿数量"), out int 数量)) return;
+        if (!后台请求.编号内(id))
+        {
+            超出范围("Inp_补偿ID", id);
+            return;
+        }
         游戏日志.当前.Info("奖励加入成功");
         补偿奖励list.Add(new 奖励展示Data(补偿类型?.Value ?? 0, id, 数量));
     }
@@ -274,17 +287,36 @@ public sealed partial class 后台测试C : UI基类
     private void 发放(byte 子码, string 输入框)
     {
         if (!后台请求.尝试取key(输入("Inp_账号"), out long key) || !数(输入(输入框), out int 值)) return;
-        结果(后台请求.发放(key, 子码, 值));
+        if (后台请求.发放(key, 子码, 值) is not { } 请求)
+        {
+            超出范围(输入框, 值);
+            return;
+        }
+        结果(请求);
     }
 
-    private void 区服命令(Func<long, byte[]> 构造)
+    private void 区服命令(Func<long, byte[]?> 构造)
     {
         if (!后台请求.尝试取区服key(输入("Inp_账号"), 输入("Inp_区服"), out long key)) return;
         结果(构造(key));
     }
 
-    /// <summary>Sends a built request and shows the result page.</summary>
-    private void 结果(byte[] 请求) => 发放完成返回处理(后台主机.提交(请求, 服务器));
+    /// <summary>Sends a built request and shows the result page; a request not built (a value outside its field) is refused with a log line and sends nothing.</summary>
+    private void 结果(byte[]? 请求)
+    {
+        if (请求 is null)
+        {
+            游戏日志.当前.Error(数值超出范围提示);
+            return;
+        }
+        发放完成返回处理(后台主机.提交(请求, 服务器));
+    }
+
+    /// <summary>The refusal of a value that parses but does not fit its request field.</summary>
+    public const string 数值超出范围提示 = "数值超出字段范围,未发送";
+
+    private static void 超出范围(string 字段, int 值) =>
+        游戏日志.当前.Error(数值超出范围提示 + ": " + 字段 + " = " + 值.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Sends a request whose reply has no page; nothing when it was not built.</summary>
     private byte[]? 发送(byte[]? 请求) => 后台主机.提交(请求, 服务器);

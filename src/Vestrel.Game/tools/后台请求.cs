@@ -67,6 +67,15 @@ public static class 后台请求
         return 尝试取数(区服, out int 区) && 尝试取key(账号 + 区.ToString("D3", CultureInfo.InvariantCulture), out key);
     }
 
+    /// <summary>Whether a typed value fits a byte field (0 to 255).</summary>
+    public static bool 字节内(int 值) => 值 is >= 0 and <= byte.MaxValue;
+
+    /// <summary>Whether an id fits its 16-bit field (0 to 65535).</summary>
+    public static bool 编号内(int 值) => 值 is >= 0 and <= ushort.MaxValue;
+
+    /// <summary>Whether an amount fits its signed 16-bit field.</summary>
+    public static bool 数额内(int 值) => 值 is >= short.MinValue and <= short.MaxValue;
+
     /// <summary>The key of zone 1: the account digits, then "001".</summary>
     public static bool 尝试取一区key(string? 账号, out long key) => 尝试取key(账号 + 一区, out key);
 
@@ -89,9 +98,9 @@ public static class 后台请求
 
     public static byte[]? 随机三个弟子上阵(string 账号) => 一区命令(账号, 随机上阵子码, 11);
 
-    /// <summary>Joining the alliance of that id (its low 8 bits).</summary>
+    /// <summary>Joining the alliance of that id; null for an id outside the byte field.</summary>
     public static byte[]? 加入联盟(string 账号, int 联盟id) =>
-        尝试取一区key(账号, out long key) ? 命令(key, 加入联盟子码, 12).WriteU8((byte)联盟id).ToArray() : null;
+        字节内(联盟id) && 尝试取一区key(账号, out long key) ? 命令(key, 加入联盟子码, 12).WriteU8((byte)联盟id).ToArray() : null;
 
     /// <summary>Creating an alliance of that name; null for a name over 255 UTF-8 bytes.</summary>
     public static byte[]? 创建联盟(string 账号, string 名字)
@@ -114,22 +123,26 @@ public static class 后台请求
 
     // Grants and reissues.
 
-    /// <summary>A grant of souls, items or gold leaves (sub-code 6, 7 or 14) of that id or amount's low 16 bits.</summary>
-    public static byte[] 发放(long key, byte 子码, int 数) => 命令(key, 子码, 13).WriteI16((short)数).ToArray();
+    /// <summary>
+    /// A grant of souls or items (sub-code 6 or 7: an id, 0 to 65535) or gold leaves (14: a signed
+    /// 16-bit amount); null for a value its field does not hold.
+    /// </summary>
+    public static byte[]? 发放(long key, byte 子码, int 数) =>
+        (子码 == 金叶子子码 ? 数额内(数) : 编号内(数)) ? 命令(key, 子码, 13).WriteI16((short)数).ToArray() : null;
 
     /// <summary>A command with nothing after its sub-code but the trailing zero (11 bytes).</summary>
     public static byte[] 无参命令(long key, byte 子码) => 命令(key, 子码, 11).ToArray();
 
     /// <summary>A command with one byte field (12 bytes): the recharge tier, the ranking to reissue.</summary>
-    public static byte[] 单字节命令(long key, byte 子码, int 值) => 命令(key, 子码, 12).WriteU8((byte)值).ToArray();
+    public static byte[]? 单字节命令(long key, byte 子码, int 值) => 字节内(值) ? 命令(key, 子码, 12).WriteU8((byte)值).ToArray() : null;
 
     public static byte[] 生成紫禁之巅排行榜(long key) => 命令(key, 生成排行榜子码, 13).ToArray();
 
-    public static byte[] 补发联盟排行奖励(long key, int 区服, int 榜单) =>
-        命令(key, 联盟排行补发子码, 13).WriteU8((byte)区服).WriteU8((byte)榜单).ToArray();
+    public static byte[]? 补发联盟排行奖励(long key, int 区服, int 榜单) =>
+        !字节内(区服) || !字节内(榜单) ? null : 命令(key, 联盟排行补发子码, 13).WriteU8((byte)区服).WriteU8((byte)榜单).ToArray();
 
-    public static byte[] 补发论剑奖励(long key, int 区服, int 月, int 日) =>
-        命令(key, 论剑补发子码, 14).WriteU8((byte)区服).WriteU8((byte)月).WriteU8((byte)日).ToArray();
+    public static byte[]? 补发论剑奖励(long key, int 区服, int 月, int 日) =>
+        !字节内(区服) || !字节内(月) || !字节内(日) ? null : 命令(key, 论剑补发子码, 14).WriteU8((byte)区服).WriteU8((byte)月).WriteU8((byte)日).ToArray();
 
     public static byte[] 补发金箱子(long key) => 命令(key, 金箱子子码, 14).ToArray();
 
@@ -142,12 +155,14 @@ public static class 后台请求
     /// <summary>
     /// The mail compensation: the entry count, seven bytes per entry (kind, id's low 16 bits,
     /// count), the text after its length byte, zeros to 1011 bytes. Null when the entries and the
-    /// text do not fit (more than 255 entries or text bytes, or past the buffer).
+    /// text do not fit (more than 255 entries or text bytes, past the buffer, or an entry whose kind
+    /// or id its field does not hold).
     /// </summary>
     public static byte[]? 传书补偿(long key, IReadOnlyList<奖励展示Data> 奖励, string 文字)
     {
         ArgumentNullException.ThrowIfNull(奖励);
         if (奖励.Count > byte.MaxValue || !装得下(文字, out int n) || 12 + 7 * 奖励.Count + n > 传书长度) return null;
+        if (奖励.Any(项 => !字节内(项.奖励类型) || !编号内(项.奖励id))) return null;
         var 写 = 命令(key, 传书补偿子码, 传书长度).WriteU8((byte)奖励.Count);
         foreach (var 项 in 奖励)
         {

@@ -90,10 +90,12 @@ public sealed class UIManager : Component, I界面服务
         _主线程 = Environment.CurrentManagedThreadId;
         弹窗池 = new 弹窗面板池(World, () => 获取层级父物体(UI层级.系统));
         服务器请求C.界面 = this;
+        World.Input.BackPressed += 按返回键;
     }
 
     protected override void OnDestroy()
     {
+        World.Input.BackPressed -= 按返回键;
         if (instance == this) instance = null;
         if (服务器请求C.界面 == this) 服务器请求C.界面 = null;
     }
@@ -300,6 +302,15 @@ public sealed class UIManager : Component, I界面服务
 
         if (Array.IndexOf(主页引导进度, 新手引导钩子.引导进度()) >= 0) 新手引导钩子.打开引导();
     }
+
+    /// <summary>
+    /// The back key (Escape on the desktop): presses the close or back button of the frontmost
+    /// pop-up, panel or screen, as <see cref="返回键"/> finds it; on the main page nothing. The
+    /// button pressed, or null.
+    /// </summary>
+    public Button? 返回() => 返回键.按下(GameObject, World.Input);
+
+    private void 按返回键() => 返回();
 
     /// <summary>Tab highlight: child <paramref name="index关闭"/> of each button is shown exactly on button <paramref name="index"/>.</summary>
     public void 点击关闭某个按钮(Button[] 按钮btnArray, int index, int index关闭)

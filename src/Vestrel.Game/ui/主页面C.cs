@@ -181,14 +181,25 @@ public sealed partial class 主页面C : UI基类
         return 请求构造.新请求(兑换码请求码, 13 + Encoding.UTF8.GetByteCount(码)).At(9).WriteStringI32Length(码).ToArray();
     }
 
+    /// <summary>The toast when the gift-code request got no reply at all.</summary>
+    public const string 兑换网络失败提示 = "网络连接失败，请稍后再试";
+
+    /// <summary>
+    /// Status 1: "兑换码成功" and item 47 into the bag. A server that refuses the code says
+    /// "兑换码无效"; no reply at all says the network failed, not that the code was bad.
+    /// </summary>
     public void 兑换码返回处理(byte[]? 返回字节数组)
     {
         if (返回字节数组 is null)
         {
+            提示(兑换网络失败提示);
+            return;
+        }
+        if (返回字节数组.Length == 0 || 返回字节数组[0] != 1)
+        {
             提示("兑换码无效");
             return;
         }
-        if (返回字节数组.Length == 0 || 返回字节数组[0] != 1) return;
         提示("兑换码成功");
         背包config.物品放入背包(兑换奖励道具, 1);
     }

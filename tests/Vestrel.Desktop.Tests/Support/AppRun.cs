@@ -7,10 +7,10 @@ public sealed record AppRun(int ExitCode, string Output, string Errors, string D
 {
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
 
-    /// <summary>Starts the test app with <paramref name="args"/> and waits for it to exit.</summary>
-    public static AppRun Start(IReadOnlyList<string> args, IReadOnlyDictionary<string, string>? environment = null)
+    /// <summary>Starts the test app with <paramref name="args"/> and waits for it to exit; a new data folder unless one is given.</summary>
+    public static AppRun Start(IReadOnlyList<string> args, IReadOnlyDictionary<string, string>? environment = null, string? dataFolder = null)
     {
-        var data = Directory.CreateTempSubdirectory("vestrel-desktop-test-").FullName;
+        var data = dataFolder ?? Directory.CreateTempSubdirectory("vestrel-desktop-test-").FullName;
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,

@@ -64,8 +64,21 @@ internal static class SdlEvents
         Push(e);
     }
 
+    /// <summary>Keys pressed together: each goes down in turn, then all come up in the reverse order.</summary>
+    public static void Chord(IntPtr window, params (int Scancode, int Keycode)[] keys)
+    {
+        foreach (var (scancode, keycode) in keys) Push(KeyEvent(SdlEventType.KeyDown, window, scancode, keycode, repeat: false));
+        for (var i = keys.Length - 1; i >= 0; i--) Push(KeyEvent(SdlEventType.KeyUp, window, keys[i].Scancode, keys[i].Keycode, repeat: false));
+    }
+
     public const int BackspaceScancode = 42;
     public const int BackspaceKeycode = 8;
+    public const int EnterScancode = 40;
+    public const int EnterKeycode = 13;
+    public const int F11Scancode = 68;
+    public const int F11Keycode = 0x40000044;
+    public const int LeftAltScancode = 226;
+    public const int LeftAltKeycode = 0x400000E2;
 
     private static byte[] Header(uint type, IntPtr window)
     {

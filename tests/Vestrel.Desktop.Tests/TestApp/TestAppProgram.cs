@@ -4,6 +4,7 @@ using Vestrel.Engine.Logging;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Rendering;
 using Vestrel.Engine.Scene;
+using Vestrel.Engine.Storage;
 using Vestrel.Engine.UI;
 
 namespace Vestrel.Desktop.Tests.TestApp;
@@ -33,9 +34,12 @@ public static class TestAppProgram
             "audio" => AudioScene.Build,
             "focus" => FocusScene.Build,
             "login" => LoginScene.Build,
+            "fullscreen-f11" => h => FullscreenScene.Build(h, "f11"),
+            "fullscreen-alt-enter" => h => FullscreenScene.Build(h, "alt-enter"),
             _ => throw new ArgumentException($"No scene '{args[0]}'."),
         };
-        using var host = new DesktopHost(options, services, build);
+        using var host = new DesktopHost(options, services, build,
+            windowState: new WindowStateFile(DataDirectory.ForCurrentUser(), services.Log));
         host.Run();
         Console.Out.Flush();
         return host.ScreenshotError is null ? 0 : 1;

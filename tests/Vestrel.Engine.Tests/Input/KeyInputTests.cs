@@ -88,4 +88,52 @@ public sealed class KeyInputTests
         Assert.DoesNotContain("late", field.Seen);
         Assert.Null(scene.World.Input.FocusedReceiver);
     }
+
+    [Fact]
+    public void Escape_is_the_back_key_once_per_press_unless_a_text_receiver_has_the_focus()
+    {
+        var scene = new UiScene();
+        var field = scene.Box("Field", null, 100, 100, 400, 80).AddComponent<Field>();
+        scene.Layout();
+        var input = scene.World.Input;
+        var backs = 0;
+        input.BackPressed += () => backs++;
+
+        input.QueueKeyDown(Key.Escape);
+        input.QueueKeyDown(Key.Escape); // held: the system repeats it
+        input.QueueKeyUp(Key.Escape);
+        input.QueueKeyDown(Key.Enter);
+        scene.Frame();
+        Assert.Equal(1, backs);
+
+        scene.Click(300, 140);
+        input.QueueKeyDown(Key.Escape);
+        input.QueueKeyUp(Key.Escape);
+        scene.Frame();
+        Assert.Equal(1, backs);
+        Assert.Contains("[Escape]", field.Seen);
+
+        // An input field keeps only the Escape that ends its editing.
+        scene.Click(900, 1500);
+        var input框 = scene.Box("Input", null, 100, 400, 400, 80).AddComponent<Vestrel.Engine.UI.InputField>();
+        scene.Layout();
+        scene.Click(300, 440);
+        Assert.True(input框.IsFocused);
+        for (var i = 0; i < 2; i++)
+        {
+            input.QueueKeyDown(Key.Escape);
+            input.QueueKeyUp(Key.Escape);
+        }
+        scene.Frame();
+        Assert.False(input框.IsFocused);
+        Assert.Equal(2, backs);
+
+        // A failing listener is logged; the frame goes on.
+        scene.Click(900, 1500);
+        input.BackPressed += () => throw new InvalidOperationException("boom");
+        input.QueueKeyDown(Key.Escape);
+        scene.Frame();
+        Assert.Equal(3, backs);
+        Assert.Contains(scene.Log.Entries, e => e.Level == Vestrel.Engine.Logging.LogLevel.Error && e.Message.Contains("The back key failed", StringComparison.Ordinal));
+    }
 }

@@ -72,6 +72,21 @@ public sealed class 棋局Tests : IDisposable
         Assert.Equal(不足 ? ["灵石不足!", "灵石不足!"] : ["灵石不足!"], f.显示的提示());
     }
 
+    [Theory]
+    [InlineData(23)]
+    [InlineData(25)]
+    public void 后面的局十子价格不回绕_没灵石不下(int 局)
+    {
+        资源管理器.元宝 = 0;
+        资源管理器.金叶子 = 0;
+        var 屏 = 打开(局, 银两次数: 5);
+
+        f.点(屏, "下十子按钮");
+
+        Assert.Single(f.请求());
+        Assert.Equal(["灵石不足!"], f.显示的提示());
+    }
+
     [Fact]
     public void 下十子_相同奖励合并后弹出()
     {

@@ -149,16 +149,28 @@ public sealed class 水阁Tests : IDisposable
     {
         var 界面 = 打开(状态(0, 1, -5), out var 设状态);
         var 已发 = 事件.请求().Count();
-        事件.画面.主机.Step();
-        Assert.Equal(已发 + 1, 事件.请求().Count());
         设状态(null);
-        事件.画面.主机.Step();
-        事件.画面.主机.Step();
-        事件.画面.主机.Step();
-
-        Assert.Equal(已发 + 2, 事件.请求().Count());
-        Assert.True(界面.GetComponent<水阁C>()!.读取服务器信息中);
+        事件.画面.主机.Advance(水阁C.重读间隔 + 0.1f);
+        Assert.Equal(已发 + 1, 事件.请求().Count());
         Assert.Equal(["读取水阁信息失败"], 事件.显示的提示());
+        事件.画面.主机.Advance(水阁C.重读间隔 * 2);
+
+        Assert.Equal(已发 + 1, 事件.请求().Count());
+        Assert.True(界面.GetComponent<水阁C>()!.读取服务器信息中);
+    }
+
+    [Fact]
+    public void 服务器一直给已过的刷新时间_隔几秒才再读一次()
+    {
+        打开(状态(0, 1, -5), out _);
+        var 已发 = 事件.请求().Count();
+        事件.画面.主机.Advance(水阁C.重读间隔 - 0.5f);
+        Assert.Equal(已发, 事件.请求().Count());
+        事件.画面.主机.Advance(1f);
+        Assert.Equal(已发 + 1, 事件.请求().Count());
+        事件.画面.主机.Advance(水阁C.重读间隔);
+        Assert.Equal(已发 + 2, 事件.请求().Count());
+        Assert.Empty(事件.显示的提示());
     }
 
     /// <summary>Per case the bad state, box, exchange and refresh replies; the third case is each cut short.</summary>

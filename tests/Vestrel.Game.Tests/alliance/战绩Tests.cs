@@ -254,7 +254,7 @@ public sealed class 战绩Tests
         Assert.Equal(联盟请求.一字节子码(64, 1), 夹具.服务器.Requests[0].Payload);
         Assert.Equal(["|"], 播放);
         var 结算 = 战斗结算管理器C.本场战斗结算!;
-        Assert.Equal((2, 2, 77, 12, 0, 0), (结算.战斗结果, 结算.战斗结果类型, 结算.最新门派经验, 结算.最新门派等级, 结算.add银两, 结算.弟子获得经验值));
+        Assert.Equal((2, 2, 77.9f, 12, 0, 0), (结算.战斗结果, 结算.战斗结果类型, 结算.最新门派经验, 结算.最新门派等级, 结算.add银两, 结算.弟子获得经验值));
         Assert.Null(结算.奖励list);
         Assert.Equal(战斗结算管理器C.回放, 战斗结算管理器C.战斗类型);
     }

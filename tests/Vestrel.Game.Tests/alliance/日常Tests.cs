@@ -317,10 +317,36 @@ public sealed class 日常Tests
     }
 
     [Fact]
+    public void 守方等待已过_每秒至多重读一次_服务器说无人等待就停()
+    {
+        using var 夹具 = 成员();
+        var 过期 = 秒(夹具.现在) - 联盟C.守方等待秒 - 5;
+        夹具.回复(165, 猜拳信息(守方时间: 过期, 守方: "对手"));
+        夹具.点("猜拳按钮");
+        夹具.取请求();
+
+        夹具.画面.主机.Advance(2.5f);
+        Assert.InRange(夹具.取请求().Count, 2, 3);
+
+        // A failing re-read toasts at most once a second too.
+        夹具.回复(165, null);
+        夹具.画面.主机.Advance(1.5f);
+        Assert.InRange(夹具.取请求().Count, 1, 2);
+
+        夹具.回复(165, 猜拳信息(守方时间: 过期, 守方: ""));
+        夹具.画面.主机.Advance(1.1f);
+        夹具.取请求();
+        夹具.画面.主机.Advance(3f);
+        Assert.Empty(夹具.取请求());
+        Assert.Equal("", 夹具.页面.守方名字);
+        Assert.Equal("", 夹具.文本("T猜拳倒计时"));
+    }
+
+    [Fact]
     public void 无人应对的一拳_成为守方_不能再出拳()
     {
         using var 夹具 = 成员();
-        夹具.回复(165, 猜拳信息(守方: ""));
+        夹具.回复(165, 猜拳信息(守方时间: 秒(夹具.现在), 守方: ""));
         夹具.回复(166, [1, 0]);
         夹具.点("猜拳按钮");
         夹具.点("点击猜拳按钮");

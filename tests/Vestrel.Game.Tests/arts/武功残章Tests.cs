@@ -111,6 +111,7 @@ public sealed class 武功残章Tests : IDisposable
         行操作(屏, 1);
 
         Assert.Equal("青山派", 屏.对手1.门派名字);
+        Assert.All(new[] { 1, 2, 3 }, k => Assert.True(屏.文本容器["对手" + k + "名字"].Literal));
         Assert.Equal("  " + GameConfig.get弟子元Data(弟子(0)).名字 + "  " + GameConfig.get弟子元Data(弟子(1)).名字, 文本(屏, "对手1阵容详情"));
         Assert.Equal("", 文本(屏, "对手2阵容详情"));
         Assert.Equal(["10", "11", "12"], new[] { 1, 2, 3 }.Select(k => 文本(屏, "对手" + k + "等级")));

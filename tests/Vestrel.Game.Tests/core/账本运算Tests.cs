@@ -48,15 +48,16 @@ public sealed class 账本运算Tests : IDisposable
     }
 
     [Fact]
-    public void 消耗元宝只记消费_元宝留给服务器的回复()
+    public void 消耗元宝扣下所花并记消费_不够则拒绝且不变()
     {
         资源管理器.元宝 = 100;
 
         Assert.False(资源管理器.消耗元宝(101));
+        Assert.Equal(100, 资源管理器.元宝);
         Assert.True(资源管理器.消耗元宝(60));
 
         var 记录 = Assert.Single(资源管理器.消费记录List);
-        Assert.Equal((60, 100), (记录.消费金额, 资源管理器.元宝));
+        Assert.Equal((60, 40), (记录.消费金额, 资源管理器.元宝));
         Assert.Equal((long)(_夹具.此刻 - DateTime.UnixEpoch).TotalSeconds, 记录.消费时间戳);
     }
 

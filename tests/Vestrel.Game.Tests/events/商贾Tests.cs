@@ -155,6 +155,27 @@ public sealed class 商贾Tests
         Assert.True(界面.FindDeep("jia100")!.ActiveSelf);
     }
 
+    [Fact]
+    public void 不限量的一次至多买一个十六位字段装得下的数_入包的就是发出的数()
+    {
+        using var 夹具 = new 商贾夹具();
+        var 服 = 夹具.事件;
+        资源管理器.元宝 = 400000;
+        商贾夹具.今日活动(1, 1100);
+        服.服务器.On(商贾C.读取请求码, null, 10, 商贾夹具.今日购买(1, (6, 0), (4, 0)));
+        服.服务器.On(商贾C.购买请求码, null, 14, 事件回复.状态(1).I32(0).I32(72330).I16(0).ToArray());
+        var 界面 = 夹具.打开(商贾C.模块名);
+        var 行 = 界面.FindDeep("商贾列表")!.Find("content")!.Children;
+
+        商贾夹具.点(行[0], "购买");
+        for (var i = 0; i < 1001; i++) 商贾夹具.点(界面, "jia100");
+        Assert.Equal("32767", 商贾夹具.字(界面, "购买数量"));
+        商贾夹具.点(界面, "确定购买按钮");
+
+        Assert.Equal([0xFF, 0x7F], 服.请求().Last()[^3..^1]);
+        Assert.Equal(商贾C.单次购买上限, 背包config.获取道具数量(6));
+    }
+
     [Theory]
     [InlineData(new byte[] { 0 })]
     [InlineData(new byte[] { 1, 25, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 3 })]

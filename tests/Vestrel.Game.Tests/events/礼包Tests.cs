@@ -32,11 +32,11 @@ public sealed class 礼包Tests
     private static List<GameObject> 行(GameObject 界面) => 界面.FindDeep("礼包列表")!.Find("content")!.Children.ToList();
 
     [Fact]
-    public void 选包先查VIP再查灵石_刚好等于售价也不够()
+    public void 选包先查VIP再查灵石_刚好等于售价就够()
     {
         using var 夹具 = new 商贾夹具();
         资源管理器.元宝 = 60;
-        资源管理器.金叶子 = 40;
+        资源管理器.金叶子 = 39;
         var 界面 = 打开礼包页(夹具, 三个礼包);
         Assert.False(界面.FindDeep("商贾列表")!.ActiveSelf);
         Assert.Equal("（还可购买3次）", 商贾夹具.字(行(界面)[0], "T今日剩余次数"));
@@ -45,7 +45,7 @@ public sealed class 礼包Tests
         商贾夹具.点(行(界面)[2], "操作0");
         商贾夹具.点(行(界面)[0], "操作0");
         Assert.False(界面.FindDeep(商贾C.数量面板)!.ActiveSelf);
-        资源管理器.金叶子 = 41;
+        资源管理器.金叶子 = 40;
         商贾夹具.点(行(界面)[0], "操作0");
 
         Assert.Equal(["VIP等级未达标", "灵石不足"], 夹具.事件.显示的提示());

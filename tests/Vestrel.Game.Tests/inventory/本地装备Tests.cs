@@ -109,7 +109,10 @@ public sealed class 本地装备Tests : IDisposable
         (e.打造使用银两, e.总精炼值) = (1000, 100);
         var 前 = 资源管理器.银两;
 
-        装备管理器.装备熔炼(1);
+        Assert.False(装备管理器.装备熔炼(-1));
+        Assert.False(装备管理器.装备熔炼(99));
+        Assert.Equal(前, 资源管理器.银两);
+        Assert.True(装备管理器.装备熔炼(1));
 
         Assert.Equal(前 + 7700, 资源管理器.银两);
         var r = 装备管理器.熔炼记录;

@@ -23,9 +23,21 @@ public sealed class 下山Tests : IDisposable
         屏.阅历trans!.Children.Where(c => c.ActiveSelf).Select(c => c.GetChild(1)!.GetComponent<Text>()!.Value);
 
     [Fact]
-    public void The_pool_scans_from_1001_to_the_first_id_without_a_template()
+    public void The_pool_holds_every_template_from_1001_to_1099_and_skips_ids_without_one()
     {
-        Assert.Equal([(1001, "Player/1001")], 下山Model.all所有弟子阅历.Select(d => (d.id, d.sprite弟子头像)));
+        int[] 期望 = [1001, 1003, .. Enumerable.Range(1010, 90)];
+        Assert.Equal(期望.Select(id => (id, (string?)("Player/" + id))), 下山Model.all所有弟子阅历.Select(d => (d.id, d.sprite弟子头像)));
+    }
+
+    [Fact]
+    public void A_pool_of_fewer_than_ten_pays_for_those_sent()
+    {
+        资源管理器.元宝 = 1000;
+        下山Model.all所有弟子阅历.RemoveRange(4, 下山Model.all所有弟子阅历.Count - 4);
+
+        Assert.True(下山管理器.instance!.是否可使用银两下山游历(1));
+        Assert.Equal(4, 下山Model.获取游历弟子List.Count);
+        Assert.Equal(1000 - 200, 资源管理器.元宝);
     }
 
     [Fact]
@@ -47,18 +59,18 @@ public sealed class 下山Tests : IDisposable
         资源管理器.元宝 = 6000;
         var 屏 = 打开();
         Assert.Equal("元宝:6000", 屏.Dic可操控文字["TEXT_下山元宝"].Value);
-        var 名字 = 弟子Model.get弟子Data(1001).名字;
-
         _夹具.点(屏, "BTN_游历十日");
         Assert.True(屏.控件物体(下山UIBase.结果页)!.ActiveSelf);
-        Assert.Equal([名字 + "阅历╳1"], 结果(屏));
+        var 名字 = 下山Model.获取游历弟子List.Select(d => 弟子Model.get弟子Data(d.id).名字 + "阅历╳1").ToList();
+        Assert.Equal(10, 名字.Count);
+        Assert.Equal(名字, 结果(屏));
         _夹具.点(屏, "BTN_确定获得阅历");
         Assert.False(屏.控件物体(下山UIBase.结果页)!.ActiveSelf);
         Assert.Empty(下山Model.获取游历弟子List);
 
         _夹具.点(屏, "BTN_游历百日");
-        Assert.Equal([名字 + "阅历╳10"], 结果(屏));
-        Assert.Equal([(1001, 11)], 下山Model.已有游历弟子阅历List.Select(d => (d.id, d.num阅历数量)));
+        Assert.Equal(10, 结果(屏).Count(t => t.EndsWith("阅历╳10", StringComparison.Ordinal)));
+        Assert.Equal(110, 下山Model.已有游历弟子阅历List.Sum(d => d.num阅历数量));
         Assert.Equal([500, 5000], 资源管理器.消费记录List.Select(r => r.消费金额));
     }
 

@@ -51,7 +51,7 @@ public sealed class 商店Tests : IDisposable
         var 屏 = 买(道具id);
 
         Assert.Equal(成功, 屏.购买成功窗口obj!.ActiveSelf);
-        Assert.Equal(元宝, 资源管理器.元宝);
+        Assert.Equal(元宝 - 记录, 资源管理器.元宝);
         Assert.Equal(成功 ? [记录] : [], 资源管理器.消费记录List.Select(r => r.消费金额));
         Assert.Equal(道具id, 屏.当前这个商品id);
         if (成功) Assert.StartsWith("您购买的", 屏.Dic可操控文字["TEXT_购买成功描述"].Value);

@@ -52,6 +52,7 @@ public sealed class 寒床炼功Tests : IDisposable
             Assert.Equal(功力[i].ToString(System.Globalization.CultureInfo.InvariantCulture), 屏.T本次炼功功力!.Value);
         }
         Assert.Equal([50, 80, 120], 资源管理器.消费记录List.Select(r => r.消费金额));
+        Assert.Equal(1000 - 250, 资源管理器.元宝);
         Assert.False(屏.Dic可操控按钮[寒床炼功UIBaseNew.炼功按钮].GameObject.ActiveSelf);
         Assert.Equal("", 屏.T炼功花费.Value);
 
@@ -101,6 +102,7 @@ public sealed class 寒床炼功Tests : IDisposable
         炼(屏, 0);
         炼(屏, 0);
         Assert.Contains(寒床炼功管理器.元宝不足, _夹具.画面.显示的提示());
+        Assert.Equal(20, 资源管理器.元宝);
         Assert.Equal("16", 屏.T本次炼功功力!.Value);
         _夹具.点(屏, 寒床炼功UIBaseNew.收功按钮名);
         Assert.Equal(16, 资源管理器.功力num);

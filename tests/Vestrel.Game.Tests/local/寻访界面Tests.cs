@@ -166,9 +166,9 @@ public sealed class 寻访界面Tests : IDisposable
     [InlineData("BTN_巅峰寻侠奖励", "BTN_巅峰乙弟子", "VSCR_巅峰乙弟子列表", "TEXT_巅峰弟子概率", "乙级弟子（出现概率：68%）")]
     [InlineData("BTN_市井寻侠奖励", null, "VSCR_市井乙弟子列表", "TEXT_市井弟子概率", "乙级弟子（出现概率：36%）")]
     [InlineData("BTN_市井寻侠奖励", "BTN_市井丙弟子", "VSCR_市井丙弟子列表", "TEXT_市井弟子概率", "丙级弟子（出现概率：64%）")]
-    [InlineData("BTN_林间寻侠奖励", null, "VSCR_林间甲弟子列表", "TEXT_林间弟子概率", "甲级弟子（出现概率：6%）")]
-    [InlineData("BTN_林间寻侠奖励", "BTN_林间乙弟子", "VSCR_林间乙弟子列表", "TEXT_林间弟子概率", "乙级弟子（出现概率：36%）")]
-    [InlineData("BTN_林间寻侠奖励", "BTN_林间丙弟子", "VSCR_林间丙弟子列表", "TEXT_林间弟子概率", "丙级弟子（出现概率：58%）")]
+    [InlineData("BTN_林间寻侠奖励", null, "VSCR_林间甲弟子列表", "TEXT_林间弟子概率", "甲级弟子（出现概率：4%）")]
+    [InlineData("BTN_林间寻侠奖励", "BTN_林间乙弟子", "VSCR_林间乙弟子列表", "TEXT_林间弟子概率", "乙级弟子（出现概率：32%）")]
+    [InlineData("BTN_林间寻侠奖励", "BTN_林间丙弟子", "VSCR_林间丙弟子列表", "TEXT_林间弟子概率", "丙级弟子（出现概率：64%）")]
     public void A_pool_page_shows_one_grade_list_with_its_odds(string 奖池, string? 页签, string 列表, string 概率文本, string 概率)
     {
         点(奖池);

@@ -101,6 +101,32 @@ public sealed class 寻访管理器Tests : IDisposable
         Assert.Equal(期望.ToString(), 弟子管理器.寻访弟子id);
     }
 
+    [Theory]
+    [InlineData("市井")]
+    [InlineData("林间")]
+    [InlineData("巅峰")]
+    public void The_rolls_give_each_grade_the_share_the_screen_shows(string 奖池)
+    {
+        Action 抽取 = 奖池 switch { "市井" => 市井寻侠方法, "林间" => 林间寻侠方法, _ => 巅峰寻侠方法 };
+        var 份 = new Dictionary<弟子品质, int>();
+        for (var 抽 = 1; 抽 <= 100; 抽++)
+        {
+            var 次 = 0;
+            引擎随机数.范围函数 = (min, max) => 次++ == 0 ? 抽 : min + 次 % (max - min);
+            抽取();
+            var 品质 = (弟子品质)(弟子管理器.寻访弟子id![0] - '1');
+            份[品质] = 份.GetValueOrDefault(品质) + 1;
+        }
+
+        var 显示 = 奖池 switch
+        {
+            "市井" => new Dictionary<弟子品质, int> { [弟子品质.乙] = 市井乙概率, [弟子品质.丙] = 100 - 市井乙概率 },
+            "林间" => new() { [弟子品质.甲] = 林间甲概率, [弟子品质.乙] = 林间乙概率, [弟子品质.丙] = 100 - 林间甲概率 - 林间乙概率 },
+            _ => new() { [弟子品质.甲] = 100 - 巅峰乙概率, [弟子品质.乙] = 巅峰乙概率 },
+        };
+        Assert.Equal(显示.OrderBy(p => p.Key), 份.OrderBy(p => p.Key));
+    }
+
     [Fact]
     public void The_window_is_open_strictly_between_its_ends_and_grants_featured_souls_then()
     {

@@ -137,11 +137,14 @@ public sealed class 弟子ModelTests : IDisposable
     }
 
     [Fact]
-    public void Souls_of_an_id_without_a_template_append_a_record_with_id_minus_1_each_time()
+    public void Souls_of_an_id_without_a_template_are_refused_and_no_record_gets_id_minus_1()
     {
         弟子Model.add弟子魂魄(10004, 1);
         弟子Model.add弟子魂魄(10004, 1);
-        Assert.Equal([(-1, 1), (-1, 1)], 弟子Model.弟子魂魄List.Select(s => (s.id, s.魂魄数)));
+        Assert.Empty(弟子Model.弟子魂魄List);
+        Assert.Empty(弟子Model.返回满足条件的招募魂魄());
+        弟子Model.add弟子魂魄(1060, 1);
+        Assert.Equal([(1060, 1)], 弟子Model.弟子魂魄List.Select(s => (s.id, s.魂魄数)));
     }
 
     [Fact]
@@ -154,8 +157,8 @@ public sealed class 弟子ModelTests : IDisposable
         Assert.Same(弟子Model.弟子List[0], d);
         Assert.Equal((100, 5, "0/100"), (d.max_经验, d.max仙缘经验, 弟子Model.get弟子经验显示(1060)));
         Assert.Equal(("", 0f, null), (弟子Model.get弟子经验显示(1010), 弟子Model.get弟子潜力值(1010), 弟子Model.get弟子name(1010)));
-        弟子Model.add弟子(10004);
-        Assert.Equal(-1, 弟子Model.弟子List[^1].id);
+        Assert.False(弟子Model.add弟子(10004));
+        Assert.Equal(2, 弟子Model.弟子List.Count);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class 弟子界面Tests : IDisposable
         var 屏 = _夹具.打开<弟子UIBase>(弟子UIBase.界面名);
         Assert.Equal(["VSCR_培养"], 显示的列表(屏));
 
-        弟子Model.add弟子魂魄(2002, 20);
+        弟子Model.add弟子魂魄(1010, 20);
         发(弟子UIBase.打开列表通知, "6");
         Assert.Equal(["VSCR_招募"], 显示的列表(屏));
         Assert.Equal("6", 屏.当前BTN页id);

@@ -26,14 +26,17 @@ public sealed class 弟子管理器Tests : IDisposable
     }
 
     [Fact]
-    public void A_hero_search_draw_adds_a_new_disciple_at_level_1()
+    public void A_hero_search_draw_adds_a_new_disciple_at_level_1_built_from_its_template()
     {
-        弟子管理器.寻访弟子方法(所有弟子魂魄Config.get弟子魂魄data(1002));
+        弟子管理器.寻访弟子方法(所有弟子魂魄Config.get弟子魂魄data(1001));
 
         var d = Assert.Single(弟子Model.弟子List);
-        Assert.Equal((1002, "继业", 弟子品质.甲, 1, 192, 2, 3, 1), (d.id, d.名字, d.品质, d.等级, d.身价, d.服用大还丹数max, d.服用小还丹数max, d.易筋));
-        Assert.Equal(["Player/1002"], d.List弟子icon!);
-        Assert.Equal(("1002", null), (弟子管理器.寻访弟子id, 弟子管理器.寻访弟子魂魄id));
+        Assert.Equal((1001, "刀甲", 弟子品质.甲, 1, 205, 2, 3, 1), (d.id, d.名字, d.品质, d.等级, d.身价, d.服用大还丹数max, d.服用小还丹数max, d.易筋));
+        var t = 弟子Model.get弟子Data(1001);
+        Assert.Equal((t.Hp总, t.Atk总, t.血量成长, t.init_突破所需魂魄), (d.Hp总, d.Atk总, d.血量成长, d.init_突破所需魂魄));
+        Assert.True(d.Hp总 > 0 && d.血量成长 > 0 && d.init_突破所需魂魄 > 0);
+        Assert.Equal(["Player/1001"], d.List弟子icon!);
+        Assert.Equal(("1001", null), (弟子管理器.寻访弟子id, 弟子管理器.寻访弟子魂魄id));
         Assert.Empty(弟子Model.弟子魂魄List);
     }
 
@@ -104,7 +107,10 @@ public sealed class 弟子管理器Tests : IDisposable
         }
         Assert.Empty(弟子Model.弟子魂魄List);
         var d = Assert.Single(弟子Model.弟子List);
-        Assert.Equal((1010, "魂1010", 品质, 1, 1, 2, 3, 0f), (d.id, d.名字, d.品质, d.等级, d.易筋, d.服用大还丹数max, d.服用小还丹数max, d.Hp总));
+        Assert.Equal((1010, "魂1010", 品质, 1, 1, 2, 3), (d.id, d.名字, d.品质, d.等级, d.易筋, d.服用大还丹数max, d.服用小还丹数max));
+        var t = 弟子Model.get弟子Data(1010);
+        Assert.Equal((t.Hp总, t.攻击成长, t.init_突破所需魂魄), (d.Hp总, d.攻击成长, d.init_突破所需魂魄));
+        Assert.True(d.Hp总 > 0);
         Assert.Same(s.List弟子魂魄icon, d.List弟子icon);
     }
 

@@ -115,7 +115,8 @@ public sealed class 掉落管理器Tests : IDisposable
         Assert.Equal(8, 弟子Model.getId获取当前已有弟子(1010).总经验值);
         Assert.Equal(Enumerable.Repeat(1020000, 5), _装备);
         Assert.Contains("1050001", 武功数据C.已获得武功列表);
-        Assert.Equal(1, 弟子Model.弟子魂魄List.Single().魂魄数);
+        // The stage's souls are of an id the local template table lacks: refused, no record.
+        Assert.Empty(弟子Model.弟子魂魄List);
         Assert.Equal((1, 6), _抽.Single(d => d.max != 100));
         var 名 = 弟子Model.get弟子Data(1010).名字;
         Assert.Equal(

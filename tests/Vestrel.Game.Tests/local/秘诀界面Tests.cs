@@ -134,4 +134,20 @@ public sealed class 秘诀界面Tests : IDisposable
             Assert.Equal("十八罗汉修攻秘诀|0/10|", Assert.Single(界面.显示的行(列表)));
         }
     }
+
+    [Theory]
+    [InlineData(new byte[] { 0 })]
+    [InlineData(new byte[] { 1, 0 })]
+    public void A_refused_synthesis_shows_no_success_panel_and_keeps_the_fragments(byte[] 回复)
+    {
+        _夹具.传输.服务器.On(秘诀管理器.合成请求码, null, 秘诀管理器.合成请求长度, _ => WireReply.Gzip(回复));
+        秘诀管理器.add秘诀残页(修攻, 10);
+        var 屏 = 界面.打开<秘诀合成UIBaseNew>(秘诀合成UIBaseNew.界面名);
+
+        NotificationCenter.DefaultCenter.PostNotification(null, 秘诀合成UIBaseNew.合成通知, 修攻);
+
+        Assert.False(屏.合成提示obj!.ActiveSelf);
+        Assert.Empty(秘诀管理器.武功秘诀List);
+        Assert.Equal("十八罗汉修攻秘诀|10/10|合成", Assert.Single(界面.显示的行(屏.Dic可操控纵向滚动条[秘诀合成UIBaseNew.残本列表])));
+    }
 }

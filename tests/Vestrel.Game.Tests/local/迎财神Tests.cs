@@ -35,7 +35,7 @@ public sealed class 迎财神Tests : IDisposable
         for (var i = 0; i < 7; i++) _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
 
         Assert.Equal([20, 100, 500, 2000, 10000, 20000, 50000], 资源管理器.消费记录List.Select(r => r.消费金额));
-        Assert.Equal(100000 + 25 + 120 + 600 + 2400 + 12000 + 26000 + 60000, 资源管理器.元宝);
+        Assert.Equal(100000 - 82620 + 25 + 120 + 600 + 2400 + 12000 + 26000 + 60000, 资源管理器.元宝);
         Assert.Equal(迎财神管理器.投入已超过上限, 屏.T供奉财神数量.Value);
 
         _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
@@ -49,7 +49,7 @@ public sealed class 迎财神Tests : IDisposable
         资源管理器.元宝 = 120;
         var 屏 = 打开();
         _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
-        Assert.Equal(145, 资源管理器.元宝);
+        Assert.Equal(120 - 20 + 25, 资源管理器.元宝);
         资源管理器.元宝 = 99;
         _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
         Assert.Contains(迎财神管理器.元宝不足, _夹具.画面.显示的提示());

@@ -304,13 +304,14 @@ public sealed class 名山挑战Tests : IDisposable
     [Theory]
     [InlineData(1, 3, 2, 名山C.不可重复领取提示)]
     [InlineData(0, 2, 2, 名山C.未三星提示)]
+    [InlineData(0, 3, 1, null)]
     [InlineData(0, 3, 2, null)]
     [InlineData(0, 3, 0, null)]
-    public void 首通宝箱_三星才可领一次_状态非零即成功(int 已领, int 星, int 状态, string? 提示)
+    public void 首通宝箱_三星才可领一次_只有状态1算成功(int 已领, int 星, int 状态, string? 提示)
     {
         var 页 = 打开(进度(1, 0, 首通: 已领, 星: 星));
         选(页, 0);
-        var 领到 = 提示 is null && 状态 != 0;
+        var 领到 = 提示 is null && 状态 == 1;
         _回复[名山C.首通请求码] = 事件回复.状态((byte)状态).U8(1).奖励(0, 17, 2).ToArray();
 
         _夹具.点击(页, "首通宝箱按钮");

@@ -153,7 +153,7 @@ public sealed class 精英名山Tests : IDisposable
         }
         Assert.Equal([.. 头(名山C.精英十连子码), 0, 0], Assert.Single(请求(名山C.精英十连子码)).Payload);
         var 结算 = Assert.Single(_战斗.结算打开).结算;
-        Assert.Equal((1, 0, 1234, 25, 0), (结算.战斗结果, 结算.战斗结果类型, 结算.最新门派经验, 结算.最新门派等级, 结算.add银两));
+        Assert.Equal((1, 0, 1234.6f, 25, 0), (结算.战斗结果, 结算.战斗结果类型, 结算.最新门派经验, 结算.最新门派等级, 结算.add银两));
         Assert.Equal([165, 17], 结算.奖励list!.Select(r => r.奖励id));
         Assert.Null(结算.弟子最新等级List);
         Assert.Equal(10, 页.精英名山数据.今日已经挑战次数[0]);

@@ -155,6 +155,25 @@ public sealed class 论剑页面Tests : IDisposable
     }
 
     [Fact]
+    public void 其他门派面板的叉关掉整个面板_页面的关闭按钮仍点得到()
+    {
+        var 页 = 打开(排名回复());
+        var 行们 = 行(页);
+        钮(行们[2], "阵容详情").OnClick.Invoke();
+        _夹具.画面.主机.Step();
+
+        _夹具.点击(页, "关闭小");
+        Assert.False(页.面板容器["其他门派操作面板"].ActiveSelf);
+
+        // Opened again, the card is there; the page's own close button is not covered.
+        钮(行们[2], "阵容详情").OnClick.Invoke();
+        Assert.True(页.面板容器["其他门派操作面板"].FindDeep("卡")!.ActiveInHierarchy);
+        _夹具.点击(页, "关闭小");
+        _夹具.点击(页, "关闭按钮");
+        Assert.False(页.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void 定级回复建出五位守关人_已胜的显示挑战成功()
     {
         var 页 = 打开(定级回复(2));

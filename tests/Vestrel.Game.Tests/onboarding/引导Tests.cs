@@ -92,7 +92,7 @@ public sealed class 引导Tests : IDisposable
     }
 
     [Fact]
-    public void 上报无回复只提示_所示之步不退_下次报当时的值_失败状态无声()
+    public void 上报无回复只提示_所示之步不退_下次报当时的值_失败状态同样提示()
     {
         var 回复 = new Queue<WireReply>([WireReply.CloseWithoutData, WireReply.Status(0)]);
         _回复 = 回复.Dequeue;
@@ -104,7 +104,7 @@ public sealed class 引导Tests : IDisposable
         Assert.Equal("选择上阵弟子", 显示的对话());
 
         新手引导钩子.打开引导();
-        Assert.Equal(1, 失败提示数());
+        Assert.Equal(2, 失败提示数());
         Assert.Equal([4, 5], 上报());
         Assert.Equal("上阵弟子", 显示的对话());
     }

@@ -98,6 +98,7 @@ public sealed class 通用阵容详情Tests
         Assert.Equal(GameConfig.获取弟子元数据_名字带颜色(甲弟子), 字(界面, "T上阵名字0"));
         Assert.False(界面.FindDeep("助阵标题")!.ActiveSelf);
         Assert.Equal(("对面宗", "气势:5678"), (字(界面, "T掌门名字"), 字(界面, "T气势")));
+        Assert.True(界面.FindDeep("T掌门名字")!.GetComponent<Text>()!.Literal);
 
         夹具.点(界面.GetComponent<通用阵容详情C>()!, "阳七星tab");
         Assert.True(界面.FindDeep("阳七星面板")!.ActiveSelf);

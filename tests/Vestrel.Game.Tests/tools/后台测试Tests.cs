@@ -36,9 +36,9 @@ public sealed class 后台测试Tests
         { "注册账号按钮", "", 字节(101, 输入key, 6, 0, 0, 0, 后台夹具.密码) },
         { "报名赛道3按钮", "", 字节(100, 一区key, 12, 3, 0) },
         { "随机弟子上阵按钮", "", 字节(100, 一区key, 1, 0) },
-        { "加入联盟按钮", "Inp_联盟名字=300", 字节(100, 一区key, 2, 44, 0) },
+        { "加入联盟按钮", "Inp_联盟名字=200", 字节(100, 一区key, 2, 200, 0) },
         { "起名按钮", "Inp_名字=青云", 字节(239, 一区key, 1, 1, 6, "青云", 0) },
-        { "发魂魄按钮", "Inp_魂魄发放=70001", 字节(100, 输入key, 6, 0x71, 0x11, 0) },
+        { "发魂魄按钮", "Inp_魂魄发放=60001", 字节(100, 输入key, 6, 0x61, 0xEA, 0) },
         { "发道具按钮", "Inp_道具发放=1001", 字节(100, 输入key, 7, 0xE9, 0x03, 0) },
         { "发金叶子按钮", "Inp_金叶子发放=-1", 字节(100, 输入key, 14, 0xFF, 0xFF, 0) },
         { "GM账号按钮", "", 字节(100, 区服key, 10, 0) },
@@ -90,6 +90,44 @@ public sealed class 后台测试Tests
 
         Assert.Empty(夹具.服务器.Requests);
         Assert.False(屏.面板容器["发放成功页面"].ActiveSelf || 屏.面板容器["发放失败页面"].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("发魂魄按钮", "Inp_魂魄发放", "70001")]
+    [InlineData("发道具按钮", "Inp_道具发放", "65536")]
+    [InlineData("发道具按钮", "Inp_道具发放", "-1")]
+    [InlineData("发金叶子按钮", "Inp_金叶子发放", "50000")]
+    [InlineData("加入联盟按钮", "Inp_联盟名字", "300")]
+    [InlineData("补发血战按钮", "Inp_血战补发榜单", "256")]
+    [InlineData("补发联盟排行奖励按钮", "Inp_补发榜单", "-1")]
+    [InlineData("补发论剑按钮", "Inp_补发论剑月", "300")]
+    public void 装不进字段的数拒绝并说明_不发送(string 按钮, string 输入框, string 值)
+    {
+        using var 夹具 = new 后台夹具();
+        var 屏 = 打开(夹具);
+        foreach (var (框, 字) in new[] { ("Inp_补发论剑区服", "7"), ("Inp_补发论剑月", "12"), ("Inp_补发论剑日", "25"), ("Inp_补发榜单", "2"), ("Inp_血战补发榜单", "1") })
+            夹具.输入(屏, 框, 字);
+        夹具.输入(屏, 输入框, 值);
+
+        夹具.点击(屏, 按钮);
+        if (屏.面板容器["确认发放页面"].ActiveSelf) 夹具.点击(屏, "确认发放按钮");
+
+        Assert.Empty(夹具.服务器.Requests);
+        Assert.Contains(夹具.画面.日志.错误, l => l.StartsWith(后台测试C.数值超出范围提示, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void 传书补偿的装备id装不进十六位_不加入列表()
+    {
+        using var 夹具 = new 后台夹具();
+        var 屏 = 打开(夹具);
+        加入(夹具, 屏, 1, "100001", "1");
+
+        Assert.Empty(屏.补偿奖励list);
+        Assert.Contains(夹具.画面.日志.错误, l => l.StartsWith(后台测试C.数值超出范围提示, StringComparison.Ordinal));
+        屏.补偿奖励list.Add(new 奖励展示Data(1, 100001, 1));
+        屏.传书放补偿方法();
+        Assert.Empty(夹具.服务器.Requests);
     }
 
     [Fact]
@@ -148,7 +186,7 @@ public sealed class 后台测试Tests
         var 秘诀 = 武功Config.武功元数据字典[0].ID * 10 + 1;
         var 屏 = 打开(夹具);
         加入(夹具, 屏, 16, 秘诀.ToString(), "7");
-        加入(夹具, 屏, 0, "-9", "2");
+        加入(夹具, 屏, 0, "60000", "2");
         屏.IPURL!.Value = 1;
 
         夹具.点击(屏, "充值按钮");
@@ -157,7 +195,7 @@ public sealed class 后台测试Tests
         夹具.点击(屏, "发月卡按钮");
         Assert.True(屏.文本容器["T当前是外网"].GameObject.ActiveSelf);
         var 名 = 奖励Data.根据类型id获取name(16, 秘诀, 7);
-        Assert.Equal("\n" + 名 + "1\n0:-9 2", 屏.文本容器["T补偿列表"].Value);
+        Assert.Equal("\n" + 名 + "1\n0:60000 2", 屏.文本容器["T补偿列表"].Value);
         夹具.点击(屏, "确认发放按钮");
 
         Assert.Equal(后台请求.月卡子码, Assert.Single(夹具.请求).Payload[9]);

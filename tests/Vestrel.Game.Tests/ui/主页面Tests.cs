@@ -120,6 +120,21 @@ public sealed class 主页面Tests
         Assert.Equal(x - 57.5f, 行.GameObject.Rect.AnchoredPosition.X, 0.5f);
     }
 
+    [Theory]
+    [InlineData(new byte[] { 0 }, "兑换码无效")]
+    [InlineData(new byte[] { 7 }, "兑换码无效")]
+    [InlineData(null, 主页面C.兑换网络失败提示)]
+    public void 兑换码被拒说无效_没有回复说网络失败_都不放道具(byte[]? 回复, string 提示)
+    {
+        using var 夹具 = new 资源加载夹具(真主页面: true);
+        var 页 = 打开(夹具);
+
+        页.兑换码返回处理(回复);
+
+        Assert.Contains(提示, 夹具.核心.显示的提示());
+        Assert.Equal(0, 背包config.获取道具数量(主页面C.兑换奖励道具));
+    }
+
     [Fact]
     public void 兑换码请求是13加字节长度_成功放入道具47()
     {

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Vestrel.Desktop.Input;
+
+namespace Vestrel.Desktop.Hosting;
+
+/// <summary>What SDL knows of the displays and of the window's pixels.</summary>
+internal static class SdlDisplays
+{
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SdlRect
+    {
+        public int X, Y, W, H;
+    }
+
+    /// <summary>The usable part (without panels and docks) of every display, the primary first.</summary>
+    public static List<Rectangle> Usable()
+    {
+        var list = new List<Rectangle>();
+        var count = SDL_GetNumVideoDisplays();
+        for (var i = 0; i < count; i++)
+            if (SDL_GetDisplayUsableBounds(i, out var r) == 0 && r.W > 0 && r.H > 0) list.Add(new Rectangle(r.X, r.Y, r.W, r.H));
+        return list;
+    }
+
+    /// <summary>The whole of the display the window is on; null when SDL cannot tell.</summary>
+    public static Rectangle? OfWindow(IntPtr window)
+    {
+        var index = SDL_GetWindowDisplayIndex(window);
+        if (index < 0 || SDL_GetDisplayBounds(index, out var r) != 0 || r.W <= 0 || r.H <= 0) return null;
+        return new Rectangle(r.X, r.Y, r.W, r.H);
+    }
+
+    /// <summary>
+    /// Drawable pixels per window coordinate: 1 where the window's coordinates are pixels (X11),
+    /// more on a scaled display that counts in points.
+    /// </summary>
+    public static float PixelScale(IntPtr window)
+    {
+        SDL_GetWindowSize(window, out var w, out _);
+        SDL_GL_GetDrawableSize(window, out var pw, out _);
+        return w > 0 && pw > 0 ? pw / (float)w : 1f;
+    }
+
+    [DllImport(SdlEventType.Library)]
+    private static extern int SDL_GetNumVideoDisplays();
+
+    [DllImport(SdlEventType.Library)]
+    private static extern int SDL_GetDisplayUsableBounds(int index, out SdlRect rect);
+
+    [DllImport(SdlEventType.Library)]
+    private static extern int SDL_GetDisplayBounds(int index, out SdlRect rect);
+
+    [DllImport(SdlEventType.Library)]
+    private static extern int SDL_GetWindowDisplayIndex(IntPtr window);
+
+    [DllImport(SdlEventType.Library)]
+    private static extern void SDL_GetWindowSize(IntPtr window, out int w, out int h);
+
+    [DllImport(SdlEventType.Library)]
+    private static extern void SDL_GL_GetDrawableSize(IntPtr window, out int w, out int h);
+}

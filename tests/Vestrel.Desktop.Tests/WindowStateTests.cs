@@ -1,0 +1,83 @@
+using Microsoft.Xna.Framework;
+using Vestrel.Desktop.Hosting;
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Storage;
+
+namespace Vestrel.Desktop.Tests;
+
+/// <summary>The window's placement file and its fit onto the displays, without a window.</summary>
+public sealed class WindowStateTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("vestrel-window-state-").FullName;
+    private readonly MemoryLog _log = new();
+
+    private WindowStateFile File() => new(new DataDirectory(_folder), _log);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void WhatIsSavedIsRestoredAndNothingSavedIsNothingRestored()
+    {
+        Assert.Null(File().Load());
+        var placement = new WindowPlacement(-1500, 40, 720, 1280, Fullscreen: true);
+        Assert.True(File().Save(placement));
+        Assert.Equal(placement, File().Load());
+        Assert.Empty(_log.Entries);
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("null")]
+    [InlineData("{\"X\":0,\"Y\":0,\"Width\":0,\"Height\":960,\"Fullscreen\":false}")]
+    [InlineData("{\"X\":0,\"Y\":0,\"Width\":540,\"Height\":99999,\"Fullscreen\":false}")]
+    public void ACorruptFileIsIgnoredWithALogLineAndSetAside(string content)
+    {
+        var file = File();
+        System.IO.File.WriteAllText(file.FilePath, content);
+
+        Assert.Null(file.Load());
+
+        var line = Assert.Single(_log.Entries);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains("window state", line.Message, StringComparison.Ordinal);
+        Assert.False(System.IO.File.Exists(file.FilePath));
+        Assert.Single(Directory.GetFiles(_folder, WindowStateFile.FileName + ".corrupt-*"));
+        // The next close writes a good file again.
+        Assert.True(file.Save(new WindowPlacement(0, 0, 540, 960, false)));
+        Assert.NotNull(File().Load());
+    }
+
+    private static readonly Rectangle Primary = new(0, 0, 1920, 1080);
+    private static readonly Rectangle Right = new(1920, 0, 1280, 1024);
+
+    public static TheoryData<WindowPlacement, Rectangle[], WindowPlacement> Fits => new()
+    {
+        // Wholly on a display: left as it is.
+        { new(100, 50, 540, 960, false), [Primary, Right], new(100, 50, 540, 960, false) },
+        // On a display that is gone: centred on the primary.
+        { new(3500, 200, 540, 960, true), [Primary], new(690, 60, 540, 960, true) },
+        // Mostly on the right display, hanging over its bottom: pulled up inside it.
+        { new(2000, 500, 540, 960, false), [Primary, Right], new(2000, 64, 540, 960, false) },
+        // Taller than the display it is on: shrunk to it.
+        { new(10, 10, 1080, 1920, false), [Primary], new(10, 0, 1080, 1080, false) },
+        // No display known: left as it is.
+        { new(5, 5, 540, 960, false), [], new(5, 5, 540, 960, false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fits))]
+    public void APlacementIsMovedOntoADisplayThatExists(WindowPlacement saved, Rectangle[] displays, WindowPlacement expected)
+    {
+        Assert.Equal(expected, saved.ClampTo(displays));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(540, 1200, 0, 0, 540, 1200)]
+    [InlineData(1280, 1024, 352, 0, 576, 1024)]
+    [InlineData(1920, 1080, 656, 0, 608, 1080)]
+    public void TheCanvasIsLetterboxedWhenTheWindowIsWiderThanNineBySixteen(int w, int h, int x, int y, int cw, int ch)
+    {
+        Assert.Equal(new Rectangle(x, y, cw, ch), Letterbox.Fit(w, h));
+    }
+}
