@@ -31,14 +31,13 @@ internal static class CoreWorld
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
         var l = player.Ledger;
-        l.元宝 = 500;
-        l.金叶子 = 200;
-        l.银两 = 50000;
-        l.Vip = 1;
+        l.元宝 = 100;
+        l.金叶子 = 50;
+        l.银两 = 10000;
         long now = clock.ServerSeconds;
         for (int pool = 0; pool < l.Pools.Length; pool++)
         {
-            l.Pools[pool] = l.PoolMax(pool, now);
+            l.Pools[pool] = LedgerState.PoolMax(pool, card: false);
             l.PoolRecoveredAt[pool] = now;
         }
         foreach (int pill in SeedPills)
@@ -65,7 +64,7 @@ internal static class CoreWorld
     {
         var l = c.Player.Ledger;
         long now = c.Now;
-        var pools = Enumerable.Range(0, l.Pools.Length).Select(p => l.PoolAt(p, now)).ToArray();
+        var pools = Enumerable.Range(0, l.Pools.Length).Select(p => PoolRules.At(c, p)).ToArray();
         var w = DemoContext.Ok(资源管理器.资源记录定长 + 64)
             .I16(l.Level).I32(l.Experience).I16(l.Vip)
             .I32(l.元宝).I32(l.金叶子).I64(l.银两)
@@ -97,7 +96,7 @@ internal static class CoreWorld
         int pool = c.Body.ReadU8();
         if (c.Body.ReadU8() != 0 || c.Body.Failed || pool > 2) return c.Refuse("pool outside 0-2");
         var l = c.Player.Ledger;
-        l.Settle(pool, c.Now);
+        PoolRules.Settle(c, pool);
         return DemoContext.Ok(13).I32(l.Pools[pool]).I64(l.PoolRecoveredAt[pool]).ToArray();
     }
 

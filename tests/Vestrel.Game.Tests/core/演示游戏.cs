@@ -63,6 +63,10 @@ internal sealed class 演示游戏 : IDisposable
         return 面板;
     }
 
+    /// <summary>The texts of the toasts on screen now, oldest first.</summary>
+    public IReadOnlyList<string> 提示() =>
+        [.. 主机.World.Roots.SelectMany(r => r.GetComponentsInChildren<弹窗C>()).Select(p => p.Text1?.Value ?? "")];
+
     public string 文本(GameObject 界面, string 名) => 界面.FindDeep(名)!.GetComponent<Text>()!.Value;
 
     public void Dispose()
