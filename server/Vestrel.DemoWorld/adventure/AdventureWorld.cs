@@ -16,6 +16,9 @@ namespace Vestrel.DemoWorld.adventure;
 /// </summary>
 internal static class AdventureWorld
 {
+    /// <summary>A new master visits each day while fewer than this wait.</summary>
+    public const int MastersVisiting = 3;
+
     public static void Register(HandlerTable t)
     {
         HubRequests.Register(t);
@@ -80,7 +83,7 @@ internal static class AdventureWorld
         a.RankingSpent = 3000 + 100 * rng.Next(30);
         a.CumulativeSpent = 4200 + 100 * rng.Next(20);
 
-        a.WaterTokens = 800;
+        a.WaterTokens = 1500;
         a.WaterSlots = WaterPavilionRequests.NewSlots(rng);
         a.WaterRefreshAt = Calendar.TodayMidnight(clock);
         while (a.WaterRefreshAt <= clock.ServerSeconds) a.WaterRefreshAt += WaterPavilionRequests.RefreshEvery;
@@ -98,6 +101,8 @@ internal static class AdventureWorld
         Give(player, TeachingRequests.仙酿, 3);
         Give(player, SpiritPavilionRequests.灵珠碎片, 40);
         player.Ledger.AdvertPoints += 60;
+        player.Ledger.元宝 += 1500;
+        if (player.Lists.Sponsored == 0) player.Lists.Sponsored = 500;
         ChatLines.Add(player, rng, 3);
     }
 
@@ -116,6 +121,9 @@ internal static class AdventureWorld
         a.Bouts = 0;
         var rng = new Random(DemoContext.SeedOf(player.PlayerKey, clock.Today.DayNumber));
         ChatLines.Add(player, rng, 2);
+        var masters = player.Lists.Masters;
+        if (masters.Count < MastersVisiting)
+            masters.Add(new MasterRecord { UniqueId = player.NewUniqueId(), Row = rng.Next(GameConfig.高人传授元数据.Count), Experience = 500 * (1 + rng.Next(4)) });
     }
 
     private static void Give(PlayerState p, int item, int n) => p.Bag[item] = p.Bag.GetValueOrDefault(item) + n;

@@ -60,9 +60,7 @@ internal static class MealRequests
         var a = c.Player.Adventure;
         if (meal == 1) a.NoonMeal = true;
         else a.EveningMeal = true;
-        var l = c.Player.Ledger;
-        l.Settle(0, c.Now);
-        l.Pools[0] += Stamina;
-        return l.Pools[0];
+        PoolRules.Settle(c, PoolRules.Stamina);
+        return c.Player.Ledger.Pools[PoolRules.Stamina] += Stamina;
     }
 }

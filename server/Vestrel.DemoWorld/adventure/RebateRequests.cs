@@ -4,9 +4,10 @@ using Vestrel.Game.adventure;
 namespace Vestrel.DemoWorld.adventure;
 
 /// <summary>
-/// The sponsorship rebate: four days a cycle from the sect's first day (the silver basin collects,
-/// pays out, the gold basin collects, pays out); on a paying day 255/97 takes 10 (silver) or 20
-/// (gold) in 100 of the basins' total as 灵石, once. 255/96 reads the phase.
+/// The sponsorship rebate: four days a cycle (the silver basin pays out, the gold basin collects,
+/// pays out, the silver basin collects; a new sect starts on the silver basin's paying day); on a
+/// paying day 255/97 takes 10 (silver) or 20 (gold) in 100 of the basins' total as 灵石, once.
+/// 255/96 reads the phase.
 /// </summary>
 internal static class RebateRequests
 {
@@ -17,7 +18,7 @@ internal static class RebateRequests
     }
 
     /// <summary>1 silver collecting, 2 silver paying, 3 gold collecting, 4 gold paying.</summary>
-    public static int Phase(PlayerState p, WorldClock clock) => Calendar.SectDays(p, clock) % 4 + 1;
+    public static int Phase(PlayerState p, WorldClock clock) => (Calendar.SectDays(p, clock) + 1) % 4 + 1;
 
     public static int Rebate(PlayerState p, int phase) => phase switch
     {

@@ -2,6 +2,7 @@ using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.roster;
 using Vestrel.Game.adventure;
+using Vestrel.Game.core;
 using Vestrel.Game.tables;
 
 namespace Vestrel.DemoWorld.adventure;
