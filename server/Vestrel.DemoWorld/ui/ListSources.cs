@@ -31,7 +31,6 @@ internal static class ListSources
 
     public static void Register(HandlerTable t)
     {
-        t.Read(255, 武功残章数据.子码, RequestLength, ArtFragments);
         t.Read(255, 高人传授数据.子码, RequestLength, Masters);
         t.Read(255, 联盟16强数据.子码, RequestLength, AllianceTop16);
         t.Read(255, 广告点商城数据.子码, RequestLength, AdvertPointShop);
