@@ -11,10 +11,13 @@ namespace Vestrel.Game.Tests.demoworld.adventure;
 /// <summary>A logged-in game against a fresh demo world, with the hub's tab screens opened through the screen manager.</summary>
 internal static class 奇遇演示
 {
-    public static 演示游戏 进入()
+    /// <summary>Today at 12:30 in the game's zone (04:30 UTC): the noon meal's window.</summary>
+    public static ManualWorldClock 午时() => new(DateTime.UtcNow.Date.AddHours(4.5));
+
+    public static 演示游戏 进入(WorldClock? 时钟 = null)
     {
         活动工具C.重置();
-        var 游戏 = new 演示游戏(DemoAccount.SectName);
+        var 游戏 = new 演示游戏(DemoAccount.SectName, 时钟 ?? 午时());
         游戏.注册并进入();
         活动工具C.读取今日活动列表();
         return 游戏;

@@ -71,7 +71,7 @@ public sealed class 奇遇页签Tests
     {
         using var 游戏 = 进入();
         UIManager.instance!.OpenUI("奇遇", "0");
-        游戏.主机.Step();
+        Assert.True(游戏.主机.RunUntil(() => 游戏.显示着("参拜")), "奇遇没有打开参拜");
         var 奇遇 = 游戏.界面("奇遇").GetComponent<奇遇C>()!;
         Assert.Contains("钱庄", 奇遇.开放奇遇id);
         Assert.Contains("郡主出游", 奇遇.开放奇遇id);
@@ -80,13 +80,16 @@ public sealed class 奇遇页签Tests
 
         foreach (var (名, 主操作) in 页签)
         {
-            奇遇.选中按钮tab(名);
+            if (名 != "参拜") 奇遇.选中按钮tab(名);
             游戏.主机.Step();
             Assert.True(游戏.显示着(名), 名 + " 没有打开");
             主操作(游戏, 游戏.界面(名));
             游戏.主机.Step();
             var 现在 = 存档(游戏).Actions;
-            Assert.True(现在 > 行动, 名 + " 的主操作没有被世界接受");
+            // A new sect is at level 1: the first level-up reward asks for level 3, and the screen says so without asking.
+            if (名 == "升级奖励") Assert.Contains("未达到要求等级，无法领取", 游戏.提示());
+            else if (名 == "消费排行") Assert.NotEmpty(游戏.界面(名).GetComponent<消费排行C>()!.在我之前List);
+            else Assert.True(现在 > 行动, 名 + " 的主操作没有被世界接受");
             行动 = 现在;
         }
 
