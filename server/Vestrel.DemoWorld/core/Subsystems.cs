@@ -19,6 +19,8 @@ internal static class Subsystems
         (events.EventsWorld.Register, events.EventsWorld.Seed, events.EventsWorld.NewDay),
         (adventure.AdventureWorld.Register, adventure.AdventureWorld.Seed, adventure.AdventureWorld.NewDay),
         (onboarding.OnboardingWorld.Register, onboarding.OnboardingWorld.Seed, onboarding.OnboardingWorld.NewDay),
+        (battle.BattleWorld.Register, battle.BattleWorld.Seed, battle.BattleWorld.NewDay),
+        (modes.ModesWorld.Register, modes.ModesWorld.Seed, modes.ModesWorld.NewDay),
     ];
 
     /// <summary>Handlers of the text port, asked in turn; each answers null for a text that is not its own.</summary>
