@@ -26,6 +26,7 @@ internal static class CoreWorld
         t.Act(255, 门派起名C.改名子码, n => n >= 15, "14 + name", SectNames.Rename);
         t.Act(255, 门派起名C.初始选择子码, 12, FirstDisciple);
         t.Act(255, 奖励C.领取子码, 奖励C.领取请求长度, AdvertClaims.Claim);
+        AdvertSlots.Register();
     }
 
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
@@ -51,6 +52,7 @@ internal static class CoreWorld
     {
         player.Ledger.SmeltsToday = 0;
         player.Ledger.DismantlesToday = 0;
+        AdvertSlots.NewDay(player);
     }
 
     /// <summary>The text port: the older rename ("101~account~name~device").</summary>
