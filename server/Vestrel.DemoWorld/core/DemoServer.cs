@@ -26,6 +26,7 @@ public sealed class DemoServer : IDisposable
     internal static readonly JsonSerializerOptions Json = new() { WriteIndented = false };
 
     private static readonly object TablesGate = new();
+    private static bool _warm;
 
     private readonly object _gate = new();
     private readonly WorldStore _store;
@@ -290,6 +291,13 @@ public sealed class DemoServer : IDisposable
         lock (TablesGate)
         {
             if (Vestrel.Game.ui.Config大功能.模块配置dic.Count == 0) 配置管理器.初始化全部配置();
+            if (_warm) return;
+            // A first seed and a first round of the state through JSON compile what the first
+            // entry of a new player needs, so that entry answers as fast as any other request.
+            var player = new PlayerState { PlayerKey = 1 };
+            Subsystems.Seed(player, new Random(0), new SystemWorldClock());
+            JsonSerializer.Deserialize<PlayerState>(JsonSerializer.Serialize(player, Json), Json);
+            _warm = true;
         }
     }
 }

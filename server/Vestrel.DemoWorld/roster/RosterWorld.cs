@@ -12,10 +12,6 @@ internal static class RosterWorld
         DiscipleRequests.Register(t);
         WearRequests.Register(t);
         SectLineupRequests.Register(t);
-        // Until each is served from the inventory, the post-login load gets empty lists.
-        t.Read(148, null, 14, _ => Placeholder.Empty(6));
-        t.Read(186, null, 10, _ => Placeholder.Empty(4));
-        t.Read(255, 58, 11, _ => Placeholder.Empty(2));
     }
 
     /// <summary>

@@ -4,14 +4,13 @@ using Vestrel.Game.tables;
 namespace Vestrel.DemoWorld.roster;
 
 /// <summary>
-/// The loadout page's requests: gear 195, arts 196 and 255/67, true qi 255/27-29 and secret
-/// manuals 255/104, worn at a filled main slot. A piece worn elsewhere moves; the piece it replaces
-/// is taken off.
+/// The loadout page's requests: gear 195, arts 196 and 255/67 and true qi 255/27-29, worn at a
+/// filled main slot. A piece worn elsewhere moves; the piece it replaces is taken off. Secret
+/// manuals go into arts, not disciples: the arts folder serves 255/104.
 /// </summary>
 internal static class WearRequests
 {
     public const int QiSlots = 8;
-    public const int ManualSlots = 3;
 
     public static void Register(HandlerTable t)
     {
@@ -21,7 +20,6 @@ internal static class WearRequests
         t.Read(255, 27, 12, QiAt);
         t.Act(255, 28, 20, WearQi);
         t.Act(255, 29, 13, TakeOffQi);
-        t.Act(255, 104, 28, WearManual);
     }
 
     private static bool FilledMain(PlayerState p, int position) => position < 7 && p.Lineup.Main[position] != 0;
@@ -108,22 +106,6 @@ internal static class WearRequests
         var qi = c.Player.Qi.Find(q => q.Wearer == position && q.QiSlot == slot);
         if (position >= 7 || slot >= QiSlots || qi is null) return DemoContext.Fail();
         qi.Wearer = LineupState.Empty;
-        return DemoContext.Done();
-    }
-
-    /// <summary>255/104: [art unique id][manual slot][manual unique id]; the manual leaves any art it sat in.</summary>
-    private static byte[] WearManual(DemoContext c)
-    {
-        long artId = c.Body.ReadI64();
-        int slot = c.Body.ReadU8();
-        long manualId = c.Body.ReadI64();
-        var p = c.Player;
-        var manual = p.Manuals.Find(m => m.UniqueId == manualId);
-        if (slot >= ManualSlots || manual is null || !p.Arts.Exists(a => a.UniqueId == artId)) return DemoContext.Fail();
-        foreach (var m in p.Manuals)
-            if (m != manual && m.EquippedOn == artId && m.ManualSlot == slot) m.EquippedOn = 0;
-        manual.EquippedOn = artId;
-        manual.ManualSlot = slot;
         return DemoContext.Done();
     }
 }
