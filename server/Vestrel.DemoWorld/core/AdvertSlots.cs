@@ -1,6 +1,8 @@
 using Vestrel.DemoWorld.arts;
+using Vestrel.DemoWorld.inventory;
 using Vestrel.DemoWorld.roster;
 using Vestrel.Game.arts;
+using Vestrel.Game.inventory;
 
 namespace Vestrel.DemoWorld.core;
 
@@ -11,7 +13,7 @@ namespace Vestrel.DemoWorld.core;
 /// </summary>
 internal static class AdvertSlots
 {
-    public const int QiTrainingSkip = 4, 阳七星Strengthen = 11, QiOneKeySmelt = 13;
+    public const int QiTrainingSkip = 4, EquipmentOneKeySmelt = 10, 阳七星Strengthen = 11, QiOneKeySmelt = 13;
 
     /// <summary>Skips of the qi training's wait a day: the client offers the skip while fewer than five were used.</summary>
     public const int QiSkipsPerDay = 5;
@@ -19,6 +21,7 @@ internal static class AdvertSlots
     public static void Register()
     {
         AdvertClaims.Serve(QiTrainingSkip, SkipQiTraining);
+        AdvertClaims.Serve(EquipmentOneKeySmelt, SmeltEquipment);
         AdvertClaims.Serve(阳七星Strengthen, Strengthen阳七星);
         AdvertClaims.Serve(QiOneKeySmelt, SmeltQi);
     }
@@ -34,6 +37,23 @@ internal static class AdvertSlots
         t.SkipsToday++;
         var (vip, points) = AdvertClaims.Earn(c);
         return DemoContext.Ok(3).U8(vip).U8(points).ToArray();
+    }
+
+    /// <summary>
+    /// Slot 10: parameter 1 smelts the 乙 pieces, parameter 2 the 丙 pieces that nobody wears and
+    /// were never strengthened, at most ten times a day. The smelt's amounts and silver, then [VIP][points].
+    /// </summary>
+    private static byte[] SmeltEquipment(DemoContext c, int 乙, int 丙, int p3)
+    {
+        if (乙 is not (0 or 1) || 丙 is not (0 or 1)) return c.Refuse("one-key smelt choice outside 0-1", AdvertClaims.Refused);
+        var p = c.Player;
+        if (p.Ledger.SmeltsToday >= 装备熔炼C.每日一键次数) return DemoContext.Fail();
+        int before = p.Equipment.Count;
+        var yield = WorkshopRequests.OneKeySmelt(p, 乙 == 1, 丙 == 1);
+        if (p.Equipment.Count == before) return DemoContext.Fail();
+        p.Ledger.SmeltsToday++;
+        var (vip, points) = AdvertClaims.Earn(c);
+        return yield.WriteSmelt(DemoContext.Ok(23)).U8(vip).U8(points).ToArray();
     }
 
     /// <summary>

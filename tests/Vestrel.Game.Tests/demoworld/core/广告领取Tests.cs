@@ -1,6 +1,7 @@
 using Vestrel.DemoWorld.core;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.inventory;
 using Vestrel.Game.roster;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
@@ -61,6 +62,29 @@ public sealed class 广告领取Tests
         Assert.Equal(前.Ledger.DismantlesToday + 1, 后.Ledger.DismantlesToday);
         Assert.Equal(后.Ledger.DismantlesToday, 真气数据.今日一键分解次数);
         Assert.Equal(后.Ledger.AdvertPoints, 资源管理器.广告积分);
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    [Fact]
+    public void 装备一键熔炼_乙丙的未穿未强化装备化为材料与银两_一天十次()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 前 = 状态(游戏);
+        UIManager.instance!.OpenUI(装备熔炼C.模块名);
+        var 页 = 游戏.界面(装备熔炼C.模块名).GetComponent<装备熔炼C>()!;
+        奖励C.广告随机码 = 50001;
+
+        奖励C.看完广告接口(AdvertSlots.EquipmentOneKeySmelt, 1, 页.广告确认接口返回, 1, 0);
+
+        var 后 = 状态(游戏);
+        var 熔掉 = 前.Equipment.Where(e => 后.Equipment.All(k => k.UniqueId != e.UniqueId)).ToList();
+        Assert.NotEmpty(熔掉);
+        Assert.All(熔掉, e => Assert.True(e.Wearer == 44 && e.Level <= 1 && Vestrel.Game.tables.GameConfig.get装备元Data(e.Id).品质 is 1 or 2));
+        Assert.True(后.Ledger.银两 > 前.Ledger.银两);
+        Assert.Equal(后.Ledger.银两, 资源管理器.银两);
+        Assert.Equal(后.Ledger.SmeltsToday, 新装备数据C.今日一键熔炼次数);
+        Assert.Equal((前.Ledger.SmeltsToday + 1, 后.Ledger.AdvertPoints), (后.Ledger.SmeltsToday, 资源管理器.广告积分));
         Assert.Empty(游戏.服务器.Problems);
     }
 
