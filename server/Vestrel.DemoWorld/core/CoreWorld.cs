@@ -29,9 +29,16 @@ internal static class CoreWorld
         AdvertSlots.Register();
     }
 
+    /// <summary>
+    /// A new sect's level: the workshop's strengthening, the daily tasks and the adventure hub with
+    /// its shops open at level 3.
+    /// </summary>
+    public const int SeedLevel = 3;
+
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
         var l = player.Ledger;
+        l.Level = SeedLevel;
         l.元宝 = 100;
         l.金叶子 = 50;
         l.银两 = 10000;
