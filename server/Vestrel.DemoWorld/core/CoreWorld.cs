@@ -26,11 +26,19 @@ internal static class CoreWorld
         t.Act(255, 门派起名C.改名子码, n => n >= 15, "14 + name", SectNames.Rename);
         t.Act(255, 门派起名C.初始选择子码, 12, FirstDisciple);
         t.Act(255, 奖励C.领取子码, 奖励C.领取请求长度, AdvertClaims.Claim);
+        AdvertSlots.Register();
     }
+
+    /// <summary>
+    /// A new sect's level: the workshop's strengthening, the daily tasks and the adventure hub with
+    /// its shops open at level 3.
+    /// </summary>
+    public const int SeedLevel = 3;
 
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
         var l = player.Ledger;
+        l.Level = SeedLevel;
         l.元宝 = 100;
         l.金叶子 = 50;
         l.银两 = 10000;
@@ -51,6 +59,7 @@ internal static class CoreWorld
     {
         player.Ledger.SmeltsToday = 0;
         player.Ledger.DismantlesToday = 0;
+        AdvertSlots.NewDay(player);
     }
 
     /// <summary>The text port: the older rename ("101~account~name~device").</summary>

@@ -101,9 +101,11 @@ public sealed class 核心往返Tests
         Assert.Equal(前, System.Text.Json.JsonSerializer.Serialize(状态(游戏)));
         Assert.Equal(DemoAccount.SectName, 资源管理器.门派名字);
 
-        改名页(游戏, "甲宗").改名接口();
+        int 令 = 状态(游戏).Bag[门派起名C.更名令];
+        for (int i = 0; i < 令; i++) 改名页(游戏, "甲宗" + i).改名接口();
         改名页(游戏, "乙宗").改名接口();
-        Assert.Equal("甲宗", 状态(游戏).Ledger.SectName);
+        Assert.Equal("甲宗" + (令 - 1), 状态(游戏).Ledger.SectName);
+        Assert.False(状态(游戏).Bag.ContainsKey(门派起名C.更名令));
         Assert.Contains("改名失败!", 游戏.提示());
         Assert.Empty(游戏.服务器.Problems);
     }

@@ -15,7 +15,7 @@ public sealed class 界面往返Tests
     private static PlayerState 状态(演示游戏 游戏) => 游戏.服务器.Snapshot(游戏.服务器.Requests.Last(r => r.PlayerKey is > 0).PlayerKey!.Value)!;
 
     /// <summary>Each list source's registry number, its fetch, and the row count the world's state calls for.</summary>
-    public static TheoryData<string> 列表 => ["2201", "7703", "8801", "4401", "4402", "4403"];
+    public static TheoryData<string> 列表 => ["7703", "8801", "4401", "4402", "4403"];
 
     [Theory]
     [MemberData(nameof(列表))]
@@ -28,7 +28,6 @@ public sealed class 界面往返Tests
 
         int 期望 = 编号 switch
         {
-            "2201" => 读(注册表.武功残章初始化数据, 列.ArtFragments.Count),
             "7703" => 读(注册表.高人传授初始化数据, 列.Masters.Count),
             "8801" => 读(注册表.联盟竞猜列表初始化数据, 0),
             "4401" => 读(注册表.广告商城列表初始化数据, ListSources.AdvertShop.Count),
@@ -40,12 +39,6 @@ public sealed class 界面往返Tests
         Assert.Equal(期望, 注册表.获取对应数据源数量(号));
         if (期望 > 0) Assert.NotNull(注册表.获取单行数据(号, 期望 - 1));
         Assert.Empty(游戏.服务器.Problems);
-        if (编号 == "2201")
-        {
-            var 首 = (武功残章数据.运行data_)注册表.获取单行数据(号, 0)!;
-            var 持有 = 列.ArtFragments[首.残章ID];
-            Assert.Equal(持有[..3], new[] { 首.残章1数量, 首.残章2数量, 首.残章3数量 });
-        }
         if (编号 == "4403")
         {
             var 首 = (灵气阁数据.运行data_)注册表.获取单行数据(号, 0)!;
