@@ -86,9 +86,7 @@ public sealed class 奇遇页签Tests
             主操作(游戏, 游戏.界面(名));
             游戏.主机.Step();
             var 现在 = 存档(游戏).Actions;
-            // A new sect is at level 1: the first level-up reward asks for level 3, and the screen says so without asking.
-            if (名 == "升级奖励") Assert.Contains("未达到要求等级，无法领取", 游戏.提示());
-            else if (名 == "消费排行") Assert.NotEmpty(游戏.界面(名).GetComponent<消费排行C>()!.在我之前List);
+            if (名 == "消费排行") Assert.NotEmpty(游戏.界面(名).GetComponent<消费排行C>()!.在我之前List);
             else Assert.True(现在 > 行动, 名 + " 的主操作没有被世界接受");
             行动 = 现在;
         }
