@@ -100,7 +100,7 @@ internal static class AdventureWorld
         Give(player, 练功C.寒潭鳕鱼, 2);
         Give(player, TeachingRequests.仙酿, 3);
         Give(player, SpiritPavilionRequests.灵珠碎片, 40);
-        player.Ledger.AdvertPoints += 60;
+        player.Ledger.AdvertPoints += 15;
         player.Ledger.元宝 += 1500;
         if (player.Lists.Sponsored == 0) player.Lists.Sponsored = 500;
         ChatLines.Add(player, rng, 3);
