@@ -18,7 +18,7 @@ internal static class WaterPavilionRequests
     public const int BoxPrice = 25;
     public const int RefreshPrice = 20;
 
-    /// <summary>A box: a 凌霄阁秘诀匣 and 50 to 150 秘诀令.</summary>
+    /// <summary>A box: a 凌霄阁秘诀匣 and 1000 to 5000 玄石.</summary>
     public const int BoxItem = 15;
 
     public static void Register(HandlerTable t)
@@ -88,9 +88,8 @@ internal static class WaterPavilionRequests
     private static List<RewardRow>? OpenBox(DemoContext c)
     {
         var a = c.Player.Adventure;
-        var rows = new List<RewardRow> { new(0, BoxItem, 1) };
+        var rows = new List<RewardRow> { new(0, BoxItem, 1), new(3, 0, 1000 * c.Rng.Next(1, 6)) };
         if (!Rewards.Credit(c.Player, rows)) return null;
-        a.WaterTokens += 50 + 10 * c.Rng.Next(11);
         a.WaterBoxesToday++;
         return rows;
     }
