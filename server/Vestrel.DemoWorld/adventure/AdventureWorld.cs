@@ -109,6 +109,7 @@ internal static class AdventureWorld
     public static void NewDay(PlayerState player, WorldClock clock)
     {
         var a = player.Adventure;
+        if (a.FirstDay.Length == 0) a.FirstDay = Calendar.Day(clock.Today);
         a.WorshippedToday = false;
         a.NoonMeal = a.EveningMeal = false;
         a.OneKeyToday = 0;

@@ -57,7 +57,7 @@ internal static class RedPacketRequests
     public static void NewDay(AdventureState a, WorldClock clock)
     {
         a.PacketSpentToday = 0;
-        if (Calendar.DaysSince(a.PacketCycle, clock) < CycleDays) return;
+        if (a.PacketCycle.Length > 0 && Calendar.DaysSince(a.PacketCycle, clock) < CycleDays) return;
         a.PacketCycle = Calendar.Day(clock.Today);
         a.PacketSpent = 0;
         a.PacketBonusDays = 0;
