@@ -17,6 +17,7 @@ internal static class Subsystems
         (inventory.InventoryWorld.Register, inventory.InventoryWorld.Seed, inventory.InventoryWorld.NewDay),
         (arts.ArtsWorld.Register, arts.ArtsWorld.Seed, arts.ArtsWorld.NewDay),
         (events.EventsWorld.Register, events.EventsWorld.Seed, events.EventsWorld.NewDay),
+        (adventure.AdventureWorld.Register, adventure.AdventureWorld.Seed, adventure.AdventureWorld.NewDay),
         (onboarding.OnboardingWorld.Register, onboarding.OnboardingWorld.Seed, onboarding.OnboardingWorld.NewDay),
         (battle.BattleWorld.Register, battle.BattleWorld.Seed, battle.BattleWorld.NewDay),
         (modes.ModesWorld.Register, modes.ModesWorld.Seed, modes.ModesWorld.NewDay),
