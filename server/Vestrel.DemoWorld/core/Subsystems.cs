@@ -18,6 +18,9 @@ internal static class Subsystems
         (arts.ArtsWorld.Register, arts.ArtsWorld.Seed, arts.ArtsWorld.NewDay),
         (events.EventsWorld.Register, events.EventsWorld.Seed, events.EventsWorld.NewDay),
         (onboarding.OnboardingWorld.Register, onboarding.OnboardingWorld.Seed, onboarding.OnboardingWorld.NewDay),
+        (alliance.AllianceWorld.Register, alliance.AllianceWorld.Seed, alliance.AllianceWorld.NewDay),
+        (local.LocalWorld.Register, local.LocalWorld.Seed, local.LocalWorld.NewDay),
+        (tools.ToolsWorld.Register, tools.ToolsWorld.Seed, tools.ToolsWorld.NewDay),
         (battle.BattleWorld.Register, battle.BattleWorld.Seed, battle.BattleWorld.NewDay),
         (modes.ModesWorld.Register, modes.ModesWorld.Seed, modes.ModesWorld.NewDay),
     ];
