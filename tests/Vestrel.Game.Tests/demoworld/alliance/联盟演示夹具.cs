@@ -58,6 +58,10 @@ internal static class 联盟演示夹具
 
     public static Notification 行(string 名, int 序号) => new(null, 名, 序号);
 
+    /// <summary>A rival alliance whose leader takes this player in, by the world's own seeded rule.</summary>
+    public static int 会收的联盟(演示游戏 游戏) =>
+        Vestrel.DemoWorld.alliance.RivalAlliances.All.First(a => Vestrel.DemoWorld.alliance.RivalAlliances.Approves(玩家key(游戏), a.Id)).Id;
+
     /// <summary>Founds an alliance from the page as the player would.</summary>
     public static 联盟C 建盟(演示游戏 游戏, string 名字 = "清风盟")
     {
