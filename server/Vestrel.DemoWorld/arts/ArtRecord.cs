@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vestrel.DemoWorld.arts;
 
 /// <summary>One owned martial art; <see cref="Wearer"/> is the lineup position wearing it (44 for none) in art slot <see cref="Slot"/>.</summary>
@@ -10,4 +12,13 @@ public sealed partial class ArtRecord
     public int Level { get; set; } = 1;
     public int 精研等级 { get; set; }
     public int 进阶等级 { get; set; }
+
+    /// <summary>The unique ids of the manuals in the art's three manual slots; -1 for an empty slot.</summary>
+    public long[] Manuals { get; set; } = [-1, -1, -1];
+
+    [JsonIgnore]
+    public bool IsWorn => Wearer != QiRecord.NoWearer;
+
+    [JsonIgnore]
+    public bool HasManual => Array.Exists(Manuals, m => m >= 0);
 }

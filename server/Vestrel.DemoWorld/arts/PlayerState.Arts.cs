@@ -12,4 +12,22 @@ public sealed partial class PlayerState
     public List<ManualRecord> Manuals { get; set; } = [];
 
     public List<QiRecord> Qi { get; set; } = [];
+
+    /// <summary>Fragment pages 1-6 held per art kind.</summary>
+    public Dictionary<int, int[]> ArtFragments { get; set; } = [];
+
+    /// <summary>Pages held per older manual id (1070000 and on), and the older manuals composed from them.</summary>
+    public Dictionary<int, int> OldManualPages { get; set; } = [];
+    public List<int> OldManuals { get; set; } = [];
+
+    /// <summary>Talent-art level per disciple template id; a disciple not listed is at level 1.</summary>
+    public Dictionary<int, int> TalentLevels { get; set; } = [];
+
+    /// <summary>气海, the resource true qi is upgraded with and smelted into.</summary>
+    public long QiSea { get; set; }
+
+    /// <summary>秘诀令, what exchanged manuals yield.</summary>
+    public int ManualTokens { get; set; }
+
+    public QiTrainingState QiTraining { get; set; } = new();
 }

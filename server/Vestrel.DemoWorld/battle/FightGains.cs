@@ -1,3 +1,5 @@
+using Vestrel.DemoWorld.events;
+
 namespace Vestrel.DemoWorld.battle;
 
 /// <summary>What a fight pays: sect experience, silver, experience for each experience-earning disciple, and reward rows.</summary>

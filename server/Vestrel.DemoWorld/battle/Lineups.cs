@@ -3,6 +3,7 @@ using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.inventory;
 using Vestrel.DemoWorld.rivals;
 using Vestrel.DemoWorld.roster;
+using Vestrel.DemoWorld.tables;
 using Vestrel.Game.tables;
 
 namespace Vestrel.DemoWorld.battle;
@@ -35,21 +36,28 @@ public static class Lineups
 
     private static BattleUnit Of(PlayerState p, DiscipleRecord d, int slot)
     {
-        int Stat(float basis, int k) => (int)basis + d.突破加成.ElementAtOrDefault(k) + d.武学加成.ElementAtOrDefault(k);
+        // 攻, 防, 血, 内, 暴击, 防暴, 命中, 闪避, 格挡, 破招: the values the disciple's panel shows.
+        var v = DisciplePanel.Of(d);
         var u = new BattleUnit
         {
             DiscipleId = d.Id,
-            攻击 = Stat(d.攻, 0),
-            防御 = Stat(d.防, 1),
-            血量 = Stat(d.血, 2),
-            内力 = Stat(d.内, 3),
+            攻击 = v[0],
+            防御 = v[1],
+            血量 = v[2],
+            内力 = v[3],
+            暴击 = v[4],
+            防暴 = v[5],
+            命中 = v[6],
+            闪避 = v[7],
+            格挡 = v[8],
+            破招 = v[9],
             Meridians = d.MeridianStage,
+            觉醒重数 = d.觉醒重数,
         };
-        SetRatings(u, d.Level);
         foreach (var e in p.Equipment.Where(e => e.Wearer == slot))
         {
             if (!GameConfig.装备config.TryGetValue(e.Id.ToString(CultureInfo.InvariantCulture), out var row)) continue;
-            int value = EquipmentValue(row, e);
+            int value = EquipmentValue(e);
             switch ((装备类型)row.类型)
             {
                 case 装备类型.武器: u.攻击 += value; u.WeaponId = e.Id; break;
@@ -101,22 +109,21 @@ public static class Lineups
         return u;
     }
 
-    /// <summary>The six ratings rise with the level alike on every side, so they tilt no fight by themselves.</summary>
+    /// <summary>The six ratings of a unit without a panel: as a disciple's panel starts them at a level.</summary>
     private static void SetRatings(BattleUnit u, int level)
     {
-        int r = Clamp(10 + 2.0 * Math.Max(1, level));
+        int r = Clamp(10 + Math.Max(1, level) / 2);
         u.暴击 = u.防暴 = u.命中 = u.闪避 = u.破招 = u.格挡 = r;
     }
 
     /// <summary>
-    /// A worn piece's main value: by slot kind and grade at level 1, a tenth of that more per level,
-    /// and the refine bonus of the client's formula (refine level × (level / 10) × 60).
+    /// A worn piece's main value as the client computes it from the world's value row: the level-1
+    /// value, its growth per level gained, and the refine bonus (refine level × (level / 10) × 60).
     /// </summary>
-    private static int EquipmentValue(装备元数据 row, EquipmentRecord e)
+    private static int EquipmentValue(EquipmentRecord e)
     {
-        int[,] basis = { { 200, 130, 80 }, { 160, 100, 60 }, { 120, 80, 50 } };
-        int first = basis[Math.Clamp(row.类型, 0, 2), Math.Clamp(row.品质, 0, 2)];
-        return first + first / 10 * Math.Max(0, e.Level - 1) + e.Refine * (e.Level / 10) * 60;
+        var row = TableRows.EquipmentValues(e.Id);
+        return row.初始数值 + row.成长数值 * Math.Max(0, e.Level - 1) + e.Refine * (e.Level / 10) * 60;
     }
 
     private static int Clamp(double v) => (int)Math.Clamp(v, 1, int.MaxValue / 4);

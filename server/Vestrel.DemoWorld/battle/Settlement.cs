@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.roster;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
@@ -34,7 +35,7 @@ public static class Settlement
         foreach (int id in earners)
         {
             var d = id > 0 ? p.Disciples.Find(x => x.Id == id) : null;
-            if (d is not null && each > 0) AddDiscipleExperience(d, each);
+            if (d is not null && each > 0) DiscipleGrowth.AddExperience(d, each);
             w.I32(d?.Experience ?? 0).I16(d?.Level ?? 0);
         }
         return WriteRewards(w, p, gains.Rewards);
@@ -52,9 +53,20 @@ public static class Settlement
 
     /// <summary>
     /// The disciples that earn battle experience, in the order the client pairs the entries with:
-    /// the seven main slots (0 for an empty one).
+    /// the seven main slots while the experience slots are locked, else the six chosen positions
+    /// (main slot k as k + 1, 阳七星 slot k as 10 + k; 0 for an empty or unset one).
     /// </summary>
-    public static int[] ExperienceEarners(PlayerState p) => p.Lineup.Main.ToArray();
+    public static int[] ExperienceEarners(PlayerState p)
+    {
+        var l = p.Lineup;
+        if (l.经验位解锁 == 0) return l.Main.ToArray();
+        return l.经验位.Select(v => v switch
+        {
+            >= 10 and <= 16 => l.阳七星[v - 10],
+            >= 1 and <= 7 => l.Main[v - 1],
+            _ => 0,
+        }).ToArray();
+    }
 
     /// <summary>Experience within the level; each full level's need (the client's table) raises the level, up to the table's end.</summary>
     public static void AddSectExperience(LedgerState l, int amount)
@@ -64,19 +76,6 @@ public static class Settlement
         {
             l.Experience -= Config玩家经验.Get下一级门派经验(l.Level);
             l.Level++;
-        }
-    }
-
-    private static void AddDiscipleExperience(DiscipleRecord d, int amount)
-    {
-        int firstLevel = GameConfig.get弟子元Data(d.Id).品质 switch { 品质.甲 => 100, 品质.乙 => 80, _ => 60 };
-        d.Experience += amount;
-        while (d.Level < GameConfig.升级经验倍数.Count - 1)
-        {
-            int need = (int)MathF.Ceiling(GameConfig.升级经验倍数[d.Level] * (float)firstLevel);
-            if (d.Experience < need) break;
-            d.Experience -= need;
-            d.Level++;
         }
     }
 }

@@ -53,6 +53,16 @@ public sealed class DemoContext
     /// <summary>A reply that is only a failure status (0 unless the request has a code of its own for it).</summary>
     public static byte[] Fail(byte status = 0) => [status];
 
+    /// <summary>
+    /// Bad input (a value outside its table, a malformed field): the failure status, and one log line
+    /// naming the request by code, sub-code and length and saying what was wrong.
+    /// </summary>
+    public byte[] Refuse(string why, byte status = 0)
+    {
+        World.Report($"refused ({why}): {DemoServer.Describe(Payload)}");
+        return [status];
+    }
+
     /// <summary>A reply writer that starts with the success status 1.</summary>
     public static ReplyWriter Ok(int capacity = 64) => new ReplyWriter(capacity).U8(1);
 

@@ -26,6 +26,7 @@ public sealed class DemoServer : IDisposable
     internal static readonly JsonSerializerOptions Json = new() { WriteIndented = false };
 
     private static readonly object TablesGate = new();
+    private static bool _warm;
 
     private readonly object _gate = new();
     private readonly WorldStore _store;
@@ -110,6 +111,27 @@ public sealed class DemoServer : IDisposable
 
     /// <summary>Every player key with a state.</summary>
     public IReadOnlyList<long> PlayerKeys() => _store.PlayerKeys();
+
+    /// <summary>The player keys of an account that hold an open session (one per zone entered).</summary>
+    internal IReadOnlyList<long> SessionKeysOf(long account) => [.. _sessions.Keys.Where(k => k / 1000 == account)];
+
+    /// <summary>
+    /// A change made outside a request's route (the text port) as one transaction: stored when it
+    /// completes, dropped when it throws. Call only while serving, under the world's lock.
+    /// </summary>
+    internal void Store(PlayerState player, Action<PlayerState> change)
+    {
+        try
+        {
+            change(player);
+        }
+        catch
+        {
+            Forget(player, []);
+            throw;
+        }
+        Save(player, []);
+    }
 
     internal void Report(string line)
     {
@@ -281,6 +303,13 @@ public sealed class DemoServer : IDisposable
         lock (TablesGate)
         {
             if (Vestrel.Game.ui.Config大功能.模块配置dic.Count == 0) 配置管理器.初始化全部配置();
+            if (_warm) return;
+            // A first seed and a first round of the state through JSON compile what the first
+            // entry of a new player needs, so that entry answers as fast as any other request.
+            var player = new PlayerState { PlayerKey = 1 };
+            Subsystems.Seed(player, new Random(0), new SystemWorldClock());
+            JsonSerializer.Deserialize<PlayerState>(JsonSerializer.Serialize(player, Json), Json);
+            _warm = true;
         }
     }
 }

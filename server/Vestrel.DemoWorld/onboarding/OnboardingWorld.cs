@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.Game.onboarding;
 
 namespace Vestrel.DemoWorld.onboarding;
 
@@ -7,8 +8,8 @@ internal static class OnboardingWorld
 {
     public static void Register(HandlerTable t)
     {
-        t.Act(255, 100, 19, Face);
-        t.Act(255, 57, 12, Tutorial);
+        t.Act(255, 捏脸C.上传子码, 捏脸C.上传长度, Face);
+        t.Act(255, Guidance.进度子码, Guidance.进度请求长度, Tutorial);
     }
 
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
@@ -19,19 +20,21 @@ internal static class OnboardingWorld
     {
     }
 
-    /// <summary>255/100: the eight face bytes.</summary>
+    /// <summary>255/100: the seven part indexes, the gender (1 or 2), then 0.</summary>
     private static byte[] Face(DemoContext c)
     {
         var face = c.Body.ReadBytes(8);
-        if (c.Body.Failed) return DemoContext.Fail();
+        if (c.Body.ReadU8() != 0 || c.Body.Failed || face[7] is not (1 or 2)) return c.Refuse("face gender outside 1-2");
         c.Player.Ledger.Face = face;
         return DemoContext.Done();
     }
 
-    /// <summary>255/57: the tutorial progress.</summary>
+    /// <summary>255/57: the tutorial progress, then 0.</summary>
     private static byte[] Tutorial(DemoContext c)
     {
-        c.Player.Ledger.Tutorial = c.Body.ReadU8();
+        int progress = c.Body.ReadU8();
+        if (c.Body.ReadU8() != 0 || c.Body.Failed) return c.Refuse("malformed tutorial progress");
+        c.Player.Ledger.Tutorial = progress;
         return DemoContext.Done();
     }
 }

@@ -14,4 +14,18 @@ public sealed partial class PlayerState
     public List<int> DrawnDisciples { get; set; } = [];
 
     public LineupState Lineup { get; set; } = new();
+
+    /// <summary>The owned disciple of a template id; null when the sect does not own it.</summary>
+    public DiscipleRecord? DiscipleOrNull(int id) => Disciples.Find(d => d.Id == id);
+
+    /// <summary>Souls held of a template (0 for none).</summary>
+    public int SoulsOf(int id) => Souls.GetValueOrDefault(id);
+
+    /// <summary>Adds (or with a negative count takes) souls of a template; a stack that reaches 0 is dropped.</summary>
+    public void AddSouls(int id, int count)
+    {
+        int left = SoulsOf(id) + count;
+        if (left > 0) Souls[id] = left;
+        else Souls.Remove(id);
+    }
 }

@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.Game.tables;
 
 namespace Vestrel.DemoWorld.roster;
 
@@ -7,23 +8,48 @@ internal static class RosterWorld
 {
     public static void Register(HandlerTable t)
     {
-        // Until each is served from the roster, the post-login load gets empty lists.
-        t.Read(140, null, 10, _ => Placeholder.Empty(406));
-        t.Read(197, null, 10, _ => Placeholder.Empty(72));
-        t.Read(255, 129, 11, _ => Placeholder.Empty(7));
-        t.Read(138, null, 15, _ => Placeholder.Empty(6));
-        t.Read(194, null, 11, _ => Placeholder.Empty(6));
-        t.Read(255, 123, 16, _ => Placeholder.Empty(2));
-        t.Read(238, null, 10, _ => Placeholder.Empty(2));
-        t.Read(178, null, 10, _ => Placeholder.Empty(2));
-        t.Read(255, 30, 11, _ => Placeholder.Empty(2));
-        t.Read(148, null, 14, _ => Placeholder.Empty(6));
-        t.Read(186, null, 10, _ => Placeholder.Empty(4));
-        t.Read(255, 58, 11, _ => Placeholder.Empty(2));
+        LineupRequests.Register(t);
+        DiscipleRequests.Register(t);
+        WearRequests.Register(t);
+        SectLineupRequests.Register(t);
     }
 
+    /// <summary>
+    /// A new sect's roster: a few disciples of each grade drawn from the template table (not the
+    /// three first-disciple choices), souls of owned and unowned templates, three main slots
+    /// filled, three 阳七星 slots open with one filled, one 阴七星 slot open, and 七星令 to open more.
+    /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
+        var ids = GameConfig.弟子config.Values
+            .Where(r => !CoreWorld.FirstDisciples.Contains((short)r.id))
+            .GroupBy(r => r.品质)
+            .ToDictionary(g => g.Key, g => g.Select(r => r.id).OrderBy(id => id).ToList());
+        int[] owned = [4, 4, 5];
+        foreach (var grade in new[] { 品质.甲, 品质.乙, 品质.丙 })
+        {
+            if (!ids.TryGetValue(grade, out var pool)) continue;
+            var picks = pool.OrderBy(_ => rng.Next()).ToList();
+            foreach (var id in picks.Take(owned[(int)grade]))
+            {
+                var d = DiscipleRequests.AddDisciple(player, id);
+                DiscipleGrowth.LevelUp(d, rng.Next(0, 10));
+                d.Potential = rng.Next(0, 200);
+            }
+            // Souls: some of owned templates (for study and breakthroughs), enough of one more to recruit it.
+            foreach (var id in picks.Take(2)) player.AddSouls(id, rng.Next(20, 60));
+            var recruit = picks[owned[(int)grade]];
+            player.AddSouls(recruit, DiscipleRequests.RecruitSouls(recruit) + rng.Next(0, 5));
+            player.AddSouls(picks[owned[(int)grade] + 1], rng.Next(1, 10));
+        }
+
+        var l = player.Lineup;
+        var byGrade = player.Disciples.OrderBy(d => d.Id).ToList();
+        for (int i = 0; i < 3; i++) l.Main[i] = byGrade[i].Id;
+        for (int i = 0; i < 3; i++) l.阳七星[i] = LineupState.Empty;
+        l.阳七星[0] = byGrade[4].Id;
+        l.阴七星[0] = LineupState.Empty;
+        RosterBag.Add(player, RosterBag.七星令, 12);
     }
 
     public static void NewDay(PlayerState player, WorldClock clock)

@@ -2,17 +2,16 @@ using Vestrel.DemoWorld.core;
 
 namespace Vestrel.DemoWorld.ui;
 
-/// <summary>The requests of the client's ui/ folder.</summary>
+/// <summary>The requests of the client's ui/ folder: the main page's marquee and gift code, and the numbered list sources.</summary>
 internal static class UiWorld
 {
     public static void Register(HandlerTable t)
     {
-        t.Read(249, null, 10, _ => Placeholder.Empty(4));
+        MainPageRequests.Register(t);
+        ListSources.Register(t);
     }
 
-    public static void Seed(PlayerState player, Random rng, WorldClock clock)
-    {
-    }
+    public static void Seed(PlayerState player, Random rng, WorldClock clock) => ListSources.Seed(player, rng, clock);
 
     public static void NewDay(PlayerState player, WorldClock clock)
     {

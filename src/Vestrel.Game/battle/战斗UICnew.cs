@@ -269,7 +269,7 @@ public sealed partial class 战斗UICnew : Component
         if (最新门派等级 <= 资源管理器.等级) return;
         资源管理器.更新元宝(资源管理器.元宝 + 每级元宝);
         资源管理器.更新门派等级(最新门派等级);
-        UIManager.instance?.OpenUI_不关闭其他UI("门派升级", "");
+        UIManager.instance?.OpenUI_不关闭其他UI("门派升级", 界面写入.数字(最新门派等级));
     }
 
     /// <summary>Puts the two line-ups on the slots; the facing pairs are as many as the shorter side.</summary>

@@ -130,6 +130,8 @@ internal static class 静态重置
         alliance.联盟C.重置();
         alliance.门派阵容查看.重置();
         roster.通用阵容详情Data.重置();
+        roster.新弟子数据C.重置();
+        roster.阵容数据.重置();
         roster.通用弟子详情C.重置();
         roster.天赋参悟钩子.重置();
         alliance.紫禁之巅C.重置();

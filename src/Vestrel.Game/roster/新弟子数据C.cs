@@ -224,10 +224,13 @@ public sealed partial class 新弟子数据C
         return level;
     }
 
-    private static int 上限(int id, int n, Func<弟子成长数据, float> 成长)
+    private static int 上限(int id, int n, Func<弟子成长数据, float> 成长) =>
+        n <= 0 ? 0 : 武学上限(成长(GameConfig.get弟子基础成长Data(id)), n);
+
+    /// <summary>The cap of a martial-study attribute of growth <paramref name="成长"/> after <paramref name="n"/> breakthroughs (0 before the first).</summary>
+    public static int 武学上限(float 成长, int n)
     {
         if (n <= 0) return 0;
-        var g = 成长(GameConfig.get弟子基础成长Data(id));
         int m = n switch
         {
             <= 2 => 1,
@@ -239,7 +242,7 @@ public sealed partial class 新弟子数据C
             <= 24 => 20,
             _ => 25,
         };
-        return core.Kavo.数学工具.向上取整方法(g * 20f * m);
+        return core.Kavo.数学工具.向上取整方法(成长 * 20f * m);
     }
 
     private void 新增弟子(int ID, Dictionary<int, 弟子newData> map, List<弟子newData> list)

@@ -92,6 +92,7 @@ public sealed class 第二战斗画面Tests : IDisposable
         _夹具.主机.Advance(1.0f);
         Assert.True(屏.战斗结果页面.ActiveSelf);
         Assert.Equal(("1", 350, 7), (屏.T回合数.Value, 资源管理器.元宝, 资源管理器.等级));
+        Assert.Equal("7级", _夹具.界面("门派升级")!.FindDeep("T门派等级")!.GetComponent<Text>()!.Value);
         Assert.True(屏.查看奖励按钮.ActiveSelf);
         Assert.Equal(1000, 屏.左侧战斗list[0].血量);
     }

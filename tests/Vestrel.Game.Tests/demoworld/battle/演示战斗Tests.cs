@@ -1,6 +1,7 @@
 using Vestrel.DemoWorld.arts;
 using Vestrel.DemoWorld.battle;
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.inventory;
 using Vestrel.DemoWorld.rivals;
 using Vestrel.DemoWorld.roster;

@@ -1,6 +1,7 @@
 using Vestrel.DemoWorld.core;
 using Vestrel.Game.core;
 using Vestrel.Game.events;
+using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
 using Vestrel.StandIn;
@@ -208,7 +209,8 @@ public sealed class 事件演示世界Tests
                 var 界面 = 打开<侠客行C>(游戏, 侠客行C.模块名);
                 Assert.Equal(前.Events.CollectionEnd, 界面.活动结束时间戳);
                 界面.领赏接口();
-                Assert.Equal(0, 存档(游戏).Events.CollectionClaims);
+                int 应领 = Vestrel.DemoWorld.events.ActivityRequests.GodGradeDrawn(前) >= 侠客行C.侠客行要求[0] ? 1 : 0;
+                Assert.Equal(应领, 存档(游戏).Events.CollectionClaims);
                 break;
             }
             case "门派 255/132":
@@ -266,6 +268,15 @@ public sealed class 事件演示世界Tests
         var 前 = System.Text.Json.JsonSerializer.Serialize(游戏.服务器.Snapshot(键));
         // The header's player key is the logged-in one: the rows were built before the login.
         BitConverter.TryWriteBytes(请求.AsSpan(1, 8), 键);
+        // Cases that depend on what the seed gave: the live state is made poorer for this one request
+        // only (a refused action drops the live copy, and the stored state is what is compared).
+        var 现状 = 游戏.服务器.PlayerOrNull(键)!;
+        if (情形 == "买不起九转散功丹") (现状.Ledger.元宝, 现状.Ledger.金叶子) = (0, 0);
+        if (情形 == "神级弟子不够")
+        {
+            现状.Disciples.RemoveAll(d => GameConfig.弟子config[d.Id].品质 == 品质.甲);
+            现状.DrawnDisciples.RemoveAll(id => GameConfig.弟子config[id].品质 == 品质.甲);
+        }
         if (情形 == "没有奖励的信") BitConverter.TryWriteBytes(请求.AsSpan(10, 8), 游戏.服务器.Snapshot(键)!.Events.Letters.First(l => l.Rewards.Count == 0).Id);
 
         var 回复 = 发送(请求);

@@ -1,0 +1,53 @@
+using Vestrel.DemoWorld.core;
+using Vestrel.Game.arts;
+using Vestrel.Game.tables;
+
+namespace Vestrel.DemoWorld.arts;
+
+/// <summary>
+/// 255/82: the numbers of one art kind, which the client fetches on first use. An active art has
+/// a strength, its growth per level and a cast chance; a Buff or talent art raises the stats of
+/// its insight kind (a talent art attack and HP), each with a growth per level, and a 甲 art
+/// gains a bonus per refinement level. The values follow the kind's grade and id, so every kind
+/// keeps its numbers.
+/// </summary>
+internal static class ArtNumbers
+{
+    private const int Attack = 0, Defence = 1, Inner = 2, Hp = 3, Critical = 4;
+
+    public static void Register(HandlerTable t) => t.Read(255, 武功Config.武功数值子码, 表行读取器.请求长度, Numbers);
+
+    private static byte[] Numbers(DemoContext c)
+    {
+        int id = c.Body.ReadI16();
+        if (c.Body.Failed || !ArtRules.IsKind(id)) return DemoContext.Fail();
+        var k = ArtRules.Kind(id);
+        bool top = k.品质 == 品质.甲;
+        var w = DemoContext.Ok(87).I16(id);
+        if (k.武功类别 == 武功Config.武功类别.主动仙法)
+        {
+            return (top ? w.F32(120 + id % 7 * 10).F32(24 + id % 5 * 2).I32(25 + id % 15)
+                : w.F32(80 + id % 7 * 8).F32(16 + id % 4).I32(15 + id % 12)).F32(0).ToArray();
+        }
+        var stats = new float[10, 2];
+        float base_ = top ? 6 : 3, growth = top ? 1.5f : 0.75f;
+        int[] raised = k.武功类别 == 武功Config.武功类别.天赋仙法 ? [Attack, Hp] : k.心得类型 switch
+        {
+            武功Config.心得类型.防 => [Defence],
+            武功Config.心得类型.内 => [Inner],
+            武功Config.心得类型.血 => [Hp],
+            武功Config.心得类型.内血 => [Inner, Hp],
+            武功Config.心得类型.攻血 => [Attack, Hp],
+            武功Config.心得类型.防血 => [Defence, Hp],
+            武功Config.心得类型.攻暴击 => [Critical],
+            _ => [Attack],
+        };
+        foreach (int s in raised)
+        {
+            stats[s, 0] = s == Critical ? base_ / 2 : base_;
+            stats[s, 1] = s == Critical ? growth / 2 : growth;
+        }
+        for (int s = 0; s < 10; s++) w.F32(stats[s, 0]).F32(stats[s, 1]);
+        return w.F32(top ? 1.5f : 0).ToArray();
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text;
+using Vestrel.Game.core;
+
+namespace Vestrel.DemoWorld.core;
+
+/// <summary>
+/// Sect naming (239), renaming with a rename token (255/99) and the older rename of the text port.
+/// A name is strict UTF-8 that passes the client's own name check, and no other sect of the world
+/// may hold it.
+/// </summary>
+internal static class SectNames
+{
+    public const byte Taken = 101;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(false, true);
+
+    /// <summary>239: [gender][refusals][n][name][0]; 1 named, 101 taken by another sect, 0 otherwise.</summary>
+    public static byte[] Name(DemoContext c)
+    {
+        int gender = c.Body.ReadU8(), refusals = c.Body.ReadU8();
+        if (!TryReadName(c, trailingZeros: 1, out var name)) return c.Refuse("malformed sect name");
+        var player = c.Player;
+        if (player.Ledger.SectName.Length > 0) return DemoContext.Fail();
+        if (IsTaken(c.World, name, player.PlayerKey)) return DemoContext.Fail(Taken);
+        player.Ledger.SectName = name;
+        player.Ledger.Level = 1;
+        player.Ledger.Pools[0] = Math.Max(player.Ledger.Pools[0], LedgerState.StaminaMax);
+        player.StoryGender = gender;
+        player.StoryRefusals = refusals;
+        return DemoContext.Done();
+    }
+
+    /// <summary>255/99: [n][name][0 0 0]; spends one rename token; 1 with the tokens left, 101 taken, 0 otherwise.</summary>
+    public static byte[] Rename(DemoContext c)
+    {
+        if (!TryReadName(c, trailingZeros: 3, out var name)) return c.Refuse("malformed sect name");
+        var player = c.Player;
+        int tokens = player.Bag.GetValueOrDefault(门派起名C.更名令);
+        if (player.Ledger.SectName.Length == 0 || tokens <= 0) return DemoContext.Fail();
+        if (IsTaken(c.World, name, player.PlayerKey)) return DemoContext.Fail(Taken);
+        player.Ledger.SectName = name;
+        tokens--;
+        if (tokens == 0) player.Bag.Remove(门派起名C.更名令);
+        else player.Bag[门派起名C.更名令] = tokens;
+        return DemoContext.Ok(5).I32(tokens).ToArray();
+    }
+
+    /// <summary>
+    /// The text port's rename, "101~account~name~device": "1" when renamed, "0" otherwise. The text
+    /// port carries no session token, so it is served only for an account that holds an open session
+    /// in exactly one zone, and it spends a rename token as the request of the bag does.
+    /// </summary>
+    public static string? ServeText(DemoServer world, string text)
+    {
+        var parts = text.Split('~');
+        if (parts.Length != 4 || parts[0] != "101") return null;
+        if (!long.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out long account)) return "0";
+        string name = parts[2];
+        if (门派名字检查.拒绝原因(name) is not null) return "0";
+        var keys = world.SessionKeysOf(account);
+        if (keys.Count != 1 || world.PlayerOrNull(keys[0]) is not { } player) return "0";
+        int tokens = player.Bag.GetValueOrDefault(门派起名C.更名令);
+        if (player.Ledger.SectName.Length == 0 || tokens <= 0 || IsTaken(world, name, player.PlayerKey)) return "0";
+        world.Store(player, p =>
+        {
+            p.Ledger.SectName = name;
+            if (tokens == 1) p.Bag.Remove(门派起名C.更名令);
+            else p.Bag[门派起名C.更名令] = tokens - 1;
+        });
+        return "1";
+    }
+
+    /// <summary>[n][n bytes of strict UTF-8][zeros]; the request's length must match exactly.</summary>
+    private static bool TryReadName(DemoContext c, int trailingZeros, out string name)
+    {
+        name = "";
+        int n = c.Body.ReadU8();
+        var bytes = c.Body.ReadBytes(n);
+        for (int i = 0; i < trailingZeros; i++)
+            if (c.Body.ReadU8() != 0) return false;
+        if (c.Body.Failed || c.Body.Position != c.Payload.Length || n == 0) return false;
+        try
+        {
+            name = StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return false;
+        }
+        return 门派名字检查.拒绝原因(name) is null && !name.Any(char.IsControl);
+    }
+
+    private static bool IsTaken(DemoServer world, string name, long self)
+    {
+        foreach (var key in world.PlayerKeys())
+            if (key != self && world.PlayerOrNull(key)?.Ledger.SectName == name) return true;
+        return false;
+    }
+}
