@@ -212,8 +212,12 @@ public sealed class 联盟往返Tests
         switch (情形)
         {
             case "灵石不足建盟":
+            {
+                var 现 = 游戏.服务器.PlayerOrNull(玩家key(游戏))!.Ledger;
+                (现.元宝, 现.金叶子) = (150, Alliances.FoundingPrice - 151);
                 请求 = 联盟请求.创建("白云盟");
                 break;
+            }
             case "不存在的联盟回放":
                 建盟(游戏);
                 钟.Advance(TimeSpan.FromDays(1.5)); // Tuesday 21:00 and later: every round is decided.

@@ -22,12 +22,13 @@ public sealed class 联盟演示世界Tests
     {
         var 钟 = 周一上午();
         using var 游戏 = 进入(钟);
+        var 起 = 存档(游戏).Ledger;
         var 页 = 建盟(游戏);
 
         Assert.True(页.联盟ID >= Alliances.FirstFoundedId);
         Assert.Equal((1, 1), (页.联盟等级, 页.联盟人数));
         Assert.Equal(玩家key(游戏), 联盟Data.联盟盟主ID);
-        Assert.Equal(1000 + 150 - Alliances.FoundingPrice, 资源管理器.元宝 + 资源管理器.金叶子);
+        Assert.Equal(起.元宝 + 起.金叶子 + 1000 - Alliances.FoundingPrice, 资源管理器.元宝 + 资源管理器.金叶子);
 
         页.向服务器读取联盟申请列表();
         var 申请人 = 联盟Data.申请人List[0];
