@@ -14,7 +14,7 @@ internal static class SectTournamentRequests
     public static void Register(HandlerTable t)
     {
         t.Act(255, 联盟请求.第二阶段属性子码, 12, SecondBonus);
-        t.Act(255, 联盟请求.宗门提交阵容子码, 11, SubmitLineup);
+        t.Act(255, 联盟请求.宗门提交阵容子码, 11, TournamentRequests.SubmitLineup);
         t.Read(255, 联盟请求.宗门对阵表子码, 11, Bracket);
         t.Read(255, 联盟请求.宗门详情子码, 12, Details);
         t.Act(255, 联盟请求.宗门预测冠军子码, 12, Predict);
@@ -31,16 +31,6 @@ internal static class SectTournamentRequests
         var e = Tournament.EntryOf(c.Player, c.Clock);
         if (c.Body.Failed || bonus is < 1 or > 4 || e is null || e.SecondBonus != 0) return DemoContext.Fail();
         e.SecondBonus = bonus;
-        return DemoContext.Done();
-    }
-
-    /// <summary>As the alliance page's lineup: the lineup as it stands, until sign-up closes.</summary>
-    private static byte[] SubmitLineup(DemoContext c)
-    {
-        var e = Tournament.EntryOf(c.Player, c.Clock);
-        var lineup = Tournament.Snapshot(c.Player);
-        if (e is null || !TournamentClock.SignUpOpen(c.Clock) || lineup.Count == 0) return DemoContext.Fail();
-        e.Lineup = lineup;
         return DemoContext.Done();
     }
 

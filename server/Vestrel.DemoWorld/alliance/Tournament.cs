@@ -31,6 +31,29 @@ public static class Tournament
         return TournamentWeek.Of(TournamentClock.Monday(clock), team, e?.Road ?? 0, fingerprint);
     }
 
+    /// <summary>
+    /// Signs the player's alliance up on a road (1-4) with the lineup as it stands; false (nothing
+    /// changed) without an alliance or a lineup, or for another road number. Whether it is already
+    /// signed up and whether sign-up is open is the caller's to ask.
+    /// </summary>
+    public static bool Enter(PlayerState p, WorldClock clock, int road)
+    {
+        var lineup = Snapshot(p);
+        if (road is < 1 or > 4 || p.Alliance.Current is null || lineup.Count == 0) return false;
+        p.Alliance.Entry = new TournamentEntry { Week = TournamentClock.Week(clock), AllianceId = p.Alliance.Current.Id, Road = road, Lineup = lineup };
+        return true;
+    }
+
+    /// <summary>The lineup as it stands replaces the entry's, while sign-up is open; false (nothing changed) otherwise.</summary>
+    public static bool Resubmit(PlayerState p, WorldClock clock)
+    {
+        var e = EntryOf(p, clock);
+        var lineup = Snapshot(p);
+        if (e is null || !TournamentClock.SignUpOpen(clock) || lineup.Count == 0) return false;
+        e.Lineup = lineup;
+        return true;
+    }
+
     /// <summary>The player's lineup as the tournament keeps it.</summary>
     public static List<FighterRecord> Snapshot(PlayerState p) => [.. Lineups.Of(p).Select(FighterRecord.From)];
 }

@@ -64,23 +64,13 @@ internal static class TournamentRequests
     {
         int road = c.Body.ReadU8();
         var p = c.Player;
-        if (c.Body.Failed || road is < 1 or > 4 || p.Alliance.Current is null || !TournamentClock.SignUpOpen(c.Clock)) return DemoContext.Fail();
+        if (c.Body.Failed || p.Alliance.Current is null || !TournamentClock.SignUpOpen(c.Clock)) return DemoContext.Fail();
         if (Tournament.EntryOf(p, c.Clock) is not null) return DemoContext.Fail(AlreadySignedUp);
-        var lineup = Tournament.Snapshot(p);
-        if (lineup.Count == 0) return DemoContext.Fail();
-        p.Alliance.Entry = new TournamentEntry { Week = TournamentClock.Week(c.Clock), AllianceId = p.Alliance.Current.Id, Road = road, Lineup = lineup };
-        return DemoContext.Ok().I64(TournamentClock.NextMoment(c.Clock)).ToArray();
+        return Tournament.Enter(p, c.Clock, road) ? DemoContext.Ok().I64(TournamentClock.NextMoment(c.Clock)).ToArray() : DemoContext.Fail();
     }
 
-    /// <summary>The lineup as it stands now replaces the one signed up with, until sign-up closes.</summary>
-    private static byte[] SubmitLineup(DemoContext c)
-    {
-        var e = Tournament.EntryOf(c.Player, c.Clock);
-        var lineup = Tournament.Snapshot(c.Player);
-        if (e is null || !TournamentClock.SignUpOpen(c.Clock) || lineup.Count == 0) return DemoContext.Fail();
-        e.Lineup = lineup;
-        return DemoContext.Done();
-    }
+    /// <summary>The lineup as it stands now replaces the one signed up with, until sign-up closes (the sect page's 151 too).</summary>
+    public static byte[] SubmitLineup(DemoContext c) => Tournament.Resubmit(c.Player, c.Clock) ? DemoContext.Done() : DemoContext.Fail();
 
     /// <summary>Whether the alliance came through each screening decided so far.</summary>
     private static byte[] Screenings(DemoContext c)

@@ -136,15 +136,8 @@ internal static class OperatorRequests
     }
 
     /// <summary>Signs the player's alliance up on a lane (1-4) whatever the hour, with the lineup as it stands.</summary>
-    private static byte[] SignUp(DemoContext c, int lane)
-    {
-        var p = c.Player;
-        var lineup = Tournament.Snapshot(p);
-        if (lane is < 1 or > 4 || p.Alliance.Current is null || Tournament.EntryOf(p, c.Clock) is not null || lineup.Count == 0)
-            return DemoContext.Fail();
-        p.Alliance.Entry = new TournamentEntry { Week = TournamentClock.Week(c.Clock), AllianceId = p.Alliance.Current.Id, Road = lane, Lineup = lineup };
-        return DemoContext.Done();
-    }
+    private static byte[] SignUp(DemoContext c, int lane) =>
+        Tournament.EntryOf(c.Player, c.Clock) is null && Tournament.Enter(c.Player, c.Clock, lane) ? DemoContext.Done() : DemoContext.Fail();
 
     /// <summary>Adds (or, negative, takes away) gold leaves; never below none.</summary>
     private static byte[] GoldLeaves(DemoContext c, int amount)
