@@ -19,6 +19,9 @@ internal static class Subsystems
         (events.EventsWorld.Register, events.EventsWorld.Seed, events.EventsWorld.NewDay),
         (adventure.AdventureWorld.Register, adventure.AdventureWorld.Seed, adventure.AdventureWorld.NewDay),
         (onboarding.OnboardingWorld.Register, onboarding.OnboardingWorld.Seed, onboarding.OnboardingWorld.NewDay),
+        (alliance.AllianceWorld.Register, alliance.AllianceWorld.Seed, alliance.AllianceWorld.NewDay),
+        (local.LocalWorld.Register, local.LocalWorld.Seed, local.LocalWorld.NewDay),
+        (tools.ToolsWorld.Register, tools.ToolsWorld.Seed, tools.ToolsWorld.NewDay),
         (battle.BattleWorld.Register, battle.BattleWorld.Seed, battle.BattleWorld.NewDay),
         (modes.ModesWorld.Register, modes.ModesWorld.Seed, modes.ModesWorld.NewDay),
     ];
