@@ -201,7 +201,7 @@ public sealed partial class 联盟C : UI基类
             if (读.Failed) return false;
             联盟ID = id;
             联盟Data.当前申请的联盟id = 申请id;
-            联盟Data.当前申请的联盟list.AddRange(已申请);
+            联盟Data.当前申请的联盟list = 已申请;
             return true;
         }
         var 名字 = 读.ReadStringU8Length();
