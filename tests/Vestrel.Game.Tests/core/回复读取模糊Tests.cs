@@ -162,9 +162,18 @@ public sealed class 回复读取模糊Tests
         }, iter: 400, threads: 1);
     }
 
-    /// <summary>The alliance page's readers of the tournament brackets, records and boards, on a page of the second evening.</summary>
-    [Fact]
-    public void 联盟页面的读取器_不抛出_失败的读取不改页面()
+    /// <summary>
+    /// The alliance page's readers of the tournament brackets, records and boards, each on a fresh
+    /// page of the second evening (a random reply that reads whole may change what the next reader
+    /// of the same page accepts).
+    /// </summary>
+    [Theory]
+    [InlineData("255/70 对阵表")]
+    [InlineData("255/71 晋级表")]
+    [InlineData("255/72 四强对阵表")]
+    [InlineData("255/77 回放列表")]
+    [InlineData("255/159 排行榜")]
+    public void 联盟页面的读取器_不抛出_失败的读取不改页面(string 名称)
     {
         using var 夹具 = 对阵Tests.对阵页(2, 对阵Tests.十六强());
         var 页 = 夹具.页面;
@@ -178,14 +187,14 @@ public sealed class 回复读取模糊Tests
         var 晋级 = new ui.回复构造().U8(1);
         for (var i = 0; i < 32; i++) 晋级.U8(i % 16);
 
-        var 读取器们 = new (string, Func<byte[], bool?>, byte[])[]
+        var (读, 好) = 名称 switch
         {
-            ("255/70 对阵表", b => 页.查看联盟对阵表返回处理(b), 对阵Tests.十六强()),
-            ("255/71 晋级表", b => 页.查看联盟晋级表返回处理(b), 晋级.字节()),
-            ("255/72 四强对阵表", b => { 页.查看四强对阵表返回处理(b); return null; }, 四强.U8(0).U8(2).字节()),
-            ("255/77 回放列表", b => 页.查看联盟战斗回放列表返回处理(b), 五轮.字节()),
-            ("255/159 排行榜", b => 页.紫禁之巅排行榜返回处理(b), new ui.回复构造().U8(1).文本("甲").U8(3).U8(0).U8(0).字节()),
+            "255/70 对阵表" => ((Func<byte[], bool?>)(b => 页.查看联盟对阵表返回处理(b)), 对阵Tests.十六强()),
+            "255/71 晋级表" => (b => 页.查看联盟晋级表返回处理(b), 晋级.字节()),
+            "255/72 四强对阵表" => (b => { 页.查看四强对阵表返回处理(b); return null; }, 四强.U8(0).U8(2).字节()),
+            "255/77 回放列表" => (b => 页.查看联盟战斗回放列表返回处理(b), 五轮.字节()),
+            _ => (b => 页.紫禁之巅排行榜返回处理(b), new ui.回复构造().U8(1).文本("甲").U8(3).U8(0).U8(0).字节()),
         };
-        foreach (var (名称, 读, 好) in 读取器们) 检验(名称, 读, 状态, 好);
+        检验(名称, 读, 状态, 好);
     }
 }
