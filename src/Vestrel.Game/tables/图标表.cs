@@ -187,6 +187,7 @@ public static class 图标表
         var 全部 = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var 表 in new[] { 道具词, 武器词, 衣服词, 饰品词, 武功词 })
             foreach (var (_, 图标) in 表) 全部.Add(图标);
+        foreach (var (_, 图标) in 剧情图) 全部.Add(图标);
         全部.UnionWith(["locked-chest", "open-treasure-chest", "two-coins", "anvil", "pill", "chest", "token", "crystal-ball", "knapsack", "crossed-swords", "robe",
             "necklace", "psychic-waves", "punch-blast", "meditation", "yin-yang"]);
         foreach (var k in Enum.GetValues<秘诀加成>()) 全部.Add(秘诀图标(k));
@@ -207,12 +208,19 @@ public static class 图标表
     /// <summary>The chest tables: entry 0 a closed chest, 1 one ready to open, 2 an opened one.</summary>
     public static readonly IReadOnlyList<string> 宝箱表 = ["名山宝箱图", "宝箱1图", "宝箱2图", "宝箱3图", "宝箱4图", "宝箱5图"];
 
+    /// <summary>Pictures of the opening story drawn as icons: the hut, the branches and the thrown coins.</summary>
+    public static readonly IReadOnlyList<(string 图, string 图标)> 剧情图 =
+    [
+        ("剧情/茅屋", "hut"), ("剧情/枝", "tree-branch"), ("剧情/钱", "two-coins"),
+    ];
+
     /// <summary>The table of true-qi bonus badges: entry i is bonus kind i + 1.</summary>
     public const string 真气加成表 = "真气加成图";
 
     /// <summary>
     /// Draws the sprites under "图标/" from the tables, the true-qi bonus badges and chests of the
-    /// scene's sprite tables as icons, and the button grounds without a character.
+    /// scene's sprite tables and the story's pictures as icons, and the button grounds without a
+    /// character.
     /// </summary>
     public static void 注册(SpriteRegistry 图集)
     {
@@ -226,6 +234,8 @@ public static class 图标表
             图集.Register(PlaceholderArt.Icon(表项(表, 1), "locked-chest", Palette.Vermilion));
             图集.Register(PlaceholderArt.Icon(表项(表, 2), "open-treasure-chest", Palette.Muted));
         }
+        foreach (var (图, 图标) in 剧情图)
+            图集.Register(PlaceholderArt.Icon(图, 图标, 图标 == "two-coins" ? Palette.Gold : Palette.ParchmentShade));
         foreach (var 类型 in Enum.GetValues<真气加成类型>())
             if (类型 != 真气加成类型.无)
                 图集.Register(PlaceholderArt.Icon(表项(真气加成表, (int)类型 - 1), 真气图标(类型), Palette.Gold));
