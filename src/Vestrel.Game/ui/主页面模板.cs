@@ -85,6 +85,10 @@ public static class 主页面模板
     private static void 文本(GameObject 父, string 名, Box 位置, float 大小 = 36f, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
         Ui.Text(父, 名, "", 位置, 大小, Palette.LightText, 对齐, UI基类.标签文本);
 
-    private static void 标签(GameObject 父, string 名, string 字, float x, float y) =>
+    /// <summary>A header label in muted text with the icon of its currency or pool after it.</summary>
+    private static void 标签(GameObject 父, string 名, string 字, float x, float y)
+    {
         Ui.Text(父, 名, 字, Box.Anchored(0f, 1f, x, y, 100f, 50f), 32f, Palette.Muted);
+        if (tables.图标表.资源图标(字) is not null) Ui.Image(父, 名 + "图标", tables.图标表.资源图(字), Box.Anchored(0f, 1f, x + 100f, y - 2f, 46f, 46f));
+    }
 }
