@@ -93,4 +93,7 @@ public sealed class AdventureState
     public int BoutSteps { get; set; }
     public int BoutFactor { get; set; }
     public int BoutPower { get; set; }
+
+    /// <summary>The dragon vein's ring, room, tickets and today's haul.</summary>
+    public DragonVeinState DragonVein { get; set; } = new();
 }

@@ -12,7 +12,7 @@ namespace Vestrel.DemoWorld.adventure;
 /// fragrance wheels and shop, the chess board, the wishing terrace, the god of wealth, the red
 /// packet, the spending ranking and gifts, the water and spirit pavilions, the hidden smith, the
 /// advert-point shop, master teaching, the bank, the sponsorship rebate and tiers, kung-fu
-/// practice) and the rival sects' lines of the chat board.
+/// practice, the dragon vein) and the rival sects' lines of the chat board.
 /// </summary>
 internal static class AdventureWorld
 {
@@ -44,6 +44,7 @@ internal static class AdventureWorld
         RebateRequests.Register(t);
         SponsorTierRequests.Register(t);
         PracticeRequests.Register(t);
+        DragonVeinRequests.Register(t);
     }
 
     /// <summary>
@@ -51,7 +52,7 @@ internal static class AdventureWorld
     /// disciple and a target, points towards the first boxes, a red packet ready to take, spending
     /// towards the first gift, water-pavilion slots and tokens, the hidden smith's first recipe in
     /// the bag and the armoury, seclusion scrolls, boat tokens, practice pills, 仙酿, pearl
-    /// fragments, advert points and a basin of sponsorship, and a few lines of the rival sects.
+    /// fragments, dragon-vein tickets, advert points and a basin of sponsorship, and a few lines of the rival sects.
     /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
@@ -104,6 +105,7 @@ internal static class AdventureWorld
         player.Ledger.元宝 += 1500;
         if (player.Lists.Sponsored == 0) player.Lists.Sponsored = 500;
         ChatLines.Add(player, rng, 3);
+        DragonVeinRequests.Seed(a.DragonVein, rng);
     }
 
     public static void NewDay(PlayerState player, WorldClock clock)
@@ -120,6 +122,7 @@ internal static class AdventureWorld
         a.WaterBoxesToday = 0;
         a.RebateClaimedToday = false;
         a.Bouts = 0;
+        DragonVeinRequests.NewDay(a.DragonVein);
         var rng = new Random(DemoContext.SeedOf(player.PlayerKey, clock.Today.DayNumber));
         ChatLines.Add(player, rng, 2);
         var masters = player.Lists.Masters;

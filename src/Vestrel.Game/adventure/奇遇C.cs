@@ -189,22 +189,32 @@ public sealed class 奇遇C : UI基类
 
     /// <summary>
     /// Tabs are plain buttons, so the module rows' display level is applied here: every tab is
-    /// hidden below it; the tabs no source switches are shown from it on, the others keep what
-    /// the fill gave them.
+    /// hidden below it, and so is every tab with no screen behind it; the tabs no source switches
+    /// are shown from it on, the others keep what the fill gave them.
     /// </summary>
     private void 按等级显示页签()
     {
         foreach (var 名 in 全部页签)
         {
             if (!Config大功能.模块配置dic.TryGetValue(名, out var 行)) continue;
+            if (!有界面(名))
+            {
+                显示页签(名, false);
+                continue;
+            }
             var 够级 = 门派等级来源.等级 >= 行.显示等级;
             if (!够级) 显示页签(名, false);
             else if (!开关页签.Contains(名) && 名 is not ("消费排行" or "月卡")) 显示页签(名, true);
         }
     }
 
+    /// <summary>Shows or hides a tab; a tab with no screen behind it (no template at its module path) is never shown.</summary>
     private void 显示页签(string 名, bool 显示)
     {
-        if (按钮容器.TryGetValue(名, out var 按钮) && 按钮 is not null) 按钮.GameObject.SetActive(显示);
+        if (按钮容器.TryGetValue(名, out var 按钮) && 按钮 is not null) 按钮.GameObject.SetActive(显示 && 有界面(名));
     }
+
+    /// <summary>Whether the tab's module has a screen to open.</summary>
+    public bool 有界面(string 名) =>
+        Config大功能.模块配置dic.TryGetValue(名, out var 行) && World.Templates.Contains(Config大功能.模板路径(名, 行));
 }

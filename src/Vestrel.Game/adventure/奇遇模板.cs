@@ -42,6 +42,7 @@ public static class 奇遇模板
         登记(模板, 累计消费C.模块名, 累计消费界面);
         登记(模板, 练功C.模块名, 练功界面);
         登记(模板, 许愿台C.模块名, 许愿台界面);
+        龙脉模板.注册(模板);
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
@@ -66,7 +67,7 @@ public static class 奇遇模板
     }
 
     /// <summary>A tab screen: below the hub's strip, with its title.</summary>
-    private static GameObject 页(World world, GameObject? parent, string 名, string 标题)
+    internal static GameObject 页(World world, GameObject? parent, string 名, string 标题)
     {
         var 根 = Ui.Screen(world, parent, 名);
         var 底 = Ui.Panel(根, "底", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0f), Vector2.Zero, new(0f, -560f)), Palette.Ink);

@@ -16,6 +16,9 @@ public sealed class 奇遇Tests : IDisposable
 
     private readonly 奇遇夹具 f = new();
 
+    /// <summary>The tabs whose screens other folders build stand in as test screens, so every tab but 神秘兑换 has a screen.</summary>
+    public 奇遇Tests() => f.画面.登记模块("侠客行", "月卡", "充值商店", "指点", "天池转生");
+
     public void Dispose() => f.Dispose();
 
     private static byte[] 开关(params int[] id) => 事件回复.状态(1).I16(id.Length).U8(id).U8(1).ToArray();
@@ -32,7 +35,7 @@ public sealed class 奇遇Tests : IDisposable
     {
         // switch ids, activity ids, sponsorship switch, yesterday's ranking, VIP, merchant visits, tabs shown
         { [], [200, 1700], 1, false, 1, 0, "棋局,许愿台,月卡" },
-        { [14, 17, 19, 8, 40], [], 0, false, 1, 0, "升级奖励,神秘兑换" },
+        { [14, 17, 19, 8, 40], [], 0, false, 1, 0, "升级奖励" },
         { [17], [1400, 1600], 2, false, 2, 0, "侠义商店,累计赞助,充值商店,月卡" },
         { [17], [1400], 2, false, 1, 6, "侠义商店,累计赞助,月卡" },
         { [17], [1400], 2, false, 1, 5, "" },
@@ -93,7 +96,7 @@ public sealed class 奇遇Tests : IDisposable
         资源管理器.等级 = 13;
         var 屏 = 打开(开关(19, 14));
 
-        Assert.True(奇遇夹具.显示(屏, "神秘兑换"));
+        Assert.True(奇遇夹具.显示(屏, "升级奖励"));
         Assert.True(奇遇夹具.显示(屏, "参拜"));
         Assert.False(奇遇夹具.显示(屏, "闭关"));
         Assert.False(奇遇夹具.显示(屏, "天池转生"));
@@ -134,5 +137,29 @@ public sealed class 奇遇Tests : IDisposable
         Assert.True(f.显示着(奇遇C.模块名));
         Assert.Equal(图集C.表项名("tab页选中", 0), 参拜图.Sprite);
         Assert.Same(屏.按钮容器["钱庄"]!.GameObject.GetComponent<Vestrel.Engine.UI.Image>(), 屏.上次选中);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void 背后没有界面的页签不显示_开关表有19也不显示神秘兑换_龙脉到级即显示并能打开(int 赞助)
+    {
+        奇遇夹具.今日活动(赞助);
+        资源管理器.Vip等级 = 3;
+
+        var 屏 = 打开(开关(19, 7));
+
+        Assert.Contains("神秘兑换", 屏.开放奇遇id);
+        Assert.False(奇遇夹具.显示(屏, "神秘兑换"));
+        Assert.True(奇遇夹具.显示(屏, "月卡"));
+        Assert.True(奇遇夹具.显示(屏, 龙脉C.模块名));
+        Assert.True(屏.有界面(龙脉C.模块名));
+        Assert.False(屏.有界面("神秘兑换"));
+
+        f.回复(龙脉C.读取请求码, null, 10, null);
+        f.点(屏, 龙脉C.模块名);
+
+        Assert.True(f.显示着(龙脉C.模块名));
+        Assert.True(f.显示着(奇遇C.模块名));
     }
 }
