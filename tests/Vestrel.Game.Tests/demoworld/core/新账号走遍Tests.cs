@@ -1,0 +1,166 @@
+using Vestrel.DemoWorld.core;
+using Vestrel.Engine.Scene;
+using Vestrel.Game.core;
+using Vestrel.Game.disciples;
+using Vestrel.Game.events;
+using Vestrel.Game.inventory;
+using Vestrel.Game.onboarding;
+using Vestrel.Game.roster;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.Tests.demoworld.core;
+
+/// <summary>
+/// A new account against the demo world, headless: it registers, walks the first-run road (story,
+/// face, naming, first disciple, tutorial off), then opens every screen the main page reaches and
+/// takes each one's main action once. The world logs no request it could not serve and no failure
+/// toast appears.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 新账号走遍Tests
+{
+    private static readonly string[] 失败字样 = ["失败", "不足", "错误", "无效", "不能", "没有"];
+
+    [Fact]
+    public void 新账号走完首次之路_打开主页面的每个界面并各做一次主要动作()
+    {
+        using var 游戏 = new 演示游戏();
+        var 提示 = new List<string>();
+        void 记提示() => 提示.AddRange(游戏.提示().Where(t => !提示.Contains(t)));
+
+        首次之路(游戏);
+        long 玩家 = 游戏.服务器.Requests.Last(r => r.PlayerKey is > 0).PlayerKey!.Value;
+        PlayerState 状态() => 游戏.服务器.Snapshot(玩家)!;
+        记提示();
+        // The main page's refill after naming reads the ledger, bag, sign-in, card, letters and
+        // tasks only; the roster, equipment, arts and qi lists come with the next entry's load,
+        // which is run here as that entry would run it.
+        Assert.True(资源加载面板C.初始化读取账号资源(), "加载失败; 问题: " + string.Join(" | ", 游戏.服务器.Problems));
+        游戏.主机.Step();
+        记提示();
+        // The login-reward event opens itself over the main page on the first visit of the day.
+        if (游戏.显示着("登录领奖活动")) 游戏.点(游戏.界面("登录领奖活动"), "关闭按钮");
+
+        var 主页 = 主页面C.instance!;
+        T 打开<T>(string 模块) where T : Component
+        {
+            // The module button's own handler: on the main page the login-reward button overlaps the first feature buttons.
+            主页.点击按钮(主页.按钮容器[模块]!);
+            游戏.主机.Step();
+            记提示();
+            Assert.True(游戏.显示着(模块), 模块 + " 没有打开; 提示: " + string.Join(" / ", 提示) + "; 问题: " + string.Join(" | ", 游戏.服务器.Problems));
+            return 游戏.界面(模块).GetComponentInChildren<T>(includeInactive: true)!;
+        }
+        void 回主页()
+        {
+            记提示();
+            UIManager.instance!.点击主页();
+            游戏.主机.Step();
+        }
+
+        // Screens opened to look at: the disciples, the lineup, the arts and the bag.
+        foreach (var 模块 in new[] { "弟子", "阵容", "武功", "背包" })
+        {
+            打开<UI基类>(模块);
+            回主页();
+        }
+
+        // A draw in the tavern.
+        var 前 = 状态();
+        打开<酒楼C>("酒楼").小酌点击();
+        Assert.True(状态().DrawnDisciples.Count > 前.DrawnDisciples.Count, "酒楼没有抽到");
+        回主页();
+
+        // A strengthen in the workshop: the hub's first piece, then the strengthening screen.
+        var 装备 = 打开<装备管理C>(装备管理C.模块名);
+        装备.操作数据源单行(0, 0);
+        游戏.主机.Step();
+        var 件 = 新装备数据C.拥有装备List[0];
+        int 级 = 件.等级;
+        UIManager.instance!.OpenUI(装备打造C.模块名);
+        游戏.主机.Step();
+        游戏.界面(装备打造C.模块名).GetComponent<装备打造C>()!.执行强化();
+        Assert.True(状态().Equipment.Single(e => e.UniqueId == 件.唯一ID).Level > 级, "没有强化");
+        回主页();
+
+        // A letter claim.
+        var 传书 = 打开<传书C>(传书C.模块名);
+        int 信 = Enumerable.Range(0, 传书列表来源.行数()).First(i => ((传书数据.运行data_)传书列表来源.行(i)!).领取按钮开关);
+        long 信ID = 传书列表来源.行(信)!.传书ID;
+        传书.操作数据源单行(信, 0);
+        Assert.True(状态().Events.Letters.Single(l => l.Id == 信ID).Claimed, "传书没有领取");
+        回主页();
+
+        // A claim of a finished daily task, then a purchase where a buying task leads: the merchant.
+        var 任务 = 打开<每日任务C>(每日任务C.模块名);
+        var 行 = Enumerable.Range(0, 每日任务列表来源.行数()).Select(i => (i, 行: 每日任务列表来源.行(i)!)).ToList();
+        var 可领 = 行.First(r => ((每日任务数据.运行data_)r.行).领取按钮开关);
+        任务.操作数据源单行(可领.i, 0);
+        Assert.Contains(可领.行.任务ID, 状态().Events.TasksClaimed);
+        var 购买任务 = 行.First(r => 每日任务Data.配置[r.行.任务ID].跳转UI == 商贾C.模块名);
+        任务.操作数据源单行(购买任务.i, 1);
+        游戏.主机.Step();
+        Assert.True(游戏.显示着(商贾C.模块名), "前往没有打开商贾");
+        var 商贾 = 游戏.界面(商贾C.模块名).GetComponent<商贾C>()!;
+        int 蟠桃 = 状态().Bag.GetValueOrDefault(4);
+        商贾.购买(new Notification(null, 商贾C.购买通知, 3));
+        商贾.确定购买();
+        Assert.Equal(蟠桃 + 1, 状态().Bag.GetValueOrDefault(4));
+        回主页();
+
+        // The monthly sign-in.
+        var 签到 = 打开<签到UI>("签到");
+        签到.点击按钮(签到.按钮容器["签到按钮"]!);
+        Assert.NotEmpty(状态().Events.SignedDays);
+        回主页();
+
+        // Today's login reward.
+        var 领奖 = 打开<登录领奖活动C>("登录领奖活动");
+        领奖.领取奖励方法(登录领奖活动C.活动第几天);
+        Assert.Contains(登录领奖活动C.活动第几天, 状态().Events.LoginDaysClaimed);
+        回主页();
+
+        // A gift code on the main page's own panel.
+        主页.打开cdk页面();
+        主页.输入框容器["Input兑换码"].Text = Vestrel.DemoWorld.ui.MainPageRequests.GiftCodes[0];
+        主页.点击兑换按钮();
+        Assert.Contains("兑换码成功", 游戏.提示());
+        主页.关闭兑换页面();
+        记提示();
+
+        Assert.Empty(游戏.服务器.Problems);
+        Assert.DoesNotContain(提示, t => 失败字样.Any(f => t.Contains(f, StringComparison.Ordinal)));
+    }
+
+    /// <summary>The first-run road of a new account, as the start scene walks it.</summary>
+    private static void 首次之路(演示游戏 游戏)
+    {
+        游戏.注册并进入();
+        Assert.True(游戏.显示着("开场剧情"));
+        var 剧情 = 开场剧情.instance!;
+        void 等到(Func<bool> 条件, string 说明) => Assert.True(游戏.主机.RunUntil(条件, 60f), "等不到 " + 说明);
+        void 按(Vestrel.Engine.UI.Button 按钮, string 说明)
+        {
+            等到(() => 按钮.GameObject.ActiveInHierarchy, 说明);
+            Assert.True(游戏.主机.Input.Click(按钮.GameObject), 说明 + " 没有接到点击");
+            游戏.主机.Step();
+        }
+        按(剧情.性别选择[0], "性别选择");
+        按(剧情.Btn继续, "继续");
+        按(剧情.Btn继续2, "继续2");
+        按(剧情.出手选择[0], "出手相助");
+        按(剧情.跳过按钮, "跳过");
+        等到(() => 游戏.显示着("捏脸"), "捏脸");
+        var 捏脸 = 游戏.界面("捏脸");
+        游戏.点(捏脸, "确认捏脸按钮");
+        var 起名 = 游戏.界面("门派起名");
+        起名.GetComponent<门派起名C>()!.输入框容器["Inp_门派名字"].Text = "走遍宗";
+        游戏.点(起名, "确认起名按钮");
+        游戏.点(起名, "选择1按钮");
+        游戏.点(游戏.界面("通用奖励页面"), "关闭按钮");
+        游戏.点(起名, "关闭新手引导按钮");
+        Assert.False(游戏.显示着("门派起名"));
+        Assert.Equal("走遍宗", 资源管理器.门派名字);
+    }
+}
