@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Vestrel.DemoWorld.core;
 
 namespace Vestrel.DemoWorld;
@@ -48,19 +47,7 @@ public static class Program
             Log = line => Console.WriteLine(line),
         });
         Console.WriteLine($"Vestrel demo world on {world.Host}, request port {world.Port}, text port {world.TextPort}, accounts in {database ?? "memory"}. Ctrl+C stops it.");
-        using var stopped = new ManualResetEventSlim();
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stopped.Set();
-        };
-        // The game's start script stops the world with SIGTERM when the game exits.
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, e =>
-        {
-            e.Cancel = true;
-            stopped.Set();
-        });
-        stopped.Wait();
+        Vestrel.Wire.StopSignal.Wait();
         return 0;
     }
 

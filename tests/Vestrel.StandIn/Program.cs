@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Vestrel.StandIn;
 
@@ -30,19 +29,7 @@ public static class Program
         using var server = new StandInServer(port, textPort);
         server.Log = line => Console.WriteLine(line);
         Console.WriteLine($"Vestrel stand-in game server on {server.Host}, request port {server.Port}, text port {server.TextPort}. Ctrl+C stops it.");
-        using var stopped = new ManualResetEventSlim();
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stopped.Set();
-        };
-        // The game's start script stops the stand-in with SIGTERM when the game exits.
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, e =>
-        {
-            e.Cancel = true;
-            stopped.Set();
-        });
-        stopped.Wait();
+        Vestrel.Wire.StopSignal.Wait();
         return 0;
     }
 }

@@ -8,7 +8,7 @@ namespace Vestrel.DemoWorld.arts;
 /// <summary>
 /// Art fragments: the pages held per art (255/53), composing an art from one of each of its pages
 /// (255/54), and the opponents offered for robbing a missing page (255/55). The rob itself
-/// (255/56) is a fight, which this world does not simulate yet, so it is refused.
+/// (255/56) is a fight: <see cref="FragmentRaid"/>.
 /// </summary>
 internal static class FragmentRequests
 {
@@ -19,7 +19,7 @@ internal static class FragmentRequests
         t.Read(255, 武功残章数据.子码, 11, List);
         t.Act(255, 武功残章C.合成子码, 13, Compose);
         t.Read(255, 武功残章C.对手子码, 14, Opponents);
-        t.Act(255, 武功残章C.抢夺子码, 15, _ => DemoContext.Fail());
+        FragmentRaid.Register(t);
     }
 
     /// <summary>255/53: [n u16] then 14-byte rows [art kind int16][pages 1-6 int16 each], by kind.</summary>

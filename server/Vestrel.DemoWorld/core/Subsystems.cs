@@ -18,6 +18,8 @@ internal static class Subsystems
         (arts.ArtsWorld.Register, arts.ArtsWorld.Seed, arts.ArtsWorld.NewDay),
         (events.EventsWorld.Register, events.EventsWorld.Seed, events.EventsWorld.NewDay),
         (onboarding.OnboardingWorld.Register, onboarding.OnboardingWorld.Seed, onboarding.OnboardingWorld.NewDay),
+        (battle.BattleWorld.Register, battle.BattleWorld.Seed, battle.BattleWorld.NewDay),
+        (modes.ModesWorld.Register, modes.ModesWorld.Seed, modes.ModesWorld.NewDay),
     ];
 
     /// <summary>Handlers of the text port, asked in turn; each answers null for a text that is not its own.</summary>

@@ -36,7 +36,7 @@ public static partial class 图鉴模板
         Ui.Button(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f), tag: UI基类.标签按钮);
 
         var 屏 = new 武林谱C();
-        var 位置 = new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -120f), new(-80f, -480f));
+        var 位置 = new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -600f));
         for (var i = 0; i < 武林谱C.页签.Count; i++)
         {
             var (按钮, 面板, 数据源) = 武林谱C.页签[i];

@@ -58,7 +58,7 @@ public static partial class 武功模板
                 tag: UI基类.标签文本);
 
         var 列表 = 弟子模板.分页列表(world, 根, 武功UIC.列表名, 列表行, 武功UIC.甲武功源,
-            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -170f), new(-80f, -560f)));
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -100f), new(-80f, -700f)));
 
         操作面板(根);
 

@@ -37,6 +37,7 @@ public static class 启动场景
         核心模板.注册(world.Templates);
         登录模板.注册(world.Templates);
         主页面模板.注册(world.Templates);
+        主页底栏.启用();
         inventory.背包模板.注册(world.Templates);
         inventory.装备模板.注册(world.Templates);
         events.事件模板.注册(world.Templates);

@@ -92,6 +92,18 @@ public static partial class 核心模板
     private static GameObject 设备登录提示(World world, GameObject? parent) =>
         提示页(world, parent, "设备登录提示", "账号已在其他设备登录", new 其他设备登录C(), ("确定按钮", "确定"));
 
+    /// <summary>"网络数据错误提示": the failed load's notice, back to the login screen.</summary>
+    private static GameObject 网络数据错误提示(World world, GameObject? parent) =>
+        提示页(world, parent, "网络数据错误提示", "网络数据错误,请检查网络后重新登录", new 错误提示C(), (错误提示C.返回登录按钮, "返回登录"));
+
+    /// <summary>"版本更新提示": the server wants a newer client.</summary>
+    private static GameObject 版本更新提示(World world, GameObject? parent) =>
+        提示页(world, parent, "版本更新提示", "版本需要更新,请安装新版本后再进入游戏", new 错误提示C(), (错误提示C.返回登录按钮, "返回登录"));
+
+    /// <summary>"服务器维护提示": the server is being maintained.</summary>
+    private static GameObject 服务器维护提示(World world, GameObject? parent) =>
+        提示页(world, parent, "服务器维护提示", "服务器正在更新维护,请稍后再进入游戏", new 错误提示C(), (错误提示C.返回登录按钮, "返回登录"));
+
     /// <summary>A notice: the title "提示", one line, and its buttons side by side along the bottom.</summary>
     private static GameObject 提示页(World world, GameObject? parent, string 模块, string 说明, Component 界面,
         params (string 名, string 文字)[] 按钮们)

@@ -23,6 +23,7 @@ internal static class 静态重置
         奖励展示C.重置();
         背包钩子.重置();
         装备库钩子.重置();
+        roster.新装备数据C.重置();
         弟子库钩子.重置();
         掌握武林钩子.重置();
         掌握武林数据.重置();
@@ -57,6 +58,7 @@ internal static class 静态重置
     {
         NotificationCenter.重置();
         UIManager.重置();
+        主页底栏.重置();
         Config大功能.重置();
         本地界面表.重置();
         门派等级来源.重置();

@@ -23,15 +23,15 @@ public static class 世界消息模板
         var 根 = Ui.Node(主页面, "世界消息", Box.Fill());
         var 消息 = new 世界消息C();
 
-        var 小框 = Ui.Panel(根, "小聊天框", Box.Anchored(0.5f, 0f, -60f, 160f, 900f, 5 * 小行高 + 30f), Palette.InkDeep.WithAlpha(0.8f));
+        var 小框 = Ui.Panel(根, "小聊天框", Box.At(-75f, -660f, 870f, 5 * 小行高 + 30f), Palette.InkDeep.WithAlpha(0.8f));
         小框.AddComponent<Mask>();
         var 开大图 = 小框.AddComponent<Button>();
         开大图.OnClick.AddPersistentListener(消息, nameof(世界消息C.打开大图));
         消息.T五个小聊天组 = [.. Enumerable.Range(0, 5).Select(j =>
-            行(小框, "T小聊天" + 数(j), Box.Anchored(0f, 0f, 20f, 15f + j * 小行高, 860f, 小行高), 28f))];
-        var 传音 = Ui.Button(根, "传音按钮", "传音", Box.Anchored(1f, 0f, -80f, 230f, 130f, 90f));
+            行(小框, "T小聊天" + 数(j), Box.Anchored(0f, 0f, 20f, 15f + j * 小行高, 830f, 小行高), 28f))];
+        var 传音 = Ui.Button(根, "传音按钮", "传音", Box.At(455f, -600f, 130f, 90f));
         传音.OnClick.AddPersistentListener(消息, nameof(世界消息C.打开传音页面));
-        var 世界 = Ui.Button(根, "世界聊天按钮", "世界", Box.Anchored(1f, 0f, -80f, 120f, 130f, 90f), Palette.InkRaised);
+        var 世界 = Ui.Button(根, "世界聊天按钮", "世界", Box.At(455f, -715f, 130f, 90f), Palette.InkRaised);
         世界.OnClick.AddPersistentListener(消息, nameof(世界消息C.点击世界聊天方法));
 
         var 大图 = Ui.Panel(根, "大图", Box.Fill(), Palette.InkDeep.WithAlpha(0.92f));
@@ -64,6 +64,7 @@ public static class 世界消息模板
         var 文 = Ui.Text(父, 名, "", 位置, 字号, Palette.LightText, TextAnchor.MiddleLeft);
         文.Literal = true;
         文.Wrap = false;
+        文.Overflow = Vestrel.Engine.Typesetting.TextOverflow.Truncate;
         return 文;
     }
 

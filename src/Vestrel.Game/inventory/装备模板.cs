@@ -44,15 +44,15 @@ public static partial class 装备模板
             钮.GameObject.GetComponent<Image>()!.Sprite = 表[i] + (i == 0 ? "[1]" : "[0]");
         }
 
-        var 合成 = Ui.Button(根, 装备管理C.合成按钮, "合成", Box.Anchored(0f, 0f, 60f, 40f, 260f, 110f), Palette.Gold, UI基类.标签大功能按钮);
+        var 合成 = Ui.Button(根, 装备管理C.合成按钮, "合成", Box.Anchored(0f, 0f, 60f, 190f, 260f, 110f), Palette.Gold, UI基类.标签大功能按钮);
         var 红点 = Ui.Image(合成.GameObject, "红点", null, Box.Anchored(1f, 1f, 10f, 10f, 36f, 36f), Palette.Vermilion);
         红点.CornerRadius = 18f;
         红点.RaycastTarget = false;
         红点.GameObject.SetActive(false);
-        Ui.Button(根, "装备熔炼", "熔炼", Box.Anchored(1f, 0f, -60f, 40f, 260f, 110f), Palette.Gold, UI基类.标签大功能按钮);
+        Ui.Button(根, "装备熔炼", "熔炼", Box.Anchored(1f, 0f, -60f, 190f, 260f, 110f), Palette.Gold, UI基类.标签大功能按钮);
 
         var 列表 = 弟子模板.分页列表(world, 根, 装备管理C.列表名, 工坊行, 装备数据源.全部,
-            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -30f), new(-80f, -560f)));
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 5f), new(-80f, -630f)));
 
         var 面板 = Ui.Panel(根, 装备管理C.操作面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 900f, 700f));

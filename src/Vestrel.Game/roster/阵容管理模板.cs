@@ -39,10 +39,10 @@ public static class 阵容管理模板
             按(根, 标签[k], 标签字[k], Box.Anchored(0f, 1f, 190f + k * 300f, -200f, 280f, 100f)).GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(k == 0 ? 1 : 0);
 
         主阵(根, 屏);
-        按(根, "布阵按钮", "布阵", Box.Anchored(0f, 0f, 150f, 60f, 240f, 110f));
-        按(根, "换人按钮", "换人", Box.Anchored(0f, 0f, 150f, 60f, 240f, 110f));
-        按(根, "经验位选择按钮", "经验位", Box.Anchored(0f, 0f, 420f, 60f, 240f, 110f));
-        按(根, "助阵上阵", "助阵", Box.Anchored(0f, 0f, 690f, 60f, 240f, 110f));
+        按(根, "布阵按钮", "布阵", Box.Anchored(0f, 0f, 150f, 190f, 240f, 110f));
+        按(根, "换人按钮", "换人", Box.Anchored(0f, 0f, 150f, 190f, 240f, 110f));
+        按(根, "经验位选择按钮", "经验位", Box.Anchored(0f, 0f, 420f, 190f, 240f, 110f));
+        按(根, "助阵上阵", "助阵", Box.Anchored(0f, 0f, 690f, 190f, 240f, 110f));
         说明(根, "气势说明详情", "关闭气势说明详情按钮", "气势由上阵弟子的实力决定");
 
         阳七星(根, 屏);

@@ -26,7 +26,10 @@ public static class Config玩家经验
     public static int Get下一级联盟经验(int L) => 1000 * L - 100;
 
     /// <summary>The sect experience of a famous-mountain victory in a ten-fight batch.</summary>
-    public static int 门派名山获胜经验() => (门派等级来源.等级 - 1) / 2 + 20;
+    public static int 门派名山获胜经验() => 门派名山获胜经验(门派等级来源.等级);
+
+    /// <summary>The same for a sect of the given level.</summary>
+    public static int 门派名山获胜经验(int 门派等级) => (门派等级 - 1) / 2 + 20;
 
     private static int[] 构建()
     {

@@ -384,14 +384,18 @@ public sealed class UIManager : Component, I界面服务
     {
         var 行 = Config大功能.模块配置dic[模块名];
         var 路径 = Config大功能.模板路径(模块名, 行);
-        return 路径 is null ? null : 新建界面(模块名, 路径, 行.ui层级);
+        return 路径 is null ? null : 新建界面(模块名, 路径, 行.ui层级, 主页底栏.带底栏(模块名));
     }
 
-    /// <summary>Makes a screen from its template, hidden, under its layer root: named, at the origin, recorded and bound.</summary>
-    private GameObject? 新建界面(string 名, string 路径, UI层级 层级)
+    /// <summary>
+    /// Makes a screen from its template, hidden, under its layer root: named, at the origin, given
+    /// the bottom bar when it is a full screen, recorded and bound.
+    /// </summary>
+    private GameObject? 新建界面(string 名, string 路径, UI层级 层级, bool 底栏 = false)
     {
         var 界面 = World.Templates.Instantiate(路径, 获取层级父物体(层级), active: false);
         if (界面 is null) return null;
+        if (底栏) 主页底栏.添加(界面);
         界面.Name = 名;
         界面.Rect.AnchoredPosition3D = Vector3.Zero;
         UI已打开字典[名] = 界面;

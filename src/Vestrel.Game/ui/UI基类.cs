@@ -142,24 +142,7 @@ public abstract class UI基类 : Component
         }
         if (标签 == 标签大功能按钮)
         {
-            if (!Config大功能.模块配置dic.TryGetValue(名, out var 行))
-            {
-                报告缺少模块(名);
-                return;
-            }
-            if (门派等级来源.等级 < 行.开放等级)
-            {
-                管理器?.弹窗提示("此功能需要宗门达到" + 行.开放等级.ToString(CultureInfo.InvariantCulture) + "级方可使用", false);
-                return;
-            }
-            if (拥有装备数量来源.需要熔炼)
-            {
-                管理器?.OpenUI("装备熔炼提示");
-                return;
-            }
-            if (行.不关闭其他页面) 管理器?.OpenUI_不关闭其他UI(名, "");
-            else if (名 == "奇遇") 管理器?.OpenUI(名, "0");
-            else 管理器?.OpenUI(名);
+            打开功能模块(名);
             return;
         }
         if (标签 == 标签二级功能按钮)
@@ -184,6 +167,33 @@ public abstract class UI基类 : Component
             if (面板容器.TryGetValue(段[1], out var 面板)) 面板.SetActive(true);
             else 日志.Error(this + " 没有面板 " + 段[1]);
         }
+    }
+
+    /// <summary>
+    /// A main-function button's open: the module must be a row and unlocked at the sect level; with
+    /// equipment waiting to be smelted the smelting prompt opens instead.
+    /// </summary>
+    public void 打开功能模块(string 名)
+    {
+        var 管理器 = UIManager.instance;
+        if (!Config大功能.模块配置dic.TryGetValue(名, out var 行))
+        {
+            报告缺少模块(名);
+            return;
+        }
+        if (门派等级来源.等级 < 行.开放等级)
+        {
+            管理器?.弹窗提示("此功能需要宗门达到" + 行.开放等级.ToString(CultureInfo.InvariantCulture) + "级方可使用", false);
+            return;
+        }
+        if (拥有装备数量来源.需要熔炼)
+        {
+            管理器?.OpenUI("装备熔炼提示");
+            return;
+        }
+        if (行.不关闭其他页面) 管理器?.OpenUI_不关闭其他UI(名, "");
+        else if (名 == "奇遇") 管理器?.OpenUI(名, "0");
+        else 管理器?.OpenUI(名);
     }
 
     /// <summary>

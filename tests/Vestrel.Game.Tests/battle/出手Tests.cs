@@ -18,16 +18,24 @@ public sealed class 出手Tests : IDisposable
     [InlineData("暴伤500三倍", 300, "")]
     [InlineData("冷血", 224, "")]
     [InlineData("杀伐按单精度", 29, "")] // 25 × 1.16 is 28.999… in double precision
+    [InlineData("杀伐三成不算", 100, "")]
     [InlineData("百花一级", 75, "")]
     [InlineData("百花十四级", 19, "")] // 1000 × (1 - 0.98 in single precision)
     [InlineData("群抗", 80, "")]
     [InlineData("负群抗不加伤", 100, "")]
     [InlineData("加伤", 120, "")]
     [InlineData("减伤", 70, "")]
+    [InlineData("减伤扣加伤", 70, "")]
     [InlineData("震击", 160, "右0 通用弹字特效 1")]
     [InlineData("震击只对对位", 100, "")]
     [InlineData("透击", 125, "右0 通用弹字特效 技2")]
+    [InlineData("四项透击", 155, "右0 通用弹字特效 技2")]
+    [InlineData("千分之一透击", 101, "右0 通用弹字特效 技2")]
+    [InlineData("负透击不算", 100, "")]
     [InlineData("不足1按1且不吸血", 1, "")]
+    [InlineData("恰为1不吸血", 1, "")]
+    [InlineData("吸血一成", 100, "左0 回命 10")]
+    [InlineData("吸血恰为1不回", 2, "")]
     [InlineData("吸血不超上限", 100, "左0 回命 10")]
     [InlineData("满血不吸血", 100, "")]
     public void 伤害算法(string 情形, int 期望伤害, string 期望战报)
@@ -45,16 +53,26 @@ public sealed class 出手Tests : IDisposable
             case "暴伤500三倍": 暴击 = true; 攻.暴伤 = 500; break;
             case "冷血": 暴击 = true; 攻.经脉_冷血_等级 = 1; break;
             case "杀伐按单精度": 基础 = 25; 攻.经脉_杀伐_等级 = 1; 守.血量 = 29; 守.血量Max = 100; break;
+            case "杀伐三成不算": 攻.经脉_杀伐_等级 = 1; 守.血量 = 30; 守.血量Max = 100; break;
             case "百花一级": 守.局部变量_中了百花神拳的等级 = 1; break;
             case "百花十四级": 基础 = 1000; 守.局部变量_中了百花神拳的等级 = 14; break;
             case "群抗": 类型 = 2; 守.群抗 = 200; break;
             case "负群抗不加伤": 类型 = 2; 守.群抗 = -100; break;
             case "加伤": 攻.加伤 = 250; 守.减伤 = 50; break;
             case "减伤": 守.减伤 = 300; break;
+            case "减伤扣加伤": 攻.加伤 = 100; 守.减伤 = 400; break;
             case "震击": 类型 = 1; 攻.武器ID = 1002; 守.血量 = 500; break;
             case "震击只对对位": 类型 = 2; 距离 = 1; 攻.武器ID = 1002; break;
             case "透击": 攻.攻击透击 = 100; 攻.攻击 = 250; 攻.防御透击 = 0; break;
+            case "四项透击":
+                (攻.攻击, 攻.攻击透击, 攻.防御, 攻.防御透击, 攻.内力, 攻.内力透击, 攻.血量透击) = (1000, 10, 500, 20, 300, 100, 5);
+                break;
+            case "千分之一透击": 攻.攻击透击 = 1; 攻.攻击 = 1000; break;
+            case "负透击不算": 攻.攻击透击 = -100; 攻.攻击 = 1000; break;
             case "不足1按1且不吸血": 基础 = -50; 攻.吸血比例 = 1000; 攻.血量 = 10; break;
+            case "恰为1不吸血": 基础 = 1; 攻.吸血比例 = 2000; 攻.血量 = 10; break;
+            case "吸血一成": 攻.吸血比例 = 100; 攻.血量 = 500; break;
+            case "吸血恰为1不回": 基础 = 2; 攻.吸血比例 = 500; 攻.血量 = 10; break;
             case "吸血不超上限": 攻.吸血比例 = 500; 攻.血量 = 990; break;
             case "满血不吸血": 攻.吸血比例 = 500; break;
         }
@@ -64,6 +82,7 @@ public sealed class 出手Tests : IDisposable
         Assert.Equal(期望伤害, 伤害);
         Assert.Equal(期望战报.Length == 0 ? [] : 期望战报.Split(';'), 战斗夹具.文本(进程.结果.第一轮战报组));
         if (情形 == "吸血不超上限") Assert.Equal(1000, 攻.血量);
+        if (情形 == "吸血一成") Assert.Equal(510, 攻.血量);
     }
 
     /// <summary>A rating difference below 1 draws nothing; 看破 draws before every critical test.</summary>

@@ -98,4 +98,98 @@ public sealed class 开战前Tests : IDisposable
         Assert.True(战斗进程.第二轮战斗前buff加成计算([无用剑神], [右[0].单位()]));
         Assert.Equal(1200, 无用剑神.血量);
     }
+
+    [Fact]
+    public void 右方的血转攻记在右方_也带开战停顿()
+    {
+        var 结果 = 战斗夹具.开战(1, [new 单位记录()], [new 单位记录 { 弟子ID = 1062 }]);
+
+        Assert.Equal(["右0 血转攻", "等待 0.5"], 战斗夹具.文本(结果.第一轮战报组).Take(2));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 994)]
+    [InlineData(0, 50, 1000)]
+    public void 语嫣仙子从一级起削防(short 等级, byte 天赋, int 防御)
+    {
+        var 进程 = 战斗夹具.进程(1, [new 单位记录()], [new 单位记录 { 防御 = 1000 }]);
+        var 副 = new 附加参数 { 语嫣仙子等级 = 等级, 语嫣仙子天赋等级 = 天赋 };
+
+        进程.第一轮战斗前buff加成计算(进程.获取方(true), 副, 进程.获取方(false), true);
+
+        Assert.Equal(防御, 进程.获取方(false)[0].防御);
+    }
+
+    /// <summary>
+    /// Awakened 1054 before round 1: from awakening 2 a fifth of its maximum HP when stronger than a
+    /// facing unit; from 3, 20 group resistance per opposing group skill. Either counts as fired.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 500, false, 0, true, 1200, 0, "左0 开战之前回命 200")]
+    [InlineData(1, 500, false, 0, false, 1000, 0, "")]
+    [InlineData(2, 10, false, 0, false, 1000, 0, "")] // as strong is not stronger
+    [InlineData(2, 500, false, 1, false, 1000, 0, "")] // nobody faces it
+    [InlineData(3, 10, true, 0, true, 1000, 20, "左0 加群抗")]
+    [InlineData(2, 10, true, 0, false, 1000, 0, "")]
+    [InlineData(3, 10, false, 0, false, 1000, 0, "")]
+    public void 无用剑神开战前(byte 觉醒, int 攻击, bool 对方群攻, int 位置, bool 生效, int 血量, int 群抗, string 战报)
+    {
+        var 无用剑神 = new 单位记录 { 弟子ID = 1054, 觉醒重数 = 觉醒, 攻击 = 攻击 };
+        单位记录[] 己方 = 位置 == 0 ? [无用剑神] : [new 单位记录(), 无用剑神];
+        var 进程 = 战斗夹具.进程(1, 己方, [new 单位记录 { 攻击 = 10, 大招ID = 对方群攻 ? 单位记录.群体武功 : 单位记录.单体武功 }]);
+
+        Assert.Equal(生效, 进程.第一轮战斗前buff加成计算(进程.获取方(true), default, 进程.获取方(false), true));
+
+        var U = 进程.获取方(true)[位置];
+        Assert.Equal((血量, 群抗), (U.血量, U.群抗));
+        Assert.Equal(战报.Length == 0 ? [] : [战报], 战斗夹具.文本(进程.结果.第一轮战报组));
+    }
+
+    /// <summary>
+    /// Awakened 1043's meat at skill level 0 (one portion, a tenth of its 1000 maximum HP): a side
+    /// draw below 50 feeds its own side, from 50 the opposing one, which keeps at least 1 HP.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 10, 1000, "左0 吃坨肉加血 100", 1100, 1000, 2)]
+    [InlineData(1, 10, 1000, "", 1000, 1000, 0)]
+    [InlineData(2, 60, 1000, "右0 吃坨肉减血 -100", 1000, 900, 2)]
+    [InlineData(2, 60, 100, "右0 吃坨肉减血 -99", 1000, 1, 2)]
+    [InlineData(2, 60, 0, "", 1000, 0, 2)] // no opposing unit: the pick finds nobody
+    public void 吃坨肉(byte 觉醒, int 侧抽, int 对方血量, string 战报, int 己血, int 对方余血, int 抽数)
+    {
+        var 刀客 = new 单位记录 { 弟子ID = 1043, 觉醒重数 = 觉醒 };
+        int 种子 = 战斗夹具.百分种子(侧抽);
+        var 进程 = 战斗夹具.进程(种子, [刀客], 对方血量 > 0 ? [new 单位记录 { 血量 = 对方血量 }] : []);
+
+        Assert.False(进程.第一轮战斗前buff加成计算(进程.获取方(true), default, 进程.获取方(false), true));
+
+        Assert.Equal(战报.Length == 0 ? [] : [战报], 战斗夹具.文本(进程.结果.第一轮战报组));
+        Assert.Equal(己血, 进程.获取方(true)[0].血量);
+        if (对方血量 > 0) Assert.Equal((对方余血, false), (进程.获取方(false)[0].血量, 进程.获取方(false)[0].is死亡));
+        Assert.Equal(抽数, 战斗夹具.已抽次数(种子));
+    }
+
+    [Fact]
+    public void 位置查找_新位置记为已用()
+    {
+        var 已用 = new List<int>();
+        int 种子 = 战斗夹具.百分种子(50); // .50…, position 1 of 3
+        数学工具.初始化随机数(种子);
+
+        Assert.Equal(1, 战斗进程.找到一个异侧不重复的位置(3, 已用));
+        Assert.Equal([1], 已用);
+    }
+
+    [Theory]
+    [InlineData(1054, 2, 500, true, 1200)]
+    [InlineData(1054, 1, 500, false, 1000)]
+    [InlineData(1054, 2, 10, false, 1000)]
+    [InlineData(1001, 2, 500, false, 1000)]
+    public void 第二轮_觉醒二的无用剑神强过对位才回血(int 弟子ID, byte 觉醒, int 攻击, bool 生效, int 血量)
+    {
+        var U = new 单位记录 { 弟子ID = 弟子ID, 觉醒重数 = 觉醒, 攻击 = 攻击 }.单位();
+
+        Assert.Equal(生效, 战斗进程.第二轮战斗前buff加成计算([U], [new 单位记录 { 攻击 = 10 }.单位()]));
+        Assert.Equal(血量, U.血量);
+    }
 }

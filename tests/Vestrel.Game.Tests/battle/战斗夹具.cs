@@ -11,7 +11,8 @@ namespace Vestrel.Game.Tests.battle;
 /// <summary>
 /// What the battle tests share: fresh static state with the art table built, battles and single
 /// steps run from a seed, the number of draws a run took from the shared stream, and report
-/// entries as short texts ("右0 受普攻攻击 200 暴 挡", "等待 0.5", "回合 3"; "再" marks a second action).
+/// entries as short texts ("右0 受普攻攻击 200 暴 挡", "等待 0.5", "回合 3"; "再" marks a second action,
+/// "化" and "透" the two flags no entry should carry).
 /// </summary>
 internal static class 战斗夹具
 {
@@ -62,6 +63,20 @@ internal static class 战斗夹具
         throw new InvalidOperationException("该种子的序列里找不到这个数");
     }
 
+    /// <summary>
+    /// The first seed from 0 whose stream begins with these percent draws (-1 for any value), so a
+    /// case can put a draw exactly on a boundary.
+    /// </summary>
+    public static int 百分种子(params int[] 百分抽)
+    {
+        for (int 种子 = 0; 种子 < 10_000_000; 种子++)
+        {
+            var 流 = new 随机数流(种子);
+            if (百分抽.All(v => 流.Next(0, 100) is var r && (v < 0 || r == v))) return 种子;
+        }
+        throw new InvalidOperationException("没有以这些数开头的种子");
+    }
+
     public static string[] 文本(IEnumerable<战斗战报>? 战报组) => 战报组?.Select(文本).ToArray() ?? [];
 
     public static string 文本(战斗战报 e)
@@ -83,6 +98,8 @@ internal static class 战斗夹具
         if (e.是否闪避) 文 += " 闪";
         if (e.是否暴击) 文 += 是出手 ? " 再" : " 暴";
         if (e.是否格挡) 文 += " 挡";
+        if (e.是否化解) 文 += " 化";
+        if (e.是否透击) 文 += " 透";
         return 文;
     }
 }

@@ -1,4 +1,5 @@
 using Vestrel.Game.battle.Kavo;
+using Vestrel.Game.core.Kavo;
 using Vestrel.Game.Tests.core;
 
 namespace Vestrel.Game.Tests.battle;
@@ -159,5 +160,59 @@ public sealed class 战斗循环Tests : IDisposable
         Assert.Equal(0, 结果.战斗结果类型);
         Assert.Empty(结果.第一轮战报组);
         Assert.Equal(0, 战斗夹具.已抽次数(9));
+    }
+
+    [Fact]
+    public void 三对时_每回合沿位置交替_下一回合换边开始()
+    {
+        单位记录 弱() => new() { 攻击 = 0 };
+
+        var 结果 = 战斗夹具.开战(3, [弱(), 弱(), 弱()], [弱(), 弱(), 弱()]);
+
+        var 出手 = 战斗夹具.文本(结果.第一轮战报组).Where(t => t.EndsWith(" 普攻", StringComparison.Ordinal)).Take(6);
+        Assert.Equal(["左0 普攻", "右1 普攻", "左2 普攻", "右0 普攻", "左1 普攻", "右2 普攻"], 出手);
+    }
+
+    /// <summary>
+    /// Turn 0 of round 1 leaves no pair (each side's strong unit kills the other's weak one), and in
+    /// round 2 the right side, moving first, strikes the left survivor: a wipe-out there is type 1.
+    /// </summary>
+    [Theory]
+    [InlineData(100, false, 3002, 100)]
+    [InlineData(2000, true, 2001, 1000)]
+    public void 第二轮全灭_结果类型1_剩下胜方的人(int 左强血量, bool 左胜, int 剩余ID, int 剩余血量)
+    {
+        单位记录[] 左 = [new() { 弟子ID = 2001, 攻击 = 1000, 血量 = 左强血量, 血量Max = 左强血量 }, new() { 弟子ID = 2002, 攻击 = 1 }];
+        单位记录[] 右 = [new() { 弟子ID = 3001, 攻击 = 1, 血量 = 100 }, new() { 弟子ID = 3002, 攻击 = 1000, 血量 = 100, 血量Max = 100 }];
+
+        var 结果 = 战斗夹具.开战(7, 左, 右);
+
+        Assert.Equal((左胜, 1), (结果.是否胜利, 结果.战斗结果类型));
+        Assert.Equal([剩余ID], 结果.剩余ID组!);
+        Assert.Equal([剩余血量], 结果.剩余血量组!);
+    }
+
+    [Fact]
+    public void 第二轮的开战效果也带停顿_入场血量在效果之前()
+    {
+        // Awakened 1054 heals a fifth before round 1 (1200) and again before round 2 (1400).
+        单位记录[] 左 = [new() { 弟子ID = 1054, 觉醒重数 = 2, 攻击 = 500 }, new() { 攻击 = 1, 血量 = 100 }];
+        单位记录[] 右 = [new() { 攻击 = 1, 血量 = 100 }, new() { 攻击 = 400, 血量 = 5000, 血量Max = 5000 }];
+
+        var 结果 = 战斗夹具.开战(7, 左, 右);
+
+        Assert.Equal("等待 0.5", 战斗夹具.文本(结果.第二轮战报组![0]));
+        Assert.Equal([1200], 结果.第二轮入场战报.左边血量组!);
+    }
+
+    [Fact]
+    public void 不要求时不列剩下的人()
+    {
+        数学工具.初始化随机数(9);
+        var 结果 = 战斗管理器.开始真实战斗([new 单位记录 { 攻击 = 5000 }.单位()], [new 单位记录().单位()], 0, 0, default, default, false);
+
+        Assert.True(结果.是否胜利);
+        Assert.Null(结果.剩余ID组);
+        Assert.Null(结果.剩余血量组);
     }
 }

@@ -44,6 +44,32 @@ public sealed class 战斗数据Tests : IDisposable
         Assert.Equal((0, -1, 0, false, -4), (u.附武强度3, u.附武释放率3, u.附武初始释放率3, u.附武3是群体, u.附武ID3));
     }
 
+    /// <summary>Art ids count from 1: id 1 fills its slot, 0 leaves it empty.</summary>
+    [Theory]
+    [InlineData(1, 1, 7, 30)]
+    [InlineData(2, 1, 7, 30)]
+    [InlineData(3, 1, 7, 30)]
+    [InlineData(1, 0, 0, -1)]
+    public void 附武槽id从1起算(int 槽, short id, int 强度, int 释放率)
+    {
+        var 记录 = new 单位记录();
+        switch (槽)
+        {
+            case 1: (记录.附武ID1, 记录.附武强度1, 记录.附武释放率1) = (id, 7, 30); break;
+            case 2: (记录.附武ID2, 记录.附武强度2, 记录.附武释放率2) = (id, 7, 30); break;
+            case 3: (记录.附武ID3, 记录.附武强度3, 记录.附武释放率3) = (id, 7, 30); break;
+        }
+        var u = 记录.单位();
+
+        var 槽值 = 槽 switch
+        {
+            1 => (u.附武强度1, u.附武释放率1),
+            2 => (u.附武强度2, u.附武释放率2),
+            _ => (u.附武强度3, u.附武释放率3),
+        };
+        Assert.Equal((强度, 释放率), 槽值);
+    }
+
     [Fact]
     public void 涅槃后零血仍活着_下一击才倒下()
     {

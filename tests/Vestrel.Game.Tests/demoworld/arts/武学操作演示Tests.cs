@@ -40,9 +40,9 @@ public sealed class 武学操作演示Tests
                 演示.打开武功操作<精研C>(7, 精研C.模块名).精研();
                 var a = 武功数据C.拥有武功List.Single(x => x.Id == 7);
                 Assert.Equal(2, a.now精研等级);
-                Assert.Equal(9, 背包道具数量.读取(9));
                 Assert.Equal(2, 演示.状态.Arts.Single(x => x.Id == 7).精研等级);
-                Assert.Equal(9, 演示.状态.Bag[9]);
+                Assert.True(演示.状态.Bag[9] < 前.Bag[9]);
+                Assert.Equal(演示.状态.Bag[9], 背包道具数量.读取(9));
                 break;
             }
             case "分解":

@@ -1,0 +1,40 @@
+using Vestrel.Game.arts;
+using Vestrel.Game.tables;
+
+namespace Vestrel.DemoWorld.battle;
+
+/// <summary>
+/// How hard and how often an art strikes in a fight: the one rule the world's fights use. Strength
+/// (percent of inner power added to attack) grows with the art's level and refinement from a base
+/// by grade; the cast chance is by grade, an ultimate's above an extra skill's. Only active arts
+/// (主动仙法) are cast; anything else is no skill.
+/// </summary>
+public static class ArtPower
+{
+    /// <summary>True when the id names an active art of the art table.</summary>
+    public static bool IsActive(int artId) =>
+        artId >= 1 && artId <= 武功Config.武功元数据字典.Count
+        && 武功Config.武功元数据字典[artId - 1].武功类别 == 武功Config.武功类别.主动仙法;
+
+    /// <summary>The skill of an art of a level (1 or more) and refinement, as an ultimate or as an extra skill.</summary>
+    public static BattleSkill Of(int artId, int level, int refinement, bool ultimate)
+    {
+        if (!IsActive(artId)) return BattleSkill.None;
+        bool top = 武功Config.武功元数据字典[artId - 1].品质 == 品质.甲;
+        level = Math.Max(1, level);
+        int strength = (top ? 150 : 100) + (top ? 15 : 10) * (level - 1) + 5 * Math.Max(0, refinement);
+        int rate = ultimate ? (top ? 30 : 24) : (top ? 16 : 12);
+        return new BattleSkill(artId, strength, rate, Math.Min(level, 255));
+    }
+
+    /// <summary>The active arts of the table, by id.</summary>
+    public static int[] ActiveArts() => Enumerable.Range(1, 武功Config.武功元数据字典.Count).Where(IsActive).ToArray();
+
+    /// <summary>An active art chosen for a disciple that wears none: fixed per disciple template.</summary>
+    public static int DefaultArt(int discipleId)
+    {
+        var arts = ActiveArts();
+        if (arts.Length == 0) throw new InvalidOperationException("the art table has no active art");
+        return arts[(int)((uint)discipleId * 2654435761u % (uint)arts.Length)];
+    }
+}

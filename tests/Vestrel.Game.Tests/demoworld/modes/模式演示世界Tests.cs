@@ -1,0 +1,187 @@
+using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.modes;
+using Vestrel.DemoWorld.roster;
+using Vestrel.Game.battle;
+using Vestrel.Game.core;
+using Vestrel.Game.modes;
+using Vestrel.Game.roster;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+using Vestrel.StandIn;
+
+namespace Vestrel.Game.Tests.demoworld.modes;
+
+/// <summary>
+/// The arena, tower and mountain requests against the demo world: the client's own pages send
+/// them and read the replies, and the page, the world's stored state and the log agree.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 模式演示世界Tests
+{
+    private static long 玩家(演示游戏 游戏) => 游戏.服务器.Requests.Last().PlayerKey!.Value;
+
+    private static PlayerState 存档(演示游戏 游戏) => 游戏.服务器.Snapshot(玩家(游戏))!;
+
+    private static T 打开<T>(演示游戏 游戏, string 模块) where T : class
+    {
+        UIManager.instance!.OpenUI_不关闭其他UI(模块, "");
+        游戏.主机.Step();
+        return 游戏.界面(模块).GetComponent<T>() ?? throw new InvalidOperationException(模块);
+    }
+
+    private static readonly int[] 阵容 = [1000, 1001, 1002, 1003, 1004, 1005, 1006];
+
+    /// <summary>A logged-in game whose sect fights with seven disciples far stronger than anything it meets early on.</summary>
+    private static 演示游戏 进入(float 强度 = 100_000)
+    {
+        var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var p = 游戏.服务器.PlayerOrNull(玩家(游戏))!;
+        foreach (int id in 阵容)
+        {
+            if (p.Disciples.Find(d => d.Id == id) is not { } d) p.Disciples.Add(d = new DiscipleRecord { Id = id });
+            (d.Level, d.攻, d.防, d.血, d.内) = (30, 强度, 强度 / 2, 强度 * 8, 强度 / 2);
+        }
+        p.Lineup.Main = [.. 阵容];
+        阵容数据.阵容ID数组 = [.. 阵容];
+        return 游戏;
+    }
+
+    [Fact]
+    public void 论剑_定级五场后得到排名_胜过上面的门派排名上升()
+    {
+        using var 游戏 = 进入();
+        var 起 = 游戏.服务器.Problems.Count;
+        var 页 = 打开<论剑C>(游戏, 论剑C.模块名);
+        Assert.Equal(5, 页.论剑_定级赛List.Count);
+        for (int i = 0; i < ArenaRequests.Guards; i++) 页.论剑挑战_定级赛();
+        int 排名 = 页.当前排名;
+        Assert.True(排名 >= 1);
+        Assert.Equal(排名, ArenaRequests.Rank(存档(游戏)));
+        Assert.Equal(排名, 页.历史最高排名);
+
+        var 上面 = 页.通过排名获取论剑Data(排名 - 1);
+        var 前 = 存档(游戏);
+        页.挑战论剑(上面.排名, 上面.门派ID);
+
+        Assert.Equal(排名 - 1, 页.当前排名);
+        var 后 = 存档(游戏);
+        Assert.Equal(排名 - 1, ArenaRequests.Rank(后));
+        Assert.Equal(上面.门派ID, 后.Arena.Ladder[排名 - 1]);
+        Assert.Equal(后.Ledger.Pools[ModeRules.元气], 资源管理器.元气);
+        Assert.Equal(后.Ledger.银两 - 前.Ledger.银两, 战斗结算管理器C.本场战斗结算!.add银两);
+        Assert.Equal([], 游戏.服务器.Problems.Skip(起));
+    }
+
+    [Fact]
+    public void 血战_开启后打一关进入第二关_撤退结束本局()
+    {
+        using var 游戏 = 进入();
+        var 起 = 游戏.服务器.Problems.Count;
+        var 页 = 打开<血战C>(游戏, 血战C.模块名);
+        Assert.Equal(TowerRequests.Attempts, 页.守卫次数上限);
+
+        页.开启血战接口(1);
+        Assert.Equal(1, 页.当前关数);
+        页.血战战斗方法(3);
+
+        Assert.Equal(2, 页.当前关数);
+        var t = 存档(游戏).Tower;
+        Assert.Equal((2, 1), (t.Stage, t.AttemptsUsed));
+        Assert.Equal(t.Stars, 页.当前得星);
+        Assert.True(t.Stars >= 3);
+
+        页.血战撤退接口();
+        Assert.Equal(0, 存档(游戏).Tower.Stage);
+        Assert.Equal((0, 1), (页.当前关数, 页.今日最高闯关数));
+        页.查询地榜排行榜接口();
+        Assert.Equal(TowerRequests.RankingRows, 页.血战地榜.Count);
+        Assert.Equal(页.血战地榜.Select(r => r.最高闯关数).OrderDescending(), 页.血战地榜.Select(r => r.最高闯关数));
+        Assert.Equal(44, 页.今日预计排名);
+        Assert.Equal([], 游戏.服务器.Problems.Skip(起));
+    }
+
+    [Fact]
+    public void 名山_挑战守卫一步步推进_第五胜通关_首通宝箱只开一次()
+    {
+        using var 游戏 = 进入();
+        var 起 = 游戏.服务器.Problems.Count;
+        var 页 = 打开<名山C>(游戏, 名山C.模块名);
+        var 体力 = 存档(游戏).Ledger.Pools[ModeRules.体力];
+
+        页.名山挑战接口();
+        Assert.Equal(1, 页.甲乙丙丁);
+        Assert.Equal((0, 1), (存档(游戏).Mountains.Cleared, 存档(游戏).Mountains.Step));
+        for (int i = 0; i < 4; i++) 页.名山挑战接口();
+
+        var m = 存档(游戏).Mountains;
+        Assert.Equal((1, 0, 1), (m.Cleared, m.Step, m.Counts[0]));
+        Assert.Equal(体力 - 5, 存档(游戏).Ledger.Pools[ModeRules.体力]);
+        Assert.Equal(1, 页.当前名山关卡ID);
+        Assert.Equal(m.Stars[0], 页.名山数据.名山最高星级[0]);
+        页.接口_名山初始化信息();
+        Assert.Equal(1, 页.当前名山关卡ID);
+
+        Assert.Equal(3, m.Stars[0]);
+        var 银 = m.Chests[0];
+        页.领取首通奖励接口();
+        var 后 = 存档(游戏);
+        Assert.Equal(1, 后.Mountains.Chests[0]);
+        Assert.Equal(1, 页.名山数据.名山首通奖励[0]);
+        var 请求 = 请求构造.新请求(名山C.首通请求码, 11).WriteU8(0).ToArray();
+        Assert.Equal([0], 服务器请求C.提交byte(请求));
+        Assert.Equivalent(后.Ledger, 存档(游戏).Ledger);
+        Assert.Equal(0, 银);
+        Assert.Equal([], 游戏.服务器.Problems.Skip(起));
+    }
+
+    public static TheoryData<string, byte> 拒绝 => new()
+    {
+        { "论剑未定级就挑战", 0 },
+        { "血战没有开局就战斗", 101 },
+        { "血战难度三", 0 },
+        { "名山越级挑战", 0 },
+        { "名山步数不符", 0 },
+        { "精英名山未到25级", 0 },
+        { "未通关的首通宝箱", 0 },
+        { "残章抢夺不存在的对手", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(拒绝))]
+    public void 不合规的请求被拒_状态不变(string 情形, byte 状态)
+    {
+        using var 游戏 = 进入();
+        var 前 = System.Text.Json.JsonSerializer.Serialize(存档(游戏));
+        byte[] 请求 = 情形 switch
+        {
+            "论剑未定级就挑战" => 请求构造.新子码请求(论剑C.挑战子码, 论剑C.挑战请求长度).WriteI16(100).WriteI64(1_000_100).WriteI16(0).ToArray(),
+            "血战没有开局就战斗" => 请求构造.新请求(血战C.战斗请求码, 11).WriteU8(3).ToArray(),
+            "血战难度三" => 请求构造.新请求(血战C.开启请求码, 11).WriteU8(3).ToArray(),
+            "名山越级挑战" => 请求构造.新请求(名山C.挑战请求码, 12).WriteU8(1).WriteU8(0).ToArray(),
+            "名山步数不符" => 请求构造.新请求(名山C.挑战请求码, 12).WriteU8(0).WriteU8(4).ToArray(),
+            "精英名山未到25级" => 请求构造.新子码请求(名山C.精英挑战子码, 13).WriteU8(0).ToArray(),
+            "未通关的首通宝箱" => 请求构造.新请求(名山C.首通请求码, 11).WriteU8(0).ToArray(),
+            _ => Vestrel.Game.arts.武功残章C.抢夺请求(1, 0, 4),
+        };
+
+        Assert.Equal(状态, 服务器请求C.提交byte(请求)![0]);
+        Assert.Equal(前, System.Text.Json.JsonSerializer.Serialize(存档(游戏)));
+    }
+
+    [Fact]
+    public void 残章抢夺_一点元气打一场_赢了多半抢到()
+    {
+        using var 游戏 = 进入();
+        var 前 = 存档(游戏);
+        var 回复 = 服务器请求C.提交byte(Vestrel.Game.arts.武功残章C.抢夺请求(7, 1, 2))!;
+        int 游标 = 模式回复.单场战斗(回复, 战斗结算管理器C.武功残章, _ => 1);
+        Assert.True(游标 > 0);
+        var 后 = 存档(游戏);
+        Assert.Equal(前.Ledger.Pools[ModeRules.元气] - 1, 后.Ledger.Pools[ModeRules.元气]);
+        int 抢到 = 回复[游标];
+        Assert.Equal(前.ArtFragments.GetValueOrDefault(7)?[1] ?? 0, (后.ArtFragments.GetValueOrDefault(7)?[1] ?? 0) - 抢到);
+        Assert.Equal(1, 战斗结算管理器C.本场战斗结算!.战斗结果);
+        Assert.Empty(游戏.服务器.Problems);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Text.RegularExpressions;
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Headless;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.Typesetting;
+using Vestrel.Engine.UI;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.Tests.ui;
+
+/// <summary>
+/// The layout faults a player sees on one screen, read from the frame the headless host recorded
+/// and from the screen's controls: texts of two objects drawn over each other (a tab showing two
+/// labels is one of them), a text wider than its rect with no truncation, a control outside the
+/// canvas or covered so that a tap at its centre does not reach it, a placeholder caption, and a
+/// list left blank with no "nothing here" text. Toasts and other layers are not the screen's.
+/// </summary>
+internal static partial class 界面审查
+{
+    [GeneratedRegex(@"^((弟子|奖励|按钮|选项|物品|道具|标签|页签|文本)\s*\d+|Text|New Text|Button|Label|TODO|占位|\?\?\?)$")]
+    private static partial Regex 占位文字();
+
+    public static List<string> 查(HeadlessHost 主机, GameObject 屏)
+    {
+        主机.Render();
+        var 问题 = new List<string>();
+        var 前缀 = 屏.Path;
+        bool 属于(string 路径) => 路径 == 前缀 || 路径.StartsWith(前缀 + "/", StringComparison.Ordinal);
+
+        // The frame with the clip in force at each draw.
+        var 画 = new List<(RecordedDraw 笔, RectF 可见, int 序)>();
+        var 裁 = new Stack<RectF>();
+        var 帧 = 主机.Renderer.Frame;
+        for (var i = 0; i < 帧.Count; i++)
+        {
+            var d = 帧[i];
+            switch (d.Kind)
+            {
+                case RecordedKind.PushClip: 裁.Push(裁.Count == 0 ? d.Bounds : 交(裁.Peek(), d.Bounds)); break;
+                case RecordedKind.PopClip: if (裁.Count > 0) 裁.Pop(); break;
+                default:
+                    var 见 = 裁.Count == 0 ? d.Bounds : 交(裁.Peek(), d.Bounds);
+                    if (见.Width > 0.5f && 见.Height > 0.5f) 画.Add((d, 见, i));
+                    break;
+            }
+        }
+        var 字 = 画.Where(x => x.笔.Kind == RecordedKind.TextRun && 属于(x.笔.ObjectPath) && !string.IsNullOrWhiteSpace(x.笔.Text)).ToList();
+        var 图 = 画.Where(x => x.笔.Kind == RecordedKind.Image && x.笔.Color.A > 220).ToList();
+
+        for (var a = 0; a < 字.Count; a++)
+            for (var b = a + 1; b < 字.Count; b++)
+            {
+                var (甲, 乙) = (字[a], 字[b]);
+                if (甲.笔.ObjectPath == 乙.笔.ObjectPath) continue;
+                var 叠 = 交(甲.可见, 乙.可见);
+                if (叠.Width < 4f || 叠.Height < 0.3f * MathF.Min(甲.可见.Height, 乙.可见.Height)) continue;
+                // An opaque image drawn between the two covers the first one.
+                if (图.Any(g => g.序 > 甲.序 && g.序 < 乙.序 && 含(g.可见, 叠))) continue;
+                问题.Add($"文字重叠: {甲.笔.ObjectPath} \"{甲.笔.Text}\" 与 {乙.笔.ObjectPath} \"{乙.笔.Text}\"");
+            }
+
+        var 文字们 = 屏.GetComponentsInChildren<Text>().GroupBy(t => t.GameObject.Path).ToDictionary(g => g.Key, g => g.ToList());
+        foreach (var (笔, 见, _) in 字)
+        {
+            if (占位文字().IsMatch(笔.Text!.Trim())) 问题.Add($"占位文字: {笔.ObjectPath} \"{笔.Text}\"");
+            // Rows of a list share their paths: the text is the one of that path whose rect holds the run's line.
+            var 文 = 文字们.GetValueOrDefault(笔.ObjectPath)?.FirstOrDefault(t =>
+                t.GameObject.Rect.CanvasBounds is var r && 笔.Bounds.Center.Y >= r.YMin - 1f && 笔.Bounds.Center.Y <= r.YMax + 1f);
+            if (文 is null || 文.Overflow != TextOverflow.Overflow) continue;
+            var 框 = 文.GameObject.Rect.CanvasBounds;
+            if (笔.Bounds.XMin < 框.XMin - 3f || 笔.Bounds.XMax > 框.XMax + 3f)
+                问题.Add($"文字超出: {笔.ObjectPath} \"{笔.Text}\" {笔.Bounds.Width:0} 宽于 {框.Width:0}");
+        }
+
+        var 画布 = 屏.Rect.RootCanvas!.GameObject.Rect.Rect;
+        foreach (var 钮 in 屏.GetComponentsInChildren<Selectable>())
+        {
+            if (!钮.IsInteractable || 钮.GameObject.GetComponent<Graphic>() is not { RaycastTarget: true } 面) continue;
+            var 框 = 钮.GameObject.Rect.CanvasBounds;
+            if (框.Width < 2f || 框.Height < 2f) continue;
+            if (被遮住的视口(钮.GameObject, 框.Center)) continue;
+            if (框.XMin < -2f || 框.YMin < -2f || 框.XMax > 画布.Width + 2f || 框.YMax > 画布.Height + 2f)
+            {
+                问题.Add($"控件出界: {钮.GameObject.Path}");
+                continue;
+            }
+            var 首 = 主机.World.Input.RaycastAll(框.Center).FirstOrDefault();
+            if (首.GameObject is null) continue;
+            if (!属于(首.GameObject.Path)) continue;
+            if (首.GameObject == 钮.GameObject || 首.GameObject.IsChildOf(钮.GameObject)) continue;
+            问题.Add($"控件被盖: {钮.GameObject.Path} 被 {首.GameObject.Path} 盖住");
+            _ = 面;
+        }
+
+        foreach (var 视 in 屏.GetComponentsInChildren<ScrollView>())
+        {
+            var 内容 = 视.Content?.GameObject;
+            if (内容 is null || 内容.Children.Any(c => c.ActiveSelf)) continue;
+            if (!字.Any(x => x.笔.Text!.Contains("暂无", StringComparison.Ordinal) || x.笔.Text.Contains("没有", StringComparison.Ordinal)))
+                问题.Add($"空列表无提示: {视.GameObject.Path}");
+        }
+        return 问题;
+    }
+
+    private static bool 被遮住的视口(GameObject 物, System.Numerics.Vector2 点)
+    {
+        for (var p = 物.Parent; p is not null; p = p.Parent)
+            if (p.GetComponent<Mask>() is not null && !p.Rect.CanvasBounds.Contains(点)) return true;
+        return false;
+    }
+
+    private static RectF 交(RectF a, RectF b)
+    {
+        var x0 = MathF.Max(a.XMin, b.XMin);
+        var y0 = MathF.Max(a.YMin, b.YMin);
+        var x1 = MathF.Min(a.XMax, b.XMax);
+        var y1 = MathF.Min(a.YMax, b.YMax);
+        return x1 <= x0 || y1 <= y0 ? default : RectF.FromMinMax(x0, y0, x1, y1);
+    }
+
+    private static bool 含(RectF 外, RectF 内) =>
+        外.XMin <= 内.XMin + 0.5f && 外.YMin <= 内.YMin + 0.5f && 外.XMax >= 内.XMax - 0.5f && 外.YMax >= 内.YMax - 0.5f;
+}
