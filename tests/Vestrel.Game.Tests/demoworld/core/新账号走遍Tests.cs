@@ -137,21 +137,7 @@ public sealed class 新账号走遍Tests
     private static void 首次之路(演示游戏 游戏)
     {
         游戏.注册并进入();
-        Assert.True(游戏.显示着("开场剧情"));
-        var 剧情 = 开场剧情.instance!;
-        void 等到(Func<bool> 条件, string 说明) => Assert.True(游戏.主机.RunUntil(条件, 60f), "等不到 " + 说明);
-        void 按(Vestrel.Engine.UI.Button 按钮, string 说明)
-        {
-            等到(() => 按钮.GameObject.ActiveInHierarchy, 说明);
-            Assert.True(游戏.主机.Input.Click(按钮.GameObject), 说明 + " 没有接到点击");
-            游戏.主机.Step();
-        }
-        按(剧情.性别选择[0], "性别选择");
-        按(剧情.Btn继续, "继续");
-        按(剧情.Btn继续2, "继续2");
-        按(剧情.出手选择[0], "出手相助");
-        按(剧情.跳过按钮, "跳过");
-        等到(() => 游戏.显示着("捏脸"), "捏脸");
+        游戏.走开场剧情(性别: 0, 出手: 0);
         var 捏脸 = 游戏.界面("捏脸");
         游戏.点(捏脸, "确认捏脸按钮");
         var 起名 = 游戏.界面("门派起名");
