@@ -6,10 +6,11 @@ namespace Vestrel.DemoWorld.ui;
 
 /// <summary>
 /// The numbered list sources the client reads whole (11-byte requests, code 255): visiting masters
-/// (7703), the alliance top 16 (8801), the advert-point shop (4401), the sponsorship tiers (4402)
-/// and the spirit pavilion (4403). Each reply is built from the player's <see cref="ListsState"/>
-/// and the game tables. The art fragments (2201) are the arts folder's, the gift packs (9906), the
-/// letters (7701), the daily tasks (7702) and the points shop (4405) the events folder's.
+/// (7703), the advert-point shop (4401), the sponsorship tiers (4402) and the spirit pavilion
+/// (4403). Each reply is built from the player's <see cref="ListsState"/> and the game tables. The
+/// art fragments (2201) are the arts folder's, the alliance top 16 (8801) the tournament's in
+/// alliance/, the gift packs (9906), the letters (7701), the daily tasks (7702) and the points shop
+/// (4405) the events folder's.
 /// </summary>
 internal static class ListSources
 {
@@ -32,7 +33,6 @@ internal static class ListSources
     public static void Register(HandlerTable t)
     {
         t.Read(255, 高人传授数据.子码, RequestLength, Masters);
-        t.Read(255, 联盟16强数据.子码, RequestLength, AllianceTop16);
         t.Read(255, 广告点商城数据.子码, RequestLength, AdvertPointShop);
         t.Read(255, 累计充值活动数据.子码, RequestLength, Sponsorship);
         t.Read(255, 灵气阁数据.子码, RequestLength, SpiritPavilion);
@@ -66,9 +66,6 @@ internal static class ListSources
         foreach (var m in masters) w.I64(m.UniqueId).I16(m.Row).I32(m.Experience);
         return w.ToArray();
     }
-
-    /// <summary>8801: [1][backed alliance i32][u16 n][records]; the demo world has no alliances yet, so none is backed and the list is empty.</summary>
-    private static byte[] AllianceTop16(DemoContext c) => DemoContext.Ok(7).I32(0).I16(0).ToArray();
 
     /// <summary>4401: [1][advert points i32][u16 n][n × (item i32, left i16, price i32, grade u8)].</summary>
     private static byte[] AdvertPointShop(DemoContext c)

@@ -15,10 +15,15 @@ namespace Vestrel.Game.Tests.core;
 /// </summary>
 internal sealed class 演示游戏 : IDisposable
 {
-    public 演示游戏(string presetSectName = "")
+    public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "")
     {
         静态重置.全部();
-        服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = presetSectName });
+        服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions
+        {
+            PresetSectName = presetSectName,
+            Clock = 时钟,
+            OperatorKey = 操作员key,
+        });
         主机 = new HeadlessHost(1080, 1920);
         var 设置 = 主机.World.Services.Settings;
         设置.ServerHost = 服务器.Host;

@@ -46,11 +46,13 @@ public sealed class 广告领取Tests
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
-        // A level-1 乙 qi that nobody wears, in the world's state of the player (kept by the claim that follows).
-        var 世界 = 游戏.服务器.PlayerOrNull(游戏.服务器.Requests.Last(r => r.PlayerKey is > 0).PlayerKey!.Value)!;
-        int 乙种 = 真气数据.真气元数据配置.First(k => k.Value.真气品质 == 1).Key;
-        世界.Qi.Add(new Vestrel.DemoWorld.arts.QiRecord { UniqueId = 世界.NewUniqueId(), Kind = 乙种 });
-        var 前 = System.Text.Json.JsonSerializer.Deserialize<PlayerState>(System.Text.Json.JsonSerializer.Serialize(世界))!;
+        // Whatever the seed drew, the sect holds one level-1 乙 qi that nobody wears: the live state
+        // gains it, and the state before is a copy of that live state.
+        var 键 = 游戏.服务器.Requests.Last(r => r.PlayerKey is > 0).PlayerKey!.Value;
+        var 现状 = 游戏.服务器.PlayerOrNull(键)!;
+        int 乙种 = Vestrel.Game.arts.真气数据.真气元数据配置.Keys.Order().First(k => Vestrel.DemoWorld.arts.QiRules.Quality(new Vestrel.DemoWorld.arts.QiRecord { Kind = k }) == 1);
+        现状.Qi.Add(new Vestrel.DemoWorld.arts.QiRecord { UniqueId = 现状.NewUniqueId(), Kind = 乙种 });
+        var 前 = System.Text.Json.JsonSerializer.Deserialize<PlayerState>(System.Text.Json.JsonSerializer.Serialize(现状))!;
         UIManager.instance!.OpenUI(真气分解C.模块名);
         var 页 = 游戏.界面(真气分解C.模块名).GetComponent<真气分解C>()!;
         奖励C.广告随机码 = 30001;

@@ -29,7 +29,7 @@ public sealed class 界面往返Tests
         int 期望 = 编号 switch
         {
             "7703" => 读(注册表.高人传授初始化数据, 列.Masters.Count),
-            "8801" => 读(注册表.联盟竞猜列表初始化数据, 0),
+            "8801" => 读(注册表.联盟竞猜列表初始化数据, Vestrel.DemoWorld.alliance.TournamentRequests.Favourites(Vestrel.DemoWorld.alliance.Tournament.WeekOf(状态(游戏), 游戏.服务器.Clock)).Count),
             "4401" => 读(注册表.广告商城列表初始化数据, ListSources.AdvertShop.Count),
             "4402" => 读(注册表.累计赞助活动初始化数据, ListSources.SponsorTiers.Count),
             _ => 读(注册表.灵气阁初始化数据, 灵气阁数据.商品数),
