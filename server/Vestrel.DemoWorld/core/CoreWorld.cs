@@ -33,7 +33,7 @@ internal static class CoreWorld
     /// A new sect's level: the workshop's strengthening, the daily tasks and the adventure hub with
     /// its shops open at level 3.
     /// </summary>
-    public const int SeedLevel = 5;
+    public const int SeedLevel = 3;
 
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {

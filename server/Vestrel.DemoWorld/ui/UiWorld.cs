@@ -2,14 +2,13 @@ using Vestrel.DemoWorld.core;
 
 namespace Vestrel.DemoWorld.ui;
 
-/// <summary>The requests of the client's ui/ folder: the main page's marquee and gift code, the numbered list sources and the home action's alliance polls.</summary>
+/// <summary>The requests of the client's ui/ folder: the main page's marquee and gift code, and the numbered list sources.</summary>
 internal static class UiWorld
 {
     public static void Register(HandlerTable t)
     {
         MainPageRequests.Register(t);
         ListSources.Register(t);
-        AlliancePolls.Register(t);
     }
 
     public static void Seed(PlayerState player, Random rng, WorldClock clock) => ListSources.Seed(player, rng, clock);

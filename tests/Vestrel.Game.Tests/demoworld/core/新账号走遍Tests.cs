@@ -72,11 +72,12 @@ public sealed class 新账号走遍Tests
         Assert.True(状态().DrawnDisciples.Count > 前.DrawnDisciples.Count, "酒楼没有抽到");
         回主页();
 
-        // A strengthen in the workshop: the hub's first piece, then the strengthening screen.
+        // A strengthen in the workshop: a low piece of the hub's list, then the strengthening screen.
         var 装备 = 打开<装备管理C>(装备管理C.模块名);
-        装备.操作数据源单行(0, 0);
+        int 序 = 新装备数据C.拥有装备List.FindIndex(e => e.等级 <= 3);
+        装备.操作数据源单行(序, 0);
         游戏.主机.Step();
-        var 件 = 新装备数据C.拥有装备List[0];
+        var 件 = 新装备数据C.拥有装备List[序];
         int 级 = 件.等级;
         UIManager.instance!.OpenUI(装备打造C.模块名);
         游戏.主机.Step();
@@ -92,21 +93,28 @@ public sealed class 新账号走遍Tests
         Assert.True(状态().Events.Letters.Single(l => l.Id == 信ID).Claimed, "传书没有领取");
         回主页();
 
-        // A claim of a finished daily task, then a purchase where a buying task leads: the merchant.
+        // A claim of a finished daily task.
         var 任务 = 打开<每日任务C>(每日任务C.模块名);
-        var 行 = Enumerable.Range(0, 每日任务列表来源.行数()).Select(i => (i, 行: 每日任务列表来源.行(i)!)).ToList();
-        var 可领 = 行.First(r => ((每日任务数据.运行data_)r.行).领取按钮开关);
-        任务.操作数据源单行(可领.i, 0);
-        Assert.Contains(可领.行.任务ID, 状态().Events.TasksClaimed);
-        var 购买任务 = 行.First(r => 每日任务Data.配置[r.行.任务ID].跳转UI == 商贾C.模块名);
-        任务.操作数据源单行(购买任务.i, 1);
+        var 可领 = Enumerable.Range(0, 每日任务列表来源.行数()).First(i => ((每日任务数据.运行data_)每日任务列表来源.行(i)!).领取按钮开关);
+        int 任务ID = 每日任务列表来源.行(可领)!.任务ID;
+        任务.操作数据源单行(可领, 0);
+        Assert.Contains(任务ID, 状态().Events.TasksClaimed);
+        回主页();
+
+        // A purchase: the adventure hub's points shop of the top-up page, one unit of the first offer the points pay for.
+        打开<UI基类>("奇遇");
+        UIManager.instance!.OpenUI(充值商城C.模块名);
         游戏.主机.Step();
-        Assert.True(游戏.显示着(商贾C.模块名), "前往没有打开商贾");
-        var 商贾 = 游戏.界面(商贾C.模块名).GetComponent<商贾C>()!;
-        int 蟠桃 = 状态().Bag.GetValueOrDefault(4);
-        商贾.购买(new Notification(null, 商贾C.购买通知, 3));
-        商贾.确定购买();
-        Assert.Equal(蟠桃 + 1, 状态().Bag.GetValueOrDefault(4));
+        var 商城 = 游戏.界面(充值商城C.模块名).GetComponent<充值商城C>()!;
+        商城.打开积分商城();
+        int 积分 = 状态().Events.ShopPoints;
+        int 件数 = GameMainData.instance!.获取对应数据源数量(充值商店数据.编号);
+        int 档 = Enumerable.Range(0, 件数).First(i =>
+            GameMainData.instance.获取单行数据(充值商店数据.编号, i) is 充值商店数据.运行data_ { 剩余兑换数量: > 0 } r && r.兑换积分 <= 积分);
+        商城.操作数据源单行(档, 0);
+        商城.兑换商品();
+        Assert.True(状态().Events.ShopPoints < 积分, "没有兑换");
+        游戏.点(游戏.界面("通用奖励页面"), "关闭按钮");
         回主页();
 
         // The monthly sign-in.
