@@ -167,7 +167,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        Renderer = new MonoGameRenderer(GraphicsDevice, World.Sprites);
+        Renderer = new MonoGameRenderer(GraphicsDevice, World.Sprites, log: Log);
         if (_options.IsScreenshot)
         {
             _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,

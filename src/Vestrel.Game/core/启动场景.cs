@@ -36,6 +36,7 @@ public static class 启动场景
             local.本地模型.创建(启动);
             return UIManager.创建(world);
         });
+        tables.图标表.注册(world.Sprites);
         核心模板.注册(world.Templates);
         登录模板.注册(world.Templates);
         主页面模板.注册(world.Templates);
