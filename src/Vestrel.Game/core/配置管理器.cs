@@ -32,16 +32,13 @@ public sealed class 配置管理器 : Component
         初始化其余配置();
     }
 
-    /// <summary>The head of the order: what the login screen reads.</summary>
-    public static void 初始化登录前配置()
-    {
-        GameConfig.关联表 = 武功关联表.实例;
-        Config大功能.初始化配置();
-    }
+    /// <summary>The head of the order: what the login screen reads (it touches no table of the tables folder).</summary>
+    public static void 初始化登录前配置() => Config大功能.初始化配置();
 
     /// <summary>The rest of the order, after <see cref="初始化登录前配置"/>.</summary>
     public static void 初始化其余配置()
     {
+        GameConfig.关联表 = 武功关联表.实例;
         静态表构建.弟子装备道具表();
         Config玩家经验.初始化配置();
         丹药元数据C.初始化();
