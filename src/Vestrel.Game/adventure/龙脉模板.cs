@@ -71,10 +71,10 @@ public static class 龙脉模板
         {
             var (列, 行) = 格位(i);
             var 格 = Ui.Panel(列表, "格" + i.ToString(CultureInfo.InvariantCulture),
-                Box.Anchored(0f, 1f, (列 + 0.5f) * 格宽, -(行 + 0.5f) * 格宽, 格宽 - 6f, 格宽 - 6f), Color.White);
+                Box.At((列 - 2.5f) * 格宽, (2.5f - 行) * 格宽, 格宽 - 6f, 格宽 - 6f), Color.White);
             var 字组 = Ui.Node(格, "字", Box.Fill());
-            Ui.Text(字组, "名字", "", Box.Anchored(0.5f, 1f, 0f, -42f, 136f, 72f), 24f, Palette.InkText).Alignment = TextAnchor.MiddleCenter;
-            Ui.Text(字组, "数量", "", Box.Anchored(0.5f, 0f, 0f, 26f, 136f, 36f), 24f, Palette.Vermilion).Alignment = TextAnchor.MiddleCenter;
+            Ui.Text(字组, "名字", "", Box.Anchored(0.5f, 1f, 0f, -6f, 136f, 88f), 22f, Palette.InkText).Alignment = TextAnchor.MiddleCenter;
+            Ui.Text(字组, "数量", "", Box.Anchored(0.5f, 0f, 0f, 8f, 136f, 36f), 24f, Palette.Vermilion).Alignment = TextAnchor.MiddleCenter;
             var 标 = Ui.Panel(格, "标记", Box.Fill(), Palette.Gold.WithAlpha(0.45f));
             标.SetActive(false);
             屏.格子列表[i] = 标;

@@ -2,6 +2,7 @@ using Vestrel.Game.adventure;
 using Vestrel.Game.core;
 using Vestrel.Game.inventory;
 using Vestrel.Game.Tests.core;
+using Vestrel.Game.Tests.ui;
 using static Vestrel.Game.Tests.demoworld.adventure.奇遇演示;
 
 namespace Vestrel.Game.Tests.demoworld.adventure;
@@ -28,6 +29,14 @@ public sealed class 龙脉往返Tests
         Assert.All(奖励道具, id => Assert.Equal(s.Bag.GetValueOrDefault(id), 背包config.获取道具数量(id)));
     }
 
+    /// <summary>The dig page's layout, with its panels as they stand; the front page's way in lies beneath it on purpose.</summary>
+    private static void 审查(演示游戏 游戏, 龙脉C 屏)
+    {
+        游戏.主机.Step();
+        var 问题 = 界面审查.查(游戏.主机, 屏.GameObject).Where(p => !p.Contains("进入探宝按钮 被", StringComparison.Ordinal)).ToList();
+        Assert.True(问题.Count == 0, string.Join("\n", 问题));
+    }
+
     [Fact]
     public void 外圈探到密室_进密室探_十连_今日得宝_界面与存储即世界状态()
     {
@@ -37,6 +46,7 @@ public sealed class 龙脉往返Tests
         var 新 = 存档(游戏).Adventure.DragonVein;
         Assert.Equal((12, 3, 2, 8), (新.Arrows, 新.Seals, 新.RoomsLeft, 新.StepsToRoom));
         同步(游戏, 屏);
+        审查(游戏, 屏);
 
         for (var i = 0; i < 8 && 屏.密室内外 == 0; i++)
         {
@@ -48,6 +58,7 @@ public sealed class 龙脉往返Tests
         Assert.True(游戏.界面(龙脉C.模块名).FindDeep("密室按钮")!.ActiveSelf);
 
         按(屏, "密室按钮");
+        审查(游戏, 屏);
         var 秘令 = 屏.牛皮纸数量;
         按(屏, "探宝按钮");
         游戏.主机.Advance(2.5f);
@@ -62,6 +73,7 @@ public sealed class 龙脉往返Tests
         同步(游戏, 屏);
 
         按(屏, "今日得宝按钮");
+        审查(游戏, 屏);
         var 得宝 = 存档(游戏).Adventure.DragonVein.Haul;
         Assert.Equal(得宝.Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), 龙脉C.今日得宝文本.Select(n => 屏.文本容器[n].Value));
         Assert.True(得宝.Sum() > 0);
