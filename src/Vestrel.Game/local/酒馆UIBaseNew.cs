@@ -119,6 +119,7 @@ public sealed class 酒馆UIBaseNew : UIBase
     {
         if (获得显示父物体 is null || poolMgr.instance?.获取物体对象(text酒馆获得C.池号) is not { } 行) return;
         行.SetParent(获得显示父物体);
+        行.SetActive(true);
         行.SetAsLastSibling();
         行.GetComponent<text酒馆获得C>()?.显示获得(文本);
     }
