@@ -162,11 +162,11 @@ public sealed partial class 闯江湖Model : Component
         当前项(data, "装备") is { } 项 ? "概率获得装备:" + 本地装备钩子.装备名字(项.二级ID) : "";
 
     public static string get当前关卡弟子魂魄显示(副本关卡[]? data) =>
-        当前项(data, "弟子魂魄") is { } 项 ? "概率获得弟子魂魄:" + 弟子Model.get弟子Data(项.二级ID).名字 : "";
+        当前项(data, "弟子魂魄") is { } 项 ? "概率获得弟子魂魄:" + 弟子Model.get弟子Data(本地奖励对照.魂魄(项.二级ID)).名字 : "";
 
     /// <summary>"概率获得" + the kind + ":" + the name of the art its current-stage entry names.</summary>
     public static string get当前关卡显示(副本关卡[]? data, string Id) =>
-        当前项(data, Id) is { } 项 ? "概率获得" + Id + ":" + ID名字查询.武功名字(项.二级ID) : "";
+        当前项(data, Id) is { } 项 ? "概率获得" + Id + ":" + ID名字查询.武功名字(本地奖励对照.武功(项.二级ID)) : "";
 
     /// <summary>The first uncleared stage of the loaded dungeon, or a new blank stage.</summary>
     public static 副本关卡 get闯关关卡(int id副本) =>

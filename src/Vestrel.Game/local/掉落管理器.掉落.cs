@@ -107,8 +107,8 @@ public sealed partial class 掉落管理器
         {
             case "装备": 本地装备钩子.add一定数量装备(c.二级ID, n); break;
             case "装备碎片": 本地装备碎片钩子.add装备碎片(c.二级ID, n); break;
-            case "武功": 武功数据C.add一定数量武功(c.二级ID, n); break;
-            case "弟子魂魄": 弟子Model.add弟子魂魄(c.二级ID, n); break;
+            case "武功": 武功数据C.add一定数量武功(本地奖励对照.武功(c.二级ID), n); break;
+            case "弟子魂魄": 弟子Model.add弟子魂魄(本地奖励对照.魂魄(c.二级ID), n); break;
             case "武功秘诀残本": 秘诀管理器.add秘诀残页(c.二级ID, n); break;
             case { } 种 when 道具种类.Contains(种): 添加道具(c); break;
         }
@@ -182,7 +182,7 @@ public sealed partial class 掉落管理器
 
     public void 生成弟子魂魄显示(新单项奖励数据 c, bool 面板, List<string>? list)
     {
-        if (c.数量 > 0) 写("获得弟子魂魄:" + 弟子Model.get弟子Data(c.二级ID).名字 + "×" + 数(c.数量), 面板, list);
+        if (c.数量 > 0) 写("获得弟子魂魄:" + 弟子Model.get弟子Data(本地奖励对照.魂魄(c.二级ID)).名字 + "×" + 数(c.数量), 面板, list);
     }
 
     public void 生成武功秘诀残本(新单项奖励数据 c, bool 面板, List<string>? list)
@@ -213,7 +213,7 @@ public sealed partial class 掉落管理器
     {
         try
         {
-            return 武功Config.查看元数据(id).武功名字;
+            return 武功Config.查看元数据(本地奖励对照.武功(id)).武功名字;
         }
         catch (表查询异常)
         {

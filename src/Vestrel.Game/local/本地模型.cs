@@ -37,11 +37,15 @@ public static class 本地模型
         宿主.AddComponent(new 水阁Model());
         宿主.AddComponent(new 水阁管理器());
         宿主.AddComponent(new 续命Model());
+        宿主.AddComponent(new qing轻功Model());
+        宿主.AddComponent(new xiangxiangModel());
+        宿主.AddComponent(new Long龙脉Model());
         var 店 = 宿主.AddComponent(new 商店Model());
         for (var i = 0; i < 商店Model.场景商品.Length; i++)
             店.商品.Add(new 商品 { id = i + 1, 道具id = 商店Model.场景商品[i].道具id, 价格 = 商店Model.场景商品[i].价格 });
         宿主.AddComponent(new 丹药Model()).丹药id.AddRange(丹药Model.场景丹药);
         ui.命名列表产出.当前.秘诀管理器_转化武功秘诀残本 = 秘诀残本行;
+        ui.命名列表产出.当前.武功UIBaseNew_转化武功UI列表 = 武功UIBaseNew.转化武功UI列表;
     }
 
     /// <summary>The manual fragment stacks as list rows.</summary>
@@ -87,6 +91,10 @@ public static class 本地模型
         水阁Model.重置();
         水阁管理器.重置();
         续命Model.重置();
+        qing轻功Model.重置();
+        xiangxiangModel.重置();
+        Long龙脉Model.重置();
+        遁甲符资源.重置();
         续命资源.重置();
         翻牌子资源.重置();
         获得道具Model.重置();

@@ -29,6 +29,7 @@ public static class 首页模板
         "新弟子UI", "酒馆UI", "香香商店UI", "遁甲阵UI", "财神到UI",
         "弟子UI", "装备UI", "武功UI", "下山UI", "签到UI", "商店UI", "升级奖励UI", "吃鸡UI", "大理皇宫UI", "续命UI",
         "翻牌子UI", "秘诀合成UI", "获得列表objUI", "Kelvast包裹UI", "阵容UI",
+        "轻功UI", "遁甲符UI", "香香UI", "龙脉UI",
     ];
 
     public static void 注册(TemplateRegistry 模板)

@@ -68,6 +68,7 @@ public sealed class GameMainData : Component
         ["轻功修炼列表"] = p => p.qing轻功Model_获取转换后的List(),
         ["新商店列表"] = p => p.商店Model_转化商品列表List(),
         ["新背包列表"] = p => p.商店Model_转化商品列表List(),
+        ["新武功UI列表"] = p => p.武功UIBaseNew_转化武功UI列表(),
     };
 
     /// <summary>The names of the named lists, in table order.</summary>

@@ -57,6 +57,7 @@ public sealed class 命名列表产出 : 当前实例<命名列表产出>
     public Func<List<ScrollData>?> 丹药Model_转化丹药List { get; set; } = 空;
     public Func<List<ScrollData>?> qing轻功Model_获取转换后的List { get; set; } = 空;
     public Func<List<ScrollData>?> 商店Model_转化商品列表List { get; set; } = 空;
+    public Func<List<ScrollData>?> 武功UIBaseNew_转化武功UI列表 { get; set; } = 空;
 
     private static List<ScrollData>? 空() => new();
 }

@@ -26,10 +26,16 @@ public sealed class 参拜Tests : IDisposable
         var 屏 = 打开();
         var 前 = _夹具.画面.显示的提示().Count();
         _夹具.点(屏, 参拜UIBaseNew.参拜按钮);
+        if (掉落管理器.instance?.奖励面板 is { ActiveSelf: true })
+        {
+            _奖励.Add(string.Join("|", 掉落管理器.instance.奖励Content!.Children.Select(行 => 行.GetComponentInChildren<Text>()?.Value)));
+            _夹具.点中(掉落管理器.instance.BTN关闭奖励!.GameObject);
+        }
         return [.. _夹具.画面.显示的提示().Skip(前)];
     }
 
-    private int 滚过(string key) => _夹具.日志.行.Count(l => l.文本.EndsWith(" " + key, StringComparison.Ordinal));
+    /// <summary>The lines of each reward panel the worships opened, joined by "|".</summary>
+    private readonly List<string> _奖励 = [];
 
     [Fact]
     public void A_three_day_streak_pays_the_first_key_and_later_streaks_need_five()
@@ -38,12 +44,15 @@ public sealed class 参拜Tests : IDisposable
         Assert.Equal("已参拜:1/3", 打开().T参拜次数!.Value);
         拜();
         Assert.Equal(["连续参拜3日才能获得参拜奖励", 参拜管理器.获得奖励], 拜());
-        Assert.Equal(1, 滚过("参拜奖励1"));
+        var 元宝 = Game.core.资源管理器.元宝;
+        Assert.Equal(["银两+20000|元宝+50|获得叫花鸡×5"], _奖励);
         Assert.Equal("已参拜:0/5", 打开().T参拜次数!.Value);
 
         for (var i = 0; i < 4; i++) Assert.Equal([参拜管理器.不能中断], 拜());
         Assert.Equal([参拜管理器.不能中断, 参拜管理器.获得奖励], 拜());
-        Assert.Equal((1, 1), (滚过("参拜奖励1"), 滚过("参拜奖励2")));
+        Assert.Equal(2, _奖励.Count);
+        Assert.StartsWith("银两+50000|元宝+100|获得叫花鸡×10", _奖励[1], StringComparison.Ordinal);
+        Assert.Equal(元宝 + 100, Game.core.资源管理器.元宝);
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public sealed class 掉落管理器Tests : IDisposable
         资源管理器.重置();
         武功数据C.重置();
         秘诀管理器.重置();
+        武功Config.重置();
+        武功Config.初始化配置();
         本地装备钩子.add装备 = _装备.Add;
         本地装备钩子.装备名字 = id => "装" + id;
         本地装备碎片钩子.add装备碎片 = (id, n) => _碎片.Add((id, n));
@@ -30,6 +32,7 @@ public sealed class 掉落管理器Tests : IDisposable
 
     public void Dispose()
     {
+        武功Config.重置();
         资源管理器.重置();
         武功数据C.重置();
         秘诀管理器.重置();
@@ -70,10 +73,10 @@ public sealed class 掉落管理器Tests : IDisposable
     [InlineData("签到奖励29", 1)]
     [InlineData("累积签到奖励4", 4)]
     [InlineData("金箱子", 1)]
-    public void The_table_holds_71_keys_with_their_entries(string key, int 条数)
+    public void The_table_holds_73_keys_with_their_entries(string key, int 条数)
     {
         var 表 = 管理器.奖励配置字典;
-        Assert.Equal(71, 表.Count);
+        Assert.Equal(73, 表.Count);
         Assert.Equal(条数, 表[key].Count);
         Assert.False(表.ContainsKey("签到奖励30"));
         Assert.Equal([5], 管理器.闯江湖奖励字典.Keys);
@@ -114,15 +117,16 @@ public sealed class 掉落管理器Tests : IDisposable
         Assert.Equal(前.银两 + 2000, 资源管理器.银两);
         Assert.Equal(8, 弟子Model.getId获取当前已有弟子(1010).总经验值);
         Assert.Equal(Enumerable.Repeat(1020000, 5), _装备);
-        Assert.Contains("1050001", 武功数据C.已获得武功列表);
-        // The stage's souls are of an id the local template table lacks: refused, no record.
-        Assert.Empty(弟子Model.弟子魂魄List);
+        // The table's older art and soul ids credit the art and the disciple they stand for.
+        Assert.Contains("35", 武功数据C.已获得武功列表);
+        var 魂 = Assert.Single(弟子Model.弟子魂魄List);
+        Assert.Equal((10104, 1), (魂.id, 魂.魂魄数));
         Assert.Equal((1, 6), _抽.Single(d => d.max != 100));
         var 名 = 弟子Model.get弟子Data(1010).名字;
         Assert.Equal(
         [
             "门派经验 +9" + (资源管理器.等级 == 0 ? "" : "等级+" + 资源管理器.等级), "银两+2000", 名 + "exp+ 8等级1",
-            "获得武器:装1020000×5", "获得武功:1050001×1", "获得弟子魂魄:×1", "获得小还丹×1", "获得一级荧粉×1", "获得一级玄铁×1", "获得一级蚕丝×1",
+            "获得武器:装1020000×5", "获得武功:十二斩仙拳×1", "获得弟子魂魄:" + 弟子Model.get弟子Data(10104).名字 + "×1", "获得小还丹×1", "获得一级荧粉×1", "获得一级玄铁×1", "获得一级蚕丝×1",
         ], 行);
 
         _装备.Clear();
@@ -170,7 +174,7 @@ public sealed class 掉落管理器Tests : IDisposable
     [InlineData(0, "银两+800")]
     [InlineData(9, "银两+800")]
     [InlineData(10, "获得武器:装1020000×1")]
-    [InlineData(69, "获得武功:1050004×1")]
+    [InlineData(69, "获得武功:罗汉拳×1")]
     public void A_pile_gives_the_item_whose_weight_covers_the_draw(int r, string 行)
     {
         抽((min, max) => max == 70 ? r : min);
@@ -184,8 +188,8 @@ public sealed class 掉落管理器Tests : IDisposable
         var 行 = 列表掉落("新手礼包");
         Assert.Equal(前 + 20000, 资源管理器.银两);
         Assert.Equal([1020000], _装备);
-        Assert.Contains("1050000", 武功数据C.已获得武功列表);
-        Assert.Equal(["银两+20000", "获得武器:装1020000×1", "获得武功:1050000×1", "获得叫花鸡×10", "获得5级礼包×1"], 行);
+        Assert.Contains("60", 武功数据C.已获得武功列表);
+        Assert.Equal(["银两+20000", "获得武器:装1020000×1", "获得武功:太祖拳法×1", "获得叫花鸡×10", "获得5级礼包×1"], 行);
     }
 
     [Fact]

@@ -74,9 +74,9 @@ public sealed class 注册表Tests
         产出.装备管理器_转化精炼材料List = k => [new ScrollData { id = 1000 + (int)k }];
         产出.阵容Model_返回阵容选择List = n => [new ScrollData { id = 2000 + n }];
 
-        Assert.Equal(42, GameMainData.列表名.Count);
+        Assert.Equal(43, GameMainData.列表名.Count);
         var 各列表 = GameMainData.列表名.ToDictionary(n => n, n => f.注册表.通过ID获取数据(n)!.Single().id);
-        Assert.Equal(39, 各列表.Values.Distinct().Count());
+        Assert.Equal(40, 各列表.Values.Distinct().Count());
         Assert.Equal(各列表["更换装备列表"], 各列表["更换武功列表"]);
         Assert.Equal(各列表["武功秘诀残本"], 各列表["新武功列表"]);
         Assert.Equal(各列表["新商店列表"], 各列表["新背包列表"]);
