@@ -31,8 +31,8 @@ public static class 阵容管理模板
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
         Ui.Text(根, "标题", "阵容", Box.TopBand(140f, 40f), 64f, Palette.Gold);
         按(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
-        文(根, "T气势", Box.Anchored(0f, 1f, 260f, -60f, 360f, 80f), 40f);
-        按(根, "查看气势说明按钮", "?", Box.Anchored(0f, 1f, 470f, -60f, 80f, 80f));
+        文(根, "T气势", Box.Anchored(0f, 1f, 40f, -60f, 320f, 80f), 36f);
+        按(根, "查看气势说明按钮", "?", Box.Anchored(0f, 1f, 370f, -60f, 80f, 80f));
         string[] 标签 = ["出战tab", "阳七星tab", "阴七星tab"];
         string[] 标签字 = ["出战", "阳七星", "阴七星"];
         for (var k = 0; k < 3; k++)
@@ -74,6 +74,10 @@ public static class 阵容管理模板
             按(选择组, "选择换位按钮" + 数(i), "选择", 右上);
             按(换位组, "布阵换位按钮" + 数(i), "换到此", 右上);
         }
+        // The groups' buttons sit on the slots' corners, so they go in front of the slots.
+        换人组.SetAsLastSibling();
+        选择组.SetAsLastSibling();
+        换位组.SetAsLastSibling();
     }
 
     private static Box 槽位(int i) => Box.At(i % 2 == 0 ? -240f : 240f, 480f - i / 2 * 220f, 440f, 190f);

@@ -21,8 +21,6 @@ public sealed class 界面审查Tests(ITestOutputHelper 输出)
     /// </summary>
     private static readonly HashSet<string> 尚待修 = new(StringComparer.Ordinal)
     {
-        "Kelvast包裹UI", "传书", "充值商店", "大理皇宫UI", "弟子UI", "水阁", "秘诀合成UI", "翻牌子UI", "获得列表objUI",
-        "血战UI", "装备UI", "许愿UI", "赞助", "阵容UI", "阵容",
     };
 
     /// <summary>Buttons that act rather than lead somewhere are not followed.</summary>
