@@ -188,8 +188,8 @@ public sealed class 奇遇C : UI基类
     };
 
     /// <summary>
-    /// Tabs are plain buttons, so the module rows' display level is applied here: every tab is
-    /// hidden below it; the tabs no source switches are shown from it on, the others keep what
+    /// Tabs are plain buttons, so the module rows' display level is applied here: a tab without a
+    /// screen is always hidden, every tab is hidden below its level; the tabs no source switches are shown from it on, the others keep what
     /// the fill gave them.
     /// </summary>
     private void 按等级显示页签()
@@ -197,6 +197,12 @@ public sealed class 奇遇C : UI基类
         foreach (var 名 in 全部页签)
         {
             if (!Config大功能.模块配置dic.TryGetValue(名, out var 行)) continue;
+            // A tab whose screen this client does not have stays hidden, whatever the fill says.
+            if (Config大功能.模板路径(名, 行) is not { } 路径 || !World.Templates.Contains(路径))
+            {
+                显示页签(名, false);
+                continue;
+            }
             var 够级 = 门派等级来源.等级 >= 行.显示等级;
             if (!够级) 显示页签(名, false);
             else if (!开关页签.Contains(名) && 名 is not ("消费排行" or "月卡")) 显示页签(名, true);

@@ -32,7 +32,7 @@ public sealed class 奇遇Tests : IDisposable
     {
         // switch ids, activity ids, sponsorship switch, yesterday's ranking, VIP, merchant visits, tabs shown
         { [], [200, 1700], 1, false, 1, 0, "棋局,许愿台,月卡" },
-        { [14, 17, 19, 8, 40], [], 0, false, 1, 0, "升级奖励,神秘兑换" },
+        { [14, 17, 19, 8, 40], [], 0, false, 1, 0, "升级奖励" },
         { [17], [1400, 1600], 2, false, 2, 0, "侠义商店,累计赞助,充值商店,月卡" },
         { [17], [1400], 2, false, 1, 6, "侠义商店,累计赞助,月卡" },
         { [17], [1400], 2, false, 1, 5, "" },
@@ -88,12 +88,14 @@ public sealed class 奇遇Tests : IDisposable
     }
 
     [Fact]
-    public void 未到显示等级的页签隐藏_不受开关的页签到级即显示()
+    public void 未到显示等级的页签隐藏_不受开关的页签到级即显示_没有界面的页签不显示()
     {
         资源管理器.等级 = 13;
-        var 屏 = 打开(开关(19, 14));
+        var 屏 = 打开(开关(19, 14, 7));
 
-        Assert.True(奇遇夹具.显示(屏, "神秘兑换"));
+        Assert.True(奇遇夹具.显示(屏, "升级奖励"));
+        Assert.False(奇遇夹具.显示(屏, "神秘兑换"));
+        Assert.False(奇遇夹具.显示(屏, "龙脉"));
         Assert.True(奇遇夹具.显示(屏, "参拜"));
         Assert.False(奇遇夹具.显示(屏, "闭关"));
         Assert.False(奇遇夹具.显示(屏, "天池转生"));
