@@ -38,8 +38,11 @@ public static class Program
             }
         }
 
+        var settings = tools.DemoWorldSettings.Load(
+            Path.GetDirectoryName(Path.GetFullPath(database ?? DefaultDatabasePath())) ?? ".", line => Console.WriteLine(line));
         using var world = new DemoServer(new DemoServerOptions
         {
+            OperatorKey = settings.OperatorKey,
             Port = port,
             TextPort = textPort,
             DatabasePath = database,

@@ -10,23 +10,25 @@ using Vestrel.StandIn;
 namespace Vestrel.Benchmarks.core;
 
 /// <summary>
-/// A new player's road from the login screen to the main page against the demo stand-in on
-/// loopback, on the headless host: open the register panel, submit, enter the world, run the load
-/// chain and step until "主页面" is open. The scene, host and stand-in are built fresh for every
-/// run, outside the measured span.
+/// A new player's road from the login screen to the main page on loopback, on the headless host:
+/// open the register panel, submit, enter the world, run the load chain and step until "主页面" is
+/// open. Against the demo world (a seeded account: every list of the load carries records) and
+/// against the scripted stand-in (the same road with empty lists). The scene, host and server are
+/// built fresh for every run, outside the measured span.
 /// <para>
 /// The client's own share: every request is a blocking call on a new connection, and the
 /// transport sums the time its callers spend blocked on them (connect, send, receive:
 /// <see cref="服务器请求C.网络等待合计"/>). Total minus that wait is the time spent in the client
 /// itself (screens, tables, save data, framing, gzip, the frames stepped). The stand-in's own
-/// busy time (accept to close, <see cref="StandInServer.BusyTime"/>) is printed beside it: the
+/// busy time (accept to close, the server's BusyTime) is printed beside it: the
 /// rest of the wait is the loopback connection itself. The split is printed at the end.
 /// </para>
 /// </summary>
 [InvocationCount(1)]
 public class 登录到主页面Benchmark
 {
-    private Vestrel.DemoWorld.core.DemoServer _服务器 = null!;
+    private IDisposable _服务器 = null!;
+    private Func<TimeSpan> _忙时 = null!;
     private HeadlessHost _主机 = null!;
     private 登录注册C _界面 = null!;
     private readonly List<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> _记录 = [];
@@ -34,20 +36,46 @@ public class 登录到主页面Benchmark
     private TimeSpan _本次等待;
     private TimeSpan _本次服务器;
 
+    /// <summary>The server of the road: the demo world, or the stand-in scripted with the login road and the load.</summary>
+    [Params("演示世界", "替身")]
+    public string 服务器 { get; set; } = "演示世界";
+
     [IterationSetup]
     public void 准备()
     {
         静态重置.全部();
-        _服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = DemoAccount.SectName });
         _主机 = new HeadlessHost(1080, 1920);
         var 设置 = _主机.World.Services.Settings;
-        设置.ServerHost = _服务器.Host;
-        设置.RequestPort = _服务器.Port;
-        设置.TextRequestPort = _服务器.TextPort;
+        Action 清零;
+        if (服务器 == "替身")
+        {
+            var 替身 = 脚本替身();
+            (_服务器, _忙时, 清零) = (替身, () => 替身.BusyTime, 替身.ClearRecords);
+            (设置.ServerHost, 设置.RequestPort, 设置.TextRequestPort) = (替身.Host, 替身.Port, 替身.TextPort);
+        }
+        else
+        {
+            var 世界 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = DemoAccount.SectName });
+            (_服务器, _忙时, 清零) = (世界, () => 世界.BusyTime, 世界.ResetBusyTime);
+            (设置.ServerHost, 设置.RequestPort, 设置.TextRequestPort) = (世界.Host, 世界.Port, 世界.TextPort);
+        }
         _界面 = 启动场景.构建(_主机.World);
         _主机.Step();
         UIManager.instance!.UI已打开字典["全服公告"].SetActive(false);
-        _服务器.ResetBusyTime();
+        清零();
+    }
+
+    /// <summary>The stand-in with the login road (notice, zones, registration, entry with a session token) and the post-login load.</summary>
+    private static StandInServer 脚本替身()
+    {
+        const int 令牌 = 424242;
+        var 替身 = new StandInServer { SessionToken = 令牌 };
+        替身.On(108, null, null, [1, 0, 0, 0, 0]);
+        替身.On(107, null, null, [1, 3, 0, 0, 0, 3, 0, 0, 0]);
+        替身.On(101, null, null, [0x10, 0x27]);
+        替身.On(105, null, null, [1, .. BitConverter.GetBytes(令牌)]);
+        DemoAccount.ScriptLoad(替身);
+        return 替身;
     }
 
     [IterationCleanup]
@@ -69,7 +97,7 @@ public class 登录到主页面Benchmark
         double 服务器 = 中位(_记录.Select(r => r.服务器.TotalMilliseconds));
         double 自身 = 中位(_记录.Select(r => (r.总 - r.等待).TotalMilliseconds));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"// 登录到主页面 medians over {_记录.Count} runs: total {总:0.0} ms, blocked on connections {等待:0.0} ms (the stand-in busy {服务器:0.0} ms of it), client's own {自身:0.0} ms ({自身 / 总:P0})"));
+            $"// 登录到主页面 ({this.服务器}) medians over {_记录.Count} runs: total {总:0.0} ms, blocked on connections {等待:0.0} ms (the server busy {服务器:0.0} ms of it), client's own {自身:0.0} ms ({自身 / 总:P0})"));
     }
 
     private static double 中位(IEnumerable<double> 值)
@@ -95,7 +123,7 @@ public class 登录到主页面Benchmark
         _主机.Step();
         _本次总 = 计时.Elapsed;
         _本次等待 = 服务器请求C.网络等待合计 - 等待起点;
-        _本次服务器 = _服务器.BusyTime;
+        _本次服务器 = _忙时();
         return 主页面C.instance?.文本容器["门派名字"].Value ?? throw new InvalidOperationException("The main page did not open.");
     }
 

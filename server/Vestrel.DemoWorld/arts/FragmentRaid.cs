@@ -27,7 +27,7 @@ internal static class FragmentRaid
         if (c.Body.ReadU8() != 0 || c.Body.Failed || !ArtRules.IsKind(id) || page >= FragmentRequests.PagesOf(id) || opponent is < 1 or > 3)
             return DemoContext.Fail();
         var left = Lineups.Of(p);
-        if (left.Count == 0 || !p.Ledger.TrySpend(元气, 1, c.Now)) return DemoContext.Fail();
+        if (left.Count == 0 || !PoolRules.TrySpend(c, 元气, 1)) return DemoContext.Fail();
 
         var templates = GameConfig.弟子config.Keys.ToArray();
         int size = 1 + c.Rng.Next(5);

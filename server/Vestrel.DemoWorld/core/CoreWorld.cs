@@ -26,19 +26,26 @@ internal static class CoreWorld
         t.Act(255, 门派起名C.改名子码, n => n >= 15, "14 + name", SectNames.Rename);
         t.Act(255, 门派起名C.初始选择子码, 12, FirstDisciple);
         t.Act(255, 奖励C.领取子码, 奖励C.领取请求长度, AdvertClaims.Claim);
+        AdvertSlots.Register();
     }
+
+    /// <summary>
+    /// A new sect's level: the workshop's strengthening, the daily tasks and the adventure hub with
+    /// its shops open at level 3.
+    /// </summary>
+    public const int SeedLevel = 3;
 
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
         var l = player.Ledger;
-        l.元宝 = 500;
-        l.金叶子 = 200;
-        l.银两 = 50000;
-        l.Vip = 1;
+        l.Level = SeedLevel;
+        l.元宝 = 100;
+        l.金叶子 = 50;
+        l.银两 = 10000;
         long now = clock.ServerSeconds;
         for (int pool = 0; pool < l.Pools.Length; pool++)
         {
-            l.Pools[pool] = l.PoolMax(pool, now);
+            l.Pools[pool] = LedgerState.PoolMax(pool, card: false);
             l.PoolRecoveredAt[pool] = now;
         }
         foreach (int pill in SeedPills)
@@ -52,6 +59,7 @@ internal static class CoreWorld
     {
         player.Ledger.SmeltsToday = 0;
         player.Ledger.DismantlesToday = 0;
+        AdvertSlots.NewDay(player);
     }
 
     /// <summary>The text port: the older rename ("101~account~name~device").</summary>
@@ -65,7 +73,7 @@ internal static class CoreWorld
     {
         var l = c.Player.Ledger;
         long now = c.Now;
-        var pools = Enumerable.Range(0, l.Pools.Length).Select(p => l.PoolAt(p, now)).ToArray();
+        var pools = Enumerable.Range(0, l.Pools.Length).Select(p => PoolRules.At(c, p)).ToArray();
         var w = DemoContext.Ok(资源管理器.资源记录定长 + 64)
             .I16(l.Level).I32(l.Experience).I16(l.Vip)
             .I32(l.元宝).I32(l.金叶子).I64(l.银两)
@@ -97,7 +105,7 @@ internal static class CoreWorld
         int pool = c.Body.ReadU8();
         if (c.Body.ReadU8() != 0 || c.Body.Failed || pool > 2) return c.Refuse("pool outside 0-2");
         var l = c.Player.Ledger;
-        l.Settle(pool, c.Now);
+        PoolRules.Settle(c, pool);
         return DemoContext.Ok(13).I32(l.Pools[pool]).I64(l.PoolRecoveredAt[pool]).ToArray();
     }
 

@@ -44,6 +44,7 @@ public sealed class DemoServer : IDisposable
         Options = options;
         Clock = options.Clock ?? new SystemWorldClock();
         Log = options.Log;
+        OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
         _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
         _login = new LoginRoad(this, _store);
@@ -191,11 +192,13 @@ public sealed class DemoServer : IDisposable
         if (versionTag != 服务器请求C.版本号) return Refuse("wrong version tag", payload);
         if (payload.Length == 0) return Refuse("empty payload", payload);
         byte code = payload[0];
-        if (LoginRoad.Codes.Contains(code)) return _login.Serve(payload);
-        if (payload.Length < 9) return Refuse("payload shorter than its header", payload);
+        if (LoginRoad.Serves(payload)) return _login.Serve(payload);
+        bool operatorRequest = tools.OperatorRequests.IsOperatorRequest(payload);
+        if (operatorRequest && !IsOperatorSession(token)) return Refuse("an operator request outside the operator's session", payload);
+        if (payload.Length < 9 && !operatorRequest) return Refuse("payload shorter than its header", payload);
 
-        long key = BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1));
-        if (!_sessions.TryGetValue(key, out int session) || session != token) return Refuse("no session for this player or a wrong token", payload);
+        long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : OperatorKey!.Value;
+        if (!operatorRequest && (!_sessions.TryGetValue(key, out int session) || session != token)) return Refuse("no session for this player or a wrong token", payload);
         if (code == 255 && payload.Length < 10) return Refuse("no sub-code", payload);
         byte? sub = code == 255 ? payload[9] : null;
         var route = Handlers.Find(code, sub, payload.Length);
@@ -235,6 +238,15 @@ public sealed class DemoServer : IDisposable
         }
         return reply;
     }
+
+    /// <summary>The operator's player key from the options; null when none is set (every operator request is refused).</summary>
+    internal long? OperatorKey { get; }
+
+    /// <summary>Whether the token is the session of the operator's player key, compared in constant time.</summary>
+    private bool IsOperatorSession(int token) =>
+        OperatorKey is { } key && _sessions.TryGetValue(key, out int session)
+        && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
+            BitConverter.GetBytes(session), BitConverter.GetBytes(token));
 
     private byte[] Refuse(string why, byte[] payload)
     {

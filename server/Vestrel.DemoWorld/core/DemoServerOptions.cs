@@ -24,6 +24,13 @@ public sealed record DemoServerOptions
     /// </summary>
     public string PresetSectName { get; init; } = "";
 
+    /// <summary>
+    /// The operator's player key as decimal digits (the setting "OperatorKey" of demo-world.json);
+    /// empty (the default) refuses every operator request. Operator requests are served only in
+    /// that player's session. Never logged.
+    /// </summary>
+    public string OperatorKey { get; init; } = "";
+
     /// <summary>Where log lines go.</summary>
     public Action<string>? Log { get; init; }
 }

@@ -24,9 +24,6 @@ public sealed class LedgerState
     public int[] Pools { get; set; } = [StaminaMax, PoolMaxPlain, PoolMaxPlain];
     public long[] PoolRecoveredAt { get; set; } = [0, 0, 0];
 
-    /// <summary>Server seconds until which the monthly card raises the vigour and energy maxima; 0 for none.</summary>
-    public long MonthlyCardUntil { get; set; }
-
     public int 功力 { get; set; }
     public int 参悟经验 { get; set; }
     public int Tutorial { get; set; }
@@ -41,17 +38,17 @@ public sealed class LedgerState
     /// <summary>The pill stock: count per pill id of the pill table.</summary>
     public Dictionary<int, int> Pills { get; set; } = [];
 
-    /// <summary>The maximum of pool 0 (stamina), 1 (vigour) or 2 (energy) at <paramref name="now"/>.</summary>
-    public int PoolMax(int pool, long now) => pool == 0 ? StaminaMax : now < MonthlyCardUntil ? PoolMaxWithCard : PoolMaxPlain;
+    /// <summary>The maximum of pool 0 (stamina), 1 (vigour) or 2 (energy); an active monthly card raises the last two.</summary>
+    public static int PoolMax(int pool, bool card) => pool == 0 ? StaminaMax : card ? PoolMaxWithCard : PoolMaxPlain;
 
     /// <summary>
     /// The pool as it stands at <paramref name="now"/>: one point back per full interval since its
     /// last recovery, up to its maximum; the recovery time moves on by the intervals counted. A pool
     /// at or above its maximum keeps its value and its time.
     /// </summary>
-    public (int Value, long RecoveredAt) PoolAt(int pool, long now)
+    public (int Value, long RecoveredAt) PoolAt(int pool, long now, bool card)
     {
-        int value = Pools[pool], max = PoolMax(pool, now);
+        int value = Pools[pool], max = PoolMax(pool, card);
         long at = PoolRecoveredAt[pool];
         if (value >= max || now - at < RecoverySeconds) return (value, at);
         long steps = (now - at) / RecoverySeconds;
@@ -61,19 +58,19 @@ public sealed class LedgerState
     }
 
     /// <summary>Brings the pool up to <paramref name="now"/> (see <see cref="PoolAt"/>).</summary>
-    public void Settle(int pool, long now) => (Pools[pool], PoolRecoveredAt[pool]) = PoolAt(pool, now);
+    public void Settle(int pool, long now, bool card) => (Pools[pool], PoolRecoveredAt[pool]) = PoolAt(pool, now, card);
 
     /// <summary>
     /// Spends <paramref name="amount"/> points of a pool when it holds them; spending from a full
     /// pool restarts its clock, so the first point returns one interval later. False and unchanged
     /// when the pool is short.
     /// </summary>
-    public bool TrySpend(int pool, int amount, long now)
+    public bool TrySpend(int pool, int amount, long now, bool card)
     {
         if (amount < 0) return false;
-        Settle(pool, now);
+        Settle(pool, now, card);
         if (Pools[pool] < amount) return false;
-        if (Pools[pool] >= PoolMax(pool, now) && amount > 0) PoolRecoveredAt[pool] = now;
+        if (Pools[pool] >= PoolMax(pool, card) && amount > 0) PoolRecoveredAt[pool] = now;
         Pools[pool] -= amount;
         return true;
     }

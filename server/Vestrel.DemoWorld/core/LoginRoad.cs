@@ -16,6 +16,12 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
 
     public static IReadOnlySet<byte> Codes { get; } = new HashSet<byte> { 101, 105, 106, 107, 108 };
 
+    /// <summary>
+    /// Whether the login road serves the payload: its codes, except the 10- and 11-byte code-101
+    /// requests of the local screens (a registration is 13 bytes or more), which carry a session.
+    /// </summary>
+    public static bool Serves(byte[] p) => Codes.Contains(p[0]) && !(p[0] == 101 && p.Length is 10 or 11);
+
     /// <summary>Registration replies: 10000 registered, 20025 the number is taken.</summary>
     public const ushort Registered = 10000;
     public const ushort Taken = 20025;

@@ -24,7 +24,6 @@ internal static class SectNames
         if (player.Ledger.SectName.Length > 0) return DemoContext.Fail();
         if (IsTaken(c.World, name, player.PlayerKey)) return DemoContext.Fail(Taken);
         player.Ledger.SectName = name;
-        player.Ledger.Level = 1;
         player.Ledger.Pools[0] = Math.Max(player.Ledger.Pools[0], LedgerState.StaminaMax);
         player.StoryGender = gender;
         player.StoryRefusals = refusals;

@@ -17,7 +17,11 @@ internal static class Subsystems
         (inventory.InventoryWorld.Register, inventory.InventoryWorld.Seed, inventory.InventoryWorld.NewDay),
         (arts.ArtsWorld.Register, arts.ArtsWorld.Seed, arts.ArtsWorld.NewDay),
         (events.EventsWorld.Register, events.EventsWorld.Seed, events.EventsWorld.NewDay),
+        (adventure.AdventureWorld.Register, adventure.AdventureWorld.Seed, adventure.AdventureWorld.NewDay),
         (onboarding.OnboardingWorld.Register, onboarding.OnboardingWorld.Seed, onboarding.OnboardingWorld.NewDay),
+        (alliance.AllianceWorld.Register, alliance.AllianceWorld.Seed, alliance.AllianceWorld.NewDay),
+        (local.LocalWorld.Register, local.LocalWorld.Seed, local.LocalWorld.NewDay),
+        (tools.ToolsWorld.Register, tools.ToolsWorld.Seed, tools.ToolsWorld.NewDay),
         (battle.BattleWorld.Register, battle.BattleWorld.Seed, battle.BattleWorld.NewDay),
         (modes.ModesWorld.Register, modes.ModesWorld.Seed, modes.ModesWorld.NewDay),
     ];

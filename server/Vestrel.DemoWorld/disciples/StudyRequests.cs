@@ -68,6 +68,16 @@ internal static class StudyRequests
         return DemoContext.Ok(25).I16(d.武学等级).I16(d.武学经验).I32(s[2]).I32(s[0]).I32(s[1]).I32(s[3]).I32(left).ToArray();
     }
 
+    /// <summary>One breakthrough more: 100 potential and 3.5 times the growth in each breakthrough stat.</summary>
+    public static void Raise(DiscipleRecord d)
+    {
+        d.Breakthrough++;
+        d.Potential += 100;
+        var g = DiscipleGrowth.Row(d.Id);
+        float[] growth = [g.攻成长, g.防成长, g.血成长, g.内成长];
+        for (int k = 0; k < 4; k++) d.突破加成[k] += (int)(growth[k] * 突破提升系数);
+    }
+
     /// <summary>179: [disciple][1 = universal souls first]; own souls and universal souls of the grade (70 甲, 84 乙) pay the table's count.</summary>
     private static byte[] Breakthrough(DemoContext c)
     {
@@ -84,11 +94,7 @@ internal static class StudyRequests
         int fromUniversal = universalFirst ? Math.Min(universal, need) : Math.Max(0, need - own);
         p.AddSouls(d.Id, -(need - fromUniversal));
         RosterBag.Add(p, universalId, -fromUniversal);
-        d.Breakthrough++;
-        d.Potential += 100;
-        var g = DiscipleGrowth.Row(d.Id);
-        float[] growth = [g.攻成长, g.防成长, g.血成长, g.内成长];
-        for (int k = 0; k < 4; k++) d.突破加成[k] += (int)(growth[k] * 突破提升系数);
+        Raise(d);
         return DemoContext.Ok(17).I16(d.Id).I32(d.Potential).I16(d.Breakthrough)
             .I32(RosterBag.Count(p, universalId)).I32(p.SoulsOf(d.Id)).ToArray();
     }

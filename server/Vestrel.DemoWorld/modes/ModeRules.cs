@@ -9,7 +9,7 @@ internal static class ModeRules
     public const int 体力 = 0, 元气 = 1, 精力 = 2;
 
     /// <summary>Spends <paramref name="amount"/> of a pool brought up to now; false and nothing spent when it holds less.</summary>
-    public static bool TrySpend(DemoContext c, int pool, int amount) => c.Player.Ledger.TrySpend(pool, amount, c.Now);
+    public static bool TrySpend(DemoContext c, int pool, int amount) => PoolRules.TrySpend(c, pool, amount);
 
     /// <summary>The eight face bytes as the mode lists send them: gender first, then face, eyes, brows, hair, nose, mouth and beard.</summary>
     public static byte[] FaceForLists(byte[] face)

@@ -11,7 +11,8 @@ internal static class DisciplePanel
     {
         var v = new int[10];
         float[] main = [d.攻, d.防, d.血, d.内];
-        for (int k = 0; k < 4; k++) v[k] = (int)main[k] + d.突破加成[k] + d.武学加成[k] + d.经脉加成[k];
+        var reputation = disciples.Reputation.Bonus(d);
+        for (int k = 0; k < 4; k++) v[k] = (int)main[k] + d.突破加成[k] + d.武学加成[k] + d.经脉加成[k] + reputation[k];
         for (int k = 4; k < 10; k++) v[k] = 10 + d.Level / 2 + d.经脉加成[k];
         foreach (var (pill, doses) in d.Pills)
         {

@@ -68,7 +68,7 @@ internal static class LineupRequests
     }
 
     /// <summary>The 阳七星 layout of 197 and 255/101: slot values, four totals, slot bonuses, percentages, free uses.</summary>
-    private static ReplyWriter 阳七星(PlayerState p)
+    internal static ReplyWriter 阳七星(PlayerState p)
     {
         var w = 阳七星Group(p);
         foreach (var v in p.Lineup.阳七星加成系数) w.U8(v);

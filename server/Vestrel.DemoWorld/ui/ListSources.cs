@@ -1,15 +1,16 @@
 using Vestrel.DemoWorld.core;
-using Vestrel.Game.arts;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.DemoWorld.ui;
 
 /// <summary>
-/// The numbered list sources the client reads whole (11-byte requests, code 255): art fragments
-/// (2201), visiting masters (7703), the alliance top 16 (8801), the advert-point shop (4401), the
-/// sponsorship tiers (4402) and the spirit pavilion (4403). Each reply is built from the player's
-/// <see cref="ListsState"/> and the game tables.
+/// The numbered list sources the client reads whole (11-byte requests, code 255): visiting masters
+/// (7703), the advert-point shop (4401), the sponsorship tiers (4402) and the spirit pavilion
+/// (4403). Each reply is built from the player's <see cref="ListsState"/> and the game tables. The
+/// art fragments (2201) are the arts folder's, the alliance top 16 (8801) the tournament's in
+/// alliance/, the gift packs (9906), the letters (7701), the daily tasks (7702) and the points shop
+/// (4405) the events folder's.
 /// </summary>
 internal static class ListSources
 {
@@ -32,7 +33,6 @@ internal static class ListSources
     public static void Register(HandlerTable t)
     {
         t.Read(255, 高人传授数据.子码, RequestLength, Masters);
-        t.Read(255, 联盟16强数据.子码, RequestLength, AllianceTop16);
         t.Read(255, 广告点商城数据.子码, RequestLength, AdvertPointShop);
         t.Read(255, 累计充值活动数据.子码, RequestLength, Sponsorship);
         t.Read(255, 灵气阁数据.子码, RequestLength, SpiritPavilion);
@@ -41,13 +41,6 @@ internal static class ListSources
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
         var lists = player.Lists;
-        var arts = 武功Config.武功元数据字典.ToArray();
-        foreach (var art in arts.OrderBy(_ => rng.Next()).Take(5))
-        {
-            var held = new int[6];
-            for (int i = 0; i < FragmentsOf(art); i++) held[i] = rng.Next(3);
-            lists.ArtFragments[art.ID] = held;
-        }
         for (int i = 0; i < 3; i++)
             lists.Masters.Add(new MasterRecord { UniqueId = player.NewUniqueId(), Row = rng.Next(GameConfig.高人传授元数据.Count), Experience = 500 * (1 + rng.Next(4)) });
         lists.AdvertShopLeft = [.. AdvertShop.Select(o => o.Limit)];
@@ -65,23 +58,6 @@ internal static class ListSources
         lists.PavilionFreeRefreshAt = clock.ServerSeconds + 4 * 3600;
     }
 
-    /// <summary>How many fragments an art has: four or six for grade 甲 (four for an active art), three otherwise.</summary>
-    public static int FragmentsOf(武功Config.武功元数据 art) =>
-        art.品质 != 品质.甲 ? 3 : art.武功类别 == 武功Config.武功类别.主动仙法 ? 4 : 6;
-
-    /// <summary>2201: [1][u16 n][n × (art i16, six fragment counts i16)].</summary>
-    private static byte[] ArtFragments(DemoContext c)
-    {
-        var rows = c.Player.Lists.ArtFragments.OrderBy(f => f.Key).Take(40).ToList();
-        var w = DemoContext.Ok(3 + 14 * rows.Count).I16(rows.Count);
-        foreach (var (id, held) in rows)
-        {
-            w.I16(id);
-            for (int i = 0; i < 6; i++) w.I16(i < held.Length ? held[i] : 0);
-        }
-        return w.ToArray();
-    }
-
     /// <summary>7703: [1][u16 n][n × (unique id i64, table row i16, experience i32)].</summary>
     private static byte[] Masters(DemoContext c)
     {
@@ -90,9 +66,6 @@ internal static class ListSources
         foreach (var m in masters) w.I64(m.UniqueId).I16(m.Row).I32(m.Experience);
         return w.ToArray();
     }
-
-    /// <summary>8801: [1][backed alliance i32][u16 n][records]; the demo world has no alliances yet, so none is backed and the list is empty.</summary>
-    private static byte[] AllianceTop16(DemoContext c) => DemoContext.Ok(7).I32(0).I16(0).ToArray();
 
     /// <summary>4401: [1][advert points i32][u16 n][n × (item i32, left i16, price i32, grade u8)].</summary>
     private static byte[] AdvertPointShop(DemoContext c)

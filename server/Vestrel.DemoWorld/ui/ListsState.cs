@@ -1,15 +1,11 @@
 namespace Vestrel.DemoWorld.ui;
 
 /// <summary>
-/// What the numbered list sources of the client show: art fragments held per art, the visiting
-/// masters, the advert-point shop's offers left, the sponsorship event's total and claimed tiers,
+/// What the numbered list sources of the client show: the visiting masters, the advert-point shop's offers left, the sponsorship event's total and claimed tiers,
 /// and the spirit pavilion's six goods.
 /// </summary>
 public sealed class ListsState
 {
-    /// <summary>Fragments 1 to 6 held per art id.</summary>
-    public Dictionary<int, int[]> ArtFragments { get; set; } = [];
-
     public List<MasterRecord> Masters { get; set; } = [];
 
     /// <summary>Units left of each advert-point shop offer, by its index in <see cref="ListSources.AdvertShop"/>.</summary>

@@ -385,7 +385,7 @@ public static class 奇遇模板
         {
             var 行 = 行底(w, p, 行高);
             Ui.Text(行, "兑换物名字", "", Box.Anchored(0f, 1f, 30f, -15f, 420f, 60f), 38f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
-            Ui.Text(行, "T简介", "", Box.Anchored(0f, 0f, 30f, 15f, 520f, 70f), 28f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Text(行, "T简介", "", Box.Anchored(0f, 0f, 30f, 10f, 440f, 80f), 26f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
             Ui.Text(行, "T剩余兑换数量", "", Box.Anchored(1f, 1f, -250f, -15f, 300f, 60f), 30f, Palette.InkText, tag: UI基类.标签文本);
             Ui.Text(行, "T兑换积分", "", Box.Anchored(1f, 0f, -250f, 15f, 300f, 60f), 30f, Palette.Vermilion, tag: UI基类.标签文本);
             Ui.Button(行, "操作0", "兑换", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), tag: UI基类.标签按钮);

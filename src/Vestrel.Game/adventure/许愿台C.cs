@@ -196,9 +196,14 @@ public sealed class 许愿台C : UI基类
         初始化页面();
     }
 
-    /// <summary>Souls or a whole disciple are added at once; then the two typed texts and the close button.</summary>
+    /// <summary>
+    /// Souls or a whole disciple are added at once; then the two typed texts and the close button.
+    /// A whole disciple already owned comes as the souls a recruitment of it needs.
+    /// </summary>
     public void 抽卡结果展示(int 弟子id, bool 魂魄, int 数量)
     {
+        if (!魂魄 && 新弟子数据C.instance?.根据唯一ID获取弟子(弟子id) is not null)
+            (魂魄, 数量) = (true, 新弟子数据C.招募所需魂魄(弟子id));
         this.显示面板("抽卡提示板", true);
         this.写文本("T抽中描述", "");
         this.写文本("T抽中弟子", "");
@@ -230,19 +235,20 @@ public sealed class 许愿台C : UI基类
         列表选中唯一ID = 行;
         日志.Debug("许愿台 操作 " + 界面写入.数字(行) + " " + 界面写入.数字(操作));
         if (操作 != 0 || 新弟子数据C.instance?.根据ID获取甲弟子(行) is not { } 弟子) return;
-        许愿弟子ID = 弟子.唯一ID;
-        设置许愿弟子接口();
+        设置许愿弟子接口(弟子.唯一ID);
     }
 
-    public void 设置许愿弟子接口()
+    /// <summary>255/180: the disciple becomes the wish disciple only when the server accepts it.</summary>
+    public void 设置许愿弟子接口(int 弟子id)
     {
-        var 回复 = 服务器往来.提交(请求构造.新子码请求(设置弟子子码, 13).WriteI16((short)许愿弟子ID).WriteU8(0).ToArray());
+        var 回复 = 服务器往来.提交(请求构造.新子码请求(设置弟子子码, 13).WriteI16((short)弟子id).WriteU8(0).ToArray());
         if (回复 is null)
         {
             养成界面写入.提示("设置许愿弟子失败!");
             return;
         }
         if (服务器往来.成功回复(回复) is null) return;
+        许愿弟子ID = 弟子id;
         养成界面写入.提示("设置许愿弟子成功!");
         this.写文本("T设置弟子", 名字(许愿弟子ID));
         this.显示面板("选择许愿弟子页面", false);

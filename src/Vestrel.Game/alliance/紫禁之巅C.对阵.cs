@@ -73,11 +73,7 @@ public sealed partial class 紫禁之巅C
     /// </summary>
     public void 初始化对阵表阶段页面()
     {
-        if (!读取过对阵表)
-        {
-            读取过对阵表 = true;
-            读取对阵表信息();
-        }
+        if (!读取过对阵表) 读取过对阵表 = 读取对阵表信息();
         初始化对阵表页面();
         var n = 对阵表.Count;
         if (当前阶段 is >= 5 and <= 13)
@@ -118,10 +114,10 @@ public sealed partial class 紫禁之巅C
         _ => 0,
     };
 
-    public void 读取对阵表信息() => 读取对阵表信息返回处理(提交(联盟请求.无字段子码(联盟请求.宗门对阵表子码)));
+    public bool 读取对阵表信息() => 读取对阵表信息返回处理(提交(联盟请求.无字段子码(联盟请求.宗门对阵表子码)));
 
-    /// <summary>C entries of (alliance name, sect name); a whole reply rebuilds both lists.</summary>
-    public void 读取对阵表信息返回处理(byte[]? 回复)
+    /// <summary>C entries of (alliance name, sect name); a whole reply rebuilds both lists (true).</summary>
+    public bool 读取对阵表信息返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
         var 状态 = 读.ReadU8();
@@ -136,10 +132,11 @@ public sealed partial class 紫禁之巅C
         if (状态 != 1 || 读.Failed)
         {
             提示("读取失败!");
-            return;
+            return false;
         }
         对阵表 = 宗门;
         对阵表_联盟 = 宗盟;
+        return true;
     }
 
     /// <summary>The bracket of the entries' size: each slot's sect and alliance, "空缺" past the entries, the player's own sect marked.</summary>

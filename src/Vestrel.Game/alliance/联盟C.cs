@@ -201,7 +201,7 @@ public sealed partial class 联盟C : UI基类
             if (读.Failed) return false;
             联盟ID = id;
             联盟Data.当前申请的联盟id = 申请id;
-            联盟Data.当前申请的联盟list.AddRange(已申请);
+            联盟Data.当前申请的联盟list = 已申请;
             return true;
         }
         var 名字 = 读.ReadStringU8Length();
@@ -396,11 +396,7 @@ public sealed partial class 联盟C : UI基类
 
     private void 打开排行榜()
     {
-        if (!读取过排行榜数据)
-        {
-            查询紫禁之巅排行榜接口();
-            读取过排行榜数据 = true;
-        }
+        if (!读取过排行榜数据) 读取过排行榜数据 = 查询紫禁之巅排行榜接口();
         设面板("排行榜页面", true);
         初始化本周排行榜页面();
     }
@@ -422,11 +418,7 @@ public sealed partial class 联盟C : UI基类
     /// <summary>The record page; its rounds are asked for once per page object.</summary>
     private void 打开战绩()
     {
-        if (!读取过战绩)
-        {
-            读取过战绩 = true;
-            查看联盟战斗回放列表接口();
-        }
+        if (!读取过战绩) 读取过战绩 = 查看本盟战绩接口();
         当前查看对阵表联盟ID = 联盟ID;
         this.显示("联盟战绩页面", true);
         初始化战绩面板();

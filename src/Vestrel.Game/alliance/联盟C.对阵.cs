@@ -66,15 +66,11 @@ public sealed partial class 联盟C
             初始化联盟4强对阵页面();
             return;
         }
-        if (!联盟Data.已经读取过紫禁之巅对阵表)
-        {
-            联盟Data.已经读取过紫禁之巅对阵表 = true;
-            查看联盟对阵表接口();
-        }
+        if (!联盟Data.已经读取过紫禁之巅对阵表) 联盟Data.已经读取过紫禁之巅对阵表 = 查看联盟对阵表接口();
         if (今天周几 == 2 && 第二天轮次 is >= 1 and <= 4 && !第二天晋级读取情况[第二天轮次 - 1])
         {
-            第二天晋级读取情况[第二天轮次 - 1] = true;
-            查看联盟晋级表接口();
+            var 轮 = 第二天轮次;
+            if (查看联盟晋级表接口()) 第二天晋级读取情况[轮 - 1] = true;
         }
         this.显示("查看对阵页面", true);
         this.显示("16强对阵表", true);
@@ -146,34 +142,35 @@ public sealed partial class 联盟C
 
     // The bracket requests.
 
-    public void 查看联盟对阵表接口() => 查看联盟对阵表返回处理(提交(联盟请求.无字段子码(联盟请求.对阵表子码)));
+    public bool 查看联盟对阵表接口() => 查看联盟对阵表返回处理(提交(联盟请求.无字段子码(联盟请求.对阵表子码)));
 
-    /// <summary>64 slots, 东 0-15 then 西, 南, 北; a whole reply replaces the four roads.</summary>
-    public void 查看联盟对阵表返回处理(byte[]? 回复)
+    /// <summary>64 slots, 东 0-15 then 西, 南, 北; a whole reply replaces the four roads (true).</summary>
+    public bool 查看联盟对阵表返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
-        if (!读状态(读, "查看联盟对阵表失败!", "查看宗盟对阵表失败!")) return;
+        if (!读状态(读, "查看联盟对阵表失败!", "查看宗盟对阵表失败!")) return false;
         var 路表 = new List<对阵表数据>[路数];
         for (var 路 = 0; 路 < 路数; 路++) 路表[路] = 读席位(读, 每路席位);
         if (读.Failed)
         {
             提示("查看宗盟对阵表失败!");
-            return;
+            return false;
         }
         路表.CopyTo(_对阵表, 0);
+        return true;
     }
 
-    public void 查看联盟晋级表接口() => 查看联盟晋级表返回处理(提交(联盟请求.无字段子码(联盟请求.晋级表子码)));
+    public bool 查看联盟晋级表接口() => 查看联盟晋级表返回处理(提交(联盟请求.无字段子码(联盟请求.晋级表子码)));
 
     /// <summary>
     /// The rounds decided, then each decided round's winners per road (8, 4, 2 bytes) and from the
-    /// fourth round the four champions; read whole, then the rounds are taken and the winners added.
+    /// fourth round the four champions; read whole, then the rounds are taken and the winners added (true).
     /// </summary>
-    public void 查看联盟晋级表返回处理(byte[]? 回复)
+    public bool 查看联盟晋级表返回处理(byte[]? 回复)
     {
         const string 失败 = "查看宗盟晋级表失败!";
         var 读 = new ByteReader(回复);
-        if (!读状态(读, 失败, 失败)) return;
+        if (!读状态(读, 失败, 失败)) return false;
         var 轮次 = 读.ReadU8();
         var 晋级 = new List<byte[]>();
         for (var 轮 = 0; 轮 < 晋级人数.Length && 轮 < 轮次; 轮++)
@@ -182,13 +179,14 @@ public sealed partial class 联盟C
         if (读.Failed)
         {
             提示(失败);
-            return;
+            return false;
         }
         第二天轮次 = 轮次;
         for (var k = 0; k < 晋级.Count; k++)
             foreach (var 席 in 晋级[k]) _晋级名单[k / 路数][k % 路数].Add(席);
         if (冠军 is not null)
             for (var 路 = 0; 路 < 路数; 路++) _第四轮晋级[路] = 冠军[路];
+        return true;
     }
 
     public void 查看四强对阵表接口() => 查看四强对阵表返回处理(提交(联盟请求.无字段子码(联盟请求.四强对阵表子码)));

@@ -57,12 +57,11 @@ public sealed partial class 联盟C
         设面板("除名成员确认面板", true);
     }
 
-    /// <summary>The member's lineup, fetched by id, in "通用阵容详情" over the page.</summary>
+    /// <summary>The member's lineup, fetched by id, in "通用阵容详情" over the page once it was read whole.</summary>
     public void 阵容按钮(Notification notification)
     {
         if (!读行号(notification, out var i) || 联盟Data.根据序号获取成员(i) is not { } 行) return;
-        门派阵容查看.读取门派阵容(行.成员id, 行.成员名字);
-        UIManager.instance?.OpenUI_不关闭其他UI("通用阵容详情", "");
+        if (门派阵容查看.读取门派阵容(行.成员id, 行.成员名字)) UIManager.instance?.OpenUI_不关闭其他UI(roster.通用阵容详情Data.模块名, "");
     }
 
     // Leave, dissolve, expel, impeach.

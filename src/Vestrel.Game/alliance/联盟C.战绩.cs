@@ -35,21 +35,54 @@ public sealed partial class 联盟C
 
     // A slot's battle list and the alliance's record (77).
 
-    public void 查看联盟战斗回放列表接口() =>
-        查看联盟战斗回放列表返回处理(提交(联盟请求.回放列表((byte)第二天轮次 > 4 ? 2 : 1, 当前查看对阵路 + 1, 查看对阵表index)));
+    public bool 查看联盟战斗回放列表接口() => 读回放列表(当前查看对阵路, 查看对阵表index);
+
+    /// <summary>
+    /// The record page's 77: the rounds of the player's own alliance, asked for by its own road and
+    /// slot (the road brackets are read first when none is held). False, with the failure toast and
+    /// nothing sent, when the alliance holds no slot.
+    /// </summary>
+    public bool 查看本盟战绩接口()
+    {
+        if (!本盟席位(out var 路, out var 位))
+        {
+            提示(回放列表失败);
+            return false;
+        }
+        return 读回放列表(路, 位);
+    }
+
+    /// <summary>The own alliance's road and slot: among the final four once the stage asks for them, else on its road.</summary>
+    private bool 本盟席位(out int 路, out int 位)
+    {
+        路 = 紫禁之巅选择的赛道 - 1;
+        位 = -1;
+        if ((uint)路 >= 路数) return false;
+        if (_对阵表[路].Count == 0 && !联盟Data.已经读取过紫禁之巅对阵表) 联盟Data.已经读取过紫禁之巅对阵表 = 查看联盟对阵表接口();
+        if (第二天轮次 > 4) 位 = 四强对阵表list.FindIndex(席 => !席.空缺 && 席.联盟ID == 联盟ID);
+        if (位 < 0) 位 = _对阵表[路].FindIndex(席 => !席.空缺 && 席.联盟ID == 联盟ID);
+        return 位 >= 0;
+    }
+
+    private bool 读回放列表(int 路, int 位) =>
+        读回放列表(提交(联盟请求.回放列表((byte)第二天轮次 > 4 ? 2 : 1, 路 + 1, 位)), 位);
+
+    private const string 回放列表失败 = "查看宗盟战斗回放列表失败!";
 
     /// <summary>
     /// Five rounds of the slot opened last (kept by slot, of the final four from round 5), or,
     /// once the final results are out, six rounds of the player's own alliance.
     /// </summary>
-    public void 查看联盟战斗回放列表返回处理(byte[]? 回复)
+    public bool 查看联盟战斗回放列表返回处理(byte[]? 回复) => 读回放列表(回复, 查看对阵表index);
+
+    private bool 读回放列表(byte[]? 回复, int 席位)
     {
-        const string 失败 = "查看宗盟战斗回放列表失败!";
+        const string 失败 = 回放列表失败;
         var 读 = new ByteReader(回复);
         if (!读.TryReadU8(out var 状态) || 状态 != 1)
         {
             提示(失败);
-            return;
+            return false;
         }
         var 全部 = 第二天轮次 == 6;
         var 数据 = new 对战回放数据();
@@ -66,10 +99,11 @@ public sealed partial class 联盟C
         if (读.Failed)
         {
             提示(失败);
-            return;
+            return false;
         }
         if (全部) 本期战绩data = 数据;
-        else (第二天轮次 >= 5 ? 对战回放列表_4强Dic : 对战回放列表_16强Dic)[查看对阵表index] = 数据;
+        else (第二天轮次 >= 5 ? 对战回放列表_4强Dic : 对战回放列表_16强Dic)[席位] = 数据;
+        return true;
     }
 
     /// <summary>The detail panel's battles of the slot opened last, five rounds.</summary>

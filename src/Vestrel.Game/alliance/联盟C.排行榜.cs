@@ -29,10 +29,10 @@ public sealed partial class 联盟C
     /// <summary>The board shown: 0 alliances, 1 individual sects, 2 newcomers.</summary>
     public int 上次查看排行榜 { get; private set; }
 
-    public void 查询紫禁之巅排行榜接口() => 紫禁之巅排行榜返回处理(提交(联盟请求.无字段子码(联盟请求.排行榜子码)));
+    public bool 查询紫禁之巅排行榜接口() => 紫禁之巅排行榜返回处理(提交(联盟请求.无字段子码(联盟请求.排行榜子码)));
 
-    /// <summary>Three groups of (name, level), each ranked from 1 in reply order; read whole, then added to the boards.</summary>
-    public void 紫禁之巅排行榜返回处理(byte[]? 回复)
+    /// <summary>Three groups of (name, level), each ranked from 1 in reply order; read whole, then added to the boards (true).</summary>
+    public bool 紫禁之巅排行榜返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
         var 状态 = 读.ReadU8();
@@ -42,11 +42,12 @@ public sealed partial class 联盟C
         if (状态 != 1 || 读.Failed)
         {
             提示("获取失败!");
-            return;
+            return false;
         }
         联盟榜List.AddRange(联盟榜);
         个人榜List.AddRange(个人榜);
         新秀榜List.AddRange(新秀榜);
+        return true;
     }
 
     private static List<T> 读榜<T>(ByteReader 读) where T : 紫禁之巅排行榜Data, new()

@@ -283,7 +283,7 @@ public static class 商店模板
         for (var i = 0; i < 侠客行C.侠客行要求.Count; i++)
         {
             var 号 = i.ToString(CultureInfo.InvariantCulture);
-            var 格 = 按钮(根, "奖励" + (i + 1).ToString(CultureInfo.InvariantCulture), null, Box.Anchored(0f, 1f, 150f + i * 260f, -560f, 230f, 300f));
+            var 格 = 按钮(根, "奖励" + (i + 1).ToString(CultureInfo.InvariantCulture), null, Box.Anchored(0.5f, 1f, (i - 1.5f) * 250f, -560f, 230f, 300f));
             格.GameObject.GetComponent<Image>()!.Color = Palette.Parchment;
             文本(格.GameObject, "T奖励" + (i + 1).ToString(CultureInfo.InvariantCulture), Box.Fill(10f), 34f);
             Ui.Panel(格.GameObject, "当前进度选中" + 号, Box.Anchored(0.5f, 0f, 0f, -30f, 200f, 16f), Palette.Vermilion).SetActive(false);

@@ -207,7 +207,7 @@ public sealed class 装备熔炼C : UI基类
         单选熔炼列表?.刷新页面();
     }
 
-    /// <summary>221's reply: the list is re-read later; the metals into the bag, the result, the silver; the batch emptied.</summary>
+    /// <summary>221's reply: the list is re-read later; the metals into the bag (the bag read again when refining materials came), the result, the silver; the batch emptied.</summary>
     public void 批量熔炼返回处理(byte[]? 回复)
     {
         if (!读所得(回复, 21, out _))
@@ -260,6 +260,8 @@ public sealed class 装备熔炼C : UI基类
     {
         新装备数据C.需要重新读取装备list = true;
         工坊材料.金属入包(熔炼淬精金num, 熔炼锻意钢num, 熔炼炼形铁num);
+        // The reply does not say which kind's refining materials a mixed batch gave, so the bag is read again.
+        if (普通精炼材料num > 0 || 高级精炼材料num > 0 || 稀有精炼材料num > 0) 背包config.向服务器读取背包道具列表();
         熔炼金色进阶石num = 熔炼进阶图纸num = 0;
         显示结果(null);
         资源管理器.add银两(银两num);

@@ -28,20 +28,23 @@ public sealed partial class 论剑C
 
     private static bool 是炼丹(int 兑换类型) => 兑换类型 is 99 or 199 or 299;
 
-    /// <summary>255/12, 11 bytes, sent once with the arena information on the first showing.</summary>
-    public void 向服务器读取论剑商店信息() =>
+    /// <summary>The shop state has been read; until then each showing asks again.</summary>
+    public bool 商店已读取 { get; private set; }
+
+    /// <summary>255/12, 11 bytes, sent with the arena information on the first showing and on later showings until it is read.</summary>
+    public bool 向服务器读取论剑商店信息() =>
         论剑商店信息返回处理(服务器请求C.提交byte(请求构造.新子码请求(商店子码, 11).ToArray()));
 
     /// <summary>The furnace, the best rank and one exchange count per offer, read whole; the shop page is built when its tab is chosen.</summary>
-    public void 论剑商店信息返回处理(byte[]? 返回)
+    public bool 论剑商店信息返回处理(byte[]? 返回)
     {
         if (返回 is null)
         {
             提示(商店失败提示);
-            return;
+            return false;
         }
         var r = new ByteReader(返回);
-        if (r.ReadU8() != 1) return;
+        if (r.ReadU8() != 1) return false;
         int 等级 = r.ReadU8(), 经验 = r.ReadU8();
         int 最高 = r.ReadI16();
         var 次数 = new int[GameConfig.论剑商店Dic.Count];
@@ -49,12 +52,13 @@ public sealed partial class 论剑C
         if (r.Failed)
         {
             提示(商店失败提示);
-            return;
+            return false;
         }
         炼丹炉等级 = 等级;
         当前炼丹炉经验 = 经验;
         历史最高排名 = 最高;
         商店已兑换次数 = 次数;
+        return 商店已读取 = true;
     }
 
     /// <summary>The points, the furnace bar and one row per offer with its count, price, and whether it can still be taken.</summary>

@@ -89,6 +89,9 @@ public sealed partial class 开场剧情 : Component
 
     private bool _已结束;
 
+    /// <summary>The story set the engine's time scale away from 1.</summary>
+    private bool _改过倍速;
+
     /// <summary>Forgets the last story screen (tests start from a fresh scene).</summary>
     public static void 重置() => instance = null;
 
@@ -113,8 +116,12 @@ public sealed partial class 开场剧情 : Component
 
     protected override void Start() => 共享音乐?.停止音乐();
 
+    /// <summary>However the story goes (its end, another screen hiding it, its removal), a speed chosen in it goes with it.</summary>
+    protected override void OnDisable() => 恢复倍速();
+
     protected override void OnDestroy()
     {
+        恢复倍速();
         // A finished story is made again when the module is opened the next time.
         if (UIManager.instance is { } 管理器 && 管理器.UI已打开字典.TryGetValue("开场剧情", out var 屏) && 屏 == GameObject)
             管理器.UI已打开字典.Remove("开场剧情");
@@ -276,12 +283,25 @@ public sealed partial class 开场剧情 : Component
             _ => 1f,
         };
         T加速.Value = ((int)当前倍速).ToString(CultureInfo.InvariantCulture) + "倍速度";
-        Time.TimeScale = 当前倍速;
+        设倍速(当前倍速);
     }
 
-    public void 三倍速() => Time.TimeScale = 3f;
+    public void 三倍速() => 设倍速(3f);
 
-    public void 一倍速() => Time.TimeScale = 1f;
+    public void 一倍速() => 设倍速(1f);
+
+    private void 设倍速(float 倍)
+    {
+        Time.TimeScale = 倍;
+        _改过倍速 = 倍 != 1f;
+    }
+
+    private void 恢复倍速()
+    {
+        if (!_改过倍速) return;
+        _改过倍速 = false;
+        Time.TimeScale = 1f;
+    }
 
     public void 点击静音()
     {
@@ -318,7 +338,7 @@ public sealed partial class 开场剧情 : Component
             if (字.GameObject != 开山立派.GameObject) 字.TweenAlpha(1f, 2f).SetDelay(1f).SetEase(Ease.Linear);
         开山立派.TweenAlpha(1f, 2f).SetDelay(1f).SetEase(Ease.Linear).OnComplete(() =>
         {
-            Time.TimeScale = 1f;
+            设倍速(1f);
             TextDramaPage.SetActive(false);
             TextDramaPage.SetAsFirstSibling();
             World.Scheduler.Delay(1f, () => TextDramaPage.Destroy(), this);

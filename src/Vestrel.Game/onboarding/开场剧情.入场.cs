@@ -129,6 +129,9 @@ public sealed partial class 开场剧情
         yield return new WaitForSeconds(0.2f);
 
         第三阶段.SetActive(false);
+        // The speech before the fight stops with it; the fight's own lines use the bubbles again.
+        金轮王对话气泡?.SetActive(false);
+        无名老人对话起泡?.SetActive(false);
         var 上阵 = new (GameObject 战士, int 血, Vector3 位置)[]
         {
             (MyTeam_Go[0], 5000, 左侧待命(0)),

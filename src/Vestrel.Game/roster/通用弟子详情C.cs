@@ -20,6 +20,7 @@ public sealed partial class 通用弟子详情C : UI基类
     public const string 装备给弟子通知 = "装备给弟子";
     public const string 装备武功给弟子通知 = "装备武功给弟子";
     public const string 秘诀装备按钮通知 = "秘诀装备按钮";
+    public const string 秘诀列表内容 = "秘诀列表content", 秘诀行名 = "秘诀行";
     public const string 装备真气通知 = "装备真气";
 
     private static readonly string[] 观察名 = [装备给弟子通知, 装备武功给弟子通知, 秘诀装备按钮通知, 装备真气通知];

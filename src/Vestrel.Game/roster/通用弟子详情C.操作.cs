@@ -340,6 +340,27 @@ public sealed partial class 通用弟子详情C
         // The manual goes to the art whose slot was opened.
         查看武功id = 武功.唯一ID;
         this.显示面板("武功秘诀列表", true);
+        填秘诀列表();
+    }
+
+    /// <summary>One row per manual of the older manual store, in its order, so a row's index is the store's.</summary>
+    private void 填秘诀列表()
+    {
+        if (!面板容器.TryGetValue("武功秘诀列表", out var 面板) || 面板.FindDeep(秘诀列表内容) is not { } 内容) return;
+        var 模板 = 内容.GetChild(0);
+        if (模板 is null) return;
+        for (var i = 内容.Children.Count - 1; i >= 1; i--) 内容.Children[i].Destroy();
+        var 秘诀们 = 秘诀管理器.武功秘诀List;
+        for (var i = 0; i < 秘诀们.Count; i++)
+        {
+            if (可复制模板.复制(模板, 内容) is not { } 行) continue;
+            行.SetActive(true);
+            var 秘诀 = 秘诀们[i];
+            if (行.FindDeep("秘诀名字")?.GetComponent<Text>() is { } 名) 名.Value = 秘诀.秘诀名字;
+            if (行.FindDeep("T效果加成")?.GetComponent<Text>() is { } 效) 效.Value = 秘诀.T效果加成;
+            var 行序 = i;
+            行.FindDeep(秘诀装备按钮通知)?.GetComponent<Button>()?.OnClick.AddListener(() => 秘诀装备按钮(new Notification(this, 秘诀装备按钮通知, 行序)));
+        }
     }
 
     /// <summary>A manual list row: sets the manual at that row of the older manual store into the chosen manual slot.</summary>

@@ -57,6 +57,9 @@ internal static class 通用弟子详情模板
         筛选面板(根);
         var 秘诀 = Ui.Panel(根, "武功秘诀列表", Box.At(0f, 0f, 900f, 900f), Palette.ParchmentShade, UI基类.标签面板);
         按(秘诀, "关闭武功秘诀列表按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
+        var 秘诀行们 = Ui.Node(秘诀, 通用弟子详情C.秘诀列表内容, new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), new(0f, -20f), new(-40f, 700f)));
+        秘诀行们.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        可复制模板.创建(world, 秘诀行, 秘诀行们);
         秘诀.SetActive(false);
         弟子模板.缘分页(根);
 
@@ -136,6 +139,19 @@ internal static class 通用弟子详情模板
     private static GameObject 装备行(World world, GameObject? 内容) => 行(world, 内容, "名字", "T装备于", 通用弟子详情C.装备给弟子通知);
 
     private static GameObject 武功行(World world, GameObject? 内容) => 行(world, 内容, "武功名字", "T装备于", 通用弟子详情C.装备武功给弟子通知);
+
+    /// <summary>A row of the manual list: the manual's name and effect, and its equip button (not a tagged control: the page binds it per row).</summary>
+    private static GameObject 秘诀行(World world, GameObject? 内容)
+    {
+        var 行 = world.CreateObject(通用弟子详情C.秘诀行名, 内容);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 12f)).ApplyTo(行.Rect);
+        行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
+        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        Ui.Text(行, "秘诀名字", "", Box.Anchored(0f, 0.5f, 30f, 20f, 460f, 60f), 40f, alignment: TextAnchor.MiddleLeft);
+        Ui.Text(行, "T效果加成", "", Box.Anchored(0f, 0.5f, 30f, -40f, 460f, 50f), 30f, Palette.Muted, TextAnchor.MiddleLeft);
+        Ui.Button(行, 通用弟子详情C.秘诀装备按钮通知, "装备", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f));
+        return 行;
+    }
 
     private static GameObject 真气行(World world, GameObject? 内容) => 行(world, 内容, "真气name", "T装备于", 通用弟子详情C.装备真气通知);
 

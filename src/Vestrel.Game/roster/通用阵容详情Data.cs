@@ -7,8 +7,8 @@ namespace Vestrel.Game.roster;
 /// <summary>
 /// Another sect's whole lineup as the last successful 255/62 reply gave it: the seven main slots,
 /// the sect's 阳七星 group with its totals, and its momentum. Callers set the sect asked for
-/// (<see cref="查询的门派ID"/>, <see cref="查询的门派名字"/>), send the request and then open
-/// "通用阵容详情" over the other screens, whatever the outcome.
+/// (<see cref="查询的门派ID"/>, <see cref="查询的门派名字"/>) through <see cref="读取"/> or
+/// <see cref="查看"/>; "通用阵容详情" is opened only after a reply read whole.
 /// </summary>
 public static partial class 通用阵容详情Data
 {
@@ -45,13 +45,27 @@ public static partial class 通用阵容详情Data
         查询的门派名字 = null;
     }
 
-    /// <summary>Sets the sect asked for, sends 255/62 and opens the lineup view over the other screens.</summary>
-    public static void 查看(long 门派ID, string? 门派名字, bool 查看论剑阵容, int 论剑排名)
+    /// <summary>
+    /// Asks for a sect's lineup (255/62) and opens the view over the other screens only when the
+    /// reply was read whole; after a failed read the previous sect stays the one asked for and
+    /// nothing opens. True when the view opened.
+    /// </summary>
+    public static bool 查看(long 门派ID, string? 门派名字, bool 查看论剑阵容, int 论剑排名)
     {
+        if (!读取(门派ID, 门派名字, 查看论剑阵容, 论剑排名)) return false;
+        UIManager.instance?.OpenUI_不关闭其他UI(模块名, "");
+        return true;
+    }
+
+    /// <summary>Sets the sect asked for and sends 255/62; a failed read puts the previous sect back.</summary>
+    public static bool 读取(long 门派ID, string? 门派名字, bool 查看论剑阵容, int 论剑排名)
+    {
+        var (前ID, 前名字) = (查询的门派ID, 查询的门派名字);
         查询的门派ID = 门派ID;
         查询的门派名字 = 门派名字;
-        向服务器读取门派阵容详情信息(查看论剑阵容, 论剑排名);
-        UIManager.instance?.OpenUI_不关闭其他UI(模块名, "");
+        if (向服务器读取门派阵容详情信息(查看论剑阵容, 论剑排名)) return true;
+        (查询的门派ID, 查询的门派名字) = (前ID, 前名字);
+        return false;
     }
 
     /// <summary>255/62, 22 bytes: the sect id at 10, the arena flag at 18, the rank's low 16 bits at 19-20.</summary>
@@ -59,12 +73,13 @@ public static partial class 通用阵容详情Data
         请求构造.新子码请求(子码, 请求长度).WriteI64(查询的门派ID).WriteU8(查看论剑阵容 ? (byte)1 : (byte)0)
             .WriteI16(unchecked((short)论剑排名)).ToArray();
 
-    public static void 向服务器读取门派阵容详情信息(bool 查看论剑阵容, int 论剑排名) =>
+    public static bool 向服务器读取门派阵容详情信息(bool 查看论剑阵容, int 论剑排名) =>
         门派阵容详情信息返回处理(服务器请求C.提交byte(请求(查看论剑阵容, 论剑排名)));
 
     /// <summary>
-    /// Reads the reply whole before keeping any of it. No reply: the toast; another status, or a
-    /// reply too short for what it announces: nothing changes. True when the view was replaced.
+    /// Reads the reply whole before keeping any of it. No reply, or a reply too short for what it
+    /// announces: the toast; another status: nothing is said. Either way nothing changes. True when
+    /// the view was replaced.
     /// </summary>
     public static bool 门派阵容详情信息返回处理(byte[]? 回复)
     {
@@ -83,6 +98,7 @@ public static partial class 通用阵容详情Data
         if (r.Failed)
         {
             游戏日志.当前.Error("宗门阵容回复不完整");
+            UIManager.instance?.弹窗提示(失败提示, false);
             return false;
         }
         阵容详情List = 列表;

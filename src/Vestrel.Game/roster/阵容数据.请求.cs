@@ -151,21 +151,19 @@ public static partial class 阵容数据
 
     /// <summary>
     /// 139 for main slot <paramref name="槽位"/>: the disciple now there and the arts of art slots
-    /// 0-2; the slot keeps its gear. <paramref name="卸下武功唯一ID"/> is the art that left art
-    /// slot 2 (the reply gave 0 where one was), else 0; its owner record is the caller's to free.
+    /// 0-2; the slot keeps its gear. <paramref name="卸下武功唯一ID"/> lists the arts that held art
+    /// slots 0-2 and are none of the three the reply gives; their owner records are the caller's to free.
     /// </summary>
-    public static bool 主阵上阵返回处理(byte[]? 回复, int 槽位, out long 卸下武功唯一ID)
+    public static bool 主阵上阵返回处理(byte[]? 回复, int 槽位, out long[] 卸下武功唯一ID)
     {
-        卸下武功唯一ID = 0;
+        卸下武功唯一ID = [];
         if ((uint)槽位 >= 7 || 服务器往来.成功回复(回复, 主阵上阵回复长度) is not { } r) return false;
         int id = (ushort)r.ReadI16();
-        long a0 = r.ReadI64(), a1 = r.ReadI64(), a2 = r.ReadI64();
+        long[] 新 = [r.ReadI64(), r.ReadI64(), r.ReadI64()];
         var slot = 阵容装备武功Ary[槽位];
-        if (slot.武功槽位id[2] != 0 && a2 == 0) 卸下武功唯一ID = slot.武功槽位id[2];
+        卸下武功唯一ID = [.. slot.武功槽位id.Take(3).Where(旧 => 旧 > 0 && Array.IndexOf(新, 旧) < 0).Distinct()];
         阵容ID数组[槽位] = id;
-        slot.武功槽位id[0] = a0;
-        slot.武功槽位id[1] = a1;
-        slot.武功槽位id[2] = a2;
+        for (var k = 0; k < 3; k++) slot.武功槽位id[k] = 新[k];
         return true;
     }
 

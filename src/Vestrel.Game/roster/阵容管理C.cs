@@ -324,7 +324,7 @@ public sealed partial class 阵容管理C : UI基类
         var 回复 = 服务器往来.提交(阵容请求.主阵上阵(d.唯一ID, 当前上阵pos));
         if (!回复了(回复, 阵容数据.主阵上阵回复长度, "上阵弟子失败!")) return;
         if (!阵容数据.主阵上阵返回处理(回复, 当前上阵pos, out var 卸下)) return;
-        if (卸下 > 0) 武功数据C.根据唯一ID获得一个武功data(卸下).装备的阵容位置 = 阵容数据.空位;
+        foreach (var 旧 in 卸下) 武功数据C.根据唯一ID获得一个武功data(旧).装备的阵容位置 = 阵容数据.空位;
         弟子选择面板?.SetActive(false);
         页面初始化();
         阵容数据.变阵处理();

@@ -1,6 +1,7 @@
 using Vestrel.Game.adventure;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
+using Vestrel.Game.roster;
 using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.disciples;
@@ -96,6 +97,43 @@ public sealed class 许愿台Tests : IDisposable
         Assert.True(屏.按钮容器["关闭抽卡提示"]!.GameObject.ActiveSelf);
         if (类型 == 21) Assert.NotNull(f.库.根据唯一ID获取弟子(id));
         else Assert.Equal(5, f.库.弟子魂魄列表.Single(m => m.唯一ID == id).数量);
+    }
+
+    [Theory]
+    [InlineData(1001, 30, "魂魄(神)*30")]
+    [InlineData(2001, 15, "魂魄(仙)*15")]
+    public void 单次许愿抽到已有的整个弟子_按招募所需给魂魄_不重复记入已抽出(int id, int 魂魄, string 尾)
+    {
+        var 屏 = 打开(甲, 0);
+        f.加弟子(id);
+        新弟子数据C.已抽出弟子列表.Clear();
+        f.服务器.On(255, 许愿台C.许愿子码, 11, _ => WireReply.Gzip(事件回复.状态(1).U8(21).I16(id).I32(1).I32(10).I32(20).I32(33).ToArray()));
+
+        f.点(屏, "许愿按钮");
+        f.等(0.1f);
+
+        Assert.Equal(魂魄, f.库.弟子魂魄列表.Single(m => m.唯一ID == id).数量);
+        Assert.Empty(新弟子数据C.已抽出弟子列表);
+        Assert.Equal("抽到了弟子的魂魄", 屏.文本容器["T抽中描述"].Value);
+        Assert.Equal(GameConfig.获取弟子元数据_名字带颜色(id) + 尾, 屏.文本容器["T抽中弟子"].Value);
+    }
+
+    [Theory]
+    [InlineData(null, "设置许愿弟子失败!")]
+    [InlineData(new byte[] { 0 }, null)]
+    public void 设置许愿弟子被拒或无回复_许愿弟子不变(byte[]? 回复, string? 提示)
+    {
+        f.加弟子(甲);
+        var 屏 = 打开(0, 100);
+        f.服务器.On(255, 许愿台C.设置弟子子码, 13, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
+
+        屏.操作数据源单行(0, 0);
+
+        Assert.Equal(0, 屏.许愿弟子ID);
+        Assert.Equal("点击设置许愿弟子", 屏.文本容器["T设置弟子"].Value);
+        Assert.Equal(提示 is null ? [] : [提示], f.显示的提示());
+        f.点(屏, "许愿按钮");
+        Assert.Contains("还未设置许愿弟子，无法许愿寻仙!", f.显示的提示());
     }
 
     [Fact]

@@ -48,6 +48,24 @@ public sealed class 宗门对阵Tests
         Assert.False(夹具.物体("4强决赛回放").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(new byte[] { 0 })]
+    [InlineData(new byte[] { 1, 3, 1, 65 })]
+    public void 对阵表读取失败_下次再读(byte[]? 回复)
+    {
+        using var 夹具 = 宗门赛Tests.宗门页(宗门赛Tests.信息(阶段: 5), new DateTime(2026, 3, 17, 20, 0, 0), f => f.子码回复(152, 回复));
+        Assert.False(夹具.宗门页.读取过对阵表);
+        Assert.Empty(夹具.宗门页.对阵表);
+
+        夹具.子码回复(152, 对阵(3));
+        夹具.宗门页.初始化对阵表阶段页面();
+
+        Assert.Equal(["255/16", "255/152", "255/152"], 请求(夹具));
+        Assert.Equal(3, 夹具.宗门页.对阵表.Count);
+        Assert.True(夹具.宗门页.读取过对阵表);
+    }
+
     [Fact]
     public void 八个宗门第九阶段_先四强后决赛_不读冠军()
     {

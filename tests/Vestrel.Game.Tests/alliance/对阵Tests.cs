@@ -60,20 +60,21 @@ public sealed class 对阵Tests
     [InlineData(null, "查看联盟对阵表失败!")]
     [InlineData(new byte[] { 2 }, "查看宗盟对阵表失败!")]
     [InlineData(new byte[] { 1, 1, 0, 0, 0, 9 }, "查看宗盟对阵表失败!")]
-    public void 十六强读取失败_只有路名_本次运行不再读(byte[]? 回复, string 提示)
+    public void 十六强读取失败_只有路名_下次打开再读(byte[]? 回复, string 提示)
     {
         using var 夹具 = 对阵页(0, 回复);
 
         Assert.Equal([提示], 夹具.提示());
         Assert.Equal(("东路第一", "", ""), (夹具.文本("T路第一"), 夹具.文本("T第一联盟"), 夹具.文本("T对阵表0")));
-        Assert.True(联盟Data.已经读取过紫禁之巅对阵表);
+        Assert.False(联盟Data.已经读取过紫禁之巅对阵表);
 
         夹具.子码回复(70, 十六强());
         夹具.点("退出查看对阵按钮");
         夹具.点("查看对阵按钮");
 
-        Assert.Equal(["255/70"], 夹具.取请求());
-        Assert.Empty(夹具.页面.东对阵表list);
+        Assert.Equal(["255/70", "255/70"], 夹具.取请求());
+        Assert.Equal(16, 夹具.页面.东对阵表list.Count);
+        Assert.True(联盟Data.已经读取过紫禁之巅对阵表);
     }
 
     [Fact]
@@ -130,17 +131,23 @@ public sealed class 对阵Tests
     [InlineData(null)]
     [InlineData(new byte[] { 3 })]
     [InlineData(new byte[] { 1, 2, 0, 2, 4 })]
-    public void 晋级表读取失败_轮次与名单不变_本轮不再读(byte[]? 回复)
+    public void 晋级表读取失败_轮次与名单不变_下次打开再读(byte[]? 回复)
     {
         using var 夹具 = 对阵页(1, 十六强(), 回复);
-        夹具.点("退出查看对阵按钮");
-        夹具.点("查看对阵按钮");
 
         Assert.Equal(["查看宗盟晋级表失败!"], 夹具.提示());
         Assert.Equal(["255/70", "255/71"], 夹具.取请求());
+        Assert.False(夹具.页面.第二天晋级读取情况[0]);
         Assert.Equal(1, 夹具.页面.第二天轮次);
         Assert.Empty(夹具.页面.晋级名单(0, 0));
         Assert.Equal("淘汰", 标记(夹具, 0));
+
+        夹具.子码回复(71, 晋级(1, 八强, [], [], -1));
+        夹具.点("退出查看对阵按钮");
+        夹具.点("查看对阵按钮");
+        Assert.Equal(["255/71"], 夹具.取请求());
+        Assert.Equal(8, 夹具.页面.晋级名单(0, 0).Count);
+        Assert.True(夹具.页面.第二天晋级读取情况[0]);
     }
 
     [Fact]

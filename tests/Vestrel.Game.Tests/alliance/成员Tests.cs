@@ -189,16 +189,19 @@ public sealed class 成员Tests
         Assert.True(夹具.显示中("弹劾盟主确认面板"));
     }
 
-    [Fact]
-    public void 阵容按钮_按成员读取并打开阵容详情()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void 阵容按钮_按成员读取_读到整份才打开阵容详情(bool 读到)
     {
         using var 夹具 = 成员面板(自己是盟主: false);
         夹具.画面.登记模块("通用阵容详情");
+        夹具.阵容读到 = 读到;
 
         夹具.点行("成员列表", 0, "阵容按钮");
 
         Assert.Equal([盟主 + ":<i>掌门</i>"], 夹具.查看的阵容);
-        Assert.True(夹具.画面.界面("通用阵容详情").ActiveSelf);
+        Assert.Equal(读到, 夹具.画面.管理器.UI已打开字典.TryGetValue("通用阵容详情", out var 界面) && 界面.ActiveSelf);
         Assert.True(夹具.显示中("成员面板"));
     }
 

@@ -155,18 +155,29 @@ public sealed class 战绩Tests
         return 夹具;
     }
 
+    /// <summary>The road brackets with the player's alliance (id 9) at slot <paramref name="位"/> of road 南, or nowhere for -1.</summary>
+    private static byte[] 本盟在南路(int 位)
+    {
+        var r = new 回复构造();
+        for (var k = 0; k < 4; k++)
+            for (var i = 0; i < 16; i++) r.I32(k == 2 && i == 位 ? 9 : 100 * k + i).文本(k == 2 && i == 位 ? "青云" : "席" + i);
+        return r.字节();
+    }
+
     [Fact]
-    public void 战绩_六轮_只读一次()
+    public void 战绩_六轮_按本盟的路与席位读_只读一次()
     {
         using var 夹具 = 结果之后();
+        夹具.子码回复(70, 本盟在南路(5));
         夹具.子码回复(77, 对局(([(1, "青云", "甲"), (2, "乙", "青云")], 0), ([(1, "青云", "丙")], 0), ([(1, "青云", "丁")], 0),
             ([(1, "青云", "戊")], 0), ([(1, "青云", "己")], 0), ([(2, "青云", "庚")], 0)));
 
         夹具.点("战绩按钮");
+        Assert.Equal((2, 3, 5), 战绩请求(夹具));
         夹具.点("关闭联盟战绩");
         夹具.点("战绩按钮");
 
-        Assert.Equal(["255/77"], 夹具.取请求());
+        Assert.Equal(["255/70", "255/77"], 夹具.取请求());
         Assert.Equal(6, 夹具.页面.第二天轮次);
         Assert.True(夹具.显示中("联盟战绩页面"));
         Assert.All(轮, t => Assert.True(夹具.物体("联盟战绩" + t + "标题").ActiveSelf));
@@ -174,6 +185,35 @@ public sealed class 战绩Tests
         Assert.Equal([("青云", "庚", false, true)], 行(夹具, "联盟战绩content第六轮"));
         Assert.Equal(new System.Numerics.Vector2(984f, 1200f), 夹具.物体("联盟战绩Content").Rect.SizeDelta);
         Assert.Equal(9, 夹具.页面.当前查看对阵表联盟ID);
+    }
+
+    private static (int, int, int) 战绩请求(联盟夹具 夹具)
+    {
+        var p = 夹具.服务器.Requests.Last(r => r.SubCode == 77).Payload;
+        return (p[10], p[11], p[12]);
+    }
+
+    [Theory]
+    [InlineData(5, null, new[] { "255/70", "255/77" }, "查看宗盟战斗回放列表失败!")]
+    [InlineData(5, new byte[] { 1, 2 }, new[] { "255/70", "255/77" }, "查看宗盟战斗回放列表失败!")]
+    [InlineData(-1, new byte[] { 1 }, new[] { "255/70" }, "查看宗盟战斗回放列表失败!")]
+    public void 战绩读取失败或本盟不在对阵表_下次再读(int 位, byte[]? 回复, string[] 请求, string 提示)
+    {
+        using var 夹具 = 结果之后();
+        夹具.子码回复(70, 本盟在南路(位));
+        夹具.子码回复(77, 回复);
+
+        夹具.点("战绩按钮");
+
+        Assert.Equal(请求, 夹具.取请求());
+        Assert.Equal([提示], 夹具.提示());
+        Assert.Null(夹具.页面.本期战绩data);
+        Assert.False(夹具.页面.读取过战绩);
+        夹具.子码回复(77, 对局(空(), 空(), 空(), 空(), 空(), 空()));
+        夹具.点("关闭联盟战绩");
+        夹具.点("战绩按钮");
+        Assert.Equal(位 < 0 ? [] : ["255/77"], 夹具.取请求());
+        Assert.Equal(位 >= 0, 夹具.页面.读取过战绩);
     }
 
     [Fact]

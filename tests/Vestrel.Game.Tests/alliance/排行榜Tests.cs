@@ -87,18 +87,22 @@ public sealed class 排行榜Tests
     [InlineData(null)]
     [InlineData(new byte[] { 0 })]
     [InlineData(new byte[] { 1, 1, 2, 65 })]
-    public void 读取失败_榜单空且不再读(byte[]? 回复)
+    public void 读取失败_榜单空_下次打开再读(byte[]? 回复)
     {
         using var 夹具 = 排行榜(回复);
+        Assert.Equal(["获取失败!"], 夹具.提示());
+        Assert.Empty(夹具.页面.联盟榜List);
+        Assert.Empty(夹具.行("联盟排名列表"));
+        Assert.False(夹具.页面.读取过排行榜数据);
+
         夹具.子码回复(159, 榜(1, 1, 1));
         夹具.点("关闭排行榜页面");
         夹具.点("查看排行榜按钮");
         夹具.画面.主机.Step();
 
-        Assert.Equal(["获取失败!"], 夹具.提示());
-        Assert.Equal(["255/159"], 夹具.取请求());
-        Assert.Empty(夹具.页面.联盟榜List);
-        Assert.Empty(夹具.行("联盟排名列表"));
+        Assert.Equal(["255/159", "255/159"], 夹具.取请求());
+        Assert.Single(夹具.页面.联盟榜List);
+        Assert.True(夹具.页面.读取过排行榜数据);
     }
 
     [Fact]

@@ -36,8 +36,11 @@ internal sealed class 联盟夹具 : IDisposable
         World.CreateObject("GameMainData").AddComponent(new GameMainData());
         联盟模板.注册(World.Templates);
         主页面红点.刷新联盟红点 = 主页红点.Add;
-        门派阵容查看.读取门派阵容 = (id, 名) => 查看的阵容.Add(id + ":" + 名);
+        门派阵容查看.读取门派阵容 = (id, 名) => { 查看的阵容.Add(id + ":" + 名); return 阵容读到; };
     }
+
+    /// <summary>What the stand-in lineup read answers.</summary>
+    public bool 阵容读到 { get; set; } = true;
 
     public 画面夹具 画面 { get; }
     public World World => 画面.World;

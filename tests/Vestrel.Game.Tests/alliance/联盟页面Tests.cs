@@ -27,6 +27,21 @@ public sealed class 联盟页面Tests
     }
 
     [Theory]
+    [InlineData(new int[0], new[] { 4, 6 }, new[] { 4, 6 })]
+    [InlineData(new[] { 4, 6, 9 }, new[] { 6 }, new[] { 6 })]
+    [InlineData(new[] { 4 }, new int[0], new int[0])]
+    public void 已申请的宗盟以服务器发来的为准_被拒的可再申请(int[] 之前, int[] 回复中, int[] 之后)
+    {
+        using var 夹具 = new 联盟夹具();
+        联盟Data.当前申请的联盟list = [.. 之前];
+        夹具.回复(160, 联盟夹具.无联盟资源(0, 回复中));
+
+        夹具.打开();
+
+        Assert.Equal(之后, 联盟Data.当前申请的联盟list);
+    }
+
+    [Theory]
     [InlineData(1, 0, "5/12", "300/900", false)]
     [InlineData(2, 1, "5/18", "300/1900", true)]
     public void 成员视图的头部(int 等级, int 开放, string 人数, string 经验, bool 紫禁之巅)

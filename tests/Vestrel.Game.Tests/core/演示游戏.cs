@@ -15,10 +15,15 @@ namespace Vestrel.Game.Tests.core;
 /// </summary>
 internal sealed class 演示游戏 : IDisposable
 {
-    public 演示游戏(string presetSectName = "")
+    public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "")
     {
         静态重置.全部();
-        服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = presetSectName });
+        服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions
+        {
+            PresetSectName = presetSectName,
+            Clock = 时钟,
+            OperatorKey = 操作员key,
+        });
         主机 = new HeadlessHost(1080, 1920);
         var 设置 = 主机.World.Services.Settings;
         设置.ServerHost = 服务器.Host;
@@ -62,6 +67,10 @@ internal sealed class 演示游戏 : IDisposable
         主机.Step();
         return 面板;
     }
+
+    /// <summary>The texts of the toasts on screen now, oldest first.</summary>
+    public IReadOnlyList<string> 提示() =>
+        [.. 主机.World.Roots.SelectMany(r => r.GetComponentsInChildren<弹窗C>()).Select(p => p.Text1?.Value ?? "")];
 
     public string 文本(GameObject 界面, string 名) => 界面.FindDeep(名)!.GetComponent<Text>()!.Value;
 

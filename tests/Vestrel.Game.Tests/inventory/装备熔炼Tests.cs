@@ -93,6 +93,7 @@ public sealed class 装备熔炼Tests
         f.加装备(装备界面夹具.丙武器, 13);
         var 前 = 资源管理器.银两;
         f.回复(221, 27, 所得(1, 0, 2, 9, 9, 9, 300).ToArray());
+        f.回复(201, 11, 回复字节.状态(1).I32(3).I16(43).I32(1).I16(41).I32(2).I16(32).I32(9).ToArray());
         var 屏 = 打开(f);
         f.点(屏, "切换模式");
         Assert.True(屏.批量熔炼);
@@ -111,10 +112,45 @@ public sealed class 装备熔炼Tests
         byte[] 期望 = [221, 2, 13, 0, 0, 0, 0, 0, 0, 0, 11, 0, 0, 0, 0, 0, 0, 0, 0];
         Assert.Equal(期望, 请求字节.字段(Assert.Single(f.请求, p => p[0] == 221)));
         Assert.True(新装备数据C.需要重新读取装备list);
-        Assert.Equal("43:1,41:2", 背包测试表.写(背包config.背包列表));
+        Assert.Single(f.请求, p => p[0] == 201);
+        Assert.Equal("43:1,41:2,32:9", 背包测试表.写(背包config.背包列表));
         Assert.Equal(前 + 300, 资源管理器.银两);
         Assert.Equal("淬精金1个 炼形铁2个 普通精炼材料9个 高级精炼材料9个 稀有精炼材料9个 玄石300个", 文(屏, "熔炼所得"));
         Assert.Empty(新装备数据C.批量熔炼id);
+    }
+
+    /// <summary>A mixed batch's refining materials carry no kind: the bag is read again whenever some came, and a failed read keeps the metals credited.</summary>
+    [Theory]
+    [InlineData(false, 0, false, "43:1,41:2")]
+    [InlineData(false, 5, true, "43:1,41:2,35:5")]
+    [InlineData(true, 5, true, "43:1,41:2,35:5")]
+    [InlineData(true, 5, false, "43:1,41:2")]
+    public void 批量与一键所得的精炼材料重读背包(bool 一键, int 精炼, bool 读到, string 背包)
+    {
+        using var f = new 装备界面夹具();
+        月卡钩子.月卡剩余天数 = () => 3;
+        f.加装备(装备界面夹具.乙武器, 1);
+        var 所 = 所得(1, 0, 2, 0, 精炼, 0, 10);
+        if (一键) f.回复(255, 22, 所.U8(0).U8(0).ToArray(), sub: 87);
+        else f.回复(221, 19, 所.ToArray());
+        f.回复(201, 11, 读到 ? 回复字节.状态(1).I32(3).I16(43).I32(1).I16(41).I32(2).I16(35).I32(5).ToArray() : null);
+        var 屏 = 打开(f);
+        f.点(屏, "切换模式");
+        f.点行(装备熔炼C.模块名, 0, "操作0", 装备熔炼C.多选列表);
+        if (一键)
+        {
+            f.点(屏, 装备熔炼C.一键按钮);
+            f.点(屏, 装备熔炼C.乙级按钮);
+            f.点(屏, "确定一键熔炼按钮");
+        }
+        else
+        {
+            f.点(屏, "确认熔炼按钮");
+            f.点(屏, "BTN确定熔炼");
+        }
+
+        Assert.Equal(精炼 > 0 ? 1 : 0, f.请求.Count(p => p[0] == 201));
+        Assert.Equal(背包, 背包测试表.写(背包config.背包列表));
     }
 
     [Theory]

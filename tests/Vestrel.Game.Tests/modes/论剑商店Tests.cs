@@ -88,6 +88,26 @@ public sealed class 论剑商店Tests : IDisposable
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData(new byte[] { 0 })]
+    [InlineData(new byte[] { 1, 2, 40 })]
+    public void 商店读取失败_下次显示再读(byte[]? 回复)
+    {
+        _商店 = 回复;
+        _夹具.打开(论剑C.模块名);
+        var 页 = _夹具.界面<论剑C>(论剑C.模块名);
+        Assert.False(页.商店已读取);
+
+        _商店 = 商店回复(40);
+        页.GameObject.SetActive(false);
+        页.GameObject.SetActive(true);
+        _夹具.画面.主机.Step();
+
+        Assert.Equal([论剑C.信息子码, 论剑C.商店子码, 论剑C.商店子码], _夹具.请求.Select(q => q.SubCode));
+        Assert.Equal((2, 40, true), (页.炼丹炉等级, 页.历史最高排名, 页.商店已读取));
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(3, true)]
     [InlineData(10, true)]

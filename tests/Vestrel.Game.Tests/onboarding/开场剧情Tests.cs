@@ -78,6 +78,37 @@ public sealed class 开场剧情Tests
     }
 
     [Theory]
+    [InlineData(1, "隐藏")]
+    [InlineData(2, "隐藏")]
+    [InlineData(1, "销毁")]
+    [InlineData(2, "销毁")]
+    public void 剧情不经结尾离开_倍速回到一倍(int 按次, string 方式)
+    {
+        using var 夹具 = new 剧情夹具();
+        var 剧情 = 夹具.剧情;
+        for (var i = 0; i < 按次; i++) 剧情.加速按钮.OnClick.Invoke();
+        Assert.Equal(按次 + 1f, 夹具.World.Time.TimeScale);
+
+        if (方式 == "隐藏") 剧情.GameObject.SetActive(false);
+        else 剧情.GameObject.Destroy();
+        夹具.主机.Step();
+
+        Assert.Equal(1f, 夹具.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void 离开一倍速的剧情不动别处设的倍率()
+    {
+        using var 夹具 = new 剧情夹具();
+        夹具.World.Time.TimeScale = 2f;
+
+        夹具.剧情.GameObject.SetActive(false);
+        夹具.主机.Step();
+
+        Assert.Equal(2f, 夹具.World.Time.TimeScale);
+    }
+
+    [Theory]
     [InlineData(nameof(开场剧情.跳过), "已为宗主跳过开篇剧情")]
     [InlineData(nameof(开场剧情.帮助), null)]
     [InlineData(nameof(开场剧情.点击继续3), null)]

@@ -61,6 +61,8 @@ public sealed class 战斗Tests
 
         夹具.等到(() => 剧情.MyData_List.Count == 3, 说明: "开战");
         Assert.Equal(0, 剧情.fight_Index);
+        Assert.False(剧情.金轮王对话气泡!.ActiveSelf);
+        Assert.False(剧情.无名老人对话起泡!.ActiveSelf);
         var 首阵 = 剧情.MyTeam_Go.Concat(剧情.EnemyTeam_Go).ToArray();
         Assert.Equal(["血5000", "血560", "血534", "血852", "血265"], 首阵.Select(f => 字(f, "hp")));
         Assert.Equal(["系统", "我"], 剧情.MyTeam_Go.Select(f => 字(f, "name")));

@@ -291,6 +291,34 @@ public sealed class 通用弟子详情Tests
         Assert.Equal(秘诀.唯一ID, 武功.秘诀唯一ID[1]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void 秘诀槽位打开的列表列出秘诀库_点哪行装哪本(int 行)
+    {
+        using var f = 两人上阵();
+        f.装入武功(武学存储夹具.武功记录(9, 701, 位置: 1, 槽位: 0));
+        var 武功 = 武功数据C.根据唯一ID获得一个武功data(701);
+        武功.秘诀唯一ID[1] = 0;
+        阵容数据.阵容装备武功Ary[1].武功槽位id[0] = 701;
+        秘诀管理器.add武功秘诀(1);
+        秘诀管理器.add武功秘诀(2);
+        var 秘诀 = 秘诀管理器.根据序号获得一个秘诀data(行)!;
+        f.服务器.On(255, 104, 28, _ => WireReply.Gzip([1]));
+        var 页 = f.打开详情(甲);
+
+        页.查看武功槽位 = 0;
+        页.点击装备秘诀(1);
+        f.弟子.画面.主机.Step();
+
+        var 行们 = 页.面板容器["武功秘诀列表"].FindDeep(通用弟子详情C.秘诀列表内容)!.Children.Where(c => c.ActiveSelf && !c.IsDestroyed).ToList();
+        Assert.Equal(秘诀管理器.武功秘诀List.Select(m => m.秘诀名字), 行们.Select(r => r.FindDeep("秘诀名字")!.GetComponent<Text>()!.Value));
+        行们[行].FindDeep(通用弟子详情C.秘诀装备按钮通知)!.GetComponent<Button>()!.OnClick.Invoke();
+
+        Assert.Equal(字节(255, 104, 701L, 1, 秘诀.唯一ID, 0), Assert.Single(f.请求(255, 104)));
+        Assert.Equal((701L, 秘诀.唯一ID), (秘诀.装备武功唯一ID, 武功.秘诀唯一ID[1]));
+    }
+
     [Fact]
     public void 筛选_无选择只提示不改过滤_有选择传给真气库()
     {

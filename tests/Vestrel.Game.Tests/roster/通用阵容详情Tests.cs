@@ -55,7 +55,7 @@ public sealed class 通用阵容详情Tests
         夹具.服务器.On(255, 通用阵容详情Data.子码, 22, _ => 回复 is null ? WireReply.CloseWithoutData : WireReply.Gzip(回复));
         通用阵容详情Data.查看(论剑 ? 0 : 77001234, "对面宗", 论剑, 排名);
         夹具.画面.主机.Step();
-        return (夹具, 夹具.画面.界面(通用阵容详情Data.模块名));
+        return (夹具, 夹具.画面.管理器.UI已打开字典.GetValueOrDefault(通用阵容详情Data.模块名)!);
     }
 
     private static string 字(Vestrel.Engine.Scene.GameObject 界面, string 名) => 界面.FindDeep(名)!.GetComponent<Text>()!.Value;
@@ -111,22 +111,24 @@ public sealed class 通用阵容详情Tests
     {
         { "无回复", null, ["宗门阵容获取失败!"] },
         { "状态不为1", [0], [] },
-        { "截短", 两槽回复()[..200], [] },
+        { "截短", 两槽回复()[..200], ["宗门阵容获取失败!"] },
     };
 
     [Theory]
     [MemberData(nameof(失败回复))]
-    public void 失败的回复不改上一次的阵容_界面照样打开(string 情形, byte[]? 回复, string[] 提示)
+    public void 失败的回复不改上一次的阵容_界面不打开_查询的门派不变(string 情形, byte[]? 回复, string[] 提示)
     {
         通用阵容详情Data.重置();
         Assert.True(通用阵容详情Data.门派阵容详情信息返回处理(两槽回复()), 情形);
+        (通用阵容详情Data.查询的门派ID, 通用阵容详情Data.查询的门派名字) = (5, "上一宗");
         var (夹具, 界面) = 打开(回复);
         using var _夹具 = 夹具;
 
         Assert.Equal(甲弟子, 通用阵容详情Data.阵容详情List[0].弟子ID);
         Assert.Equal(5678, 通用阵容详情Data.气势);
+        Assert.Equal((5L, "上一宗"), (通用阵容详情Data.查询的门派ID, 通用阵容详情Data.查询的门派名字));
         Assert.Equal(提示, 夹具.显示的提示());
-        Assert.True(界面.ActiveSelf);
+        Assert.False(界面?.ActiveSelf ?? false);
     }
 
     [Fact]

@@ -90,6 +90,27 @@ public sealed class 阵容管理Tests
         Assert.Equal([35], f.引导);
     }
 
+    [Theory]
+    [InlineData(800L, 701L, 0L, "44,0,44")]
+    [InlineData(701L, 702L, 700L, "0,0,0")]
+    [InlineData(0L, 0L, 0L, "44,44,44")]
+    [InlineData(702L, 0L, 800L, "44,44,0")]
+    public void 上阵_被换下的仙法无人装备_留在槽位的仍归该位(long a0, long a1, long a2, string 位置)
+    {
+        using var f = new 阵容页夹具();
+        f.弟子.加弟子(甲);
+        f.装入武功(武学存储夹具.武功记录(9, 700, 位置: 0, 槽位: 0), 武学存储夹具.武功记录(10, 701, 位置: 0, 槽位: 1), 武学存储夹具.武功记录(11, 702, 位置: 0, 槽位: 2));
+        for (var k = 0; k < 3; k++) 阵容数据.阵容装备武功Ary[0].武功槽位id[k] = 700 + k;
+        f.回复(139, null, 13, 主阵上阵回复(甲, a0, a1, a2));
+        var 屏 = f.打开阵容();
+        屏.点击上阵按钮(0);
+
+        屏.操作数据源单行(0, 0);
+
+        Assert.Equal([a0, a1, a2], 阵容数据.阵容装备武功Ary[0].武功槽位id[..3]);
+        Assert.Equal(位置, string.Join(",", new long[] { 700, 701, 702 }.Select(id => 武功数据C.根据唯一ID获得一个武功data(id).装备的阵容位置)));
+    }
+
     public static TheoryData<byte[]?, string[]> 上阵失败 => new()
     {
         { null, ["上阵弟子失败!"] },

@@ -7,6 +7,7 @@ using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
 using Vestrel.StandIn;
+using static Vestrel.Game.Tests.demoworld.disciples.养成演示;
 
 namespace Vestrel.Game.Tests.demoworld.disciples;
 
@@ -18,17 +19,6 @@ namespace Vestrel.Game.Tests.demoworld.disciples;
 [Collection(静态状态集合.名称)]
 public sealed class 养成往返Tests
 {
-    private static long 玩家(演示游戏 游戏) => 游戏.服务器.Requests.Last(r => r.PlayerKey is not null).PlayerKey!.Value;
-
-    private static PlayerState 状态(演示游戏 游戏) => 游戏.服务器.Snapshot(玩家(游戏))!;
-
-    private static 演示游戏 进入()
-    {
-        var 游戏 = new 演示游戏(DemoAccount.SectName);
-        游戏.注册并进入();
-        return 游戏;
-    }
-
     [Theory]
     [InlineData(250, 0)]
     [InlineData(251, 0)]

@@ -227,7 +227,7 @@ public sealed class 事件演示世界Tests
             {
                 var 读 = 服务器请求C.提交byte(世界消息C.读取传音请求());
                 Assert.True(世界消息C.读取传音回复(读!, out var 行));
-                Assert.Equal(2, 行.Count);
+                Assert.Equal(前.Events.Broadcasts.Count, 行.Count);
                 Assert.Equal(1, 服务器请求C.提交byte(世界消息C.发送传音请求("宗门大开，广纳贤才"))![0]);
                 Assert.True(世界消息C.读取传音回复(服务器请求C.提交byte(世界消息C.读取传音请求())!, out 行));
                 Assert.Equal([DemoAccount.SectName + ":宗门大开，广纳贤才"], 行);

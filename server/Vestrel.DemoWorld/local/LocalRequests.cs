@@ -1,0 +1,52 @@
+using Vestrel.DemoWorld.core;
+using Vestrel.Game.local;
+
+namespace Vestrel.DemoWorld.local;
+
+/// <summary>
+/// The bare code-101 requests of the local screens. Every local screen sends the same 10-byte read
+/// and the same 11-byte choice, so the world cannot tell the screens apart and answers each in one
+/// layout that every screen's reader takes whole:
+/// <list type="bullet">
+/// <item>the read: status 1 and 45 zero bytes (the longest local reader takes 46), so the screens
+/// keep their own local state; </item>
+/// <item>the choice: status 1 and the player's 元宝 total. A choice byte that is a level of the
+/// level-up rewards (10 to 60) claims that reward: once, at that sect level or above, or it is
+/// refused. The levels 3 and 5 are also card numbers of the card flip: they claim when they can
+/// and otherwise pass as a flip.</item>
+/// </list>
+/// </summary>
+internal static class LocalRequests
+{
+    /// <summary>The read's reply length: the card flip's reader takes a day byte and nine cards of five bytes.</summary>
+    public const int ReadReplyLength = 46;
+
+    public static void Register(HandlerTable t)
+    {
+        t.Read(本地请求.请求码, null, 10, Read);
+        t.Act(本地请求.请求码, null, 11, Choose);
+    }
+
+    private static byte[] Read(DemoContext c) => Placeholder.Empty(ReadReplyLength - 1);
+
+    private static byte[] Choose(DemoContext c)
+    {
+        int choice = c.Body.ReadU8();
+        if (c.Body.Failed || c.Body.ReadU8() != 0) return DemoContext.Fail();
+        var p = c.Player;
+        int reward = Array.IndexOf(升级奖励UIBase.对应等级, choice);
+        bool flip = choice < 翻牌子资源.牌数;
+        if (reward >= 0)
+        {
+            bool claimable = p.Ledger.Level >= choice && !p.Local.LevelRewardsClaimed.Contains(choice);
+            if (claimable)
+            {
+                p.Local.LevelRewardsClaimed.Add(choice);
+                p.Ledger.元宝 += 升级奖励UIBase.奖励元宝数量[reward];
+            }
+            else if (!flip) return DemoContext.Fail();
+        }
+        else if (!flip) return DemoContext.Fail();
+        return DemoContext.Ok().I32(p.Ledger.元宝).ToArray();
+    }
+}

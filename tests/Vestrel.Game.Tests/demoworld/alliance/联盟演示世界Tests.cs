@@ -1,0 +1,83 @@
+using System.Text.Json;
+using Vestrel.DemoWorld.alliance;
+using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.rivals;
+using Vestrel.Game.alliance;
+using Vestrel.Game.core;
+using Vestrel.Game.Tests.core;
+using static Vestrel.Game.Tests.demoworld.alliance.联盟演示夹具;
+
+namespace Vestrel.Game.Tests.demoworld.alliance;
+
+/// <summary>
+/// The alliance against the demo world: the page's own requests and readers, the stored state
+/// after each action, the tournament walked through on the world's clock, and refused actions that
+/// change nothing.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 联盟演示世界Tests
+{
+    [Fact]
+    public void 建盟_种子门派申请获批_比赛日移动时钟走完_对阵与回放可看()
+    {
+        var 钟 = 周一上午();
+        using var 游戏 = 进入(钟);
+        var 起 = 存档(游戏).Ledger;
+        var 页 = 建盟(游戏);
+
+        Assert.True(页.联盟ID >= Alliances.FirstFoundedId);
+        Assert.Equal((1, 1), (页.联盟等级, 页.联盟人数));
+        Assert.Equal(玩家key(游戏), 联盟Data.联盟盟主ID);
+        Assert.Equal(起.元宝 + 起.金叶子 + 1000 - Alliances.FoundingPrice, 资源管理器.元宝 + 资源管理器.金叶子);
+
+        页.向服务器读取联盟申请列表();
+        var 申请人 = 联盟Data.申请人List[0];
+        Assert.True(Rivals.IsRival(申请人.申请人id));
+        Assert.Equal(Rivals.Find(申请人.申请人id)!.Name, 申请人.申请人name);
+        页.同意审批(行("同意审批", 0));
+        Assert.Equal(2, 页.联盟人数);
+        页.向服务器读取联盟成员列表();
+        Assert.Contains(联盟Data.联盟成员List, m => m.成员id == 申请人.申请人id);
+
+        页.选择赛道(2);
+        页.报名紫禁之巅接口();
+        Assert.Equal(1, 页.紫禁之巅报名情况);
+        var 报名 = 存档(游戏).Alliance.Entry!;
+        Assert.Equal((2, 页.联盟ID, 3), (报名.Road, 报名.AllianceId, 报名.Lineup.Count));
+
+        钟.Advance(TimeSpan.FromHours(12.6)); // Monday 21:36: both screenings decided.
+        页.向服务器读取首次筛选结果();
+        页.向服务器读取紫禁之巅信息();
+        Assert.Equal(1, 页.今天周几);
+
+        钟.Advance(TimeSpan.FromHours(23.9)); // Tuesday 21:30: the final is decided.
+        页.查看联盟对阵表接口();
+        Assert.All(new[] { 页.东对阵表list, 页.西对阵表list, 页.南对阵表list, 页.北对阵表list }, l => Assert.Equal(16, l.Count));
+        页.查看联盟晋级表接口();
+        Assert.Equal(6, 页.第二天轮次);
+        Assert.Equal(8, 页.晋级名单(0, 0).Count);
+        页.查看四强对阵表接口();
+        Assert.Equal(4, 页.四强对阵表list.Count);
+        Assert.True(页.晋级决赛1 is 0 or 1 && 页.晋级决赛2 is 2 or 3);
+
+        // A finalist's detail and record: its semi-final, replayed from a block that stays the same
+        // and whose re-run reaches the verdict the record shows.
+        页.查看4强联盟详情(页.晋级决赛1);
+        var 决赛者 = 页.四强对阵表list[页.晋级决赛1];
+        Assert.NotEmpty(决赛者.掌门名字list!);
+        页.查看联盟战斗回放列表接口();
+        var 战绩 = 页.本期战绩data!;
+        Assert.True(战绩.第五轮战斗场数 >= 1);
+        var 回放 = 发送(联盟请求.回放(决赛者.联盟ID, 5, 0));
+        Assert.Equal(回放, 发送(联盟请求.回放(决赛者.联盟ID, 5, 0)));
+        var 块 = 解析返回字节工具.读战斗块(new ByteReader(回放).At(1))!;
+        Assert.Equal(战绩.战斗结果List(5)[0] == 1, 块.重新战斗().是否胜利);
+        页.查看联盟战斗回放接口(5, 0);
+
+        页.向服务器读取本阶段战斗数据();
+        页.向服务器读取紫禁之巅最终结果();
+        Assert.Equal(页.第一名联盟名字, 页.四强对阵表list[页.晋级决赛1].联盟名字 == 页.第一名联盟名字 ? 页.第一名联盟名字 : 页.四强对阵表list[页.晋级决赛2].联盟名字);
+        页.查询紫禁之巅排行榜接口();
+        Assert.Empty(问题(游戏));
+    }
+}

@@ -1,0 +1,73 @@
+using System.Text.Json;
+using Vestrel.DemoWorld.core;
+using Vestrel.Game.core;
+using Vestrel.Game.local;
+using Vestrel.Game.Tests.core;
+using Vestrel.StandIn;
+
+namespace Vestrel.Game.Tests.demoworld.local;
+
+/// <summary>
+/// The bare code-101 requests against the demo world: the one read reply that every local screen's
+/// reader takes whole, and the choice that claims a level-up reward once.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 本地请求演示世界Tests
+{
+    private static long 玩家key(演示游戏 游戏) => 游戏.服务器.Requests.Last().PlayerKey!.Value;
+
+    public static TheoryData<string> 读者 => new() { "续命", "翻牌子", "升级奖励", "吃鸡" };
+
+    [Theory]
+    [MemberData(nameof(读者))]
+    public void 读取的回复_每个本地界面的读者都整条读完(string 读者)
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 回复 = 服务器请求C.提交byte(本地请求.读());
+        Assert.NotNull(回复);
+        switch (读者)
+        {
+            case "续命":
+                续命UIBase.资源返回处理(回复);
+                Assert.Equal(1, 续命资源.今日可抛掷次数);
+                break;
+            case "翻牌子":
+                翻牌子UIBase.资源返回处理(回复);
+                Assert.Equal(翻牌子资源.牌数, 翻牌子资源.奖励List.Count);
+                break;
+            case "升级奖励":
+                升级奖励UIBase.资源返回处理(回复);
+                Assert.Equal(升级奖励Data.奖励个数, 升级奖励Data.奖励领取情况.Length);
+                break;
+            default:
+                Assert.True(吃鸡UIBase.资源返回处理(回复));
+                break;
+        }
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    [Fact]
+    public void 选择一个等级_领一次升级奖励_再领被拒且不变()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var key = 玩家key(游戏);
+        游戏.服务器.PlayerOrNull(key)!.Ledger.Level = 12;
+        var 前 = 游戏.服务器.Snapshot(key)!.Ledger.元宝;
+
+        var 回复 = 服务器请求C.提交byte(本地请求.选择(10))!;
+        Assert.Equal(1, 回复[0]);
+        var 后 = 游戏.服务器.Snapshot(key)!;
+        Assert.Equal(前 + 升级奖励UIBase.奖励元宝数量[2], 后.Ledger.元宝);
+        Assert.Equal(后.Ledger.元宝, new ByteReader(回复).At(1).ReadI32());
+        Assert.Equal([10], 后.Local.LevelRewardsClaimed);
+
+        var 存 = JsonSerializer.Serialize(后, DemoServer.Json);
+        Assert.Equal([0], 服务器请求C.提交byte(本地请求.选择(10)));
+        Assert.Equal([0], 服务器请求C.提交byte(本地请求.选择(15)));
+        Assert.Equal(存, JsonSerializer.Serialize(游戏.服务器.Snapshot(key), DemoServer.Json));
+        Assert.Equal(1, 服务器请求C.提交byte(本地请求.选择(4))![0]);
+        Assert.Empty(游戏.服务器.Problems);
+    }
+}
