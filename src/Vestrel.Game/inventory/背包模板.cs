@@ -52,7 +52,7 @@ public static class 背包模板
             按钮.GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
         }
 
-        var 列表区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -130f), new(-80f, -520f)));
+        var 列表区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -67f), new(-80f, -520f)));
         for (var i = 0; i < 背包C.列表名.Count; i++) 翻页列表(列表区, 背包C.列表名[i], 背包C.列表数据源[i], i == 0);
 
         使用面板(根);
