@@ -1,53 +1,75 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Desktop.Fonts;
 
 /// <summary>
-/// The bundled fonts as one fallback chain: DejaVu Sans first, then Droid Sans Fallback for CJK.
-/// Kerning is off so that a line's width is the sum of its characters' advances, which is what
-/// the layout measures.
+/// The bundled fonts as one fallback chain per face: the body face is DejaVu Sans, then Droid
+/// Sans Fallback for CJK; the brush face is Vestrel Kai (the game's subset of LXGW WenKai) with
+/// the body chain behind it for the characters it lacks. Kerning is off so that a line's width
+/// is the sum of its characters' advances, which is what the layout measures.
 /// </summary>
 public static class FontLibrary
 {
-    /// <summary>The font files of the chain, in fallback order.</summary>
+    /// <summary>The font files of the body chain, in fallback order.</summary>
     public static readonly IReadOnlyList<string> ChainFiles = ["DejaVuSans.ttf", "DroidSansFallbackFull.ttf"];
+
+    /// <summary>The brush face, drawn before the body chain.</summary>
+    public const string BrushFile = "VestrelKai.ttf";
 
     /// <summary>The folder of the bundled fonts next to the executable.</summary>
     public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
+    /// <summary>The font files of a face's chain, in fallback order.</summary>
+    public static IReadOnlyList<string> FilesOf(TextFace face) => face == TextFace.Brush ? [BrushFile, .. ChainFiles] : ChainFiles;
+
     /// <summary>
-    /// Loads the chain from <paramref name="directory"/> (default: next to the executable).
-    /// <paramref name="defaultCharacter"/> is drawn for a character no font has; null draws nothing.
-    /// Glyphs are packed into <paramref name="atlas"/> (its free part) when one is given.
+    /// Loads the chain of <paramref name="face"/> from <paramref name="directory"/> (default: next
+    /// to the executable). <paramref name="defaultCharacter"/> is drawn for a character no font
+    /// has; null draws nothing. When <paramref name="atlas"/> is given, glyphs are packed into its
+    /// part <paramref name="region"/> (which reaches the texture's bottom edge) and, once that is
+    /// full, into textures of their own.
     /// </summary>
     public static FontSystem Load(string? directory = null, int? defaultCharacter = ' ',
-        Texture2D? atlas = null, Rectangle atlasUsedSpace = default)
+        Texture2D? atlas = null, Rectangle region = default, TextFace face = TextFace.Body)
     {
         directory ??= DefaultDirectory;
-        var settings = new FontSystemSettings
+        var system = new FontSystem(new FontSystemSettings
         {
             TextureWidth = atlas?.Width ?? 2048,
             TextureHeight = atlas?.Height ?? 2048,
             PremultiplyAlpha = true,
-        };
-        if (atlas is not null)
-        {
-            settings.ExistingTexture = atlas;
-            settings.ExistingTextureUsedSpace = atlasUsedSpace;
-        }
-        var system = new FontSystem(settings)
+        })
         {
             UseKernings = false,
             DefaultCharacter = defaultCharacter,
         };
-        foreach (var file in ChainFiles)
+        if (atlas is not null) system.SetFontAtlas(RegionOf(atlas, region));
+        foreach (var file in FilesOf(face))
         {
             var path = Path.Combine(directory, file);
             if (!File.Exists(path)) throw new FileNotFoundException($"The bundled font {file} is missing.", path);
             system.AddFont(File.ReadAllBytes(path));
         }
         return system;
+    }
+
+    /// <summary>
+    /// A glyph atlas over the shared texture that packs only into <paramref name="region"/>: its
+    /// skyline starts full height left and right of the region and at the region's top inside it.
+    /// </summary>
+    private static FontAtlas RegionOf(Texture2D texture, Rectangle region)
+    {
+        if (region.Width <= 0 || region.Bottom != texture.Height || region.X < 0 || region.Right > texture.Width)
+            throw new ArgumentOutOfRangeException(nameof(region), region, "A glyph region runs down to the bottom of the texture.");
+        var atlas = new FontAtlas(texture.Width, texture.Height, 256, texture);
+        atlas.RemoveNode(0);
+        var i = 0;
+        if (region.X > 0) atlas.InsertNode(i++, 0, texture.Height, region.X);
+        atlas.InsertNode(i++, region.X, region.Y, region.Width);
+        if (region.Right < texture.Width) atlas.InsertNode(i, region.Right, texture.Height, texture.Width - region.Right);
+        return atlas;
     }
 }

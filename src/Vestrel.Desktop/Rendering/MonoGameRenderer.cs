@@ -16,9 +16,10 @@ namespace Vestrel.Desktop.Rendering;
 
 /// <summary>
 /// Draws the scene walk with one SpriteBatch onto the current render target: plain and rounded
-/// panels, sprites as their placeholder pictures (tinted tiles with a label, layered avatars),
-/// texts one line per call with a colour per character, masks as nested scissor rects. Everything
-/// is premultiplied alpha and comes from one atlas texture, so a screen is a handful of draw calls.
+/// panels, sprites from their layers (tinted tiles with a label, layered avatars, icons on
+/// frames), texts one line per call in their face with a colour per character, masks as nested
+/// scissor rects. Everything is premultiplied alpha and comes from one atlas texture, so a
+/// screen is a handful of draw calls.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IDisposable
 {
@@ -26,7 +27,9 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly SpriteBatch _batch;
     private readonly PlaceholderAtlas _atlas;
     private readonly FontSystem _fonts;
-    private readonly Dictionary<float, FontMeasurer> _measurers = new();
+    private readonly FontSystem _brush;
+    private readonly IconAtlas _icons;
+    private readonly Dictionary<(TextFace, float), FontMeasurer> _measurers = new();
     private readonly SpriteRegistry _sprites;
     private readonly Stack<Rectangle> _scissors = new();
     private readonly RasterizerState _rasterizer = new() { ScissorTestEnable = true, CullMode = CullMode.None };
@@ -35,32 +38,43 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private VertexPositionColor[] _fan = new VertexPositionColor[18];
     private BasicEffect? _effect;
     private FontMeasurer _measurer;
+    private FontMeasurer _brushMeasurer;
     private float _ppu = 1f;
     private float _canvasHeight;
     private bool _inBatch;
 
-    public MonoGameRenderer(GraphicsDevice device, SpriteRegistry sprites, string? fontDirectory = null)
+    public MonoGameRenderer(GraphicsDevice device, SpriteRegistry sprites, string? fontDirectory = null, IconSet? icons = null,
+        Engine.Logging.ILog? log = null)
     {
         _device = device;
         _sprites = sprites;
         _batch = new SpriteBatch(device);
         _atlas = new PlaceholderAtlas(device);
-        _fonts = FontLibrary.Load(fontDirectory, atlas: _atlas.Texture, atlasUsedSpace: _atlas.UsedSpace);
+        _fonts = FontLibrary.Load(fontDirectory, atlas: _atlas.Texture, region: _atlas.BodyGlyphs);
+        _brush = FontLibrary.Load(fontDirectory, atlas: _atlas.Texture, region: _atlas.BrushGlyphs, face: TextFace.Brush);
+        _icons = new IconAtlas(_atlas.Texture, _atlas.IconBand, PlaceholderAtlas.IconCell, icons ?? IconSet.Load(), log);
         _measurer = MeasurerFor(1f);
+        _brushMeasurer = MeasurerFor(1f, TextFace.Brush);
     }
 
     public FontSystem Fonts => _fonts;
 
+    /// <summary>The brush face's chain.</summary>
+    public FontSystem BrushFonts => _brush;
+
     public ITextMeasurer Measurer => _measurer;
 
-    /// <summary>The measurer for one scale; kept per scale so that a layout made at another scale is remade.</summary>
-    public FontMeasurer MeasurerFor(float pixelsPerUnit)
+    /// <summary>The measurer of a face at the scale of the canvas being drawn.</summary>
+    public ITextMeasurer MeasurerFor(TextFace face) => face == TextFace.Brush ? _brushMeasurer : _measurer;
+
+    /// <summary>The measurer for one scale and face; kept per scale so that a layout made at another scale is remade.</summary>
+    public FontMeasurer MeasurerFor(float pixelsPerUnit, TextFace face = TextFace.Body)
     {
-        if (!_measurers.TryGetValue(pixelsPerUnit, out var m))
+        if (!_measurers.TryGetValue((face, pixelsPerUnit), out var m))
         {
-            if (_measurers.Count > 16) _measurers.Clear();
-            m = new FontMeasurer(_fonts, pixelsPerUnit);
-            _measurers[pixelsPerUnit] = m;
+            if (_measurers.Count > 32) _measurers.Clear();
+            m = new FontMeasurer(face == TextFace.Brush ? _brush : _fonts, pixelsPerUnit);
+            _measurers[(face, pixelsPerUnit)] = m;
         }
         return m;
     }
@@ -70,6 +84,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         _ppu = pixelsPerUnit > 0 && float.IsFinite(pixelsPerUnit) ? pixelsPerUnit : 1f;
         _canvasHeight = canvasSize.Y;
         _measurer = MeasurerFor(_ppu);
+        _brushMeasurer = MeasurerFor(_ppu, TextFace.Brush);
         _scissors.Clear();
         Begin(_device.Viewport.Bounds);
     }
@@ -117,6 +132,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         if (!_inBatch) return;
         _batch.End();
         _inBatch = false;
+        _icons.Flushed();
     }
 
     public void DrawImage(in ImageDraw image)
@@ -145,14 +161,14 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         if (sprite is null) return;
         if (image.PreserveAspect)
         {
-            // Placeholder pictures are square.
+            // Sprite pictures are square.
             var side = MathF.Min(rect.Width, rect.Height);
             rect = new RectF(rect.X + (rect.Width - side) / 2, rect.Y + (rect.Height - side) / 2, side, side);
         }
         DrawSprite(map, rect, sprite, image.Color);
     }
 
-    /// <summary>A placeholder picture: its layers in the unit square of the rect, then its label centred.</summary>
+    /// <summary>A sprite picture: its layers in the unit square of the rect, then its label centred.</summary>
     private void DrawSprite(in PixelMapping map, RectF rect, SpriteDescriptor sprite, EColor tint)
     {
         foreach (var layer in sprite.Layers)
@@ -162,6 +178,10 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             var color = Premultiply(layer.Color * tint);
             if (layer.Shape == LayerShape.Ellipse)
                 Quad(map, _atlas.Disc, area, color);
+            else if (layer.Shape == LayerShape.Icon)
+            {
+                if (_icons.TryGet(layer.Icon, out var cell)) Quad(map, cell, area, color);
+            }
             else
                 RoundedRect(map, area, layer.CornerRadius * MathF.Min(area.Width, area.Height), color);
         }
@@ -174,7 +194,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     {
         if (ClippedAway || text.Alpha <= 0f) return;
         var map = new PixelMapping(text.Transform, _ppu, _canvasHeight);
-        var font = _measurer.FontFor(text.FontSize);
+        var font = (text.Face == TextFace.Brush ? _brushMeasurer : _measurer).FontFor(text.FontSize);
         var scale = TextScale(map);
         var boldOffset = MathF.Max(1f, font.FontSize / 22f) * scale.X;
         var rect = text.Rect;
@@ -355,6 +375,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     {
         End();
         _fonts.Dispose();
+        _brush.Dispose();
+        _icons.Dispose();
         _effect?.Dispose();
         _atlas.Dispose();
         _rasterizer.Dispose();

@@ -5,13 +5,22 @@ namespace Vestrel.Desktop.Rendering;
 
 /// <summary>
 /// One texture for everything drawn: a white block and an anti-aliased disc (whose quarters are
-/// the rounded corners of panels) in its top rows, and the font system's glyphs packed into the
-/// rest, so a whole screen draws from a single texture. Premultiplied alpha.
+/// the rounded corners of panels) in its top rows, then a band of icon cells (<see cref="IconAtlas"/>
+/// rasterises icons into them at first use), then the glyphs of the two faces side by side, so a
+/// whole screen draws from a single texture. Premultiplied alpha.
 /// </summary>
 public sealed class PlaceholderAtlas : IDisposable
 {
     public const int Size = 2048;
     private const int DiscRadius = 64;
+
+    /// <summary>The side of one icon cell in pixels.</summary>
+    public const int IconCell = 96;
+
+    private const int IconRows = 4;
+
+    /// <summary>The width of the brush face's glyph column; the body face has the rest.</summary>
+    private const int BrushColumn = 640;
 
     public PlaceholderAtlas(GraphicsDevice device)
     {
@@ -45,12 +54,25 @@ public sealed class PlaceholderAtlas : IDisposable
         BottomRight = new Rectangle(left + DiscRadius, top + DiscRadius, DiscRadius, DiscRadius);
         Disc = new Rectangle(left, top, 2 * DiscRadius, 2 * DiscRadius);
         UsedSpace = new Rectangle(0, 0, Size, height + 1);
+        IconBand = new Rectangle(0, UsedSpace.Bottom, Size / IconCell * IconCell, IconRows * IconCell);
+        var glyphs = IconBand.Bottom + 1;
+        BrushGlyphs = new Rectangle(0, glyphs, BrushColumn, Size - glyphs);
+        BodyGlyphs = new Rectangle(BrushColumn, glyphs, Size - BrushColumn, Size - glyphs);
     }
 
     public Texture2D Texture { get; }
 
-    /// <summary>The part taken by the shapes; the font system packs glyphs below it.</summary>
+    /// <summary>The part taken by the shapes.</summary>
     public Rectangle UsedSpace { get; }
+
+    /// <summary>The icon cells, below the shapes.</summary>
+    public Rectangle IconBand { get; }
+
+    /// <summary>Where the body face packs its glyphs.</summary>
+    public Rectangle BodyGlyphs { get; }
+
+    /// <summary>Where the brush face packs its glyphs.</summary>
+    public Rectangle BrushGlyphs { get; }
 
     public Rectangle White { get; }
     public Rectangle TopLeft { get; }

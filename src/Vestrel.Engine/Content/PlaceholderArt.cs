@@ -73,6 +73,24 @@ public static class PlaceholderArt
         ]);
     }
 
+    /// <summary>
+    /// An icon of the bundled set (<paramref name="icon"/>, by its name there) in
+    /// <paramref name="colour"/> on a deep ink ground inside a frame of the same colour, dimmed.
+    /// </summary>
+    public static SpriteDescriptor Icon(string name, string icon, Color colour)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(icon);
+        var opaque = colour with { A = 255 };
+        var frame = Color.Lerp(opaque, Palette.InkDeep, 0.3f);
+        var ground = Color.Lerp(Palette.InkDeep, opaque, 0.14f);
+        return new SpriteDescriptor(name, SpriteShape.Icon, opaque, "", Palette.LightText,
+        [
+            new SpriteLayer(LayerShape.RoundedRect, new RectF(0f, 0f, 1f, 1f), frame, 0.16f),
+            new SpriteLayer(LayerShape.RoundedRect, new RectF(0.06f, 0.06f, 0.88f, 0.88f), ground, 0.12f),
+            new SpriteLayer(LayerShape.Icon, new RectF(0.13f, 0.13f, 0.74f, 0.74f), opaque, Icon: icon),
+        ]);
+    }
+
     private static Color ReadableOn(Color c) =>
         0.299f * c.R + 0.587f * c.G + 0.114f * c.B > 150f ? Palette.InkText : Palette.LightText;
 

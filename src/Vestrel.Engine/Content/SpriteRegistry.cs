@@ -4,14 +4,15 @@ namespace Vestrel.Engine.Content;
 
 /// <summary>
 /// Turns sprite paths and table names into what the renderer draws. A name registered with a
-/// descriptor gets it; a name under an avatar folder gets an avatar; any other name gets its
-/// placeholder tile.
+/// descriptor gets it; a name under a folder with a resolver gets what the resolver makes of it;
+/// a name under an avatar folder gets an avatar; any other name gets its placeholder tile.
 /// </summary>
 public sealed class SpriteRegistry
 {
     private readonly Dictionary<string, SpriteDescriptor> _registered = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SpriteDescriptor> _made = new(StringComparer.Ordinal);
     private readonly List<string> _avatarFolders = new();
+    private readonly List<(string Prefix, Func<string, SpriteDescriptor?> Resolve)> _folders = new();
     private readonly ILog _log;
 
     public SpriteRegistry(ILog? log = null)
@@ -35,6 +36,21 @@ public sealed class SpriteRegistry
         _made.Clear();
     }
 
+    /// <summary>
+    /// Sprites whose path starts with this folder are what <paramref name="resolve"/> makes of
+    /// their whole path, once each; a path it gives null for gets the placeholder tile. A folder
+    /// added again replaces its resolver.
+    /// </summary>
+    public void AddFolder(string folder, Func<string, SpriteDescriptor?> resolve)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        ArgumentNullException.ThrowIfNull(resolve);
+        var prefix = folder.EndsWith('/') ? folder : folder + "/";
+        _folders.RemoveAll(f => f.Prefix == prefix);
+        _folders.Add((prefix, resolve));
+        _made.Clear();
+    }
+
     /// <summary>The picture of a sprite path or name; null (and a warning) for no name.</summary>
     public SpriteDescriptor? Resolve(string? name)
     {
@@ -43,9 +59,21 @@ public sealed class SpriteRegistry
             _log.Warn("A sprite was asked for without a name.");
             return null;
         }
-        return Known(name) ?? Remember(name, _avatarFolders.Exists(p => name.StartsWith(p, StringComparison.Ordinal))
+        return Known(name) ?? Remember(name, Make(name));
+    }
+
+    private SpriteDescriptor Make(string name)
+    {
+        foreach (var (prefix, resolve) in _folders)
+        {
+            if (!name.StartsWith(prefix, StringComparison.Ordinal)) continue;
+            if (resolve(name) is { } made) return made;
+            _log.Warn($"No picture for the sprite '{name}'; it is drawn as a tile.");
+            return PlaceholderArt.Tile(name);
+        }
+        return _avatarFolders.Exists(p => name.StartsWith(p, StringComparison.Ordinal))
             ? PlaceholderArt.Avatar(name)
-            : PlaceholderArt.Tile(name));
+            : PlaceholderArt.Tile(name);
     }
 
     /// <summary>

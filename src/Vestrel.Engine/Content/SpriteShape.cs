@@ -8,4 +8,7 @@ public enum SpriteShape
 
     /// <summary>A face of layered shapes (ground, shoulders, head, hair).</summary>
     Avatar,
+
+    /// <summary>An icon of the bundled set in a colour on a frame of that colour.</summary>
+    Icon,
 }

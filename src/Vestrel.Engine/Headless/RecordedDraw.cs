@@ -1,9 +1,11 @@
 using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Engine.Headless;
 
 /// <summary>
 /// One thing a recording renderer saw: an image (its sprite, tint and canvas box), a run of text
-/// (its characters, colour and line number within its text), or a clip pushed or popped.
+/// (its characters, colour, face and line number within its text), or a clip pushed or popped.
 /// </summary>
-public sealed record RecordedDraw(RecordedKind Kind, string ObjectPath, RectF Bounds, Color Color, string? Sprite = null, string? Text = null, bool Bold = false, int Line = 0);
+public sealed record RecordedDraw(RecordedKind Kind, string ObjectPath, RectF Bounds, Color Color, string? Sprite = null, string? Text = null, bool Bold = false, int Line = 0,
+    TextFace Face = TextFace.Body);

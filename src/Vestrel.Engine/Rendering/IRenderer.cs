@@ -13,6 +13,9 @@ public interface IRenderer
     /// <summary>Measures text the way this renderer will draw it.</summary>
     ITextMeasurer Measurer { get; }
 
+    /// <summary>Measures text in one face the way this renderer will draw it; by default every face measures alike.</summary>
+    ITextMeasurer MeasurerFor(TextFace face) => Measurer;
+
     /// <summary>A canvas begins: its size in canvas units and how many pixels one unit covers.</summary>
     void BeginCanvas(Vector2 canvasSize, float pixelsPerUnit);
 

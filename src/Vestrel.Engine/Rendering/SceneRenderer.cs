@@ -108,8 +108,8 @@ public sealed class SceneRenderer
                 break;
             case TextComponent text:
                 if (string.IsNullOrEmpty(text.Value)) return;
-                var layout = LayoutOf(text, rt.Rect.Size, renderer.Measurer);
-                renderer.DrawText(new TextDraw(go, rt.LocalToCanvas, rt.Rect, layout, text.FontSize, alpha * text.DrawColor.Alpha));
+                var layout = LayoutOf(text, rt.Rect.Size, renderer.MeasurerFor(text.Face));
+                renderer.DrawText(new TextDraw(go, rt.LocalToCanvas, rt.Rect, layout, text.FontSize, alpha * text.DrawColor.Alpha, text.Face));
                 break;
         }
     }

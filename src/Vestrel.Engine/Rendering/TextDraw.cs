@@ -15,4 +15,5 @@ public readonly record struct TextDraw(
     RectF Rect,
     TextLayout Layout,
     float FontSize,
-    float Alpha);
+    float Alpha,
+    TextFace Face = TextFace.Body);

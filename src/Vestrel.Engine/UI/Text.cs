@@ -17,6 +17,9 @@ public class Text : Graphic
     public float LineSpacing { get; set; } = 1f;
     public bool Literal { get; set; }
 
+    /// <summary>The typeface; <see cref="Ui.Text"/> gives headings and button labels the brush face.</summary>
+    public TextFace Face { get; set; }
+
     public Text()
     {
         RaycastTarget = false;

@@ -1,6 +1,7 @@
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
+using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Engine.UI;
 
@@ -12,6 +13,9 @@ public static class Ui
 {
     public const float PanelCornerRadius = 24f;
     public const float ButtonCornerRadius = 18f;
+
+    /// <summary>Texts from this size up are headings and get the brush face.</summary>
+    public const float HeadingSize = 48f;
 
     /// <summary>A screen root filling its parent (or the canvas when it has none).</summary>
     public static GameObject Screen(World world, GameObject? parent, string name, string? tag = null)
@@ -53,7 +57,7 @@ public static class Ui
         return image;
     }
 
-    /// <summary>A text label; by default it fills its parent, centred, in ink.</summary>
+    /// <summary>A text label; by default it fills its parent, centred, in ink. Headings (<see cref="HeadingSize"/> and up) are in the brush face.</summary>
     public static Text Text(GameObject parent, string name, string? text, Box? box = null, float fontSize = 36f,
         Color? color = null, TextAnchor alignment = TextAnchor.MiddleCenter, string? tag = null)
     {
@@ -63,10 +67,11 @@ public static class Ui
         label.FontSize = fontSize;
         label.Color = color ?? Palette.InkText;
         label.Alignment = alignment;
+        label.Face = fontSize >= HeadingSize ? TextFace.Brush : TextFace.Body;
         return label;
     }
 
-    /// <summary>A rounded vermilion button with its label in the child "Text" (none when <paramref name="label"/> is null).</summary>
+    /// <summary>A rounded vermilion button with its label in the child "Text" in the brush face (none when <paramref name="label"/> is null).</summary>
     public static Button Button(GameObject parent, string name, string? label, Box? box = null, Color? color = null, string? tag = null)
     {
         var go = Node(parent, name, box ?? Box.At(0f, 0f, 320f, 110f), tag);
@@ -76,7 +81,7 @@ public static class Ui
         var button = go.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Transition = SelectionTint.Default;
-        if (label is not null) Text(go, "Text", label, null, 40f, Palette.LightText);
+        if (label is not null) Text(go, "Text", label, null, 40f, Palette.LightText).Face = TextFace.Brush;
         return button;
     }
 

@@ -55,7 +55,8 @@ public static partial class 图鉴模板
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 残章行高 - 16f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 残章行高 });
-        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 140f, 140f), Palette.ParchmentShade, UI基类.标签图);
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 140f, 140f), tag: UI基类.标签图);
+        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 58f, 60f, 60f), tag: UI基类.标签图);
         弟子模板.文本(行, "残章名字", Box.Anchored(0f, 1f, 200f, -20f, 420f, 70f), 42f);
         弟子模板.文本(行, "T武功类别", Box.Anchored(0f, 1f, 640f, -20f, 300f, 70f), 30f);
         for (var i = 1; i <= 6; i++)

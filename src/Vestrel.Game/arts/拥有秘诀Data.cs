@@ -36,6 +36,9 @@ public sealed class 拥有秘诀Data
 
     public int 品质白字图 => (int)品质;
 
+    /// <summary>The manual's icon, by its bonus, in its grade.</summary>
+    public string 图标 => 图标表.秘诀图(秘诀加成类型, 品质);
+
     public string T秘诀加成 => 秘诀数据C.加成文字(秘诀加成类型, 品质);
 
     public string T装备于 => 秘诀装备的武功ID > 0 ? "装备中" : "";

@@ -82,6 +82,9 @@ public static partial class 武功Config
 
         public int 品质白字图 => 品质;
 
+        /// <summary>The kind's icon.</summary>
+        public string 图标 => 图标表.武功图(Id);
+
         public int 品质图 => 品质;
 
         public int max_参悟经验 => Tool参悟max经验处理.根据等级返回当前max参悟值(武功等级);

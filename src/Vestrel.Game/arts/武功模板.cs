@@ -74,7 +74,8 @@ public static partial class 武功模板
     private static GameObject 列表行(World world, GameObject? 内容)
     {
         var 行 = 行底(world, 内容);
-        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), tag: UI基类.标签图);
+        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
         文本(行, "武功名字", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         文本(行, "武功等级", Box.Anchored(0f, 0f, 320f, 30f, 100f, 60f));

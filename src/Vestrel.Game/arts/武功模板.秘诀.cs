@@ -100,7 +100,8 @@ public static partial class 武功模板
     private static GameObject 秘诀行(World world, GameObject? 内容, (string 名, string 字)? 钮)
     {
         var 行 = 行底(world, 内容);
-        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), tag: UI基类.标签图);
+        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
         文本(行, "秘诀名字", Box.Anchored(0f, 1f, 210f, -20f, 520f, 70f), 40f);
         文本(行, "T拥有仙法", Box.Anchored(0f, 1f, 730f, -20f, 260f, 70f), 30f);
         文本(行, "T秘诀加成", Box.Anchored(0f, 0f, 210f, 30f, 460f, 60f), 32f);

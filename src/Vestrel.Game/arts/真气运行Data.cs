@@ -37,6 +37,9 @@ public sealed class 真气运行Data
 
     public int 品质白字图 => 品质;
 
+    /// <summary>The kind's icon.</summary>
+    public string 图标 => 图标表.真气图(元ID);
+
     /// <summary>The name in its quality colour, then "【已锁定】" when locked.</summary>
     public string 真气name => 真气name_不带锁定 + (锁定状态 == 1 ? "【已锁定】" : "");
 

@@ -94,7 +94,7 @@ public static class 背包模板
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
-        Ui.Image(行, "道具图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 180f, 180f), Palette.ParchmentShade);
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 180f, 180f), tag: UI基类.标签图);
         Ui.Text(行, "道具名字", "", Box.Anchored(0f, 1f, 240f, -20f, 460f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         Ui.Text(行, "道具数量", "", Box.Anchored(0f, 1f, 720f, -20f, 220f, 70f), 38f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
         Ui.Text(行, "道具描述", "", Box.Anchored(0f, 0f, 240f, 20f, 560f, 130f), 32f, Palette.Muted, TextAnchor.UpperLeft, UI基类.标签文本);

@@ -20,6 +20,9 @@ public readonly record struct 背包运行data(int ID, int num)
 
     public string 道具描述 => 行?.描述 ?? "";
 
+    /// <summary>The item's icon.</summary>
+    public string 图标 => 图标表.道具图(ID);
+
     public string 道具数量 => "数量：" + num.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Shown for 普通 and 盒子 items and for the renaming token.</summary>

@@ -75,7 +75,8 @@ public static partial class 装备模板
     private static GameObject 工坊行(World world, GameObject? 内容)
     {
         var 行 = 行底(world, 内容);
-        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), tag: UI基类.标签图);
+        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
         文本(行, "名字", Box.Anchored(0f, 1f, 210f, -20f, 460f, 70f), 44f);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         文本(行, "等级", Box.Anchored(0f, 0f, 320f, 30f, 120f, 60f));
@@ -104,7 +105,8 @@ public static partial class 装备模板
     private static GameObject 碎片行(World world, GameObject? 内容)
     {
         var 行 = 行底(world, 内容);
-        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), tag: UI基类.标签图);
+        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
         文本(行, "名字", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
         文本(行, "数量", Box.Anchored(0f, 0f, 210f, 30f, 160f, 60f));
         var 差 = Ui.Text(行, "T合成还差", "", Box.Anchored(0f, 0f, 400f, 30f, 300f, 60f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);

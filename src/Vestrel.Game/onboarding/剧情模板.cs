@@ -3,6 +3,7 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Game.onboarding;
 
@@ -192,6 +193,7 @@ public static class 剧情模板
         for (var i = 从; i <= 到; i++)
         {
             var 行 = Ui.Text(页, "字幕" + i, "", Box.At(0f, -2000f, 1000f, 64f), 字号, Palette.LightText);
+            行.Face = TextFace.Brush;
             行.GameObject.AddComponent<CanvasGroup>();
             槽[i] = 行;
         }

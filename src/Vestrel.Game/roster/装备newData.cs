@@ -53,6 +53,9 @@ public sealed class 装备newData
     public int 品质 => 模板.品质;
     public int 品质白字图 => 品质;
 
+    /// <summary>The template's icon.</summary>
+    public string 图标 => 图标表.装备图(Id);
+
     public string 名字
     {
         get

@@ -14,6 +14,9 @@ public sealed class 装备碎片newdata
     public int 品质 => GameConfig.get装备元Data(id).品质;
     public int 品质白字图 => 品质;
 
+    /// <summary>The icon of the template the fragments compose into.</summary>
+    public string 图标 => 图标表.装备图(id);
+
     public string 名字
     {
         get

@@ -14,6 +14,9 @@ public class 翻页单行列表渲染 : Component
 {
     public const string 选中按钮 = "单行选中按钮";
 
+    /// <summary>The image that shows the row's icon: the sprite named by the row's property of that name.</summary>
+    public const string 图标 = "图标";
+
     private bool _已绑定;
 
     /// <summary>The row's position on the page, 0 to the page size - 1.</summary>
@@ -77,7 +80,8 @@ public class 翻页单行列表渲染 : Component
     /// <summary>
     /// Writes every public property of the row record into the control of the same name: a text
     /// gets the value's text (an absent value leaves it), an image of one of the known names gets its
-    /// sprite by number, a panel is shown or hidden by a flag. Then the row is fully opaque.
+    /// sprite by number ("图标" the sprite the value names), a panel is shown or hidden by a flag.
+    /// Then the row is fully opaque.
     /// </summary>
     public void 执行填充(object row)
     {
@@ -97,6 +101,11 @@ public class 翻页单行列表渲染 : Component
 
     private void 设图(string 名, Image 图, object 值)
     {
+        if (名 == 图标 && 值 is string 图标名)
+        {
+            图.Sprite = 图标名;
+            return;
+        }
         if (!属性读取表.读整数(值, out var n)) return;
         string? 图名;
         switch (名)

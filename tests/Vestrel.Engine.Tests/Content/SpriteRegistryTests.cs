@@ -59,6 +59,33 @@ public class SpriteRegistryTests
     }
 
     [Fact]
+    public void A_folder_resolver_draws_its_names_once_and_a_name_it_does_not_know_as_a_tile()
+    {
+        var registry = new SpriteRegistry(_log);
+        registry.AddAvatarFolder("图标/脸");
+        var asked = new List<string>();
+        registry.AddFolder("图标", name =>
+        {
+            asked.Add(name);
+            return name == "图标/剑" ? PlaceholderArt.Icon(name, "broadsword", Palette.GradeDivine) : null;
+        });
+
+        var icon = registry.Resolve("图标/剑")!;
+        Assert.Same(icon, registry.Resolve("图标/剑"));
+        Assert.Equal(SpriteShape.Icon, icon.Shape);
+        Assert.Equal(("broadsword", LayerShape.Icon, Palette.GradeDivine), (icon.Layers[^1].Icon, icon.Layers[^1].Shape, icon.Layers[^1].Color));
+        // The frame is the icon's colour, dimmed; the label stays empty.
+        Assert.Equal(Color.Lerp(Palette.GradeDivine, Palette.InkDeep, 0.3f), icon.Layers[0].Color);
+        Assert.Equal("", icon.Label);
+
+        var unknown = registry.Resolve("图标/脸/1")!;
+        Assert.Equal(SpriteShape.Tile, unknown.Shape);
+        Assert.Equal(SpriteShape.Tile, registry.Resolve("图标x/剑")!.Shape);
+        Assert.Equal(["图标/剑", "图标/脸/1"], asked);
+        Assert.Contains(_log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("图标/脸/1", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void No_name_or_a_negative_table_index_is_logged_and_gives_nothing()
     {
         var registry = new SpriteRegistry(_log);

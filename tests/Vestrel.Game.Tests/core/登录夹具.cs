@@ -20,15 +20,13 @@ public sealed class 登录夹具 : IDisposable
         if (演示)
         {
             演示服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions { PresetSectName = DemoAccount.SectName });
-            var 原 = 服务器请求C.设置;
+            // The game's own time-outs: the world seeds a new sect and compiles its handlers on
+            // first use, which on a busy machine can outlast the stand-in's short test time-outs.
             服务器请求C.设置 = new GameSettings
             {
                 ServerHost = 演示服务器.Host,
                 RequestPort = 演示服务器.Port,
                 TextRequestPort = 演示服务器.TextPort,
-                ConnectTimeoutMs = 原.ConnectTimeoutMs,
-                SendTimeoutMs = 原.SendTimeoutMs,
-                ReceiveTimeoutMs = 原.ReceiveTimeoutMs,
             };
         }
         else
