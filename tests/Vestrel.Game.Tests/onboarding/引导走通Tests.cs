@@ -105,10 +105,7 @@ public sealed class 引导走通Tests(ITestOutputHelper 输出)
         var 问题 = new List<string>();
         foreach (var (步, 路径, 控件) in 指向)
         {
-            foreach (var 层 in new[] { UI层级.默认, UI层级.弹出顶部 })
-                foreach (var 子 in 管理器.获取层级父物体(层).Children.ToArray()) 子.SetActive(false);
-            管理器.点击主页();
-            游戏.主机.Step();
+            游戏.回主页();
             if (游戏.显示着("阵容") || 管理器.UI已打开字典.ContainsKey("阵容")) 游戏.界面("阵容").FindDeep("通用弟子详情页面")?.SetActive(false);
             GameObject 在 = 主页面C.instance!.GameObject;
             foreach (var 段 in 路径)

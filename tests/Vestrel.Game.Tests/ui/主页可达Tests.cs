@@ -106,10 +106,7 @@ public sealed class 主页可达Tests : IDisposable
         var 打开的 = new List<string>();
         foreach (var (id, 去处) in Vestrel.Game.local.首页模板.按钮去处)
         {
-            foreach (var 层 in new[] { UI层级.默认, UI层级.弹出顶部 })
-                foreach (var 子 in UIManager.instance!.获取层级父物体(层).Children.ToArray()) 子.SetActive(false);
-            UIManager.instance!.点击主页();
-            _游戏.主机.Step();
+            _游戏.回主页();
             点(主页, 主页面模板.本地首页按钮);
             点(_游戏.界面(Vestrel.Game.local.首页模板.界面名), "主页按钮" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (_游戏.显示着(去处)) 打开的.Add(去处);

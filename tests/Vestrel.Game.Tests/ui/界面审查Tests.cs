@@ -36,14 +36,7 @@ public sealed class 界面审查Tests(ITestOutputHelper 输出)
         return 屏.GetComponent<IUIBase>() is not null && 名.StartsWith("BTN_", StringComparison.Ordinal) && 标签 == UIBase.控件标签 && 屏.Name.EndsWith("奇遇UI", StringComparison.Ordinal) | 屏.Name == "历炼UI";
     }
 
-    private static void 回主页(演示游戏 游戏)
-    {
-        var 管理器 = UIManager.instance!;
-        foreach (var 层 in new[] { UI层级.默认, UI层级.弹出顶部 })
-            foreach (var 子 in 管理器.获取层级父物体(层).Children.ToArray()) 子.SetActive(false);
-        管理器.点击主页();
-        游戏.主机.Step();
-    }
+    private static void 回主页(演示游戏 游戏) => 游戏.回主页();
 
     private static GameObject? 最前(演示游戏 游戏)
     {
