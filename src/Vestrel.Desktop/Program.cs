@@ -7,8 +7,13 @@ namespace Vestrel.Desktop;
 
 public static class Program
 {
+    /// <summary>The switch that starts the operator console in place of the game.</summary>
+    public const string OperatorSwitch = "--operator";
+
     public static int Main(string[] args)
     {
+        var operatorConsole = args.Contains(OperatorSwitch);
+        if (operatorConsole) args = [.. args.Where(a => a != OperatorSwitch)];
         if (!HostOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
@@ -17,9 +22,11 @@ public static class Program
         var data = DataDirectory.ForCurrentUser();
         using var services = PlatformServices.CreateDesktop(data);
         // The login screen shows first; the tables nothing reads before it are built right after that frame.
-        using var host = new DesktopHost(options, services, host => 启动场景.构建(host.World, 其余表延后: true),
-            windowState: new WindowStateFile(data, services.Log));
-        host.FirstFrameDrawn += _ => 配置管理器.初始化其余配置();
+        Action<DesktopHost> build = operatorConsole
+            ? host => Vestrel.Game.tools.后台场景.构建(host.World)
+            : host => 启动场景.构建(host.World, 其余表延后: true);
+        using var host = new DesktopHost(options, services, build, windowState: new WindowStateFile(data, services.Log));
+        if (!operatorConsole) host.FirstFrameDrawn += _ => 配置管理器.初始化其余配置();
         host.Run();
         return host.ScreenshotError is null ? 0 : 1;
     }

@@ -31,12 +31,12 @@ public static class 水阁模板
         for (var i = 0; i < 3; i++)
         {
             var 号 = i.ToString(CultureInfo.InvariantCulture);
-            var x = 200f + i * 340f;
-            var 格 = Ui.Panel(根, "秘诀位" + 号, Box.Anchored(0f, 1f, x, -560f, 300f, 320f), Palette.Parchment);
+            var x = (i - 1) * 340f;
+            var 格 = Ui.Panel(根, "秘诀位" + 号, Box.Anchored(0.5f, 1f, x, -400f, 300f, 320f), Palette.Parchment);
             文本(格, "T秘诀名字" + 号, Box.Anchored(0.5f, 1f, 0f, -90f, 280f, 160f), 36f);
             Ui.Text(格, "令", "秘诀令", Box.Anchored(0.5f, 0f, -60f, 60f, 140f, 60f), 32f, Palette.Ink);
             文本(格, "T所需秘诀令" + 号, Box.Anchored(0.5f, 0f, 70f, 60f, 140f, 60f), 32f);
-            按钮(根, "兑换秘诀" + 号, "兑换", Box.Anchored(0f, 1f, x, -780f, 240f, 100f));
+            按钮(根, "兑换秘诀" + 号, "兑换", Box.Anchored(0.5f, 1f, x, -740f, 240f, 100f));
         }
         按钮(根, "刷新水阁按钮", "刷新(20灵石)", Box.Anchored(0.5f, 1f, 0f, -920f, 400f, 110f));
 

@@ -52,10 +52,13 @@ public static partial class 武功模板
         Ui.Text(根, "标题", "仙法", Box.TopBand(140f, 40f), 64f, Palette.Gold);
         Ui.Button(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f), tag: UI基类.标签按钮);
 
-        弟子模板.品级页签(根, 2, -220f);
+        弟子模板.品级页签(根, 2, -220f, 250f);
         for (var i = 0; i < 武功UIC.数量文本.Count; i++)
-            Ui.Text(根, 武功UIC.数量文本[i], "(0)", Box.Anchored(0f, 1f, 120f + i * 250f, -330f, 230f, 60f), 34f, Palette.LightText,
+            Ui.Text(根, 武功UIC.数量文本[i], "(0)", Box.Anchored(0f, 1f, 310f + i * 250f, -330f, 230f, 60f), 34f, Palette.LightText,
                 tag: UI基类.标签文本);
+        // The fragment screen's button sits where the tutorial points; the manual bag's across from it.
+        主页底栏.模块按钮(根, 武功残章C.模块名, Box.At(-450f, 680f, 160f, 100f), 34f, "残章");
+        主页底栏.模块按钮(根, 秘诀UIC.模块名, Box.At(420f, 680f, 160f, 100f), 34f, "秘诀");
 
         var 列表 = 弟子模板.分页列表(world, 根, 武功UIC.列表名, 列表行, 武功UIC.甲武功源,
             new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -100f), new(-80f, -700f)));

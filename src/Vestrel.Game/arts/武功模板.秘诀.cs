@@ -59,7 +59,7 @@ public static partial class 武功模板
     private static GameObject 秘诀兑换界面(World world, GameObject? parent)
     {
         var 根 = 秘诀页(world, parent, 秘诀兑换C.模块名, "秘诀兑换");
-        Ui.Button(根, "切换模式", "批量分解", Box.Anchored(0f, 1f, 60f, -220f, 300f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        Ui.Button(根, "切换模式", "", Box.Anchored(0f, 1f, 60f, -220f, 300f, 100f), Palette.InkRaised, UI基类.标签按钮);
         Ui.Text(根, "T切换模式", "批量分解", Box.Anchored(0f, 1f, 60f, -220f, 300f, 100f), 36f, Palette.LightText, tag: UI基类.标签文本);
         Ui.Button(根, "确认兑换按钮", "分解", Box.Anchored(1f, 1f, -40f, -220f, 240f, 100f), Palette.Vermilion, UI基类.标签按钮);
 

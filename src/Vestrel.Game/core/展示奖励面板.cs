@@ -114,7 +114,7 @@ public sealed class 展示奖励面板 : UI基类, I奖励展示面板
 
     /// <summary>
     /// The row's name in the dark palette, with the stores a shown row marks for re-reading; null
-    /// keeps the template's text (type 21 and unknown types). Type 16 shows the bonus kind that
+    /// keeps the template's text (unknown types); a whole disciple (21) shows its name. Type 16 shows the bonus kind that
     /// <c>奖励num</c> carries and then counts as 1.
     /// </summary>
     private static string? 行名字(奖励展示Data 行)
@@ -132,6 +132,9 @@ public sealed class 展示奖励面板 : UI基类, I奖励展示面板
             case 奖励类型.弟子魂魄:
                 var 弟子 = GameConfig.get弟子元Data(id);
                 return GameConfig.带颜色(弟子.名字 + "魂魄", 深(弟子.品质));
+            case 奖励类型.弟子:
+                var 整个弟子 = GameConfig.get弟子元Data(id);
+                return GameConfig.带颜色(整个弟子.名字, 深(整个弟子.品质));
             case 奖励类型.参悟经验:
                 return "参悟经验";
             case 奖励类型.功力:

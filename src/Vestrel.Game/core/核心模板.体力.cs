@@ -25,7 +25,9 @@ public static partial class 核心模板
         }
         标签(面板, "侠义点名", "Tavrin点", Box.At(-300f, 行y(400f, 行), 200f, 60f));
         文本(面板, "T侠义点", "", Box.At(100f, 行y(400f, 行), 500f, 60f));
-        底部按钮(面板, "关闭按钮", "关闭");
+        // The close button at the panel's top right, where the tutorial points.
+        Box.At(0f, 20f, 900f, 1240f).ApplyTo(面板.Rect);
+        按钮(面板, "关闭按钮", "关闭", Box.At(332f, 593f, 160f, 100f));
         根.AddComponent(new 体力详情C());
         return 根;
     }

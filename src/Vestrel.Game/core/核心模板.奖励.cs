@@ -19,7 +19,7 @@ public static partial class 核心模板
     /// </summary>
     private static GameObject 奖励页面(World world, GameObject? parent)
     {
-        var (根, 面板) = 弹出(world, parent, "通用奖励页面", 900f, 1100f);
+        var (根, 面板) = 弹出(world, parent, "通用奖励页面", 900f, 1240f);
         标题(面板, "获得奖励");
         var 行父 = Ui.Node(面板, 展示奖励面板.行父物体, Box.At(0f, 30f, 行宽, 800f), UI基类.标签面板);
         行父.AddComponent(new VerticalLayoutGroup
@@ -39,7 +39,8 @@ public static partial class 核心模板
         按钮(展示, "关闭奖励展示页面", "知道了", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         展示.SetActive(false);
 
-        底部按钮(面板, "关闭按钮", "确定");
+        // Where the tutorial points.
+        Box.Anchored(0.5f, 0f, -9f, 42f, 320f, 110f).ApplyTo(底部按钮(面板, "关闭按钮", "确定").GameObject.Rect);
         根.AddComponent(new 展示奖励面板());
         return 根;
     }

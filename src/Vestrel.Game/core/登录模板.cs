@@ -141,7 +141,7 @@ public static class 登录模板
 
         var 弟子 = 页(板, "初始弟子选择页面");
         Ui.Text(弟子, "说明", "选择你的第一位弟子", Box.At(0f, 200f, 760f, 60f), 字号, Palette.Muted, TextAnchor.MiddleCenter);
-        for (var k = 1; k <= 3; k++) 按钮(弟子, "选择" + k + "按钮", "弟子" + k, Box.At(-270f + 270f * (k - 1), 0f, 240f, 140f));
+        for (var k = 1; k <= 3; k++) 按钮(弟子, "选择" + k + "按钮", "", Box.At(-270f + 270f * (k - 1), 0f, 240f, 140f));
 
         var 引导 = 页(板, "引导开关页面");
         Ui.Text(引导, "说明", "是否开启新手引导？", Box.At(0f, 160f, 760f, 60f), 字号, Palette.Muted, TextAnchor.MiddleCenter);

@@ -18,8 +18,8 @@ public class 资源加载面板C : UI基类
 
     private static int _账号异常;
 
-    /// <summary>The steps after the resource record, in order, with the text of their failure (null: the store's own toast only).</summary>
-    private static readonly (Func<bool> 步骤, string? 失败提示)[] 后续步骤 =
+    /// <summary>The roster, equipment and arts stores of the chain: pills, lineups, disciples, qi, equipment, arts.</summary>
+    private static readonly (Func<bool> 步骤, string? 失败提示)[] 存储步骤 =
     [
         (资源管理器.向服务器读取丹药库存, "错误1001"),
         (阵容数据.向服务器读取阵容信息, "错误1002"),
@@ -36,6 +36,12 @@ public class 资源加载面板C : UI基类
         (() => 装备库().向服务器读取已抽出装备列表(), "错误1012"),
         (() => 武功数据C.向服务器读取武功列表(0), "错误1013"),
         (武功数据C.向服务器读取已抽出武功列表, "错误1014"),
+    ];
+
+    /// <summary>The steps after the resource record, in order, with the text of their failure (null: the store's own toast only).</summary>
+    private static readonly (Func<bool> 步骤, string? 失败提示)[] 后续步骤 =
+    [
+        .. 存储步骤,
         (背包config.向服务器读取背包道具列表, "错误1015"),
         (() => 登录后读取钩子.拉取签到服务器数据(), "错误1016"),
         (() => 登录后读取钩子.读取月卡(), "错误1017"),
@@ -110,11 +116,21 @@ public class 资源加载面板C : UI基类
             return false;
         }
         资源管理器.开场剧情中 = false;
+        return 依次读取(后续步骤);
+    }
 
+    /// <summary>
+    /// The stores a sect just named has not read yet (the first-run road skipped the chain): the
+    /// roster, equipment and arts steps, with the chain's failure toasts. True when all succeeded.
+    /// </summary>
+    public static bool 读取新门派存储() => 依次读取([.. 存储步骤, (() => 秘诀数据C.向服务器读取秘诀列表(0), null)]);
+
+    private static bool 依次读取((Func<bool> 步骤, string? 失败提示)[] 步骤们)
+    {
         string? 当前提示 = null;
         try
         {
-            foreach (var (步骤, 失败提示) in 后续步骤)
+            foreach (var (步骤, 失败提示) in 步骤们)
             {
                 当前提示 = 失败提示;
                 if (步骤()) continue;

@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Text;
 using Vestrel.Engine.UI;
 using Vestrel.Game.inventory;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.core;
@@ -16,6 +18,9 @@ public sealed class 门派起名C : UI基类
     public const byte 改名子码 = 99;
     public const byte 初始选择子码 = 51;
     public const int 更名令 = 27;
+
+    /// <summary>The three first disciples the choices 1 to 3 stand for, by template id.</summary>
+    public static readonly IReadOnlyList<short> 初始弟子 = [3001, 3003, 3004];
 
     /// <summary>True while the screen renames (set at every showing).</summary>
     public bool 改名;
@@ -35,6 +40,10 @@ public sealed class 门派起名C : UI基类
         改名 = 资源管理器.门派名字.Length > 0;
         this.写文本("T标题", 改名 ? "宗门更名" : "宗门起名");
         if (按钮容器.TryGetValue("关闭按钮", out var 关闭)) 关闭?.GameObject.SetActive(改名);
+        for (var k = 0; k < 初始弟子.Count; k++)
+            if (按钮容器.TryGetValue("选择" + (k + 1).ToString(CultureInfo.InvariantCulture) + "按钮", out var 钮)
+                && 钮?.GameObject.GetChild(0)?.GetComponent<Text>() is { } 字 && GameConfig.弟子config.TryGetValue(初始弟子[k], out var 弟子))
+                字.Value = 弟子.名字;
     }
 
     /// <summary>Only the common CJK ideographs U+4E00 to U+9FA5 enter the name; anything else is dropped.</summary>

@@ -184,13 +184,13 @@ public static partial class 弟子模板
     }
 
     /// <summary>The grade tabs "查看甲", "查看乙" (and "查看丙") in a row at <paramref name="y"/>, the first one selected.</summary>
-    internal static void 品级页签(GameObject 父, int 数量, float y)
+    internal static void 品级页签(GameObject 父, int 数量, float y, float x0 = 60f)
     {
         string[] 字 = ["神", "仙", "凡"];
         string[] 表 = ["甲选中", "乙选中", "丙选中"];
         for (var i = 0; i < 数量; i++)
         {
-            var 钮 = Ui.Button(父, 品级标签.按钮[i], 字[i], Box.Anchored(0f, 1f, 60f + i * 250f, y, 230f, 100f), Palette.InkRaised, UI基类.标签按钮);
+            var 钮 = Ui.Button(父, 品级标签.按钮[i], 字[i], Box.Anchored(0f, 1f, x0 + i * 250f, y, 230f, 100f), Palette.InkRaised, UI基类.标签按钮);
             钮.GameObject.GetComponent<Image>()!.Sprite = 表[i] + (i == 0 ? "[0]" : "[1]");
         }
     }

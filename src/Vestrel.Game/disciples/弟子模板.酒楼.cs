@@ -27,11 +27,11 @@ public static partial class 弟子模板
         屏.T活动名称 = Ui.Text(根, "T活动名称", "", Box.At(0f, 740f, 960f, 70f), 44f, Palette.Vermilion);
         屏.T活动日期 = Ui.Text(根, "T活动日期", "", Box.At(0f, 670f, 960f, 60f), 32f, Palette.Muted);
 
-        (屏.T小酌令num, 屏.T小酌次数信息) = 抽卡卡片(根, 屏, "小酌", "百年令", 430f, nameof(酒楼C.小酌点击), nameof(酒楼C.奖励预览小酌点击));
-        (屏.T痛饮令num, 屏.T痛饮次数信息) = 抽卡卡片(根, 屏, "痛饮", "千年令", 60f, nameof(酒楼C.痛饮点击), nameof(酒楼C.奖励预览痛饮点击));
-        (屏.T豪饮令num, 屏.T豪饮次数信息) = 抽卡卡片(根, 屏, "豪饮", "万年令", -310f, nameof(酒楼C.豪饮点击), nameof(酒楼C.奖励预览豪饮点击));
-        (屏.痛饮活动, 屏.T活动痛饮弟子name) = 活动框(根, 屏, "痛饮活动", 60f, nameof(酒楼C.查看痛饮活动弟子详情));
-        (屏.豪饮活动, 屏.T活动豪饮弟子name) = 活动框(根, 屏, "豪饮活动", -310f, nameof(酒楼C.查看豪饮活动弟子详情));
+        (屏.T小酌令num, 屏.T小酌次数信息) = 抽卡卡片(根, 屏, "小酌", "百年令", -359f, nameof(酒楼C.小酌点击), nameof(酒楼C.奖励预览小酌点击));
+        (屏.T痛饮令num, 屏.T痛饮次数信息) = 抽卡卡片(根, 屏, "痛饮", "千年令", 0f, nameof(酒楼C.痛饮点击), nameof(酒楼C.奖励预览痛饮点击));
+        (屏.T豪饮令num, 屏.T豪饮次数信息) = 抽卡卡片(根, 屏, "豪饮", "万年令", 359f, nameof(酒楼C.豪饮点击), nameof(酒楼C.奖励预览豪饮点击));
+        (屏.痛饮活动, 屏.T活动痛饮弟子name) = 活动框(根, 屏, "痛饮活动", 0f, nameof(酒楼C.查看痛饮活动弟子详情));
+        (屏.豪饮活动, 屏.T活动豪饮弟子name) = 活动框(根, 屏, "豪饮活动", 359f, nameof(酒楼C.查看豪饮活动弟子详情));
 
         var 跳过 = Ui.Button(根, "跳过动画", "跳过动画", Box.At(0f, -620f, 420f, 100f), Palette.InkRaised);
         跳过.OnClick.AddPersistentListener(屏, nameof(酒楼C.跳过动画方法));
@@ -47,26 +47,29 @@ public static partial class 弟子模板
         return 根;
     }
 
-    /// <summary>One draw: its name, token count, free line, the draw button and the preview button.</summary>
-    private static (Text 令牌, Text 次数) 抽卡卡片(GameObject 根, 酒楼C 屏, string 名, string 令牌, float y, string 抽, string 预览)
+    /// <summary>
+    /// One draw, a column of the three side by side: its name, token count, free line, the draw
+    /// button (on the row the tutorial points at) and the preview button.
+    /// </summary>
+    private static (Text 令牌, Text 次数) 抽卡卡片(GameObject 根, 酒楼C 屏, string 名, string 令牌, float x, string 抽, string 预览)
     {
-        var 卡 = Ui.Panel(根, 名 + "卡", Box.At(0f, y, 980f, 330f));
-        Ui.Text(卡, "名", 名, Box.Anchored(0f, 1f, 40f, -30f, 200f, 80f), 56f, Palette.Vermilion, TextAnchor.MiddleLeft);
-        Ui.Text(卡, "令牌名", 令牌 + ":", Box.Anchored(0f, 1f, 40f, -120f, 200f, 60f), 字号, Palette.Muted, TextAnchor.MiddleLeft);
-        var 数 = Ui.Text(卡, "T" + 名 + "令num", "0", Box.Anchored(0f, 1f, 240f, -120f, 160f, 60f), 字号, alignment: TextAnchor.MiddleLeft);
-        var 次数 = Ui.Text(卡, "T" + 名 + "次数信息", "", Box.Anchored(0f, 0f, 40f, 40f, 560f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
-        Ui.Button(卡, 名, 名, Box.Anchored(1f, 0.5f, -40f, 40f, 260f, 110f)).OnClick.AddPersistentListener(屏, 抽);
-        Ui.Button(卡, 名 + "预览", "预览", Box.Anchored(1f, 0.5f, -40f, -90f, 260f, 90f), Palette.InkRaised)
+        var 卡 = Ui.Panel(根, 名 + "卡", Box.At(x, 0f, 340f, 900f));
+        Ui.Text(卡, "名", 名, Box.Anchored(0.5f, 1f, 0f, -30f, 300f, 80f), 56f, Palette.Vermilion);
+        Ui.Text(卡, "令牌名", 令牌 + ":", Box.Anchored(0.5f, 1f, -70f, -130f, 160f, 60f), 字号, Palette.Muted, TextAnchor.MiddleRight);
+        var 数 = Ui.Text(卡, "T" + 名 + "令num", "0", Box.Anchored(0.5f, 1f, 80f, -130f, 140f, 60f), 字号, alignment: TextAnchor.MiddleLeft);
+        var 次数 = Ui.Text(卡, "T" + 名 + "次数信息", "", Box.Anchored(0.5f, 1f, 0f, -200f, 320f, 110f), 30f, Palette.Muted);
+        Ui.Button(卡, 名, 名, Box.At(0f, -259f, 280f, 110f)).OnClick.AddPersistentListener(屏, 抽);
+        Ui.Button(卡, 名 + "预览", "预览", Box.At(0f, -380f, 280f, 90f), Palette.InkRaised)
             .OnClick.AddPersistentListener(屏, 预览);
         return (数, 次数);
     }
 
     /// <summary>An event box on a draw's card: its disciple's name in a panel that shows it, and a button to its details.</summary>
-    private static (GameObject 框, Text 名字) 活动框(GameObject 根, 酒楼C 屏, string 名, float y, string 详情)
+    private static (GameObject 框, Text 名字) 活动框(GameObject 根, 酒楼C 屏, string 名, float x, string 详情)
     {
-        var 框 = Ui.Panel(根, 名, Box.At(-60f, y + 10f, 360f, 150f), Palette.ParchmentShade);
-        Ui.Text(框, "活动标签", "活动弟子", Box.Anchored(0.5f, 1f, 0f, -10f, 340f, 50f), 30f, Palette.Muted);
-        var 行 = Ui.Node(框, "活动弟子行", Box.Anchored(0.5f, 0f, 0f, 15f, 340f, 70f));
+        var 框 = Ui.Panel(根, 名, Box.At(x, 60f, 320f, 150f), Palette.ParchmentShade);
+        Ui.Text(框, "活动标签", "活动弟子", Box.Anchored(0.5f, 1f, 0f, -10f, 300f, 50f), 30f, Palette.Muted);
+        var 行 = Ui.Node(框, "活动弟子行", Box.Anchored(0.5f, 0f, 0f, 15f, 300f, 70f));
         var 文 = Ui.Text(行, "T活动" + 名[..2] + "弟子name", "", Box.Fill(), 34f, Palette.Vermilion);
         Ui.Button(行, "查看" + 名 + "弟子", null, Box.Fill(), Palette.ParchmentShade.WithAlpha(0f))
             .OnClick.AddPersistentListener(屏, 详情);

@@ -38,7 +38,7 @@ public static class 商店模板
         for (var i = 0; i < 赞助C.档位按钮.Count; i++)
         {
             var 名 = 赞助C.档位按钮[i];
-            var 钮 = 按钮(根, 名, 名[2..] + "元", Box.Anchored(0f, 1f, 150f + i % 4 * 260f, -320f - i / 4 * 260f, 230f, 200f));
+            var 钮 = 按钮(根, 名, 名[2..] + "元", Box.Anchored(0f, 1f, 35f + i % 4 * 260f, -320f - i / 4 * 260f, 230f, 200f));
             if (i < 赞助C.档位数)
                 Ui.Text(钮.GameObject, "首充翻倍" + i.ToString(CultureInfo.InvariantCulture), "首充翻倍",
                     Box.Anchored(0.5f, 1f, 0f, 20f, 200f, 50f), 30f, Palette.Gold).GameObject.SetActive(false);
@@ -177,8 +177,8 @@ public static class 商店模板
     {
         var 根 = 事件模板.底(world, parent, 充值商城C.模块名, "充值商店");
         var 界面 = new 充值商城C();
-        文本(根, "T累计充值灵石", Box.Anchored(0f, 1f, 300f, -220f, 520f, 70f), 40f);
-        文本(根, "T活动结束倒计时", Box.Anchored(1f, 1f, -260f, -220f, 480f, 70f), 32f);
+        文本(根, "T累计充值灵石", Box.Anchored(0.5f, 1f, 0f, -200f, 960f, 70f), 40f);
+        文本(根, "T活动结束倒计时", Box.Anchored(0.5f, 1f, 0f, -280f, 960f, 60f), 32f);
         for (var 室 = 0; 室 < 2; 室++)
         {
             var 前缀 = 室 == 0 ? "" : "内室";
@@ -186,12 +186,12 @@ public static class 商店模板
             for (var i = 0; i < 充值商城C.每室档位; i++)
             {
                 var 号 = i.ToString(CultureInfo.InvariantCulture);
-                var x = 100f + i * 200f;
+                var x = 15f + i * 200f;
                 var 箱 = 按钮(房, 前缀 + "领取固定奖励" + 号, "宝箱", Box.Anchored(0f, 1f, x, -120f, 170f, 170f));
                 箱.OnClick.AddPersistentListener(界面, nameof(充值商城C.预览档位奖励), i + 室 * 充值商城C.每室档位);
                 Ui.Panel(箱.GameObject, 前缀 + "宝箱红点" + 号, Box.Anchored(1f, 1f, 0f, 0f, 36f, 36f), Palette.Gold).SetActive(false);
                 Ui.Text(房, 前缀 + "已领取" + 号, "已领取", Box.Anchored(0f, 1f, x, -120f, 170f, 60f), 34f, Palette.Muted).GameObject.SetActive(false);
-                文本(房, "T" + 前缀 + "固定档位" + 号, Box.Anchored(0f, 1f, x, -250f, 190f, 60f), 34f);
+                文本(房, "T" + 前缀 + "固定档位" + 号, Box.Anchored(0f, 1f, x - 10f, -250f, 190f, 60f), 34f);
             }
             var 条 = Ui.Image(房, 前缀 + "进度条", null, Box.Anchored(0.5f, 0f, 0f, 200f, 960f, 40f), Palette.Gold, UI基类.标签图);
             条.Type = ImageType.Filled;

@@ -52,7 +52,7 @@ public static class 背包模板
             按钮.GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
         }
 
-        var 列表区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -130f), new(-80f, -520f)));
+        var 列表区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -67f), new(-80f, -520f)));
         for (var i = 0; i < 背包C.列表名.Count; i++) 翻页列表(列表区, 背包C.列表名[i], 背包C.列表数据源[i], i == 0);
 
         使用面板(根);
@@ -159,6 +159,7 @@ public static class 背包模板
         视图.AddComponent<Mask>();
         var 内容 = Ui.Node(视图, "Content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero));
         可复制模板.创建(视图.World, 行线, 内容);
+        空列表提示C.添加(视图, 内容);
         视图.AddComponent(new LupoVertialScroll { Content = 内容.Rect, Viewport = 视图.Rect, Inertia = false });
         滚动框架装配.装配(视图, 数据名, 每行个数, 本地点击通知);
         视图.SetActive(false);

@@ -40,27 +40,30 @@ public static partial class 装备模板
         string[] 表 = ["装备全部", "武器", "服装", "饰品"];
         for (var i = 0; i < 装备管理C.页签按钮.Count; i++)
         {
-            var 钮 = Ui.Button(根, 装备管理C.页签按钮[i], 字[i], Box.Anchored(0f, 1f, 40f + i * 250f, -220f, 230f, 100f), Palette.InkRaised, UI基类.标签按钮);
+            var 钮 = Ui.Button(根, 装备管理C.页签按钮[i], 字[i], Box.Anchored(0f, 1f, 190f + i * 220f, -220f, 210f, 100f), Palette.InkRaised, UI基类.标签按钮);
             钮.GameObject.GetComponent<Image>()!.Sprite = 表[i] + (i == 0 ? "[1]" : "[0]");
         }
 
-        var 合成 = Ui.Button(根, 装备管理C.合成按钮, "合成", Box.Anchored(0f, 0f, 60f, 190f, 260f, 110f), Palette.Gold, UI基类.标签大功能按钮);
+        // Composition left of the tabs and smelting beside the close button, where the tutorial points and clear of the list.
+        var 合成 = Ui.Button(根, 装备管理C.合成按钮, "合成", Box.At(-447f, 673f, 160f, 100f), Palette.Gold, UI基类.标签大功能按钮);
         var 红点 = Ui.Image(合成.GameObject, "红点", null, Box.Anchored(1f, 1f, 10f, 10f, 36f, 36f), Palette.Vermilion);
         红点.CornerRadius = 18f;
         红点.RaycastTarget = false;
         红点.GameObject.SetActive(false);
-        Ui.Button(根, "装备熔炼", "熔炼", Box.Anchored(1f, 0f, -60f, 190f, 260f, 110f), Palette.Gold, UI基类.标签大功能按钮);
+        Ui.Button(根, "装备熔炼", "熔炼", Box.Anchored(1f, 1f, -260f, -50f, 200f, 100f), Palette.Gold, UI基类.标签大功能按钮);
 
         var 列表 = 弟子模板.分页列表(world, 根, 装备管理C.列表名, 工坊行, 装备数据源.全部,
-            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 5f), new(-80f, -630f)));
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -131f), new(-80f, -642f)));
 
         var 面板 = Ui.Panel(根, 装备管理C.操作面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
-        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 900f, 700f));
+        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 100f, 900f, 800f));
         Ui.Text(卡, "操作标题", "装备养成", Box.TopBand(100f, 30f), 50f);
-        (string 模块, string 字)[] 操作 = [("装备打造", "强化"), ("装备精炼", "精炼"), ("装备重铸", "重铸"), ("装备进阶", "进阶"), ("装备还原", "还原")];
-        for (var i = 0; i < 操作.Length; i++)
-            Ui.Button(卡, 操作[i].模块, 操作[i].字, Box.At(-280f + i % 3 * 280f, 100f - i / 3 * 170f, 250f, 120f), tag: UI基类.标签大功能按钮);
-        Ui.Button(面板, "关闭小", "关闭", Box.At(0f, -300f, 320f, 110f), Palette.InkRaised, UI基类.标签按钮);
+        // Strengthening in the middle of the first row, where the tutorial points.
+        (string 模块, string 名, float x, float y)[] 操作 =
+            [("装备打造", "强化", -4f, 209f), ("装备精炼", "精炼", 276f, 209f), ("装备重铸", "重铸", -284f, 209f), ("装备进阶", "进阶", -144f, 39f), ("装备还原", "还原", 136f, 39f)];
+        foreach (var (模块, 名, x, y) in 操作)
+            Ui.Button(卡, 模块, 名, Box.At(x, y, 250f, 120f), tag: UI基类.标签大功能按钮);
+        Ui.Button(面板, "关闭小", "关闭", Box.At(0f, -400f, 320f, 110f), Palette.InkRaised, UI基类.标签按钮);
         面板.SetActive(false);
 
         var 屏 = 根.AddComponent(new 装备管理C());

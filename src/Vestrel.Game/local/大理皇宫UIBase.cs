@@ -37,6 +37,8 @@ public sealed class 大理皇宫UIBase : UIBase
     public override void 初始化()
     {
         base.初始化();
+        // The page shows what is known (one of the two draw buttons) until the reply comes.
+        初始化页面();
         if (首次进入读取资源) 向服务器读取资源信息();
     }
 

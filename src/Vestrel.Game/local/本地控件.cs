@@ -62,6 +62,7 @@ public static class 本地控件
             ? new Box(Vector2.Zero, new(0f, 1f), new(0f, 0.5f), Vector2.Zero, Vector2.Zero)
             : new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero));
         可复制模板.创建(视图.World, 行, 内容);
+        空列表提示C.添加(视图, 内容);
         IReadOnlyList<string> 通知 = 点击通知 ?? [];
         if (!横)
         {

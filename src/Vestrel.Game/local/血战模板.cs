@@ -14,13 +14,13 @@ public static class 血战模板
     private static GameObject 血战界面(World world, GameObject? parent)
     {
         var 根 = 本地控件.屏幕(world, parent, 血战UIBaseNew.界面名, "血战");
-        var 次数 = Ui.Text(根, "T今日血战次数", "", Box.Anchored(0f, 1f, 280f, -40f, 500f, 80f), 40f, Palette.Gold, TextAnchor.MiddleLeft);
-        var 最好 = Ui.Text(根, "T今日最好成绩", "", Box.Anchored(1f, 1f, -40f, -40f, 500f, 80f), 40f, Palette.Gold, TextAnchor.MiddleRight);
+        var 次数 = Ui.Text(根, "T今日血战次数", "", Box.Anchored(0f, 1f, 40f, -170f, 480f, 80f), 40f, Palette.Gold, TextAnchor.MiddleLeft);
+        var 最好 = Ui.Text(根, "T今日最好成绩", "", Box.Anchored(1f, 1f, -40f, -170f, 480f, 80f), 40f, Palette.Gold, TextAnchor.MiddleRight);
 
-        var 大厅 = 本地控件.面板(根, "血战页", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0f), Vector2.Zero, new(0f, -140f)));
+        var 大厅 = 本地控件.面板(根, "血战页", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0f), Vector2.Zero, new(0f, -260f)));
         本地控件.按钮(大厅, 血战UIBaseNew.血战按钮, "血战", Box.Anchored(0.5f, 0.5f, 0f, 0f, 400f, 160f));
 
-        var 战 = 本地控件.面板(根, "血战战斗页", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0f), Vector2.Zero, new(0f, -140f)));
+        var 战 = 本地控件.面板(根, "血战战斗页", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0f), Vector2.Zero, new(0f, -260f)));
         var 关 = Ui.Text(战, "T当前关卡", "", Box.Anchored(0.5f, 1f, -200f, -20f, 380f, 80f), 48f, Palette.Gold);
         var 星 = Ui.Text(战, "T血战得星", "", Box.Anchored(0.5f, 1f, 200f, -20f, 380f, 80f), 40f, Palette.LightText);
         var 钮 = new Button[3];

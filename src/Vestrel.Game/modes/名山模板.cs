@@ -91,30 +91,31 @@ public static class 名山模板
     /// <summary>Guard marks, step bases, stars, the first-clear chest, today's count and the normal fight buttons.</summary>
     private static void 普通面板(GameObject 根)
     {
-        var 普通 = 面板(根, "普通难度面板", Box.Anchored(0.5f, 0f, 0f, 60f, 1000f, 760f));
+        // Above the bottom bar; the fight button sits under the step row, where the tutorial points.
+        var 普通 = 面板(根, "普通难度面板", Box.Anchored(0.5f, 0f, 0f, 200f, 1000f, 660f));
         string[] 剑 = ["丁", "丙", "乙", "甲"];
         for (var j = 0; j < 5; j++)
         {
-            var 底 = Ui.Panel(普通, "名山进度底" + 数(j), Box.Anchored(0f, 1f, 40f + 190f * j, -20f, 170f, 170f), Palette.ParchmentShade);
+            var 底 = Ui.Panel(普通, "名山进度底" + 数(j), Box.Anchored(0f, 1f, 40f + 190f * j, -10f, 150f, 140f), Palette.ParchmentShade);
             if (j < 4) Ui.Image(底, 剑[j] + "剑", "名山/暗" + 剑[j] + "剑", Box.Fill(15f));
             else Ui.Text(底, "首领", "首领", Box.Fill(), 40f, Palette.Vermilion);
         }
-        for (var k = 1; k <= 3; k++) 星(普通, "最高星" + 数(k), Box.Anchored(0f, 1f, 40f + 90f * (k - 1), -220f, 80f, 80f));
-        按钮(普通, "首通宝箱按钮", "首通", Box.Anchored(1f, 1f, -40f, -210f, 180f, 140f)).GameObject.GetComponent<Image>()!.Sprite = "名山宝箱图[0]";
-        var 次数 = 面板(普通, "战斗次数", Box.Anchored(0f, 1f, 340f, -230f, 460f, 70f));
+        for (var k = 1; k <= 3; k++) 星(普通, "最高星" + 数(k), Box.Anchored(0f, 1f, 40f + 90f * (k - 1), -290f, 80f, 80f));
+        按钮(普通, "首通宝箱按钮", "首通", Box.Anchored(1f, 1f, -40f, -280f, 180f, 140f)).GameObject.GetComponent<Image>()!.Sprite = "名山宝箱图[0]";
+        var 次数 = 面板(普通, "战斗次数", Box.Anchored(0f, 1f, 340f, -295f, 460f, 70f));
         Ui.Text(次数, "标签", "今日挑战:", Box.Anchored(0f, 0.5f, 0f, 0f, 200f, 70f), 34f);
         文本(次数, "T今日已经挑战次数", Box.Anchored(0f, 0.5f, 200f, 0f, 100f, 70f), 34f);
         Ui.Text(次数, "斜线", "/", Box.Anchored(0f, 0.5f, 300f, 0f, 40f, 70f), 34f);
         文本(次数, "T今日挑战上限次数", Box.Anchored(0f, 0.5f, 340f, 0f, 100f, 70f), 34f);
-        按钮(普通, "增加次数按钮", "增加次数", Box.Anchored(0.5f, 0f, -330f, 200f, 280f, 100f)).GameObject.SetActive(false);
-        按钮(普通, "Challenge", "挑战", Box.Anchored(0.5f, 0f, 0f, 60f, 320f, 120f));
-        按钮(普通, "10Challenge", "十连", Box.Anchored(0.5f, 0f, 340f, 60f, 280f, 120f)).GameObject.SetActive(false);
+        按钮(普通, "增加次数按钮", "增加次数", Box.Anchored(0.5f, 0f, -330f, 40f, 280f, 100f)).GameObject.SetActive(false);
+        按钮(普通, "Challenge", "挑战", Box.Anchored(0.5f, 1f, -5f, -152f, 320f, 100f));
+        按钮(普通, "10Challenge", "十连", Box.Anchored(0.5f, 1f, 340f, -152f, 280f, 100f)).GameObject.SetActive(false);
     }
 
     /// <summary>The elite fight buttons, today's elite count and its reset, and the three star chests with their star marks.</summary>
     private static void 精英面板(GameObject 根)
     {
-        var 精英 = 面板(根, "精英难度面板", Box.Anchored(0.5f, 0f, 0f, 60f, 1000f, 760f));
+        var 精英 = 面板(根, "精英难度面板", Box.Anchored(0.5f, 0f, 0f, 200f, 1000f, 660f));
         for (var k = 1; k <= 3; k++)
         {
             var 箱 = 按钮(精英, "精英宝箱" + 数(k), 数(k) + "星", Box.Anchored(0f, 1f, 60f + 320f * (k - 1), -20f, 260f, 180f));

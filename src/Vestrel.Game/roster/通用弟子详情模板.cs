@@ -22,19 +22,20 @@ internal static class 通用弟子详情模板
     {
         var 根 = Ui.Panel(父, 对象名, Box.Fill(), Palette.Parchment, UI基类.标签不检查);
         var 页面 = new 通用弟子详情C();
-        Ui.Button(根, "关闭按钮", "×", Box.Anchored(1f, 1f, -20f, -20f, 100f, 100f), tag: UI基类.标签按钮);
+        // The close button, the weapon slot and the equip list's first row sit where the tutorial points.
+        Ui.Button(根, "关闭按钮", "×", Box.At(464f, 740f, 100f, 100f), tag: UI基类.标签按钮);
         文(根, "弟子名字", Box.TopBand(100f, 30f), 52f, TextAnchor.MiddleCenter);
         文(根, "弟子等级", Box.At(-300f, 760f, 300f, 60f));
         文(根, "T经脉", Box.At(0f, 760f, 240f, 60f));
-        文(根, "T闭关等级", Box.At(300f, 760f, 240f, 60f));
+        文(根, "T闭关等级", Box.At(260f, 760f, 240f, 60f));
         Ui.Slider(根, "S_经验条", Box.At(0f, 690f, 860f, 36f), tag: UI基类.标签Slider);
         文(根, "T天赋武功", Box.At(-200f, 600f, 400f, 60f));
         钮(根, "参悟按钮", "参悟", Box.At(300f, 600f, 220f, 90f), 页面.参悟天赋武功);
 
-        var 装备 = Ui.Node(根, "装备", Box.At(0f, 420f, 1000f, 120f), UI基类.标签面板);
+        var 装备 = Ui.Node(根, "装备", Box.At(0f, -456f, 1000f, 120f), UI基类.标签面板);
         string[] 装备名 = ["武器", "衣服", "饰品"];
-        for (var k = 0; k < 3; k++) 按(装备, 装备名[k], "", Box.At(-320f + k * 320f, 0f, 290f, 110f));
-        var 武功 = Ui.Node(根, "武功", Box.At(0f, 260f, 1000f, 180f), UI基类.标签面板);
+        for (var k = 0; k < 3; k++) 按(装备, 装备名[k], "", Box.At(-315f + k * 320f, 0f, 290f, 110f));
+        var 武功 = Ui.Node(根, "武功", Box.At(0f, -300f, 1000f, 180f), UI基类.标签面板);
         for (var k = 1; k <= 3; k++) 按(武功, "武功槽位" + 数(k), "", Box.At(-320f + (k - 1) * 320f, 20f, 290f, 110f));
         文(武功, "武功3效果", Box.At(320f, -60f, 290f, 50f), 30f, TextAnchor.MiddleCenter);
 
@@ -44,7 +45,7 @@ internal static class 通用弟子详情模板
 
         string[] 底部 = ["真气按钮", "缘分详情", "查看缘分说明按钮", "经脉按钮", "天性按钮"];
         string[] 底部字 = ["真气", "缘分详情", "缘分说明", "经脉", "天性"];
-        for (var k = 0; k < 底部.Length; k++) 按(根, 底部[k], 底部字[k], Box.Anchored(0f, 0f, 110f + k * 195f, 40f, 180f, 110f));
+        for (var k = 0; k < 底部.Length; k++) 按(根, 底部[k], 底部字[k], Box.Anchored(0f, 0f, 110f + k * 195f, 200f, 180f, 110f));
 
         装备页(根);
         武功详情页(根, 页面);
@@ -130,7 +131,10 @@ internal static class 通用弟子详情模板
     /// <summary>A hidden paged list over a list source with its close button; its rows post their button's name.</summary>
     private static 翻页型列表基类 列表(World world, GameObject 根, string 名, int 数据源, TemplateBuilder 行, string 关闭)
     {
-        var 底 = 弟子模板.分页列表(world, 根, 名, 行, 数据源, new Box(new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(960f, 1300f)));
+        var 底 = 弟子模板.分页列表(world, 根, 名, 行, 数据源, Box.At(0f, 45f, 1040f, 1490f));
+        底.AddComponent(new Image { Color = Palette.ParchmentShade, CornerRadius = Ui.PanelCornerRadius });
+        // The rows start under the list's buttons.
+        底.FindDeep("content")!.Rect.AnchoredPosition = new Vector2(0f, -156f);
         按(底, 关闭, "关闭", Box.Anchored(1f, 1f, -20f, -20f, 200f, 90f));
         底.SetActive(false);
         return 底.GetComponent<翻页型列表基类>()!;

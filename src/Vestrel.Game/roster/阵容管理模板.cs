@@ -31,18 +31,19 @@ public static class 阵容管理模板
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
         Ui.Text(根, "标题", "阵容", Box.TopBand(140f, 40f), 64f, Palette.Gold);
         按(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
-        文(根, "T气势", Box.Anchored(0f, 1f, 260f, -60f, 360f, 80f), 40f);
-        按(根, "查看气势说明按钮", "?", Box.Anchored(0f, 1f, 470f, -60f, 80f, 80f));
+        文(根, "T气势", Box.Anchored(0f, 1f, 40f, -60f, 320f, 80f), 36f);
+        按(根, "查看气势说明按钮", "?", Box.Anchored(0f, 1f, 370f, -60f, 80f, 80f));
         string[] 标签 = ["出战tab", "阳七星tab", "阴七星tab"];
         string[] 标签字 = ["出战", "阳七星", "阴七星"];
         for (var k = 0; k < 3; k++)
             按(根, 标签[k], 标签字[k], Box.Anchored(0f, 1f, 190f + k * 300f, -200f, 280f, 100f)).GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(k == 0 ? 1 : 0);
 
         主阵(根, 屏);
-        按(根, "布阵按钮", "布阵", Box.Anchored(0f, 0f, 150f, 190f, 240f, 110f));
-        按(根, "换人按钮", "换人", Box.Anchored(0f, 0f, 150f, 190f, 240f, 110f));
-        按(根, "经验位选择按钮", "经验位", Box.Anchored(0f, 0f, 420f, 190f, 240f, 110f));
-        按(根, "助阵上阵", "助阵", Box.Anchored(0f, 0f, 690f, 190f, 240f, 110f));
+        // The mode buttons stand in a column on the right, beside the column of slots.
+        按(根, "布阵按钮", "布阵", Box.Anchored(1f, 0f, -40f, 220f, 240f, 110f));
+        按(根, "换人按钮", "换人", Box.Anchored(1f, 0f, -40f, 220f, 240f, 110f));
+        按(根, "经验位选择按钮", "经验位", Box.Anchored(1f, 0f, -40f, 350f, 240f, 110f));
+        按(根, "助阵上阵", "助阵", Box.Anchored(1f, 0f, -40f, 480f, 240f, 110f));
         说明(根, "气势说明详情", "关闭气势说明详情按钮", "气势由上阵弟子的实力决定");
 
         阳七星(根, 屏);
@@ -68,15 +69,20 @@ public static class 阵容管理模板
             名.Value = "点击上阵";
             名.RaycastTarget = false;
             文(格.GameObject, "T上阵等级" + 数(i), Box.At(0f, -30f, 400f, 50f), 30f, TextAnchor.MiddleCenter).RaycastTarget = false;
-            var 右上 = Box.At(位.Position.X + 150f, 位.Position.Y + 50f, 110f, 60f);
+            var 右上 = Box.At(位.Position.X + 150f, 位.Position.Y + 35f, 110f, 60f);
             屏.换人按钮[i] = 按(换人组, "换人按钮" + 数(i), "换人", 右上).GameObject;
-            屏.详情按钮[i] = 按(阵, "详情按钮" + 数(i), "详情", Box.At(位.Position.X + 150f, 位.Position.Y - 50f, 110f, 60f)).GameObject;
+            屏.详情按钮[i] = 按(阵, "详情按钮" + 数(i), "详情", Box.At(位.Position.X + 150f, 位.Position.Y - 35f, 110f, 60f)).GameObject;
             按(选择组, "选择换位按钮" + 数(i), "选择", 右上);
             按(换位组, "布阵换位按钮" + 数(i), "换到此", 右上);
         }
+        // The groups' buttons sit on the slots' corners, so they go in front of the slots.
+        换人组.SetAsLastSibling();
+        选择组.SetAsLastSibling();
+        换位组.SetAsLastSibling();
     }
 
-    private static Box 槽位(int i) => Box.At(i % 2 == 0 ? -240f : 240f, 480f - i / 2 * 220f, 440f, 190f);
+    /// <summary>The seven slots in one column; the tutorial points at the first two.</summary>
+    private static Box 槽位(int i) => Box.At(-72f, 350f - i * 159f, 440f, 140f);
 
     private static void 阳七星(GameObject 根, 阵容管理C 屏)
     {
@@ -178,13 +184,13 @@ public static class 阵容管理模板
         string[] 表 = ["甲选中", "乙选中", "丙选中"];
         for (var k = 0; k < 3; k++)
         {
-            var b = Ui.Button(面板_, 钮[k], null, Box.Anchored(0f, 1f, 150f + k * 250f, -80f, 230f, 100f), tag: UI基类.标签按钮);
+            var b = Ui.Button(面板_, 钮[k], null, Box.Anchored(0f, 1f, 228f + k * 250f, -265f, 230f, 100f), tag: UI基类.标签按钮);
             Ui.Image(b.GameObject, 图[k], 图集C.表项名(表[k], k == 0 ? 0 : 1), Box.Fill(), tag: UI基类.标签图).RaycastTarget = false;
             Ui.Text(b.GameObject, "字", 字[k], Box.Fill(), 40f, Palette.LightText, TextAnchor.MiddleCenter).RaycastTarget = false;
         }
         按(面板_, "退出弟子选择", "返回", Box.Anchored(1f, 1f, -40f, -80f, 200f, 100f));
         var 列表 = 弟子模板.分页列表(world, 面板_, "阵容弟子列表", 选择行, disciples.弟子数据源.甲弟子,
-            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -280f)));
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -103.5f), new(-80f, -607f)));
         var 翻页 = 列表.GetComponent<翻页型列表基类>()!;
         翻页.传递的基类页面 = [屏];
         屏.弟子列表 = 翻页;
@@ -194,8 +200,8 @@ public static class 阵容管理模板
     private static GameObject 选择行(World world, GameObject? 内容)
     {
         var 行 = 弟子模板.弟子行底(world, 内容, 上阵标记: true);
-        Ui.Button(行, "操作0", "上阵", Box.Anchored(1f, 0.5f, -250f, 0f, 200f, 100f), tag: UI基类.标签按钮);
-        Ui.Button(行, "操作1", "详情", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        Ui.Button(行, "操作0", "上阵", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
+        Ui.Button(行, "操作1", "详情", Box.Anchored(1f, 0.5f, -250f, 0f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
         return 行;
     }
 

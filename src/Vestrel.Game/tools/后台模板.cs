@@ -72,8 +72,8 @@ public static class 后台模板
         var 根 = Ui.Screen(world, parent, "后台测试");
         Ui.Image(根, "背景", null, Box.Fill(), Palette.InkDeep);
         var 选择 = 服务器选择(根, 880f);
-        var 补偿 = Ui.Dropdown(根, "补偿类型", Enum.GetNames<core.奖励类型>(), Box.At(0f, 880f, 300f, 80f));
-        var 充值 = Ui.Dropdown(根, "充值选择", Enumerable.Range(0, 充值档位数).Select(k => "档位" + k), Box.At(380f, 880f, 260f, 80f));
+        var 补偿 = Ui.Dropdown(根, "补偿类型", Enum.GetNames<core.奖励类型>(), Box.At(-120f, 880f, 240f, 80f));
+        var 充值 = Ui.Dropdown(根, "充值选择", Enumerable.Range(0, 充值档位数).Select(k => "档位" + k), Box.At(140f, 880f, 220f, 80f));
 
         for (var k = 0; k < 控制台输入.Length; k++)
             输入框(根, 控制台输入[k], -360f + 360f * (k % 3), 760f - 130f * (k / 3));
@@ -114,7 +114,7 @@ public static class 后台模板
         return 行;
     }
 
-    private static Dropdown 服务器选择(GameObject 根, float y) => Ui.Dropdown(根, "IPURL", 服务器选项, Box.At(-360f, y, 300f, 80f));
+    private static Dropdown 服务器选择(GameObject 根, float y) => Ui.Dropdown(根, "IPURL", 服务器选项, Box.At(-390f, y, 240f, 80f));
 
     private static void 输入框(GameObject 父, string 名, float x, float y)
     {

@@ -173,7 +173,10 @@ public abstract class UI基类 : Component
     /// A main-function button's open: the module must be a row and unlocked at the sect level; with
     /// equipment waiting to be smelted the smelting prompt opens instead.
     /// </summary>
-    public void 打开功能模块(string 名)
+    public void 打开功能模块(string 名) => 打开模块(名);
+
+    /// <inheritdoc cref="打开功能模块"/>
+    public static void 打开模块(string 名)
     {
         var 管理器 = UIManager.instance;
         if (!Config大功能.模块配置dic.TryGetValue(名, out var 行))
@@ -340,11 +343,11 @@ public abstract class UI基类 : Component
         if (文字 is not null) 文字.Value = 锁定 ? "(" + 开放等级.ToString(CultureInfo.InvariantCulture) + "级解锁)" : "";
     }
 
-    private void 报告缺少模块(string 名)
+    private static void 报告缺少模块(string 名)
     {
         var 文本 = 名 + " 不存在于Config大功能配置";
         UIManager.instance?.弹窗提示(文本, false);
-        日志.Error(文本);
+        (UIManager.instance?.World.Log ?? core.游戏日志.当前).Error(文本);
     }
 
     private void 绑定<T>(Dictionary<string, T> 容器, T? 控件, string 名) where T : class

@@ -52,12 +52,22 @@ public static class 主页底栏
         ArgumentNullException.ThrowIfNull(屏);
         var 栏 = Ui.Node(屏, 名, Box.At(0f, 高度, 1080f, 高 + 20f));
         Ui.Image(栏, "底", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.92f)).RaycastTarget = true;
+        // A screen without the screen base does not route its buttons' clicks: the bar does it itself.
+        var 自接 = 屏.GetComponent<UI基类>() is null;
         foreach (var (钮, x) in 按钮)
         {
             if (钮 == 主页 && !带主页) continue;
             var 位置 = Box.At(x, 0f, 宽, 高);
-            if (钮 == 主页) Ui.Button(栏, 钮, "主页", 位置, Palette.Gold, UI基类.标签按钮);
-            else 模块按钮(栏, 钮, 位置, 34f);
+            var 名 = 钮;
+            var 按 = 钮 == 主页 ? Ui.Button(栏, 钮, "主页", 位置, Palette.Gold, UI基类.标签按钮) : 模块按钮(栏, 钮, 位置, 34f);
+            if (!自接) continue;
+            if (名 == 主页)
+                按.OnClick.AddListener(() =>
+                {
+                    UIManager.instance?.点击主页();
+                    if (拥有装备数量来源.需要熔炼) UIManager.instance?.OpenUI("装备熔炼提示");
+                });
+            else 按.OnClick.AddListener(() => UI基类.打开模块(名));
         }
         return 栏;
     }

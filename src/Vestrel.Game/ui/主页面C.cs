@@ -87,6 +87,8 @@ public sealed partial class 主页面C : UI基类
         登录后读取钩子.拉取签到服务器数据();
         登录后读取钩子.读取月卡();
         GameMainData.instance?.登录后加载的数据();
+        // The first-run road skipped the load chain: the named sect reads its roster, equipment and arts now.
+        资源加载面板C.读取新门派存储();
         刷新主页面();
         执行填充(null);
     }

@@ -65,12 +65,12 @@ internal static class LoginScene
 
     private static Vector2 _at;
 
-    private static void Press(DesktopHost host, GameObject target)
+    internal static void Press(DesktopHost host, GameObject target)
     {
         _at = target.Rect.RootCanvas!.CanvasToScreen(target.Rect.CanvasBounds.Center);
         host.InputQueue.QueuePointerMove(_at);
         host.InputQueue.QueuePointerDown(_at);
     }
 
-    private static void Release(DesktopHost host) => host.InputQueue.QueuePointerUp(_at);
+    internal static void Release(DesktopHost host) => host.InputQueue.QueuePointerUp(_at);
 }

@@ -34,6 +34,7 @@ public static class TestAppProgram
             "audio" => AudioScene.Build,
             "focus" => FocusScene.Build,
             "login" => LoginScene.Build,
+            "tour" => TourScene.Build,
             "fullscreen-f11" => h => FullscreenScene.Build(h, "f11"),
             "fullscreen-alt-enter" => h => FullscreenScene.Build(h, "alt-enter"),
             _ => throw new ArgumentException($"No scene '{args[0]}'."),

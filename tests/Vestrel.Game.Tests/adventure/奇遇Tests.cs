@@ -91,12 +91,13 @@ public sealed class 奇遇Tests : IDisposable
     }
 
     [Fact]
-    public void 未到显示等级的页签隐藏_不受开关的页签到级即显示()
+    public void 未到显示等级的页签隐藏_不受开关的页签到级即显示_没有界面的页签不显示()
     {
         资源管理器.等级 = 13;
         var 屏 = 打开(开关(19, 14));
 
         Assert.True(奇遇夹具.显示(屏, "升级奖励"));
+        Assert.False(奇遇夹具.显示(屏, "神秘兑换"));
         Assert.True(奇遇夹具.显示(屏, "参拜"));
         Assert.False(奇遇夹具.显示(屏, "闭关"));
         Assert.False(奇遇夹具.显示(屏, "天池转生"));

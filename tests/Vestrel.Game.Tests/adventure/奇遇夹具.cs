@@ -24,6 +24,9 @@ internal sealed class 奇遇夹具 : IDisposable
         资源管理器.等级 = 50;
         活动工具C.初始化活动元数据();
         奇遇模板.注册(画面.World.Templates);
+        // The hub shows only tabs whose screens exist; these two are event screens.
+        foreach (var 名 in new[] { 月卡C.模块名, 侠客行C.模块名 })
+            画面.World.Templates.Register(Config大功能.模板路径(名, Config大功能.模块配置dic[名])!, (w, p) => w.CreateObject(名, p));
     }
 
     public 画面夹具 画面 => _事件.画面;

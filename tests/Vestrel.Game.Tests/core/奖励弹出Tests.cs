@@ -88,7 +88,7 @@ public sealed class 奖励弹出Tests : IDisposable
             "道具Prefab " + 色(神深, "Tavrin点") + " 6",
             "道具Prefab " + 色("#DB5FFF", "过神道人") + "觉醒令 1",
             "道具Prefab " + 色(神深, "天外天积分") + " 8",
-            "道具Prefab 奖励 1",
+            "道具Prefab " + 色(神深, "过神道人") + " 1",
             "道具Prefab " + 色("#00D211", "地灵珠(绿)") + " 1",
         ], 显示的行());
         Assert.Equal(

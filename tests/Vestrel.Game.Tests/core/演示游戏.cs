@@ -99,6 +99,16 @@ internal sealed class 演示游戏 : IDisposable
     public IReadOnlyList<string> 提示() =>
         [.. 主机.World.Roots.SelectMany(r => r.GetComponentsInChildren<弹窗C>()).Select(p => p.Text1?.Value ?? "")];
 
+    /// <summary>Hides every screen and pop-up, then runs the home action, as the home button does, and a frame.</summary>
+    public void 回主页()
+    {
+        var 管理器 = UIManager.instance!;
+        foreach (var 层 in new[] { UI层级.默认, UI层级.弹出顶部 })
+            foreach (var 子 in 管理器.获取层级父物体(层).Children.ToArray()) 子.SetActive(false);
+        管理器.点击主页();
+        主机.Step();
+    }
+
     public string 文本(GameObject 界面, string 名) => 界面.FindDeep(名)!.GetComponent<Text>()!.Value;
 
     public void Dispose()
