@@ -30,6 +30,7 @@ internal static class AdventureWorld
         SeclusionRequests.Register(t);
         FragranceRequests.Register(t);
         ChessRequests.Register(t);
+        SeluPavilionRequests.Register(t);
         WishingRequests.Register(t);
         WealthRequests.Register(t);
         RedPacketRequests.Register(t);
@@ -104,6 +105,8 @@ internal static class AdventureWorld
         player.Ledger.元宝 += 1500;
         if (player.Lists.Sponsored == 0) player.Lists.Sponsored = 500;
         ChatLines.Add(player, rng, 3);
+        SeluPavilionRequests.Seed(player, rng, clock);
+        Give(player, Selu水阁C.刷新令道具id, 2);
     }
 
     public static void NewDay(PlayerState player, WorldClock clock)
