@@ -27,6 +27,13 @@ host="${host:-127.0.0.1}"
 port="${port:-1256}"
 text_port="${text_port:-1236}"
 
+# Publishes a project with its assemblies (and the libraries they use) compiled ahead of time
+# (ReadyToRun) into the given folder, so a start runs precompiled code instead of waiting on the JIT.
+ready_to_run() {
+    dotnet publish "$1" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
+        -o "$2" -v quiet -nologo
+}
+
 world_pid=""
 stop_world() {
     if [ -n "$world_pid" ]; then
@@ -37,10 +44,11 @@ stop_world() {
 
 case "$host" in
     127.0.0.1|localhost|::1)
-        dotnet build server/Vestrel.DemoWorld -c Release -v quiet -nologo >/dev/null
+        world_dir=server/Vestrel.DemoWorld/bin/Release/ready-to-run
+        ready_to_run server/Vestrel.DemoWorld "$world_dir" >/dev/null
         log_dir="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel"
         mkdir -p "$log_dir"
-        dotnet server/Vestrel.DemoWorld/bin/Release/net10.0/Vestrel.DemoWorld.dll --port "$port" --text-port "$text_port" \
+        dotnet "$world_dir/Vestrel.DemoWorld.dll" --port "$port" --text-port "$text_port" \
             >"$log_dir/demo-world.log" 2>&1 &
         world_pid=$!
         trap stop_world EXIT
@@ -51,4 +59,6 @@ case "$host" in
         ;;
 esac
 
-dotnet run --project src/Vestrel.Desktop -c Release -- "$@"
+game_dir=src/Vestrel.Desktop/bin/Release/ready-to-run
+ready_to_run src/Vestrel.Desktop "$game_dir"
+"$game_dir/Vestrel.Desktop" "$@"

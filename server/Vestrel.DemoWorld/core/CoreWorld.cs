@@ -62,7 +62,7 @@ internal static class CoreWorld
         AdvertSlots.NewDay(player);
     }
 
-    /// <summary>The text port: the older rename ("101~account~name~device").</summary>
+    /// <summary>The text port: the older rename ("101~account~name").</summary>
     public static string? ServeText(DemoServer world, string text) => SectNames.ServeText(world, text);
 
     /// <summary>

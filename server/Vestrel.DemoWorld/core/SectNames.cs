@@ -46,14 +46,15 @@ internal static class SectNames
     }
 
     /// <summary>
-    /// The text port's rename, "101~account~name~device": "1" when renamed, "0" otherwise. The text
+    /// The text port's rename, "101~account~name" (the port has taken the device identifier off):
+    /// "1" when renamed, "0" otherwise. The text
     /// port carries no session token, so it is served only for an account that holds an open session
     /// in exactly one zone, and it spends a rename token as the request of the bag does.
     /// </summary>
     public static string? ServeText(DemoServer world, string text)
     {
         var parts = text.Split('~');
-        if (parts.Length != 4 || parts[0] != "101") return null;
+        if (parts.Length != 3 || parts[0] != "101") return null;
         if (!long.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out long account)) return "0";
         string name = parts[2];
         if (门派名字检查.拒绝原因(name) is not null) return "0";

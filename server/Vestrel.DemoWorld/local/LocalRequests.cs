@@ -8,8 +8,10 @@ namespace Vestrel.DemoWorld.local;
 /// and the same 11-byte choice, so the world cannot tell the screens apart and answers each in one
 /// layout that every screen's reader takes whole:
 /// <list type="bullet">
-/// <item>the read: status 1 and 45 zero bytes (the longest local reader takes 46), so the screens
-/// keep their own local state; </item>
+/// <item>the read: 46 zero bytes (the longest local reader takes 46), so the screens keep their own
+/// local state. The first byte is zero because the actions that send the read's bytes (a wheel
+/// turn, a welcome of the god of wealth, a palace draw) take a non-zero first byte as done and then
+/// write the reply's totals: a zero first byte leaves every one of them as it was.</item>
 /// <item>the choice: status 1 and the player's 元宝 total. A choice byte that is a level of the
 /// level-up rewards (10 to 60) claims that reward: once, at that sect level or above, or it is
 /// refused. The levels 3 and 5 are also card numbers of the card flip: they claim when they can
@@ -27,7 +29,7 @@ internal static class LocalRequests
         t.Act(本地请求.请求码, null, 11, Choose);
     }
 
-    private static byte[] Read(DemoContext c) => Placeholder.Empty(ReadReplyLength - 1);
+    private static byte[] Read(DemoContext c) => new byte[ReadReplyLength];
 
     private static byte[] Choose(DemoContext c)
     {

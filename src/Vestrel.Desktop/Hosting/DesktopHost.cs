@@ -100,6 +100,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Runs before each frame's update with the frame's number from 0 (tests use it to act at a given frame).</summary>
     public event Action<DesktopHost, int>? BeforeFrame;
 
+    /// <summary>Runs once, right after the first frame is drawn and before the next frame's update.</summary>
+    public event Action<DesktopHost>? FirstFrameDrawn;
+
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn => _framesDrawn;
 
@@ -266,6 +269,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         {
             FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
             Log.Info($"First frame drawn {FirstFrameSeconds * 1000:0} ms after the process started.");
+            FirstFrameDrawn?.Invoke(this);
         }
         base.Draw(gameTime);
 

@@ -29,8 +29,9 @@ public sealed class PlatformServices : IDisposable
     public IReadOnlyList<FileLoadProblem> LoadProblems { get; init; } = [];
 
     /// <summary>
-    /// The desktop services: log to the console (<paramref name="console"/>, else standard error) and
-    /// to vestrel.log, settings.json, the save-data file, the protected file, the install id kept in the
+    /// The desktop services: log warnings and errors to the console (<paramref name="console"/>, else
+    /// standard error) and what the settings' log level asks for (information by default) to
+    /// vestrel.log, settings.json, the save-data file, the protected file, the install id kept in the
     /// save data, the entry assembly's version, xdg-open, and the rewarded-video stand-in. The host
     /// passes its own <paramref name="lifecycle"/> to raise pause and resume on window focus.
     /// </summary>
@@ -39,7 +40,7 @@ public sealed class PlatformServices : IDisposable
     {
         ArgumentNullException.ThrowIfNull(directory);
         directory.Create();
-        var consoleLog = new ConsoleLog(console, time);
+        var consoleLog = new LevelFilterLog(new ConsoleLog(console, time), LogLevel.Warning);
         FileLog? fileLog = null;
         Exception? fileLogError = null;
         try
@@ -51,10 +52,18 @@ public sealed class PlatformServices : IDisposable
             fileLogError = e;
         }
         var secrets = new SecretRedactor();
-        var log = new RedactingLog(fileLog is null ? consoleLog : new CompositeLog(consoleLog, fileLog), secrets);
+        var fileFilter = fileLog is null ? null : new LevelFilterLog(fileLog, LogLevel.Info);
+        var log = new RedactingLog(fileFilter is null ? consoleLog : new CompositeLog(consoleLog, fileFilter), secrets);
         if (fileLogError is not null) log.Warn("The log file could not be opened; logging to the console only.", fileLogError);
 
         var settings = new SettingsFile(directory, log, time);
+        if (fileFilter is not null)
+        {
+            if (Enum.TryParse<LogLevel>(settings.Settings.LogLevel, ignoreCase: true, out var fileLevel) && Enum.IsDefined(fileLevel))
+                fileFilter.Minimum = fileLevel;
+            else
+                log.Warn("The log level in settings.json is not one of Debug, Info, Warning, Error; the log file keeps information and above.");
+        }
         var save = new FileSaveStore(directory, log, time);
         var protectedStore = new FileProtectedStore(directory, log, secrets, time);
         var services = new PlatformServices

@@ -1,3 +1,5 @@
+using Vestrel.Engine.Storage;
+
 namespace Vestrel.Engine.Settings;
 
 /// <summary>The developer test scripts' values: test account, endpoints and the folder of the text dump.</summary>
@@ -18,6 +20,18 @@ public sealed class DeveloperTestSettings
     /// <summary>The JSON sample the HTTP test posts.</summary>
     public string JsonSample { get; set; } = "{\"ids\":[1,2,3],\"Name\":\"test\"}";
 
-    /// <summary>The folder the scene text dump is written to.</summary>
-    public string DumpFolder { get; set; } = "F:\\";
+    /// <summary>
+    /// The folder the scene text dump is written to; empty (the default), or a path that is not
+    /// absolute on this system, means the folder "dumps" in the data directory.
+    /// </summary>
+    public string DumpFolder { get; set; } = "";
+
+    /// <summary>The dump folder to use: <see cref="DumpFolder"/> when it is an absolute path, else "dumps" in <paramref name="dataDirectory"/>.</summary>
+    public string DumpFolderIn(DataDirectory dataDirectory)
+    {
+        ArgumentNullException.ThrowIfNull(dataDirectory);
+        return !string.IsNullOrWhiteSpace(DumpFolder) && Path.IsPathFullyQualified(DumpFolder)
+            ? DumpFolder
+            : dataDirectory.FilePath("dumps");
+    }
 }

@@ -42,6 +42,12 @@ public sealed class GameSettings
     public int TextReceiveTimeoutMs { get; set; } = 2500;
 
     /// <summary>
+    /// The least level the log file keeps: "Debug", "Info" (the default), "Warning" or "Error".
+    /// The console shows warnings and errors only.
+    /// </summary>
+    public string LogLevel { get; set; } = "Info";
+
+    /// <summary>
     /// Advert credentials and ids of the rewarded-video service, under the names of
     /// <see cref="AdSettingKeys"/>; written out empty on first run for the build to fill in.
     /// </summary>

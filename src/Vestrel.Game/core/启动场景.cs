@@ -8,11 +8,13 @@ namespace Vestrel.Game.core;
 /// platform services, builds every static table, makes the list registry, the ledger's pool
 /// timers, the rewarded-video claim, the sound player with its clips, the screen manager with
 /// the templates of the road into the game and the guided tutorial in its layer, and shows the
-/// login screen.
+/// login screen. With 其余表延后 set (the window's start) only the tables the login
+/// screen reads are built here; the caller builds the rest with
+/// <see cref="配置管理器.初始化其余配置"/> once the first frame is drawn.
 /// </summary>
 public static class 启动场景
 {
-    public static 登录注册C 构建(World world)
+    public static 登录注册C 构建(World world, bool 其余表延后 = false)
     {
         ArgumentNullException.ThrowIfNull(world);
         var 服务 = world.Services;
@@ -26,7 +28,7 @@ public static class 启动场景
         var 管理器 = world.Build(() =>
         {
             var 启动 = world.CreateObject("启动");
-            启动.AddComponent(new 配置管理器());
+            启动.AddComponent(new 配置管理器 { 其余延后 = 其余表延后 });
             启动.AddComponent(new GameMainData());
             启动.AddComponent(new 资源管理器());
             启动.AddComponent(new 奖励C());

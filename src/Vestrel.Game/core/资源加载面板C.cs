@@ -76,8 +76,13 @@ public class 资源加载面板C : UI基类
     /// <summary>Each showing starts a run of the chain.</summary>
     public override void 数据填充() => 加载数据();
 
+    /// <summary>
+    /// Starts a run of the chain on a worker, unless one is still running: two runs at once would
+    /// write the same stores from two threads, and the showing that asked again gets the run under way.
+    /// </summary>
     public void 加载数据()
     {
+        if (加载任务 is { IsCompleted: false }) return;
         var 主线程 = World.MainThread;
         加载任务 = Task.Run(() =>
         {

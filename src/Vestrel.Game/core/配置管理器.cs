@@ -11,16 +11,34 @@ namespace Vestrel.Game.core;
 /// <summary>
 /// The configuration loader of the start scene: when its object is created it builds every static
 /// table in one fixed order (a builder may read the tables built before it) and points the rows the
-/// server supplies at the game server.
+/// server supplies at the game server. With <see cref="其余延后"/> it builds only the head of that
+/// order, what the login screen reads (the screen registry), and the host builds the rest with
+/// <see cref="初始化其余配置"/> once the first frame is drawn, before any input is handled.
 /// </summary>
 public sealed class 配置管理器 : Component
 {
-    protected override void Awake() => 初始化全部配置();
+    /// <summary>Set before the component wakes: leave everything after the login screen's tables to <see cref="初始化其余配置"/>.</summary>
+    public bool 其余延后 { get; init; }
+
+    protected override void Awake()
+    {
+        初始化登录前配置();
+        if (!其余延后) 初始化其余配置();
+    }
 
     public static void 初始化全部配置()
     {
+        初始化登录前配置();
+        初始化其余配置();
+    }
+
+    /// <summary>The head of the order: what the login screen reads (it touches no table of the tables folder).</summary>
+    public static void 初始化登录前配置() => Config大功能.初始化配置();
+
+    /// <summary>The rest of the order, after <see cref="初始化登录前配置"/>.</summary>
+    public static void 初始化其余配置()
+    {
         GameConfig.关联表 = 武功关联表.实例;
-        Config大功能.初始化配置();
         静态表构建.弟子装备道具表();
         Config玩家经验.初始化配置();
         丹药元数据C.初始化();

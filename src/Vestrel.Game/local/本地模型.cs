@@ -30,6 +30,8 @@ public static class 本地模型
         宿主.AddComponent(new 掉落管理器());
         宿主.AddComponent(new 签到管理器());
         宿主.AddComponent(new 迎财神管理器());
+        宿主.AddComponent(new 遁甲Model());
+        宿主.AddComponent(new 烂柯棋阵管理器());
         宿主.AddComponent(new 血战管理器());
         宿主.AddComponent(new 主页管理器());
         宿主.AddComponent(new 水阁Model());
@@ -74,6 +76,10 @@ public static class 本地模型
         桃谷六仙管理器.重置();
         许愿管理器.重置();
         迎财神管理器.重置();
+        遁甲Model.重置();
+        烂柯棋阵管理器.重置();
+        财神到资源.重置();
+        香香商店资源.重置();
         血战管理器.重置();
         主页管理器.重置();
         升级奖励Data.重置();

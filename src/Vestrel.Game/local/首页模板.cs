@@ -26,6 +26,7 @@ public static class 首页模板
     /// <summary>The local screens reached from the middle of the page: those that no home button and no screen behind one opens.</summary>
     public static readonly string[] 中部界面 =
     [
+        "新弟子UI", "酒馆UI", "香香商店UI", "遁甲阵UI", "财神到UI",
         "弟子UI", "装备UI", "武功UI", "下山UI", "签到UI", "商店UI", "升级奖励UI", "吃鸡UI", "大理皇宫UI", "续命UI",
         "翻牌子UI", "秘诀合成UI", "获得列表objUI", "Kelvast包裹UI", "阵容UI",
     ];

@@ -66,12 +66,17 @@ public sealed class 页面文本抓取工具 : Component
         写入文件(全.ToString(), 文件名);
     }
 
-    /// <summary>Writes the text (UTF-8) to the dump folder + name + ".txt", replacing it; a failure is logged.</summary>
+    /// <summary>
+    /// Writes the text (UTF-8) to name + ".txt" in the dump folder (by default "dumps" in the data
+    /// directory, made when missing), replacing it; a failure is logged.
+    /// </summary>
     public static void 写入文件(string 文本, string 名)
     {
         try
         {
-            File.WriteAllText(服务器请求C.设置.DeveloperTests.DumpFolder + 名 + ".txt", 文本, new UTF8Encoding(false));
+            var 目录 = 服务器请求C.设置.DeveloperTests.DumpFolderIn(Vestrel.Engine.Storage.DataDirectory.ForCurrentUser());
+            Directory.CreateDirectory(目录);
+            File.WriteAllText(Path.Combine(目录, 名 + ".txt"), 文本, new UTF8Encoding(false));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -28,9 +28,10 @@ public sealed class PlatformServicesTests
         var logText = File.ReadAllText(dir.File(FileLog.FileName));
         Assert.Contains("login with *** and token *** failed", logText);
         Assert.Contains("bad password ***", logText);
-        // Each sink stamps its own time; the lines are otherwise the same.
-        static string Unstamped(string text) => System.Text.RegularExpressions.Regex.Replace(text, @"^\S+ \S+ \S+ ", "", System.Text.RegularExpressions.RegexOptions.Multiline);
-        Assert.Equal(Unstamped(logText), Unstamped(console.ToString()));
+        // The console shows the warning, redacted like the file, and not the information line.
+        Assert.Contains("login with *** and token *** failed", console.ToString());
+        Assert.DoesNotContain("device ", console.ToString());
+        Assert.Contains("device ", logText);
         foreach (var name in dir.FileNames().Where(n => n != FileProtectedStore.DefaultFileName))
         {
             var text = File.ReadAllText(dir.File(name));
@@ -38,6 +39,41 @@ public sealed class PlatformServicesTests
             Assert.DoesNotContain(token, text);
         }
         Assert.Equal(password, new FileProtectedStore(dir.Data).Get("password"));
+    }
+
+    [Theory]
+    [InlineData(null, false, true)]
+    [InlineData("Debug", true, true)]
+    [InlineData("warning", false, false)]
+    [InlineData("Loud", false, true)]
+    public void The_console_shows_warnings_and_the_file_keeps_the_settings_level(string? level, bool fileHasDebug, bool fileHasInfo)
+    {
+        using var dir = new TempDirectory();
+        if (level is not null)
+        {
+            using (PlatformServices.CreateDesktop(dir.Data, new StringWriter()))
+            {
+            }
+            var path = dir.File("settings.json");
+            File.WriteAllText(path, File.ReadAllText(path).Replace("\"LogLevel\": \"Info\"", $"\"LogLevel\": \"{level}\"", StringComparison.Ordinal));
+            File.Delete(dir.File(FileLog.FileName));
+        }
+        var console = new StringWriter();
+
+        using (var services = PlatformServices.CreateDesktop(dir.Data, console))
+        {
+            services.Log.Debug("every level's experience");
+            services.Log.Info("signed in");
+            services.Log.Warn("slow reply");
+        }
+
+        var logText = File.ReadAllText(dir.File(FileLog.FileName));
+        Assert.Equal(fileHasDebug, logText.Contains("every level's experience", StringComparison.Ordinal));
+        Assert.Equal(fileHasInfo, logText.Contains("signed in", StringComparison.Ordinal));
+        Assert.Contains("slow reply", logText);
+        Assert.DoesNotContain("every level's experience", console.ToString());
+        Assert.DoesNotContain("signed in", console.ToString());
+        Assert.Contains("slow reply", console.ToString());
     }
 
     [Fact]

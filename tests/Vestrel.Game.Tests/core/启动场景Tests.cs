@@ -52,21 +52,7 @@ public sealed class 启动场景Tests
         Assert.True(资源管理器.开场剧情中);
         Assert.True(游戏.登录.GameObject.ActiveInHierarchy);
 
-        Assert.True(游戏.显示着("开场剧情"));
-        var 剧情 = 开场剧情.instance!;
-        void 等到(Func<bool> 条件, string 说明) => Assert.True(游戏.主机.RunUntil(条件, 60f), "等不到 " + 说明);
-        void 按(Vestrel.Engine.UI.Button 按钮, string 说明)
-        {
-            等到(() => 按钮.GameObject.ActiveInHierarchy, 说明);
-            Assert.True(游戏.主机.Input.Click(按钮.GameObject), 说明 + " 没有接到点击");
-            游戏.主机.Step();
-        }
-        按(剧情.性别选择[1], "性别选择");
-        按(剧情.Btn继续, "继续");
-        按(剧情.Btn继续2, "继续2");
-        按(剧情.出手选择[1], "袖手旁观");
-        按(剧情.跳过按钮, "跳过");
-        等到(() => 游戏.显示着("捏脸"), "捏脸");
+        游戏.走开场剧情(性别: 1, 出手: 1);
         Assert.Equal((2, 1), (资源管理器.开头选择男女, 资源管理器.开头不帮助次数));
         var 捏脸 = 游戏.界面("捏脸");
         游戏.点(捏脸, "选择女按钮");

@@ -68,6 +68,33 @@ internal sealed class 演示游戏 : IDisposable
         return 面板;
     }
 
+    /// <summary>
+    /// The opening story of a new account, by its buttons: the gender (0 male, 1 female), on, on,
+    /// help or stand by (0 or 1), skip; it ends when the appearance editor shows.
+    /// </summary>
+    public void 走开场剧情(int 性别, int 出手)
+    {
+        Assert.True(显示着("开场剧情"));
+        var 剧情 = Vestrel.Game.onboarding.开场剧情.instance!;
+        按(剧情.性别选择[性别], "性别选择");
+        按(剧情.Btn继续, "继续");
+        按(剧情.Btn继续2, "继续2");
+        按(剧情.出手选择[出手], "出手选择");
+        按(剧情.跳过按钮, "跳过");
+        等到(() => 显示着("捏脸"), "捏脸");
+    }
+
+    /// <summary>Runs frames until the condition holds (at most 60 seconds of game time).</summary>
+    public void 等到(Func<bool> 条件, string 说明) => Assert.True(主机.RunUntil(条件, 60f), "等不到 " + 说明);
+
+    /// <summary>Waits until the button shows, clicks it through the pointer routing and runs the frame.</summary>
+    public void 按(Button 按钮, string 说明)
+    {
+        等到(() => 按钮.GameObject.ActiveInHierarchy, 说明);
+        Assert.True(主机.Input.Click(按钮.GameObject), 说明 + " 没有接到点击");
+        主机.Step();
+    }
+
     /// <summary>The texts of the toasts on screen now, oldest first.</summary>
     public IReadOnlyList<string> 提示() =>
         [.. 主机.World.Roots.SelectMany(r => r.GetComponentsInChildren<弹窗C>()).Select(p => p.Text1?.Value ?? "")];

@@ -29,7 +29,7 @@ public sealed class 登录Tests
         夹具.点击("进入江湖按钮");
         var 面板 = 夹具.加载.打开并等待();
 
-        Assert.True(面板.资源读取正常, string.Join("; ", 夹具.演示服务器!.Problems.Concat(夹具.提示).Concat(夹具.加载.核心.传输.日志.错误)));
+        Assert.True(面板.资源读取正常, string.Join("; ", 夹具.演示服务器!.Problems.Concat(夹具.提示)));
         Assert.True(夹具.加载.已打开("主页面"));
         Assert.Equal(DemoAccount.SectName, 资源管理器.门派名字);
         var 主页 = Assert.IsType<Vestrel.Game.ui.主页面C>(Vestrel.Game.ui.主页面C.instance);

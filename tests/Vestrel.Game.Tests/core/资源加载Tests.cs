@@ -38,6 +38,24 @@ public sealed class 资源加载Tests
     }
 
     [Fact]
+    public void 加载未完时再次显示不另起一轮()
+    {
+        using var 夹具 = new 资源加载夹具();
+        DemoAccount.ScriptLoad(夹具.服务器);
+        // The resource record arrives slowly, so the first run is still going when the panel is shown again.
+        夹具.服务器.On(227, null, null, _ => WireReply.Gzip(DemoAccount.Resources(DemoAccount.SectName, 638000000000)).InSegments(8, 60));
+        夹具.核心.管理器.OpenUI("资源加载面板");
+        var 面板 = 夹具.核心.画面.界面("资源加载面板").GetComponent<资源加载面板C>()!;
+        var 第一轮 = 面板.加载任务;
+
+        面板.数据填充();
+
+        Assert.Same(第一轮, 面板.加载任务);
+        Assert.True(夹具.打开并等待().资源读取正常);
+        Assert.Equal(1, 夹具.请求序列().Count(c => c == "227"));
+    }
+
+    [Fact]
     public void 同一服务器日的第二次加载不再读签到()
     {
         using var 夹具 = new 资源加载夹具();

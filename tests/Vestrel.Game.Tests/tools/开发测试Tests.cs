@@ -65,6 +65,18 @@ public sealed class 开发测试Tests
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("F:\\")]
+    [InlineData("relative/dumps")]
+    public void 转储目录不是本机的绝对路径时用数据目录下的dumps(string 设置值)
+    {
+        var 数据 = new Vestrel.Engine.Storage.DataDirectory(Path.Combine(Path.GetTempPath(), "vestrel-data"));
+        var 设置 = new Vestrel.Engine.Settings.DeveloperTestSettings { DumpFolder = 设置值 };
+
+        Assert.Equal(Path.Combine(数据.Path, "dumps"), 设置.DumpFolderIn(数据));
+    }
+
     [Fact]
     public void 加密空文本为一块_解密还原()
     {

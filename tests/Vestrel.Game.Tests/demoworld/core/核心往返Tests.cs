@@ -111,6 +111,24 @@ public sealed class 核心往返Tests
     }
 
     [Fact]
+    public void 文本改名_有会话有更名令才改_令牌用尽后拒绝()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        string 账号 = 存档控制器.Instance.当前角色.账号;
+        int 令 = 状态(游戏).Bag[门派起名C.更名令];
+
+        Assert.Equal("0", 服务器请求C.向服务器发送请求("101~13700000009~别人宗"));
+        for (int i = 0; i < 令; i++) Assert.Equal("1", 服务器请求C.向服务器发送请求("101~" + 账号 + "~文本宗" + i));
+        var 用尽 = System.Text.Json.JsonSerializer.Serialize(状态(游戏));
+        Assert.Equal("0", 服务器请求C.向服务器发送请求("101~" + 账号 + "~再改宗"));
+
+        Assert.Equal("文本宗" + (令 - 1), 状态(游戏).Ledger.SectName);
+        Assert.False(状态(游戏).Bag.ContainsKey(门派起名C.更名令));
+        Assert.Equal(用尽, System.Text.Json.JsonSerializer.Serialize(状态(游戏)));
+    }
+
+    [Fact]
     public void 广告领取_没有功能接的槽位_101提示失败_日志一行()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);

@@ -16,7 +16,7 @@ public sealed class 本地请求演示世界Tests
 {
     private static long 玩家key(演示游戏 游戏) => 游戏.服务器.Requests.Last().PlayerKey!.Value;
 
-    public static TheoryData<string> 读者 => new() { "续命", "翻牌子", "升级奖励", "吃鸡" };
+    public static TheoryData<string> 读者 => new() { "续命", "翻牌子", "升级奖励", "吃鸡", "香香商店", "财神到" };
 
     [Theory]
     [MemberData(nameof(读者))]
@@ -30,7 +30,7 @@ public sealed class 本地请求演示世界Tests
         {
             case "续命":
                 续命UIBase.资源返回处理(回复);
-                Assert.Equal(1, 续命资源.今日可抛掷次数);
+                Assert.Equal(0, 续命资源.今日可抛掷次数);
                 break;
             case "翻牌子":
                 翻牌子UIBase.资源返回处理(回复);
@@ -40,10 +40,36 @@ public sealed class 本地请求演示世界Tests
                 升级奖励UIBase.资源返回处理(回复);
                 Assert.Equal(升级奖励Data.奖励个数, 升级奖励Data.奖励领取情况.Length);
                 break;
+            case "香香商店":
+                香香商店资源.持有香囊数量 = 9;
+                香香商店UIBase.香香商店资源返回处理(回复);
+                Assert.Equal(0, 香香商店资源.持有香囊数量);
+                break;
+            case "财神到":
+                财神到资源.所需元宝 = 9;
+                new 财神到UIBase().财神到资源返回处理(回复);
+                Assert.Equal(28, 财神到资源.所需元宝);
+                break;
             default:
                 Assert.True(吃鸡UIBase.资源返回处理(回复));
                 break;
         }
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    /// <summary>The actions that send the read's bytes find a zero first byte: nothing is taken as done, so no total is overwritten.</summary>
+    [Fact]
+    public void 与读取同字节的动作_都不当作完成_元宝和次数不被改写()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        资源管理器.元宝 = 5000;
+        财神到资源.所需元宝 = 28;
+        new 财神到UIBase().迎财神方法();
+        Assert.Equal((5000, 0), (资源管理器.元宝, 财神到资源.已迎财神次数));
+        香香商店资源.今日培养丹转盘次数 = 4;
+        Assert.False(香香商店UIBase.读转盘回复(服务器请求C.提交byte(本地请求.读()), out _, out _, out _));
+        Assert.Equal(4, 香香商店资源.今日培养丹转盘次数);
         Assert.Empty(游戏.服务器.Problems);
     }
 

@@ -6,7 +6,7 @@ using Vestrel.Engine.Input;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 
-namespace Vestrel.Benchmarks.UI;
+namespace Vestrel.Benchmarks.Frame;
 
 /// <summary>
 /// One frame of a busy screen: about 2,000 objects (four scrolling lists laid out by groups and
