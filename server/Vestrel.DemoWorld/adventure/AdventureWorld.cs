@@ -30,6 +30,7 @@ internal static class AdventureWorld
         SeclusionRequests.Register(t);
         FragranceRequests.Register(t);
         ChessRequests.Register(t);
+        SeluPavilionRequests.Register(t);
         WishingRequests.Register(t);
         WealthRequests.Register(t);
         RedPacketRequests.Register(t);
@@ -106,6 +107,8 @@ internal static class AdventureWorld
         if (player.Lists.Sponsored == 0) player.Lists.Sponsored = 500;
         ChatLines.Add(player, rng, 3);
         DragonVeinRequests.Seed(a.DragonVein, rng);
+        SeluPavilionRequests.Seed(player, rng, clock);
+        Give(player, Selu水阁C.刷新令道具id, 2);
     }
 
     public static void NewDay(PlayerState player, WorldClock clock)

@@ -11,6 +11,7 @@ internal static class ArtsWorld
         ArtRequests.Register(t);
         ComprehensionRequests.Register(t);
         ManualRequests.Register(t);
+        ManualAdvanceRequests.Register(t);
         QiRequests.Register(t);
         QiSmeltRequests.Register(t);
         FragmentRequests.Register(t);
@@ -68,6 +69,8 @@ internal static class ArtsWorld
         player.ArtFragments[8] = [1, 1, 1, 1, 1, 0];
         player.OldManualPages[1070000] = 12;
         player.OldManualPages[1070011] = 4;
+        player.武穆残卷 = 60;
+        player.水阁令 = 2000;
 
         player.QiSea = 5000;
         player.Ledger.参悟经验 = 300;

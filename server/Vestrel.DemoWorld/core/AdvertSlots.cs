@@ -13,13 +13,14 @@ namespace Vestrel.DemoWorld.core;
 /// </summary>
 internal static class AdvertSlots
 {
-    public const int QiTrainingSkip = 4, EquipmentOneKeySmelt = 10, 阳七星Strengthen = 11, QiOneKeySmelt = 13;
+    public const int FragmentOneClickRob = 0, QiTrainingSkip = 4, EquipmentOneKeySmelt = 10, 阳七星Strengthen = 11, QiOneKeySmelt = 13;
 
     /// <summary>Skips of the qi training's wait a day: the client offers the skip while fewer than five were used.</summary>
     public const int QiSkipsPerDay = 5;
 
     public static void Register()
     {
+        AdvertClaims.Serve(FragmentOneClickRob, FragmentRaidYield.Claim);
         AdvertClaims.Serve(QiTrainingSkip, SkipQiTraining);
         AdvertClaims.Serve(EquipmentOneKeySmelt, SmeltEquipment);
         AdvertClaims.Serve(阳七星Strengthen, Strengthen阳七星);

@@ -168,6 +168,38 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         DrawSprite(map, rect, sprite, image.Color);
     }
 
+    /// <summary>
+    /// A plain rect with a colour per corner as two triangles (blended across by the device); rounded
+    /// corners are not cut. A sprite or a partial radial fill is drawn as an image in the mean colour.
+    /// </summary>
+    public void DrawGradient(in GradientDraw gradient)
+    {
+        var image = gradient.Image;
+        if (image.Sprite is not null || image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360 && image.FillAmount < 1f)
+        {
+            DrawImage(image);
+            return;
+        }
+        if (ClippedAway) return;
+        var rect = image.Type == ImageType.Filled ? FilledPart(image.Rect, image.FillMethod, image.FillAmount) : image.Rect;
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        var map = new PixelMapping(image.Transform, _ppu, _canvasHeight);
+        var r = image.Rect;
+        var g = gradient;
+        VertexPositionColor Corner(float x, float y)
+        {
+            var p = map.ToPixels(new SVector2(x, y));
+            return new VertexPositionColor(new Vector3(p.X, p.Y, 0), Premultiply(g.At((x - r.XMin) / r.Width, (y - r.YMin) / r.Height)));
+        }
+        if (_fan.Length < 6) _fan = new VertexPositionColor[6];
+        var bl = Corner(rect.XMin, rect.YMin);
+        var br = Corner(rect.XMax, rect.YMin);
+        var tl = Corner(rect.XMin, rect.YMax);
+        var tr = Corner(rect.XMax, rect.YMax);
+        (_fan[0], _fan[1], _fan[2], _fan[3], _fan[4], _fan[5]) = (bl, tl, tr, bl, tr, br);
+        Triangles(2);
+    }
+
     /// <summary>A sprite picture: its layers in the unit square of the rect, then its label centred.</summary>
     private void DrawSprite(in PixelMapping map, RectF rect, SpriteDescriptor sprite, EColor tint)
     {
@@ -300,7 +332,12 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             _fan[v++] = new VertexPositionColor(new Vector3(next.X, next.Y, 0), color);
             previous = next;
         }
+        Triangles(n - 1);
+    }
 
+    /// <summary>The first <paramref name="count"/> triangles of the fan buffer, in their vertex colours (the batch is flushed around them).</summary>
+    private void Triangles(int count)
+    {
         End();
         var viewport = _device.Viewport;
         _effect ??= new BasicEffect(_device) { VertexColorEnabled = true, TextureEnabled = false, LightingEnabled = false };
@@ -313,7 +350,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         foreach (var pass in _effect.CurrentTechnique.Passes)
         {
             pass.Apply();
-            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan, 0, n - 1);
+            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan, 0, count);
         }
         Begin(_scissors.Count > 0 ? _scissors.Peek() : _device.Viewport.Bounds);
     }

@@ -58,6 +58,13 @@ public sealed class RecordingRenderer : IRenderer
     public void DrawImage(in ImageDraw image) =>
         _frame.Add(new RecordedDraw(RecordedKind.Image, image.Source.Path, Bounds(image.Transform, image.Rect), image.Color, image.Sprite));
 
+    public void DrawGradient(in GradientDraw gradient)
+    {
+        var image = gradient.Image;
+        _frame.Add(new RecordedDraw(RecordedKind.Image, image.Source.Path, Bounds(image.Transform, image.Rect), image.Color, image.Sprite,
+            Corners: [gradient.BottomLeft, gradient.BottomRight, gradient.TopLeft, gradient.TopRight]));
+    }
+
     public void DrawText(in TextDraw text)
     {
         var box = Bounds(text.Transform, text.Rect);

@@ -26,6 +26,9 @@ public interface IRenderer
 
     void DrawImage(in ImageDraw image);
 
+    /// <summary>An image with a colour per corner; a renderer without gradient fills draws it in the corners' mean colour.</summary>
+    void DrawGradient(in GradientDraw gradient) => DrawImage(gradient.Image);
+
     void DrawText(in TextDraw text);
 
     void EndCanvas();

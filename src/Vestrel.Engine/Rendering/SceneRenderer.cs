@@ -103,8 +103,10 @@ public sealed class SceneRenderer
             case Image img:
                 var c = img.DrawColor;
                 if (c.A == 0) return;
-                renderer.DrawImage(new ImageDraw(go, rt.LocalToCanvas, rt.Rect, c.WithAlpha(c.Alpha * alpha), img.Sprite,
-                    img.Type, img.FillMethod, img.FillAmount, img.CornerRadius, img.PreserveAspect));
+                var draw = new ImageDraw(go, rt.LocalToCanvas, rt.Rect, c.WithAlpha(c.Alpha * alpha), img.Sprite,
+                    img.Type, img.FillMethod, img.FillAmount, img.CornerRadius, img.PreserveAspect);
+                if (MeshColorsOf(go) is { } modifier) renderer.DrawGradient(Gradient(draw, c, alpha, modifier));
+                else renderer.DrawImage(draw);
                 break;
             case TextComponent text:
                 if (string.IsNullOrEmpty(text.Value)) return;
@@ -112,6 +114,26 @@ public sealed class SceneRenderer
                 renderer.DrawText(new TextDraw(go, rt.LocalToCanvas, rt.Rect, layout, text.FontSize, alpha * text.DrawColor.Alpha, text.Face));
                 break;
         }
+    }
+
+    private static IMeshColorModifier? MeshColorsOf(GameObject go)
+    {
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is IMeshColorModifier m and Component { IsDestroyed: false, Enabled: true }) return m;
+        return null;
+    }
+
+    /// <summary>The image's four corners recoloured by the modifier (from the image's own colour), then faded by the groups' alpha.</summary>
+    private static GradientDraw Gradient(in ImageDraw draw, Color own, float alpha, IMeshColorModifier modifier)
+    {
+        var r = draw.Rect;
+        Span<Vector2> corners = [new(r.XMin, r.YMin), new(r.XMax, r.YMin), new(r.XMin, r.YMax), new(r.XMax, r.YMax)];
+        Span<Color> colors = [own, own, own, own];
+        modifier.ModifyMesh(corners, colors);
+        for (var i = 0; i < colors.Length; i++) colors[i] = colors[i].WithAlpha(colors[i].Alpha * alpha);
+        var g = new GradientDraw(draw, colors[0], colors[1], colors[2], colors[3]);
+        return g with { Image = draw with { Color = g.At(0.5f, 0.5f) } };
     }
 
     /// <summary>The text's layout for this rect size, rebuilt only when something it depends on changed.</summary>

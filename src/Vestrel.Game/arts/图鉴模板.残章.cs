@@ -43,9 +43,51 @@ public static partial class 图鉴模板
         弟子模板.文本(结果, "T抢夺结果", Box.Anchored(0.5f, 1f, 0f, -120f, 700f, 100f), 48f, TextAnchor.MiddleCenter);
         弟子模板.按钮(结果, "关闭抢夺结果页面", "确定", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         结果.SetActive(false);
+        一键页面(根);
 
         根.AddComponent(屏);
         return 根;
+    }
+
+    /// <summary>The one-click rob: its button, the count page with the honey tick, its help and its result page.</summary>
+    private static void 一键页面(GameObject 根)
+    {
+        Ui.Button(根, 武功残章C.一键按钮, "一键抢残章", Box.Anchored(0f, 1f, 40f, -50f, 300f, 100f), Palette.Vermilion, UI基类.标签按钮);
+
+        var 页 = Ui.Panel(根, 武功残章C.一键页面, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
+        var 卡 = Ui.Panel(页, "卡", Box.At(0f, 0f, 960f, 900f), Palette.Parchment);
+        弟子模板.文本(卡, "T拼合残章", Box.At(0f, 320f, 880f, 100f), 40f, TextAnchor.MiddleCenter);
+        弟子模板.按钮(卡, "夺取残章jian", "-", Box.At(-220f, 160f, 120f, 110f));
+        弟子模板.文本(卡, "使用数量", Box.At(0f, 160f, 240f, 110f), 48f, TextAnchor.MiddleCenter);
+        弟子模板.按钮(卡, "夺取残章jia", "+", Box.At(220f, 160f, 120f, 110f));
+        var 补 = Ui.Button(卡, 武功残章C.自动补充按钮, null, Box.At(-300f, 0f, 90f, 90f), Palette.ParchmentShade, UI基类.标签按钮);
+        Ui.Panel(补.GameObject, "勾", Box.At(0f, 0f, 50f, 50f), Palette.Vermilion).SetActive(false);
+        弟子模板.标签(卡, "自动补充说明", "元气不足时自动使用玉蜂蜜", Box.At(80f, 0f, 600f, 90f));
+        弟子模板.按钮(卡, "一键残章说明按钮", "说明", Box.At(0f, -150f, 240f, 100f), Palette.InkRaised);
+        弟子模板.按钮(卡, "确定一键夺取残章", "确定", Box.At(-220f, -330f, 320f, 110f), Palette.Vermilion);
+        弟子模板.按钮(卡, "取消一键夺取残章", "取消", Box.At(220f, -330f, 320f, 110f), Palette.InkRaised);
+        弟子模板.按钮(卡, "关闭一键夺取残章按钮", "×", Box.Anchored(1f, 1f, -20f, -20f, 100f, 100f), Palette.InkRaised);
+        页.SetActive(false);
+
+        var 说明 = Ui.Panel(根, 武功残章C.一键说明, Box.At(0f, 0f, 900f, 700f), Palette.ParchmentShade, UI基类.标签面板);
+        弟子模板.标签(说明, "说明", "观看视频后自动抢夺残章并拼合仙法,每次抢夺消耗1点元气", Box.At(0f, 80f, 800f, 400f), TextAnchor.MiddleCenter);
+        弟子模板.按钮(说明, "关闭一键抢残章说明", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
+        说明.SetActive(false);
+
+        var 结果 = Ui.Panel(根, 武功残章C.一键结果页面, Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板);
+        (string 名, string 标)[] 行 =
+        [
+            ("T门派经验", "门派经验"), ("T上阵弟子经验", "上阵弟子经验"), ("T消耗元气", "消耗元气"),
+            ("T消耗玉蜂蜜", "消耗玉蜂蜜"), ("T剩余玉蜂蜜", "剩余玉蜂蜜"),
+        ];
+        弟子模板.文本(结果, "T拼合武功数量", Box.At(0f, 380f, 820f, 90f), 40f, TextAnchor.MiddleCenter);
+        for (var i = 0; i < 行.Length; i++)
+        {
+            弟子模板.标签(结果, 行[i].标 + "标", 行[i].标, Box.At(-200f, 260f - i * 110f, 380f, 90f));
+            弟子模板.文本(结果, 行[i].名, Box.At(220f, 260f - i * 110f, 380f, 90f));
+        }
+        弟子模板.按钮(结果, "关闭一键抢夺结果页面", "确定", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
+        结果.SetActive(false);
     }
 
     /// <summary>A row: grade badge, name, kind, the six page counts (4-6 only where the art has them), compose "操作0" and rob "操作1".</summary>

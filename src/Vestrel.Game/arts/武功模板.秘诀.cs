@@ -21,6 +21,8 @@ public static partial class 武功模板
             Ui.Text(根, 秘诀UIC.数量文本[i], "(0)", Box.Anchored(0f, 1f, 120f + i * 250f, -330f, 230f, 60f), 34f, Palette.LightText,
                 tag: UI基类.标签文本);
         Ui.Button(根, "秘诀兑换", "兑换", Box.Anchored(0f, 1f, 40f, -50f, 200f, 100f), tag: UI基类.标签大功能按钮);
+        Ui.Button(根, 秘诀合成C.模块名, "合成", Box.Anchored(1f, 1f, -40f, -220f, 200f, 100f), tag: UI基类.标签大功能按钮);
+        Ui.Button(根, 秘诀进阶C.模块名, "进阶", Box.Anchored(1f, 1f, -40f, -330f, 200f, 90f), Palette.InkRaised, UI基类.标签大功能按钮);
         Ui.Button(根, "查看秘诀说明按钮", "说明", Box.Anchored(0f, 1f, 260f, -50f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
         var 列表 = 弟子模板.分页列表(world, 根, 秘诀UIC.列表名, (w, p) => 秘诀行(w, p, null), 秘诀UIC.甲秘诀源, 秘诀列表位置);
 

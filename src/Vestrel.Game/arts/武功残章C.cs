@@ -17,7 +17,7 @@ namespace Vestrel.Game.arts;
 /// whose pages are all held (255/54), and robbing the first missing page from one of three
 /// opponents the server offers (255/55, 255/56), a fight the server decides and the battle screen replays.
 /// </summary>
-public sealed class 武功残章C : UI基类
+public sealed partial class 武功残章C : UI基类
 {
     public const string 模块名 = "武功残章";
     public const string 列表名 = "残章列表";
@@ -81,6 +81,7 @@ public sealed class 武功残章C : UI基类
     public override void 数据填充()
     {
         刷新数据源();
+        this.显示按钮(一键按钮, !GameConfig.送审包);
         if (新手引导钩子.引导进度() == 引导步) 新手引导钩子.打开引导();
     }
 
@@ -104,6 +105,7 @@ public sealed class 武功残章C : UI基类
     public override void 点击按钮(Button btn)
     {
         base.点击按钮(btn);
+        if (一键点击(btn)) return;
         switch (btn.GameObject.Name)
         {
             case "抢夺按钮1":

@@ -24,6 +24,17 @@ public static partial class 秘诀Config
         (1070024, "至阴之掌透伤秘诀", 1050003, 秘诀增加属性类型.透伤, false, 0, 100, 品质.甲, 80, 1000, "增加透击伤害"),
     ];
 
+    /// <summary>The table ids, in table order.</summary>
+    public static IEnumerable<int> 全部id => 行.Select(r => r.id);
+
+    /// <summary>The table id whose low 16 bits are <paramref name="低位"/> (how 16-bit fields name an older manual); -1 when none.</summary>
+    public static int 按低16位(int 低位)
+    {
+        foreach (var r in 行)
+            if ((r.id & 0xFFFF) == (低位 & 0xFFFF)) return r.id;
+        return -1;
+    }
+
     /// <summary>A fresh record of an older manual; an id not in the table gives a record with id -1.</summary>
     public static 秘诀data Get秘诀data(int id)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Rendering;
 using Vestrel.Engine.Scene;
 
 namespace Vestrel.Game.ui;
@@ -7,17 +8,20 @@ namespace Vestrel.Game.ui;
 /// <summary>
 /// A two-colour gradient over a graphic's mesh: each time the mesh is rebuilt every vertex gets a
 /// colour between <see cref="bottomColor"/> (the lowest, or leftmost, vertex) and
-/// <see cref="topColor"/> (the highest, or rightmost), replacing its own.
+/// <see cref="topColor"/> (the highest, or rightmost), replacing its own. The scene renderer draws
+/// an image carrying one as a gradient fill.
 /// </summary>
-public sealed class UIGradient : Component
+public sealed class UIGradient : Component, IMeshColorModifier
 {
     public Color topColor = new(255, 255, 255, 255);
     public Color bottomColor = new(0, 0, 0, 255);
     public bool isHorizontal;
 
     /// <summary>Recolours the vertices of a rebuilt mesh. When all share one coordinate they all take <see cref="bottomColor"/>.</summary>
-    public void ModifyMesh(ReadOnlySpan<Vector2> 位置, Span<Color> 颜色)
+    public void ModifyMesh(ReadOnlySpan<Vector2> positions, Span<Color> colors)
     {
+        var 位置 = positions;
+        var 颜色 = colors;
         if (位置.Length == 0) return;
         var min = 坐标(位置[0]);
         var max = min;

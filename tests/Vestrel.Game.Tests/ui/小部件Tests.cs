@@ -38,6 +38,33 @@ public sealed class 小部件Tests : IDisposable
         if (!横向) Assert.Equal([底, 底], 同高);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void 渐变_画成四角各色的填充_组透明度照乘_关掉后回到单色(bool 横向)
+    {
+        using var 主机 = new HeadlessHost();
+        var 画布 = 主机.CreateCanvas();
+        var 组 = Ui.Node(画布, "组", Box.Fill());
+        组.AddComponent(new CanvasGroup { Alpha = 0.5f });
+        var 面板 = Ui.Panel(组, "面板", Box.At(0, 0, 600, 400), Color.White);
+        var 渐变 = 面板.AddComponent(new UIGradient { topColor = 顶, bottomColor = 底, isHorizontal = 横向 });
+        主机.Step();
+
+        var 画 = Assert.Single(主机.Renderer.Frame, d => d.ObjectPath == "Canvas/组/面板");
+        Color 半(Color c) => c.WithAlpha(c.Alpha * 0.5f);
+        // Bottom-left, bottom-right, top-left, top-right.
+        Color[] 应为 = 横向 ? [半(底), 半(顶), 半(底), 半(顶)] : [半(底), 半(底), 半(顶), 半(顶)];
+        Assert.Equal(应为, 画.Corners);
+        Assert.Equal(Color.Lerp(半(底), 半(顶), 0.5f), 画.Color);
+
+        渐变.Enabled = false;
+        主机.Step();
+        画 = Assert.Single(主机.Renderer.Frame, d => d.ObjectPath == "Canvas/组/面板");
+        Assert.Null(画.Corners);
+        Assert.Equal(半(Color.White), 画.Color);
+    }
+
     [Fact]
     public void 不连点按钮_零点一秒内的第二次点击无效()
     {
