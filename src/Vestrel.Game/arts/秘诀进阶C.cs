@@ -21,6 +21,9 @@ public sealed class 秘诀进阶C : UI基类
     public const string 进阶成功 = "进阶成功!";
     public const string 无秘诀面板 = "无秘诀";
 
+    /// <summary>The card of the manual shown; hidden, with its button, while no manual is chosen.</summary>
+    public const string 秘诀卡面板 = "卡";
+
     /// <summary>The older manual shown; null when the selection names none.</summary>
     public 秘诀运行Data? data { get; private set; }
 
@@ -45,6 +48,7 @@ public sealed class 秘诀进阶C : UI基类
         var 选中 = 秘诀UIC.instance?.列表选中唯一ID ?? -1;
         data = 秘诀管理器.根据唯一ID获得一个秘诀data(选中);
         this.显示面板(无秘诀面板, data is null);
+        this.显示面板(秘诀卡面板, data is not null);
         if (data is null) return;
         执行填充(data);
         if (图容器.TryGetValue("攻防血内白字图2", out var 图2) && 图容器.TryGetValue("攻防血内白字图", out var 图)) 图2.Sprite = 图.Sprite;

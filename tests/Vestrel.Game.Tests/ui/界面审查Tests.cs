@@ -188,6 +188,8 @@ public sealed class 界面审查Tests(ITestOutputHelper 输出)
         File.WriteAllText(Path.Combine(Path.GetTempPath(), "vestrel-screen-audit.txt"), string.Join("\n", 记录) + "\n\n未到: " + string.Join(", ", 未到) + "\n\n" + string.Join("\n", 问题));
         var 新问题 = 问题.Where(p => !尚待修.Contains(p[..p.IndexOf(':', StringComparison.Ordinal)])).ToList();
         Assert.True(新问题.Count == 0, string.Join("\n", 新问题));
+        // Every request the walk sent was served: the world logged nothing it refused or could not answer.
+        Assert.True(游戏.服务器.Problems.Count == 0, string.Join("\n", 游戏.服务器.Problems));
         var 已修好 = 尚待修.Where(n => !问题.Any(p => p.StartsWith(n + ":", StringComparison.Ordinal))).ToList();
         Assert.True(已修好.Count == 0, "已没有问题, 从尚待修中去掉: " + string.Join(", ", 已修好));
         foreach (var 模块 in new[] { "设置", "门派", "商贾", "论剑", "血战", "名山", "武林谱", "武林意志", "体力详情", Vestrel.Game.local.首页模板.界面名 })
