@@ -1,3 +1,4 @@
+using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.events;
 
 namespace Vestrel.DemoWorld.adventure;

@@ -12,7 +12,7 @@ namespace Vestrel.DemoWorld.core;
 internal static class CoreWorld
 {
     /// <summary>The three first disciples a new sect chooses from, by choice 1 to 3.</summary>
-    public static IReadOnlyList<short> FirstDisciples { get; } = [3001, 3003, 3004];
+    public static IReadOnlyList<short> FirstDisciples => Vestrel.Game.core.门派起名C.初始弟子;
 
     /// <summary>Pills a new sect starts with: a few of each kind of the pill table's first grades.</summary>
     public static IReadOnlyList<int> SeedPills { get; } = [101, 102, 201, 202, 301, 302, 401, 402, 501, 502];

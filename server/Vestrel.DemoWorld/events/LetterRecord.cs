@@ -1,3 +1,5 @@
+using Vestrel.DemoWorld.core;
+
 namespace Vestrel.DemoWorld.events;
 
 /// <summary>One letter: its text kind with the numbers and texts of that text, its rewards and when it arrived.</summary>

@@ -105,8 +105,9 @@ internal static class BagRequests
         for (int k = 0; k < count; k++) all.AddRange(contents(packId, c.Rng));
         var rows = PackContents.Merge(all);
         if (rows.Count == 0 || rows.Count > Rewards.MaxRows) return DemoContext.Fail();
-        Rewards.Grant(player, rows);
-        return Rewards.WriteRows(head(DemoContext.Ok(8 + 7 * rows.Count)), rows).ToArray();
+        var wire = rows.Select(r => new RewardRow((int)r.Kind, r.Id, r.Count)).ToList();
+        if (!Rewards.Credit(player, wire)) return DemoContext.Fail();
+        return head(DemoContext.Ok(8 + 7 * rows.Count)).List(wire).ToArray();
     }
 
     /// <summary>The item is one the client routes to <paramref name="way"/>, and the quantity is positive and held.</summary>

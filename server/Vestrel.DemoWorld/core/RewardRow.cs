@@ -1,4 +1,4 @@
-namespace Vestrel.DemoWorld.events;
+namespace Vestrel.DemoWorld.core;
 
 /// <summary>One reward as the wire carries it: a reward type of the shared vocabulary, an id and a count.</summary>
 public sealed class RewardRow

@@ -6,16 +6,19 @@ using Vestrel.Game.arts;
 using Vestrel.Game.core;
 using Vestrel.Game.tables;
 
-namespace Vestrel.DemoWorld.events;
+namespace Vestrel.DemoWorld.core;
 
 /// <summary>
 /// Rewards of the shared vocabulary credited to the store that owns them, as the client's reward
 /// pop-up credits its copies: currencies in the ledger, items in the bag, equipment, arts, manuals
-/// and true qi as new owned pieces, souls per disciple. Also the one reward-list layout of the wire
-/// and the payment in 灵石 and 灵玉 that the events' prices take.
+/// and true qi as new owned pieces, souls per disciple, equipment fragments per fragment. Also the
+/// one reward-list layout of the wire and the payment in 灵石 and 灵玉 that prices take.
 /// </summary>
 internal static class Rewards
 {
+    /// <summary>The most rows one reply carries (its count is one byte).</summary>
+    public const int MaxRows = 255;
+
     /// <summary>Whether the row names something this world can credit: a known type, an id in its table, a positive count.</summary>
     public static bool CanCredit(RewardRow r)
     {
@@ -28,6 +31,7 @@ internal static class Rewards
             奖励类型.武功秘诀 => r.Id / 10 >= 1 && r.Id / 10 <= 武功Config.武功元数据字典.Count && r.Count >= 0,
             奖励类型.真气 => 真气数据.真气元数据配置.ContainsKey(r.Id),
             奖励类型.弟子魂魄 => GameConfig.弟子config.ContainsKey(r.Id),
+            奖励类型.装备碎片 => GameConfig.装备config.ContainsKey(r.Id.ToString(CultureInfo.InvariantCulture)),
             奖励类型.银两 or 奖励类型.元宝 or 奖励类型.金叶子 or 奖励类型.参悟经验 or 奖励类型.功力 or 奖励类型.Tavrin点 => true,
             _ => false,
         };
@@ -66,6 +70,9 @@ internal static class Rewards
                 break;
             case 奖励类型.弟子魂魄:
                 p.Souls[r.Id] = checked(p.Souls.GetValueOrDefault(r.Id) + r.Count);
+                break;
+            case 奖励类型.装备碎片:
+                p.EquipmentFragments[r.Id] = checked(p.EquipmentFragments.GetValueOrDefault(r.Id) + r.Count);
                 break;
             case 奖励类型.银两:
                 l.银两 = checked(l.银两 + r.Count);
