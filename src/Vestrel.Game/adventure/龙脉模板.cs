@@ -43,7 +43,8 @@ public static class 龙脉模板
         _ => (0, 20 - 格),
     };
 
-    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 36f) => Ui.Text(父, 名, "", 位置, 字号, tag: UI基类.标签文本);
+    /// <summary>A text the screen fills, light on the board's ink pages.</summary>
+    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 36f) => Ui.Text(父, 名, "", 位置, 字号, Palette.LightText, tag: UI基类.标签文本);
 
     private static Button 按钮(GameObject 父, string 名, string 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
 
@@ -52,7 +53,7 @@ public static class 龙脉模板
     private static GameObject 龙脉界面(World world, GameObject? parent)
     {
         var 底 = 奇遇模板.页(world, parent, 龙脉C.模块名, "龙脉");
-        Ui.Text(底, "说明", "沿龙脉二十格前行探宝,每格皆藏宝物;探宝越多,越近密室。", Box.At(0f, 200f, 900f, 200f), 40f);
+        Ui.Text(底, "说明", "沿龙脉二十格前行探宝,每格皆藏宝物;探宝越多,越近密室。", Box.At(0f, 200f, 900f, 200f), 40f, Palette.LightText);
         按钮(底, "进入探宝按钮", "进入探宝", Box.At(0f, -80f, 400f, 130f));
 
         var 页 = Ui.Panel(底, "探宝页面", Box.Fill(), Palette.Ink, UI基类.标签面板);
@@ -107,7 +108,7 @@ public static class 龙脉模板
         按钮(得宝, "确定今日得宝按钮", "确定", Box.At(0f, -400f, 280f, 110f));
 
         var 崩塌 = 面板(页, "密室崩塌提示");
-        Ui.Text(崩塌, "说明", "密室已崩塌,宝物散尽。继续探宝可再遇密室。", Box.At(0f, 100f, 860f, 160f), 40f);
+        Ui.Text(崩塌, "说明", "密室已崩塌,宝物散尽。继续探宝可再遇密室。", Box.At(0f, 100f, 860f, 160f), 40f, Palette.LightText);
         按钮(崩塌, "确认密室崩塌", "确定", Box.At(0f, -120f, 280f, 110f));
 
         底.Parent!.AddComponent(屏);
