@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.Tweens;
@@ -188,15 +187,7 @@ public sealed partial class 战斗UIC : Component
     public void ShowRoundGo(int Round)
     {
         T战斗回合数.Value = 回合文本(0);
-        Round_Num_Go.SetActive(true);
-        Round_Num_Go.SetAsLastSibling();
-        Round_Num_Go.Rect.AnchoredPosition3D = Vector3.Zero;
-        剧情动作.组(Round_Num_Go).Alpha = 0f;
-        剧情动作.写文本(Round_Num_Go.Find("Text1"), Round == 1 ? "一" : "二");
-        剧情动作.淡到(Round_Num_Go, 1f, 0.7f, Ease.InQuart);
-        飞入(Round_Num_Go.Find("Text"), new Vector3(-1000f, 0f, 0f), new Vector3(-70f, 0f, 0f));
-        飞入(Round_Num_Go.Find("Text1"), new Vector3(0f, 1000f, 0f), Vector3.Zero);
-        var 末 = 飞入(Round_Num_Go.Find("Text2"), new Vector3(1000f, 0f, 0f), new Vector3(70f, 0f, 0f));
+        var 末 = 战斗画面动作.回合横幅入场(Round_Num_Go, Round);
         void 淡出() =>
             剧情动作.淡到(Round_Num_Go, 0f, 0.3f, Ease.Linear).SetDelay(1f).OnComplete(() =>
             {
@@ -207,13 +198,6 @@ public sealed partial class 战斗UIC : Component
             });
         if (末 is null) 淡出();
         else 末.OnComplete(淡出);
-    }
-
-    private static Tweener? 飞入(GameObject? 字, Vector3 起, Vector3 止)
-    {
-        if (字 is null) return null;
-        字.Rect.AnchoredPosition3D = 起;
-        return 剧情动作.移到(字, 止, 0.7f, Ease.InQuart);
     }
 
     /// <summary>
@@ -291,15 +275,8 @@ public sealed partial class 战斗UIC : Component
     public void 回合进场(int 回合, 战斗结果 rsl)
     {
         _ = 回合;
-        进场(战斗tf_左, rsl.左侧战斗数据.Count);
-        进场(战斗tf_右, rsl.右侧战斗数据.Count);
-    }
-
-    private static void 进场(GameObject 侧, int 数)
-    {
-        for (var i = 0; i < 槽数 && i < 数; i++)
-            if (侧.GetChild(i) is { } 槽)
-                槽.Rect.TweenAnchoredPositionX(0f, 0.5f).SetEase(Ease.OutCubic).SetDelay(i * 0.07f);
+        战斗画面动作.进场(战斗tf_左, Math.Min(槽数, rsl.左侧战斗数据.Count));
+        战斗画面动作.进场(战斗tf_右, Math.Min(槽数, rsl.右侧战斗数据.Count));
     }
 
     /// <summary>The view of the unit at that position of a side this round; none outside the side's list.</summary>
@@ -361,15 +338,7 @@ public sealed partial class 战斗UIC : Component
     /// <summary>The final comparison: its banner shakes with both sides for 2.5 s, then the result shows at once.</summary>
     private void 拼血内()
     {
-        FightWithinManaAndHp.SetActive(true);
-        FightWithinManaAndHp.SetAsLastSibling();
-        左边人.Rect.ShakeRotation(2.5f, 5f, 150, 90f, fadeOut: true);
-        右边人.Rect.ShakeRotation(2.5f, 5f, 150, 90f, fadeOut: true);
-        FightWithinManaAndHp.Rect.ShakeRotation(2.5f, 5f, 150, 90f, fadeOut: true).OnComplete(() =>
-        {
-            FightWithinManaAndHp.SetActive(false);
-            真展示结果页面();
-        });
+        战斗画面动作.拼血内震动(FightWithinManaAndHp, 左边人, 右边人, 真展示结果页面);
         第三轮拼血内();
     }
 

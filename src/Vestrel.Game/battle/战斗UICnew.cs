@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.Tweens;
 using Vestrel.Engine.UI;
@@ -425,15 +424,7 @@ public sealed partial class 战斗UICnew : Component
     /// <summary>The round banner: it fades in while its three words fly together, holds, fades out, and lifts the pause.</summary>
     public void ShowRoundGo(int Round)
     {
-        Round_Num_Go.SetActive(true);
-        Round_Num_Go.SetAsLastSibling();
-        Round_Num_Go.Rect.AnchoredPosition3D = Vector3.Zero;
-        剧情动作.组(Round_Num_Go).Alpha = 0f;
-        剧情动作.写文本(Round_Num_Go.Find("Text1"), Round == 1 ? "一" : "二");
-        剧情动作.淡到(Round_Num_Go, 1f, 0.7f, Ease.InQuart);
-        飞入(Round_Num_Go.Find("Text"), new Vector3(-1000f, 0f, 0f), new Vector3(-70f, 0f, 0f));
-        飞入(Round_Num_Go.Find("Text1"), new Vector3(0f, 1000f, 0f), Vector3.Zero);
-        飞入(Round_Num_Go.Find("Text2"), new Vector3(1000f, 0f, 0f), new Vector3(70f, 0f, 0f));
+        战斗画面动作.回合横幅入场(Round_Num_Go, Round);
         剧情动作.保持(Round_Num_Go, 0.7f, () =>
             剧情动作.淡到(Round_Num_Go, 0f, 0.3f, Ease.Linear).SetDelay(1f).OnComplete(() =>
             {
@@ -442,12 +433,5 @@ public sealed partial class 战斗UICnew : Component
                 Skip.SetActive(true);
                 Skip.SetAsLastSibling();
             }));
-    }
-
-    private static void 飞入(GameObject? 字, Vector3 起, Vector3 止)
-    {
-        if (字 is null) return;
-        字.Rect.AnchoredPosition3D = 起;
-        剧情动作.移到(字, 止, 0.7f, Ease.InQuart);
     }
 }

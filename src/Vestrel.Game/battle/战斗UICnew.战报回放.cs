@@ -1,6 +1,5 @@
 using System.Collections;
 using Vestrel.Engine.Scene;
-using Vestrel.Engine.Tweens;
 using Vestrel.Game.battle.Kavo;
 
 namespace Vestrel.Game.battle;
@@ -19,14 +18,7 @@ public sealed partial class 战斗UICnew
     {
         ArgumentNullException.ThrowIfNull(rsl);
         StopAllRoutines();
-        攻击回合数字 = 出手回合 = 攻击回合 = 0;
-        攻击轮数 = 1;
-        if (录像) 重置战斗数据();
-        强制关闭战斗 = false;
-        查看奖励按钮.SetActive(false);
-        FightWithinManaAndHp.SetActive(false);
-        初始化数据();
-        ShowRoundGo(1);
+        开场(录像);
         设置双方战斗预制体(rsl);
         战斗暂停 = true;
         回合进场(rsl);
@@ -50,24 +42,13 @@ public sealed partial class 战斗UICnew
     public void 回合进场(战斗结果 rsl)
     {
         ArgumentNullException.ThrowIfNull(rsl);
-        进场(战斗tf_左, rsl.左侧战斗数据.Count, null);
-        进场(战斗tf_右, rsl.右侧战斗数据.Count, i =>
+        战斗画面动作.进场(战斗tf_左, Math.Min(槽数, rsl.左侧战斗数据.Count));
+        战斗画面动作.进场(战斗tf_右, Math.Min(槽数, rsl.右侧战斗数据.Count), i =>
         {
             if (右侧战斗list.Count != i + 1) return;
             T战斗回合数.Value = 回合文本(0);
             战斗暂停 = false;
         });
-    }
-
-    private static void 进场(GameObject 侧, int 数, Action<int>? 到位)
-    {
-        for (var i = 0; i < 槽数 && i < 数; i++)
-        {
-            if (侧.GetChild(i) is not { } 槽) continue;
-            var k = i;
-            var t = 槽.Rect.TweenAnchoredPositionX(0f, 0.5f).SetEase(Ease.OutCubic).SetDelay(i * 0.07f);
-            if (到位 is not null) t.OnComplete(() => 到位(k));
-        }
     }
 
     private IEnumerator 播放第一轮战报过程(战斗结果 rsl)

@@ -21,6 +21,18 @@ public sealed partial class 战斗UICnew
     /// <summary>Starts simulated play; <paramref name="录像"/> revives the same fighters first.</summary>
     public void 战斗进程(bool 录像)
     {
+        开场(录像);
+        战斗暂停 = true;
+        StartRoutine(战斗循环());
+    }
+
+    /// <summary>
+    /// The start both modes share: the counters back to round 1, the fighters revived for a
+    /// replay, the reward button, comparison banner and result page hidden, the seed, first mover
+    /// and labels set, and the round-1 banner coming in.
+    /// </summary>
+    private void 开场(bool 录像)
+    {
         攻击回合数字 = 0;
         出手回合 = 0;
         攻击回合 = 0;
@@ -31,8 +43,6 @@ public sealed partial class 战斗UICnew
         FightWithinManaAndHp.SetActive(false);
         初始化数据();
         ShowRoundGo(1);
-        战斗暂停 = true;
-        StartRoutine(战斗循环());
     }
 
     private void 初始化数据()
@@ -138,15 +148,7 @@ public sealed partial class 战斗UICnew
     /// <summary>The comparison banner shakes with both sides for 2.5 s, then the result shows.</summary>
     private void 拼血内()
     {
-        FightWithinManaAndHp.SetActive(true);
-        FightWithinManaAndHp.SetAsLastSibling();
-        左边人.Rect.ShakeRotation(2.5f, 5f, 150, 90f, fadeOut: true);
-        右边人.Rect.ShakeRotation(2.5f, 5f, 150, 90f, fadeOut: true);
-        FightWithinManaAndHp.Rect.ShakeRotation(2.5f, 5f, 150, 90f, fadeOut: true).OnComplete(() =>
-        {
-            FightWithinManaAndHp.SetActive(false);
-            展示结果界面();
-        });
+        战斗画面动作.拼血内震动(FightWithinManaAndHp, 左边人, 右边人, 展示结果界面);
         第三轮拼血内();
     }
 
