@@ -54,11 +54,11 @@ public static class 主页面模板
         Ui.Text(体力.GameObject, "体力分隔", "/", Box.Anchored(0f, 1f, 192f, -10f, 20f, 50f), 36f, Palette.Muted);
         文本(体力.GameObject, "max体力", Box.Anchored(0f, 1f, 214f, -10f, 80f, 50f));
 
-        标签(头, "元宝名", "元宝", 260f, -160f);
+        标签(头, "元宝名", "灵石", 260f, -160f);
         文本(头, "元宝num", Box.Anchored(0f, 1f, 345f, -160f, 200f, 50f));
-        标签(头, "金锭名", "金锭", 560f, -160f);
+        标签(头, "金锭名", "灵玉", 560f, -160f);
         文本(头, "金锭num", Box.Anchored(0f, 1f, 645f, -160f, 200f, 50f));
-        标签(头, "银两名", "银两", 260f, -215f);
+        标签(头, "银两名", "玄石", 260f, -215f);
         文本(头, "银两num", Box.Anchored(0f, 1f, 345f, -215f, 220f, 50f));
         标签(头, "经验名", "经验", 260f, -270f);
         Ui.Slider(头, "jindutiao", Box.Anchored(0f, 1f, 345f, -282f, 360f, 26f), tag: UI基类.标签Slider);
