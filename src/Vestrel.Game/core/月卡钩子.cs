@@ -2,7 +2,7 @@ namespace Vestrel.Game.core;
 
 /// <summary>
 /// The monthly card as the rewarded-video start reads it: the days left on the player's card (1 or
-/// more: the card is active). The card store sets it when it comes up; until then no card is active.
+/// more: the card is active). Nothing fills it yet: until something does, it reports itself (<see cref="未接钩子"/>) and no card is active.
 /// </summary>
 public static class 月卡钩子
 {
@@ -10,5 +10,9 @@ public static class 月卡钩子
 
     public static void 重置() => 月卡剩余天数 = 无;
 
-    private static int 无() => 0;
+    private static int 无()
+    {
+        未接钩子.报告("月卡钩子.月卡剩余天数");
+        return 0;
+    }
 }

@@ -2,8 +2,8 @@ namespace Vestrel.Game.core;
 
 /// <summary>
 /// The local family's disciple model as the protagonist panel reaches it: how many disciples it
-/// holds, and the creation of the protagonist. The model sets these when it comes up; until then
-/// it holds none and creating stores nothing.
+/// holds, and the creation of the protagonist. Nothing fills these yet: until something does, each
+/// reports itself (<see cref="未接钩子"/>), the family holds none and creating stores nothing.
 /// </summary>
 public static class 本地弟子钩子
 {
@@ -18,9 +18,14 @@ public static class 本地弟子钩子
         创建主角 = 不做;
     }
 
-    private static int 无() => 0;
+    private static int 无()
+    {
+        未接钩子.报告("本地弟子钩子.弟子数量");
+        return 0;
+    }
 
     private static void 不做(int 性别, int 武功, string 名字)
     {
+        未接钩子.报告("本地弟子钩子.创建主角");
     }
 }

@@ -37,6 +37,7 @@ internal static class 静态重置
         月卡钩子.重置();
         本地签到钩子.重置();
         本地弟子钩子.重置();
+        未接钩子.重置();
         应用退出.重置();
         新手引导钩子.重置();
         引导进度上报.重置();
@@ -135,7 +136,6 @@ internal static class 静态重置
         roster.新弟子数据C.重置();
         roster.阵容数据.重置();
         roster.通用弟子详情C.重置();
-        roster.天赋参悟钩子.重置();
         alliance.紫禁之巅C.重置();
         游戏日志.当前 = NullLog.Instance;
     }

@@ -134,7 +134,8 @@ public sealed partial class 通用弟子详情C
     public void 参悟天赋武功()
     {
         UIManager.instance?.OpenUI_不关闭其他UI("武功参悟", "");
-        天赋参悟钩子.set天赋武功参悟(查看弟子ID);
+        if (UIManager.instance is { } 管理器 && 管理器.UI已打开字典.TryGetValue("武功参悟", out var 界面))
+            界面.SendMessage("set天赋武功参悟", 查看弟子ID);
     }
 
     // Gear.

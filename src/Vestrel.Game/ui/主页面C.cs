@@ -84,8 +84,8 @@ public sealed partial class 主页面C : UI基类
         日常显示();
         资源管理器.向服务器读取资源信息();
         背包config.向服务器读取背包道具列表();
-        登录后读取钩子.拉取签到服务器数据();
-        登录后读取钩子.读取月卡();
+        events.签到数据.拉取签到服务器数据();
+        events.月卡数据.向服务器读取资源();
         GameMainData.instance?.登录后加载的数据();
         // The first-run road skipped the load chain: the named sect reads its roster, equipment and arts now.
         资源加载面板C.读取新门派存储();

@@ -64,7 +64,6 @@ public sealed class 资源加载夹具 : IDisposable
         阵容数据.重置();
         新弟子数据C.重置();
         新装备数据C.重置();
-        登录后读取钩子.重置();
         Vestrel.Game.events.签到数据.重置();
         Vestrel.Game.events.月卡数据.重置();
         主页面C.重置();
