@@ -2,31 +2,33 @@ namespace Vestrel.Game.core;
 
 /// <summary>
 /// The main page as the ledger sees it: whether it exists (the pool timers run only then), the
-/// refresh that writes the ledger into it, and the refresh of its module buttons. The main page
-/// sets these when it is created; until then there is no main page and refreshing does nothing.
+/// refresh that writes the ledger into it, and the refresh of its module buttons. Without a main
+/// page refreshing does nothing; tests may put their own here.
 /// </summary>
 public static class 主页面钩子
 {
-    public static Func<bool> 存在 { get; set; } = 没有;
+    public static Func<bool> 存在 { get; set; } = 有主页面;
 
-    public static Action 刷新主页面 { get; set; } = 不做;
+    public static Action 刷新主页面 { get; set; } = 刷新;
 
-    public static Action 初始主页面按钮显示 { get; set; } = 不做;
+    public static Action 初始主页面按钮显示 { get; set; } = 按钮显示;
 
     /// <summary>The main page's set-up once the post-login load has ended (also on the first-run road).</summary>
-    public static Action 资源读取完成初始化页面 { get; set; } = 不做;
+    public static Action 资源读取完成初始化页面 { get; set; } = 读取完成;
 
     public static void 重置()
     {
-        存在 = 没有;
-        刷新主页面 = 不做;
-        初始主页面按钮显示 = 不做;
-        资源读取完成初始化页面 = 不做;
+        存在 = 有主页面;
+        刷新主页面 = 刷新;
+        初始主页面按钮显示 = 按钮显示;
+        资源读取完成初始化页面 = 读取完成;
     }
 
-    private static bool 没有() => false;
+    private static bool 有主页面() => ui.主页面C.instance is not null;
 
-    private static void 不做()
-    {
-    }
+    private static void 刷新() => ui.主页面C.instance?.刷新主页面();
+
+    private static void 按钮显示() => ui.主页面C.instance?.初始主页面按钮显示();
+
+    private static void 读取完成() => ui.主页面C.instance?.资源读取完成初始化页面();
 }

@@ -71,8 +71,6 @@ public sealed class 世界消息C : Component
         var 键 = 账号键(显示列表键);
         存储的显示列表 = 存档.Has(键) ? 存档.Get<List<string>>(键) ?? new() : new();
         存储的显示列表.RemoveAll(l => l is null);
-        世界消息钩子.新模块解锁提示 = 名 => instance?.新模块解锁提示(名);
-        世界消息钩子.添加引导结束文字 = () => instance?.添加引导结束文字();
     }
 
     /// <summary>

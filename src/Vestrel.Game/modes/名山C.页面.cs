@@ -57,8 +57,6 @@ public sealed partial class 名山C : UI基类
         for (var k = 0; k < 4; k++) 丁丙乙甲剑[k] = GameObject.FindDeep(剑名[k] + "剑")?.GetComponent<Image>();
         for (var j = 0; j < 5; j++) 名山进度底[j] = GameObject.FindDeep("名山进度底" + j.ToString(CultureInfo.InvariantCulture));
         instance = this;
-        名山提示钩子.名山解锁提示 = () => instance?.名山解锁提示();
-        名山提示钩子.名山失败提示 = () => instance?.名山失败提示();
     }
 
     public override void 初始化(int id)

@@ -50,10 +50,6 @@ public sealed partial class 主页面C : UI基类
     {
         base.创建();
         instance = this;
-        主页面钩子.存在 = () => instance is not null;
-        主页面钩子.刷新主页面 = () => instance?.刷新主页面();
-        主页面钩子.初始主页面按钮显示 = () => instance?.初始主页面按钮显示();
-        主页面钩子.资源读取完成初始化页面 = () => instance?.资源读取完成初始化页面();
         主页面红点.刷新联盟红点 = 状态 => instance?.刷新联盟红点(状态);
         主页面红点.刷新界面红点 = 强制 => instance?.刷新界面红点(强制);
         音乐音效管理器.instance?.播放音乐(0);

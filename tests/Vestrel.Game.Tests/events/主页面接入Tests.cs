@@ -39,6 +39,7 @@ public sealed class 主页面接入Tests
         Assert.Equal(今日已领 == 0, 按钮.Find("红点")!.ActiveSelf);
         Assert.Equal(引导进度 != 0, 夹具.已打开(公告C.模块名));
 
+        世界消息钩子.重置(); // the ticker itself, not the fixture's record
         世界消息钩子.添加引导结束文字();
         Assert.Same(主页面C.instance.GameObject, 世界消息C.instance!.GameObject.Parent);
         Assert.EndsWith(世界消息C.instance.引导后文字2, 世界消息C.instance.T五个小聊天组[0].Value, StringComparison.Ordinal);
