@@ -51,10 +51,6 @@ public sealed partial class 掉落管理器 : Component
         instance = this;
         配置闯江湖奖励();
         奖励字典配置();
-        本地掉落钩子.get返回单项奖励数据 = static (key, kind) =>
-            instance?.get返回单项奖励数据(key, kind) is { } e ? (e.二级ID, e.数量) : (0, 0);
-        本地掉落钩子.通用掉落方法 = static (key, 显示, lines) => instance?.通用掉落方法(key, 显示, lines);
-        本地掉落钩子.闯江湖额外掉落 = static id => instance?.闯江湖额外掉落(id);
     }
 
     protected override void Start()

@@ -60,10 +60,6 @@ public sealed partial class 论剑C : UI基类
         _行模板 = GameObject.FindDeep("论剑Prefab");
         _自己模板 = GameObject.FindDeep("论剑_自己Prefab");
         instance = this;
-        论剑钩子.加论剑积分 = n =>
-        {
-            if (instance is not null) instance.论剑积分 += n;
-        };
     }
 
     public override void 初始化(int id)

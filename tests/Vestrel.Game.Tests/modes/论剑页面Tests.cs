@@ -248,6 +248,7 @@ public sealed class 论剑页面Tests : IDisposable
     {
         var 页 = 打开(排名回复());
         Assert.Same(页, 论剑C.instance);
+        论剑钩子.重置(); // the page itself, not the fixture's record
         论剑钩子.加论剑积分(23);
         Assert.Equal(800, 页.论剑积分);
     }
