@@ -28,8 +28,6 @@ public static partial class 战斗模板
         登记(模板, 战斗结算C.模块名, 结算界面);
         if (!模板.Contains(战斗管理器C.模板路径)) 模板.Register(战斗管理器C.模板路径, 胜利面板);
         if (!模板.Contains(战斗UICnew.模板路径)) 模板.Register(战斗UICnew.模板路径, 第二战斗界面);
-        战斗画面钩子.播放战斗过程 = (结果, 左气势, 右气势, 录像, 左名, 右名) => 战斗UIC.打开并播放(结果, 左气势, 右气势, 录像, 左名, 右名);
-        战斗结算画面钩子.打开战斗结算 = 战斗结算C.打开;
         战斗画面操作钩子.设置跳过按钮开关 = 开 => 打开的战斗界面()?.设置跳过按钮开关(开);
         // The replay never moves the screen's round field from its first value.
         战斗画面操作钩子.攻击轮数 = static () => 1;
