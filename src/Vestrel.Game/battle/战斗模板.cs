@@ -28,13 +28,9 @@ public static partial class 战斗模板
         登记(模板, 战斗结算C.模块名, 结算界面);
         if (!模板.Contains(战斗管理器C.模板路径)) 模板.Register(战斗管理器C.模板路径, 胜利面板);
         if (!模板.Contains(战斗UICnew.模板路径)) 模板.Register(战斗UICnew.模板路径, 第二战斗界面);
-        战斗画面操作钩子.设置跳过按钮开关 = 开 => 打开的战斗界面()?.设置跳过按钮开关(开);
         // The replay never moves the screen's round field from its first value.
         战斗画面操作钩子.攻击轮数 = static () => 1;
     }
-
-    private static 战斗UIC? 打开的战斗界面() =>
-        UIManager.instance is { } 管理器 && 管理器.UI已打开字典.TryGetValue(战斗UIC.模块名, out var 界面) ? 界面.GetComponent<战斗UIC>() : null;
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建)
     {
