@@ -33,23 +33,30 @@ public sealed class 未接钩子Tests : IDisposable
     [Fact]
     public void 未接的钩子_调用时抛出_说出钩子名()
     {
-        var 异常 = Assert.Throws<InvalidOperationException>(() => 月卡钩子.月卡剩余天数());
-        Assert.Contains("月卡钩子.月卡剩余天数", 异常.Message);
+        var 异常 = Assert.Throws<InvalidOperationException>(() => 本地弟子钩子.弟子数量());
+        Assert.Contains("本地弟子钩子.弟子数量", 异常.Message);
     }
 #else
     [Fact]
     public void 未接的钩子_每个钩子只记一行错误_仍按无处理()
     {
-        Assert.Equal(0, 月卡钩子.月卡剩余天数());
-        Assert.Equal(0, 月卡钩子.月卡剩余天数());
+        Assert.Equal(0, 本地弟子钩子.弟子数量());
         Assert.Equal(0, 本地弟子钩子.弟子数量());
         本地弟子钩子.创建主角(1, 2, "甲");
 
         Assert.Equal(
-            ["月卡钩子.月卡剩余天数", "本地弟子钩子.弟子数量", "本地弟子钩子.创建主角"],
+            ["本地弟子钩子.弟子数量", "本地弟子钩子.创建主角"],
             _日志.错误.Select(行 => 行.Split(' ')[0]));
     }
 #endif
+
+    [Fact]
+    public void 月卡钩子_默认读月卡的剩余天数()
+    {
+        月卡数据.重置();
+        Assert.Equal(月卡数据.月卡剩余天数, 月卡钩子.月卡剩余天数());
+        Assert.Empty(_日志.错误);
+    }
 
     [Fact]
     public void 奇遇加载钩子_默认设置大厅的加载标志()
