@@ -52,10 +52,10 @@ internal static class Rewards
         switch ((奖励类型)r.Type)
         {
             case 奖励类型.道具:
-                p.Bag[r.Id] = checked(p.Bag.GetValueOrDefault(r.Id) + r.Count);
+                p.AddItem(r.Id, r.Count);
                 break;
             case 奖励类型.装备:
-                for (var i = 0; i < r.Count; i++) p.Equipment.Add(new EquipmentRecord { Id = r.Id, UniqueId = p.NewUniqueId() });
+                for (var i = 0; i < r.Count; i++) p.AddPiece(r.Id);
                 break;
             case 奖励类型.武功:
                 for (var i = 0; i < r.Count; i++) p.Arts.Add(new ArtRecord { Id = r.Id, UniqueId = p.NewUniqueId() });
@@ -72,7 +72,7 @@ internal static class Rewards
                 p.Souls[r.Id] = checked(p.Souls.GetValueOrDefault(r.Id) + r.Count);
                 break;
             case 奖励类型.装备碎片:
-                p.EquipmentFragments[r.Id] = checked(p.EquipmentFragments.GetValueOrDefault(r.Id) + r.Count);
+                p.EquipmentFragments[r.Id] = checked(p.FragmentCount(r.Id) + r.Count);
                 break;
             case 奖励类型.银两:
                 l.银两 = checked(l.银两 + r.Count);

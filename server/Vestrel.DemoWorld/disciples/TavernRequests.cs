@@ -55,16 +55,6 @@ internal static class TavernRequests
         return c.Now - last >= interval;
     }
 
-    /// <summary>Pays a sum in 灵石: 金叶子 first, the rest from 元宝; false and unchanged when the two together fall short.</summary>
-    public static bool Pay灵石(LedgerState l, int price)
-    {
-        if ((long)l.元宝 + l.金叶子 < price) return false;
-        int fromLeaves = Math.Min(l.金叶子, price);
-        l.金叶子 -= fromLeaves;
-        l.元宝 -= price - fromLeaves;
-        return true;
-    }
-
     private static byte[] Draw(DemoContext c, 抽卡方式 kind, bool free)
     {
         var p = c.Player;
@@ -76,7 +66,7 @@ internal static class TavernRequests
             else if (kind == 抽卡方式.痛饮) t.痛饮LastFree = c.Now;
             else t.豪饮LastFree = c.Now;
         }
-        else if (!RosterBag.TrySpend(p, kind.令牌ID, 1) && !Pay灵石(p.Ledger, kind.价格))
+        else if (!RosterBag.TrySpend(p, kind.令牌ID, 1) && !Rewards.Pay(p.Ledger, kind.价格))
         {
             return DemoContext.Fail();
         }

@@ -129,10 +129,7 @@ internal static class WorkshopRequests
         if (c.Body.Failed || kind > 1 || player.PieceOf(uid) is not { } piece || piece.IsWorn() || !piece.IsWorked()) return DemoContext.Fail();
         var ledger = player.Ledger;
         int price = RestorePrice[kind];
-        if ((long)ledger.金叶子 + ledger.元宝 < price) return DemoContext.Fail();
-        int fromLeaves = Math.Min(ledger.金叶子, price);
-        ledger.金叶子 -= fromLeaves;
-        ledger.元宝 -= price - fromLeaves;
+        if (!Rewards.Pay(ledger, price)) return DemoContext.Fail();
         var back = SmeltYield.OfRestoring(piece);
         if (kind == 0) back = back.Half();
         piece.Refine = piece.RefineValue = piece.Advance = piece.炼形 = piece.锻意 = piece.淬精 = 0;

@@ -8,21 +8,15 @@ internal static class RosterBag
     /// <summary>Item 61, 七星令: the token of the support groups.</summary>
     public const int 七星令 = 61;
 
-    public static int Count(PlayerState p, int id) => p.Bag.GetValueOrDefault(id);
+    public static int Count(PlayerState p, int id) => p.ItemCount(id);
 
     /// <summary>Adds (or with a negative count takes) items; a count that reaches 0 leaves the bag.</summary>
     public static void Add(PlayerState p, int id, int count)
     {
-        int left = Count(p, id) + count;
-        if (left > 0) p.Bag[id] = left;
-        else p.Bag.Remove(id);
+        if (count >= 0) p.AddItem(id, count);
+        else if (!p.TakeItem(id, -count)) p.Bag.Remove(id);
     }
 
     /// <summary>Takes <paramref name="count"/> items when the bag holds them; false (and nothing taken) otherwise.</summary>
-    public static bool TrySpend(PlayerState p, int id, int count)
-    {
-        if (count < 0 || Count(p, id) < count) return false;
-        Add(p, id, -count);
-        return true;
-    }
+    public static bool TrySpend(PlayerState p, int id, int count) => p.TakeItem(id, count);
 }
