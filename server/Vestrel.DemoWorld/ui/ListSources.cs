@@ -44,17 +44,7 @@ internal static class ListSources
         for (int i = 0; i < 3; i++)
             lists.Masters.Add(new MasterRecord { UniqueId = player.NewUniqueId(), Row = rng.Next(GameConfig.高人传授元数据.Count), Experience = 500 * (1 + rng.Next(4)) });
         lists.AdvertShopLeft = [.. AdvertShop.Select(o => o.Limit)];
-        for (int i = 0; i < 灵气阁数据.商品数; i++)
-        {
-            int currency = i % 2;
-            lists.Pavilion.Add(new PavilionGood
-            {
-                ItemId = 165 + rng.Next(32),
-                Amount = 1 + rng.Next(3),
-                Currency = currency,
-                Price = currency == 0 ? 50 + 10 * rng.Next(10) : 5 + rng.Next(10),
-            });
-        }
+        lists.Pavilion.AddRange(adventure.SpiritPavilionRequests.NewGoods(rng));
         lists.PavilionFreeRefreshAt = clock.ServerSeconds + 4 * 3600;
     }
 
