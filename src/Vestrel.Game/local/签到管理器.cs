@@ -37,18 +37,16 @@ public sealed class 签到管理器 : Component
         Max补签次数 = 6;
         累积签到数据List = [];
         签到奖励 = new string[天数];
-        本地签到钩子.重置();
     }
 
-    protected override void Awake()
+    protected override void Awake() => 签到奖励初始化();
+
+    /// <summary>A protagonist was created at <paramref name="建号时间"/>: the window and the tiers start again from it, and it counts as the last sign-in.</summary>
+    public static void 新建号(DateTime 建号时间)
     {
-        签到奖励初始化();
-        本地签到钩子.新建号 = static 时间 =>
-        {
-            重置是否签到数组(时间);
-            累积签到数据初始化();
-            上次签到时间 = 时间;
-        };
+        重置是否签到数组(建号时间);
+        累积签到数据初始化();
+        上次签到时间 = 建号时间;
     }
 
     public static void 签到奖励初始化()
