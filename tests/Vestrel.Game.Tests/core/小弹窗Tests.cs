@@ -1,7 +1,8 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
-using Vestrel.Game.local;
+using Vestrel.Game.local.activities;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.Tests.core;
