@@ -38,7 +38,6 @@ internal static class 静态重置
         未接钩子.重置();
         应用退出.重置();
         新手引导钩子.重置();
-        引导进度上报.重置();
         onboarding.Guidance.重置();
         引擎随机数.重置();
         poolMgr.重置();
@@ -69,7 +68,6 @@ internal static class 静态重置
         联盟轮询.重置();
         主页面红点.重置();
         新手引导钩子.重置();
-        引导进度上报.重置();
         onboarding.Guidance.重置();
         点击音效.重置();
         弟子UIC.重置();
