@@ -544,7 +544,7 @@ public static class 奇遇模板
         var 底 = 页(world, parent, 灵气阁C.模块名, "灵气阁");
         文本(底, "T剩余灵珠碎片", Box.Anchored(0.5f, 1f, -200f, -130f, 460f, 60f), 34f);
         文本(底, "T刷新免费倒计时", Box.Anchored(0.5f, 1f, 250f, -130f, 460f, 60f), 34f);
-        var 列表 = 分页列表(world, 底, 灵气阁C.列表名, 灵气阁数据.编号, 行高, new(0f, -120f), new(-80f, -420f), (w, p) =>
+        var 列表 = 分页列表(world, 底, 灵气阁C.列表名, 灵气阁数据.编号, 行高, new(0f, -50f), new(-80f, -560f), (w, p) =>
         {
             var 行 = 行底(w, p, 行高);
             Ui.Text(行, "T灵珠名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 440f, 70f), 36f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);

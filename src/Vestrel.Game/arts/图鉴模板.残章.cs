@@ -22,7 +22,7 @@ public static partial class 图鉴模板
 
         var 屏 = new 武功残章C();
         var 列表 = 弟子模板.分页列表(world, 根, 武功残章C.列表名, 残章行, 武功残章数据.编号,
-            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -100f), new(-80f, -400f)));
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -55f), new(-80f, -490f)));
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
 
         var 抢夺 = Ui.Panel(根, 武功残章C.抢夺页面, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
@@ -99,13 +99,13 @@ public static partial class 图鉴模板
         行.AddComponent(new LayoutElement { PreferredHeight = 残章行高 });
         Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 140f, 140f), tag: UI基类.标签图);
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 58f, 60f, 60f), tag: UI基类.标签图);
-        弟子模板.文本(行, "残章名字", Box.Anchored(0f, 1f, 200f, -20f, 420f, 70f), 42f);
-        弟子模板.文本(行, "T武功类别", Box.Anchored(0f, 1f, 640f, -20f, 300f, 70f), 30f);
+        弟子模板.文本(行, "残章名字", Box.Anchored(0f, 1f, 200f, -20f, 215f, 70f), 42f);
+        弟子模板.文本(行, "T武功类别", Box.Anchored(0f, 1f, 420f, -20f, 340f, 70f), 30f);
         for (var i = 1; i <= 6; i++)
         {
             var 号 = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var 父 = i <= 3 ? 行 : Ui.Node(行, "残章" + 号, Box.Anchored(0f, 0f, 200f + (i - 1) * 110f, 30f, 100f, 90f), UI基类.标签面板);
-            var 位置 = i <= 3 ? Box.Anchored(0f, 0f, 200f + (i - 1) * 110f, 30f, 100f, 90f) : Box.Fill();
+            var 父 = i <= 3 ? 行 : Ui.Node(行, "残章" + 号, Box.Anchored(0f, 0f, 200f + (i - 1) * 95f, 30f, 85f, 90f), UI基类.标签面板);
+            var 位置 = i <= 3 ? Box.Anchored(0f, 0f, 200f + (i - 1) * 95f, 30f, 85f, 90f) : Box.Fill();
             var 页 = Ui.Panel(父, "页" + 号, 位置, Palette.ParchmentShade);
             弟子模板.文本(页, "残章" + 号 + "数量", Box.Fill(), 32f, TextAnchor.MiddleCenter);
         }

@@ -37,11 +37,12 @@ public static partial class 武功模板
         string[] 页字 = ["弟子", "装备", "仙法"];
         for (var i = 0; i < 掌握武林C.页签.Count; i++)
         {
-            var 钮 = 按钮(根, 掌握武林C.页签[i].按钮, 页字[i], Box.Anchored(0f, 1f, 60f + i * 250f, -440f, 230f, 100f), Palette.InkRaised);
+            var 钮 = 按钮(根, 掌握武林C.页签[i].按钮, 页字[i], Box.Anchored(0f, 1f, 60f + i * 250f, -520f, 230f, 100f), Palette.InkRaised);
             钮.GameObject.GetComponent<Image>()!.Sprite = "tab页选中[" + (i == 0 ? 1 : 0) + "]";
         }
 
-        var 位置 = new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -260f), new(-80f, -620f));
+        // Below the tabs and above the bottom bar.
+        var 位置 = new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -220f), new(-80f, -820f));
         var 弟子页 = Ui.Panel(根, 掌握武林C.页签[0].面板, 位置, Palette.InkRaised, UI基类.标签面板);
         弟子页.AddComponent<Mask>();
         var 内容 = Ui.Node(弟子页, 掌握武林C.列表内容, new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 48 * 意志行高)), UI基类.标签不检查);

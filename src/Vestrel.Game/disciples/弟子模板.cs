@@ -72,7 +72,7 @@ public static partial class 弟子模板
         红点.GameObject.SetActive(false);
 
         var 列表 = 分页列表(world, 根, 弟子UIC.列表名, 列表行, 弟子数据源.甲弟子,
-            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -170f), new(-80f, -560f)));
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -100f), new(-80f, -700f)));
 
         操作面板(根);
 
@@ -100,9 +100,10 @@ public static partial class 弟子模板
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
         Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
-        Ui.Text(行, "弟子等级", "", Box.Anchored(0f, 0f, 320f, 30f, 140f, 60f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        Ui.Text(行, "弟子等级", "", Box.Anchored(0f, 0f, 320f, 30f, 105f, 60f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        // Left of the row buttons, which start 450 from the right edge.
         if (上阵标记)
-            Ui.Text(行, "T上阵情况", "", Box.Anchored(0f, 0f, 470f, 30f, 180f, 60f), 34f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Text(行, "T上阵情况", "", Box.Anchored(0f, 0f, 430f, 30f, 115f, 60f), 34f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
         return 行;
     }
 

@@ -15,8 +15,9 @@ public static partial class 弟子模板
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
         Ui.Text(根, "标题", "指点", Box.TopBand(140f, 40f), 64f, Palette.Gold);
         Ui.Button(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f), tag: UI基类.标签按钮);
-        Ui.Text(根, "经验名", "指点经验", Box.Anchored(1f, 1f, -420f, -220f, 240f, 80f), 38f, Palette.Muted);
-        Ui.Text(根, "弟子经验卷", "0", Box.Anchored(1f, 1f, -60f, -220f, 320f, 80f), 44f, Palette.Gold, TextAnchor.MiddleLeft, UI基类.标签文本);
+        // The pool on the title row, left of the title: the grade tabs fill the row below.
+        Ui.Text(根, "经验名", "指点经验", Box.Anchored(0f, 1f, 40f, -60f, 170f, 80f), 38f, Palette.Muted);
+        Ui.Text(根, "弟子经验卷", "0", Box.Anchored(0f, 1f, 215f, -60f, 240f, 80f), 44f, Palette.Gold, TextAnchor.MiddleLeft, UI基类.标签文本);
         品级页签(根, 2, -220f);
         分页列表(world, 根, 指点C.列表名, 指点行, 弟子数据源.甲弟子,
             new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -120f), new(-80f, -460f)));

@@ -133,8 +133,9 @@ public static class 公告设置模板
         var 行 = world.CreateObject("奖励预制体", 父);
         new Box(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), Vector2.Zero, new(960f, 160f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
-        Ui.Text(行, "描述", "", Box.Anchored(0f, 0.5f, 420f, -20f, 640f, 100f), 34f, alignment: TextAnchor.UpperLeft);
-        Ui.Text(行, "天数", "", Box.Anchored(0f, 1f, 120f, -45f, 200f, 60f), 40f, Palette.Vermilion, TextAnchor.MiddleLeft);
+        // The day over the rewards, both left of the claim button.
+        Ui.Text(行, "描述", "", Box.Anchored(0f, 0f, 60f, 12f, 550f, 80f), 32f, alignment: TextAnchor.UpperLeft);
+        Ui.Text(行, "天数", "", Box.Anchored(0f, 1f, 60f, -15f, 200f, 60f), 40f, Palette.Vermilion, TextAnchor.MiddleLeft);
         Ui.Button(行, "领取按钮", "领取", Box.Anchored(1f, 0.5f, -130f, 0f, 200f, 100f));
         return 行;
     }

@@ -150,8 +150,8 @@ public static class 商店模板
         var 行 = 行物体(world, 内容, "商品行");
         行字(行, "物品名称", Box.Anchored(0f, 1f, 250f, -20f, 380f, 60f), 44f);
         行字(行, "T今日已购次数", Box.Anchored(0f, 1f, 640f, -25f, 260f, 50f), 26f, Palette.Muted);
-        行字(行, "物品描述", Box.Anchored(0f, 0f, 300f, 70f, 440f, 80f), 30f, Palette.Muted, TextAnchor.UpperLeft);
-        行字(行, "今日剩余次数", Box.Anchored(0f, 0f, 300f, 15f, 440f, 50f), 30f, Palette.Vermilion);
+        行字(行, "物品描述", Box.Anchored(0f, 0f, 300f, 70f, 360f, 80f), 30f, Palette.Muted, TextAnchor.UpperLeft);
+        行字(行, "今日剩余次数", Box.Anchored(0f, 0f, 300f, 15f, 360f, 50f), 30f, Palette.Vermilion);
         行字(行, "售价", Box.Anchored(1f, 1f, -20f, -20f, 150f, 60f), 38f, Palette.Vermilion, TextAnchor.MiddleRight);
         Ui.Button(行, 商贾C.购买通知, "购买", Box.Anchored(1f, 0f, -130f, 60f, 200f, 90f), tag: UI基类.标签按钮);
         return 行;
@@ -163,8 +163,8 @@ public static class 商店模板
         var 行 = 行物体(world, 内容, "礼包行");
         行字(行, "物品名称", Box.Anchored(0f, 1f, 250f, -45f, 440f, 70f), 44f);
         行字(行, "T今日剩余次数", Box.Anchored(0f, 1f, 700f, -45f, 360f, 60f), 30f, Palette.Muted);
-        行字(行, "物品描述", Box.Anchored(0f, 0f, 300f, 80f, 540f, 90f), 30f, Palette.Muted, TextAnchor.UpperLeft);
-        行字(行, "T剩余时间", Box.Anchored(0f, 0f, 300f, 25f, 540f, 50f), 30f, Palette.Vermilion);
+        行字(行, "物品描述", Box.Anchored(0f, 0f, 300f, 80f, 360f, 90f), 30f, Palette.Muted, TextAnchor.UpperLeft);
+        行字(行, "T剩余时间", Box.Anchored(0f, 0f, 300f, 25f, 360f, 50f), 30f, Palette.Vermilion);
         行字(行, "原价", Box.Anchored(1f, 1f, -110f, -40f, 180f, 50f), 30f, Palette.Muted, TextAnchor.MiddleRight);
         行字(行, "售价", Box.Anchored(1f, 1f, -110f, -95f, 180f, 60f), 38f, Palette.Vermilion, TextAnchor.MiddleRight);
         Ui.Button(行, "操作0", "购买", Box.Anchored(1f, 0f, -130f, 50f, 200f, 80f), tag: UI基类.标签按钮);

@@ -29,7 +29,8 @@ public static class 论剑模板
         按钮(根, "论剑tab", "论道", Box.Anchored(0f, 1f, 60f, -200f, 260f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[1]";
         按钮(根, "商店tab", "商店", Box.Anchored(0f, 1f, 340f, -200f, 260f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
 
-        var 论剑页 = Ui.Node(根, "论剑页面", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -150f), new(0f, -300f)), UI基类.标签面板);
+        // From under the tabs down to the bottom bar.
+        var 论剑页 = Ui.Node(根, "论剑页面", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(0f, -480f)), UI基类.标签面板);
         var 已排名 = Ui.Node(论剑页, "已拥有排名显示页面", Box.TopBand(300f, 0f), UI基类.标签面板);
         文本(已排名, "T门派名字", Box.Anchored(0f, 1f, 60f, -20f, 460f, 60f), 44f).Literal = true;
         文本(已排名, "T等级", Box.Anchored(0f, 1f, 540f, -20f, 160f, 60f));

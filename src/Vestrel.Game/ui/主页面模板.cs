@@ -61,7 +61,8 @@ public static class 主页面模板
         标签(头, "银两名", "玄石", 260f, -215f);
         文本(头, "银两num", Box.Anchored(0f, 1f, 345f, -215f, 220f, 50f));
         标签(头, "经验名", "经验", 260f, -270f);
-        Ui.Slider(头, "jindutiao", Box.Anchored(0f, 1f, 345f, -282f, 360f, 26f), tag: UI基类.标签Slider);
+        // Clear of the label: at 0 the handle sits on the bar's left end.
+        Ui.Slider(头, "jindutiao", Box.Anchored(0f, 1f, 375f, -282f, 330f, 26f), tag: UI基类.标签Slider);
         文本(头, "now门派经验", Box.Anchored(0f, 1f, 715f, -270f, 110f, 50f), 30f, TextAnchor.MiddleRight);
         Ui.Text(头, "经验分隔", "/", Box.Anchored(0f, 1f, 828f, -270f, 20f, 50f), 30f, Palette.Muted);
         文本(头, "max门派经验", Box.Anchored(0f, 1f, 850f, -270f, 65f, 50f), 30f);

@@ -11,7 +11,8 @@ namespace Vestrel.Game.Tests.ui;
 /// <summary>
 /// The layout faults a player sees on one screen, read from the frame the headless host recorded
 /// and from the screen's controls: texts of two objects drawn over each other (a tab showing two
-/// labels is one of them), a text wider than its rect with no truncation, a control outside the
+/// labels is one of them), a text that an opaque image drawn after it covers in part (a button or a bar over a label),
+/// a text wider than its rect with no truncation, a control outside the
 /// canvas or covered so that a tap at its centre does not reach it, a placeholder caption, and a
 /// list left blank with no "nothing here" text. Toasts and other layers are not the screen's.
 /// </summary>
@@ -58,6 +59,15 @@ internal static partial class 界面审查
                 if (图.Any(g => g.序 > 甲.序 && g.序 < 乙.序 && 含(g.可见, 叠))) continue;
                 问题.Add($"文字重叠: {甲.笔.ObjectPath} \"{甲.笔.Text}\" 与 {乙.笔.ObjectPath} \"{乙.笔.Text}\"");
             }
+
+        // A text that an opaque image of the screen, drawn after it, covers in part: a button or a bar over a label.
+        var 屏图 = 图.Where(g => g.笔.ObjectPath is { } 径 && 属于(径)).ToList();
+        foreach (var (笔, 见, 序) in 字)
+        {
+            var 盖 = 屏图.FirstOrDefault(g => g.序 > 序 && 交(g.可见, 见) is var 叠 && 叠.Width >= 4f && 叠.Height >= 0.3f * 见.Height
+                && !笔.ObjectPath.StartsWith(g.笔.ObjectPath + "/", StringComparison.Ordinal));
+            if (盖.笔?.ObjectPath is not null) 问题.Add($"文字被盖: {笔.ObjectPath} \"{笔.Text}\" 被 {盖.笔.ObjectPath} 盖住");
+        }
 
         var 文字们 = 屏.GetComponentsInChildren<Text>().GroupBy(t => t.GameObject.Path).ToDictionary(g => g.Key, g => g.ToList());
         foreach (var (笔, 见, _) in 字)
