@@ -10,7 +10,7 @@ namespace Vestrel.Game.arts;
 
 public static partial class 武功模板
 {
-    private static readonly Box 秘诀列表位置 = new(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -170f), new(-80f, -560f));
+    private static readonly Box 秘诀列表位置 = new(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -100f), new(-80f, -700f));
 
     /// <summary>The manual bag: the grade tabs with their counts, the paged list, the help panel and its button.</summary>
     private static GameObject 秘诀界面(World world, GameObject? parent)
