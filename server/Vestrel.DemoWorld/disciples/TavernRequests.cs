@@ -10,7 +10,8 @@ namespace Vestrel.DemoWorld.disciples;
 /// conversion of drawn 甲 souls into universal souls 255/110. A paid draw takes one token when the
 /// bag holds one, else its price in 灵石 (金叶子 first, then 元宝). What comes out is drawn over the
 /// templates: 小酌 a 乙 (one in five) or a 丙, 痛饮 a 甲 one in 25 else a 乙, 豪饮 a 甲 one in ten
-/// else a 乙; a template already owned comes as its souls (30 of a 甲, 15 of the others).
+/// else a 乙; a template already owned comes as its souls (30 of a 甲, 15 of the others). The
+/// tutorial's guided draws give their fixed grade instead.
 /// </summary>
 internal static class TavernRequests
 {
@@ -71,7 +72,7 @@ internal static class TavernRequests
             return DemoContext.Fail();
         }
 
-        int id = Pick(c.Rng, kind);
+        int id = onboarding.TutorialRoad.GuidedDraw(c, kind) ?? Pick(c.Rng, kind);
         bool souls = p.DiscipleOrNull(id) is not null;
         bool is甲 = DiscipleGrowth.GradeOf(id) == 品质.甲;
         if (souls) p.AddSouls(id, is甲 ? 30 : 15);

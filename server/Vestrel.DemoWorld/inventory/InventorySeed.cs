@@ -6,6 +6,9 @@ namespace Vestrel.DemoWorld.inventory;
 /// A new player's bag and equipment: items in every bag view (普通, 盒子, 令牌, 材料), a piece of
 /// every grade and kind at a few levels (the better ones refined, advanced or recast, so every
 /// workshop screen has work), plain pieces to smelt, and fragment stacks, one of them ready to compose.
+/// A sect on the first-run road gets its pieces only once the tutorial is over or skipped
+/// (<see cref="SeedPieces"/>): the tutorial's steps have the player forge and wear the first piece
+/// it owns, the weapon its first fight leaves.
 /// </summary>
 internal static class InventorySeed
 {
@@ -24,7 +27,16 @@ internal static class InventorySeed
     public static void Seed(PlayerState player, Random rng)
     {
         foreach (var (id, count) in Items) player.AddItem(id, count);
+        if (player.Ledger.SectName.Length > 0) SeedPieces(player, rng);
 
+        player.EquipmentFragments[EquipmentTable.Draw(rng, 2)] = 12;
+        player.EquipmentFragments[EquipmentTable.Draw(rng, 1)] = 20;
+        player.EquipmentFragments[EquipmentTable.Draw(rng, 0)] = 35;
+    }
+
+    /// <summary>The seeded pieces: one low and one high of every grade and kind, and four plain 丙 pieces.</summary>
+    public static void SeedPieces(PlayerState player, Random rng)
+    {
         for (int grade = 0; grade < 3; grade++)
         {
             for (int kind = 0; kind < 3; kind++)
@@ -44,9 +56,5 @@ internal static class InventorySeed
             }
         }
         for (int k = 0; k < 4; k++) player.AddPiece(EquipmentTable.Draw(rng, 2));
-
-        player.EquipmentFragments[EquipmentTable.Draw(rng, 2)] = 12;
-        player.EquipmentFragments[EquipmentTable.Draw(rng, 1)] = 20;
-        player.EquipmentFragments[EquipmentTable.Draw(rng, 0)] = 35;
     }
 }

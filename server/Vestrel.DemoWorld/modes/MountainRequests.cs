@@ -10,7 +10,8 @@ namespace Vestrel.DemoWorld.modes;
 /// <summary>
 /// The mountains (名山, shown as 云境) of the client's mountain table, climbed in order: four guards
 /// and the boss each for 体力, the boss again on a cleared mountain within today's cap, stars, the
-/// ten-fold batch and the first-clear chest of a three-star mountain.
+/// ten-fold batch and the first-clear chest of a three-star mountain. The fights the tutorial sends
+/// a new sect to are won and leave what its next steps use.
 /// </summary>
 internal static class MountainRequests
 {
@@ -66,11 +67,11 @@ internal static class MountainRequests
         if (left.Count == 0) return DemoContext.Fail();
         if (!ModeRules.TrySpend(c, ModeRules.体力, 1)) return DemoContext.Fail(NoPool);
 
-        var fight = Fights.Fight(c, left, Foes(sel, step), p.Ledger.气势);
+        var fight = onboarding.TutorialRoad.MountainFight(c, left, Foes(sel, step), p.Ledger.气势);
         var gains = FightGains.None;
         if (fight.Won)
         {
-            gains = Gains(c, sel, boss: step == Steps, 1);
+            gains = onboarding.TutorialRoad.WithGuidedRewards(c, Gains(c, sel, boss: step == Steps, 1));
             if (cleared)
             {
                 m.Counts[sel]++;

@@ -12,9 +12,9 @@ internal static class OnboardingWorld
         t.Act(255, Guidance.进度子码, Guidance.进度请求长度, Tutorial);
     }
 
-    public static void Seed(PlayerState player, Random rng, WorldClock clock)
-    {
-    }
+    /// <summary>A sect on the first-run road waits for the tutorial's end for the rest of its seeding (<see cref="TutorialRoad"/>).</summary>
+    public static void Seed(PlayerState player, Random rng, WorldClock clock) =>
+        player.TutorialSeedPending = player.Ledger.SectName.Length == 0;
 
     public static void NewDay(PlayerState player, WorldClock clock)
     {
@@ -29,12 +29,12 @@ internal static class OnboardingWorld
         return DemoContext.Done();
     }
 
-    /// <summary>255/57: the tutorial progress, then 0.</summary>
+    /// <summary>255/57: the tutorial progress, then 0 (<see cref="TutorialRoad.Report"/>).</summary>
     private static byte[] Tutorial(DemoContext c)
     {
         int progress = c.Body.ReadU8();
         if (c.Body.ReadU8() != 0 || c.Body.Failed) return c.Refuse("malformed tutorial progress");
-        c.Player.Ledger.Tutorial = progress;
+        TutorialRoad.Report(c, progress);
         return DemoContext.Done();
     }
 }

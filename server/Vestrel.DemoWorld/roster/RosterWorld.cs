@@ -16,8 +16,11 @@ internal static class RosterWorld
 
     /// <summary>
     /// A new sect's roster: a few disciples of each grade drawn from the template table (not the
-    /// three first-disciple choices), souls of owned and unowned templates, three main slots
-    /// filled, three 阳七星 slots open with one filled, one 阴七星 slot open, and 七星令 to open more.
+    /// three first-disciple choices), souls of owned and unowned templates, three 阳七星 slots open,
+    /// one 阴七星 slot open, and 七星令 to open more. A sect that starts named has three main slots
+    /// and the first 阳七星 slot filled; one on the first-run road keeps them empty, since the
+    /// tutorial has the player place its first disciples and pick them from lists where a seated
+    /// disciple would come first (its end seats them, <see cref="SeatLineup"/>).
     /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
@@ -44,13 +47,30 @@ internal static class RosterWorld
         }
 
         var l = player.Lineup;
-        var byGrade = player.Disciples.OrderBy(d => d.Id).ToList();
-        for (int i = 0; i < 3; i++) l.Main[i] = byGrade[i].Id;
         for (int i = 0; i < 3; i++) l.阳七星[i] = LineupState.Empty;
-        l.阳七星[0] = byGrade[4].Id;
         l.阴七星[0] = LineupState.Empty;
         RosterBag.Add(player, RosterBag.七星令, 12);
+        if (player.Ledger.SectName.Length > 0) SeatLineup(player);
     }
+
+    /// <summary>
+    /// Seats owned disciples outside the lineup, lowest ids first: the fifth into an open first
+    /// 阳七星 slot, then the next into the empty main slots up to the third.
+    /// </summary>
+    public static void SeatLineup(PlayerState player)
+    {
+        var l = player.Lineup;
+        if (l.阳七星[0] == LineupState.Empty && Unseated(player) is { Count: > 4 } spare) l.阳七星[0] = spare[4];
+        var free = Unseated(player);
+        for (int slot = 0, next = 0; slot < SeatedMainSlots && next < free.Count; slot++)
+            if (l.Main[slot] == 0) l.Main[slot] = free[next++];
+    }
+
+    private static List<int> Unseated(PlayerState player) =>
+        [.. player.Disciples.Select(d => d.Id).Where(id => player.Lineup.PositionOf(id) == -1).Order()];
+
+    /// <summary>The main slots a seated sect fills.</summary>
+    public const int SeatedMainSlots = 3;
 
     public static void NewDay(PlayerState player, WorldClock clock)
     {

@@ -10,67 +10,14 @@ using Xunit.Abstractions;
 namespace Vestrel.Game.Tests.onboarding;
 
 /// <summary>
-/// A new account of the demo world follows the tutorial from its first step to its end, tapping
-/// only at the spot each step points at; where the tutorial steps aside (a fight, its results)
-/// the player does what the screen asks.
+/// Every step's spot lies on the control its line names, on the screen its host shows it over.
+/// (The whole road from a new account is walked against the demo world in 引导全程Tests.)
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 引导走通Tests(ITestOutputHelper 输出)
 {
-    /// <summary>From the opening story to the tutorial switch, choosing the first disciple; checks the three disciples' names on the way.</summary>
-    private static void 走到引导开关(演示游戏 游戏, string 账号 = "13912345678")
-    {
-        游戏.注册并进入(账号);
-        var 剧情 = 开场剧情.instance!;
-        void 等到(Func<bool> 条件, string 说明) => Assert.True(游戏.主机.RunUntil(条件, 60f), "等不到 " + 说明);
-        void 按(Button 按钮, string 说明)
-        {
-            等到(() => 按钮.GameObject.ActiveInHierarchy, 说明);
-            Assert.True(游戏.主机.Input.Click(按钮.GameObject), 说明 + " 没有接到点击");
-            游戏.主机.Step();
-        }
-        按(剧情.性别选择[1], "性别选择");
-        按(剧情.Btn继续, "继续");
-        按(剧情.Btn继续2, "继续2");
-        按(剧情.出手选择[1], "袖手旁观");
-        按(剧情.跳过按钮, "跳过");
-        等到(() => 游戏.显示着("捏脸"), "捏脸");
-        游戏.点(游戏.界面("捏脸"), "确认捏脸按钮");
-        var 起名 = 游戏.界面("门派起名");
-        起名.GetComponent<门派起名C>()!.输入框容器["Inp_门派名字"].Text = "天剑宗";
-        游戏.点(起名, "确认起名按钮");
-
-        var 名字 = 门派起名C.初始弟子.Select(id => GameConfig.弟子config[id].名字).ToList();
-        Assert.Equal(名字, Enumerable.Range(1, 3).Select(k => 起名.FindDeep("选择" + k + "按钮")!.GetChild(0)!.GetComponent<Text>()!.Value));
-        游戏.点(起名, "选择2按钮");
-        游戏.主机.Render();
-        Assert.Contains(游戏.主机.Renderer.Frame, d => d.Text is { } t && t.Contains(名字[1], StringComparison.Ordinal)
-            && d.ObjectPath.StartsWith(游戏.界面("通用奖励页面").Path, StringComparison.Ordinal));
-        游戏.点(游戏.界面("通用奖励页面"), "关闭按钮");
-    }
-
     private static HashSet<string> 打开的() =>
         UIManager.instance!.UI已打开字典.Where(e => e.Value.ActiveInHierarchy).Select(e => e.Key).ToHashSet();
-
-    /// <summary>The buttons that take a player on from a result or a fight, tried in this order.</summary>
-    private static readonly string[] 继续钮 = ["关闭按钮", "关闭奖励展示页面", "跳过战斗按钮", "跳过按钮", "确定按钮"];
-
-    /// <summary>Taps the first button of <see cref="继续钮"/> showing on the frontmost screen; its path, or null.</summary>
-    private static string? 继续(演示游戏 游戏)
-    {
-        游戏.主机.Advance(3f);
-        var 管理器 = UIManager.instance!;
-        foreach (var 层 in new[] { UI层级.弹出顶部, UI层级.默认, UI层级.顶部 })
-            foreach (var 屏 in 管理器.获取层级父物体(层).Children.Where(c => c.ActiveSelf).Reverse())
-                foreach (var 名 in 继续钮)
-                    if (屏.GetComponentsInChildren<Button>().LastOrDefault(b => b.GameObject.Name == 名 && b.IsInteractable) is { } 钮)
-                    {
-                        游戏.主机.Input.Click(钮.GameObject);
-                        return 钮.GameObject.Path;
-                    }
-        return null;
-    }
-
 
     /// <summary>Each step, the taps from the main page that bring up its host's moment, and the control its spot must sit on.</summary>
     private static readonly (int 步, string[] 路径, string 控件)[] 指向 =
@@ -135,55 +82,5 @@ public sealed class 引导走通Tests(ITestOutputHelper 输出)
         输出.WriteLine(string.Join("\n", 问题));
         File.WriteAllText(Path.Combine(Path.GetTempPath(), "vestrel-tutorial-spots.txt"), string.Join("\n", 问题));
         Assert.Empty(问题);
-    }
-
-    [Fact]
-    public void 新账号从第一步点着箭头走到引导结束()
-    {
-        using var 游戏 = new 演示游戏();
-        走到引导开关(游戏);
-        游戏.点(游戏.界面("门派起名"), "开启新手引导按钮");
-        var 引导 = Guidance.instance!;
-        var 记录 = new List<string>();
-        var 次 = 0;
-        while (引导.引导进度 < 引导.引导配置表.Count && 次++ < 80)
-        {
-            var 步 = 引导.引导进度 - 1;
-            游戏.主机.Advance(0.5f);
-            if (!引导.引导模块!.ActiveInHierarchy)
-            {
-                // The tutorial stepped aside: the player answers the screen in front (a fight, a result) until it comes back.
-                var 旁 = 0;
-                while (!引导.引导模块.ActiveInHierarchy && 旁++ < 12 && 继续(游戏) is { } 按了)
-                {
-                    记录.Add($"  (引导隐藏) 点 {按了}");
-                    游戏.主机.Advance(1f);
-                }
-                if (!引导.引导模块.ActiveInHierarchy)
-                {
-                    记录.Add($"  引导没有回来 | {string.Join(",", 打开的())}");
-                    break;
-                }
-                continue;
-            }
-            var 点 = 游戏.主机.Input.PixelOf(引导.可点的按钮!.GameObject)!.Value;
-            var 画布点 = 引导.可点的按钮.GameObject.Rect.CanvasBounds.Center;
-            var 下 = 游戏.主机.World.Input.RaycastAll(画布点).Select(r => r.GameObject.Path).FirstOrDefault() ?? "(无)";
-            记录.Add($"{步}: {引导.T管家对话!.Value.Trim()} → {下} | {string.Join(",", 打开的())}");
-            游戏.主机.Input.ClickAt(点);
-            游戏.主机.Advance(1f);
-            if (引导.引导进度 - 1 == 步 && 引导.引导模块.ActiveInHierarchy)
-            {
-                记录.Add("  没有前进 | " + string.Join(",", 打开的()));
-                break;
-            }
-        }
-        输出.WriteLine(string.Join("\n", 记录));
-        File.WriteAllText(Path.Combine(Path.GetTempPath(), "vestrel-tutorial.txt"), string.Join("\n", 记录));
-        // The demo world seats a new sect's first disciples at once, so the lineup's first slot, which
-        // step 3 has the player fill, is already taken and step 4 never comes; every later spot is
-        // checked on its own screen above.
-        var 第一位已上阵 = Vestrel.Game.roster.阵容数据.阵容ID数组 is [> 0, ..];
-        Assert.True(引导.引导进度 == 引导.引导配置表.Count || 引导.引导进度 == 4 && 第一位已上阵, string.Join("\n", 记录));
     }
 }
