@@ -48,14 +48,17 @@ public static class 奇遇模板
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
         模板.Register(Config大功能.模板路径(模块, Config大功能.模块配置dic[模块])!, 构建);
 
-    /// <summary>The hub fills the top of the canvas with its tabs; a tab screen opens under the strip.</summary>
+    /// <summary>
+    /// The hub fills the top of the canvas with its tabs, five to a row, so that every tab fits the
+    /// strip; a tab screen opens under the strip.
+    /// </summary>
     private static GameObject 奇遇界面(World world, GameObject? parent)
     {
         var 根 = Ui.Screen(world, parent, 奇遇C.模块名);
         var 条 = Ui.Panel(根, "页签条", Box.TopBand(560f), Palette.InkDeep);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -30f, 180f, 90f));
         var 父 = Ui.Node(条, 奇遇C.按钮父物体, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(-100f, -20f), new(-240f, -80f)));
-        父.AddComponent(new GridLayoutGroup { CellSize = new(200f, 80f), Spacing = new(10f, 10f) });
+        父.AddComponent(new GridLayoutGroup { CellSize = new(160f, 70f), Spacing = new(10f, 10f) });
         foreach (var 名 in 奇遇C.全部页签)
         {
             var 钮 = Ui.Button(父, 名, 名, null, Palette.InkRaised, UI基类.标签按钮);
