@@ -46,7 +46,8 @@ public static class 阵容详情模板
         }
         Ui.Text(卡, "助阵标题", "助阵", Box.At(230f, -220f, 200f, 50f), 30f, Palette.Gold, tag: UI基类.标签面板).GameObject.SetActive(false);
 
-        var 阳 = Ui.Panel(卡, "阳七星面板", Box.At(0f, -100f, 960f, 1260f), Palette.Parchment, UI基类.标签面板);
+        // Below the two tabs, so that either tab stays in reach while the panel shows.
+        var 阳 = Ui.Panel(卡, "阳七星面板", Box.At(0f, -190f, 960f, 1300f), Palette.Parchment, UI基类.标签面板);
         for (var i = 0; i < 通用阵容详情Data.槽位数; i++)
         {
             var 行 = Ui.Node(阳, "阳七星行" + 数(i), Box.At(0f, 520f - i * 110f, 860f, 100f));
