@@ -40,7 +40,8 @@ public static class 阵容详情模板
         {
             var 位 = Ui.Panel(卡, "阵容位" + 数(i), Box.At(i % 2 == 0 ? -230f : 230f, 380f - i / 2 * 200f, 420f, 170f), Palette.ParchmentShade, UI基类.标签面板);
             var 序号 = i;
-            var 格 = Ui.Button(位, "阵容格" + 数(i), null, Box.Fill(8f));
+            // A light face, so the names in their grade colours read on it.
+            var 格 = Ui.Button(位, "阵容格" + 数(i), null, Box.Fill(8f), Palette.Parchment);
             格.OnClick.AddListener(() => 界面.查看弟子详情方法(序号));
             文本(位, "T上阵名字" + 数(i), Box.Fill(10f), 38f, TextAnchor.MiddleCenter);
         }
