@@ -24,7 +24,7 @@ public sealed class ScreenTourTests
                 new Dictionary<string, string> { [TourScene.FolderVariable] = folder });
             Assert.True(run.ExitCode == 0 && run.Value("tour") == "done", run.ToString());
             Assert.Equal(folder, run.Value("tour.dir"));
-            Assert.Null(run.Value("tour.missing"));
+            Assert.True(run.Value("tour.missing") is null, run.ToString());
             foreach (var (name, _) in TourScene.Stations)
             {
                 var file = Path.Combine(folder, name + ".png");

@@ -48,14 +48,17 @@ public static class 奇遇模板
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建) =>
         模板.Register(Config大功能.模板路径(模块, Config大功能.模块配置dic[模块])!, 构建);
 
-    /// <summary>The hub fills the top of the canvas with its tabs; a tab screen opens under the strip.</summary>
+    /// <summary>
+    /// The hub fills the top of the canvas with its tabs, five to a row, so that every tab fits the
+    /// strip; a tab screen opens under the strip.
+    /// </summary>
     private static GameObject 奇遇界面(World world, GameObject? parent)
     {
         var 根 = Ui.Screen(world, parent, 奇遇C.模块名);
         var 条 = Ui.Panel(根, "页签条", Box.TopBand(560f), Palette.InkDeep);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -30f, 180f, 90f));
         var 父 = Ui.Node(条, 奇遇C.按钮父物体, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(-100f, -20f), new(-240f, -80f)));
-        父.AddComponent(new GridLayoutGroup { CellSize = new(200f, 80f), Spacing = new(10f, 10f) });
+        父.AddComponent(new GridLayoutGroup { CellSize = new(160f, 70f), Spacing = new(10f, 10f) });
         foreach (var 名 in 奇遇C.全部页签)
         {
             var 钮 = Ui.Button(父, 名, 名, null, Palette.InkRaised, UI基类.标签按钮);
@@ -76,6 +79,10 @@ public static class 奇遇模板
     }
 
     private static Text 文本(GameObject 父, string 名, Box 位置, float 字 = 字号) => Ui.Text(父, 名, "", 位置, 字, tag: UI基类.标签文本);
+
+    /// <summary>A bound text drawn straight on a tab screen's dark ground.</summary>
+    private static Text 亮文本(GameObject 父, string 名, Box 位置, float 字 = 字号) =>
+        Ui.Text(父, 名, "", 位置, 字, Palette.LightText, tag: UI基类.标签文本);
 
     private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
 
@@ -438,15 +445,15 @@ public static class 奇遇模板
     private static GameObject 赞助返利界面(World world, GameObject? parent)
     {
         var 底 = 页(world, parent, 赞助返利C.模块名, "赞助返利");
-        文本(底, "T标题", Box.At(0f, 400f, 500f, 80f), 52f);
+        文本(底, "T标题", Box.At(0f, 400f, 500f, 80f), 52f).Color = Palette.Gold;
         Ui.Text(底, "总名", "本次总赞助", Box.At(-200f, 300f, 300f, 70f), 34f, Palette.Muted);
-        文本(底, "T本次总赞助金额", Box.At(150f, 300f, 300f, 70f));
-        文本(底, "T聚宝银盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝银盆收集一日赞助,次日起每日可领取返利。";
-        文本(底, "T聚宝金盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝金盆收集一日赞助,次日起每日可领取返利。";
-        文本(底, "T返利充值倒计时", Box.At(0f, 60f, 800f, 70f));
+        亮文本(底, "T本次总赞助金额", Box.At(150f, 300f, 300f, 70f));
+        亮文本(底, "T聚宝银盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝银盆收集一日赞助,次日起每日可领取返利。";
+        亮文本(底, "T聚宝金盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝金盆收集一日赞助,次日起每日可领取返利。";
+        亮文本(底, "T返利充值倒计时", Box.At(0f, 60f, 800f, 70f));
         var 组 = Ui.Node(底, "G今日可领取金额", Box.At(0f, -60f, 700f, 90f), UI基类.标签面板);
         Ui.Text(组, "名", "今日可领取", Box.At(-160f, 0f, 300f, 80f), 34f, Palette.Muted);
-        文本(组, "T今日可领取金额", Box.At(150f, 0f, 300f, 80f));
+        亮文本(组, "T今日可领取金额", Box.At(150f, 0f, 300f, 80f));
         按钮(底, "领取返利按钮", "领取返利", Box.At(0f, -220f, 380f, 130f), Palette.Gold);
         var 结果 = 面板(底, "返利结果页面");
         文本(结果, "T结果", Box.At(0f, 60f, 900f, 160f), 44f);
@@ -725,13 +732,13 @@ public static class 奇遇模板
         文本(底, "T目标弟子", Box.At(0f, 420f, 700f, 70f), 44f);
         var 设 = 按钮(底, "设置许愿弟子按钮", null, Box.At(0f, 320f, 520f, 100f), Palette.InkRaised);
         文本(设.GameObject, "T设置弟子", Box.Fill(), 36f);
-        文本(底, "T当前积分", Box.At(0f, 220f, 500f, 60f));
+        亮文本(底, "T当前积分", Box.At(0f, 220f, 500f, 60f));
         for (var i = 0; i < 6; i++)
         {
-            var 箱 = Ui.Button(底, "积分宝箱" + 界面写入.数字(i), 界面写入.数字(许愿台C.积分宝箱需求[i]), Box.At(-375f + i * 150f, 120f, 130f, 110f), Palette.ParchmentShade);
+            var 箱 = Ui.Button(底, "积分宝箱" + 界面写入.数字(i), 界面写入.数字(许愿台C.积分宝箱需求[i]), Box.At(-375f + i * 150f, 120f, 130f, 110f), Palette.InkRaised);
             箱.OnClick.AddPersistentListener(屏, nameof(许愿台C.点击积分宝箱), i);
         }
-        文本(底, "T许愿免费", Box.At(-220f, -40f, 400f, 60f), 34f);
+        亮文本(底, "T许愿免费", Box.At(-220f, -40f, 400f, 60f), 34f);
         按钮(底, "许愿按钮", "许愿一次", Box.At(-220f, -140f, 340f, 120f), Palette.Gold);
         按钮(底, "十连许愿按钮", "许愿十次", Box.At(220f, -140f, 340f, 120f), Palette.Gold);
 

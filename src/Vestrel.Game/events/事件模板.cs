@@ -107,10 +107,10 @@ public static class 事件模板
     private static GameObject 月卡界面(World world, GameObject? parent)
     {
         var 根 = 底(world, parent, 月卡C.模块名, "月卡");
-        文本(根, "T月卡剩余时间", Box.TopBand(80f, 200f), 48f);
-        文本(根, "T每日礼包内容", Box.At(0f, 300f, 900f, 400f), 38f);
+        文本(根, "T月卡剩余时间", Box.TopBand(80f, 200f), 48f).Color = Palette.LightText;
+        文本(根, "T每日礼包内容", Box.At(0f, 300f, 900f, 400f), 38f).Color = Palette.LightText;
         var 每日 = 按钮(根, "领取每日按钮", "", Box.At(0f, 40f, 360f, 120f));
-        文本(每日.GameObject, "T每日领取文字", Box.Fill());
+        文本(每日.GameObject, "T每日领取文字", Box.Fill()).Color = Palette.LightText;
         var 每月 = 按钮(根, "领取每月按钮", "领取", Box.At(0f, -200f, 360f, 120f));
         每月.GameObject.GetComponent<Image>()!.Sprite = "按钮开关[0]";
         Ui.Panel(每月.GameObject, "月卡大礼包红点", Box.Anchored(1f, 1f, 0f, 0f, 40f, 40f), Palette.Vermilion);

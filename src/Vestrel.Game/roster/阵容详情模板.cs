@@ -40,13 +40,15 @@ public static class 阵容详情模板
         {
             var 位 = Ui.Panel(卡, "阵容位" + 数(i), Box.At(i % 2 == 0 ? -230f : 230f, 380f - i / 2 * 200f, 420f, 170f), Palette.ParchmentShade, UI基类.标签面板);
             var 序号 = i;
-            var 格 = Ui.Button(位, "阵容格" + 数(i), null, Box.Fill(8f));
+            // A light face, so the names in their grade colours read on it.
+            var 格 = Ui.Button(位, "阵容格" + 数(i), null, Box.Fill(8f), Palette.Parchment);
             格.OnClick.AddListener(() => 界面.查看弟子详情方法(序号));
             文本(位, "T上阵名字" + 数(i), Box.Fill(10f), 38f, TextAnchor.MiddleCenter);
         }
         Ui.Text(卡, "助阵标题", "助阵", Box.At(230f, -220f, 200f, 50f), 30f, Palette.Gold, tag: UI基类.标签面板).GameObject.SetActive(false);
 
-        var 阳 = Ui.Panel(卡, "阳七星面板", Box.At(0f, -100f, 960f, 1260f), Palette.Parchment, UI基类.标签面板);
+        // Below the two tabs, so that either tab stays in reach while the panel shows.
+        var 阳 = Ui.Panel(卡, "阳七星面板", Box.At(0f, -190f, 960f, 1300f), Palette.Parchment, UI基类.标签面板);
         for (var i = 0; i < 通用阵容详情Data.槽位数; i++)
         {
             var 行 = Ui.Node(阳, "阳七星行" + 数(i), Box.At(0f, 520f - i * 110f, 860f, 100f));

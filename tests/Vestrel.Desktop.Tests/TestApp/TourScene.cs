@@ -12,13 +12,22 @@ namespace Vestrel.Desktop.Tests.TestApp;
 /// screen audit takes it), each drawn into a PNG named after
 /// the screen in the folder of <c>VESTREL_TOUR_DIR</c> (a temporary folder when it is not set).
 /// Prints "tour.dir=", "tour.shot=NAME" per picture, "tour.missing=NAME" for a path that broke
+/// (after "tour.broken=NAME at STEP" when a tap found no control)
 /// and "tour=done" at the end, then closes the window.
 /// </summary>
 internal static class TourScene
 {
     public const string FolderVariable = "VESTREL_TOUR_DIR";
 
-    /// <summary>The screens of the tour and the taps that reach them ("screen:control"), from the main page.</summary>
+    /// <summary>Applies to the first three listed alliances (the first that takes the sect in is joined), then closes the page and opens it again.</summary>
+    private static readonly string[] JoinAlliance =
+        ["主页面:联盟", "联盟:加入联盟按钮", "联盟:行0/申请联盟", "联盟:行1/申请联盟", "联盟:行2/申请联盟", "联盟:退出加入联盟面板", "联盟:关闭按钮", "主页面:联盟"];
+
+    /// <summary>
+    /// The screens of the tour and the taps that reach them ("screen:control", or "screen:行n/control"
+    /// for that control in the row at n), from the main page. The alliance stations apply to the
+    /// listed alliances first (the page shows the sect's alliance when it is opened again).
+    /// </summary>
     public static readonly (string Name, string[] Path)[] Stations =
     [
         ("主页面", []),
@@ -42,6 +51,13 @@ internal static class TourScene
         ("每日任务", ["主页面:每日任务"]),
         ("奇遇", ["主页面:奇遇"]),
         ("龙脉", ["主页面:奇遇", "奇遇:龙脉"]),
+        ("隐世铁匠", ["主页面:奇遇", "奇遇:隐世铁匠"]),
+        ("许愿台", ["主页面:奇遇", "奇遇:许愿台"]),
+        ("月卡", ["主页面:奇遇", "奇遇:月卡"]),
+        ("赞助返利", ["主页面:奇遇", "奇遇:赞助返利"]),
+        ("弟子武学", ["主页面:弟子", "弟子:行3/操作0", "弟子:弟子武学"]),
+        ("弟子觉醒", ["主页面:弟子", "弟子:行4/操作0", "弟子:弟子觉醒"]),
+        ("武功精研", ["主页面:武功", "武功:行1/操作0", "武功:武功精研"]),
         ("秘诀", ["主页面:武功", "武功:秘诀"]),
         ("武功残章", ["主页面:武功", "武功:武功残章"]),
         ("赞助", ["主页面:商贾", "商贾:赞助按钮"]),
@@ -49,7 +65,10 @@ internal static class TourScene
         ("新阵容UI", ["主页面:本地首页", "首页:主页按钮1"]),
         ("江湖UI", ["主页面:本地首页", "首页:主页按钮2"]),
         ("寻访UI", ["主页面:本地首页", "首页:主页按钮5"]),
+        ("通用阵容详情", [.. JoinAlliance, "联盟:成员按钮", "联盟:行0/阵容按钮"]),
+        ("紫禁之巅", ["主页面:联盟", "联盟:紫禁之巅按钮", "紫禁之巅:查看奖励按钮"]),
     ];
+
 
     private const int SettleFrames = 30;
 
@@ -98,9 +117,10 @@ internal static class TourScene
             foreach (var step in path)
             {
                 var colon = step.IndexOf(':', StringComparison.Ordinal);
-                if (Screen(step[..colon])?.FindDeep(step[(colon + 1)..]) is not { ActiveInHierarchy: true } target)
+                if (Screen(step[..colon]) is not { } screen || Control(screen, step[(colon + 1)..]) is not { ActiveInHierarchy: true } target)
                 {
                     reached = false;
+                    Console.WriteLine("tour.broken=" + name + " at " + step);
                     break;
                 }
                 LoginScene.Press(host, target);
@@ -117,6 +137,15 @@ internal static class TourScene
             Console.WriteLine("tour.shot=" + name);
         }
         Home();
+    }
+
+    /// <summary>A control by name, or "行n/name" for the showing control of that name in the row at n.</summary>
+    private static GameObject? Control(GameObject screen, string control)
+    {
+        var slash = control.IndexOf('/', StringComparison.Ordinal);
+        if (!control.StartsWith('行') || slash < 0 || !int.TryParse(control[1..slash], out var row)) return screen.FindDeep(control);
+        var name = control[(slash + 1)..];
+        return screen.GetComponentsInChildren<Engine.UI.Button>().Where(b => b.GameObject.Name == name).Skip(row).FirstOrDefault()?.GameObject;
     }
 
     private static GameObject? Screen(string name) =>
