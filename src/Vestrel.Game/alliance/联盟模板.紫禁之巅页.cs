@@ -25,8 +25,8 @@ public static partial class 联盟模板
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
         Ui.Text(根, "标题", "逍遥之巅", Box.TopBand(140f, 40f), 64f, Palette.Gold);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
-        按钮(根, "荣耀之巅说明按钮", "说明", Box.Anchored(0f, 1f, 40f, -50f, 180f, 100f), Palette.InkRaised);
-        按钮(根, "查看奖励按钮", "奖励", Box.Anchored(0f, 1f, 240f, -50f, 180f, 100f), Palette.InkRaised);
+        按钮(根, "荣耀之巅说明按钮", "说明", Box.Anchored(0f, 1f, 30f, -50f, 170f, 100f), Palette.InkRaised);
+        按钮(根, "查看奖励按钮", "奖励", Box.Anchored(0f, 1f, 215f, -50f, 170f, 100f), Palette.InkRaised);
 
         var 无人 = Ui.Node(根, "无人报名页面", Box.Fill(), UI基类.标签面板);
         Ui.Text(无人, "字", "本届逍遥之巅无人报名", Box.At(0f, 0f, 900f, 120f), 52f, Palette.LightText);

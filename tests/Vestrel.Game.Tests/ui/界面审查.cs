@@ -60,10 +60,15 @@ internal static partial class 界面审查
                 问题.Add($"文字重叠: {甲.笔.ObjectPath} \"{甲.笔.Text}\" 与 {乙.笔.ObjectPath} \"{乙.笔.Text}\"");
             }
 
-        // A text that an opaque image of the screen, drawn after it, covers in part: a button or a bar over a label.
+        // A text that an opaque image of the screen, drawn after it, covers: a button or a bar over a
+        // label. An image of a third of the canvas or more is a page shown over the screen, which
+        // covers it on purpose.
+        var 画布面积 = 屏.Rect.RootCanvas!.GameObject.Rect.Rect.Width * 屏.Rect.RootCanvas.GameObject.Rect.Rect.Height;
         var 屏图 = 图.Where(g => g.笔.ObjectPath is { } 径 && 属于(径)).ToList();
+        bool 是页(RectF r) => r.Width * r.Height >= 画布面积 / 3f;
         foreach (var (笔, 见, 序) in 字)
         {
+            if (屏图.Any(g => g.序 > 序 && 是页(g.可见) && 交(g.可见, 见).Width > 0f)) continue;
             var 盖 = 屏图.FirstOrDefault(g => g.序 > 序 && 交(g.可见, 见) is var 叠 && 叠.Width >= 4f && 叠.Height >= 0.3f * 见.Height
                 && !笔.ObjectPath.StartsWith(g.笔.ObjectPath + "/", StringComparison.Ordinal));
             if (盖.笔?.ObjectPath is not null) 问题.Add($"文字被盖: {笔.ObjectPath} \"{笔.Text}\" 被 {盖.笔.ObjectPath} 盖住");
