@@ -83,7 +83,9 @@ public static class 服务器请求C
     /// <summary>
     /// How long the calling threads have been blocked on the server's connections since start:
     /// connecting, sending and receiving, summed over every request (the benchmarks split the
-    /// client's own time from the time spent waiting on the network and the server with it).
+    /// client's own time from the time spent waiting on the network and the server with it). The
+    /// check whether a reply is whole (for a gzip reply: decompressing it) is the client's own work
+    /// and is left out.
     /// </summary>
     public static TimeSpan 网络等待合计 => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _等待刻度));
 
@@ -322,17 +324,19 @@ public static class 服务器请求C
         套接字.ReceiveTimeout = Math.Max(0, 接收超时);
         套接字.SendTimeout = Math.Max(0, 设定.SendTimeoutMs);
         long 开始 = Stopwatch.GetTimestamp();
+        long 检查刻度 = 0;
         try
         {
-            return 收发(套接字, 主机, 端口, 发送, 缓冲, 设定, 已收齐);
+            return 收发(套接字, 主机, 端口, 发送, 缓冲, 设定, 已收齐, ref 检查刻度);
         }
         finally
         {
-            Interlocked.Add(ref _等待刻度, Stopwatch.GetTimestamp() - 开始);
+            Interlocked.Add(ref _等待刻度, Stopwatch.GetTimestamp() - 开始 - 检查刻度);
         }
     }
 
-    private static int 收发(Socket 套接字, string 主机, int 端口, byte[] 发送, byte[] 缓冲, GameSettings 设定, Func<byte[], int, bool> 已收齐)
+    /// <summary><paramref name="检查刻度"/>: the time spent in <paramref name="已收齐"/>, added to.</summary>
+    private static int 收发(Socket 套接字, string 主机, int 端口, byte[] 发送, byte[] 缓冲, GameSettings 设定, Func<byte[], int, bool> 已收齐, ref long 检查刻度)
     {
         连接(套接字, 主机, 端口, 设定.ConnectTimeoutMs);
 
@@ -347,7 +351,10 @@ public static class 服务器请求C
             int n = 套接字.Receive(缓冲, 收到, 缓冲.Length - 收到, SocketFlags.None);
             if (n == 0) break;
             收到 += n;
-            if (已收齐(缓冲, 收到)) break;
+            long 检查起点 = Stopwatch.GetTimestamp();
+            bool 齐 = 已收齐(缓冲, 收到);
+            检查刻度 += Stopwatch.GetTimestamp() - 检查起点;
+            if (齐) break;
         }
         return 收到;
     }
