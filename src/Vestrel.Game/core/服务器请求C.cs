@@ -316,22 +316,24 @@ public static class 服务器请求C
     /// <summary>
     /// One exchange on a new connection: connect (with its own time-out), send everything, then
     /// receive until the peer closes, the buffer is full or <paramref name="已收齐"/> holds.
-    /// Returns the count received; socket errors and time-outs throw.
+    /// Returns the count received; socket errors and time-outs throw. The connection is closed on
+    /// the thread pool: the caller has its reply and does not wait for the close.
     /// </summary>
     private static int 交换(string 主机, int 端口, byte[] 发送, byte[] 缓冲, int 接收超时, GameSettings 设定, Func<byte[], int, bool> 已收齐)
     {
-        using var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        套接字.ReceiveTimeout = Math.Max(0, 接收超时);
-        套接字.SendTimeout = Math.Max(0, 设定.SendTimeoutMs);
-        long 开始 = Stopwatch.GetTimestamp();
-        long 检查刻度 = 0;
+        var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        long 开始 = 0, 检查刻度 = 0;
         try
         {
+            套接字.ReceiveTimeout = Math.Max(0, 接收超时);
+            套接字.SendTimeout = Math.Max(0, 设定.SendTimeoutMs);
+            开始 = Stopwatch.GetTimestamp();
             return 收发(套接字, 主机, 端口, 发送, 缓冲, 设定, 已收齐, ref 检查刻度);
         }
         finally
         {
-            Interlocked.Add(ref _等待刻度, Stopwatch.GetTimestamp() - 开始 - 检查刻度);
+            if (开始 != 0) Interlocked.Add(ref _等待刻度, Stopwatch.GetTimestamp() - 开始 - 检查刻度);
+            ThreadPool.UnsafeQueueUserWorkItem(static s => s.Dispose(), 套接字, preferLocal: false);
         }
     }
 
