@@ -26,11 +26,15 @@ public static class Program
         for (int i = 0; i < 次数; i++)
         {
             路.准备();
+            long 分配 = GC.GetAllocatedBytesForCurrentThread();
+            int 回收 = GC.CollectionCount(0);
             路.注册进入到主页面();
+            分配 = GC.GetAllocatedBytesForCurrentThread() - 分配;
+            回收 = GC.CollectionCount(0) - 回收;
             路.收尾();
             var (总, 等待, _) = 路.记录[^1];
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"run {i}: total {总.TotalMilliseconds:0.00} ms, client's own {(总 - 等待).TotalMilliseconds:0.00} ms"));
+                $"run {i}: total {总.TotalMilliseconds:0.00} ms, client's own {(总 - 等待).TotalMilliseconds:0.00} ms, main thread allocated {分配 / 1024} KiB, gen0 collections {回收}"));
         }
         路.汇报();
     }

@@ -56,6 +56,7 @@ public static class 服务器请求C
     private static int _token;
     private static GameSettings _设置 = new();
     private static long _等待刻度;
+    private static Socket? _备用套接字;
 
     /// <summary>The session token from the enter-game reply; 0 before it. Never logged.</summary>
     public static int token
@@ -317,11 +318,12 @@ public static class 服务器请求C
     /// One exchange on a new connection: connect (with its own time-out), send everything, then
     /// receive until the peer closes, the buffer is full or <paramref name="已收齐"/> holds.
     /// Returns the count received; socket errors and time-outs throw. The connection is closed on
-    /// the thread pool: the caller has its reply and does not wait for the close.
+    /// the thread pool (the caller has its reply and does not wait for the close), and the same
+    /// work item opens the unused socket the next exchange starts from.
     /// </summary>
     private static int 交换(string 主机, int 端口, byte[] 发送, byte[] 缓冲, int 接收超时, GameSettings 设定, Func<byte[], int, bool> 已收齐)
     {
-        var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        var 套接字 = Interlocked.Exchange(ref _备用套接字, null) ?? 新套接字();
         long 开始 = 0, 检查刻度 = 0;
         try
         {
@@ -333,7 +335,25 @@ public static class 服务器请求C
         finally
         {
             if (开始 != 0) Interlocked.Add(ref _等待刻度, Stopwatch.GetTimestamp() - 开始 - 检查刻度);
-            ThreadPool.UnsafeQueueUserWorkItem(static s => s.Dispose(), 套接字, preferLocal: false);
+            ThreadPool.UnsafeQueueUserWorkItem(static s => 关闭并备用(s), 套接字, preferLocal: false);
+        }
+    }
+
+    private static Socket 新套接字() => new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+
+    /// <summary>Closes a used socket and, when there is no spare, opens one (never connected, never shared).</summary>
+    private static void 关闭并备用(Socket 用过的)
+    {
+        用过的.Dispose();
+        if (Volatile.Read(ref _备用套接字) is not null) return;
+        try
+        {
+            var 备用 = 新套接字();
+            if (Interlocked.CompareExchange(ref _备用套接字, 备用, null) is not null) 备用.Dispose();
+        }
+        catch (SocketException)
+        {
+            // Out of sockets for now: the next exchange opens its own and fails there if it must.
         }
     }
 
