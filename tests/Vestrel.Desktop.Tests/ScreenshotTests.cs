@@ -50,6 +50,17 @@ public sealed class ScreenshotTests(LookShot shot) : IClassFixture<LookShot>
     }
 
     [Fact]
+    public void AnOutlinedTextHasADarkRimAroundItsLightColourOnParchment()
+    {
+        var rect = shot.Rect("Outlined");
+        var pixels = rect.Pixels().Select(p => shot.Image[p.X, p.Y]).ToList();
+        var fill = pixels.Count(p => Distance(p, Rgb("#FFF700")) <= 24);
+        var rim = pixels.Count(p => Distance(p, Rgb("#2A2118")) <= 24);
+        Assert.True(fill > 300, $"{fill} pixels of the text's colour in {rect}");
+        Assert.True(rim > 100, $"{rim} pixels of the outline in {rect}");
+    }
+
+    [Fact]
     public void AMaskedChildIsClippedToItsMask()
     {
         var mask = shot.Rect("Window");

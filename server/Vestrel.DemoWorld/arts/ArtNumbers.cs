@@ -17,6 +17,17 @@ internal static class ArtNumbers
 
     public static void Register(HandlerTable t) => t.Read(255, 武功Config.武功数值子码, 表行读取器.请求长度, Numbers);
 
+    /// <summary>
+    /// An active art's numbers, the ones its page shows and the world's fights use: the strength
+    /// at level 1 and its growth per level, the cast chance in percent, and the percent one
+    /// refinement level adds to the strength (甲 arts only).
+    /// </summary>
+    public static (float Initial, float Growth, int Rate, float RefineBonus) Active(int id)
+    {
+        bool top = ArtRules.Kind(id).品质 == 品质.甲;
+        return top ? (120 + id % 7 * 10, 24 + id % 5 * 2, 25 + id % 15, 1.5f) : (80 + id % 7 * 8, 16 + id % 4, 15 + id % 12, 0f);
+    }
+
     private static byte[] Numbers(DemoContext c)
     {
         int id = c.Body.ReadI16();
@@ -26,8 +37,8 @@ internal static class ArtNumbers
         var w = DemoContext.Ok(87).I16(id);
         if (k.武功类别 == 武功Config.武功类别.主动仙法)
         {
-            return (top ? w.F32(120 + id % 7 * 10).F32(24 + id % 5 * 2).I32(25 + id % 15)
-                : w.F32(80 + id % 7 * 8).F32(16 + id % 4).I32(15 + id % 12)).F32(0).ToArray();
+            var a = Active(id);
+            return w.F32(a.Initial).F32(a.Growth).I32(a.Rate).F32(a.RefineBonus).ToArray();
         }
         var stats = new float[10, 2];
         float base_ = top ? 6 : 3, growth = top ? 1.5f : 0.75f;

@@ -7,8 +7,10 @@ namespace Vestrel.DemoWorld.arts;
 
 /// <summary>
 /// 255/56, robbing a page of an art: [art i16][page u8][opponent 1-3][0]. One 元气 for a fight
-/// against a sect near the player's level; a win takes the page most of the time. Reply: the
-/// battle, its settlement, then 1 when the page was taken, 0 otherwise.
+/// against the opponent picked from the list 255/55 showed (another player's sect fights with its
+/// own lineup, a robot with its table disciples at its level); a win takes the page most of the
+/// time, and the list is drawn afresh. Reply: the battle, its settlement, then 1 when the page
+/// was taken, 0 otherwise.
 /// </summary>
 internal static class FragmentRaid
 {
@@ -29,10 +31,10 @@ internal static class FragmentRaid
         var left = Lineups.Of(p);
         if (left.Count == 0 || !PoolRules.TrySpend(c, 元气, 1)) return DemoContext.Fail();
 
-        var templates = GameConfig.弟子config.Keys.ToArray();
-        int size = 1 + c.Rng.Next(5);
-        var foes = Lineups.Enemies(Enumerable.Range(0, size).Select(_ => templates[c.Rng.Next(templates.Length)]),
-            Math.Max(1, p.Ledger.Level + c.Rng.Next(-2, 3)));
+        var picked = FragmentRequests.OpponentsOf(c, id, page)[opponent - 1];
+        var foes = picked.Rival is { } rival ? Lineups.Of(rival) : Lineups.Enemies(picked.Lineup.Where(d => d > 0), picked.Level);
+        if (foes.Count == 0) foes = Lineups.Enemies([GameConfig.弟子config.Keys.First()], picked.Level);
+        p.FragmentRaids++;
         var fight = Fights.Fight(c, left, foes, p.Ledger.气势);
         bool taken = fight.Won && c.Rng.Next(100) < TakeChance;
         if (taken)

@@ -54,31 +54,43 @@ internal static class FragmentRequests
     /// <summary>
     /// 255/55: [name length u8][name][level int16][lineup 7 × int16] for opponent 1, another sect
     /// when there is one (else a nameless robot), then level and lineup of two robots. The art and
-    /// the page must be ones the art has.
+    /// the page must be ones the art has. The list stays the same until the next robbery, which
+    /// fights the opponent picked from it (<see cref="OpponentsOf"/>).
     /// </summary>
     private static byte[] Opponents(DemoContext c)
     {
         int id = c.Body.ReadI16();
         int page = c.Body.ReadU8();
         if (c.Body.Failed || !ArtRules.IsKind(id) || page >= PagesOf(id)) return DemoContext.Fail();
-        var rng = new Random(unchecked(c.Rng.Next() ^ (int)c.Now));
         var w = DemoContext.Ok(96);
-        var rivals = c.World.PlayerKeys().Where(k => k != c.Player.PlayerKey).ToList();
-        var rival = rivals.Count > 0 ? c.World.PlayerOrNull(rivals[rng.Next(rivals.Count)]) : null;
-        if (rival is not null && rival.Ledger.SectName.Length > 0)
+        var list = OpponentsOf(c, id, page);
+        if (list[0].Rival is { } rival) w.StringU8(rival.Ledger.SectName);
+        else w.U8(0);
+        foreach (var o in list)
         {
-            w.StringU8(rival.Ledger.SectName).I16(rival.Ledger.Level);
-            foreach (var d in rival.Lineup.Main) w.I16(GameConfig.弟子config.ContainsKey(d) ? d : 0);
-            Robot(w, c.Player, rng);
+            w.I16(o.Level);
+            for (int i = 0; i < 7; i++) w.I16(o.Lineup.ElementAtOrDefault(i));
         }
-        else
-        {
-            w.U8(0);
-            Robot(w, c.Player, rng);
-            Robot(w, c.Player, rng);
-        }
-        Robot(w, c.Player, rng);
         return w.ToArray();
+    }
+
+    /// <summary>One opponent of the robbery list: another player's sect, or a robot of table disciples.</summary>
+    internal sealed record RaidOpponent(PlayerState? Rival, int Level, int[] Lineup);
+
+    /// <summary>
+    /// The three opponents offered for a page: drawn from the player, the art, the page and the
+    /// robberies made so far, so every read until the next robbery lists the same ones.
+    /// </summary>
+    internal static RaidOpponent[] OpponentsOf(DemoContext c, int id, int page)
+    {
+        var p = c.Player;
+        var rng = new Random(unchecked((int)(p.PlayerKey * 1_000_003L + id * 7_919L + page * 104_729L + p.FragmentRaids * 15_485_863L)));
+        var rivals = c.World.PlayerKeys().Where(k => k != p.PlayerKey).Order().ToList();
+        var rival = rivals.Count > 0 ? c.World.PlayerOrNull(rivals[rng.Next(rivals.Count)]) : null;
+        var first = rival is not null && rival.Ledger.SectName.Length > 0
+            ? new RaidOpponent(rival, rival.Ledger.Level, [.. rival.Lineup.Main.Select(d => GameConfig.弟子config.ContainsKey(d) ? d : 0)])
+            : Robot(p, rng);
+        return [first, Robot(p, rng), Robot(p, rng)];
     }
 
     /// <summary>The pages an art is made of: 3 for a 乙 art, 4 for a 甲 active art, 6 for another 甲 art.</summary>
@@ -89,11 +101,13 @@ internal static class FragmentRequests
     }
 
     /// <summary>A robot near the player's level with one to five disciples of the templates.</summary>
-    private static void Robot(ReplyWriter w, PlayerState p, Random rng)
+    private static RaidOpponent Robot(PlayerState p, Random rng)
     {
         var templates = GameConfig.弟子config.Keys.ToList();
-        w.I16(Math.Max(1, p.Ledger.Level + rng.Next(-2, 3)));
+        int level = Math.Max(1, p.Ledger.Level + rng.Next(-2, 3));
         int n = 1 + rng.Next(5);
-        for (int i = 0; i < 7; i++) w.I16(i < n && templates.Count > 0 ? templates[rng.Next(templates.Count)] : 0);
+        var lineup = new int[7];
+        for (int i = 0; i < n && templates.Count > 0; i++) lineup[i] = templates[rng.Next(templates.Count)];
+        return new RaidOpponent(null, level, lineup);
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class PlayerState
 
     public List<QiRecord> Qi { get; set; } = [];
 
+    /// <summary>Fragment robberies made; the opponents offered are drawn afresh after each.</summary>
+    public int FragmentRaids { get; set; }
+
     /// <summary>Fragment pages 1-6 held per art kind.</summary>
     public Dictionary<int, int[]> ArtFragments { get; set; } = [];
 

@@ -1,13 +1,15 @@
+using Vestrel.DemoWorld.arts;
 using Vestrel.Game.arts;
 using Vestrel.Game.tables;
 
 namespace Vestrel.DemoWorld.battle;
 
 /// <summary>
-/// How hard and how often an art strikes in a fight: the one rule the world's fights use. Strength
-/// (percent of inner power added to attack) grows with the art's level and refinement from a base
-/// by grade; the cast chance is by grade, an ultimate's above an extra skill's. Only active arts
-/// (主动仙法) are cast; anything else is no skill.
+/// How hard and how often an art strikes in a fight: the numbers its page shows (255/82,
+/// <see cref="ArtNumbers.Active"/>). The strength (percent of inner power added to attack) is the
+/// page's strength at the art's level, raised by the refinement's percent; an ultimate casts at the
+/// page's chance, an extra skill at half of it. Only active arts (主动仙法) are cast; anything else
+/// is no skill.
 /// </summary>
 public static class ArtPower
 {
@@ -20,10 +22,12 @@ public static class ArtPower
     public static BattleSkill Of(int artId, int level, int refinement, bool ultimate)
     {
         if (!IsActive(artId)) return BattleSkill.None;
-        bool top = 武功Config.武功元数据字典[artId - 1].品质 == 品质.甲;
+        var n = ArtNumbers.Active(artId);
         level = Math.Max(1, level);
-        int strength = (top ? 150 : 100) + (top ? 15 : 10) * (level - 1) + 5 * Math.Max(0, refinement);
-        int rate = ultimate ? (top ? 30 : 24) : (top ? 16 : 12);
+        // The page's own integer rule: the truncated start plus the truncated growth per level past the first.
+        int shown = (int)n.Initial + (int)n.Growth * (level - 1);
+        int strength = (int)(shown * (1 + n.RefineBonus * Math.Max(0, refinement) / 100.0));
+        int rate = ultimate ? n.Rate : n.Rate / 2;
         return new BattleSkill(artId, strength, rate, Math.Min(level, 255));
     }
 

@@ -4,13 +4,14 @@ using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.inventory;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.disciples;
 using Vestrel.Game.tables;
 
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
 /// Rewards of the shared vocabulary credited to the store that owns them, as the client's reward
-/// pop-up credits its copies: currencies in the ledger, items in the bag, equipment, arts, manuals
+/// pop-up credits its copies: currencies and pills in the ledger, items in the bag, equipment, arts, manuals
 /// and true qi as new owned pieces, souls per disciple, equipment fragments per fragment. Also the
 /// one reward-list layout of the wire and the payment in 灵石 and 灵玉 that prices take.
 /// </summary>
@@ -32,6 +33,7 @@ internal static class Rewards
             奖励类型.真气 => 真气数据.真气元数据配置.ContainsKey(r.Id),
             奖励类型.弟子魂魄 => GameConfig.弟子config.ContainsKey(r.Id),
             奖励类型.装备碎片 => GameConfig.装备config.ContainsKey(r.Id.ToString(CultureInfo.InvariantCulture)),
+            奖励类型.丹药 => 丹药元数据C.丹药config.ContainsKey(r.Id.ToString(CultureInfo.InvariantCulture)),
             奖励类型.银两 or 奖励类型.元宝 or 奖励类型.金叶子 or 奖励类型.参悟经验 or 奖励类型.功力 or 奖励类型.Tavrin点 => true,
             _ => false,
         };
@@ -73,6 +75,9 @@ internal static class Rewards
                 break;
             case 奖励类型.装备碎片:
                 p.EquipmentFragments[r.Id] = checked(p.FragmentCount(r.Id) + r.Count);
+                break;
+            case 奖励类型.丹药:
+                l.Pills[r.Id] = checked(l.Pills.GetValueOrDefault(r.Id) + r.Count);
                 break;
             case 奖励类型.银两:
                 l.银两 = checked(l.银两 + r.Count);

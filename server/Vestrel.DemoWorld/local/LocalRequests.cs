@@ -1,5 +1,7 @@
 using Vestrel.DemoWorld.core;
 using Vestrel.Game.local;
+using Vestrel.Game.local.activities;
+using Vestrel.Game.local.games;
 
 namespace Vestrel.DemoWorld.local;
 

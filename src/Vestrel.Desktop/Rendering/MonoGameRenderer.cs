@@ -250,6 +250,14 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
                 var c = colors[i];
                 _colors[n++] = Premultiply(c.WithAlpha(c.Alpha * text.Alpha));
             }
+            if (text.Outline is { } outline)
+            {
+                // The line in the outline colour at eight offsets around it, under the line itself.
+                var edge = Premultiply(outline.WithAlpha(outline.Alpha * text.Alpha));
+                var step = MathF.Max(1f, font.FontSize / 24f) * scale.X;
+                foreach (var (dx, dy) in OutlineOffsets)
+                    font.DrawText(_batch, _line, ToXna(origin + new SVector2(dx * step, dy * step)), edge, map.TextRotation, Vector2.Zero, scale);
+            }
             font.DrawText(_batch, _line, ToXna(origin), _colors, map.TextRotation, Vector2.Zero, scale);
 
             foreach (ref readonly var run in layout.RunsOf(line))
@@ -264,6 +272,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             }
         }
     }
+
+    private static readonly (float X, float Y)[] OutlineOffsets = [(-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1)];
 
     /// <summary>A short centred label, as on a sprite tile.</summary>
     private void Label(in PixelMapping map, RectF rect, string letter, float size, EColor color)

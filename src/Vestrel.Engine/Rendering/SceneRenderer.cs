@@ -111,7 +111,7 @@ public sealed class SceneRenderer
             case TextComponent text:
                 if (string.IsNullOrEmpty(text.Value)) return;
                 var layout = LayoutOf(text, rt.Rect.Size, renderer.MeasurerFor(text.Face));
-                renderer.DrawText(new TextDraw(go, rt.LocalToCanvas, rt.Rect, layout, text.FontSize, alpha * text.DrawColor.Alpha, text.Face));
+                renderer.DrawText(new TextDraw(go, rt.LocalToCanvas, rt.Rect, layout, text.FontSize, alpha * text.DrawColor.Alpha, text.Face, text.Outline));
                 break;
         }
     }

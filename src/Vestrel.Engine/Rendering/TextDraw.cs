@@ -7,7 +7,8 @@ namespace Vestrel.Engine.Rendering;
 
 /// <summary>
 /// One laid-out text to draw. Line positions in <see cref="Layout"/> run from the top-left of
-/// <see cref="Rect"/> downwards; <see cref="Alpha"/> multiplies every character colour.
+/// <see cref="Rect"/> downwards; <see cref="Alpha"/> multiplies every character colour, and the
+/// <see cref="Outline"/> colour (none when null) too.
 /// </summary>
 public readonly record struct TextDraw(
     GameObject Source,
@@ -16,4 +17,5 @@ public readonly record struct TextDraw(
     TextLayout Layout,
     float FontSize,
     float Alpha,
-    TextFace Face = TextFace.Body);
+    TextFace Face = TextFace.Body,
+    Color? Outline = null);

@@ -1,3 +1,4 @@
+using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Typesetting;
 
 namespace Vestrel.Engine.UI;
@@ -19,6 +20,12 @@ public class Text : Graphic
 
     /// <summary>The typeface; <see cref="Ui.Text"/> gives headings and button labels the brush face.</summary>
     public TextFace Face { get; set; }
+
+    /// <summary>
+    /// A thin outline in this colour around every character, or none: it keeps a name in a light
+    /// grade colour legible on a light panel.
+    /// </summary>
+    public Color? Outline { get; set; }
 
     public Text()
     {

@@ -78,13 +78,14 @@ public static partial class 武功模板
         var 行 = 行底(world, 内容);
         Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), tag: UI基类.标签图);
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
-        文本(行, "武功名字", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
+        文本(行, "武功名字", Box.Anchored(0f, 1f, 210f, -20f, 235f, 70f), 44f);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         文本(行, "武功等级", Box.Anchored(0f, 0f, 320f, 30f, 100f, 60f));
-        文本(行, "T武功类别", Box.Anchored(0f, 0.5f, 640f, 20f, 300f, 60f), 32f);
-        文本(行, "T精研等级", Box.Anchored(0f, 0f, 430f, 30f, 260f, 60f), 32f);
-        Ui.Text(行, "T装备于", "", Box.Anchored(0f, 0f, 690f, 30f, 300f, 60f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
-        Ui.Button(行, "操作0", "操作", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
+        // Kind, refinement and wearer stacked between the name (five characters at most) and the button.
+        文本(行, "T武功类别", Box.Anchored(0f, 1f, 455f, -18f, 320f, 56f), 30f);
+        文本(行, "T精研等级", Box.Anchored(0f, 0.5f, 455f, 0f, 320f, 56f), 30f);
+        Ui.Text(行, "T装备于", "", Box.Anchored(0f, 0f, 455f, 18f, 320f, 56f), 30f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
+        Ui.Button(行, "操作0", "操作", Box.Anchored(1f, 0.5f, -55f, 0f, 150f, 100f), tag: UI基类.标签按钮);
         return 行;
     }
 

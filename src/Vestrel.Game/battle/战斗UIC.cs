@@ -41,6 +41,9 @@ public sealed partial class 战斗UIC : Component
     public bool 左先手 = true;
     public bool 第一回合先手方位 = true;
 
+    /// <summary>The round counter the tower page shows after a win; the replay never moves it from 1.</summary>
+    public int 攻击轮数 = 1;
+
     /// <summary>The result replayed last; the replay of the settlement plays it again.</summary>
     public 战斗结果? 战报记录;
 

@@ -20,7 +20,7 @@ public static partial class 战斗模板
     /// <summary>The settlement's disciple rows: as many as the lineup has main slots.</summary>
     public const int 经验行数 = 7;
 
-    /// <summary>Registers the templates (the module table must be built) and puts the screens behind their seams, the mode pages' skip and round reads included.</summary>
+    /// <summary>Registers the templates (the module table must be built).</summary>
     public static void 注册(TemplateRegistry 模板)
     {
         ArgumentNullException.ThrowIfNull(模板);
@@ -28,8 +28,6 @@ public static partial class 战斗模板
         登记(模板, 战斗结算C.模块名, 结算界面);
         if (!模板.Contains(战斗管理器C.模板路径)) 模板.Register(战斗管理器C.模板路径, 胜利面板);
         if (!模板.Contains(战斗UICnew.模板路径)) 模板.Register(战斗UICnew.模板路径, 第二战斗界面);
-        // The replay never moves the screen's round field from its first value.
-        战斗画面操作钩子.攻击轮数 = static () => 1;
     }
 
     private static void 登记(TemplateRegistry 模板, string 模块, TemplateBuilder 构建)

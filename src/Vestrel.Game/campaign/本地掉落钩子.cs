@@ -24,9 +24,9 @@ public static class 本地掉落钩子
     }
 
     private static (int, int) 查表(string key, string kind) =>
-        local.掉落管理器.instance?.get返回单项奖励数据(key, kind) is { } e ? (e.二级ID, e.数量) : (0, 0);
+        local.drops.掉落管理器.instance?.get返回单项奖励数据(key, kind) is { } e ? (e.二级ID, e.数量) : (0, 0);
 
-    private static void 掉落(string key, bool 显示, List<string>? lines) => local.掉落管理器.instance?.通用掉落方法(key, 显示, lines);
+    private static void 掉落(string key, bool 显示, List<string>? lines) => local.drops.掉落管理器.instance?.通用掉落方法(key, 显示, lines);
 
-    private static void 额外掉落(int id) => local.掉落管理器.instance?.闯江湖额外掉落(id);
+    private static void 额外掉落(int id) => local.drops.掉落管理器.instance?.闯江湖额外掉落(id);
 }

@@ -4,6 +4,8 @@ using Vestrel.Engine.Scene;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
 using Vestrel.Game.local;
+using Vestrel.Game.local.drops;
+using Vestrel.Game.local.model;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 

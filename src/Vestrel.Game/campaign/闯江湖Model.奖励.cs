@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
 using Vestrel.Game.local;
+using Vestrel.Game.local.model;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 

@@ -1,5 +1,5 @@
 using Vestrel.Game.arts;
-using Vestrel.Game.local;
+using Vestrel.Game.local.model;
 
 namespace Vestrel.Game.campaign;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 using Vestrel.Game.core;
-using Vestrel.Game.local;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.campaign;

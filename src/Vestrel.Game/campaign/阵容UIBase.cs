@@ -3,6 +3,7 @@ using Vestrel.Engine.Logging;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.local;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.campaign;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
-using Vestrel.Game.local;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.campaign;

@@ -36,7 +36,7 @@ public sealed class 主角选择面板C : Component
 
     protected override void Start()
     {
-        if (本地弟子钩子.弟子数量() > 0)
+        if (local.model.弟子Model.弟子List.Count > 0)
         {
             GameObject.SetActive(false);
             return;
@@ -104,7 +104,7 @@ public sealed class 主角选择面板C : Component
             UIManager.instance?.弹窗提示(缺, false);
             return;
         }
-        本地弟子钩子.创建主角(当前男女, 当前武功id, 主角名字);
+        local.model.弟子Model.创建主角(当前男女, 当前武功id, 主角名字);
         创建门派obj?.SetActive(true);
         门派名字 = "";
     }

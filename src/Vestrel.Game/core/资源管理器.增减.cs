@@ -261,7 +261,7 @@ public sealed partial class 资源管理器
     {
         var 时间 = 数学工具.设备时钟();
         建号时间 = 时间;
-        本地签到钩子.新建号(时间);
+        local.activities.签到管理器.新建号(时间);
     }
 
     /// <summary>The experience from a level to the next, from the sect level table.</summary>

@@ -5,7 +5,7 @@ using Vestrel.Engine.Tweens;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.inventory;
-using Vestrel.Game.local;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.disciples;

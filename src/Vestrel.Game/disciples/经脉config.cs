@@ -26,14 +26,13 @@ public static class 经脉config
     /// <summary>"line_point" to the acupoint's name.</summary>
     public static readonly Dictionary<string, string> 经脉配置字典 = new(StringComparer.Ordinal);
 
-    /// <summary>Fills the names from the JSON text and hands them to the disciple record's meridian texts.</summary>
+    /// <summary>Fills the names from the JSON text.</summary>
     public static void 初始化配置()
     {
         经脉配置字典.Clear();
         using var 文档 = JsonDocument.Parse(经脉配置json);
         foreach (var 项 in 文档.RootElement.EnumerateArray())
             经脉配置字典[项.GetProperty("id").GetString()!] = 项.GetProperty("Name").GetString()!;
-        穴位名字来源.查询 = 查询;
     }
 
     /// <summary>The power one point costs: the point + trunc(layer × 2.25) + trunc(line × 1.75) + 5.</summary>
@@ -48,12 +47,10 @@ public static class 经脉config
         return 和;
     }
 
-    /// <summary>Empties the names and detaches them from the record's texts; for tests.</summary>
+    /// <summary>Empties the names and puts the record's texts back on this table; for tests.</summary>
     public static void 重置()
     {
         经脉配置字典.Clear();
         穴位名字来源.重置();
     }
-
-    private static string? 查询(string 键) => 经脉配置字典.TryGetValue(键, out var 名) ? 名 : null;
 }

@@ -51,7 +51,7 @@ public sealed partial class 背包C
                 提示("等级不足,无法开启");
                 return;
             case 玄兵机甲盒 when 新手引导钩子.引导进度() < 40:
-                引导进度上报.更新引导进度(40);
+                新手引导钩子.更新引导进度(40);
                 break;
         }
         switch (使用方式(id))

@@ -97,7 +97,7 @@ public static class 背包模板
         Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 180f, 180f), tag: UI基类.标签图);
         Ui.Text(行, "道具名字", "", Box.Anchored(0f, 1f, 240f, -20f, 460f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         Ui.Text(行, "道具数量", "", Box.Anchored(0f, 1f, 720f, -20f, 220f, 70f), 38f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
-        Ui.Text(行, "道具描述", "", Box.Anchored(0f, 0f, 240f, 20f, 560f, 130f), 32f, Palette.Muted, TextAnchor.UpperLeft, UI基类.标签文本);
+        Ui.Text(行, "道具描述", "", Box.Anchored(0f, 0f, 240f, 20f, 510f, 130f), 32f, Palette.Muted, TextAnchor.UpperLeft, UI基类.标签文本);
         var 开关 = Ui.Node(行, "使用按钮开关", Box.Anchored(1f, 0f, -30f, 30f, 200f, 100f), UI基类.标签面板);
         Ui.Button(开关, 背包C.使用道具通知, "使用", Box.Fill(), tag: UI基类.标签按钮);
         return 行;

@@ -77,12 +77,12 @@ public static partial class 装备模板
         var 行 = 行底(world, 内容);
         Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), tag: UI基类.标签图);
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
-        文本(行, "名字", Box.Anchored(0f, 1f, 210f, -20f, 460f, 70f), 44f);
+        名字文本(行, Box.Anchored(0f, 1f, 210f, -20f, 330f, 70f), 44f);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         文本(行, "等级", Box.Anchored(0f, 0f, 320f, 30f, 120f, 60f));
         文本(行, "T精炼等级", Box.Anchored(0f, 0f, 450f, 30f, 200f, 60f), 30f);
         文本(行, "T进阶等级", Box.Anchored(0f, 0f, 450f, 90f, 200f, 60f), 30f);
-        文本(行, "T装备于", Box.Anchored(0f, 1f, 680f, -20f, 300f, 70f), 30f);
+        文本(行, "T装备于", Box.Anchored(0f, 1f, 545f, -20f, 220f, 70f), 28f);
         var 唯一 = 文本(行, "唯一ID", Box.Anchored(0f, 0f, 680f, 10f, 10f, 10f), 4f);
         唯一.Color = Palette.Parchment;
         Ui.Button(行, "操作0", "操作", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
@@ -107,7 +107,7 @@ public static partial class 装备模板
         var 行 = 行底(world, 内容);
         Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), tag: UI基类.标签图);
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
-        文本(行, "名字", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
+        名字文本(行, Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
         文本(行, "数量", Box.Anchored(0f, 0f, 210f, 30f, 160f, 60f));
         var 差 = Ui.Text(行, "T合成还差", "", Box.Anchored(0f, 0f, 400f, 30f, 300f, 60f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
         Ui.Button(行, 装备合成C.合成通知, "合成", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
@@ -127,4 +127,12 @@ public static partial class 装备模板
 
     private static Text 文本(GameObject 父, string 名, Box 位置, float 大小 = 38f) =>
         Ui.Text(父, 名, "", 位置, 大小, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+
+    /// <summary>The piece's name "名字" in its grade colour, outlined so that the light grade colours read on parchment.</summary>
+    private static Text 名字文本(GameObject 父, Box 位置, float 大小, TextAnchor 对齐 = TextAnchor.MiddleLeft)
+    {
+        var 字 = Ui.Text(父, "名字", "", 位置, 大小, alignment: 对齐, tag: UI基类.标签文本);
+        字.Outline = Palette.InkText;
+        return 字;
+    }
 }

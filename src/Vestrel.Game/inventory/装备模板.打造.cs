@@ -24,7 +24,7 @@ public static partial class 装备模板
         // A shorter card: the strengthen and close buttons sit where the tutorial points.
         Box.At(0f, 100f, 1000f, 1300f).ApplyTo(卡.Rect);
         Box.At(477f, 551f, 100f, 100f).ApplyTo(卡.FindDeep("关闭按钮")!.Rect);
-        弟子模板.文本(卡, "名字", Box.At(0f, 460f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
+        名字文本(卡, Box.At(0f, 460f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
         弟子模板.标签(卡, "等级名", "等级", Box.At(-200f, 320f, 200f, 60f));
         弟子模板.文本(卡, "等级", Box.At(60f, 320f, 260f, 60f));
         弟子模板.标签(卡, "主数值名", "数值", Box.At(-200f, 240f, 200f, 60f));

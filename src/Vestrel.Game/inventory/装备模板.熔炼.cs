@@ -84,7 +84,7 @@ public static partial class 装备模板
         var 行 = 行底(world, 内容);
         Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), tag: UI基类.标签图);
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
-        文本(行, "名字", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
+        名字文本(行, Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
         文本(行, "等级", Box.Anchored(0f, 0f, 210f, 30f, 120f, 60f));
         文本(行, "T装备于", Box.Anchored(0f, 0f, 340f, 30f, 300f, 60f), 30f);
         return 行;

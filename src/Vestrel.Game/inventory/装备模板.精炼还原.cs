@@ -22,7 +22,7 @@ public static partial class 装备模板
     private static GameObject 精炼界面(World world, GameObject? parent)
     {
         var (根, 卡) = 弟子模板.养成页(world, parent, 装备精炼C.模块名, "装备精炼");
-        弟子模板.文本(卡, "名字", Box.At(0f, 600f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
+        名字文本(卡, Box.At(0f, 600f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
         弟子模板.标签(卡, "精炼等级名", "精炼等级", Box.At(-250f, 480f, 240f, 60f));
         弟子模板.文本(卡, "精炼等级", Box.At(40f, 480f, 200f, 60f));
         弟子模板.文本(卡, "now精炼值", Box.At(-150f, 400f, 200f, 60f), 38f, TextAnchor.MiddleRight);
@@ -57,7 +57,7 @@ public static partial class 装备模板
     private static GameObject 还原界面(World world, GameObject? parent)
     {
         var (根, 卡) = 弟子模板.养成页(world, parent, 装备还原C.模块名, "装备还原");
-        弟子模板.文本(卡, "名字", Box.At(0f, 600f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
+        名字文本(卡, Box.At(0f, 600f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
         弟子模板.文本(卡, "T精炼等级", Box.At(0f, 480f, 600f, 60f), 38f, TextAnchor.MiddleCenter);
         弟子模板.文本(卡, "T进阶等级", Box.At(0f, 400f, 600f, 60f), 38f, TextAnchor.MiddleCenter);
         弟子模板.文本(卡, "T炼形值", Box.At(-250f, 320f, 200f, 60f), 38f, TextAnchor.MiddleCenter);

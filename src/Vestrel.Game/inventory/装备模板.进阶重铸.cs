@@ -48,7 +48,7 @@ public static partial class 装备模板
     private static GameObject 重铸界面(World world, GameObject? parent)
     {
         var (根, 卡) = 弟子模板.养成页(world, parent, 装备重铸C.模块名, "装备重铸");
-        弟子模板.文本(卡, "名字", Box.At(0f, 600f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
+        名字文本(卡, Box.At(0f, 600f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
         弟子模板.标签(卡, "主数值名", "数值", Box.At(-250f, 500f, 200f, 60f));
         弟子模板.文本(卡, "主数值", Box.At(0f, 500f, 240f, 60f));
         var 变化 = 弟子模板.文本(卡, "T变化", Box.At(200f, 500f, 60f, 60f), 38f, TextAnchor.MiddleCenter);

@@ -2,7 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Logging;
 using Vestrel.Game.core;
 using Vestrel.Game.campaign;
-using Vestrel.Game.local;
+using Vestrel.Game.local.model;
 using Vestrel.Game.roster;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;

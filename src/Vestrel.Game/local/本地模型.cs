@@ -1,6 +1,14 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Game.campaign;
 using Vestrel.Game.inventory;
+using Vestrel.Game.local.activities;
+using Vestrel.Game.local.drops;
+using Vestrel.Game.local.games;
+using Vestrel.Game.local.gear;
+using Vestrel.Game.local.home;
+using Vestrel.Game.local.model;
+using Vestrel.Game.local.recruit;
+using Vestrel.Game.local.training;
 
 namespace Vestrel.Game.local;
 

@@ -1,4 +1,10 @@
 using Vestrel.Engine.Content;
+using Vestrel.Game.local.activities;
+using Vestrel.Game.local.games;
+using Vestrel.Game.local.gear;
+using Vestrel.Game.local.home;
+using Vestrel.Game.local.recruit;
+using Vestrel.Game.local.training;
 
 namespace Vestrel.Game.local;
 

@@ -63,32 +63,21 @@ public sealed partial class Guidance : Component
     public static void 重置() => instance = null;
 
     /// <summary>
-    /// Becomes the tutorial the screens and the bag reach through their hooks, taking over the
-    /// progress already written there (the account load may come first).
+    /// Becomes the tutorial the screens and the bag reach through <see cref="新手引导钩子"/>, taking
+    /// over the progress kept there (the account load may come first).
     /// </summary>
     protected override void Awake()
     {
-        引导进度 = 新手引导钩子.引导进度();
+        引导进度 = 新手引导钩子.留存进度;
         instance = this;
-        新手引导钩子.引导进度 = () => 引导进度;
-        新手引导钩子.写入引导进度 = 进度 => 引导进度 = 进度;
-        新手引导钩子.打开引导 = 打开引导;
-        新手引导钩子.跳过新手引导 = 跳过新手引导;
-        引导进度上报.更新引导进度 = 进度 =>
-        {
-            引导进度 = 进度;
-            向服务器更新引导进度();
-        };
     }
 
-    /// <summary>The hooks go back to keeping the progress themselves.</summary>
+    /// <summary>Hands the progress back to the hook, which keeps it until a tutorial comes up again.</summary>
     protected override void OnDestroy()
     {
         if (instance != this) return;
         instance = null;
-        新手引导钩子.重置();
-        引导进度上报.重置();
-        新手引导钩子.写入引导进度(引导进度);
+        新手引导钩子.留存进度 = 引导进度;
     }
 
     /// <summary>Shows the step at the progress, then moves the progress on by one and reports it.</summary>

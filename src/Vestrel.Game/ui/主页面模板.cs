@@ -91,7 +91,7 @@ public static class 主页面模板
             for (var c = 0; c < 功能格[r].Length; c++)
                 主页底栏.模块按钮(功能, 功能格[r][c], Box.At(列[c], 行高[r], 300f, 130f));
         var 本地 = Ui.Button(功能, 本地首页按钮, "山门", Box.At(列[0], -337f, 300f, 130f), Palette.InkRaised);
-        本地.OnClick.AddListener(() => UIManager.instance?.OpenUI(local.首页模板.界面名));
+        本地.OnClick.AddListener(() => UIManager.instance?.OpenUI(local.home.首页模板.界面名));
 
         var 兑换 = Ui.Panel(根, "兑换码页面", Box.At(0f, 0f, 860f, 520f), tag: UI基类.标签面板);
         Ui.Text(兑换, "标题", "兑换码", Box.TopBand(100f, 20f), 48f, Palette.InkText);

@@ -28,6 +28,9 @@ internal static class LookScene
             var grades = Ui.Text(panel, "Grades",
                 "<color=#DB5FFF>神</color> <color=#64B2FF>仙</color> <color=#00D211>凡</color>", Box.At(0, 170, 600, 180), 150f);
             grades.Alignment = TextAnchor.MiddleCenter;
+            var outlined = Ui.Text(panel, "Outlined", "<color=#FFF700>甲</color>", Box.At(385, 170, 170, 180), 130f);
+            outlined.Alignment = TextAnchor.MiddleCenter;
+            outlined.Outline = Palette.InkText;
             Ui.Text(panel, "Sample", "<b>门派</b> 玄石 灵石 灵玉 仙法 弟子 战斗结算 错误1001 — a line long enough to wrap twice.",
                 Box.At(0, -120, 860, 300), 48f, Palette.InkText, TextAnchor.UpperLeft);
             Ui.Image(canvas, "Tile", "图标/神兵", Box.At(-330, 90, 200, 200));
@@ -56,7 +59,7 @@ internal static class LookScene
         host.BeforeFrame += (h, frame) =>
         {
             if (frame != 1) return;
-            foreach (var name in new[] { "Grades", "Window", "Spill", "Faded", "Tile" })
+            foreach (var name in new[] { "Grades", "Outlined", "Window", "Spill", "Faded", "Tile" })
                 TestAppProgram.PrintPixelRect(h, Find(root, name));
         };
     }

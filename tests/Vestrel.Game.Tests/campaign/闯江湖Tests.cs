@@ -4,6 +4,7 @@ using Vestrel.Game.local;
 using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.local;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.Tests.campaign;

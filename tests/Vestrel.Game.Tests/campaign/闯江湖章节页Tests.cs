@@ -1,7 +1,6 @@
 using Vestrel.Engine.UI;
 using Vestrel.Game.campaign;
 using Vestrel.Game.core;
-using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.local;
 using Vestrel.Game.ui;

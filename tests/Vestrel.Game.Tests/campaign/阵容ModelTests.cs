@@ -4,6 +4,7 @@ using Vestrel.Game.roster;
 using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.local;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 using static Vestrel.Game.Tests.local.本地模型夹具;
 

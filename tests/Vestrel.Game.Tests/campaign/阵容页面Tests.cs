@@ -1,11 +1,11 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.campaign;
-using Vestrel.Game.local;
 using Vestrel.Game.roster;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.local;
 using Vestrel.Game.Tests.ui;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 using static Vestrel.Game.Tests.local.本地模型夹具;
 

@@ -1,6 +1,8 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
+using Vestrel.Game.local.activities;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.Tests.core;
@@ -11,7 +13,19 @@ public sealed class 小弹窗Tests : IDisposable
 {
     private readonly 核心夹具 _夹具 = new(建表: false);
 
-    public void Dispose() => _夹具.Dispose();
+    public 小弹窗Tests() => 重置本地();
+
+    public void Dispose()
+    {
+        _夹具.Dispose();
+        重置本地();
+    }
+
+    private static void 重置本地()
+    {
+        弟子Model.重置();
+        签到管理器.重置();
+    }
 
     [Theory]
     [InlineData("通用奖励页面", typeof(展示奖励面板))]
@@ -149,7 +163,7 @@ public sealed class 小弹窗Tests : IDisposable
         Assert.Equal(1, 新.观察者.次数);
         Assert.All(新.面板.btn擅长选择, b => Assert.False(b!.GameObject.GetChild(1)!.ActiveSelf));
 
-        本地弟子钩子.弟子数量 = () => 1;
+        弟子Model.弟子List.Add(new 弟子Data { id = 1 });
         var 有弟子 = 建主角面板();
         Assert.False(有弟子.面板.GameObject.ActiveSelf);
         Assert.Equal(0, 有弟子.观察者.次数);
@@ -163,8 +177,6 @@ public sealed class 小弹窗Tests : IDisposable
     public void 确定主角时第一个缺的选择给出提示(int 性别, int 擅长, string 名字, string? 提示)
     {
         var 主角 = 建主角面板();
-        var 创建 = new List<string>();
-        本地弟子钩子.创建主角 = (g, a, n) => 创建.Add(g + " " + a + " " + n);
         if (性别 >= 0) 主角.面板.btn选择男女[性别]!.OnClick.Invoke();
         if (擅长 >= 0) 主角.面板.btn擅长选择[擅长]!.OnClick.Invoke();
         主角.面板.inputField_主角名!.Text = 名字;
@@ -173,7 +185,6 @@ public sealed class 小弹窗Tests : IDisposable
         _夹具.画面.主机.Step();
 
         Assert.Equal(提示 is null ? [] : [提示], _夹具.显示的提示());
-        Assert.Equal(提示 is null ? ["1 42 李逍遥"] : [], 创建);
         Assert.Equal(提示 is null, 主角.门派面板.ActiveSelf);
     }
 
@@ -193,8 +204,6 @@ public sealed class 小弹窗Tests : IDisposable
     public void 门派名确定写入账本与建号时间()
     {
         var 主角 = 建主角面板();
-        DateTime? 签到重置 = null;
-        本地签到钩子.新建号 = t => 签到重置 = t;
 
         主角.面板.点击确定创建主角();
         主角.面板.门派名点击确定();
@@ -204,7 +213,8 @@ public sealed class 小弹窗Tests : IDisposable
         主角.面板.inputField_门派名!.Text = "青云门";
         主角.面板.门派名点击确定();
 
-        Assert.Equal(("青云门", _夹具.此刻, _夹具.此刻), (资源管理器.门派名字, 资源管理器.建号时间, 签到重置));
+        Assert.Equal(("青云门", _夹具.此刻, _夹具.此刻), (资源管理器.门派名字, 资源管理器.建号时间, 签到管理器.上次签到时间));
+        Assert.Equal(_夹具.此刻, 签到管理器.签到List[0]!.签到时间);
         Assert.Equal(2, 主角.观察者.次数);
     }
 }

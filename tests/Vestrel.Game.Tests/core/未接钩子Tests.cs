@@ -13,7 +13,6 @@ public sealed class 未接钩子Tests : IDisposable
     public 未接钩子Tests()
     {
         月卡钩子.重置();
-        本地弟子钩子.重置();
         未接钩子.重置();
         奇遇加载状态.重置();
         奇遇加载钩子.重置();
@@ -23,29 +22,40 @@ public sealed class 未接钩子Tests : IDisposable
     public void Dispose()
     {
         月卡钩子.重置();
-        本地弟子钩子.重置();
         未接钩子.重置();
         奇遇加载状态.重置();
         游戏日志.当前 = NullLog.Instance;
+    }
+
+    /// <summary>A hook nothing fills, shaped as the game's hooks are.</summary>
+    private static class 空钩子
+    {
+        public static Func<int> 数量 { get; } = () =>
+        {
+            未接钩子.报告("空钩子.数量");
+            return 0;
+        };
+
+        public static Action<string> 记下 { get; } = _ => 未接钩子.报告("空钩子.记下");
     }
 
 #if DEBUG
     [Fact]
     public void 未接的钩子_调用时抛出_说出钩子名()
     {
-        var 异常 = Assert.Throws<InvalidOperationException>(() => 本地弟子钩子.弟子数量());
-        Assert.Contains("本地弟子钩子.弟子数量", 异常.Message);
+        var 异常 = Assert.Throws<InvalidOperationException>(() => 空钩子.数量());
+        Assert.Contains("空钩子.数量", 异常.Message);
     }
 #else
     [Fact]
     public void 未接的钩子_每个钩子只记一行错误_仍按无处理()
     {
-        Assert.Equal(0, 本地弟子钩子.弟子数量());
-        Assert.Equal(0, 本地弟子钩子.弟子数量());
-        本地弟子钩子.创建主角(1, 2, "甲");
+        Assert.Equal(0, 空钩子.数量());
+        Assert.Equal(0, 空钩子.数量());
+        空钩子.记下("甲");
 
         Assert.Equal(
-            ["本地弟子钩子.弟子数量", "本地弟子钩子.创建主角"],
+            ["空钩子.数量", "空钩子.记下"],
             _日志.错误.Select(行 => 行.Split(' ')[0]));
     }
 #endif

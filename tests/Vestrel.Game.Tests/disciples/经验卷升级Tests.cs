@@ -1,6 +1,6 @@
 using Vestrel.Game.disciples;
-using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
+using Vestrel.Game.local.model;
 
 namespace Vestrel.Game.Tests.disciples;
 

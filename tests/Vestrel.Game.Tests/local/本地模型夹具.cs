@@ -1,6 +1,7 @@
 using Vestrel.Game.core;
 using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.Tests.local;

@@ -21,6 +21,7 @@ public sealed class 引导Tests : IDisposable
     {
         登录模板.注册(_夹具.World.Templates);
         引导模板.注册(_夹具.World.Templates);
+        新手引导钩子.重置(); // the core fixture records the tutorial's calls; here the real one answers them
         _引导 = Guidance.创建(_夹具.管理器)!;
         _夹具.画面.主机.Step();
         _夹具.服务器.On(255, Guidance.进度子码, Guidance.进度请求长度, _ => _回复());

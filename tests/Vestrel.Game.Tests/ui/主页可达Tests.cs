@@ -104,13 +104,13 @@ public sealed class 主页可达Tests : IDisposable
         // The arena and the alliance open behind their unlock levels.
         资源管理器.等级 = 60;
         var 打开的 = new List<string>();
-        foreach (var (id, 去处) in Vestrel.Game.local.首页模板.按钮去处)
+        foreach (var (id, 去处) in Vestrel.Game.local.home.首页模板.按钮去处)
         {
             _游戏.回主页();
             点(主页, 主页面模板.本地首页按钮);
-            点(_游戏.界面(Vestrel.Game.local.首页模板.界面名), "主页按钮" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            点(_游戏.界面(Vestrel.Game.local.home.首页模板.界面名), "主页按钮" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (_游戏.显示着(去处)) 打开的.Add(去处);
         }
-        Assert.Equal(Vestrel.Game.local.首页模板.按钮去处.Values, 打开的);
+        Assert.Equal(Vestrel.Game.local.home.首页模板.按钮去处.Values, 打开的);
     }
 }

@@ -32,7 +32,7 @@ public sealed class 界面审查Tests(ITestOutputHelper 输出)
         if (标签 is UI基类.标签大功能按钮 or UI基类.标签二级功能按钮) return true;
         if (Config大功能.模块配置dic.ContainsKey(名) || 本地界面表.查找(名, out _) || 名 == 主页面模板.本地首页按钮) return true;
         if (名.EndsWith("按钮", StringComparison.Ordinal) && Config大功能.模块配置dic.ContainsKey(名[..^2])) return true;
-        if (屏.Name == Vestrel.Game.local.首页模板.界面名) return true;
+        if (屏.Name == Vestrel.Game.local.home.首页模板.界面名) return true;
         return 屏.GetComponent<IUIBase>() is not null && 名.StartsWith("BTN_", StringComparison.Ordinal) && 标签 == UIBase.控件标签 && 屏.Name.EndsWith("奇遇UI", StringComparison.Ordinal) | 屏.Name == "历炼UI";
     }
 
@@ -192,7 +192,7 @@ public sealed class 界面审查Tests(ITestOutputHelper 输出)
         Assert.True(游戏.服务器.Problems.Count == 0, string.Join("\n", 游戏.服务器.Problems));
         var 已修好 = 尚待修.Where(n => !问题.Any(p => p.StartsWith(n + ":", StringComparison.Ordinal))).ToList();
         Assert.True(已修好.Count == 0, "已没有问题, 从尚待修中去掉: " + string.Join(", ", 已修好));
-        foreach (var 模块 in new[] { "设置", "门派", "商贾", "论剑", "血战", "名山", "武林谱", "武林意志", "体力详情", Vestrel.Game.local.首页模板.界面名 })
+        foreach (var 模块 in new[] { "设置", "门派", "商贾", "论剑", "血战", "名山", "武林谱", "武林意志", "体力详情", Vestrel.Game.local.home.首页模板.界面名 })
             Assert.True(路径.ContainsKey(模块), 模块 + " 点不到");
     }
 }

@@ -3,6 +3,8 @@ using Vestrel.DemoWorld.core;
 using Vestrel.Game.core;
 using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
+using Vestrel.Game.local.activities;
+using Vestrel.Game.local.games;
 using Vestrel.StandIn;
 
 namespace Vestrel.Game.Tests.demoworld.local;

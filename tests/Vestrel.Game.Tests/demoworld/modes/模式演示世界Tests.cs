@@ -5,6 +5,7 @@ using Vestrel.Game.battle;
 using Vestrel.Game.core;
 using Vestrel.Game.modes;
 using Vestrel.Game.roster;
+using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
 using Vestrel.StandIn;
@@ -70,6 +71,29 @@ public sealed class 模式演示世界Tests
         Assert.Equal(上面.门派ID, 后.Arena.Ladder[排名 - 1]);
         Assert.Equal(后.Ledger.Pools[ModeRules.元气], 资源管理器.元气);
         Assert.Equal(后.Ledger.银两 - 前.Ledger.银两, 战斗结算管理器C.本场战斗结算!.add银两);
+        Assert.Equal([], 游戏.服务器.Problems.Skip(起));
+    }
+
+    [Fact]
+    public void 论剑商店_丹药商品记入丹药存量_积分扣去价格()
+    {
+        using var 游戏 = 进入();
+        var 起 = 游戏.服务器.Problems.Count;
+        const int 序号 = 8;
+        var 商品 = GameConfig.论剑商店Dic.GetAt(序号).Value;
+        Assert.Equal((int)奖励类型.丹药, 商品.兑换类型);
+        var p = 游戏.服务器.PlayerOrNull(玩家(游戏))!;
+        (p.Arena.Points, p.Arena.BestRank) = (商品.兑换价格 + 5, 1);
+        var 页 = 打开<论剑C>(游戏, 论剑C.模块名);
+        页.论剑积分 = p.Arena.Points; // an unplaced sect's page is not told its points
+        var 前 = 存档(游戏).Ledger.Pills.GetValueOrDefault(商品.兑换id);
+
+        页.商品兑换方法(序号);
+
+        var 后 = 存档(游戏);
+        Assert.Equal(前 + 商品.兑换数量, 后.Ledger.Pills.GetValueOrDefault(商品.兑换id));
+        Assert.Equal(5, 后.Arena.Points);
+        Assert.Equal(1, 后.Arena.Exchanges[序号]);
         Assert.Equal([], 游戏.服务器.Problems.Skip(起));
     }
 

@@ -1,8 +1,0 @@
-namespace Vestrel.Game.local;
-
-/// <summary>One row of the disciple button list.</summary>
-public sealed class BTNData
-{
-    public int id;
-    public string? BtnName;
-}

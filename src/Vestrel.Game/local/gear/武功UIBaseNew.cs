@@ -1,0 +1,151 @@
+using System.Globalization;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.arts;
+using Vestrel.Game.tables;
+using Vestrel.Game.ui;
+using static Vestrel.Game.arts.武功Config;
+
+namespace Vestrel.Game.local.gear;
+
+/// <summary>
+/// The local art list: the owned arts; with one chosen, its comprehension and secret-manual
+/// screens open, and a 甲 Buff art that wears no manual and no disciple wears can be decomposed.
+/// </summary>
+public sealed class 武功UIBaseNew : UIBase
+{
+    public const string 界面名 = "武功UI";
+    public const string 列表名 = "VSCR_武功UI列表";
+    public const string 列表数据 = "新武功UI列表";
+    public const string 选择通知 = "武功UI选择当前武功";
+    public const string 请选择 = "请选择一个武功";
+    public const string 只能分解 = "分解武功只能分解甲级Buff武功";
+    public const string 穿戴秘诀 = "该武功装备秘诀,不可分解";
+    public const string 弟子使用 = "该武功弟子正在使用,不可以分解";
+    public const string 已分解 = "已分解:";
+
+    public static readonly string[] 分解提示行 = ["分解后武功该武功会消失", "返还70%消耗银两", "100%精研消耗的心得、100%参悟经验", "获得确定分解吗?"];
+
+    public GameObject? 分解提示obj;
+    public GameObject? 分解结果obj;
+    public GameObject? 分解Content;
+    public Text? T提示分解;
+    public int id当前获得武功 = -1;
+
+    public override void 初始化()
+    {
+        var 中心 = NotificationCenter.DefaultCenter;
+        中心.AddObserver(this, 选择通知);
+        中心.AddObserver(this, "刷新列表");
+        中心.AddObserver(this, "初始化刷新");
+        分解提示obj?.SetActive(false);
+        分解结果obj?.SetActive(false);
+        初始化刷新();
+    }
+
+    public void 初始化刷新()
+    {
+        id当前获得武功 = -1;
+        武功数据C.清除武功UI列表选择();
+        刷新列表();
+    }
+
+    public void 刷新列表() => this.重载列表(列表名);
+
+    public void 武功UI选择当前武功(Notification notification)
+    {
+        ArgumentNullException.ThrowIfNull(notification);
+        if (!int.TryParse(Convert.ToString(notification.data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return;
+        id当前获得武功 = id;
+        武功数据C.清除武功UI列表选择();
+        武功数据C.武功UI列表选择武功(id);
+        刷新列表();
+    }
+
+    public override void 点击按钮(Button btn)
+    {
+        ArgumentNullException.ThrowIfNull(btn);
+        switch (btn.GameObject.Name)
+        {
+            case "BTN_参悟": 打开("参悟UI"); break;
+            case "BTN_秘诀": 打开("武功秘诀UI"); break;
+            case "BTN_分解": 分解(); break;
+            case "BTN_确认分解": 确认分解(); break;
+            case "BTN_取消分解" or "BTN_关闭分解提示obj": 分解提示obj?.SetActive(false); break;
+            case "BTN_关闭分解结果" or "BTN_关闭分解结果obj": 分解结果obj?.SetActive(false); break;
+        }
+        base.点击按钮(btn);
+    }
+
+    /// <summary>The rows of the owned arts: name, grade and level, comprehension progress, the chosen mark.</summary>
+    public static List<ScrollData> 转化武功UI列表() =>
+        武功数据C.拥有武功List.Select(a => new ScrollData
+        {
+            id = (int)a.唯一ID,
+            字段 = [a.武功名字, 品质名(a.品质) + " " + a.武功等级.ToString(CultureInfo.InvariantCulture) + "级",
+                "参悟:" + a.now_参悟经验.ToString(CultureInfo.InvariantCulture) + "/" + a.max_参悟经验.ToString(CultureInfo.InvariantCulture),
+                a.武功UI列表是否选择 ? "已选择" : ""],
+            icon = [a.图标],
+        }).ToList();
+
+    /// <summary>The grade's own name ("甲", "乙", "丙").</summary>
+    public static string 品质名(int 品质) => 品质 switch { 0 => "甲", 1 => "乙", 2 => "丙", _ => "" };
+
+    private 武功运行Data? 当前武功 => id当前获得武功 < 0 ? null : 武功数据C.通过唯一ID返回武功运行Data(id当前获得武功);
+
+    private void 打开(string 界面)
+    {
+        if (当前武功 is null)
+        {
+            提示(请选择);
+            return;
+        }
+        UIManager.instance?.OpenUI(界面, id当前获得武功.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void 分解()
+    {
+        if (当前武功 is not { } a)
+        {
+            提示(请选择);
+            return;
+        }
+        var 元 = 查看元数据(a.Id);
+        if (元.品质 != 品质.甲 || 元.武功类别 != 武功类别.Buff仙法) 提示(只能分解);
+        else if (武功数据C.判断武功是否穿戴秘诀(a.唯一ID)) 提示(穿戴秘诀);
+        else if (a.装备的阵容位置 != 武功数据C.未装备) 提示(弟子使用);
+        else
+        {
+            if (T提示分解 is not null) T提示分解.Value = string.Join("\n", 分解提示行);
+            分解提示obj?.SetActive(true);
+        }
+    }
+
+    /// <summary>Removes the chosen art as the prompt says, and lists it in the result panel.</summary>
+    private void 确认分解()
+    {
+        分解提示obj?.SetActive(false);
+        if (当前武功 is { } a)
+        {
+            武功数据C.记录分解武功.Clear();
+            武功数据C.记录分解武功.Add(已分解 + 查看元数据(a.Id).武功名字);
+            武功数据C.分解武功(a);
+        }
+        分解结果obj?.SetActive(true);
+        if (分解Content is not null)
+        {
+            var 行 = 武功数据C.返回记录分解武功();
+            var k = 0;
+            foreach (var 子 in 分解Content.Children)
+            {
+                子.SetActive(k < 行.Count);
+                if (k < 行.Count && 子.GetComponent<Text>() is { } 字) 字.Value = 行[k];
+                k++;
+            }
+        }
+        初始化刷新();
+        NotificationCenter.DefaultCenter.PostNotification(this, "首页刷新");
+    }
+
+    private static void 提示(string 文) => UIManager.instance?.弹窗提示(文, false);
+}

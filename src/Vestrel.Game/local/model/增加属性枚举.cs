@@ -1,0 +1,37 @@
+namespace Vestrel.Game.local.model;
+
+/// <summary>The attributes a local disciple's values can be raised in; 30 is the potential.</summary>
+public enum 增加属性枚举
+{
+    Hp = 0,
+    ATK = 1,
+    Def = 2,
+    NeiLi = 3,
+    破招 = 4,
+    躲闪 = 5,
+    暴击 = 6,
+    格挡 = 7,
+    命中 = 8,
+    防暴 = 9,
+    攻击透击 = 10,
+    内力透击 = 11,
+    防御透击 = 12,
+    耐攻透 = 13,
+    耐内透 = 14,
+    耐防透 = 15,
+    血透 = 16,
+    血穿 = 17,
+    天攻 = 18,
+    地攻 = 19,
+    人攻 = 20,
+    天防 = 21,
+    地防 = 22,
+    人防 = 23,
+    精妙 = 24,
+    急迅 = 25,
+    劲力 = 26,
+    拆招 = 27,
+    勘破 = 28,
+    卸力 = 29,
+    潜力值 = 30,
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.local.training;
+
+/// <summary>The disciple screen's template at "本地/弟子UI": tab bar, tab buttons, seven lists and the detail panels.</summary>
+public static partial class 弟子模板
+{
+    public static void 注册(TemplateRegistry 模板) => 本地控件.登记(模板, 弟子UIBase.界面名, 弟子界面);
+
+    /// <summary>The row notifications of each tab: the row itself, then its buttons left to right.</summary>
+    private static readonly string[][] 行通知 =
+    [
+        ["查看弟子信息", "传功弟子", "培养弟子"],
+        ["查看弟子信息", "弟子根骨", "弟子丹药"],
+        ["查看弟子信息", "弟子突破", "弟子武学"],
+        ["查看弟子信息", "弟子易筋", "弟子声望"],
+        ["查看弟子信息", "弟子行侠"],
+        ["查看魂魄信息", "弟子招募"],
+        ["查看弟子信息", "弟子威望升级", "弟子阅历升级"],
+    ];
+
+    /// <summary>How many texts each tab's rows carry (the last ones are the button labels).</summary>
+    private static readonly int[] 行文本数 = [7, 7, 7, 7, 6, 4, 6];
+
+    private static GameObject 弟子界面(World world, GameObject? parent)
+    {
+        var 根 = 本地控件.屏幕(world, parent, 弟子UIBase.界面名, "弟子");
+        本地控件.列表(根, "HSCR_弟子按钮列表", "弟子BTN", Box.Anchored(0.5f, 1f, 0f, -150f, 1000f, 110f),
+            本地控件.单项行(1, 0, true, 180f, true), 点击通知: [弟子UIBase.打开列表通知]);
+        string[] 页名 = ["培养", "修炼", "突破", "Tavrin", "招募"];
+        for (var i = 0; i < 页名.Length; i++)
+            本地控件.按钮(根, "BTN_" + 页名[i], 页名[i], Box.Anchored(0f, 1f, 40f + i * 200f, -280f, 190f, 100f), Palette.InkRaised);
+        var 区 = new Box(Vector2.Zero, Vector2.One, new(0.5f, 0f), new(0f, 40f), new(-80f, -440f));
+        for (var i = 0; i < 弟子UIBase.分页.Count; i++)
+        {
+            var (列表, 数据名) = 弟子UIBase.分页[i];
+            本地控件.列表(根, 列表, 数据名, 区, 按钮行(行文本数[i], 行通知[i].Length - 1), 点击通知: 行通知[i]);
+        }
+        弟子详情(根);
+        魂魄详情(根);
+        招募弹出框(根);
+        天赋武功面板(根);
+        var 丹药 = 本地控件.面板(根, "IMG_丹药父物体", Box.Fill(60f));
+        本地控件.按钮(丹药, "BTN_丹药返回", "返回", Box.Anchored(0.5f, 0f, 0f, 40f, 300f, 110f), Palette.InkRaised);
+        var (设置, 进行, 结束) = 培养面板(根);
+        属性格模板.提示(根);
+        根.AddComponent(new 弟子UIBase { 层级 = UI层级.默认, 自动培养obj = 设置, 自动培养进行obj = 进行, 结束自动培养obj = 结束 });
+        foreach (var 名 in (string[])["IMG_弟子详情父物体", "BTN_弟子详情关闭1", "IMG_弟子魂魄详情父物体", "BTN_弟子魂魄父物体关闭",
+                     "IMG_招募魂魄弹出框", "IMG_弟子天赋武功父物体", "BTN_弟子武功详情关闭1", "IMG_丹药父物体", "IMG_培养父物体", "自动培养obj",
+                     "自动培养进行obj", "结束自动培养obj", "BTN_培养接受", "BTN_培养放弃"])
+            根.FindDeep(名)?.SetActive(false);
+        return 根;
+    }
+
+    /// <summary>
+    /// A list line of one item: the whole item as "点击0", a portrait, the texts "name0" … and, for
+    /// the last <paramref name="按钮数"/> texts, a button "点击1" … carrying that text as its label.
+    /// </summary>
+    private static TemplateBuilder 按钮行(int 文本数, int 按钮数) => (world, parent) =>
+    {
+        var 线 = world.CreateObject("行", parent);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 200f)).ApplyTo(线.Rect);
+        var 项 = Ui.Panel(线, "项", Box.Fill(8f));
+        Ui.Button(项, "点击0", null, Box.Fill(), Color.Clear);
+        Ui.Image(项, "icon0", null, Box.Anchored(0f, 0.5f, 16f, 0f, 150f, 150f), Palette.ParchmentShade).RaycastTarget = false;
+        var 信息数 = 文本数 - 按钮数;
+        for (var k = 0; k < 信息数; k++)
+            Ui.Text(项, "name" + k, "", Box.Anchored(0f, 1f, 190f + k % 2 * 300f, -10f - k / 2 * 46f, 290f, 46f), 30f, alignment: TextAnchor.MiddleLeft);
+        for (var k = 0; k < 按钮数; k++)
+        {
+            var 钮 = Ui.Button(项, "点击" + (k + 1), null, Box.Anchored(1f, 0.5f, -20f - k * 170f, 0f, 160f, 90f), Palette.Vermilion);
+            Ui.Text(钮.GameObject, "name" + (信息数 + k), "", Box.Fill(), 32f).RaycastTarget = false;
+        }
+        return 线;
+    };
+
+    private static GameObject 弹出(GameObject 根, string 面板名, string? 关闭名)
+    {
+        if (关闭名 is not null) 本地控件.按钮(根, 关闭名, null, Box.Fill(), Palette.Ink.WithAlpha(0.5f));
+        return 本地控件.面板(根, 面板名, Box.Anchored(0.5f, 0.5f, 0f, 0f, 960f, 1300f));
+    }
+
+    private static void 文本组(GameObject 面, string 前缀, IReadOnlyList<string> 名, float 起)
+    {
+        for (var i = 0; i < 名.Count; i++)
+            本地控件.文本(面, 前缀 + 名[i], "", Box.Anchored(0f, 1f, 40f + i % 2 * 440f, 起 - i / 2 * 80f, 420f, 70f), 36f, 对齐: TextAnchor.MiddleLeft);
+    }
+
+    private static void 按钮组(GameObject 面, IReadOnlyList<(string 名, string 字)> 钮, float y)
+    {
+        for (var i = 0; i < 钮.Count; i++)
+            本地控件.按钮(面, 钮[i].名, 钮[i].字, Box.Anchored(0f, 0f, 30f + i % 4 * 230f, y + i / 4 * 120f, 210f, 100f), Palette.InkRaised);
+    }
+
+    private static void 弟子详情(GameObject 根)
+    {
+        var 面 = 弹出(根, "IMG_弟子详情父物体", "BTN_弟子详情关闭1");
+        本地控件.图(面, "IMG_弟子图片", null, Box.Anchored(0f, 1f, 40f, -40f, 300f, 300f));
+        文本组(面, "TEXT_弟子详情", ["名字", "品质", "等级", "血量", "攻击力", "防守", "内力"], -380f);
+        本地控件.文本(面, "TEXT_弟子身价", "", Box.Anchored(0f, 1f, 380f, -60f, 500f, 70f), 36f, 对齐: TextAnchor.MiddleLeft);
+        本地控件.文本(面, "TEXT_弟子天赋武功名字", "", Box.Anchored(0f, 1f, 380f, -160f, 500f, 70f), 36f, 对齐: TextAnchor.MiddleLeft);
+        本地控件.文本(面, "TEXT_弟子详情简介", "", Box.Anchored(0f, 1f, 40f, -720f, 880f, 200f), 32f, 对齐: TextAnchor.UpperLeft);
+        按钮组(面, [("BTN_弟子天赋武功", "天赋"), ("BTN_弟子详情昵称", "昵称"), ("BTN_弟子详情传功", "传功"), ("BTN_弟子详情返回", "返回"),
+            ("BTN_弟子详情关闭", "关闭")], 30f);
+    }
+
+    private static void 魂魄详情(GameObject 根)
+    {
+        var 面 = 弹出(根, "IMG_弟子魂魄详情父物体", "BTN_弟子魂魄父物体关闭");
+        本地控件.图(面, "IMG_弟子魂魄图片", null, Box.Anchored(0f, 1f, 40f, -40f, 300f, 300f));
+        文本组(面, "TEXT_弟子魂魄详情", ["名字", "品质", "血量", "攻击力", "防守", "内力"], -380f);
+        本地控件.文本(面, "TEXT_弟子魂魄身价", "", Box.Anchored(0f, 1f, 380f, -60f, 500f, 70f), 36f, 对齐: TextAnchor.MiddleLeft);
+        本地控件.文本(面, "TEXT_弟子魂魄详情简介", "", Box.Anchored(0f, 1f, 40f, -640f, 880f, 200f), 32f, 对齐: TextAnchor.UpperLeft);
+        按钮组(面, [("BTN_弟子魂魄天赋武功", "天赋"), ("BTN_弟子魂魄突破", "突破"), ("BTN_弟子魂魄招募", "招募"), ("BTN_弟子魂魄详情返回", "返回"),
+            ("BTN_弟子魂魄详情关闭", "关闭"), ("BTN_弟子魂魄详情中关闭", "关闭")], 30f);
+    }
+
+    private static void 招募弹出框(GameObject 根)
+    {
+        var 面 = 弹出(根, "IMG_招募魂魄弹出框", null);
+        本地控件.图(面, "IMG_招募魂魄图片", null, Box.Anchored(0f, 1f, 40f, -40f, 300f, 300f));
+        文本组(面, "TEXT_招募魂魄详情", ["名字", "品质", "血量", "攻击力", "防守", "内力"], -380f);
+        按钮组(面, [("BTN_招募魂魄详情返回", "返回")], 30f);
+    }
+
+    private static void 天赋武功面板(GameObject 根)
+    {
+        var 面 = 弹出(根, "IMG_弟子天赋武功父物体", "BTN_弟子武功详情关闭1");
+        本地控件.图(面, "IMG_弟子武功图片", null, Box.Anchored(0f, 1f, 40f, -40f, 300f, 300f));
+        文本组(面, "TEXT_弟子武功", ["名字", "品质", "等级", "攻击范围", "攻击强度", "破招"], -380f);
+        本地控件.文本(面, "TEXT_弟子武功详情简介", "", Box.Anchored(0f, 1f, 40f, -640f, 880f, 200f), 32f, 对齐: TextAnchor.UpperLeft);
+        按钮组(面, [("BTN_弟子武功详情返回", "返回"), ("BTN_弟子武功详情关闭", "关闭")], 30f);
+    }
+}

@@ -1,0 +1,200 @@
+using System.Globalization;
+using Vestrel.Engine.UI;
+using Vestrel.Game.core;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.local.training;
+
+/// <summary>
+/// The meridian practice screen: start, continue, honey and cold-resistant practice and collecting,
+/// each one request of the bare local code that the server answers from its own state of the player.
+/// </summary>
+public sealed class 经脉UIBase : UIBase
+{
+    public const string 界面名 = "经脉UI";
+    public const byte 本地请求码 = local.本地请求.请求码;
+    public const string 资源失败 = "资源获取失败!";
+    public const string 练功失败 = "练功失败!";
+    public const int 首次练脉丹 = 8;
+
+    public bool 首次进入读取资源;
+
+    /// <summary>The one request every action sends: the code, the player key and a zero.</summary>
+    public static byte[] 本地请求() => local.本地请求.读();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        首次进入读取资源 = true;
+    }
+
+    public override void 初始化()
+    {
+        if (首次进入读取资源) 向服务器读取资源信息();
+    }
+
+    /// <summary>The actions are bound to their buttons by the template; a click only reaches the base ("BTN_返回" closes).</summary>
+    public override void 点击按钮(Button btn) => base.点击按钮(btn);
+
+    public void 向服务器读取资源信息() => 经脉资源返回处理(服务器请求C.提交byte(本地请求()));
+
+    public void 练功方法() => 首次练功返回处理(服务器请求C.提交byte(本地请求()));
+
+    public void 继续练功方法() => 继续练功返回处理(服务器请求C.提交byte(本地请求()));
+
+    public void 玉蜂蜜练功() => 玉蜂蜜练功返回处理(服务器请求C.提交byte(本地请求()));
+
+    public void 御寒练功方法() => 御寒练功返回处理(服务器请求C.提交byte(本地请求()));
+
+    public void 收攻方法() => 收功返回处理(服务器请求C.提交byte(本地请求()));
+
+    public void 调息祛寒方法()
+    {
+    }
+
+    public void 练功失败方法() => 显示调息祛寒(this);
+
+    /// <summary>After a failed practice only the cold-dispelling button is offered.</summary>
+    public static void 显示调息祛寒(UIBase 屏)
+    {
+        屏.显示("BTN_调息祛寒", true);
+        foreach (var 名 in (string[])["BTN_继续练功", "BTN_练功", "BTN_玉蜂蜜", "BTN_收攻"]) 屏.显示(名, false);
+    }
+
+    /// <summary>The resource reply (14 bytes); a missing or short one changes nothing.</summary>
+    public void 经脉资源返回处理(byte[]? 回复)
+    {
+        var r = new ByteReader(回复);
+        if (回复 is null || !r.TryReadI32(out var 丹) || !r.TryReadI32(out var 蜜) || !r.TryReadI32(out var 脉)
+            || !r.TryReadU8(out var 次) || !r.TryReadU8(out var 上限))
+        {
+            提示(资源失败);
+            return;
+        }
+        (经脉资源.练功丹, 经脉资源.蜂蜜, 经脉资源.练脉丹, 经脉资源.已练功次数, 经脉资源.练功次数上限) = (丹, 蜜, 脉, 次, 上限);
+    }
+
+    public void 首次练功返回处理(byte[]? 回复)
+    {
+        if (!读状态(回复, out var s)) return;
+        if (!成功(s))
+        {
+            练功失败方法();
+            return;
+        }
+        开始一轮(s);
+    }
+
+    public void 继续练功返回处理(byte[]? 回复)
+    {
+        var r = new ByteReader(回复);
+        if (!读状态(回复, out var s)) return;
+        if (!成功(s))
+        {
+            练功失败方法();
+            return;
+        }
+        if (!r.At(1).TryReadI32(out var 得) || !r.TryReadI32(out var 元宝))
+        {
+            提示(练功失败);
+            return;
+        }
+        翻倍文本(s);
+        写继续(得, 元宝);
+    }
+
+    public void 玉蜂蜜练功返回处理(byte[]? 回复)
+    {
+        var r = new ByteReader(回复);
+        if (!读状态(回复, out var s) || !成功(s)) return;
+        if (!r.At(1).TryReadI32(out var 得) || !r.TryReadI32(out var 元宝) || !r.TryReadI32(out var 蜜))
+        {
+            提示(练功失败);
+            return;
+        }
+        翻倍文本(s);
+        写继续(得, 元宝);
+        经脉资源.蜂蜜 = 蜜;
+        this.设文本("TEXT_蜂蜜货币", 数(蜜));
+    }
+
+    public void 御寒练功返回处理(byte[]? 回复)
+    {
+        var r = new ByteReader(回复);
+        if (!读状态(回复, out var s)) return;
+        if (!成功(s))
+        {
+            练功失败方法();
+            return;
+        }
+        if (!r.At(1).TryReadI32(out var 丹))
+        {
+            提示(练功失败);
+            return;
+        }
+        this.显示("BTN_去冲穴", false);
+        this.显示("BTN_御寒练功", false);
+        开始一轮(s);
+        经脉资源.练功丹 = 丹;
+        this.设文本("TEXT_练功丹", 数(丹));
+    }
+
+    public void 收功返回处理(byte[]? 回复)
+    {
+        var r = new ByteReader(回复);
+        if (!读状态(回复, out var s) || s != 1) return;
+        if (!r.At(1).TryReadU8(out var 次) || !r.TryReadI32(out var 脉))
+        {
+            提示(练功失败);
+            return;
+        }
+        经脉资源.已练功次数 = 次;
+        经脉资源.练脉丹 = 脉;
+        this.设文本("TEXT_练脉丹", 数(脉));
+        this.设文本("TEXT_练功剩余次数", 数(次) + "/" + 数(经脉资源.练功次数上限));
+        经脉资源.本次练功获得练脉丹 = 0;
+        this.设文本("TEXT_本次练功获得练脉丹", "0");
+        var 用完 = 次 >= 经脉资源.练功次数上限;
+        this.显示("BTN_练功", !用完);
+        if (!用完) return;
+        this.显示("BTN_去冲穴", true);
+        this.显示("BTN_御寒练功", true);
+    }
+
+    private void 开始一轮(byte s)
+    {
+        经脉资源.本次练功获得练脉丹 = 首次练脉丹;
+        this.显示("BTN_继续练功", true);
+        翻倍文本(s);
+        this.显示("BTN_练功", false);
+    }
+
+    private void 写继续(int 得, int 元宝)
+    {
+        经脉资源.本次练功获得练脉丹 = 得;
+        资源管理器.元宝 = 元宝;
+        this.设文本("TEXT_本次练功获得练脉丹", 数(得));
+        this.设文本("TEXT_元宝", 数(元宝));
+    }
+
+    /// <summary>Byte 0 of a reply; a missing reply shows the failure and reads nothing.</summary>
+    private bool 读状态(byte[]? 回复, out byte s)
+    {
+        s = 0;
+        if (回复 is { Length: > 0 })
+        {
+            s = 回复[0];
+            return true;
+        }
+        提示(练功失败);
+        return false;
+    }
+
+    private static bool 成功(byte s) => s is >= 100 and <= 199;
+
+    private void 翻倍文本(byte s) => this.设文本("TEXT_可能翻倍", s % 100 == 2 ? "可能翻倍" : "可能翻3倍");
+
+    private static void 提示(string 文) => UIManager.instance?.弹窗提示(文, false);
+
+    private static string 数(int v) => v.ToString(CultureInfo.InvariantCulture);
+}

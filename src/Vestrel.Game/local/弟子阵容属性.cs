@@ -1,6 +1,0 @@
-namespace Vestrel.Game.local;
-
-/// <summary>The lineup attributes of a local disciple; it holds nothing yet.</summary>
-public struct 弟子阵容属性
-{
-}

@@ -1,8 +1,0 @@
-namespace Vestrel.Game.local;
-
-/// <summary>What one stage of a stance adds, and to which attribute.</summary>
-public struct 易筋提升类
-{
-    public int num_数值;
-    public 增加属性枚举 易筋提升属性;
-}

@@ -1,7 +1,0 @@
-namespace Vestrel.Game.local;
-
-/// <summary>Root-bone kind of a local disciple; the member name is shown as it is.</summary>
-public enum 根骨
-{
-    无思无虑 = 0,
-}

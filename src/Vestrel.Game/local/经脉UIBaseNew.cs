@@ -1,8 +1,0 @@
-using Vestrel.Game.ui;
-
-namespace Vestrel.Game.local;
-
-/// <summary>The newer meridian page: only the base behaviour ("BTN_返回" closes it). It has no template of its own: its name is the older page's.</summary>
-public sealed class 经脉UIBaseNew : UIBase
-{
-}

@@ -1,0 +1,88 @@
+using Vestrel.Engine.Graphics;
+using Vestrel.Engine.UI;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.local.games;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.Tests.local.games;
+
+[Collection(静态状态集合.名称)]
+public sealed class 香香Tests : IDisposable
+{
+    private readonly 本地界面夹具 _夹具 = new();
+    private int _目标;
+
+    public 香香Tests() => 引擎随机数.范围函数 = (min, max) => max == 8 ? _目标 : 4;
+
+    public void Dispose() => _夹具.Dispose();
+
+    private static xiangxiangModel 模型 => xiangxiangModel.instance!;
+
+    private 香香UIBase 打开面板()
+    {
+        var 屏 = _夹具.打开<香香UIBase>(香香UIBase.界面名);
+        _夹具.点(屏, 香香UIBase.打开按钮);
+        return 屏;
+    }
+
+    private static string 值文本(香香UIBase 屏, int 格) => 屏.转盘!.GetChild(格)!.GetChild(0)!.GetChild(0)!.GetComponent<Text>()!.Value;
+
+    private static Color 格色(香香UIBase 屏, int 格) => 屏.转盘!.GetChild(格)!.GetComponent<Image>()!.Color;
+
+    [Fact]
+    public void A_spin_stops_on_the_drawn_cell_announces_its_value_then_redraws_the_wheel()
+    {
+        var 屏 = 打开面板();
+        模型.培养丹转盘List[7] = 6;
+        屏.刷新转盘显示(0);
+        Assert.Equal("╳6", 值文本(屏, 7));
+        _目标 = 7;
+        _夹具.点(屏, 香香UIBase.转按钮);
+        Assert.Equal("1/6", 屏.Dic可操控文字[香香UIBase.次数文本].Value);
+
+        // Four laps (0.4 + 0.4 + 0.8 + 1.6 s) and the fifth lap's seven steps to cell 6 (1.4 s).
+        _夹具.画面.主机.Advance(4.5f);
+        Assert.Equal((Color.White, 香香UIBase.绿), (格色(屏, 6), 格色(屏, 7)));
+        _夹具.画面.主机.Advance(0.2f);
+        Assert.Equal(Color.White, 格色(屏, 7));
+        Assert.True(屏.is开转);
+        _夹具.画面.主机.Advance(1f);
+        var 提示 = 屏.GetComponent<UI提示C>()!.获得UIOBJ!;
+        Assert.True(提示.ActiveSelf);
+        Assert.Equal("获得培养丹╳6", 提示.GetChild(0)!.GetComponent<Text>()!.Value);
+        _夹具.画面.主机.Advance(1.1f);
+        Assert.False(屏.is开转);
+        Assert.All(Enumerable.Range(0, 8), i => Assert.Equal("╳4", 值文本(屏, i)));
+        Assert.All(Enumerable.Range(0, 8), i => Assert.Equal(香香UIBase.绿, 格色(屏, i)));
+    }
+
+    [Fact]
+    public void Each_wheel_turns_six_times_and_ignores_clicks_while_spinning()
+    {
+        var 屏 = 打开面板();
+        for (var i = 0; i < 7; i++)
+        {
+            _夹具.点(屏, 香香UIBase.转按钮);
+            _夹具.点(屏, 香香UIBase.转按钮);
+            _夹具.画面.主机.Advance(6f);
+        }
+        Assert.Equal((6, 0), (模型.get培养丹转盘次数(), 模型.get功力转盘次数()));
+        Assert.False(屏.is开转);
+
+        _夹具.点(屏, 香香UIBase.功力页签);
+        Assert.Equal((false, true), (屏.培养丹转盘!.ActiveSelf, 屏.功力转盘!.ActiveSelf));
+        Assert.Same(屏.功力转盘, 屏.转盘!.Parent);
+        Assert.Equal("0/6", 屏.Dic可操控文字[香香UIBase.次数文本].Value);
+        _夹具.点(屏, 香香UIBase.转按钮);
+        Assert.Equal(1, 模型.get功力转盘次数());
+    }
+
+    [Fact]
+    public void Sachets_are_spent_only_when_held()
+    {
+        模型.add香囊(20);
+        Assert.False(模型.use香囊(21));
+        Assert.True(模型.use香囊(20));
+        Assert.Equal(("", false), (模型.根据类型返回当前次数显示(2), 模型.根据类型返回是否可转(2)));
+    }
+}

@@ -1,0 +1,146 @@
+using Vestrel.Game.arts;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.local.gear;
+using Vestrel.StandIn;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.Tests.local.gear;
+
+/// <summary>The local art list and comprehension over the arts the demo world loaded.</summary>
+[Collection(静态状态集合.名称)]
+public sealed class 武功界面Tests : IDisposable
+{
+    private readonly 演示游戏 _游戏 = new(DemoAccount.SectName);
+    private int _经验;
+
+    public 武功界面Tests()
+    {
+        _游戏.注册并进入();
+        参悟经验账本.读取 = () => _经验;
+        参悟经验账本.使用 = n =>
+        {
+            if (n > _经验) return false;
+            _经验 -= n;
+            return true;
+        };
+    }
+
+    public void Dispose()
+    {
+        参悟经验账本.重置();
+        _游戏.Dispose();
+    }
+
+    private static 武功Config.武功运行Data 首个武功 => 武功数据C.拥有武功List[0];
+
+    private 武功UIBaseNew 打开列表()
+    {
+        UIManager.instance!.OpenUI(武功UIBaseNew.界面名);
+        _游戏.主机.Step();
+        return _游戏.界面(武功UIBaseNew.界面名).GetComponent<武功UIBaseNew>()!;
+    }
+
+    private void 选(武功Config.武功运行Data a)
+    {
+        NotificationCenter.DefaultCenter.PostNotification(null, 武功UIBaseNew.选择通知, a.唯一ID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        _游戏.主机.Step();
+    }
+
+    private List<string> 新提示(Action 动作)
+    {
+        var 前 = _游戏.提示().Count;
+        动作();
+        return [.. _游戏.提示().Skip(前)];
+    }
+
+    private 参悟UIBaseNew 打开参悟(int 等级, int 进度, int 经验)
+    {
+        var a = 首个武功;
+        (a.武功等级, a.now_参悟经验, _经验) = (等级, 进度, 经验);
+        var 列表 = 打开列表();
+        选(a);
+        _游戏.点(列表.GameObject, "BTN_参悟");
+        return _游戏.界面(参悟UIBaseNew.界面名).GetComponent<参悟UIBaseNew>()!;
+    }
+
+    [Fact]
+    public void The_list_shows_every_owned_art_and_a_row_tap_chooses_it()
+    {
+        var 屏 = 打开列表();
+        Assert.NotEmpty(武功数据C.拥有武功List);
+        Assert.Equal(武功数据C.拥有武功List.Count, 武功UIBaseNew.转化武功UI列表().Count);
+        var a = 武功数据C.拥有武功List[^1];
+        选(a);
+        Assert.Equal((int)a.唯一ID, 屏.id当前获得武功);
+        Assert.Single(武功数据C.拥有武功List, x => x.武功UI列表是否选择);
+        Assert.Equal("已选择", 武功UIBaseNew.转化武功UI列表().Single(r => r.id == (int)a.唯一ID).字段![3]);
+        Assert.Empty(_游戏.服务器.Problems);
+    }
+
+    [Fact]
+    public void Auto_add_previews_the_level_up_and_confirm_writes_it_and_spends_the_experience()
+    {
+        var 屏 = 打开参悟(1, 4, 20);
+        Assert.Equal(("1", "4", "10", "20", "0"), (屏.T武功等级!.Value, 屏.T当前进度!.Value, 屏.T升级需求!.Value, 屏.T已有参悟经验!.Value, 屏.T参悟银两!.Value));
+        _游戏.点(屏.GameObject, "BTN_自动添加");
+        Assert.Equal(("2", "0", "70", "14"), (屏.T武功等级!.Value, 屏.T当前进度!.Value, 屏.T升级需求!.Value, 屏.T已有参悟经验!.Value));
+        Assert.Equal((1, 4, 20), (首个武功.武功等级, 首个武功.now_参悟经验, _经验));
+        Assert.Equal([参悟UIBaseNew.已添加], 新提示(() => _游戏.点(屏.GameObject, "BTN_自动添加")));
+
+        Assert.Equal([首个武功.武功名字 + "(升级)"], 新提示(() => _游戏.点(屏.GameObject, "BTN_参悟")));
+        Assert.Equal((2, 0, 14), (首个武功.武功等级, 首个武功.now_参悟经验, _经验));
+        Assert.Equal([参悟UIBaseNew.请添加], 新提示(() => _游戏.点(屏.GameObject, "BTN_参悟")));
+        Assert.Empty(_游戏.服务器.Problems);
+    }
+
+    [Fact]
+    public void Too_little_experience_raises_progress_only_and_none_at_all_adds_nothing()
+    {
+        var 屏 = 打开参悟(1, 4, 3);
+        _游戏.点(屏.GameObject, "BTN_自动添加");
+        Assert.Empty(新提示(() => _游戏.点(屏.GameObject, "BTN_参悟")));
+        Assert.Equal((1, 7, 0), (首个武功.武功等级, 首个武功.now_参悟经验, _经验));
+
+        _游戏.点(屏.GameObject, "BTN_自动添加");
+        Assert.Equal([参悟UIBaseNew.请添加], 新提示(() => _游戏.点(屏.GameObject, "BTN_参悟")));
+        Assert.Equal(7, 首个武功.now_参悟经验);
+    }
+
+    public static TheoryData<int, long, int, string> 分解拒绝 => new()
+    {
+        { 25, -1, 武功数据C.未装备, 武功UIBaseNew.只能分解 },
+        { 33, -1, 武功数据C.未装备, 武功UIBaseNew.只能分解 },
+        { 1, 7, 武功数据C.未装备, 武功UIBaseNew.穿戴秘诀 },
+        { 1, -1, 1010, 武功UIBaseNew.弟子使用 },
+    };
+
+    [Theory]
+    [MemberData(nameof(分解拒绝))]
+    public void Decomposition_takes_only_a_free_甲_Buff_art(int 类, long 秘诀, int 穿戴, string 拒绝)
+    {
+        var a = 首个武功;
+        (a.Id, a.秘诀唯一ID[1], a.装备的阵容位置) = (类, 秘诀, 穿戴);
+        var 屏 = 打开列表();
+        Assert.Equal([武功UIBaseNew.请选择], 新提示(() => _游戏.点(屏.GameObject, "BTN_分解")));
+        选(a);
+        Assert.Equal([拒绝], 新提示(() => _游戏.点(屏.GameObject, "BTN_分解")));
+        Assert.False(屏.分解提示obj!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_confirmed_decomposition_removes_the_art_and_lists_it()
+    {
+        var a = 首个武功;
+        (a.Id, a.秘诀唯一ID, a.装备的阵容位置) = (1, [-1, -1, -1], 武功数据C.未装备);
+        var 数量 = 武功数据C.拥有武功List.Count;
+        var 屏 = 打开列表();
+        选(a);
+        _游戏.点(屏.GameObject, "BTN_分解");
+        Assert.Equal(string.Join("\n", 武功UIBaseNew.分解提示行), 屏.T提示分解!.Value);
+        _游戏.点(屏.GameObject, "BTN_确认分解");
+        Assert.Equal(数量 - 1, 武功数据C.拥有武功List.Count);
+        Assert.Null(武功数据C.通过唯一ID返回武功运行Data(a.唯一ID));
+        Assert.Equal((false, true, -1), (屏.分解提示obj!.ActiveSelf, 屏.分解结果obj!.ActiveSelf, 屏.id当前获得武功));
+        Assert.Equal(武功UIBaseNew.已分解 + "北冥鲲功", _游戏.文本(屏.分解Content!, "行0"));
+    }
+}
