@@ -23,15 +23,27 @@ namespace Vestrel.Benchmarks.core;
 /// busy time (accept to close, the server's BusyTime) is printed beside it: the
 /// rest of the wait is the loopback connection itself. The split is printed at the end.
 /// </para>
+/// <para>
+/// The job warms up long enough for the tiered JIT to settle, so the measured runs are the steady
+/// state; the very first run of the process (cold: the road's code being compiled as it goes) is
+/// printed beside it.
+/// </para>
 /// </summary>
 [InvocationCount(1)]
+[SimpleJob(launchCount: 1, warmupCount: 热身次数, iterationCount: 测量次数)]
 public class 登录到主页面Benchmark
 {
+    private const int 热身次数 = 20;
+    private const int 测量次数 = 30;
+
     private IDisposable _服务器 = null!;
     private Func<TimeSpan> _忙时 = null!;
     private HeadlessHost _主机 = null!;
     private 登录注册C _界面 = null!;
     private readonly List<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> _记录 = [];
+
+    /// <summary>Every finished run so far: total, blocked on connections, the server's busy time.</summary>
+    internal IReadOnlyList<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> 记录 => _记录;
     private TimeSpan _本次总;
     private TimeSpan _本次等待;
     private TimeSpan _本次服务器;
@@ -90,14 +102,23 @@ public class 登录到主页面Benchmark
     [GlobalCleanup]
     public void 汇报()
     {
-        // Medians over every run, warm-up ones included: robust against the first cold run.
         if (_记录.Count == 0) return;
-        double 总 = 中位(_记录.Select(r => r.总.TotalMilliseconds));
-        double 等待 = 中位(_记录.Select(r => r.等待.TotalMilliseconds));
-        double 服务器 = 中位(_记录.Select(r => r.服务器.TotalMilliseconds));
-        double 自身 = 中位(_记录.Select(r => (r.总 - r.等待).TotalMilliseconds));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"// 登录到主页面 ({this.服务器}) cold, the first run: {分项(_记录.Take(1))}"));
+        // The measured runs come last; with fewer runs (a job of another length, a profiling run) the later half.
+        var 稳态 = _记录.Skip(_记录.Count > 测量次数 ? _记录.Count - 测量次数 : _记录.Count / 2).ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"// 登录到主页面 ({this.服务器}) medians over {_记录.Count} runs: total {总:0.0} ms, blocked on connections {等待:0.0} ms (the server busy {服务器:0.0} ms of it), client's own {自身:0.0} ms ({自身 / 总:P0})"));
+            $"// 登录到主页面 ({this.服务器}) steady, medians over the last {稳态.Count} of {_记录.Count} runs: {分项(稳态)}; client's own ranges {稳态.Min(r => (r.总 - r.等待).TotalMilliseconds):0.0}-{稳态.Max(r => (r.总 - r.等待).TotalMilliseconds):0.0} ms"));
+    }
+
+    private static string 分项(IEnumerable<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> 记录)
+    {
+        var 组 = 记录.ToList();
+        double 总 = 中位(组.Select(r => r.总.TotalMilliseconds));
+        double 等待 = 中位(组.Select(r => r.等待.TotalMilliseconds));
+        double 服务器 = 中位(组.Select(r => r.服务器.TotalMilliseconds));
+        double 自身 = 中位(组.Select(r => (r.总 - r.等待).TotalMilliseconds));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"total {总:0.0} ms, blocked on connections {等待:0.0} ms (the server busy {服务器:0.0} ms of it), client's own {自身:0.0} ms ({自身 / 总:P0})");
     }
 
     private static double 中位(IEnumerable<double> 值)

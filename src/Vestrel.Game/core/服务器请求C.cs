@@ -56,6 +56,7 @@ public static class 服务器请求C
     private static int _token;
     private static GameSettings _设置 = new();
     private static long _等待刻度;
+    private static Socket? _备用套接字;
 
     /// <summary>The session token from the enter-game reply; 0 before it. Never logged.</summary>
     public static int token
@@ -83,7 +84,9 @@ public static class 服务器请求C
     /// <summary>
     /// How long the calling threads have been blocked on the server's connections since start:
     /// connecting, sending and receiving, summed over every request (the benchmarks split the
-    /// client's own time from the time spent waiting on the network and the server with it).
+    /// client's own time from the time spent waiting on the network and the server with it). The
+    /// check whether a reply is whole (for a gzip reply: decompressing it) is the client's own work
+    /// and is left out.
     /// </summary>
     public static TimeSpan 网络等待合计 => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _等待刻度));
 
@@ -314,25 +317,48 @@ public static class 服务器请求C
     /// <summary>
     /// One exchange on a new connection: connect (with its own time-out), send everything, then
     /// receive until the peer closes, the buffer is full or <paramref name="已收齐"/> holds.
-    /// Returns the count received; socket errors and time-outs throw.
+    /// Returns the count received; socket errors and time-outs throw. The connection is closed on
+    /// the thread pool (the caller has its reply and does not wait for the close), and the same
+    /// work item opens the unused socket the next exchange starts from.
     /// </summary>
     private static int 交换(string 主机, int 端口, byte[] 发送, byte[] 缓冲, int 接收超时, GameSettings 设定, Func<byte[], int, bool> 已收齐)
     {
-        using var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        套接字.ReceiveTimeout = Math.Max(0, 接收超时);
-        套接字.SendTimeout = Math.Max(0, 设定.SendTimeoutMs);
-        long 开始 = Stopwatch.GetTimestamp();
+        var 套接字 = Interlocked.Exchange(ref _备用套接字, null) ?? 新套接字();
+        long 开始 = 0, 检查刻度 = 0;
         try
         {
-            return 收发(套接字, 主机, 端口, 发送, 缓冲, 设定, 已收齐);
+            套接字.ReceiveTimeout = Math.Max(0, 接收超时);
+            套接字.SendTimeout = Math.Max(0, 设定.SendTimeoutMs);
+            开始 = Stopwatch.GetTimestamp();
+            return 收发(套接字, 主机, 端口, 发送, 缓冲, 设定, 已收齐, ref 检查刻度);
         }
         finally
         {
-            Interlocked.Add(ref _等待刻度, Stopwatch.GetTimestamp() - 开始);
+            if (开始 != 0) Interlocked.Add(ref _等待刻度, Stopwatch.GetTimestamp() - 开始 - 检查刻度);
+            ThreadPool.UnsafeQueueUserWorkItem(static s => 关闭并备用(s), 套接字, preferLocal: false);
         }
     }
 
-    private static int 收发(Socket 套接字, string 主机, int 端口, byte[] 发送, byte[] 缓冲, GameSettings 设定, Func<byte[], int, bool> 已收齐)
+    private static Socket 新套接字() => new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+
+    /// <summary>Closes a used socket and, when there is no spare, opens one (never connected, never shared).</summary>
+    private static void 关闭并备用(Socket 用过的)
+    {
+        用过的.Dispose();
+        if (Volatile.Read(ref _备用套接字) is not null) return;
+        try
+        {
+            var 备用 = 新套接字();
+            if (Interlocked.CompareExchange(ref _备用套接字, 备用, null) is not null) 备用.Dispose();
+        }
+        catch (SocketException)
+        {
+            // Out of sockets for now: the next exchange opens its own and fails there if it must.
+        }
+    }
+
+    /// <summary><paramref name="检查刻度"/>: the time spent in <paramref name="已收齐"/>, added to.</summary>
+    private static int 收发(Socket 套接字, string 主机, int 端口, byte[] 发送, byte[] 缓冲, GameSettings 设定, Func<byte[], int, bool> 已收齐, ref long 检查刻度)
     {
         连接(套接字, 主机, 端口, 设定.ConnectTimeoutMs);
 
@@ -347,7 +373,10 @@ public static class 服务器请求C
             int n = 套接字.Receive(缓冲, 收到, 缓冲.Length - 收到, SocketFlags.None);
             if (n == 0) break;
             收到 += n;
-            if (已收齐(缓冲, 收到)) break;
+            long 检查起点 = Stopwatch.GetTimestamp();
+            bool 齐 = 已收齐(缓冲, 收到);
+            检查刻度 += Stopwatch.GetTimestamp() - 检查起点;
+            if (齐) break;
         }
         return 收到;
     }

@@ -85,6 +85,8 @@ public class 资源加载面板C : UI基类
     /// <summary>
     /// Starts a run of the chain on a worker, unless one is still running: two runs at once would
     /// write the same stores from two threads, and the showing that asked again gets the run under way.
+    /// While the worker waits on its first replies, the main page's screen is built ahead (hidden),
+    /// so the hand-over only binds and fills it.
     /// </summary>
     public void 加载数据()
     {
@@ -95,6 +97,7 @@ public class 资源加载面板C : UI基类
             资源读取正常 = 初始化读取账号资源();
             主线程.Post(读取完成);
         });
+        UIManager.instance?.预备界面("主页面");
     }
 
     /// <summary>

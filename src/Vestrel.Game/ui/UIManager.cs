@@ -26,6 +26,7 @@ public sealed class UIManager : Component, I界面服务
     private static readonly int[] 主页引导进度 = [6, 24, 29, 36];
 
     private readonly GameObject[] _层级父物体;
+    private readonly Dictionary<string, (string 路径, GameObject 界面)> _预备 = new(StringComparer.Ordinal);
     private int _主线程;
 
     private UIManager(GameObject[] 层级父物体)
@@ -379,6 +380,22 @@ public sealed class UIManager : Component, I界面服务
         界面.SetAsLastSibling();
     }
 
+    /// <summary>
+    /// Builds a module's screen from its template ahead of its first opening (while the player
+    /// waits on something else), hidden and nothing more: its first opening then takes this copy
+    /// in place of a new one and goes on exactly as it would have, naming, recording, binding and
+    /// showing it. Nothing for a screen already made or built ahead, or one that opens nothing.
+    /// </summary>
+    public void 预备界面(string 模块名)
+    {
+        if (UI已打开字典.ContainsKey(模块名) || _预备.ContainsKey(模块名)) return;
+        var 行 = Config大功能.模块配置dic[模块名];
+        var 路径 = Config大功能.模板路径(模块名, 行);
+        if (路径 is null) return;
+        var 界面 = World.Templates.Instantiate(路径, 获取层级父物体(行.ui层级), active: false);
+        if (界面 is not null) _预备[模块名] = (路径, 界面);
+    }
+
     /// <summary>A module's screen from its row, hidden; null for a level that opens nothing or a missing template.</summary>
     private GameObject? 新建模块界面(string 模块名)
     {
@@ -388,12 +405,27 @@ public sealed class UIManager : Component, I界面服务
     }
 
     /// <summary>
-    /// Makes a screen from its template, hidden, under its layer root: named, at the origin, given
-    /// the bottom bar when it is a full screen, recorded and bound.
+    /// Makes a screen from its template (or takes the copy <see cref="预备界面"/> built), hidden,
+    /// last under its layer root: named, at the origin, given the bottom bar when it is a full
+    /// screen, recorded and bound.
     /// </summary>
     private GameObject? 新建界面(string 名, string 路径, UI层级 层级, bool 底栏 = false)
     {
-        var 界面 = World.Templates.Instantiate(路径, 获取层级父物体(层级), active: false);
+        var 父 = 获取层级父物体(层级);
+        GameObject? 界面 = null;
+        if (_预备.Remove(名, out var 预备))
+        {
+            if (预备.路径 == 路径 && 预备.界面.Parent == 父 && !预备.界面.IsDestroyed)
+            {
+                界面 = 预备.界面;
+                界面.SetAsLastSibling();
+            }
+            else if (!预备.界面.IsDestroyed)
+            {
+                预备.界面.Destroy();
+            }
+        }
+        界面 ??= World.Templates.Instantiate(路径, 父, active: false);
         if (界面 is null) return null;
         if (底栏) 主页底栏.添加(界面);
         界面.Name = 名;

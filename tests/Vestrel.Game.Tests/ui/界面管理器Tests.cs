@@ -89,6 +89,41 @@ public sealed class 界面管理器Tests
         Assert.Equal("背包", 界面.GameObject.Name);
     }
 
+    [Fact]
+    public void 预先建好的界面到首次打开才绑定和填充_并与新建的一样排在最后()
+    {
+        using var 夹具 = new 画面夹具();
+        int 建造 = 0;
+        夹具.登记模块("背包", 根 =>
+        {
+            建造++;
+            Ui.Button(根, "关闭按钮", "关闭", tag: UI基类.标签按钮);
+        });
+        夹具.登记模块("弟子培养");
+        var 层 = 夹具.管理器.获取层级父物体(UI层级.默认);
+
+        夹具.管理器.预备界面("背包");
+        夹具.管理器.预备界面("背包");
+        var 预建 = Assert.Single(层.Children);
+        var 屏 = 预建.GetComponent<测试模块界面>()!;
+        Assert.Equal(1, 建造);
+        Assert.False(预建.ActiveSelf);
+        Assert.False(夹具.管理器.UI已打开字典.ContainsKey("背包"));
+        Assert.Empty(屏.经过);
+        Assert.Empty(屏.按钮容器);
+
+        夹具.管理器.OpenUI("弟子培养");
+        夹具.管理器.OpenUI("背包", "0");
+
+        Assert.Same(屏, 夹具.模块界面("背包"));
+        Assert.Equal(["初始化 0", "数据填充"], 屏.经过);
+        Assert.Equal(1, 屏.初始化时绑定的按钮);
+        Assert.Equal("背包", 预建.Name);
+        Assert.Same(预建, 层.Children.Last());
+        夹具.管理器.预备界面("背包");
+        Assert.Equal(1, 建造);
+    }
+
     [Theory]
     [InlineData(1080, 1920, 0f)]
     [InlineData(1080, 2340, 0f)]
