@@ -77,7 +77,7 @@ public sealed class RecordingRenderer : IRenderer
                 // Line positions run down from the rect's top-left; canvas y runs up.
                 var bounds = new RectF(box.X + run.X, box.YMax - line.Y - line.Height, run.Width, line.Height);
                 _frame.Add(new RecordedDraw(RecordedKind.TextRun, text.Source.Path, bounds,
-                    run.Color.WithAlpha(run.Color.Alpha * text.Alpha), Text: run.Text.ToString(), Bold: run.Bold, Line: index, Face: text.Face));
+                    run.Color.WithAlpha(run.Color.Alpha * text.Alpha), Text: run.Text.ToString(), Bold: run.Bold, Line: index, Face: text.Face, Outline: text.Outline));
             }
         }
     }

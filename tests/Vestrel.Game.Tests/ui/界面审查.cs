@@ -12,7 +12,8 @@ namespace Vestrel.Game.Tests.ui;
 /// The layout faults a player sees on one screen, read from the frame the headless host recorded
 /// and from the screen's controls: texts of two objects drawn over each other (a tab showing two
 /// labels is one of them), a text that an opaque image drawn after it covers in part (a button or a bar over a label),
-/// a text wider than its rect with no truncation, a control outside the
+/// a text whose colour is lost on its plain ground, a text wider than its rect with no
+/// truncation, a control outside the
 /// canvas or covered so that a tap at its centre does not reach it, a placeholder caption, and a
 /// list left blank with no "nothing here" text. Toasts and other layers are not the screen's.
 /// </summary>
@@ -74,6 +75,18 @@ internal static partial class 界面审查
             if (盖.笔?.ObjectPath is not null) 问题.Add($"文字被盖: {笔.ObjectPath} \"{笔.Text}\" 被 {盖.笔.ObjectPath} 盖住");
         }
 
+        // A text whose colour barely differs from the plain ground drawn under its middle (dark on
+        // dark, light on light); an outlined text carries its own contrast, and a ground with a
+        // sprite is not one colour, so neither is judged.
+        foreach (var (笔, 见, 序) in 字)
+        {
+            if (笔.Outline is not null || 笔.Color.A < 128) continue;
+            var 底 = 图.LastOrDefault(g => g.序 < 序 && g.可见.Contains(见.Center));
+            if (底.笔 is null || 底.笔.Sprite is not null || 底.笔.Corners is not null) continue;
+            if (对比度(笔.Color, 底.笔.Color) < 最低对比度)
+                问题.Add($"文字看不清: {笔.ObjectPath} \"{笔.Text}\" {笔.Color.ToHex()} 在 {底.笔.ObjectPath} {底.笔.Color.ToHex()} 上");
+        }
+
         var 文字们 = 屏.GetComponentsInChildren<Text>().GroupBy(t => t.GameObject.Path).ToDictionary(g => g.Key, g => g.ToList());
         foreach (var (笔, 见, _) in 字)
         {
@@ -115,6 +128,18 @@ internal static partial class 界面审查
                 问题.Add($"空列表无提示: {视.GameObject.Path}");
         }
         return 问题;
+    }
+
+    /// <summary>Below this contrast ratio a text is lost on its ground (1 is none, 21 black on white).</summary>
+    private const double 最低对比度 = 1.6;
+
+    /// <summary>The contrast ratio of two colours, from their relative luminance.</summary>
+    private static double 对比度(Color a, Color b)
+    {
+        static double 亮(byte c) => c / 255.0 is var v && v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        static double 度(Color c) => 0.2126 * 亮(c.R) + 0.7152 * 亮(c.G) + 0.0722 * 亮(c.B);
+        double x = 度(a), y = 度(b);
+        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
     }
 
     private static bool 被遮住的视口(GameObject 物, System.Numerics.Vector2 点)
