@@ -78,11 +78,12 @@ public static class 奇遇模板
         return 底;
     }
 
-    private static Text 文本(GameObject 父, string 名, Box 位置, float 字 = 字号) => Ui.Text(父, 名, "", 位置, 字, tag: UI基类.标签文本);
+    /// <summary>A bound text; light, for the tab screens' dark grounds, their pages and their buttons, unless <paramref name="色"/> says otherwise.</summary>
+    private static Text 文本(GameObject 父, string 名, Box 位置, float 字 = 字号, Color? 色 = null) =>
+        Ui.Text(父, 名, "", 位置, 字, 色 ?? Palette.LightText, tag: UI基类.标签文本);
 
-    /// <summary>A bound text drawn straight on a tab screen's dark ground.</summary>
-    private static Text 亮文本(GameObject 父, string 名, Box 位置, float 字 = 字号) =>
-        Ui.Text(父, 名, "", 位置, 字, Palette.LightText, tag: UI基类.标签文本);
+    /// <summary>The explanation on a dark page.</summary>
+    private static Text 说明文字(GameObject 页, string 字, Box 位置) => Ui.Text(页, "说明", 字, 位置, 字号, Palette.LightText);
 
     private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
 
@@ -117,7 +118,7 @@ public static class 奇遇模板
         钮.GameObject.GetComponent<Image>()!.Sprite = 图集C.表项名("参拜按钮图", 0);
         按钮(底, "打开面板_奖励详情", "奖励", Box.At(300f, -330f, 200f, 100f), Palette.InkRaised);
         var 详情 = 面板(底, "奖励详情");
-        Ui.Text(详情, "说明", "每日参拜可获得随机奖励,有机会获得饰品", Box.At(0f, 60f, 860f, 200f), 字号);
+        说明文字(详情, "每日参拜可获得随机奖励,有机会获得饰品", Box.At(0f, 60f, 860f, 200f));
         按钮(详情, "关闭奖励详情按钮", "关闭", Box.At(0f, -160f, 280f, 110f));
         底.Parent!.AddComponent(new 参拜C());
         return 底.Parent!;
@@ -203,7 +204,7 @@ public static class 奇遇模板
         按钮(出关, "关闭出关按钮", "确定", Box.At(0f, -200f, 320f, 110f));
 
         var 说明 = 面板(底, "闭关说明详情");
-        Ui.Text(说明, "说明", "神级弟子闭关22小时可提升闭关重数,增加二级属性并提升天赋武功效果。", Box.At(0f, 80f, 880f, 300f), 字号);
+        说明文字(说明, "神级弟子闭关22小时可提升闭关重数,增加二级属性并提升天赋武功效果。", Box.At(0f, 80f, 880f, 300f));
         按钮(说明, "关闭闭关说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
 
         底.Parent!.AddComponent(new 闭关C());
@@ -339,7 +340,7 @@ public static class 奇遇模板
         按钮(底, "领红包按钮", "领红包", Box.At(0f, -200f, 380f, 130f), Palette.Gold).GameObject.SetActive(false);
         按钮(底, "查看说明按钮", "说明", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
         var 说明 = 面板(底, "说明详情");
-        Ui.Text(说明, "说明", "活动期间消费灵石,仙子会将灵玉放入红包;每日消费5000灵石另有奖励。活动结束后领取红包。", Box.At(0f, 80f, 880f, 300f), 字号);
+        说明文字(说明, "活动期间消费灵石,仙子会将灵玉放入红包;每日消费5000灵石另有奖励。活动结束后领取红包。", Box.At(0f, 80f, 880f, 300f));
         按钮(说明, "关闭说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(new 郡主出游C());
         return 底.Parent!;
@@ -392,7 +393,7 @@ public static class 奇遇模板
         var 列表 = 分页列表(world, 底, 广告点商城C.列表名, 广告点商城数据.编号, 行高, new(0f, -90f), new(-80f, -280f), (w, p) =>
         {
             var 行 = 行底(w, p, 行高);
-            Ui.Text(行, "兑换物名字", "", Box.Anchored(0f, 1f, 30f, -15f, 420f, 60f), 38f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Text(行, "兑换物名字", "", Box.Anchored(0f, 1f, 30f, -15f, 420f, 60f), 38f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本).Outline = Palette.InkText;
             Ui.Text(行, "T简介", "", Box.Anchored(0f, 0f, 30f, 10f, 440f, 80f), 26f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
             Ui.Text(行, "T剩余兑换数量", "", Box.Anchored(1f, 1f, -250f, -15f, 300f, 60f), 30f, Palette.InkText, tag: UI基类.标签文本);
             Ui.Text(行, "T兑换积分", "", Box.Anchored(1f, 0f, -250f, 15f, 300f, 60f), 30f, Palette.Vermilion, tag: UI基类.标签文本);
@@ -400,7 +401,7 @@ public static class 奇遇模板
             return 行;
         });
         var 规则 = 面板(底, "侠义商店规则说明");
-        Ui.Text(规则, "说明", "观看视频可获得Tavrin点,Tavrin点可在此兑换道具。", Box.At(0f, 80f, 880f, 300f), 字号);
+        说明文字(规则, "观看视频可获得Tavrin点,Tavrin点可在此兑换道具。", Box.At(0f, 80f, 880f, 300f));
         按钮(规则, "关闭侠义商店详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         var 屏 = 底.Parent!.AddComponent(new 广告点商城C());
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
@@ -427,14 +428,14 @@ public static class 奇遇模板
         {
             var 行 = 行底(world, 父, 110f);
             Ui.Text(行, "等级", 钱庄C.钱票领取对应等级[i].ToString(CultureInfo.InvariantCulture) + "级", Box.Anchored(0f, 0.5f, 30f, 0f, 160f, 80f), 字号, Palette.InkText);
-            文本(行, "T返利金额" + 界面写入.数字(i), Box.Anchored(0.5f, 0.5f, -60f, 0f, 300f, 80f));
+            文本(行, "T返利金额" + 界面写入.数字(i), Box.Anchored(0.5f, 0.5f, -60f, 0f, 300f, 80f), 色: Palette.InkText);
             var 领 = Ui.Button(行, "领取返利", "领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f));
             领.OnClick.AddPersistentListener(屏, nameof(钱庄C.领取返利方法), i);
             领.GameObject.SetActive(false);
             Ui.Text(行, "已领取返利", "已领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f), 34f, Palette.Muted).GameObject.SetActive(false);
         }
         var 详情 = 面板(底, "钱庄详情页面");
-        Ui.Text(详情, "说明", "活动期间购买一张钱票,宗门达到对应等级即可领取灵玉返利。", Box.At(0f, 80f, 880f, 300f), 字号);
+        说明文字(详情, "活动期间购买一张钱票,宗门达到对应等级即可领取灵玉返利。", Box.At(0f, 80f, 880f, 300f));
         按钮(详情, "关闭钱庄详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(屏);
         return 底.Parent!;
@@ -447,13 +448,13 @@ public static class 奇遇模板
         var 底 = 页(world, parent, 赞助返利C.模块名, "赞助返利");
         文本(底, "T标题", Box.At(0f, 400f, 500f, 80f), 52f).Color = Palette.Gold;
         Ui.Text(底, "总名", "本次总赞助", Box.At(-200f, 300f, 300f, 70f), 34f, Palette.Muted);
-        亮文本(底, "T本次总赞助金额", Box.At(150f, 300f, 300f, 70f));
-        亮文本(底, "T聚宝银盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝银盆收集一日赞助,次日起每日可领取返利。";
-        亮文本(底, "T聚宝金盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝金盆收集一日赞助,次日起每日可领取返利。";
-        亮文本(底, "T返利充值倒计时", Box.At(0f, 60f, 800f, 70f));
+        文本(底, "T本次总赞助金额", Box.At(150f, 300f, 300f, 70f));
+        文本(底, "T聚宝银盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝银盆收集一日赞助,次日起每日可领取返利。";
+        文本(底, "T聚宝金盆说明", Box.At(0f, 170f, 900f, 120f), 34f).Value = "聚宝金盆收集一日赞助,次日起每日可领取返利。";
+        文本(底, "T返利充值倒计时", Box.At(0f, 60f, 800f, 70f));
         var 组 = Ui.Node(底, "G今日可领取金额", Box.At(0f, -60f, 700f, 90f), UI基类.标签面板);
         Ui.Text(组, "名", "今日可领取", Box.At(-160f, 0f, 300f, 80f), 34f, Palette.Muted);
-        亮文本(组, "T今日可领取金额", Box.At(150f, 0f, 300f, 80f));
+        文本(组, "T今日可领取金额", Box.At(150f, 0f, 300f, 80f));
         按钮(底, "领取返利按钮", "领取返利", Box.At(0f, -220f, 380f, 130f), Palette.Gold);
         var 结果 = 面板(底, "返利结果页面");
         文本(结果, "T结果", Box.At(0f, 60f, 900f, 160f), 44f);
@@ -500,7 +501,7 @@ public static class 奇遇模板
         }, 展示);
         按钮(展示, "关闭奖励预览按钮", "关闭", Box.At(0f, -380f, 280f, 110f));
         var 规则 = 面板(底, "累计赞助活动规则说明");
-        Ui.Text(规则, "说明", "活动期间累计赞助达到档位即可领取对应奖励,每档限领一次。", Box.At(0f, 80f, 880f, 300f), 字号);
+        说明文字(规则, "活动期间累计赞助达到档位即可领取对应奖励,每档限领一次。", Box.At(0f, 80f, 880f, 300f));
         按钮(规则, "关闭累计赞助活动规则按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         var 屏 = 底.Parent!.AddComponent(new 累计赞助C());
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
@@ -554,7 +555,7 @@ public static class 奇遇模板
         var 列表 = 分页列表(world, 底, 灵气阁C.列表名, 灵气阁数据.编号, 行高, new(0f, -50f), new(-80f, -560f), (w, p) =>
         {
             var 行 = 行底(w, p, 行高);
-            Ui.Text(行, "T灵珠名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 440f, 70f), 36f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+            Ui.Text(行, "T灵珠名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 440f, 70f), 36f, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本).Outline = Palette.InkText;
             var 元 = Ui.Node(行, "元宝开关", Box.Anchored(1f, 0.5f, -260f, 0f, 200f, 70f), UI基类.标签面板);
             Ui.Text(元, "T元宝价格", "", Box.Fill(), 32f, Palette.Vermilion, tag: UI基类.标签文本);
             var 碎 = Ui.Node(行, "灵珠碎片开关", Box.Anchored(1f, 0.5f, -260f, 0f, 200f, 70f), UI基类.标签面板);
@@ -604,7 +605,7 @@ public static class 奇遇模板
         按钮(确认, "确定打造按钮", "确定", Box.At(-200f, -160f, 320f, 110f));
         按钮(确认, "取消打造按钮", "取消", Box.At(200f, -160f, 320f, 110f), Palette.InkRaised);
         var 说明 = 面板(底, "隐世铁匠说明详情");
-        Ui.Text(说明, "说明", "以两件未穿戴且未强化的装备和天外陨铁,可打造神级装备。", Box.At(0f, 80f, 880f, 300f), 字号);
+        说明文字(说明, "以两件未穿戴且未强化的装备和天外陨铁,可打造神级装备。", Box.At(0f, 80f, 880f, 300f));
         按钮(说明, "关闭隐世铁匠说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(new 隐世铁匠C());
         return 底.Parent!;
@@ -641,13 +642,13 @@ public static class 奇遇模板
         按钮(榜, "关闭排行榜按钮", "关闭", Box.At(200f, -480f, 280f, 100f), Palette.InkRaised);
 
         var 奖励 = 面板(底, "查看奖励页面");
-        Ui.Text(奖励, "说明", "活动结束后按排名通过传音发放灵玉与Tavrin点返还。", Box.At(0f, 80f, 880f, 300f), 字号);
+        说明文字(奖励, "活动结束后按排名通过传音发放灵玉与Tavrin点返还。", Box.At(0f, 80f, 880f, 300f));
         按钮(奖励, "关闭查看奖励页面", "关闭", Box.At(0f, -200f, 280f, 110f));
         var 说明 = 面板(底, "活动说明详情");
-        Ui.Text(说明, "说明", "活动期间消费灵石参与排行,消费越多返还越多。", Box.At(0f, 80f, 880f, 300f), 字号);
+        说明文字(说明, "活动期间消费灵石参与排行,消费越多返还越多。", Box.At(0f, 80f, 880f, 300f));
         按钮(说明, "关闭活动说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         var 结束 = 面板(底, "活动结束提示页面");
-        Ui.Text(结束, "说明", "活动已结束,奖励已通过传音发放。", Box.At(0f, 80f, 880f, 200f), 字号);
+        说明文字(结束, "活动已结束,奖励已通过传音发放。", Box.At(0f, 80f, 880f, 200f));
         按钮(结束, "确认活动结束按钮", "确定", Box.At(0f, -160f, 280f, 110f));
         底.Parent!.AddComponent(new 消费排行C());
         return 底.Parent!;
@@ -732,13 +733,13 @@ public static class 奇遇模板
         文本(底, "T目标弟子", Box.At(0f, 420f, 700f, 70f), 44f);
         var 设 = 按钮(底, "设置许愿弟子按钮", null, Box.At(0f, 320f, 520f, 100f), Palette.InkRaised);
         文本(设.GameObject, "T设置弟子", Box.Fill(), 36f);
-        亮文本(底, "T当前积分", Box.At(0f, 220f, 500f, 60f));
+        文本(底, "T当前积分", Box.At(0f, 220f, 500f, 60f));
         for (var i = 0; i < 6; i++)
         {
             var 箱 = Ui.Button(底, "积分宝箱" + 界面写入.数字(i), 界面写入.数字(许愿台C.积分宝箱需求[i]), Box.At(-375f + i * 150f, 120f, 130f, 110f), Palette.InkRaised);
             箱.OnClick.AddPersistentListener(屏, nameof(许愿台C.点击积分宝箱), i);
         }
-        亮文本(底, "T许愿免费", Box.At(-220f, -40f, 400f, 60f), 34f);
+        文本(底, "T许愿免费", Box.At(-220f, -40f, 400f, 60f), 34f);
         按钮(底, "许愿按钮", "许愿一次", Box.At(-220f, -140f, 340f, 120f), Palette.Gold);
         按钮(底, "十连许愿按钮", "许愿十次", Box.At(220f, -140f, 340f, 120f), Palette.Gold);
 

@@ -18,7 +18,7 @@ public static class 香香商店模板
         事件模板.登记(模板, 香香商店C.模块名, 香香商店界面);
     }
 
-    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f) => 事件模板.文本(父, 名, 位置, 字号);
+    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f, Color? 色 = null) => 事件模板.文本(父, 名, 位置, 字号, 色);
 
     private static Button 按钮(GameObject 父, string 名, string 字, Box 位置) => 事件模板.按钮(父, 名, 字, 位置);
 

@@ -37,7 +37,9 @@ public static class 事件模板
         return 根;
     }
 
-    internal static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f) => Ui.Text(父, 名, "", 位置, 字号, tag: UI基类.标签文本);
+    /// <summary>A bound text; light, for the screens' dark grounds, their pages and their buttons, unless <paramref name="色"/> says otherwise.</summary>
+    internal static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f, Color? 色 = null) =>
+        Ui.Text(父, 名, "", 位置, 字号, 色 ?? Palette.LightText, tag: UI基类.标签文本);
 
     internal static Button 按钮(GameObject 父, string 名, string 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
 
@@ -92,7 +94,7 @@ public static class 事件模板
         按钮(根, "补签按钮", "补签", Box.Anchored(0.5f, 0f, 0f, 150f, 360f, 120f)).GameObject.SetActive(false);
 
         var 确认 = Ui.Panel(根, "确认补签页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
-        Ui.Text(确认, "说明", "花费50灵石补签一天?", Box.At(0f, 100f, 900f, 120f), 48f);
+        Ui.Text(确认, "说明", "花费50灵石补签一天?", Box.At(0f, 100f, 900f, 120f), 48f, Palette.LightText);
         按钮(确认, "确认补签按钮", "确定", Box.At(-200f, -120f, 320f, 110f));
         按钮(确认, "取消补签按钮", "取消", Box.At(200f, -120f, 320f, 110f));
         确认.SetActive(false);
@@ -107,10 +109,10 @@ public static class 事件模板
     private static GameObject 月卡界面(World world, GameObject? parent)
     {
         var 根 = 底(world, parent, 月卡C.模块名, "月卡");
-        文本(根, "T月卡剩余时间", Box.TopBand(80f, 200f), 48f).Color = Palette.LightText;
-        文本(根, "T每日礼包内容", Box.At(0f, 300f, 900f, 400f), 38f).Color = Palette.LightText;
+        文本(根, "T月卡剩余时间", Box.TopBand(80f, 200f), 48f);
+        文本(根, "T每日礼包内容", Box.At(0f, 300f, 900f, 400f), 38f);
         var 每日 = 按钮(根, "领取每日按钮", "", Box.At(0f, 40f, 360f, 120f));
-        文本(每日.GameObject, "T每日领取文字", Box.Fill()).Color = Palette.LightText;
+        文本(每日.GameObject, "T每日领取文字", Box.Fill());
         var 每月 = 按钮(根, "领取每月按钮", "领取", Box.At(0f, -200f, 360f, 120f));
         每月.GameObject.GetComponent<Image>()!.Sprite = "按钮开关[0]";
         Ui.Panel(每月.GameObject, "月卡大礼包红点", Box.Anchored(1f, 1f, 0f, 0f, 40f, 40f), Palette.Vermilion);
@@ -120,7 +122,7 @@ public static class 事件模板
         按钮(根, "购买按钮", "购买月卡", Box.At(300f, -420f, 280f, 110f));
 
         var 说明 = Ui.Panel(根, "月卡说明详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
-        Ui.Text(说明, "说明文字", "月卡期间每日可领取奖励,每月可领取一次大礼包,元气与精力上限提升至30。", Box.At(0f, 0f, 900f, 400f), 40f);
+        Ui.Text(说明, "说明文字", "月卡期间每日可领取奖励,每月可领取一次大礼包,元气与精力上限提升至30。", Box.At(0f, 0f, 900f, 400f), 40f, Palette.LightText);
         按钮(说明, "关闭月卡说明详情按钮", "×", Box.At(400f, 300f, 100f, 100f));
         说明.SetActive(false);
 

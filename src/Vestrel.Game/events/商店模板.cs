@@ -23,7 +23,7 @@ public static class 商店模板
         事件模板.登记(模板, 侠客行C.模块名, 侠客行界面);
     }
 
-    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f) => 事件模板.文本(父, 名, 位置, 字号);
+    private static Text 文本(GameObject 父, string 名, Box 位置, float 字号 = 40f, Color? 色 = null) => 事件模板.文本(父, 名, 位置, 字号, 色);
 
     private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
 
@@ -94,8 +94,8 @@ public static class 商店模板
         (string 名, string 字, float x)[] 步 =
             [("jian100", "-100", -390f), ("jian10", "-10", -260f), ("jian1", "-1", -130f), ("jia1", "+1", 130f), ("jia10", "+10", 260f), ("jia100", "+100", 390f)];
         foreach (var (名, 字, x) in 步) 按钮(卡, 名, 字, Box.At(x, 80f, 120f, 100f));
-        文本(卡, "购买数量", Box.At(0f, 80f, 130f, 100f), 48f);
-        文本(卡, "购买价格", Box.At(0f, -60f, 600f, 80f), 44f);
+        文本(卡, "购买数量", Box.At(0f, 80f, 130f, 100f), 48f, Palette.InkText);
+        文本(卡, "购买价格", Box.At(0f, -60f, 600f, 80f), 44f, Palette.InkText);
         按钮(卡, "确定购买按钮", "购买", Box.At(0f, -230f, 320f, 110f));
         面板.SetActive(false);
 
@@ -141,7 +141,7 @@ public static class 商店模板
         return 行;
     }
 
-    private static void 行字(GameObject 行, string 名, Box 位置, float 字号, Color? 颜色 = null, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
+    private static Text 行字(GameObject 行, string 名, Box 位置, float 字号, Color? 颜色 = null, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
         Ui.Text(行, 名, "", 位置, 字号, 颜色, 对齐, UI基类.标签文本);
 
     /// <summary>A good: name, description, bought today, left today, the next unit's price and "购买".</summary>
@@ -225,7 +225,7 @@ public static class 商店模板
         var 兑换 = 面板(根, "兑换面板");
         var 卡 = Ui.Panel(兑换, "卡", Box.At(0f, 0f, 900f, 560f));
         按钮(卡, "兑换jianB", "-1", Box.At(-300f, 60f, 140f, 100f));
-        文本(卡, "兑换数量", Box.At(-100f, 60f, 160f, 100f), 48f);
+        文本(卡, "兑换数量", Box.At(-100f, 60f, 160f, 100f), 48f, Palette.InkText);
         按钮(卡, "兑换jiaB", "+1", Box.At(100f, 60f, 140f, 100f));
         按钮(卡, "兑换jia10B", "+10", Box.At(300f, 60f, 140f, 100f));
         按钮(卡, "确定兑换按钮", "兑换", Box.At(-180f, -160f, 300f, 110f));
@@ -265,7 +265,8 @@ public static class 商店模板
     private static GameObject 积分商品行(World world, GameObject? 内容)
     {
         var 行 = 行物体(world, 内容, "积分商品行");
-        行字(行, "兑换物名字", Box.Anchored(0f, 1f, 250f, -45f, 440f, 70f), 42f);
+        // The name may come in its grade's colour, which the rim keeps readable on the parchment row.
+        行字(行, "兑换物名字", Box.Anchored(0f, 1f, 250f, -45f, 440f, 70f), 42f).Outline = Palette.InkText;
         行字(行, "T剩余兑换数量", Box.Anchored(0f, 1f, 700f, -45f, 360f, 60f), 30f, Palette.Muted);
         行字(行, "T简介", Box.Anchored(0f, 0f, 300f, 70f, 540f, 110f), 30f, Palette.Muted, TextAnchor.UpperLeft);
         行字(行, "T兑换积分", Box.Anchored(0f, 0f, 300f, 25f, 540f, 50f), 30f, Palette.Vermilion);
@@ -285,7 +286,7 @@ public static class 商店模板
             var 号 = i.ToString(CultureInfo.InvariantCulture);
             var 格 = 按钮(根, "奖励" + (i + 1).ToString(CultureInfo.InvariantCulture), null, Box.Anchored(0.5f, 1f, (i - 1.5f) * 250f, -560f, 230f, 300f));
             格.GameObject.GetComponent<Image>()!.Color = Palette.Parchment;
-            文本(格.GameObject, "T奖励" + (i + 1).ToString(CultureInfo.InvariantCulture), Box.Fill(10f), 34f);
+            文本(格.GameObject, "T奖励" + (i + 1).ToString(CultureInfo.InvariantCulture), Box.Fill(10f), 34f, Palette.InkText);
             Ui.Panel(格.GameObject, "当前进度选中" + 号, Box.Anchored(0.5f, 0f, 0f, -30f, 200f, 16f), Palette.Vermilion).SetActive(false);
             Ui.Text(格.GameObject, "已领取" + 号, "已领取", Box.Anchored(0.5f, 1f, 0f, 30f, 200f, 50f), 32f, Palette.Gold).GameObject.SetActive(false);
             Ui.Text(格.GameObject, "要求", "神级弟子" + 侠客行C.侠客行要求[i].ToString(CultureInfo.InvariantCulture) + "名", Box.Anchored(0.5f, 0f, 0f, -80f, 220f, 50f), 30f, Palette.Muted);
