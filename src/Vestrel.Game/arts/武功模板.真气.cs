@@ -70,7 +70,7 @@ public static partial class 武功模板
     private static GameObject 真气升级界面(World world, GameObject? parent)
     {
         var (根, 卡) = 弟子模板.养成页(world, parent, 真气升级C.模块名, "真气升级");
-        文本(卡, "真气name", Box.At(0f, 680f, 700f, 70f), 44f, TextAnchor.MiddleCenter);
+        文本(卡, "真气name", Box.At(0f, 680f, 700f, 70f), 44f, TextAnchor.MiddleCenter).Outline = Palette.InkText;
         文本(卡, "真气等级", Box.At(0f, 600f, 200f, 60f), 36f, TextAnchor.MiddleCenter);
         for (var i = 0; i < 3; i++)
         {
@@ -160,7 +160,7 @@ public static partial class 武功模板
     private static GameObject 真气行底(World world, GameObject? 内容)
     {
         var 行 = 行底(world, 内容);
-        文本(行, "真气name", Box.Anchored(0f, 1f, 40f, -20f, 560f, 70f), 40f);
+        文本(行, "真气name", Box.Anchored(0f, 1f, 40f, -20f, 560f, 70f), 40f).Outline = Palette.InkText;
         文本(行, "真气等级", Box.Anchored(0f, 0f, 40f, 30f, 200f, 60f), 32f);
         文本(行, "T装备于", Box.Anchored(0f, 0f, 260f, 30f, 400f, 60f), 32f);
         return 行;

@@ -106,7 +106,7 @@ public static partial class 武功模板
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
         // With a button on the right (from 770), the texts close up to its left.
         var 窄 = 钮 is not null;
-        文本(行, "秘诀名字", Box.Anchored(0f, 1f, 210f, -20f, 窄 ? 340f : 520f, 70f), 40f);
+        文本(行, "秘诀名字", Box.Anchored(0f, 1f, 210f, -20f, 窄 ? 340f : 520f, 70f), 40f).Outline = Palette.InkText;
         文本(行, "T拥有仙法", Box.Anchored(0f, 1f, 窄 ? 555f : 730f, -20f, 窄 ? 210f : 260f, 70f), 30f);
         文本(行, "T秘诀加成", Box.Anchored(0f, 0f, 210f, 30f, 窄 ? 260f : 460f, 60f), 32f);
         Ui.Text(行, "T装备于", "", Box.Anchored(0f, 0f, 窄 ? 475f : 680f, 30f, 窄 ? 100f : 160f, 60f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);

@@ -37,11 +37,11 @@ public static partial class 武功模板
         var 根 = 秘诀页(world, parent, 秘诀进阶C.模块名, "秘诀进阶");
         var 卡 = Ui.Panel(根, 秘诀进阶C.秘诀卡面板, Box.At(0f, 100f, 960f, 1200f), Palette.Parchment, UI基类.标签面板);
         Ui.Image(卡, "攻防血内白字图", null, Box.At(-380f, 450f, 80f, 80f), tag: UI基类.标签图);
-        文本(卡, "秘诀名字", Box.At(-120f, 450f, 400f, 80f), 42f);
+        文本(卡, "秘诀名字", Box.At(-120f, 450f, 400f, 80f), 42f).Outline = Palette.InkText;
         文本(卡, "T效果加成", Box.At(0f, 350f, 860f, 70f), 34f, TextAnchor.MiddleCenter);
         标签(卡, "箭头", "↓", Box.At(0f, 250f, 200f, 100f), TextAnchor.MiddleCenter);
         Ui.Image(卡, "攻防血内白字图2", null, Box.At(-380f, 150f, 80f, 80f), tag: UI基类.标签图);
-        文本(卡, "秘诀名字2", Box.At(-120f, 150f, 400f, 80f), 42f);
+        文本(卡, "秘诀名字2", Box.At(-120f, 150f, 400f, 80f), 42f).Outline = Palette.InkText;
         文本(卡, "进阶等级2", Box.At(250f, 150f, 200f, 80f), 42f, TextAnchor.MiddleCenter);
         文本(卡, "需要武穆残卷", Box.At(-220f, -50f, 420f, 70f), 34f);
         文本(卡, "拥有武穆残卷", Box.At(220f, -50f, 420f, 70f), 34f);

@@ -167,9 +167,11 @@ public static partial class 弟子模板
 
     /// <summary>
     /// A paged list "名" over a list source: "content" with the row template as its first child,
-    /// and "控制面板" with the page arrows and the page texts.
+    /// and "控制面板" with the page arrows and the page texts. The page number is light, for a dark
+    /// ground; a list on a parchment card passes <paramref name="页数色"/> in ink.
     /// </summary>
-    internal static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置, float 行高 = 行高)
+    internal static GameObject 分页列表(World world, GameObject 根, string 名, TemplateBuilder 行, int 数据源, Box 位置, float 行高 = 行高,
+        Color? 页数色 = null)
     {
         var 列表 = Ui.Node(根, 名, 位置, UI基类.标签面板);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
@@ -177,7 +179,7 @@ public static partial class 弟子模板
         可复制模板.创建(world, 行, 内容, 显示: true);
         var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
         Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
-        Ui.Text(控制, "T当前页数", "1", Box.At(-60f, 0f, 120f, 100f), 44f, Palette.LightText);
+        Ui.Text(控制, "T当前页数", "1", Box.At(-60f, 0f, 120f, 100f), 44f, 页数色 ?? Palette.LightText);
         Ui.Text(控制, "总页数", "1", Box.At(60f, 0f, 120f, 100f), 44f, Palette.Muted);
         Ui.Button(控制, "向右", "下页", Box.Anchored(1f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);
         翻页列表装配.装配(列表, 数据源);

@@ -63,7 +63,7 @@ public static partial class 弟子模板
     private static GameObject 声望灵珠行(World world, GameObject? parent)
     {
         var 行 = 声望行底(parent, "灵珠预制体");
-        Ui.Text(行, "灵珠名字", "", Box.Anchored(0f, 0.5f, 20f, 0f, 260f, 60f), 36f, alignment: TextAnchor.MiddleLeft);
+        Ui.Text(行, "灵珠名字", "", Box.Anchored(0f, 0.5f, 20f, 0f, 260f, 60f), 36f, alignment: TextAnchor.MiddleLeft).Outline = Palette.InkText;
         for (var i = 0; i < 4; i++)
             Ui.Text(行, "属性" + i, "", Box.Anchored(0f, 0.5f, 290f + i * 120f, 0f, 110f, 60f), 32f, Palette.Vermilion);
         Ui.Text(行, "现有数量", "", Box.Anchored(1f, 0.5f, -20f, 0f, 140f, 60f), 34f);

@@ -56,7 +56,7 @@ public static partial class 弟子模板
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
-        Ui.Text(行, "灵珠名字", "", Box.Anchored(0f, 1f, 40f, -30f, 420f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        Ui.Text(行, "灵珠名字", "", Box.Anchored(0f, 1f, 40f, -30f, 420f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本).Outline = Palette.InkText;
         Ui.Text(行, "数量名", "现有", Box.Anchored(0f, 0f, 40f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         Ui.Text(行, "现有数量", "", Box.Anchored(0f, 0f, 150f, 30f, 200f, 60f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         var 可 = Ui.Node(行, "合成开关", Box.Anchored(1f, 0.5f, -250f, 0f, 200f, 100f), UI基类.标签面板);

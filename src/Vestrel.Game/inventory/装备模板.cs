@@ -84,7 +84,8 @@ public static partial class 装备模板
         文本(行, "T进阶等级", Box.Anchored(0f, 0f, 450f, 90f, 200f, 60f), 30f);
         文本(行, "T装备于", Box.Anchored(0f, 1f, 545f, -20f, 220f, 70f), 28f);
         var 唯一 = 文本(行, "唯一ID", Box.Anchored(0f, 0f, 680f, 10f, 10f, 10f), 4f);
-        唯一.Color = Palette.Parchment;
+        // The row keeps the piece's id as a text of its own, never shown.
+        唯一.Color = Color.Clear;
         Ui.Button(行, "操作0", "操作", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
         return 行;
     }
@@ -95,7 +96,7 @@ public static partial class 装备模板
     {
         var (根, 卡) = 弟子模板.养成页(world, parent, 装备合成C.模块名, "装备合成");
         var 列表 = 弟子模板.分页列表(world, 卡, "碎片列表", 碎片行, 装备数据源.碎片,
-            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(-60f, -260f)));
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(-60f, -260f)), 页数色: Palette.InkText);
         var 屏 = 根.AddComponent(new 装备合成C());
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
         return 根;

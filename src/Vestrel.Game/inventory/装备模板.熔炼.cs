@@ -27,9 +27,9 @@ public static partial class 装备模板
         var (根, 卡) = 弟子模板.养成页(world, parent, 装备熔炼C.模块名, "装备熔炼");
         var 位置 = new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 0f), new(-60f, -400f));
         var 单 = Ui.Node(卡, 装备熔炼C.单选面板, Box.Fill(), UI基类.标签面板);
-        弟子模板.分页列表(world, 单, 装备熔炼C.单选列表, 单选行, 装备数据源.全部, 位置);
+        弟子模板.分页列表(world, 单, 装备熔炼C.单选列表, 单选行, 装备数据源.全部, 位置, 页数色: Palette.InkText);
         var 多 = Ui.Node(卡, 装备熔炼C.多选面板, Box.Fill(), UI基类.标签面板);
-        弟子模板.分页列表(world, 多, 装备熔炼C.多选列表, 多选行, 装备数据源.全部, 位置);
+        弟子模板.分页列表(world, 多, 装备熔炼C.多选列表, 多选行, 装备数据源.全部, 位置, 页数色: Palette.InkText);
         多.SetActive(false);
 
         var 切换 = Ui.Button(卡, "切换模式", null, Box.Anchored(0f, 0f, 40f, 40f, 280f, 110f), Palette.InkRaised, UI基类.标签按钮);

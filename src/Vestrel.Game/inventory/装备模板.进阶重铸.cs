@@ -19,7 +19,7 @@ public static partial class 装备模板
     private static GameObject 进阶界面(World world, GameObject? parent)
     {
         var (根, 卡) = 弟子模板.养成页(world, parent, 装备进阶C.模块名, "装备进阶");
-        弟子模板.文本(卡, "名字2", Box.At(0f, 600f, 800f, 80f), 52f, TextAnchor.MiddleCenter);
+        弟子模板.文本(卡, "名字2", Box.At(0f, 600f, 800f, 80f), 52f, TextAnchor.MiddleCenter).Outline = Palette.InkText;
         弟子模板.文本(卡, "品质", Box.At(-250f, 500f, 200f, 60f), 44f, TextAnchor.MiddleCenter);
         弟子模板.标签(卡, "箭头", "→", Box.At(0f, 500f, 100f, 60f), TextAnchor.MiddleCenter);
         弟子模板.文本(卡, "进阶品质", Box.At(250f, 500f, 200f, 60f), 44f, TextAnchor.MiddleCenter);

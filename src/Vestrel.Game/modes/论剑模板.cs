@@ -164,6 +164,7 @@ public static class 论剑模板
         Ui.Text(行, "等级", "", Box.Anchored(0f, 1f, 710f, -15f, 100f, 60f), 36f);
         Ui.Text(行, "jifen", "", Box.Anchored(0f, 0f, 210f, 15f, 300f, 50f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
         var 阵容 = Ui.Text(行, "阵容详情", "", Box.Anchored(0f, 0.5f, 210f, 0f, 600f, 70f), 30f, alignment: TextAnchor.MiddleLeft);
+        阵容.Outline = Palette.InkText;
         if (自己) return 行;
         阵容.GameObject.AddComponent<Button>();
         Ui.Button(行, "挑战按钮", "挑战", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 90f));

@@ -151,7 +151,7 @@ internal static class 通用弟子详情模板
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 12f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
-        Ui.Text(行, "秘诀名字", "", Box.Anchored(0f, 0.5f, 30f, 20f, 460f, 60f), 40f, alignment: TextAnchor.MiddleLeft);
+        Ui.Text(行, "秘诀名字", "", Box.Anchored(0f, 0.5f, 30f, 20f, 460f, 60f), 40f, alignment: TextAnchor.MiddleLeft).Outline = Palette.InkText;
         Ui.Text(行, "T效果加成", "", Box.Anchored(0f, 0.5f, 30f, -40f, 460f, 50f), 30f, Palette.Muted, TextAnchor.MiddleLeft);
         Ui.Button(行, 通用弟子详情C.秘诀装备按钮通知, "装备", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f));
         return 行;
@@ -165,7 +165,7 @@ internal static class 通用弟子详情模板
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 12f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
-        Ui.Text(行, 名字, "", Box.Anchored(0f, 0.5f, 30f, 20f, 460f, 60f), 40f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        Ui.Text(行, 名字, "", Box.Anchored(0f, 0.5f, 30f, 20f, 460f, 60f), 40f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本).Outline = Palette.InkText;
         Ui.Text(行, 说明, "", Box.Anchored(0f, 0.5f, 30f, -40f, 460f, 50f), 30f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
         Ui.Button(行, 按钮, "装备", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
         return 行;

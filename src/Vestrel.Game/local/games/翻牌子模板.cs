@@ -20,6 +20,7 @@ public static class 翻牌子模板
         {
             牌[k] = Ui.Button(牌区, "BTN_牌" + k.ToString(CultureInfo.InvariantCulture), "?",
                 Box.At((k % 3 - 1) * 320f, (1 - k / 3) * 320f, 280f, 280f), Palette.ParchmentShade);
+            牌[k].GameObject.GetComponentInChildren<Text>()!.Color = Palette.InkText;
         }
         var 奖励 = 本地控件.面板(根, "奖励父物体", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 700f));
         var 关 = Ui.Button(奖励, "BTN_关闭页面", "关闭", Box.Anchored(0.5f, 0f, 0f, 100f, 360f, 130f), Palette.InkRaised);
