@@ -48,7 +48,7 @@ public static partial class 武功模板
             文本(卡, "T秘诀" + 序, Box.At(-100f, y, 600f, 200f), 36f, TextAnchor.MiddleCenter);
             按钮(卡, "卸下秘诀" + 序, "卸下", Box.At(330f, y, 200f, 100f), Palette.Vermilion);
         }
-        var 列表 = 弟子模板.分页列表(world, 根, 武功装备秘诀C.列表名, (w, p) => 秘诀行(w, p, ("操作0", "装备")), 武功装备秘诀C.指定武功秘诀源, 秘诀列表位置);
+        var 列表 = 弟子模板.分页列表(world, 根, 武功装备秘诀C.列表名, (w, p) => 秘诀行(w, p, ("操作0", "装备")), 武功装备秘诀C.指定武功秘诀源, 秘诀列表位置, 页数色: Palette.InkText);
         Ui.Button(列表, "关闭武功秘诀列表", "关闭", Box.Anchored(1f, 1f, 0f, 120f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
         列表.SetActive(false);
 

@@ -35,6 +35,17 @@ public static class 本地控件
     public static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null) =>
         Ui.Button(父, 名, 字, 位置, 色, UIBase.控件标签);
 
+    /// <summary>
+    /// A button on a light ground (white unless <paramref name="色"/> says otherwise) with its label
+    /// in ink: for the buttons a screen tints white, grey, yellow or green as their state changes.
+    /// </summary>
+    public static Button 浅色按钮(GameObject 父, string 名, string 字, Box 位置, Color? 色 = null)
+    {
+        var 钮 = 按钮(父, 名, 字, 位置, 色 ?? Color.White);
+        钮.GameObject.GetComponentInChildren<Text>()!.Color = Palette.InkText;
+        return 钮;
+    }
+
     public static Text 文本(GameObject 父, string 名, string? 字, Box 位置, float 字号 = 40f, Color? 色 = null,
         TextAnchor 对齐 = TextAnchor.MiddleCenter) =>
         Ui.Text(父, 名, 字, 位置, 字号, 色 ?? Palette.LightText, 对齐, UIBase.控件标签);

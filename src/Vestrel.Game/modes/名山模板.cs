@@ -105,9 +105,9 @@ public static class 名山模板
         for (var k = 1; k <= 3; k++) 星(普通, "最高星" + 数(k), Box.Anchored(0f, 1f, 40f + 90f * (k - 1), -290f, 80f, 80f));
         按钮(普通, "首通宝箱按钮", "首通", Box.Anchored(1f, 1f, -40f, -280f, 180f, 140f)).GameObject.GetComponent<Image>()!.Sprite = "名山宝箱图[0]";
         var 次数 = 面板(普通, "战斗次数", Box.Anchored(0f, 1f, 340f, -295f, 460f, 70f));
-        Ui.Text(次数, "标签", "今日挑战:", Box.Anchored(0f, 0.5f, 0f, 0f, 200f, 70f), 34f);
+        Ui.Text(次数, "标签", "今日挑战:", Box.Anchored(0f, 0.5f, 0f, 0f, 200f, 70f), 34f, Palette.Muted);
         文本(次数, "T今日已经挑战次数", Box.Anchored(0f, 0.5f, 200f, 0f, 100f, 70f), 34f);
-        Ui.Text(次数, "斜线", "/", Box.Anchored(0f, 0.5f, 300f, 0f, 40f, 70f), 34f);
+        Ui.Text(次数, "斜线", "/", Box.Anchored(0f, 0.5f, 300f, 0f, 40f, 70f), 34f, Palette.LightText);
         文本(次数, "T今日挑战上限次数", Box.Anchored(0f, 0.5f, 340f, 0f, 100f, 70f), 34f);
         按钮(普通, "增加次数按钮", "增加次数", Box.Anchored(0.5f, 0f, -330f, 40f, 280f, 100f)).GameObject.SetActive(false);
         按钮(普通, "Challenge", "挑战", Box.Anchored(0.5f, 1f, -5f, -152f, 320f, 100f));
@@ -125,9 +125,9 @@ public static class 名山模板
             for (var s = 1; s <= k; s++)
                 星(精英, "精英宝箱" + 数(k) + "星" + 数(s), Box.Anchored(0f, 1f, 60f + 320f * (k - 1) + 80f * (s - 1), -210f, 70f, 70f));
         }
-        Ui.Text(精英, "标签", "今日精英挑战:", Box.Anchored(0f, 1f, 60f, -320f, 300f, 70f), 34f);
+        Ui.Text(精英, "标签", "今日精英挑战:", Box.Anchored(0f, 1f, 60f, -320f, 300f, 70f), 34f, Palette.Muted);
         文本(精英, "T今日精英已经挑战次数", Box.Anchored(0f, 1f, 360f, -320f, 100f, 70f), 34f);
-        Ui.Text(精英, "上限", "/10", Box.Anchored(0f, 1f, 460f, -320f, 100f, 70f), 34f);
+        Ui.Text(精英, "上限", "/10", Box.Anchored(0f, 1f, 460f, -320f, 100f, 70f), 34f, Palette.LightText);
         按钮(精英, "重置精英次数上限", "重置次数", Box.Anchored(1f, 1f, -60f, -310f, 260f, 90f)).GameObject.SetActive(false);
         按钮(精英, "精英难度战按钮", "挑战", Box.Anchored(0.5f, 0f, 0f, 60f, 320f, 120f));
         按钮(精英, "十连精英按钮", "十连", Box.Anchored(0.5f, 0f, 340f, 60f, 280f, 120f)).GameObject.SetActive(false);

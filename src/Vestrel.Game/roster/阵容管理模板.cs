@@ -95,7 +95,7 @@ public static class 阵容管理模板
             var 名 = 文(格.GameObject, "T阳七星名字" + 数(i), Box.Fill(), 字号, TextAnchor.MiddleCenter);
             名.RaycastTarget = false;
             屏.T阳七星已上阵名字[i] = 名;
-            var 锁 = Ui.Text(格.GameObject, "阳七星锁" + 数(i), "未解锁", Box.Fill(), 字号, Palette.Muted, TextAnchor.MiddleCenter);
+            var 锁 = Ui.Text(格.GameObject, "阳七星锁" + 数(i), "未解锁", Box.Fill(), 字号, Palette.InkText, TextAnchor.MiddleCenter);
             锁.RaycastTarget = false;
             屏.阳七星锁[i] = 锁.GameObject;
             屏.阳七星强化按钮[i] = 按(页, "阳七星强化按钮" + 数(i), "强化", Box.At(200f, 520f - i * 130f, 140f, 100f)).GameObject;
@@ -136,7 +136,7 @@ public static class 阵容管理模板
         {
             var 格 = 按(页, "阴上阵按钮" + 数(i), null, Box.At(0f, 520f - i * 130f, 700f, 110f));
             文(格.GameObject, "T阴七星名字" + 数(i), Box.Fill(), 字号, TextAnchor.MiddleCenter).RaycastTarget = false;
-            var 锁 = Ui.Text(格.GameObject, "阴七星锁" + 数(i), "未解锁", Box.Fill(), 字号, Palette.Muted, TextAnchor.MiddleCenter, UI基类.标签面板);
+            var 锁 = Ui.Text(格.GameObject, "阴七星锁" + 数(i), "未解锁", Box.Fill(), 字号, Palette.InkText, TextAnchor.MiddleCenter, UI基类.标签面板);
             锁.RaycastTarget = false;
         }
         文(页, "T七星令2", Box.At(-300f, -420f, 300f, 70f));

@@ -14,9 +14,7 @@ public static class 参拜模板
     {
         var 根 = 本地控件.屏幕(world, parent, 参拜UIBaseNew.界面名, "参拜");
         var 次数 = Ui.Text(根, "T参拜次数", "", Box.Anchored(0.5f, 0.5f, 0f, 200f, 800f, 100f), 48f, Palette.Gold);
-        // The screen tints the button white while a worship is left and grey after, so its label is in ink.
-        var 钮 = 本地控件.按钮(根, 参拜UIBaseNew.参拜按钮, "参拜", Box.Anchored(0.5f, 0.5f, 0f, -100f, 400f, 160f), Engine.Graphics.Color.White);
-        钮.GameObject.GetComponentInChildren<Text>()!.Color = Palette.InkText;
+        本地控件.浅色按钮(根, 参拜UIBaseNew.参拜按钮, "参拜", Box.Anchored(0.5f, 0.5f, 0f, -100f, 400f, 160f));
         根.AddComponent(new 参拜UIBaseNew { 层级 = UI层级.默认, T参拜次数 = 次数 });
         return 根;
     }

@@ -36,9 +36,7 @@ public static class 签到模板
             Ui.Text(卡, "需", 档次数[i].ToString(CultureInfo.InvariantCulture) + "天", Box.TopBand(80f), 36f, Palette.LightText);
             档[i] = Ui.Button(卡, "BTN累积奖励" + i, "未满足", Box.Anchored(0.5f, 0f, 0f, 10f, 180f, 140f), Palette.InkRaised);
         }
-        // The screen tints the button white while a sign-in is open and grey after, so its label is in ink.
-        var 签 = 本地控件.按钮(根, 签到UIBaseNew.签到按钮, "签到", Box.Anchored(0.5f, 0f, 0f, 120f, 400f, 140f));
-        签.GameObject.GetComponentInChildren<Text>()!.Color = Palette.InkText;
+        本地控件.浅色按钮(根, 签到UIBaseNew.签到按钮, "签到", Box.Anchored(0.5f, 0f, 0f, 120f, 400f, 140f));
         根.AddComponent(new 签到UIBaseNew { 层级 = UI层级.默认, T签到数字 = 数字, T已签显示 = 已签, T总共签到次数 = 次数, BTN累积奖励 = 档 });
         return 根;
     }

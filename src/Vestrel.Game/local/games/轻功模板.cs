@@ -21,9 +21,9 @@ public static class 轻功模板
         本地控件.文本(面板, "TEXT_轻功obj熟炼度", "", Box.Anchored(0.5f, 1f, 0f, -60f, 900f, 80f), 44f, Palette.Gold);
         本地控件.列表(面板, 轻功UIBase.列表名, "轻功修炼列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 40f), new(-80f, -420f)),
             本地控件.单项行(4, 1, true, 260f), 点击通知: [轻功UIBase.领取通知]);
-        本地控件.按钮(面板, 轻功UIBase.满令按钮, "一键满令", Box.Anchored(0.5f, 0f, -340f, 110f, 300f, 130f));
-        本地控件.按钮(面板, 轻功UIBase.领取按钮, "全部领取", Box.Anchored(0.5f, 0f, 0f, 110f, 300f, 130f));
-        本地控件.按钮(面板, 轻功UIBase.派遣按钮, "一键派遣", Box.Anchored(0.5f, 0f, 340f, 110f, 300f, 130f));
+        // The screen tints these buttons green while they can act and grey after.
+        foreach (var (名, 字, x) in new[] { (轻功UIBase.满令按钮, "一键满令", -340f), (轻功UIBase.领取按钮, "全部领取", 0f), (轻功UIBase.派遣按钮, "一键派遣", 340f) })
+            本地控件.浅色按钮(面板, 名, 字, Box.Anchored(0.5f, 0f, x, 110f, 300f, 130f));
         面板.SetActive(false);
         根.AddComponent(new 轻功UIBase { 层级 = UI层级.默认, 轻功obj = 面板 });
         return 根;

@@ -26,7 +26,7 @@ public static class 装备New模板
 
         var 屏 = new 装备UIBaseNew { 层级 = UI层级.默认 };
         var 提示 = 本地控件.面板(根, "熔炼提示obj", Box.Anchored(0.5f, 0.5f, 0f, 0f, 800f, 400f));
-        Ui.Text(提示, "问", "确定熔炼该装备?", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 80f), 40f);
+        Ui.Text(提示, "问", "确定熔炼该装备?", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 80f), 40f, Palette.LightText);
         var 关提示 = Ui.Button(提示, "关闭熔炼提示", "取消", Box.Anchored(0.5f, 0f, 180f, 40f, 300f, 110f), Palette.InkRaised);
         关提示.OnClick.AddListener(() => 屏.熔炼提示obj?.SetActive(false));
         Ui.Button(提示, "熔炼确定", "熔炼", Box.Anchored(0.5f, 0f, -180f, 40f, 300f, 110f)).OnClick.AddListener(屏.熔炼确定);

@@ -33,8 +33,9 @@ public static partial class 弟子模板
         本地控件.列表(根, "HSCR_弟子按钮列表", "弟子BTN", Box.Anchored(0.5f, 1f, 0f, -150f, 1000f, 110f),
             本地控件.单项行(1, 0, true, 180f, true), 点击通知: [弟子UIBase.打开列表通知]);
         string[] 页名 = ["培养", "修炼", "突破", "Tavrin", "招募"];
+        // The screen tints the chosen tab red and the others white.
         for (var i = 0; i < 页名.Length; i++)
-            本地控件.按钮(根, "BTN_" + 页名[i], 页名[i], Box.Anchored(0f, 1f, 40f + i * 200f, -280f, 190f, 100f), Palette.InkRaised);
+            本地控件.浅色按钮(根, "BTN_" + 页名[i], 页名[i], Box.Anchored(0f, 1f, 40f + i * 200f, -280f, 190f, 100f));
         var 区 = new Box(Vector2.Zero, Vector2.One, new(0.5f, 0f), new(0f, 40f), new(-80f, -440f));
         for (var i = 0; i < 弟子UIBase.分页.Count; i++)
         {
@@ -91,10 +92,20 @@ public static partial class 弟子模板
             本地控件.文本(面, 前缀 + 名[i], "", Box.Anchored(0f, 1f, 40f + i % 2 * 440f, 起 - i / 2 * 80f, 420f, 70f), 36f, 对齐: TextAnchor.MiddleLeft);
     }
 
+    /// <summary>The training buttons the screen tints (yellow chosen or ready, white or grey otherwise).</summary>
+    private static readonly HashSet<string> 着色按钮 = new(StringComparer.Ordinal)
+    {
+        "BTN_普通培养一次", "BTN_普通培养十次", "BTN_精心培养一次", "BTN_精心培养十次", "BTN_正式培养", "BTN_一次进行五次", "BTN_潜力为零停止",
+    };
+
     private static void 按钮组(GameObject 面, IReadOnlyList<(string 名, string 字)> 钮, float y)
     {
         for (var i = 0; i < 钮.Count; i++)
-            本地控件.按钮(面, 钮[i].名, 钮[i].字, Box.Anchored(0f, 0f, 30f + i % 4 * 230f, y + i / 4 * 120f, 210f, 100f), Palette.InkRaised);
+        {
+            var 位置 = Box.Anchored(0f, 0f, 30f + i % 4 * 230f, y + i / 4 * 120f, 210f, 100f);
+            if (着色按钮.Contains(钮[i].名)) 本地控件.浅色按钮(面, 钮[i].名, 钮[i].字, 位置);
+            else 本地控件.按钮(面, 钮[i].名, 钮[i].字, 位置, Palette.InkRaised);
+        }
     }
 
     private static void 弟子详情(GameObject 根)
