@@ -17,6 +17,9 @@ public static class 培养New模板
         var 面 = 根.FindDeep("IMG_培养父物体")!;
         本地控件.图(面, "IMG_背景", null, Box.Anchored(1f, 1f, -40f, -40f, 10f, 10f), Palette.InkDeep);
         本地控件.文本(面, "TEXT_弟子等级", "", Box.Anchored(0f, 1f, 480f, -500f, 420f, 70f), 36f, 对齐: TextAnchor.MiddleLeft);
+        // This screen writes a raise in black, and the batch size in a black run, on the dark panel: a light rim keeps them legible.
+        foreach (var 名 in (string[])["TEXT_自动培养类型", "TEXT_HpT", "TEXT_AtkT", "TEXT_DefT", "TEXT_NeilT", "TEXT_HpT自动", "TEXT_AtkT自动", "TEXT_DefT自动", "TEXT_NeilT自动"])
+            面.FindDeep(名)!.GetComponent<Text>()!.Outline = Palette.LightText;
         根.FindDeep(UIBase.返回按钮)?.SetAsLastSibling();
         根.AddComponent(new 培养UIBaseNew { 层级 = UI层级.默认, 自动培养obj = 设置, 自动培养进行obj = 进行, 结束自动培养obj = 结束 });
         foreach (var 名 in (string[])["BTN_精心培养一次", "BTN_精心培养十次", "BTN_培养返回", "自动培养obj", "结束自动培养obj", "BTN_培养接受", "BTN_培养放弃"])
