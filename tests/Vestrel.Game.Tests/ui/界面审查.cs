@@ -12,7 +12,7 @@ namespace Vestrel.Game.Tests.ui;
 /// The layout faults a player sees on one screen, read from the frame the headless host recorded
 /// and from the screen's controls: texts of two objects drawn over each other (a tab showing two
 /// labels is one of them), a text that an opaque image drawn after it covers in part (a button or a bar over a label),
-/// a text wider than its rect with no truncation, a control outside the
+/// a row icon drawn without a picture, a text wider than its rect with no truncation, a control outside the
 /// canvas or covered so that a tap at its centre does not reach it, a placeholder caption, and a
 /// list left blank with no "nothing here" text. Toasts and other layers are not the screen's.
 /// </summary>
@@ -73,6 +73,11 @@ internal static partial class 界面审查
                 && !笔.ObjectPath.StartsWith(g.笔.ObjectPath + "/", StringComparison.Ordinal));
             if (盖.笔?.ObjectPath is not null) 问题.Add($"文字被盖: {笔.ObjectPath} \"{笔.Text}\" 被 {盖.笔.ObjectPath} 盖住");
         }
+
+        // A row's icon slot drawn without a picture: its record names no icon.
+        foreach (var (笔, _, _) in 图)
+            if (笔.Sprite is null && 笔.ObjectPath is { } 径 && 属于(径) && 径.EndsWith("/" + 翻页单行列表渲染.图标, StringComparison.Ordinal))
+                问题.Add($"图标空白: {径}");
 
         var 文字们 = 屏.GetComponentsInChildren<Text>().GroupBy(t => t.GameObject.Path).ToDictionary(g => g.Key, g => g.ToList());
         foreach (var (笔, 见, _) in 字)
