@@ -30,6 +30,9 @@ internal sealed partial class 演示世界进程 : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // A profiler attached to the benchmark hands its diagnostic port down; the world is not what it profiles.
+        启动.Environment.Remove("DOTNET_DiagnosticPorts");
+        启动.Environment.Remove("DOTNET_DefaultDiagnosticPortSuspend");
         foreach (var 参数 in new[] { 程序, "--memory", "--port", "0", "--text-port", "0", "--preset-sect-name", 预设门派名 })
             启动.ArgumentList.Add(参数);
         var 已监听 = new TaskCompletionSource<(int, int)>(TaskCreationOptions.RunContinuationsAsynchronously);
