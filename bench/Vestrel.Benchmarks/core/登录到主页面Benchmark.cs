@@ -27,9 +27,12 @@ namespace Vestrel.Benchmarks.core;
 /// rest of the wait is the loopback connection itself. The split is printed at the end.
 /// </para>
 /// <para>
-/// The job warms up long enough for the tiered JIT to settle, so the measured runs are the steady
-/// state; the very first run of the process (cold: the road's code being compiled as it goes) is
-/// printed beside it.
+/// The measured runs follow the job's warm-up, and the very first run of the process (cold: the
+/// road's code being compiled as it goes) is printed beside them. The tiered runtime is still
+/// moving the road's methods to their optimised tier during the job's runs (the count of methods
+/// compiled during the measured runs is printed): over some hundreds of runs the client's own time
+/// falls further, and with <c>DOTNET_TieredCompilation=0</c> (every method optimised at its first
+/// call) it is flat from the second run. Compare figures taken with the same runs and settings.
 /// </para>
 /// </summary>
 [InvocationCount(1)]
@@ -49,6 +52,8 @@ public class 登录到主页面Benchmark
 
     /// <summary>Every finished run so far: total, blocked on connections, the server's busy time (null when it runs in its own process).</summary>
     internal IReadOnlyList<(TimeSpan 总, TimeSpan 等待, TimeSpan? 服务器)> 记录 => _记录;
+    private long _本次编译;
+    private readonly List<long> _编译 = [];
     private TimeSpan _本次总;
     private TimeSpan _本次等待;
     private TimeSpan? _本次服务器;
@@ -115,6 +120,7 @@ public class 登录到主页面Benchmark
     public void 收尾()
     {
         _记录.Add((_本次总, _本次等待, _本次服务器));
+        _编译.Add(_本次编译);
         _主机.Dispose();
         _服务器?.Dispose();
         _第几次++;
@@ -131,7 +137,7 @@ public class 登录到主页面Benchmark
         // The measured runs come last; with fewer runs (a job of another length, a profiling run) the later half.
         var 稳态 = _记录.Skip(_记录.Count > 测量次数 ? _记录.Count - 测量次数 : _记录.Count / 2).ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"// 登录到主页面 ({this.服务器}) steady, medians over the last {稳态.Count} of {_记录.Count} runs: {分项(稳态)}; client's own ranges {稳态.Min(r => (r.总 - r.等待).TotalMilliseconds):0.0}-{稳态.Max(r => (r.总 - r.等待).TotalMilliseconds):0.0} ms"));
+            $"// 登录到主页面 ({this.服务器}) steady, medians over the last {稳态.Count} of {_记录.Count} runs: {分项(稳态)}; client's own ranges {稳态.Min(r => (r.总 - r.等待).TotalMilliseconds):0.0}-{稳态.Max(r => (r.总 - r.等待).TotalMilliseconds):0.0} ms; methods compiled during them {_编译.Skip(_编译.Count - 稳态.Count).Sum()}"));
     }
 
     private static string 分项(IEnumerable<(TimeSpan 总, TimeSpan 等待, TimeSpan? 服务器)> 记录)
@@ -156,6 +162,7 @@ public class 登录到主页面Benchmark
     [Benchmark]
     public string 注册进入到主页面()
     {
+        long 编译起点 = System.Runtime.JitInfo.GetCompiledMethodCount();
         var 等待起点 = 服务器请求C.网络等待合计;
         var 计时 = Stopwatch.StartNew();
         点("打开注册面板");
@@ -172,6 +179,7 @@ public class 登录到主页面Benchmark
         _本次总 = 计时.Elapsed;
         _本次等待 = 服务器请求C.网络等待合计 - 等待起点;
         _本次服务器 = _忙时();
+        _本次编译 = System.Runtime.JitInfo.GetCompiledMethodCount() - 编译起点;
         return 主页面C.instance?.文本容器["门派名字"].Value ?? throw new InvalidOperationException("The main page did not open.");
     }
 
