@@ -89,11 +89,9 @@ internal static class ArtRequests
     /// <summary>255/31: the eleven bonus totals of the collection sets whose disciples were all obtained.</summary>
     private static byte[] Mastery(DemoContext c)
     {
-        var drawn = c.Player.DrawnDisciples.ToHashSet();
         var t = new int[11];
-        foreach (var set in GameConfig.武林意志配置)
+        foreach (var set in MomentumRules.CompletedSets(c.Player))
         {
-            if (set.ID组 is not { Count: > 0 } ids || !ids.All(drawn.Contains)) continue;
             int[] bonus = [set.攻加成, set.防加成, set.血加成, set.内加成, set.气势加成, set.暴击加成, set.防暴加成, set.格挡加成, set.破招加成, set.命中加成, set.闪避加成];
             for (int i = 0; i < t.Length; i++) t[i] += bonus[i];
         }

@@ -35,7 +35,7 @@ internal static class FragmentRaid
         var foes = picked.Rival is { } rival ? Lineups.Of(rival) : Lineups.Enemies(picked.Lineup.Where(d => d > 0), picked.Level);
         if (foes.Count == 0) foes = Lineups.Enemies([GameConfig.弟子config.Keys.First()], picked.Level);
         p.FragmentRaids++;
-        var fight = Fights.Fight(c, left, foes, p.Ledger.气势);
+        var fight = Fights.Fight(c, left, foes, MomentumRules.Of(p));
         bool taken = fight.Won && c.Rng.Next(100) < TakeChance;
         if (taken)
         {

@@ -81,7 +81,7 @@ internal static class CoreWorld
         foreach (var pool in pools) w.I32(pool.Value);
         foreach (var pool in pools) w.I64(pool.RecoveredAt);
         w.I32(l.功力).I32(l.参悟经验)
-            .U8(l.Tutorial).I32(l.气势)
+            .U8(l.Tutorial).I32(MomentumRules.Of(c.Player))
             .I64(now)
             .StringU8(l.SectName)
             .U8(l.SmeltsToday).I32(l.AdvertPoints)

@@ -12,7 +12,7 @@ namespace Vestrel.DemoWorld.core;
 /// <summary>
 /// Rewards of the shared vocabulary credited to the store that owns them, as the client's reward
 /// pop-up credits its copies: currencies and pills in the ledger, items in the bag, equipment, arts, manuals
-/// and true qi as new owned pieces, souls per disciple, equipment fragments per fragment. Also the
+/// and true qi as new owned pieces, souls per disciple, equipment fragments per fragment, art pages per art. Also the
 /// one reward-list layout of the wire and the payment in 灵石 and 灵玉 that prices take.
 /// </summary>
 internal static class Rewards
@@ -34,6 +34,8 @@ internal static class Rewards
             奖励类型.弟子魂魄 => GameConfig.弟子config.ContainsKey(r.Id),
             奖励类型.装备碎片 => GameConfig.装备config.ContainsKey(r.Id.ToString(CultureInfo.InvariantCulture)),
             奖励类型.丹药 => 丹药元数据C.丹药config.ContainsKey(r.Id.ToString(CultureInfo.InvariantCulture)),
+            // An art's page: the art id times ten plus the page (0 first).
+            奖励类型.武功残章 => ArtRules.IsKind(r.Id / 10) && r.Id % 10 < FragmentRequests.PagesOf(r.Id / 10),
             奖励类型.银两 or 奖励类型.元宝 or 奖励类型.金叶子 or 奖励类型.参悟经验 or 奖励类型.功力 or 奖励类型.Tavrin点 => true,
             _ => false,
         };
@@ -75,6 +77,10 @@ internal static class Rewards
                 break;
             case 奖励类型.装备碎片:
                 p.EquipmentFragments[r.Id] = checked(p.FragmentCount(r.Id) + r.Count);
+                break;
+            case 奖励类型.武功残章:
+                if (!p.ArtFragments.TryGetValue(r.Id / 10, out var pages)) p.ArtFragments[r.Id / 10] = pages = new int[FragmentRequests.Pages];
+                pages[r.Id % 10] = checked(pages[r.Id % 10] + r.Count);
                 break;
             case 奖励类型.丹药:
                 l.Pills[r.Id] = checked(l.Pills.GetValueOrDefault(r.Id) + r.Count);

@@ -84,11 +84,5 @@ internal static class ActivityRequests
             .Count(id => GameConfig.弟子config.TryGetValue(id, out var row) && row.品质 == 品质.甲);
 
     /// <summary>The codex momentum: 10 for each disciple template drawn, 5 for each equipment template.</summary>
-    private static byte[] Momentum(DemoContext c)
-    {
-        var p = c.Player;
-        int bonus = 10 * p.DrawnDisciples.Concat(p.Disciples.Select(d => d.Id)).Distinct().Count()
-            + 5 * p.DrawnEquipment.Concat(p.Equipment.Select(e => e.Id)).Distinct().Count();
-        return DemoContext.Ok().I32(bonus).ToArray();
-    }
+    private static byte[] Momentum(DemoContext c) => DemoContext.Ok().I32(MomentumRules.CodexBonus(c.Player)).ToArray();
 }

@@ -21,7 +21,7 @@ internal static class PackContents
         switch (id)
         {
             case 新手礼包:
-                return [Silver(20000), Equipment(测试纪念符), Item(蟠桃, 10), Item(首个等级礼包, 1), new(RewardKind.元宝, 0, 50)];
+                return [Silver(20000), Equipment(测试纪念符), Item(蟠桃, 10), Item(首个等级礼包, 1), new(RewardKind.元宝, 0, 50), FirstArtPage(rng)];
             case >= 首个等级礼包 and <= 末个等级礼包:
             {
                 int level = 背包C.礼包所需等级(id);
@@ -120,6 +120,9 @@ internal static class PackContents
         var pool = 武功Config.武功元数据字典.Where(a => a.品质 == grade && a.武功类别 != 武功Config.武功类别.天赋仙法).ToList();
         return new(RewardKind.Art, pool[rng.Next(pool.Count)].ID, 1);
     }
+
+    /// <summary>The first page of a 乙 art, the page a new sect's guide sends it to rob the rest of.</summary>
+    private static Reward FirstArtPage(Random rng) => new(RewardKind.ArtFragment, Art(rng, 品质.乙).Id * 10, 1);
 
     private static Reward Souls(Random rng, 品质 grade, int count)
     {

@@ -12,5 +12,6 @@ internal enum RewardKind : byte
     Souls = 6,
     参悟经验 = 7,
     功力 = 8,
+    ArtFragment = 9,
     Fragments = 14,
 }

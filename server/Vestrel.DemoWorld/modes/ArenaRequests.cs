@@ -61,7 +61,7 @@ internal static class ArenaRequests
         if (InSettlement(c.Clock)) return DemoContext.Fail(SettlementTime);
         var left = Lineups.Of(p);
         if (left.Count == 0) return DemoContext.Fail();
-        var fight = Fights.Fight(c, left, Lineups.Of(Guard(a.Placement)), p.Ledger.气势);
+        var fight = Fights.Fight(c, left, Lineups.Of(Guard(a.Placement)), MomentumRules.Of(p));
         a.Placement++;
         if (fight.Won) a.PlacementWins++;
         int rank = 0;
@@ -122,7 +122,7 @@ internal static class ArenaRequests
         int wins = 0;
         for (int i = 0; i < fights; i++)
         {
-            last = Fights.Fight(c, left, right, p.Ledger.气势);
+            last = Fights.Fight(c, left, right, MomentumRules.Of(p));
             if (last.Won) wins++;
         }
         if (last!.Won && rank < own)

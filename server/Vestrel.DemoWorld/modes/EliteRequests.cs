@@ -51,7 +51,7 @@ internal static class EliteRequests
         var left = Lineups.Of(p);
         if (left.Count == 0) return DemoContext.Fail();
         if (!ModeRules.TrySpend(c, ModeRules.精力, 1)) return DemoContext.Fail(NoPool);
-        var fight = Fights.Fight(c, left, Boss(sel), p.Ledger.气势);
+        var fight = Fights.Fight(c, left, Boss(sel), MomentumRules.Of(p));
         var gains = FightGains.None;
         if (fight.Won)
         {
@@ -75,7 +75,7 @@ internal static class EliteRequests
         var left = Lineups.Of(p);
         if (fights <= 0 || left.Count == 0 || !ModeRules.TrySpend(c, ModeRules.精力, fights)) return DemoContext.Fail();
         var boss = Boss(sel);
-        int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, boss, p.Ledger.气势).Won);
+        int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, boss, MomentumRules.Of(p)).Won);
         m.EliteCounts[sel] = Daily;
         return Settlement.WriteRewards(DemoContext.Ok(), p, Pearls(c, sel, wins)).ToArray();
     }

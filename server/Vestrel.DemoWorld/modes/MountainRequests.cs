@@ -67,7 +67,7 @@ internal static class MountainRequests
         if (left.Count == 0) return DemoContext.Fail();
         if (!ModeRules.TrySpend(c, ModeRules.体力, 1)) return DemoContext.Fail(NoPool);
 
-        var fight = onboarding.TutorialRoad.MountainFight(c, left, Foes(sel, step), p.Ledger.气势);
+        var fight = onboarding.TutorialRoad.MountainFight(c, left, Foes(sel, step), MomentumRules.Of(p));
         var gains = FightGains.None;
         if (fight.Won)
         {
@@ -100,7 +100,7 @@ internal static class MountainRequests
         var left = Lineups.Of(p);
         if (fights <= 0 || left.Count == 0 || !ModeRules.TrySpend(c, ModeRules.体力, fights)) return DemoContext.Fail();
         var foes = Foes(sel, Steps);
-        int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, foes, p.Ledger.气势).Won);
+        int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, foes, MomentumRules.Of(p)).Won);
         m.Counts[sel] += fights;
         var gains = wins > 0 ? Gains(c, sel, boss: true, wins) : FightGains.None;
         var w = Settlement.Write(DemoContext.Ok(), p, wins > 0 ? 1 : 2, 0, gains);

@@ -96,7 +96,7 @@ internal static class TowerRequests
             u.血量 += u.血量 * t.Bonus[2] / 100;
             u.内力 += u.内力 * t.Bonus[3] / 100;
         }
-        var fight = Fights.Fight(c, left, Enemies(t, multiplier), p.Ledger.气势);
+        var fight = Fights.Fight(c, left, Enemies(t, multiplier), MomentumRules.Of(p));
         var rewards = new List<RewardRow>();
         if (fight.Won)
         {

@@ -29,7 +29,7 @@ internal static class SectLineupRequests
             for (int k = 0; k < 4; k++) totals[k] += panel[k] / 10;
         }
         foreach (var v in totals) w.I32(v);
-        return w.I32(sect.Ledger.气势).ToArray();
+        return w.I32(MomentumRules.Of(sect)).ToArray();
     }
 
     private static PlayerState SectOf(DemoContext c, long key, bool arena, int rank)
@@ -39,6 +39,8 @@ internal static class SectLineupRequests
         long seed = arena ? -1 - rank : key;
         var rival = new PlayerState { PlayerKey = seed };
         RosterWorld.Seed(rival, new Random(unchecked((int)(seed ^ (seed >> 32)))), c.Clock);
+        // Another sect is past its first-run road: its lineup is seated.
+        RosterWorld.SeatLineup(rival);
         rival.Ledger.气势 = 100 + (int)(Math.Abs(seed) % 900);
         return rival;
     }

@@ -34,7 +34,7 @@ public sealed class 隐世铁匠C : UI基类
 
     public override void 数据填充() => 初始化页面();
 
-    /// <summary>One row per recipe: the forged piece's name (its details on a tap) and its forge control named after it.</summary>
+    /// <summary>One row per recipe: the forged piece's icon, its name (its details on a tap) and its forge control named after it.</summary>
     public void 初始化页面()
     {
         if (面板容器.GetValueOrDefault(打造父物体) is not { } 父 || 面板容器.GetValueOrDefault(打造预制体) is not { } 模板) return;
@@ -42,6 +42,11 @@ public sealed class 隐世铁匠C : UI基类
         foreach (var (id, _) in 隐世铁匠数据.打造装备配方Dic)
         {
             if (可复制模板.复制(模板, 父) is not { } 行) continue;
+            if (行.GetChild(0)?.GetComponent<Image>() is { } 图)
+            {
+                图.Sprite = 图标表.装备图(id);
+                图.Color = Vestrel.Engine.Graphics.Color.White;
+            }
             var 名 = 行.GetChild(1);
             if (名?.GetComponent<Text>() is { } 字) 字.Value = GameConfig.获取装备_名字带颜色(id);
             if (名?.GetComponent<查看物品详情>() is { } 钩) (钩.类型, 钩.ID) = (0, id);

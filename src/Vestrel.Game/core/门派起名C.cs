@@ -74,6 +74,8 @@ public sealed class 门派起名C : UI基类
                 break;
             case "关闭新手引导按钮":
                 新手引导钩子.跳过新手引导();
+                // The server may hand a sect that skips the guide what the guide would have given it.
+                资源加载面板C.读取新门派存储();
                 世界消息钩子.添加引导结束文字();
                 关闭页面();
                 break;

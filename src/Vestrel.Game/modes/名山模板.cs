@@ -42,6 +42,8 @@ public static class 名山模板
         for (var i = 0; i < 名山C.名山配置.Count; i++)
         {
             var 项 = Ui.Button(内容, "名山" + i.ToString(CultureInfo.InvariantCulture), "", Box.At(0f, 0f, 条目宽, 200f));
+            // A coloured ground that the page's tints (white selected, grey the others) darken, under a light label.
+            项.GameObject.GetComponent<Image>()!.Sprite = "按钮开关[0]";
             项.GameObject.AddComponent(new LayoutElement { PreferredWidth = 条目宽 });
             项.GameObject.SetActive(false);
         }

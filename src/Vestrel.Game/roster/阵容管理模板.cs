@@ -65,6 +65,8 @@ public static class 阵容管理模板
         {
             var 位 = 槽位(i);
             var 格 = 按(阵, "上阵按钮" + 数(i), null, 位);
+            // A dark slot, so the grade colours of the names read and the corner buttons stand out.
+            格.GameObject.GetComponent<Image>()!.Color = Palette.InkRaised;
             var 名 = 文(格.GameObject, "T上阵名字" + 数(i), Box.At(0f, 30f, 400f, 60f), 40f, TextAnchor.MiddleCenter);
             名.Value = "点击上阵";
             名.RaycastTarget = false;

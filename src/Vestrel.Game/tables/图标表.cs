@@ -219,7 +219,7 @@ public static class 图标表
 
     /// <summary>
     /// Draws the sprites under "图标/" from the tables, the true-qi bonus badges and chests of the
-    /// scene's sprite tables and the story's pictures as icons, and the button grounds without a
+    /// scene's sprite tables, the mountain's guard marks and the story's pictures as icons, and the button grounds without a
     /// character.
     /// </summary>
     public static void 注册(SpriteRegistry 图集)
@@ -233,6 +233,12 @@ public static class 图标表
             图集.Register(PlaceholderArt.Icon(表项(表, 0), "locked-chest", Palette.Gold));
             图集.Register(PlaceholderArt.Icon(表项(表, 1), "locked-chest", Palette.Vermilion));
             图集.Register(PlaceholderArt.Icon(表项(表, 2), "open-treasure-chest", Palette.Muted));
+        }
+        // The mountain's guard marks: dim until the guard is beaten, then lit.
+        foreach (var 名 in (string[])["丁", "丙", "乙", "甲"])
+        {
+            图集.Register(PlaceholderArt.Icon("名山/暗" + 名 + "剑", "crossed-swords", Palette.Muted));
+            图集.Register(PlaceholderArt.Icon("名山/亮" + 名 + "剑", "crossed-swords", Palette.Gold));
         }
         foreach (var (图, 图标) in 剧情图)
             图集.Register(PlaceholderArt.Icon(图, 图标, 图标 == "two-coins" ? Palette.Gold : Palette.ParchmentShade));

@@ -87,6 +87,22 @@ public sealed class 核心往返Tests
         Assert.Empty(游戏.服务器.Problems);
     }
 
+    /// <summary>The momentum the lineup page shows is the codex bonus the sect page shows plus the momentum of the completed collection sets.</summary>
+    [Fact]
+    public void 气势_即门派页的武林谱加成加上集齐的武林意志()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        UIManager.instance!.OpenUI("门派");
+        游戏.主机.Step();
+        var 门派页 = 游戏.界面("门派").GetComponent<Vestrel.Game.events.门派C>()!;
+        var 集齐 = MomentumRules.CompletedSets(状态(游戏)).Sum(s => s.气势加成);
+
+        Assert.True(门派页.气势加成 > 0);
+        Assert.Equal(门派页.气势加成 + 集齐, 资源管理器.气势);
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
     [Fact]
     public void 改名_名字已被别派占用或没有更名令_失败且状态不变()
     {

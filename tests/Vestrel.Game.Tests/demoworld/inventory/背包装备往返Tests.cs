@@ -41,8 +41,10 @@ public sealed class 背包装备往返Tests
         ["228 新手礼包"] = f =>
         {
             long 银两 = f.状态.Ledger.银两;
+            int 首页 = f.状态.ArtFragments.Values.Sum(页 => 页[0]);
             f.使用(背包config.新手礼包, 1);
             var s = f.状态;
+            Assert.Equal(首页 + 1, s.ArtFragments.Values.Sum(页 => 页[0]));
             Assert.Equal((0, 0), (s.ItemCount(17), 背包config.获取道具数量(17)));
             Assert.Equal((2, 2), (s.ItemCount(18), 背包config.获取道具数量(18)));
             Assert.Equal((银两 + 20000, 银两 + 20000), (s.Ledger.银两, 资源管理器.银两));

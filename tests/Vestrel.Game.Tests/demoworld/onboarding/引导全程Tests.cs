@@ -91,7 +91,7 @@ public sealed class 引导全程Tests(ITestOutputHelper 输出)
         Assert.DoesNotContain(提示, t => 失败字样.Any(f => t.Contains(f, StringComparison.Ordinal)));
     }
 
-    /// <summary>A sect that turns the tutorial off finds its first main slots seated by the world.</summary>
+    /// <summary>A sect that turns the tutorial off finds its first main slots seated by the world, and its client shows them at once.</summary>
     [Fact]
     public void 新账号关闭引导_世界为它排好阵容()
     {
@@ -106,6 +106,9 @@ public sealed class 引导全程Tests(ITestOutputHelper 输出)
         Assert.Equal(Guidance.跳过进度, 世界.Ledger.Tutorial);
         Assert.All(世界.Lineup.Main[..3], id => Assert.Contains(世界.Disciples, d => d.Id == id));
         Assert.Equal(3, 世界.Lineup.Main.Where(id => id > 0).Distinct().Count());
+        Assert.Equal(世界.Lineup.Main, Vestrel.Game.roster.阵容数据.阵容ID数组);
+        Assert.Equal(世界.Equipment.Count, Vestrel.Game.roster.新装备数据C.拥有装备List.Count);
+        Assert.NotEmpty(世界.Equipment);
         Assert.Empty(游戏.服务器.Problems);
     }
 

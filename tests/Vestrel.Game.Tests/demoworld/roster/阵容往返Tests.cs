@@ -100,4 +100,22 @@ public sealed class 阵容往返Tests
         foreach (var r in 请求) Assert.Equal(0, 服务器请求C.提交byte(r)![0]);
         Assert.Equal(前, System.Text.Json.JsonSerializer.Serialize(状态(游戏)));
     }
+
+    /// <summary>Another sect's lineup, asked by key (an alliance member, a ranking row): the view shows its seated disciples, the same on every ask.</summary>
+    [Theory]
+    [InlineData(1_000_007L)]
+    [InlineData(987_654_321_003L)]
+    public void 别的门派的阵容_按门派id读取_主阵有弟子(long 门派)
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+
+        Assert.True(通用阵容详情Data.读取(门派, "别派", 查看论剑阵容: false, 论剑排名: 0));
+
+        var 主阵 = 通用阵容详情Data.阵容详情List.Select(d => d.弟子ID).ToList();
+        Assert.True(主阵.Count(id => id != 0) >= 3);
+        Assert.True(通用阵容详情Data.读取(门派, "别派", 查看论剑阵容: false, 论剑排名: 0));
+        Assert.Equal(主阵, 通用阵容详情Data.阵容详情List.Select(d => d.弟子ID));
+        Assert.Empty(游戏.服务器.Problems);
+    }
 }
