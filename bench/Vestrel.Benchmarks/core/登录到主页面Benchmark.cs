@@ -70,7 +70,7 @@ public class 登录到主页面Benchmark
     {
         if (服务器 != "演示世界") return;
         _世界进程 = new 演示世界进程(DemoAccount.SectName);
-        Console.WriteLine($"// demo world: {_世界进程.程序} in process, request port {_世界进程.Port}");
+        Console.WriteLine($"// demo world: {_世界进程.程序} run as a process of its own, request port {_世界进程.Port}");
     }
 
     [IterationSetup]
