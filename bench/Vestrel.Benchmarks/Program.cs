@@ -23,19 +23,29 @@ public static class Program
     private static void 跑登录路(string 服务器, int 次数)
     {
         var 路 = new 登录到主页面Benchmark { 服务器 = 服务器 };
-        for (int i = 0; i < 次数; i++)
+        路.启动();
+        try
         {
-            路.准备();
-            long 分配 = GC.GetAllocatedBytesForCurrentThread();
-            int 回收 = GC.CollectionCount(0);
-            路.注册进入到主页面();
-            分配 = GC.GetAllocatedBytesForCurrentThread() - 分配;
-            回收 = GC.CollectionCount(0) - 回收;
-            路.收尾();
-            var (总, 等待, _) = 路.记录[^1];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"run {i}: total {总.TotalMilliseconds:0.00} ms, client's own {(总 - 等待).TotalMilliseconds:0.00} ms, main thread allocated {分配 / 1024} KiB, gen0 collections {回收}"));
+            for (int i = 0; i < 次数; i++)
+            {
+                long 编译 = System.Runtime.JitInfo.GetCompiledMethodCount(false);
+                路.准备();
+                long 编译中 = System.Runtime.JitInfo.GetCompiledMethodCount(false);
+                long 分配 = GC.GetAllocatedBytesForCurrentThread();
+                int 回收 = GC.CollectionCount(0);
+                路.注册进入到主页面();
+                分配 = GC.GetAllocatedBytesForCurrentThread() - 分配;
+                回收 = GC.CollectionCount(0) - 回收;
+                long 编译后 = System.Runtime.JitInfo.GetCompiledMethodCount(false);
+                路.收尾();
+                var (总, 等待, _) = 路.记录[^1];
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"run {i}: total {总.TotalMilliseconds:0.00} ms, client's own {(总 - 等待).TotalMilliseconds:0.00} ms, main thread allocated {分配 / 1024} KiB, gen0 collections {回收}, methods compiled in the setup {编译中 - 编译}, on the road {编译后 - 编译中}"));
+            }
         }
-        路.汇报();
+        finally
+        {
+            路.汇报();
+        }
     }
 }

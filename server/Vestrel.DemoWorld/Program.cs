@@ -6,7 +6,8 @@ namespace Vestrel.DemoWorld;
 /// <summary>
 /// Runs the demo world on loopback until Ctrl+C or SIGTERM, keeping its accounts in a SQLite file
 /// of the data directory (or in memory with --memory), and prints a line for every request it
-/// refused or could not serve.
+/// refused or could not serve. With --preset-sect-name, new players start with that sect name
+/// instead of the first-run road of story, face and naming.
 /// </summary>
 public static class Program
 {
@@ -15,6 +16,7 @@ public static class Program
         int port = 1256, textPort = 1236;
         string? database = DefaultDatabasePath();
         var offset = TimeSpan.Zero;
+        string presetSectName = "";
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -29,11 +31,14 @@ public static class Program
                 case "--clock-offset" when i + 1 < args.Length && TimeSpan.TryParse(args[i + 1], CultureInfo.InvariantCulture, out offset):
                     i++;
                     break;
+                case "--preset-sect-name" when i + 1 < args.Length:
+                    presetSectName = args[++i];
+                    break;
                 case "--memory":
                     database = null;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: Vestrel.DemoWorld [--port N] [--text-port N] [--database FILE | --memory] [--clock-offset [-]d.hh:mm:ss]");
+                    Console.Error.WriteLine("usage: Vestrel.DemoWorld [--port N] [--text-port N] [--database FILE | --memory] [--clock-offset [-]d.hh:mm:ss] [--preset-sect-name NAME]");
                     return 2;
             }
         }
@@ -47,6 +52,7 @@ public static class Program
             TextPort = textPort,
             DatabasePath = database,
             Clock = new SystemWorldClock { Offset = offset },
+            PresetSectName = presetSectName,
             Log = line => Console.WriteLine(line),
         });
         Console.WriteLine($"Vestrel demo world on {world.Host}, request port {world.Port}, text port {world.TextPort}, accounts in {database ?? "memory"}. Ctrl+C stops it.");

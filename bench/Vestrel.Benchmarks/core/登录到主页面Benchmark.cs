@@ -13,8 +13,11 @@ namespace Vestrel.Benchmarks.core;
 /// A new player's road from the login screen to the main page on loopback, on the headless host:
 /// open the register panel, submit, enter the world, run the load chain and step until "主页面" is
 /// open. Against the demo world (a seeded account: every list of the load carries records) and
-/// against the scripted stand-in (the same road with empty lists). The scene, host and server are
-/// built fresh for every run, outside the measured span.
+/// against the scripted stand-in (the same road with empty lists). The demo world runs as the game
+/// runs it, in a process of its own started once for the job (every run registers a new account);
+/// "演示世界同进程" builds it inside this process for every run instead, where its work competes
+/// with the client's for the CPU and the collector, and its busy time can be read. The scene and
+/// host (and a server of this process) are built fresh for every run, outside the measured span.
 /// <para>
 /// The client's own share: every request is a blocking call on a new connection, and the
 /// transport sums the time its callers spend blocked on them (connect, send, receive:
@@ -24,9 +27,12 @@ namespace Vestrel.Benchmarks.core;
 /// rest of the wait is the loopback connection itself. The split is printed at the end.
 /// </para>
 /// <para>
-/// The job warms up long enough for the tiered JIT to settle, so the measured runs are the steady
-/// state; the very first run of the process (cold: the road's code being compiled as it goes) is
-/// printed beside it.
+/// The measured runs follow the job's warm-up, and the very first run of the process (cold: the
+/// road's code being compiled as it goes) is printed beside them. The tiered runtime is still
+/// moving the road's methods to their optimised tier during the job's runs (the count of methods
+/// compiled during the measured runs is printed): over some hundreds of runs the client's own time
+/// falls further, and with <c>DOTNET_TieredCompilation=0</c> (every method optimised at its first
+/// call) it is flat from the second run. Compare figures taken with the same runs and settings.
 /// </para>
 /// </summary>
 [InvocationCount(1)]
@@ -36,21 +42,36 @@ public class 登录到主页面Benchmark
     private const int 热身次数 = 20;
     private const int 测量次数 = 30;
 
-    private IDisposable _服务器 = null!;
-    private Func<TimeSpan> _忙时 = null!;
+    private IDisposable? _服务器;
+    private 演示世界进程? _世界进程;
+    private Func<TimeSpan?> _忙时 = null!;
+    private int _第几次;
     private HeadlessHost _主机 = null!;
     private 登录注册C _界面 = null!;
-    private readonly List<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> _记录 = [];
+    private readonly List<(TimeSpan 总, TimeSpan 等待, TimeSpan? 服务器)> _记录 = [];
 
-    /// <summary>Every finished run so far: total, blocked on connections, the server's busy time.</summary>
-    internal IReadOnlyList<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> 记录 => _记录;
+    /// <summary>Every finished run so far: total, blocked on connections, the server's busy time (null when it runs in its own process).</summary>
+    internal IReadOnlyList<(TimeSpan 总, TimeSpan 等待, TimeSpan? 服务器)> 记录 => _记录;
+    private long _本次编译;
+    private readonly List<long> _编译 = [];
     private TimeSpan _本次总;
     private TimeSpan _本次等待;
-    private TimeSpan _本次服务器;
+    private TimeSpan? _本次服务器;
 
-    /// <summary>The server of the road: the demo world, or the stand-in scripted with the login road and the load.</summary>
-    [Params("演示世界", "替身")]
+    /// <summary>
+    /// The server of the road: the demo world in its own process, the demo world in this process,
+    /// or the stand-in scripted with the login road and the load.
+    /// </summary>
+    [Params("演示世界", "演示世界同进程", "替身")]
     public string 服务器 { get; set; } = "演示世界";
+
+    [GlobalSetup]
+    public void 启动()
+    {
+        if (服务器 != "演示世界") return;
+        _世界进程 = new 演示世界进程(DemoAccount.SectName);
+        Console.WriteLine($"// demo world: {_世界进程.程序} run as a process of its own, request port {_世界进程.Port}");
+    }
 
     [IterationSetup]
     public void 准备()
@@ -58,8 +79,13 @@ public class 登录到主页面Benchmark
         静态重置.全部();
         _主机 = new HeadlessHost(1080, 1920);
         var 设置 = _主机.World.Services.Settings;
-        Action 清零;
-        if (服务器 == "替身")
+        Action 清零 = () => { };
+        if (_世界进程 is { } 进程)
+        {
+            (_服务器, _忙时) = (null, () => null);
+            (设置.ServerHost, 设置.RequestPort, 设置.TextRequestPort) = (进程.Host, 进程.Port, 进程.TextPort);
+        }
+        else if (服务器 == "替身")
         {
             var 替身 = 脚本替身();
             (_服务器, _忙时, 清零) = (替身, () => 替身.BusyTime, 替身.ClearRecords);
@@ -94,31 +120,37 @@ public class 登录到主页面Benchmark
     public void 收尾()
     {
         _记录.Add((_本次总, _本次等待, _本次服务器));
+        _编译.Add(_本次编译);
         _主机.Dispose();
-        _服务器.Dispose();
+        _服务器?.Dispose();
+        _第几次++;
         静态重置.全部();
     }
 
     [GlobalCleanup]
     public void 汇报()
     {
+        _世界进程?.Dispose();
+        _世界进程 = null;
         if (_记录.Count == 0) return;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"// 登录到主页面 ({this.服务器}) cold, the first run: {分项(_记录.Take(1))}"));
         // The measured runs come last; with fewer runs (a job of another length, a profiling run) the later half.
         var 稳态 = _记录.Skip(_记录.Count > 测量次数 ? _记录.Count - 测量次数 : _记录.Count / 2).ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"// 登录到主页面 ({this.服务器}) steady, medians over the last {稳态.Count} of {_记录.Count} runs: {分项(稳态)}; client's own ranges {稳态.Min(r => (r.总 - r.等待).TotalMilliseconds):0.0}-{稳态.Max(r => (r.总 - r.等待).TotalMilliseconds):0.0} ms"));
+            $"// 登录到主页面 ({this.服务器}) steady, medians over the last {稳态.Count} of {_记录.Count} runs: {分项(稳态)}; client's own ranges {稳态.Min(r => (r.总 - r.等待).TotalMilliseconds):0.0}-{稳态.Max(r => (r.总 - r.等待).TotalMilliseconds):0.0} ms; methods compiled during them {_编译.Skip(_编译.Count - 稳态.Count).Sum()}"));
     }
 
-    private static string 分项(IEnumerable<(TimeSpan 总, TimeSpan 等待, TimeSpan 服务器)> 记录)
+    private static string 分项(IEnumerable<(TimeSpan 总, TimeSpan 等待, TimeSpan? 服务器)> 记录)
     {
         var 组 = 记录.ToList();
         double 总 = 中位(组.Select(r => r.总.TotalMilliseconds));
         double 等待 = 中位(组.Select(r => r.等待.TotalMilliseconds));
-        double 服务器 = 中位(组.Select(r => r.服务器.TotalMilliseconds));
+        string 服务器 = 组.All(r => r.服务器 is not null)
+            ? string.Create(CultureInfo.InvariantCulture, $"the server busy {中位(组.Select(r => r.服务器!.Value.TotalMilliseconds)):0.0} ms of it")
+            : "the server in its own process";
         double 自身 = 中位(组.Select(r => (r.总 - r.等待).TotalMilliseconds));
         return string.Create(CultureInfo.InvariantCulture,
-            $"total {总:0.0} ms, blocked on connections {等待:0.0} ms (the server busy {服务器:0.0} ms of it), client's own {自身:0.0} ms ({自身 / 总:P0})");
+            $"total {总:0.0} ms, blocked on connections {等待:0.0} ms ({服务器}), client's own {自身:0.0} ms ({自身 / 总:P0})");
     }
 
     private static double 中位(IEnumerable<double> 值)
@@ -130,10 +162,12 @@ public class 登录到主页面Benchmark
     [Benchmark]
     public string 注册进入到主页面()
     {
+        long 编译起点 = System.Runtime.JitInfo.GetCompiledMethodCount();
         var 等待起点 = 服务器请求C.网络等待合计;
         var 计时 = Stopwatch.StartNew();
         点("打开注册面板");
-        _界面.输入框容器["账号"].Text = "13912345678";
+        // A new account every run: the demo world in its own process keeps the accounts of the runs before.
+        _界面.输入框容器["账号"].Text = (13912345678L + _第几次).ToString(CultureInfo.InvariantCulture);
         _界面.输入框容器["密码"].Text = "pa55word";
         点("提交注册");
         点("进入江湖按钮");
@@ -145,6 +179,7 @@ public class 登录到主页面Benchmark
         _本次总 = 计时.Elapsed;
         _本次等待 = 服务器请求C.网络等待合计 - 等待起点;
         _本次服务器 = _忙时();
+        _本次编译 = System.Runtime.JitInfo.GetCompiledMethodCount() - 编译起点;
         return 主页面C.instance?.文本容器["门派名字"].Value ?? throw new InvalidOperationException("The main page did not open.");
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 
@@ -59,28 +60,41 @@ public sealed class TemplateRegistry
             _log.Error($"No template at '{path}'.");
             return null;
         }
-        var before = (parent?.Children ?? world.Roots).ToHashSet();
-        return world.Build<GameObject?>(() =>
+        // The objects beside the copy before it is built: a failing builder's leftovers are the others.
+        // Kept in a pooled array, looked through only when a build fails.
+        var siblings = parent?.Children ?? world.Roots;
+        int count = siblings.Count;
+        var before = ArrayPool<GameObject>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) before[i] = siblings[i];
+        try
         {
-            try
+            return world.Build<GameObject?>(() =>
             {
-                var root = builder(world, parent) ?? throw new InvalidOperationException("the builder returned no object");
-                if (root.Parent != parent) root.SetParent(parent);
-                if (!active) root.SetActive(false);
-                return root;
-            }
-            catch (Exception e)
-            {
-                _log.Error($"Template '{path}' failed to build.", e);
-                // Switched off before the batch ends, so nothing of the broken copy wakes.
-                foreach (var made in (parent?.Children ?? world.Roots).ToArray())
+                try
                 {
-                    if (before.Contains(made)) continue;
-                    made.SetActive(false);
-                    made.Destroy();
+                    var root = builder(world, parent) ?? throw new InvalidOperationException("the builder returned no object");
+                    if (root.Parent != parent) root.SetParent(parent);
+                    if (!active) root.SetActive(false);
+                    return root;
                 }
-                return null;
-            }
-        });
+                catch (Exception e)
+                {
+                    _log.Error($"Template '{path}' failed to build.", e);
+                    // Switched off before the batch ends, so nothing of the broken copy wakes.
+                    foreach (var made in (parent?.Children ?? world.Roots).ToArray())
+                    {
+                        if (Array.IndexOf(before, made, 0, count) >= 0) continue;
+                        made.SetActive(false);
+                        made.Destroy();
+                    }
+                    return null;
+                }
+            });
+        }
+        finally
+        {
+            Array.Clear(before, 0, count);
+            ArrayPool<GameObject>.Shared.Return(before);
+        }
     }
 }

@@ -56,7 +56,8 @@ public static class 服务器请求C
     private static int _token;
     private static GameSettings _设置 = new();
     private static long _等待刻度;
-    private static Socket? _备用套接字;
+    /// <summary>The socket opened ahead, with the receive and send time-outs (ms) already set on it.</summary>
+    private static Tuple<Socket, int, int>? _备用套接字;
 
     /// <summary>The session token from the enter-game reply; 0 before it. Never logged.</summary>
     public static int token
@@ -319,16 +320,19 @@ public static class 服务器请求C
     /// receive until the peer closes, the buffer is full or <paramref name="已收齐"/> holds.
     /// Returns the count received; socket errors and time-outs throw. The connection is closed on
     /// the thread pool (the caller has its reply and does not wait for the close), and the same
-    /// work item opens the unused socket the next exchange starts from.
+    /// work item opens the unused socket the next exchange starts from, with the time-outs of the
+    /// settings of the moment already set (an exchange sets them only when it needs others).
     /// </summary>
     private static int 交换(string 主机, int 端口, byte[] 发送, byte[] 缓冲, int 接收超时, GameSettings 设定, Func<byte[], int, bool> 已收齐)
     {
-        var 套接字 = Interlocked.Exchange(ref _备用套接字, null) ?? 新套接字();
+        var 备用 = Interlocked.Exchange(ref _备用套接字, null);
+        var 套接字 = 备用?.Item1 ?? 新套接字();
         long 开始 = 0, 检查刻度 = 0;
         try
         {
-            套接字.ReceiveTimeout = Math.Max(0, 接收超时);
-            套接字.SendTimeout = Math.Max(0, 设定.SendTimeoutMs);
+            int 收超时 = Math.Max(0, 接收超时), 发超时 = Math.Max(0, 设定.SendTimeoutMs);
+            if (备用?.Item2 != 收超时) 套接字.ReceiveTimeout = 收超时;
+            if (备用?.Item3 != 发超时) 套接字.SendTimeout = 发超时;
             开始 = Stopwatch.GetTimestamp();
             return 收发(套接字, 主机, 端口, 发送, 缓冲, 设定, 已收齐, ref 检查刻度);
         }
@@ -339,6 +343,9 @@ public static class 服务器请求C
         }
     }
 
+    /// <summary>Whether a socket opened ahead is waiting for the next exchange.</summary>
+    internal static bool 有备用套接字 => Volatile.Read(ref _备用套接字) is not null;
+
     private static Socket 新套接字() => new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
 
     /// <summary>Closes a used socket and, when there is no spare, opens one (never connected, never shared).</summary>
@@ -346,14 +353,20 @@ public static class 服务器请求C
     {
         用过的.Dispose();
         if (Volatile.Read(ref _备用套接字) is not null) return;
+        Socket? 新的 = null;
         try
         {
-            var 备用 = 新套接字();
-            if (Interlocked.CompareExchange(ref _备用套接字, 备用, null) is not null) 备用.Dispose();
+            var 设定 = 设置;
+            新的 = 新套接字();
+            var 备用 = Tuple.Create(新的, Math.Max(0, 设定.ReceiveTimeoutMs), Math.Max(0, 设定.SendTimeoutMs));
+            新的.ReceiveTimeout = 备用.Item2;
+            新的.SendTimeout = 备用.Item3;
+            if (Interlocked.CompareExchange(ref _备用套接字, 备用, null) is not null) 新的.Dispose();
         }
         catch (SocketException)
         {
             // Out of sockets for now: the next exchange opens its own and fails there if it must.
+            新的?.Dispose();
         }
     }
 

@@ -83,7 +83,8 @@ public static class 商店模板
             按钮(根, 名, 字, Box.Anchored(0f, 1f, x + 115f, -220f, 230f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
         按钮(根, "赞助按钮", "赞助", Box.Anchored(1f, 1f, -160f, -220f, 240f, 100f));
 
-        var 区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -130f), new(-80f, -520f)));
+        // From under the tabs down to the bottom bar.
+        var 区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -97.5f), new(-80f, -555f)));
         界面.商贾列表 = 翻页列表(区, "商贾列表", 商贾config.数据源编号, 商品行);
         界面.礼包列表 = 翻页列表(区, "礼包列表", ui.礼包数据.编号, 礼包行);
         if (界面.礼包列表 is { } 礼包) 礼包倒计时(礼包.GameObject);
@@ -138,6 +139,7 @@ public static class 商店模板
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 40f, 0f, 180f, 180f), tag: UI基类.标签图);
         return 行;
     }
 

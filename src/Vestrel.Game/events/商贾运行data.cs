@@ -35,6 +35,9 @@ public sealed class 商贾运行data : 运行data
 
     public string 物品描述 => 在表中 ? GameConfig.get道具元Data(物品ID).描述 : "";
 
+    /// <summary>The item's icon on the row.</summary>
+    public string 图标 => 图标表.道具图(物品ID);
+
     public string T今日已购次数 => "（今日已购买" + 今日已购次数.ToString(CultureInfo.InvariantCulture) + "次）";
 
     public string 今日剩余次数 => 元数据.不限量 ? "（不限量）" : "（今日还可购买" + 剩余次数.ToString(CultureInfo.InvariantCulture) + "次）";

@@ -56,7 +56,7 @@ public sealed class 弹窗C : Component
     public void 弹窗特效()
     {
         tf ??= Rect;
-        float y0 = World.Layout.ScreenSize.Y * 0.1f;
+        float y0 = (tf.RootCanvas?.Size.Y ?? World.Layout.ScreenSize.Y) * 0.1f;
         float y1 = y0 + 上升距离;
         tf.AnchoredPosition3D = new Vector3(0f, y0, 0f);
         tf.TweenAnchoredPositionY(y1, 上升秒数)

@@ -28,6 +28,9 @@ public sealed partial class 武功残章数据
 
         public string 残章名字 => 武功Config.获取武功_名字带颜色(残章ID);
 
+        /// <summary>The art's icon on the row.</summary>
+        public string 图标 => 图标表.武功图(残章ID);
+
         /// <summary>The art's category; an active art adds its range in brackets.</summary>
         public string T武功类别
         {

@@ -18,6 +18,9 @@ public sealed partial class 礼包数据
 
         public string 物品描述 => GameConfig.get道具元Data(物品ID).描述;
 
+        /// <summary>The pack's icon on the row.</summary>
+        public string 图标 => 图标表.道具图(物品ID);
+
         public int 原价 { get; set; }
 
         public int 售价 { get; set; }

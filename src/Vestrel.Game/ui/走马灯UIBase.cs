@@ -55,7 +55,8 @@ public sealed class 走马灯UIBase : UIBase
             走马灯背景.SetActive(false);
             return;
         }
-        var 半屏 = World.Layout.ScreenSize.X / 2f;
+        // Half the canvas's width (the window's pixels differ from it when the window is scaled).
+        var 半屏 = (Rect.RootCanvas?.Size.X ?? World.Layout.ScreenSize.X) / 2f;
         curX -= 走马灯速度 * World.Time.DeltaTime;
         走马灯背景.Rect.AnchoredPosition = new Vector2(curX, 0f);
         if (curX >= -半屏 - 2f * 走马灯背景.Rect.Rect.Width) return;

@@ -66,12 +66,17 @@ public sealed class 首页C : UI基类
         写体力倒计时();
     }
 
-    /// <summary>The bottom bar's cells share the screen width; 150 high.</summary>
+    /// <summary>
+    /// The bottom bar's cells share the screen's width, 150 high. The width is the canvas's: the
+    /// window's pixel width is not, and cells sized by it left half the bar empty in a window
+    /// narrower than the canvas.
+    /// </summary>
     public void 刷新底部按钮长度()
     {
         if (首页底部按钮?.GetComponent<GridLayoutGroup>() is not { } 格) return;
         var 个数 = 首页底部按钮.Children.Count;
-        格.CellSize = new Vector2(个数 == 0 ? 0 : (int)World.Layout.ScreenSize.X / 个数, 底部按钮高);
+        var 宽 = 首页底部按钮.Rect.RootCanvas?.Size.X ?? World.Layout.ScreenSize.X;
+        格.CellSize = new Vector2(个数 == 0 ? 0 : (int)宽 / 个数, 底部按钮高);
     }
 
     public void 注册中间模块()

@@ -93,7 +93,7 @@ public class TemplateRegistryTests
     }
 
     [Fact]
-    public void A_failing_builder_is_logged_and_leaves_nothing_awake_behind()
+    public void A_failing_builder_is_logged_and_leaves_nothing_awake_behind_but_what_stood_beside_it()
     {
         BindingScreen? half = null;
         _registry.Register("模块/坏/A_坏", (world, parent) =>
@@ -103,12 +103,16 @@ public class TemplateRegistryTests
             throw new InvalidOperationException("template bug");
         });
         var layer = _t.Root("默认");
+        _registry.Register(TemplateRegistry.MainModulePath("背包", "背包"), Screen);
+        var kept = _registry.Instantiate(TemplateRegistry.MainModulePath("背包", "背包"), layer)!;
+        var keptBeside = Ui.Node(layer, "旁边", Box.TopBand(10f));
 
         var copy = _registry.Instantiate("模块/坏/A_坏", layer);
         _t.World.RunFrame(0.02f);
 
         Assert.Null(copy);
-        Assert.Empty(layer.Children);
+        Assert.Equal([kept, keptBeside], layer.Children);
+        Assert.True(kept.ActiveSelf && !kept.IsDestroyed && !keptBeside.IsDestroyed);
         Assert.False(half!.Woke);
         Assert.True(_t.Log.Has(LogLevel.Error, "模块/坏/A_坏"));
     }

@@ -69,6 +69,25 @@ public sealed class 传输失败Tests
     }
 
     [Fact]
+    public async Task 预先打开的套接字换上这次交换的接收时限()
+    {
+        // The socket opened ahead carries the time-outs of the settings of its moment (here: none).
+        using var 环境 = new 传输环境(超时毫秒: 300);
+        环境.服务器.On(107, null, null, [1]);
+        环境.服务器.On(108, _ => WireReply.NoAnswer);
+        服务器请求C.设置.ReceiveTimeoutMs = 0;
+        Assert.NotNull(服务器请求C.提交byte([107]));
+        Assert.True(SpinWait.SpinUntil(() => 服务器请求C.有备用套接字, TimeSpan.FromSeconds(10)));
+        服务器请求C.设置.ReceiveTimeoutMs = 300;
+
+        var 调用 = Task.Run(() => 服务器请求C.提交byte([108]));
+
+        Assert.Same(调用, await Task.WhenAny(调用, Task.Delay(TimeSpan.FromSeconds(30))));
+        Assert.Null(await 调用);
+        Assert.Contains(环境.日志.错误, l => l.Contains("超时"));
+    }
+
+    [Fact]
     public async Task 对端不读时发送超时得到null()
     {
         using var 环境 = new 传输环境(超时毫秒: 300);

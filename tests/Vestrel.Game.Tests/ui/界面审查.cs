@@ -12,8 +12,8 @@ namespace Vestrel.Game.Tests.ui;
 /// The layout faults a player sees on one screen, read from the frame the headless host recorded
 /// and from the screen's controls: texts of two objects drawn over each other (a tab showing two
 /// labels is one of them), a text that an opaque image drawn after it covers in part (a button or a bar over a label),
-/// a text whose colour is lost on its plain ground, a text wider than its rect with no
-/// truncation, a control outside the
+/// a text whose colour is lost on its plain ground, a row icon drawn without a picture, a text wider
+/// than its rect with no truncation, a control outside the
 /// canvas or covered so that a tap at its centre does not reach it, a placeholder caption, and a
 /// list left blank with no "nothing here" text. Toasts and other layers are not the screen's.
 /// </summary>
@@ -86,6 +86,11 @@ internal static partial class 界面审查
             if (对比度(笔.Color, 底.笔.Color) < 最低对比度)
                 问题.Add($"文字看不清: {笔.ObjectPath} \"{笔.Text}\" {笔.Color.ToHex()} 在 {底.笔.ObjectPath} {底.笔.Color.ToHex()} 上");
         }
+
+        // A row's icon slot drawn without a picture: its record names no icon.
+        foreach (var (笔, _, _) in 图)
+            if (笔.Sprite is null && 笔.ObjectPath is { } 径 && 属于(径) && 径.EndsWith("/" + 翻页单行列表渲染.图标, StringComparison.Ordinal))
+                问题.Add($"图标空白: {径}");
 
         var 文字们 = 屏.GetComponentsInChildren<Text>().GroupBy(t => t.GameObject.Path).ToDictionary(g => g.Key, g => g.ToList());
         foreach (var (笔, 见, _) in 字)

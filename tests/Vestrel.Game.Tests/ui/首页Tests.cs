@@ -12,8 +12,9 @@ public sealed class 首页Tests
     public void 底部按钮平分屏宽_首页刷新时重写账本文字()
     {
         using var 夹具 = new 核心夹具();
-        var 根 = 夹具.World.CreateObject("首页");
-        var 栏 = Ui.Node(根, "底部");
+        var 根 = Ui.Node(夹具.管理器.获取层级父物体(UI层级.默认), "首页", Box.Fill());
+        // The bar spans the canvas along its bottom, as on the home page.
+        var 栏 = Ui.Node(根, "底部", new Box(System.Numerics.Vector2.Zero, new(1f, 0f), new(0.5f, 0f), System.Numerics.Vector2.Zero, new(0f, 150f)));
         栏.AddComponent<GridLayoutGroup>();
         for (var i = 0; i < 4; i++) Ui.Node(栏, "钮" + i);
         var 页 = 根.AddComponent(new 首页C

@@ -54,7 +54,7 @@ public static class 首页模板
         Ui.Text(根, "标题", "山门", Box.TopBand(110f, 30f), 60f, Palette.Gold);
         Ui.Button(根, 主页底栏.主页, "主页", Box.Anchored(0f, 1f, 30f, -35f, 180f, 100f), Palette.Gold, UI基类.标签按钮);
 
-        var 信息 = Ui.Panel(根, "信息", Box.TopBand(330f, 160f), Palette.InkRaised);
+        var 信息 = Ui.Panel(根, "信息", Box.TopBand(400f, 160f), Palette.InkRaised);
         Text 字(string 名, int 行, int 列) =>
             Ui.Text(信息, 名, "", Box.Anchored(0f, 1f, 40f + 列 * 510f, -20f - 行 * 62f, 490f, 56f), 32f, Palette.LightText, TextAnchor.MiddleLeft);
         var 页 = new 首页C
