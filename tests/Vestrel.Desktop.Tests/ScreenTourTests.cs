@@ -21,7 +21,7 @@ public sealed class ScreenTourTests
         try
         {
             var run = AppRun.Start(["tour", "--screenshot", last, "--frames", "20000"],
-                new Dictionary<string, string> { [TourScene.FolderVariable] = folder });
+                new Dictionary<string, string> { [TourScene.FolderVariable] = folder }, timeLimit: TimeSpan.FromMinutes(3));
             Assert.True(run.ExitCode == 0 && run.Value("tour") == "done", run.ToString());
             Assert.Equal(folder, run.Value("tour.dir"));
             Assert.True(run.Value("tour.missing") is null, run.ToString());
@@ -31,14 +31,15 @@ public sealed class ScreenTourTests
                 Assert.True(File.Exists(file), name + " has no picture\n" + run);
                 var png = Png.Read(file);
                 Assert.Equal((540, 960), (png.Width, png.Height));
-                // A drawn screen, not a blank one: many pixels away from its most common colour.
+                // A drawn screen, not a blank one: many pixels away from its most common colour
+                // (the sparsest screen, a title, a few lines and one button, has about one in twenty).
                 var counts = new Dictionary<(byte, byte, byte), int>();
                 for (var y = 0; y < png.Height; y += 4)
                     for (var x = 0; x < png.Width; x += 4)
                         counts[png[x, y]] = counts.GetValueOrDefault(png[x, y]) + 1;
                 var ground = counts.MaxBy(c => c.Value).Key;
                 var drawn = counts.Where(c => Distance(c.Key, ground) > 8).Sum(c => c.Value);
-                Assert.True(drawn > counts.Values.Sum() / 20, $"{name}: only {drawn} sampled pixels differ from {ground}");
+                Assert.True(drawn > counts.Values.Sum() / 30, $"{name}: only {drawn} sampled pixels differ from {ground}");
             }
         }
         finally

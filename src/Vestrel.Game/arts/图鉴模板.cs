@@ -54,7 +54,7 @@ public static partial class 图鉴模板
         return 根;
     }
 
-    /// <summary>A row: grade frame, name, the overlay of an entry not yet obtained, and "操作0".</summary>
+    /// <summary>A row: grade frame around the entry's icon, name, the overlay of an entry not yet obtained, and "操作0".</summary>
     private static GameObject 行(World world, GameObject? 内容, string 名字, string 未解锁)
     {
         var 行 = world.CreateObject("行", 内容);
@@ -62,6 +62,7 @@ public static partial class 图鉴模板
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
         Ui.Image(行, "品质框图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 140f, 140f), Palette.ParchmentShade, UI基类.标签图);
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 42f, 0f, 116f, 116f), tag: UI基类.标签图);
         弟子模板.文本(行, 名字, Box.Anchored(0f, 0.5f, 200f, 0f, 500f, 70f), 44f);
         var 罩 = Ui.Panel(行, 未解锁, Box.Anchored(0f, 0.5f, 200f, 0f, 500f, 70f), Palette.ParchmentShade, UI基类.标签面板);
         Ui.Text(罩, "未获得", "未获得", Box.Fill(), 36f, Palette.Muted);

@@ -90,14 +90,15 @@ public static partial class 弟子模板
         return 行;
     }
 
-    /// <summary>What every disciple row shows: the grade badge, the coloured name and the level (and, when asked, the lineup mark).</summary>
+    /// <summary>What every disciple row shows: the portrait with its grade badge, the coloured name and the level (and, when asked, the lineup mark).</summary>
     internal static GameObject 弟子行底(World world, GameObject? 内容, bool 上阵标记 = false)
     {
         var 行 = world.CreateObject("行", 内容);
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
-        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
+        Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
+        Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
         Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         Ui.Text(行, "弟子等级", "", Box.Anchored(0f, 0f, 320f, 30f, 105f, 60f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);

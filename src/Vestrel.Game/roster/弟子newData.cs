@@ -129,6 +129,9 @@ public sealed class 弟子newData
 
     public int 品质白字图 => 品质;
 
+    /// <summary>The disciple's portrait on its row.</summary>
+    public string? 图标 => 图标表.弟子图(唯一ID);
+
     public string T闭关等级 => 数(闭关等级) + "重";
 
     public string T所需闭关卷轴 => 唯一ID == 1025 && 闭关等级 <= 2

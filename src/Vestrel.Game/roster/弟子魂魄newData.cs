@@ -21,6 +21,9 @@ public sealed class 弟子魂魄newData
 
     public int 品质白字图 => GameConfig.弟子config.TryGetValue(唯一ID, out var row) ? (int)row.品质 : -1;
 
+    /// <summary>The disciple's portrait on its row.</summary>
+    public string? 图标 => 图标表.弟子图(唯一ID);
+
     public bool 满足招募条件 => 数量 >= 新弟子数据C.招募所需魂魄(唯一ID);
 
     /// <summary>The disciple is owned already.</summary>

@@ -30,6 +30,10 @@ public static class 图标表
 
     public static string 真气图(int 元ID) => 目录 + "/真气/" + 数(元ID);
 
+    /// <summary>A disciple's portrait by its template id, the one its battle slot shows; null for an id the table lacks.</summary>
+    public static string? 弟子图(int id) =>
+        GameConfig.弟子config.TryGetValue(id, out var 行) ? battle.战斗模板.头像目录 + "/" + 行.名字 : null;
+
     /// <summary>A currency or pool by its name ("元宝", "体力" …).</summary>
     public static string 资源图(string 名) => 目录 + "/" + 名;
 
@@ -205,6 +209,9 @@ public static class 图标表
         ("武器", 2), ("服装", 2), ("饰品", 2), ("参拜按钮图", 2),
     ];
 
+    /// <summary>Single button grounds of the local screens, drawn plain as the tables above.</summary>
+    public static readonly IReadOnlyList<string> 按钮底图 = ["pic/包裹按钮"];
+
     /// <summary>The chest tables: entry 0 a closed chest, 1 one ready to open, 2 an opened one.</summary>
     public static readonly IReadOnlyList<string> 宝箱表 = ["名山宝箱图", "宝箱1图", "宝箱2图", "宝箱3图", "宝箱4图", "宝箱5图"];
 
@@ -226,8 +233,10 @@ public static class 图标表
     {
         ArgumentNullException.ThrowIfNull(图集);
         图集.AddFolder(目录, 画);
+        图集.AddAvatarFolder(battle.战斗模板.头像目录);
         foreach (var (表, 项数) in 按钮底表)
             for (var i = 0; i < 项数; i++) 图集.Register(PlaceholderArt.Tile(表项(表, i), ""));
+        foreach (var 图 in 按钮底图) 图集.Register(PlaceholderArt.Tile(图, ""));
         foreach (var 表 in 宝箱表)
         {
             图集.Register(PlaceholderArt.Icon(表项(表, 0), "locked-chest", Palette.Gold));

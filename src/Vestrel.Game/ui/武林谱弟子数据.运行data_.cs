@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vestrel.Game.tables;
 
 namespace Vestrel.Game.ui;
 
@@ -10,6 +11,8 @@ public sealed partial class 武林谱弟子数据
         public int 弟子ID { get; set; }
 
         public string 弟子名字 => 收集后名字;
+
+        public string? 图标 => 图标表.弟子图(弟子ID);
 
         public bool 弟子未解锁 => !已收集;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vestrel.Game.tables;
 
 namespace Vestrel.Game.ui;
 
@@ -10,6 +11,8 @@ public sealed partial class 武林谱武功数据
         public int 武功ID { get; set; }
 
         public string 武功名字 => 收集后名字;
+
+        public string 图标 => 图标表.武功图(武功ID);
 
         public bool 武功未解锁 => !已收集;
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Vestrel.Game.tables;
+
 namespace Vestrel.Game.ui;
 
 public sealed partial class 武林谱装备数据
@@ -9,6 +12,8 @@ public sealed partial class 武林谱装备数据
         public string 装备ID { get; set; } = "";
 
         public string 装备名字 => 收集后名字;
+
+        public string? 图标 => int.TryParse(装备ID, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? 图标表.装备图(id) : null;
 
         public bool 装备未解锁 => !已收集;
 

@@ -5,11 +5,16 @@ namespace Vestrel.Desktop.Tests.Support;
 /// <summary>One run of the test app (this assembly as a program) in its own process, with its own data folder.</summary>
 public sealed record AppRun(int ExitCode, string Output, string Errors, string DataFolder, TimeSpan Elapsed)
 {
-    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromSeconds(60);
 
-    /// <summary>Starts the test app with <paramref name="args"/> and waits for it to exit; a new data folder unless one is given.</summary>
-    public static AppRun Start(IReadOnlyList<string> args, IReadOnlyDictionary<string, string>? environment = null, string? dataFolder = null)
+    /// <summary>
+    /// Starts the test app with <paramref name="args"/> and waits for it to exit (at most a minute
+    /// unless <paramref name="timeLimit"/> says otherwise); a new data folder unless one is given.
+    /// </summary>
+    public static AppRun Start(IReadOnlyList<string> args, IReadOnlyDictionary<string, string>? environment = null, string? dataFolder = null,
+        TimeSpan? timeLimit = null)
     {
+        var limit = timeLimit ?? DefaultTimeLimit;
         var data = dataFolder ?? Directory.CreateTempSubdirectory("vestrel-desktop-test-").FullName;
         var start = new ProcessStartInfo("dotnet")
         {
@@ -30,10 +35,10 @@ public sealed record AppRun(int ExitCode, string Output, string Errors, string D
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeLimit))
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The test app did not exit within {TimeLimit}: {string.Join(' ', args)}");
+            throw new TimeoutException($"The test app did not exit within {limit}: {string.Join(' ', args)}");
         }
         process.WaitForExit();
         return new AppRun(process.ExitCode, output.Result, errors.Result, data, watch.Elapsed);

@@ -68,10 +68,104 @@ internal static class TourScene
         ("寻访UI", ["主页面:本地首页", "首页:主页按钮5"]),
         ("通用阵容详情", [.. JoinAlliance, "联盟:成员按钮", "联盟:行0/阵容按钮"]),
         ("紫禁之巅", ["主页面:联盟", "联盟:紫禁之巅按钮", "紫禁之巅:查看奖励按钮"]),
+        ("签到", ["主页面:签到"]),
+        ("登录领奖活动", ["主页面:登录领奖活动"]),
+        ("参拜", ["主页面:奇遇"]),
+        ("武林意志", ["主页面:武林意志"]),
+        ("吃鸡", ["主页面:奇遇", "奇遇:吃鸡"]),
+        ("掌门诀", ["主页面:奇遇", "奇遇:掌门诀"]),
+        ("香香商店", ["主页面:奇遇", "奇遇:香香商店"]),
+        ("练功", ["主页面:奇遇", "奇遇:练功"]),
+        ("钱庄", ["主页面:奇遇", "奇遇:钱庄"]),
+        ("闭关", ["主页面:奇遇", "奇遇:闭关"]),
+        ("棋局", ["主页面:奇遇", "奇遇:棋局"]),
+        ("累计消费", ["主页面:奇遇", "奇遇:累计消费"]),
+        ("财神到", ["主页面:奇遇", "奇遇:财神到"]),
+        ("郡主出游", ["主页面:奇遇", "奇遇:郡主出游"]),
+        ("行舟", ["主页面:奇遇", "奇遇:行舟"]),
+        ("指点", ["主页面:奇遇", "奇遇:指点"]),
+        ("升级奖励", ["主页面:奇遇", "奇遇:升级奖励"]),
+        ("侠客行", ["主页面:奇遇", "奇遇:侠客行"]),
+        ("高人传授", ["主页面:奇遇", "奇遇:高人传授"]),
+        ("侠义商店", ["主页面:奇遇", "奇遇:侠义商店"]),
+        ("水阁", ["主页面:奇遇", "奇遇:水阁"]),
+        ("消费排行", ["主页面:奇遇", "奇遇:消费排行"]),
+        ("累计赞助", ["主页面:奇遇", "奇遇:累计赞助"]),
+        ("天池转生", ["主页面:奇遇", "奇遇:天池转生"]),
+        ("灵气阁", ["主页面:奇遇", "奇遇:灵气阁"]),
+        ("充值商店", ["主页面:奇遇", "奇遇:充值商店"]),
+        ("真气分解", ["主页面:真气", "真气:已有真气tab", "真气:真气分解"]),
+        ("真气升级", ["主页面:真气", "真气:已有真气tab", "真气:行0/升级真气"]),
+        ("新弟子UI", ["主页面:本地首页", "首页:去新弟子UI"]),
+        ("酒馆UI", ["主页面:本地首页", "首页:去酒馆UI"]),
+        ("香香商店UI", ["主页面:本地首页", "首页:去香香商店UI"]),
+        ("遁甲阵UI", ["主页面:本地首页", "首页:去遁甲阵UI"]),
+        ("财神到UI", ["主页面:本地首页", "首页:去财神到UI"]),
+        ("弟子UI", ["主页面:本地首页", "首页:去弟子UI"]),
+        ("装备UI", ["主页面:本地首页", "首页:去装备UI"]),
+        ("武功UI", ["主页面:本地首页", "首页:去武功UI"]),
+        ("下山UI", ["主页面:本地首页", "首页:去下山UI"]),
+        ("签到UI", ["主页面:本地首页", "首页:去签到UI"]),
+        ("商店UI", ["主页面:本地首页", "首页:去商店UI"]),
+        ("升级奖励UI", ["主页面:本地首页", "首页:去升级奖励UI"]),
+        ("吃鸡UI", ["主页面:本地首页", "首页:去吃鸡UI"]),
+        ("大理皇宫UI", ["主页面:本地首页", "首页:去大理皇宫UI"]),
+        ("续命UI", ["主页面:本地首页", "首页:去续命UI"]),
+        ("翻牌子UI", ["主页面:本地首页", "首页:去翻牌子UI"]),
+        ("秘诀合成UI", ["主页面:本地首页", "首页:去秘诀合成UI"]),
+        ("获得列表objUI", ["主页面:本地首页", "首页:去获得列表objUI"]),
+        ("Kelvast包裹UI", ["主页面:本地首页", "首页:去Kelvast包裹UI"]),
+        ("阵容UI", ["主页面:本地首页", "首页:去阵容UI"]),
+        ("轻功UI", ["主页面:本地首页", "首页:去轻功UI"]),
+        ("遁甲符UI", ["主页面:本地首页", "首页:去遁甲符UI"]),
+        ("香香UI", ["主页面:本地首页", "首页:去香香UI"]),
+        ("龙脉UI", ["主页面:本地首页", "首页:去龙脉UI"]),
+        ("历炼UI", ["主页面:本地首页", "首页:主页按钮3"]),
+        ("奇遇UI", ["主页面:本地首页", "首页:主页按钮4"]),
+        ("门派起名", ["主页面:背包", "背包:令牌道具tab", "背包:行0/使用道具"]),
+        ("弟子招募", ["主页面:弟子", "弟子:弟子招募"]),
+        ("弟子培养", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子培养"]),
+        ("弟子突破", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子突破"]),
+        ("弟子传功", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子传功"]),
+        ("弟子声望", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子声望"]),
+        ("弟子服丹", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子服丹"]),
+        ("弟子经脉", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子经脉"]),
+        ("弟子指点", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子指点"]),
+        ("弟子详情面板", ["主页面:弟子", "弟子:行0/操作1"]),
+        ("装备合成", ["主页面:装备", "装备:装备合成"]),
+        ("装备熔炼", ["主页面:装备", "装备:装备熔炼"]),
+        ("装备打造", ["主页面:装备", "装备:行0/操作0", "装备:装备打造"]),
+        ("装备精炼", ["主页面:装备", "装备:行0/操作0", "装备:装备精炼"]),
+        ("装备重铸", ["主页面:装备", "装备:行0/操作0", "装备:装备重铸"]),
+        ("装备进阶", ["主页面:装备", "装备:行0/操作0", "装备:装备进阶"]),
+        ("装备还原", ["主页面:装备", "装备:行0/操作0", "装备:装备还原"]),
+        ("武功参悟", ["主页面:武功", "武功:行0/操作0", "武功:武功参悟"]),
+        ("武功分解", ["主页面:武功", "武功:行0/操作0", "武功:武功分解"]),
+        ("武功装备秘诀", ["主页面:武功", "武功:行0/操作0", "武功:武功装备秘诀"]),
+        ("血战UI", ["主页面:本地首页", "首页:主页按钮3", "历炼UI:BTN_血战"]),
+        ("许愿UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_许愿"]),
+        ("迎财神UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_迎财神"]),
+        ("烂柯棋阵UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_烂柯棋阵"]),
+        ("桃谷六仙UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_桃谷六仙"]),
+        ("参拜UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_参拜"]),
+        ("水阁UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_水阁"]),
+        ("寒床炼功UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_寒床炼功"]),
+        ("灵珠", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子声望", "弟子声望:灵珠"]),
+        ("弟子飞升", ["主页面:弟子", "弟子:行0/操作1", "弟子详情面板:弟子飞升"]),
+        ("秘诀兑换", ["主页面:武功", "武功:秘诀", "秘诀:秘诀兑换"]),
+        ("秘诀合成", ["主页面:武功", "武功:秘诀", "秘诀:秘诀合成"]),
+        ("秘诀进阶", ["主页面:武功", "武功:秘诀", "秘诀:秘诀进阶"]),
     ];
 
 
+    /// <summary>Frames a screen is given to finish opening before its picture is taken.</summary>
     private const int SettleFrames = 30;
+
+    /// <summary>Frames after a tap along the way; the next step then waits for its control to show.</summary>
+    private const int StepFrames = 15;
+
+    /// <summary>How long a step waits for its control, in frames, before the path counts as broken.</summary>
+    private const int StepPatience = 90;
 
     public static void Build(DesktopHost host)
     {
@@ -117,8 +211,13 @@ internal static class TourScene
             var reached = true;
             foreach (var step in path)
             {
-                var colon = step.IndexOf(':', StringComparison.Ordinal);
-                if (Screen(step[..colon]) is not { } screen || Control(screen, step[(colon + 1)..]) is not { ActiveInHierarchy: true } target)
+                var target = Step(step);
+                for (var wait = 0; target is null && wait < StepPatience; wait++)
+                {
+                    yield return 0;
+                    target = Step(step);
+                }
+                if (target is null)
                 {
                     reached = false;
                     Console.WriteLine("tour.broken=" + name + " at " + step);
@@ -127,8 +226,9 @@ internal static class TourScene
                 LoginScene.Press(host, target);
                 yield return 0;
                 LoginScene.Release(host);
-                yield return SettleFrames;
+                yield return StepFrames;
             }
+            if (reached) yield return SettleFrames - StepFrames;
             if (!reached || Screen(name) is not { ActiveInHierarchy: true })
             {
                 Console.WriteLine("tour.missing=" + name);
@@ -138,6 +238,13 @@ internal static class TourScene
             Console.WriteLine("tour.shot=" + name);
         }
         Home();
+    }
+
+    /// <summary>The showing control of a step ("screen:control"), or null while it is not there.</summary>
+    private static GameObject? Step(string step)
+    {
+        var colon = step.IndexOf(':', StringComparison.Ordinal);
+        return Screen(step[..colon]) is { } screen && Control(screen, step[(colon + 1)..]) is { ActiveInHierarchy: true } target ? target : null;
     }
 
     /// <summary>A control by name, or "行n/name" for the showing control of that name in the row at n.</summary>

@@ -143,7 +143,21 @@ public class 图标表Tests
         Assert.Equal(SpriteShape.Tile, 图集.Resolve("图标/道具/999")!.Shape);
         Assert.Equal("", 图集.Resolve("tab页选中[0]")!.Label);
         Assert.Equal("", 图集.Resolve("按钮开关[1]")!.Label);
+        Assert.Equal("", 图集.Resolve("pic/包裹按钮")!.Label);
         Assert.Equal("open-treasure-chest", 图集.Resolve("宝箱3图[2]")!.Layers[^1].Icon);
         Assert.Equal(图标表.真气图标(真气加成类型.血), 图集.Resolve("真气加成图[0]")!.Layers[^1].Icon);
+    }
+
+    [Fact]
+    public void A_disciple_row_shows_the_portrait_its_battle_slot_shows()
+    {
+        var 图集 = new SpriteRegistry();
+        图标表.注册(图集);
+        var (id, 行) = GameConfig.弟子config.First();
+        var 路径 = 图标表.弟子图(id);
+
+        Assert.Equal(Vestrel.Game.battle.战斗模板.头像目录 + "/" + 行.名字, 路径);
+        Assert.Equal(SpriteShape.Avatar, 图集.Resolve(路径)!.Shape);
+        Assert.Null(图标表.弟子图(-1));
     }
 }
