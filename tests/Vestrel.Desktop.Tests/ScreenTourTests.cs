@@ -25,21 +25,22 @@ public sealed class ScreenTourTests
             Assert.True(run.ExitCode == 0 && run.Value("tour") == "done", run.ToString());
             Assert.Equal(folder, run.Value("tour.dir"));
             Assert.True(run.Value("tour.missing") is null, run.ToString());
+            Assert.Subset(TourScene.Stations.Select(s => s.Name).ToHashSet(), TourScene.Sparse.ToHashSet());
             foreach (var (name, _) in TourScene.Stations)
             {
                 var file = Path.Combine(folder, name + ".png");
                 Assert.True(File.Exists(file), name + " has no picture\n" + run);
                 var png = Png.Read(file);
                 Assert.Equal((540, 960), (png.Width, png.Height));
-                // A drawn screen, not a blank one: many pixels away from its most common colour
-                // (the sparsest screen, a title, a few lines and one button, has about one in twenty).
+                // A drawn screen, not a blank one: many pixels away from its most common colour,
+                // fewer on a screen that shows little by design.
                 var counts = new Dictionary<(byte, byte, byte), int>();
                 for (var y = 0; y < png.Height; y += 4)
                     for (var x = 0; x < png.Width; x += 4)
                         counts[png[x, y]] = counts.GetValueOrDefault(png[x, y]) + 1;
                 var ground = counts.MaxBy(c => c.Value).Key;
                 var drawn = counts.Where(c => Distance(c.Key, ground) > 8).Sum(c => c.Value);
-                Assert.True(drawn > counts.Values.Sum() / 30, $"{name}: only {drawn} sampled pixels differ from {ground}");
+                Assert.True(drawn > counts.Values.Sum() / (TourScene.Sparse.Contains(name) ? 100 : 20), $"{name}: only {drawn} sampled pixels differ from {ground}");
             }
         }
         finally

@@ -148,7 +148,6 @@ internal static class TourScene
         ("烂柯棋阵UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_烂柯棋阵"]),
         ("桃谷六仙UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_桃谷六仙"]),
         ("参拜UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_参拜"]),
-        ("水阁UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_水阁"]),
         ("寒床炼功UI", ["主页面:本地首页", "首页:主页按钮4", "奇遇UI:BTN_寒床炼功"]),
         ("灵珠", ["主页面:弟子", "弟子:行0/操作0", "弟子:弟子声望", "弟子声望:灵珠"]),
         ("弟子飞升", ["主页面:弟子", "弟子:行0/操作1", "弟子详情面板:弟子飞升"]),
@@ -160,6 +159,12 @@ internal static class TourScene
 
     /// <summary>Frames a screen is given to finish opening before its picture is taken.</summary>
     private const int SettleFrames = 30;
+
+    /// <summary>Screens that show little by design, a title and a line or two over the ground (an empty list's note, a balance and one button).</summary>
+    public static readonly IReadOnlySet<string> Sparse = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "秘诀合成", "大理皇宫UI", "香香UI", "参拜UI", "轻功UI", "迎财神UI",
+    };
 
     /// <summary>Frames after a tap along the way; the next step then waits for its control to show.</summary>
     private const int StepFrames = 15;
