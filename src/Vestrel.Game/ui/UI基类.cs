@@ -216,7 +216,8 @@ public abstract class UI基类 : Component
             if (!图容器.TryGetValue(属性.Name, out var 图)) continue;
             var 取图 = 属性.Name switch
             {
-                "品质白字图" => 白字图集.甲乙,
+                // A record's grade picture by number: the white-text badge, and the plain grade picture too.
+                "品质白字图" or "品质图" => 白字图集.甲乙,
                 "攻防血内白字图" => 白字图集.攻防血内,
                 _ => null,
             };

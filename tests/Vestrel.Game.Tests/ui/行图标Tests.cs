@@ -42,4 +42,15 @@ public sealed class 行图标Tests
         Assert.NotEmpty(图);
         Assert.All(图, d => Assert.Equal(形状, d.Shape));
     }
+
+    /// <summary>The comprehension page of an art shows the art's grade badge beside its name.</summary>
+    [Fact]
+    public void 参悟页显示仙法的品级图()
+    {
+        using var 演示 = new Vestrel.Game.Tests.demoworld.arts.武学演示();
+        var 种类 = Vestrel.Game.arts.武功数据C.拥有甲武功list[0].Id;
+        var 屏 = 演示.打开武功操作<Vestrel.Game.arts.参悟C>(种类, "武功参悟");
+        var 图 = 屏.图容器["品质图"];
+        Assert.Equal(白字图集.甲乙((int)Vestrel.Game.arts.武功Config.查看元数据(种类).品质), 图.Sprite);
+    }
 }
