@@ -192,6 +192,7 @@ public static class 图标表
         foreach (var 表 in new[] { 道具词, 武器词, 衣服词, 饰品词, 武功词 })
             foreach (var (_, 图标) in 表) 全部.Add(图标);
         foreach (var (_, 图标) in 剧情图) 全部.Add(图标);
+        foreach (var (_, 图标) in 奇遇图) 全部.Add(图标);
         全部.UnionWith(["locked-chest", "open-treasure-chest", "two-coins", "anvil", "pill", "chest", "token", "crystal-ball", "knapsack", "crossed-swords", "robe",
             "necklace", "psychic-waves", "punch-blast", "meditation", "yin-yang"]);
         foreach (var k in Enum.GetValues<秘诀加成>()) 全部.Add(秘诀图标(k));
@@ -221,12 +222,18 @@ public static class 图标表
         ("剧情/茅屋", "hut"), ("剧情/枝", "tree-branch"), ("剧情/钱", "two-coins"),
     ];
 
+    /// <summary>Pictures of the hub's pages drawn as icons: the worship statue, the feast's peach, the boat, the flying qi and the spirit stone.</summary>
+    public static readonly IReadOnlyList<(string 图, string 图标)> 奇遇图 =
+    [
+        ("参拜雕像", "meditation"), ("蟠桃", "peach"), ("行舟船", "sailboat"), ("气", "psychic-waves"), ("灵石", "crystal-bars"),
+    ];
+
     /// <summary>The table of true-qi bonus badges: entry i is bonus kind i + 1.</summary>
     public const string 真气加成表 = "真气加成图";
 
     /// <summary>
     /// Draws the sprites under "图标/" from the tables, the true-qi bonus badges and chests of the
-    /// scene's sprite tables, the mountain's guard marks and the story's pictures as icons, and the button grounds without a
+    /// scene's sprite tables, the mountain's guard marks and the story's and the hub's pictures as icons, and the button grounds without a
     /// character.
     /// </summary>
     public static void 注册(SpriteRegistry 图集)
@@ -251,6 +258,8 @@ public static class 图标表
         }
         foreach (var (图, 图标) in 剧情图)
             图集.Register(PlaceholderArt.Icon(图, 图标, 图标 == "two-coins" ? Palette.Gold : Palette.ParchmentShade));
+        foreach (var (图, 图标) in 奇遇图)
+            图集.Register(PlaceholderArt.Icon(图, 图标, Palette.Gold));
         foreach (var 类型 in Enum.GetValues<真气加成类型>())
             if (类型 != 真气加成类型.无)
                 图集.Register(PlaceholderArt.Icon(表项(真气加成表, (int)类型 - 1), 真气图标(类型), Palette.Gold));
