@@ -360,7 +360,9 @@ public static class 奇遇模板
         for (var i = 0; i < 3; i++)
         {
             var x = -320f + i * 320f;
-            var 图 = Ui.Button(底, "奖励图" + 界面写入.数字(i), null, Box.At(x, 140f, 140f, 140f), Palette.ParchmentShade);
+            var 图 = Ui.Button(底, "奖励图" + 界面写入.数字(i), null, Box.At(x, 140f, 140f, 140f), Color.White);
+            // A chest stands for the milestone's reward; a tap shows what it holds.
+            图.GameObject.GetComponent<Image>()!.Sprite = "宝箱" + 界面写入.数字(i + 1) + "图[0]";
             图.OnClick.AddPersistentListener(屏, nameof(棋局C.查询奖励详情), i);
             文本(底, 名[i], Box.At(x, 40f, 300f, 60f), 30f);
             文本(底, "T领取次数" + 界面写入.数字(i), Box.At(x, -20f, 300f, 50f), 30f);
