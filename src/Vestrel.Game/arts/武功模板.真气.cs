@@ -17,8 +17,10 @@ public static partial class 武功模板
         Ui.Button(根, "练气tab", "练气", Box.Anchored(0f, 1f, 60f, -220f, 260f, 100f), Palette.InkRaised, UI基类.标签按钮);
         Ui.Button(根, "已有真气tab", "已有真气", Box.Anchored(0f, 1f, 340f, -220f, 260f, 100f), Palette.InkRaised, UI基类.标签按钮);
 
-        var 练气 = Ui.Panel(根, "练气面板", Box.At(0f, -100f, 1000f, 1400f), Palette.Parchment, UI基类.标签面板);
-        Ui.Image(练气, "练气人物图", null, Box.At(0f, 350f, 400f, 400f), Palette.ParchmentShade, UI基类.标签图);
+        // Above the bottom bar.
+        var 练气 = Ui.Panel(根, "练气面板", Box.At(0f, -80f, 1000f, 1360f), Palette.Parchment, UI基类.标签面板);
+        // A figure in meditation: the icon the ledger's 功力 uses.
+        Ui.Image(练气, "练气人物图", "图标/功力", Box.At(0f, 350f, 400f, 400f), Color.White, UI基类.标签图);
         文本(练气, "T练气状态", Box.At(0f, 100f, 600f, 70f), 40f, TextAnchor.MiddleCenter);
         文本(练气, "T练气倒计时", Box.At(0f, 20f, 800f, 70f), 36f, TextAnchor.MiddleCenter);
         for (var i = 0; i < 真气C.练气模式.Count; i++)
