@@ -37,11 +37,7 @@ internal static class FragmentRaid
         p.FragmentRaids++;
         var fight = Fights.Fight(c, left, foes, MomentumRules.Of(p));
         bool taken = fight.Won && c.Rng.Next(100) < TakeChance;
-        if (taken)
-        {
-            if (!p.ArtFragments.TryGetValue(id, out var pages)) p.ArtFragments[id] = pages = new int[FragmentRequests.Pages];
-            pages[page]++;
-        }
+        if (taken) p.ArtPages(id)[page]++;
         var gains = fight.Won ? new FightGains(5, 300, 10, []) : new FightGains(1, 50, 2, []);
         return Settlement.Write(DemoContext.Ok().Bytes(fight.Block), p, fight.Result, fight.ResultType, gains).U8(taken ? 1 : 0).ToArray();
     }

@@ -19,6 +19,13 @@ public sealed partial class PlayerState
     /// <summary>Fragment pages 1-6 held per art kind.</summary>
     public Dictionary<int, int[]> ArtFragments { get; set; } = [];
 
+    /// <summary>The page counts of an art kind, made (all 0) when the sect holds none of its pages yet.</summary>
+    public int[] ArtPages(int art)
+    {
+        if (!ArtFragments.TryGetValue(art, out var pages)) ArtFragments[art] = pages = new int[FragmentRequests.Pages];
+        return pages;
+    }
+
     /// <summary>Pages held per older manual id (1070000 and on), and the older manuals composed from them.</summary>
     public Dictionary<int, int> OldManualPages { get; set; } = [];
     public List<int> OldManuals { get; set; } = [];

@@ -79,7 +79,7 @@ internal static class Rewards
                 p.EquipmentFragments[r.Id] = checked(p.FragmentCount(r.Id) + r.Count);
                 break;
             case 奖励类型.武功残章:
-                if (!p.ArtFragments.TryGetValue(r.Id / 10, out var pages)) p.ArtFragments[r.Id / 10] = pages = new int[FragmentRequests.Pages];
+                var pages = p.ArtPages(r.Id / 10);
                 pages[r.Id % 10] = checked(pages[r.Id % 10] + r.Count);
                 break;
             case 奖励类型.丹药:
