@@ -119,10 +119,10 @@ internal static class ArenaRequests
         if (!ModeRules.TrySpend(c, ModeRules.元气, fights)) return DemoContext.Fail();
 
         FightOutcome? last = null;
-        int wins = 0;
+        int wins = 0, momentum = MomentumRules.Of(p);
         for (int i = 0; i < fights; i++)
         {
-            last = Fights.Fight(c, left, right, MomentumRules.Of(p));
+            last = Fights.Fight(c, left, right, momentum);
             if (last.Won) wins++;
         }
         if (last!.Won && rank < own)

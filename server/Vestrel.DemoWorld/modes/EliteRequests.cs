@@ -75,7 +75,8 @@ internal static class EliteRequests
         var left = Lineups.Of(p);
         if (fights <= 0 || left.Count == 0 || !ModeRules.TrySpend(c, ModeRules.精力, fights)) return DemoContext.Fail();
         var boss = Boss(sel);
-        int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, boss, MomentumRules.Of(p)).Won);
+        int momentum = MomentumRules.Of(p);
+        int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, boss, momentum).Won);
         m.EliteCounts[sel] = Daily;
         return Settlement.WriteRewards(DemoContext.Ok(), p, Pearls(c, sel, wins)).ToArray();
     }

@@ -100,7 +100,8 @@ internal static class MountainRequests
         var left = Lineups.Of(p);
         if (fights <= 0 || left.Count == 0 || !ModeRules.TrySpend(c, ModeRules.体力, fights)) return DemoContext.Fail();
         var foes = Foes(sel, Steps);
-        int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, foes, MomentumRules.Of(p)).Won);
+        int momentum = MomentumRules.Of(p);
+        int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, foes, momentum).Won);
         m.Counts[sel] += fights;
         var gains = wins > 0 ? Gains(c, sel, boss: true, wins) : FightGains.None;
         var w = Settlement.Write(DemoContext.Ok(), p, wins > 0 ? 1 : 2, 0, gains);
