@@ -30,9 +30,6 @@ public static class 血战模板
 
     private static GameObject 界面(World world, GameObject? parent)
     {
-        // The bonus pictures name their attribute, 攻 防 血 内 (a table's entries are otherwise all marked with its first character).
-        for (var i = 0; i < 加成名.Length; i++)
-            world.Sprites.Register(PlaceholderArt.Tile(图集C.表项名(nameof(图集C.血战攻防血内图), i), 加成名[i]));
         var 根 = Ui.Screen(world, parent, 血战C.模块名);
         根.AddComponent(new Image { Color = Palette.Ink });
         Ui.Text(根, "标题", "血战到底", Box.TopBand(140f, 20f), 64f, Palette.Gold);

@@ -113,7 +113,8 @@ public sealed class 血战Tests : IDisposable
 
         Assert.True(显示(页, "加强属性页面"));
         Assert.Equal(["血战攻防血内图[1]", "血战攻防血内图[2]", "血战攻防血内图[3]"], new[] { 1, 2, 3 }.Select(k => 页.图容器["IMG加强属性" + k].Sprite!));
-        // Each picture names its attribute, so the three offers read apart.
+        // Each picture, as the game's icon table draws it, names its attribute, so the three offers read apart.
+        图标表.注册(_夹具.World.Sprites);
         Assert.Equal(["防", "血", "内"], new[] { 1, 2, 3 }.Select(k => _夹具.World.Sprites.Resolve(页.图容器["IMG加强属性" + k].Sprite)!.Label));
         Assert.Empty(界面审查.查(_夹具.画面.主机, 页.面板容器["加强属性页面"]));
         Assert.Equal("剩      40星", 字(页, "T剩余得星1"));
