@@ -152,4 +152,50 @@ public sealed class FileSaveStoreTests : IDisposable
         Assert.Equal("first", File.ReadAllText(first));
         Assert.Equal("second", File.ReadAllText(second));
     }
+
+    [Fact]
+    public void Saves_written_behind_reach_the_disk_in_order_and_all_of_them_once_disposed()
+    {
+        var written = new List<int>();
+        var store = new FileSaveStore(_dir.Data, _log, _time, writeBehind: true);
+        // Runs on the writer, between the temporary file and the rename: what each replacement holds.
+        store.BeforeReplace = () => written.Add(new FileSaveStore(new DataDirectory(_dir.Path), fileName: FileSaveStore.DefaultFileName + ".tmp").GetInt("次数"));
+        for (var i = 1; i <= 40; i++)
+        {
+            store.SetInt("次数", i);
+            store.Save();
+        }
+        store.SetInt("次数", 99); // changed after the last save: not written
+
+        store.Dispose();
+
+        Assert.Equal(40, Open().GetInt("次数"));
+        Assert.Equal(40, written[^1]);
+        Assert.Equal(written.Order().Distinct(), written);
+        Assert.Equal([FileSaveStore.DefaultFileName], _dir.FileNames());
+    }
+
+    public static TheoryData<Exception> WriteFaults => new() { new IOException("power lost"), new InvalidOperationException("bug in a hook") };
+
+    [Theory]
+    [MemberData(nameof(WriteFaults))]
+    public void A_save_behind_that_fails_keeps_the_previous_file_and_says_so(Exception fault)
+    {
+        var store = new FileSaveStore(_dir.Data, _log, _time, writeBehind: true);
+        store.SetString("善存", "旧的");
+        store.Save();
+        store.Flush();
+
+        store.BeforeReplace = () => throw fault;
+        store.SetString("善存", "新的");
+        store.Save();
+
+        Assert.False(store.LastSaveSucceeded);
+        Assert.Equal("旧的", Open().GetString("善存"));
+        Assert.Contains(_log.At(LogLevel.Error), e => e.Message.Contains("previous content is kept", StringComparison.Ordinal));
+        store.BeforeReplace = null;
+        store.Save();
+        Assert.True(store.LastSaveSucceeded);
+        Assert.Equal("新的", Open().GetString("善存"));
+    }
 }
