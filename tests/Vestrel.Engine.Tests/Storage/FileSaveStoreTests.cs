@@ -198,4 +198,40 @@ public sealed class FileSaveStoreTests : IDisposable
         Assert.True(store.LastSaveSucceeded);
         Assert.Equal("新的", Open().GetString("善存"));
     }
+
+    private static readonly SavedDisciple 段誉 = new("段誉", 3, 0.5f, ["凌波微步"]);
+
+    /// <summary>What is set, how it is read, and what the read gives.</summary>
+    private static readonly Dictionary<string, (Action<ISaveStore> 写, Func<ISaveStore, object?> 读, object? 得)> Reads = new()
+    {
+        ["int as int"] = (s => s.SetInt("k", -7), s => s.GetInt("k", 1), -7),
+        ["text as int"] = (s => s.SetString("k", "5"), s => s.GetInt("k", 1), 1),
+        ["fraction as int"] = (s => s.SetFloat("k", 2.5f), s => s.GetInt("k", 1), 1),
+        ["float as float"] = (s => s.SetFloat("k", 0.35f), s => s.GetFloat("k", 1f), 0.35f),
+        ["int as float"] = (s => s.SetInt("k", 4), s => s.GetFloat("k", 1f), 4f),
+        ["NaN"] = (s => s.SetFloat("k", float.NaN), s => s.GetFloat("k", 1f), float.NaN),
+        ["-Infinity"] = (s => s.SetFloat("k", float.NegativeInfinity), s => s.GetFloat("k", 1f), float.NegativeInfinity),
+        ["int as text"] = (s => s.SetInt("k", 3), s => s.GetString("k", "无"), "无"),
+        ["text with markup, quotes and a line break"] = (s => s.SetString("k", "<color=#FF0000>红</color>\"\n"), s => s.GetString("k"), "<color=#FF0000>红</color>\"\n"),
+        ["list"] = (s => s.Set("k", new List<string> { "甲", "" }), s => string.Join("|", s.Get<List<string>>("k") ?? ["无"]), "甲|"),
+        ["record"] = (s => s.Set("k", 段誉), s => s.Get<SavedDisciple>("k")?.名字, "段誉"),
+        ["null record"] = (s => s.Set<SavedDisciple?>("k", null), s => s.Get("k", 段誉)?.名字, "段誉"),
+        ["record as int"] = (s => s.Set("k", 段誉), s => s.GetInt("k", 9), 9),
+        ["int as record"] = (s => s.SetInt("k", 1), s => s.Get<SavedDisciple>("k")?.名字 ?? "无", "无"),
+        ["missing"] = (_ => { }, s => s.GetFloat("k", 2.5f), 2.5f),
+    };
+
+    public static TheoryData<string> ReadCases => [.. Reads.Keys];
+
+    [Theory]
+    [MemberData(nameof(ReadCases))]
+    public void A_value_reads_the_same_from_memory_and_after_a_reopen(string kind)
+    {
+        var (写, 读, 得) = Reads[kind];
+        var store = Open();
+        写(store);
+        Assert.Equal(得, 读(store));
+        store.Save();
+        Assert.Equal(得, 读(Open()));
+    }
 }
