@@ -14,10 +14,12 @@ install_missing_debian_packages "${WINDOW_PACKAGES[@]}"
 
 settings="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel/settings.json"
 
-# The value of a top-level key of settings.json (a string or a number), empty when absent.
+# The value of a key of settings.json (a string or a number), empty when absent. The key may sit
+# anywhere in the file, so a settings file written on one line is read as well as the game's own.
 setting() {
     [ -f "$settings" ] || return 0
-    sed -n "s/^[[:space:]]*\"$1\"[[:space:]]*:[[:space:]]*\"\{0,1\}\([^\",]*\)\"\{0,1\}[[:space:]]*,\{0,1\}[[:space:]]*$/\1/Ip" "$settings" | head -n 1
+    { grep -o -i "\"$1\"[[:space:]]*:[[:space:]]*\"\{0,1\}[^\",}[:space:]]*" "$settings" || true; } | head -n 1 |
+        sed 's/^[^:]*:[[:space:]]*"\{0,1\}//'
 }
 
 host="$(setting ServerHost)"

@@ -43,11 +43,14 @@ public static class PlaceholderArt
     }
 
     /// <summary>A rounded tile: a darker frame, the tinted face, the label in ink or in light text to stand out.</summary>
-    public static SpriteDescriptor Tile(string name, string? label = null)
+    public static SpriteDescriptor Tile(string name, string? label = null) => Tile(name, label ?? LabelOf(name), TintOf(name));
+
+    /// <summary>A rounded tile in <paramref name="tint"/> with <paramref name="label"/> on it (none when empty).</summary>
+    public static SpriteDescriptor Tile(string name, string label, Color tint)
     {
-        var tint = TintOf(name);
+        ArgumentNullException.ThrowIfNull(label);
         var frame = Color.Lerp(tint, Palette.InkDeep, 0.35f);
-        return new SpriteDescriptor(name, SpriteShape.Tile, tint, label ?? LabelOf(name), ReadableOn(tint),
+        return new SpriteDescriptor(name, SpriteShape.Tile, tint, label, ReadableOn(tint),
         [
             new SpriteLayer(LayerShape.RoundedRect, new RectF(0f, 0f, 1f, 1f), frame, 0.18f),
             new SpriteLayer(LayerShape.RoundedRect, new RectF(0.06f, 0.06f, 0.88f, 0.88f), tint, 0.14f),

@@ -701,7 +701,7 @@ public static class 奇遇模板
         var 底 = 页(world, parent, 练功C.模块名, "练功");
         string[] 图名 = ["失败", "两倍", "三倍"];
         for (var i = 0; i < 3; i++)
-            Ui.Image(底, "功力图" + 界面写入.数字(i), "功力图" + 图名[i], Box.At(-300f + i * 300f, 250f, 180f, 180f), Palette.Gold, UI基类.标签图);
+            Ui.Image(底, "功力图" + 界面写入.数字(i), "功力图" + 图名[i], Box.At(-300f + i * 300f, 250f, 180f, 180f), Color.White, UI基类.标签图);
         var 气 = Ui.Image(底, "射出去的气体图", "气", Box.At(0f, 0f, 80f, 80f), Palette.Parchment, UI基类.标签图);
         气.RaycastTarget = false;
         气.GameObject.SetActive(false);

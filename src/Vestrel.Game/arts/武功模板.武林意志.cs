@@ -78,18 +78,23 @@ public static partial class 武功模板
         var 槽 = Ui.Node(行, "弟子槽", Box.Anchored(0f, 1f, 20f, -80f, 960f, 130f));
         for (var j = 0; j < 掌握武林C.槽数; j++)
         {
-            var s = Ui.Panel(槽, "槽" + j, Box.Anchored(0f, 1f, j * 120f, 0f, 112f, 120f), Palette.ParchmentShade);
-            Ui.Text(s, "名", "", Box.Fill(), 24f, alignment: TextAnchor.MiddleCenter);
-            var 罩 = Ui.Image(s, "未获得", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.6f));
+            // A light name on a dark slot stays readable under the dimming overlay of a disciple not yet obtained.
+            var s = Ui.Panel(槽, "槽" + j, Box.Anchored(0f, 1f, j * 120f, 0f, 112f, 120f), Palette.InkRaised);
+            Ui.Text(s, "名", "", Box.Fill(), 24f, Palette.LightText, TextAnchor.MiddleCenter);
+            var 罩 = Ui.Image(s, "未获得", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.5f));
+            罩.CornerRadius = Ui.PanelCornerRadius;
             罩.RaycastTarget = false;
         }
-        var 徽章 = Ui.Node(行, "加成", Box.Anchored(0f, 0f, 20f, 20f, 960f, 80f));
+        // Only the bonuses a set grants are shown; the row lays them out side by side without gaps.
+        var 徽章 = Ui.Node(行, "加成", Box.Anchored(0f, 0f, 20f, 20f, 960f, 70f));
+        徽章.AddComponent(new HorizontalLayoutGroup { Spacing = 12f, ChildControlWidth = false, ChildForceExpandWidth = false, ChildControlHeight = false, ChildForceExpandHeight = false });
         for (var k = 0; k < 徽章字.Length; k++)
         {
-            var b = Ui.Node(徽章, 徽章字[k], Box.Anchored(0f, 0.5f, k * 86f, 0f, 84f, 76f));
+            var b = Ui.Node(徽章, 徽章字[k], Box.Anchored(0f, 0.5f, 0f, 0f, 178f, 64f));
+            b.AddComponent(new LayoutElement { PreferredWidth = 178f, PreferredHeight = 64f });
             var 框 = Ui.Panel(b, "框", Box.Fill(), Palette.InkRaised);
-            Ui.Text(框, "值", "", Box.Fill(), 26f, Palette.Gold, TextAnchor.MiddleCenter);
-            Ui.Text(b, "字", 徽章字[k], Box.Anchored(0.5f, 1f, 0f, 20f, 84f, 30f), 20f, Palette.Muted, TextAnchor.MiddleCenter);
+            Ui.Text(框, "值", "", Box.Anchored(1f, 0.5f, -10f, 0f, 100f, 60f), 28f, Palette.Gold, TextAnchor.MiddleRight);
+            Ui.Text(b, "字", 徽章字[k], Box.Anchored(0f, 0.5f, 12f, 0f, 64f, 60f), 26f, Palette.LightText, TextAnchor.MiddleLeft);
         }
         Ui.Text(行, "达成", "", Box.Anchored(1f, 1f, -20f, -10f, 200f, 60f), 36f, Palette.Vermilion, TextAnchor.MiddleRight);
         return 行;

@@ -102,14 +102,14 @@ public static class 登录模板
 
     private static void 账号框(GameObject 父, string 名, string 提示字, float y)
     {
-        Ui.Text(父, 名 + "标签", 提示字, Box.At(0f, y + 80f, 640f, 50f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
+        Ui.Text(父, 名 + "标签", 提示字, Box.At(0f, y + 85f, 640f, 50f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
         var 框 = Ui.InputField(父, 名, Box.At(0f, y, 640f, 100f), characterLimit: 15, tag: UI基类.标签输入框);
         框.CharacterValidation = CharacterValidation.Integer;
     }
 
     private static void 密码框(GameObject 父, string 名, float y)
     {
-        Ui.Text(父, 名 + "标签", "密码", Box.At(0f, y + 80f, 640f, 50f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
+        Ui.Text(父, 名 + "标签", "密码", Box.At(0f, y + 50f, 640f, 50f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
         Ui.InputField(父, 名, Box.At(0f, y - 30f, 640f, 100f), InputContentType.Password, 32, UI基类.标签输入框);
     }
 

@@ -115,6 +115,35 @@ public static class 本地控件
         return 线;
     };
 
+    /// <summary>
+    /// A list row whose picture stands in a frame: the row's first sprite is the frame (the ground
+    /// that shows the row's state), and inside it the fixed picture <paramref name="内图"/>, or the
+    /// row's second sprite when that is null. With <paramref name="末字居右"/> the last text is the
+    /// row's action word, at its right end beside the other texts.
+    /// </summary>
+    public static TemplateBuilder 图框行(int 文本数, float 长, string? 内图 = null, bool 末字居右 = false) => (world, parent) =>
+    {
+        var 线 = world.CreateObject("行", parent);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 长)).ApplyTo(线.Rect);
+        var 项 = Ui.Panel(线, "项", Box.Fill(8f));
+        Ui.Button(项, "点击0", null, Box.Fill(), Color.Clear);
+        var 边 = MathF.Min(长 - 60f, 200f);
+        var 框 = Ui.Image(项, "icon0", null, Box.Anchored(0f, 0.5f, 24f, 0f, 边, 边), Color.White);
+        框.RaycastTarget = false;
+        Ui.Image(框.GameObject, 内图 is null ? "icon1" : "图", 内图, Box.Fill(边 * 0.08f), Color.White).RaycastTarget = false;
+        var 起 = 边 + 50f;
+        var 右 = 末字居右 ? 200f : 0f;
+        var 行数 = 末字居右 ? 文本数 - 1 : 文本数;
+        for (var k = 0; k < 行数; k++)
+        {
+            Ui.Text(项, "name" + k, "", new Box(new(0f, 1f), Vector2.One, new(0f, 1f), new(起, -10f - k * 56f), new(-起 - 20f - 右, 56f)),
+                36f, alignment: TextAnchor.MiddleLeft);
+        }
+        if (末字居右)
+            Ui.Text(项, "name" + 行数, "", Box.Anchored(1f, 0.5f, -24f, 0f, 右 - 24f, 90f), 48f, Palette.Vermilion, TextAnchor.MiddleRight);
+        return 线;
+    };
+
     /// <summary>The row framework of a list object, reloaded from the registry.</summary>
     public static void 重载(GameObject? 列表) => 列表?.GetComponent<I滚动行框架>()?.Init();
 }

@@ -86,7 +86,8 @@ public static class 剧情模板
 
         var 一 = Ui.Node(根, "第一阶段");
         Ui.Image(一, "Background", null, Box.Fill(), Palette.Ink);
-        Ui.Image(一, "House", "剧情/茅屋", Box.At(0f, 360f, 360f, 300f), 景色);
+        // The hut stands above the spot where the old man appears, between the branches.
+        Ui.Image(一, "House", "剧情/茅屋", Box.At(0f, 730f, 320f, 260f), 景色);
         Ui.Image(一, "LeftBranch", "剧情/枝", Box.At(-430f, 820f, 220f, 160f), 景色);
         Ui.Image(一, "RightBranch", "剧情/枝", Box.At(430f, 820f, 220f, 160f), 景色);
         Ui.Image(一, "Father", 头像目录 + "/父", Box.At(-330f, 120f, 200f, 200f));

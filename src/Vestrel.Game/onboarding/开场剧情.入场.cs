@@ -30,6 +30,9 @@ public sealed partial class 开场剧情
         MyTeam_Go.Add(战士);
         剧情动作.写文本(剧情动作.子(战士, "name"), "我");
         剧情动作.子(战士, "hp")?.SetActive(false);
+        // The own side's picture is the old man's; the player is drawn with the face chosen on page two.
+        if (剧情动作.子(战士, "bottom")?.GetComponent<Vestrel.Engine.UI.Image>() is { } 像)
+            像.Sprite = 剧情模板.头像目录 + (记录玩家性别 == 2 ? "/女" : "/男");
         战士.Rect.AnchoredPosition3D = new Vector3(0f, 200f, 0f);
         渐显(战士, 0.5f, Ease.Linear);
     }

@@ -37,7 +37,8 @@ public static class 引导模板
         遮罩.GameObject.SetActive(false);
 
         var 面板 = Ui.Panel(根, "宗门管家对话板", Box.At(0f, 0f, 面板宽, 面板高));
-        var 头像 = Ui.Image(面板, "管家头像", "宗门管家", Box.Anchored(0f, 0.5f, 40f, 0f, 200f, 200f));
+        // Drawn as a portrait like every person of the game.
+        var 头像 = Ui.Image(面板, "管家头像", battle.战斗模板.头像目录 + "/宗门管家", Box.Anchored(0f, 0.5f, 40f, 0f, 200f, 200f));
         头像.PreserveAspect = true;
         Ui.Text(面板, "管家名字", "宗门管家", Box.Anchored(0f, 0f, 40f, 12f, 200f, 50f), 30f, Palette.Vermilion);
         var 对话 = Ui.Text(面板, "T管家对话", "",

@@ -30,6 +30,9 @@ public static class 图标表
 
     public static string 真气图(int 元ID) => 目录 + "/真气/" + 数(元ID);
 
+    /// <summary>An item of the local family's table by its id.</summary>
+    public static string 本地道具图(int id) => 目录 + "/本地道具/" + 数(id);
+
     /// <summary>A disciple's portrait by its template id, the one its battle slot shows; null for an id the table lacks.</summary>
     public static string? 弟子图(int id) =>
         GameConfig.弟子config.TryGetValue(id, out var 行) ? battle.战斗模板.头像目录 + "/" + 行.名字 : null;
@@ -46,7 +49,7 @@ public static class 图标表
         ("图纸", "scroll-quill"), ("徽章", "medal"), ("进阶石", "crystal-growth"), ("蚕丝", "sewing-string"),
         ("荧粉", "powder"), ("淬精金", "gold-bar"), ("铁", "metal-bar"), ("钢", "metal-bar"), ("精华", "book-aura"),
         ("酒", "sake-bottle"), ("仙酿", "wine-bottle"), ("蛇胆", "snake-jar"), ("碎片", "crystal-shine"),
-        ("鳕鱼", "fish-cooked"), ("魂魄", "spectre"), ("根骨石", "stone-sphere"), ("人参", "root-tip"),
+        ("鳕鱼", "fish-cooked"), ("鸡", "roast-chicken"), ("魂魄", "spectre"), ("根骨石", "stone-sphere"), ("人参", "root-tip"),
         ("舍利子", "prayer-beads"), ("饺子", "dumpling"), ("汤圆", "dumpling"), ("粽子", "dumpling"),
         ("鞭炮", "firework-rocket"), ("大闸蟹", "crab"), ("粥", "bowl-of-rice"), ("糕", "cake-slice"),
         ("饼", "cake-slice"), ("糍粑", "cake-slice"), ("香芋", "root-tip"), ("灵珠", "crystal-ball"),
@@ -93,6 +96,25 @@ public static class 图标表
             道具分类.盒子 => "chest",
             道具分类.令牌 => "token",
             道具分类.灵珠 => "crystal-ball",
+            _ => "knapsack",
+        };
+    }
+
+    /// <summary>The icon of a local-family item: the first keyword of its name, else its kind's.</summary>
+    public static string 本地道具图标(Kelvast道具Data 行)
+    {
+        ArgumentNullException.ThrowIfNull(行);
+        return 按词(行.名字, 道具词) ?? 行.类型 switch
+        {
+            Kelvast道具类型.叫花鸡 => "roast-chicken",
+            Kelvast道具类型.补元丹 or Kelvast道具类型.丹药 => "pill",
+            Kelvast道具类型.材料 => "anvil",
+            Kelvast道具类型.盒子 => "chest",
+            Kelvast道具类型.令牌 => "token",
+            Kelvast道具类型.秘诀 => "open-book",
+            Kelvast道具类型.礼包 => "present",
+            Kelvast道具类型.元宝 => "gold-bar",
+            Kelvast道具类型.银两 => "two-coins",
             _ => "knapsack",
         };
     }
@@ -193,6 +215,10 @@ public static class 图标表
             foreach (var (_, 图标) in 表) 全部.Add(图标);
         foreach (var (_, 图标) in 剧情图) 全部.Add(图标);
         foreach (var (_, 图标) in 奇遇图) 全部.Add(图标);
+        foreach (var 表 in new[] { 练功图, 天气图, 六仙图 })
+            foreach (var (_, 图标, _) in 表) 全部.Add(图标);
+        全部.UnionWith(经脉图标);
+        全部.UnionWith([签到图标, 副本图标, 赞助档图标, "roast-chicken", "open-book", "present", "gold-bar"]);
         全部.UnionWith(["locked-chest", "open-treasure-chest", "two-coins", "anvil", "pill", "chest", "token", "crystal-ball", "knapsack", "crossed-swords", "robe",
             "necklace", "psychic-waves", "punch-blast", "meditation", "yin-yang"]);
         foreach (var k in Enum.GetValues<秘诀加成>()) 全部.Add(秘诀图标(k));
@@ -228,13 +254,72 @@ public static class 图标表
         ("参拜雕像", "meditation"), ("蟠桃", "peach"), ("行舟船", "sailboat"), ("气", "psychic-waves"), ("灵石", "crystal-bars"),
     ];
 
+    /// <summary>The three results of a practice round: failure, double and triple power.</summary>
+    public static readonly IReadOnlyList<(string 图, string 图标, Color 色)> 练功图 =
+    [
+        ("功力图失败", "broken-pottery", Palette.Muted), ("功力图两倍", "level-two", Palette.Gold), ("功力图三倍", "level-three", Palette.Vermilion),
+    ];
+
+    /// <summary>The main page's weather: clear, snow and rain by day and by night.</summary>
+    public static readonly IReadOnlyList<(string 图, string 图标, Color 色)> 天气图 =
+    [
+        ("pic/Tianqi/zhouqing", "sun", Palette.Gold), ("pic/Tianqi/zhouxue", "snowing", Palette.LightText), ("pic/Tianqi/zhouyu", "raining", Palette.GradeImmortal),
+        ("pic/Tianqi/yeqing", "night-sky", Palette.Gold), ("pic/Tianqi/yexue", "snowflake-1", Palette.LightText), ("pic/Tianqi/yeyu", "raining", Palette.GradeImmortal),
+    ];
+
+    /// <summary>The six immortals' faces by the text a face shows: peach, blossom, branch, leaf and root.</summary>
+    public static readonly IReadOnlyList<(string 图, string 图标, Color 色)> 六仙图 =
+    [
+        (六仙面图("桃"), "peach", Palette.Vermilion), (六仙面图("花"), "flowers", Palette.GradeDivine), (六仙面图("枝"), "tree-branch", Palette.Gold),
+        (六仙面图("叶"), "falling-leaf", Palette.GradeMortal), (六仙面图("根"), "root-tip", Palette.Muted),
+    ];
+
+    /// <summary>The picture of a six-immortals face that shows <paramref name="面"/>.</summary>
+    public static string 六仙面图(string 面) => "桃谷六仙/" + 面;
+
+    /// <summary>The icons of the eight great meridians, group 1 first; lit once the group is open.</summary>
+    public static readonly IReadOnlyList<string> 经脉图标 =
+        ["body-balance", "vortex", "energy-breath", "aura", "concentration-orb", "spark-spirit", "pulse", "yin-yang"];
+
+    /// <summary>The sign-in day grounds: 0 a signed day (its mark), 1 a day to come or today, 2 a missed day.</summary>
+    public const string 签到表 = "已签到";
+
+    private const string 签到图标 = "check-mark";
+
+    /// <summary>The picture of a dungeon on the campaign list.</summary>
+    public const string 副本图 = "江湖/副本";
+
+    private const string 副本图标 = "mountain-road";
+
+    /// <summary>The sponsorship tiers, one picture per tier index.</summary>
+    public const string 赞助档表 = "累计赞助档位图";
+
+    private const string 赞助档图标 = "present";
+
+    private const string 高赞助档图标 = "open-treasure-chest";
+
+    /// <summary>Tables whose pictures are characters by design: the grade badges and the stat badges, one character per entry.</summary>
+    public static readonly IReadOnlyList<(string 表, string 字)> 字图表 =
+    [
+        ("甲乙", "甲乙丙"), ("攻防血内白字", "攻防血内"), ("血战攻防血内图", "攻防血内"),
+    ];
+
+    /// <summary>The row grounds of the local lists: a chosen row, another row, and the blank picture.</summary>
+    public static readonly IReadOnlyList<(string 图, Color 色)> 底图 =
+    [
+        ("阵容/选中背景", Palette.Gold), ("阵容/未选中背景", Palette.ParchmentShade), ("空白", Palette.InkRaised),
+    ];
+
     /// <summary>The table of true-qi bonus badges: entry i is bonus kind i + 1.</summary>
     public const string 真气加成表 = "真气加成图";
 
     /// <summary>
     /// Draws the sprites under "图标/" from the tables, the true-qi bonus badges and chests of the
     /// scene's sprite tables, the mountain's guard marks and the story's and the hub's pictures as icons, and the button grounds without a
-    /// character.
+    /// character; so too the practice results, the weather, the six immortals' faces, the meridian
+    /// groups, the sign-in days, the dungeon picture and the sponsorship tiers. The quality frames
+    /// and the local rows' grounds are plain grounds, and the grade and stat badges carry the
+    /// character of their entry.
     /// </summary>
     public static void 注册(SpriteRegistry 图集)
     {
@@ -263,7 +348,34 @@ public static class 图标表
         foreach (var 类型 in Enum.GetValues<真气加成类型>())
             if (类型 != 真气加成类型.无)
                 图集.Register(PlaceholderArt.Icon(表项(真气加成表, (int)类型 - 1), 真气图标(类型), Palette.Gold));
+        foreach (var 表 in new[] { 练功图, 天气图, 六仙图 })
+            foreach (var (图, 图标, 色) in 表) 图集.Register(PlaceholderArt.Icon(图, 图标, 色));
+        图集.Register(PlaceholderArt.Icon(副本图, 副本图标, Palette.Gold));
+        // A signed day shows its mark; the other days are plain grounds their number stands on.
+        图集.Register(PlaceholderArt.Icon(表项(签到表, 0), 签到图标, Palette.Gold));
+        图集.Register(PlaceholderArt.Tile(表项(签到表, 1), "", Palette.Parchment));
+        图集.Register(PlaceholderArt.Tile(表项(签到表, 2), "", Palette.Muted));
+        for (var 组 = 1; 组 <= 经脉图标.Count; 组++)
+        {
+            图集.Register(PlaceholderArt.Icon(表项("经脉技能" + 数(组), 0), 经脉图标[组 - 1], Palette.Muted));
+            图集.Register(PlaceholderArt.Icon(表项("经脉技能" + 数(组), 1), 经脉图标[组 - 1], Palette.Gold));
+        }
+        for (var i = 0; i < 赞助档数; i++)
+            图集.Register(PlaceholderArt.Icon(表项(赞助档表, i), i < 赞助档色.Length ? 赞助档图标 : 高赞助档图标, 赞助档色[i % 赞助档色.Length]));
+        for (var 级 = 0; 级 < 品质框数; 级++) 图集.Register(PlaceholderArt.Tile(表项("品质框图", 级), "", Palette.Grade(级)));
+        foreach (var (表, 字) in 字图表)
+            for (var i = 0; i < 字.Length; i++) 图集.Register(PlaceholderArt.Tile(表项(表, i), 字[i].ToString(), 表 == "甲乙" ? Palette.Grade(i) : Palette.InkRaised));
+        foreach (var (图, 色) in 底图) 图集.Register(PlaceholderArt.Tile(图, "", 色));
     }
+
+    /// <summary>The sponsorship tiers' colours, from the first tier up; the higher five tiers are chests.</summary>
+    private static readonly Color[] 赞助档色 = [Palette.GradeMortal, Palette.GradeImmortal, Palette.GradeDivine, Palette.Gold, Palette.Vermilion];
+
+    private const int 赞助档数 = 10;
+
+    private const int 品质框数 = 6;
+
+
 
     private static string 表项(string 表, int i) => 表 + "[" + 数(i) + "]";
 
@@ -279,6 +391,8 @@ public static class 图标表
             {
                 (2, var 名) => 资源图标(名) is { } 图标 ? PlaceholderArt.Icon(路径, 图标, 名 is "体力" or "元气" or "精力" or "功力" ? Palette.Vermilion : Palette.Gold) : null,
                 (3, "道具") when 整数(段[2]) is { } id && (uint)id < (uint)GameConfig.道具配置.Count => 道具(路径, GameConfig.道具配置[id]),
+                (3, "本地道具") when 整数(段[2]) is { } id && 物品Config.getKelvast道具Data(id) is { Id: > 0 } 本地 =>
+                    PlaceholderArt.Icon(路径, 本地道具图标(本地), Palette.Gold),
                 (3, "装备") when GameConfig.装备config.TryGetValue(段[2], out var 装) =>
                     PlaceholderArt.Icon(路径, 装备图标(装), Palette.Grade(装.品质)),
                 (3, "武功") when 整数(段[2]) is { } id && id > 0 && id <= 武功Config.武功元数据字典.Count =>

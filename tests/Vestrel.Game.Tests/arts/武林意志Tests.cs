@@ -63,6 +63,10 @@ public sealed class 武林意志Tests
             }
             Assert.Equal(i == 0 ? "已达成" : "未达成", 字(行.GetChild(4)));
         }
+        // The shown badges stand side by side: a hidden bonus leaves no gap.
+        var 显示 = 行们[0].GetChild(3)!.Children.Where(b => b.ActiveSelf).Select(b => b.Rect.CanvasBounds).ToList();
+        for (var k = 1; k < 显示.Count; k++)
+            Assert.InRange(显示[k].X - (显示[k - 1].X + 显示[k - 1].Width), 0f, 20f);
         var 第二 = 行们[1].GetChild(2)!.Children;
         Assert.False(第二[0].GetChild(1)!.ActiveSelf);
         Assert.True(第二[1].GetChild(1)!.ActiveSelf);

@@ -44,11 +44,11 @@ public sealed class 剧情夹具 : IDisposable
         主机.Step();
     }
 
-    /// <summary>Plays the story up to the help question the way a player does: male, continue, continue.</summary>
-    public void 走到出手选择()
+    /// <summary>Plays the story up to the help question the way a player does: a face (male unless told), continue, continue.</summary>
+    public void 走到出手选择(int 性别按钮 = 0)
     {
-        等到(() => 剧情.性别选择[0].GameObject.ActiveInHierarchy, 说明: "性别选择");
-        点击(剧情.性别选择[0]);
+        等到(() => 剧情.性别选择[性别按钮].GameObject.ActiveInHierarchy, 说明: "性别选择");
+        点击(剧情.性别选择[性别按钮]);
         等到(() => 剧情.Btn继续.GameObject.ActiveInHierarchy, 说明: "继续");
         点击(剧情.Btn继续);
         等到(() => 剧情.Btn继续2.GameObject.ActiveInHierarchy, 说明: "继续2");

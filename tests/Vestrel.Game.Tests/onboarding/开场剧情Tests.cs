@@ -35,6 +35,19 @@ public sealed class 开场剧情Tests
         夹具.等到(() => 剧情.弹幕播放序号 == 3, 3f);
     }
 
+    [Theory]
+    [InlineData(0, "/男")]
+    [InlineData(1, "/女")]
+    public void 我以选的面孔入场_老人仍是老人(int 按钮, string 面孔)
+    {
+        using var 夹具 = new 剧情夹具();
+        夹具.走到出手选择(按钮);
+        string 像(string 名) => 夹具.剧情.MyTeam_Go.Single(f => f.FindDeep("name")!.GetComponent<Vestrel.Engine.UI.Text>()!.Value == 名)
+            .FindDeep("bottom")!.GetComponent<Vestrel.Engine.UI.Image>()!.Sprite!;
+        Assert.Equal(剧情模板.头像目录 + 面孔, 像("我"));
+        Assert.Equal(剧情模板.头像目录 + "/侠", 像("系统"));
+    }
+
     [Fact]
     public void 不帮助三次_计数停在二_每次都有提示_剧情仍停在问题上()
     {

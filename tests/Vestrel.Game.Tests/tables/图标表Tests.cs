@@ -148,6 +148,55 @@ public class 图标表Tests
         Assert.Equal(图标表.真气图标(真气加成类型.血), 图集.Resolve("真气加成图[0]")!.Layers[^1].Icon);
     }
 
+    [Theory]
+    [InlineData("已签到[0]", "check-mark", "")]
+    [InlineData("已签到[1]", null, "")]
+    [InlineData("已签到[2]", null, "")]
+    [InlineData("功力图失败", "broken-pottery", "")]
+    [InlineData("功力图三倍", "level-three", "")]
+    [InlineData("经脉技能8[1]", "yin-yang", "")]
+    [InlineData("累计赞助档位图[0]", "present", "")]
+    [InlineData("累计赞助档位图[9]", "open-treasure-chest", "")]
+    [InlineData("pic/Tianqi/yexue", "snowflake-1", "")]
+    [InlineData("桃谷六仙/根", "root-tip", "")]
+    [InlineData("江湖/副本", "mountain-road", "")]
+    [InlineData("品质框图[5]", null, "")]
+    [InlineData("阵容/选中背景", null, "")]
+    [InlineData("空白", null, "")]
+    [InlineData("甲乙[0]", null, "甲")]
+    [InlineData("甲乙[2]", null, "丙")]
+    [InlineData("攻防血内白字[1]", null, "防")]
+    [InlineData("血战攻防血内图[3]", null, "内")]
+    public void The_scene_pictures_draw_their_icon_a_plain_ground_or_the_character_of_their_entry(string 图, string? 图标, string 字)
+    {
+        var 图集 = new SpriteRegistry();
+        图标表.注册(图集);
+
+        var 画 = 图集.Resolve(图)!;
+
+        Assert.Equal((图标, 字), (画.Layers.Where(l => l.Shape == LayerShape.Icon).Select(l => l.Icon).SingleOrDefault(), 画.Label));
+    }
+
+    [Fact]
+    public void The_meridian_groups_light_up_once_open_and_the_sign_in_days_differ_by_state()
+    {
+        var 图集 = new SpriteRegistry();
+        图标表.注册(图集);
+
+        Assert.NotEqual(图集.Resolve("经脉技能1[0]")!.Tint, 图集.Resolve("经脉技能1[1]")!.Tint);
+        Assert.NotEqual(图集.Resolve("已签到[1]")!.Tint, 图集.Resolve("已签到[2]")!.Tint);
+    }
+
+    [Theory]
+    [InlineData(1060002, "roast-chicken")]
+    [InlineData(1060015, "pill")]
+    [InlineData(1060001, "pill")]
+    public void A_local_item_draws_the_icon_of_its_name_or_kind(int id, string 期望) =>
+        Assert.Equal(期望, 图标(图标表.本地道具图(id)));
+
+    [Fact]
+    public void A_local_item_id_outside_the_table_draws_nothing() => Assert.Null(图标表.画(图标表.本地道具图(999)));
+
     [Fact]
     public void A_disciple_row_shows_the_portrait_its_battle_slot_shows()
     {

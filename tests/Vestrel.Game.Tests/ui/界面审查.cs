@@ -1,9 +1,11 @@
 using System.Text.RegularExpressions;
+using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Headless;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.Typesetting;
 using Vestrel.Engine.UI;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.Tests.ui;
@@ -12,7 +14,8 @@ namespace Vestrel.Game.Tests.ui;
 /// The layout faults a player sees on one screen, read from the frame the headless host recorded
 /// and from the screen's controls: texts of two objects drawn over each other (a tab showing two
 /// labels is one of them), a text that an opaque image drawn after it covers in part (a button or a bar over a label),
-/// a text whose colour is lost on its plain ground, a row icon drawn without a picture, a text wider
+/// a text whose colour is lost on its plain ground, a row icon drawn without a picture, a placeholder
+/// tile with a letter where a picture belongs, a text wider
 /// than its rect with no truncation, a control outside the
 /// canvas or covered so that a tap at its centre does not reach it, a placeholder caption, and a
 /// list left blank with no "nothing here" text. Toasts and other layers are not the screen's.
@@ -92,6 +95,14 @@ internal static partial class 界面审查
             if (笔.Sprite is null && 笔.ObjectPath is { } 径 && 属于(径) && 径.EndsWith("/" + 翻页单行列表渲染.图标, StringComparison.Ordinal))
                 问题.Add($"图标空白: {径}");
 
+        // A lettered tile: a sprite with no picture of its own falls back to a tile with the first
+        // character of its name, which stands where a picture belongs (and numbers drawn on it sit
+        // on that character). Only the badges whose picture is a character are meant as letters.
+        foreach (var (径, 名) in 画.Where(x => x.笔.Kind == RecordedKind.Image && x.笔.Sprite is not null && x.笔.ObjectPath is { } p && 属于(p))
+                     .Select(x => (x.笔.ObjectPath, x.笔.Sprite!)).Distinct())
+            if (主机.World.Sprites.Resolve(名) is { Shape: SpriteShape.Tile, Label.Length: > 0 } 块 && !是字图(名))
+                问题.Add($"字母图块: {径} {名} \"{块.Label}\"");
+
         var 文字们 = 屏.GetComponentsInChildren<Text>().GroupBy(t => t.GameObject.Path).ToDictionary(g => g.Key, g => g.ToList());
         foreach (var (笔, 见, _) in 字)
         {
@@ -134,6 +145,9 @@ internal static partial class 界面审查
         }
         return 问题;
     }
+
+    private static bool 是字图(string 名) =>
+        图标表.字图表.Any(t => 名.StartsWith(t.表 + "[", StringComparison.Ordinal));
 
     /// <summary>Below this contrast ratio a text is lost on its ground (1 is none, 21 black on white).</summary>
     private const double 最低对比度 = 1.6;

@@ -7,7 +7,10 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.activities;
 
-/// <summary>The local shop's offers (set by the scene) and their rows for "新商店列表" and "新背包列表".</summary>
+/// <summary>
+/// The local shop's offers (set by the scene) and their rows for "新商店列表" and "新背包列表": each
+/// row's ground is the chosen-row sprite, and the item's icon stands on it.
+/// </summary>
 public sealed class 商店Model : Component
 {
     public static 商店Model? instance;
@@ -37,7 +40,7 @@ public sealed class 商店Model : Component
         {
             id = s.道具id,
             字段 = [r.名字 ?? "", r.道具描述 ?? "", "价格:" + s.价格.ToString(CultureInfo.InvariantCulture)],
-            icon = [阵容Model.instance?.Sprite选中背景],
+            icon = [阵容Model.instance?.Sprite选中背景, 图标表.本地道具图(s.道具id)],
         };
     });
 

@@ -3,6 +3,7 @@ using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.local.model;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.activities;
@@ -22,6 +23,9 @@ public sealed class 桃谷六仙UIBaseNew : UIBase
 
     public GameObject? 兑换仙缘obj;
     public Text[] T六仙显示 = [];
+
+    /// <summary>The picture of each face, beside its text; it shows what the face shows.</summary>
+    public Image[] 六仙图 = [];
     public Text? T仙缘值;
     public Text? T兑换页仙缘值;
     public Text? T继续投掷次数;
@@ -124,7 +128,11 @@ public sealed class 桃谷六仙UIBaseNew : UIBase
         if (T继续投掷次数 is not null) T继续投掷次数.Value = "继续投掷:" + 数(桃谷六仙管理器.当前继续投掷次数) + "/" + 数(桃谷六仙管理器.继续投掷次数上限);
         if (T获得仙缘数量 is not null) T获得仙缘数量.Value = "可获得仙缘:" + 数(桃谷六仙管理器.收获仙缘数量);
         for (var i = 0; i < T六仙显示.Length && i < 桃谷六仙管理器.六仙数值.Length; i++)
-            T六仙显示[i].Value = 桃谷六仙管理器.六仙显示[桃谷六仙管理器.六仙数值[i]];
+        {
+            var 面 = 桃谷六仙管理器.六仙显示[桃谷六仙管理器.六仙数值[i]];
+            T六仙显示[i].Value = 面;
+            if (i < 六仙图.Length) 六仙图[i].Sprite = 图标表.六仙面图(面);
+        }
     }
 
     private static void 提示(string 文) => UIManager.instance?.弹窗提示(文, false);

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.activities;
 
-/// <summary>The six-immortals screen's template at "本地/桃谷六仙UI": six faces, the counters, the buttons and the spending panel.</summary>
+/// <summary>The six-immortals screen's template at "本地/桃谷六仙UI": six faces (a picture over its text), the counters, the buttons and the spending panel.</summary>
 public static class 桃谷六仙模板
 {
     public static void 注册(TemplateRegistry 模板) => 本地控件.登记(模板, 桃谷六仙UIBaseNew.界面名, 六仙界面);
@@ -16,10 +17,13 @@ public static class 桃谷六仙模板
         var 根 = 本地控件.屏幕(world, parent, 桃谷六仙UIBaseNew.界面名, "桃谷六仙");
         var 仙缘 = Ui.Text(根, "T仙缘值", "", Box.Anchored(1f, 1f, -40f, -170f, 500f, 70f), 40f, Palette.Gold, TextAnchor.MiddleRight);
         var 面 = new Text[6];
+        var 图 = new Image[6];
         for (var i = 0; i < 面.Length; i++)
         {
             var 仙 = Ui.Panel(根, "仙" + i, Box.Anchored(0f, 1f, 60f + i % 3 * 330f, -300f - i / 3 * 330f, 300f, 300f), Palette.ParchmentShade);
-            面[i] = Ui.Text(仙, "T六仙显示", "桃", Box.Fill(), 110f, Palette.Vermilion);
+            图[i] = Ui.Image(仙, "六仙图", tables.图标表.六仙面图("桃"), Box.Anchored(0.5f, 1f, 0f, -24f, 190f, 190f), Color.White);
+            图[i].RaycastTarget = false;
+            面[i] = Ui.Text(仙, "T六仙显示", "桃", Box.Anchored(0.5f, 0f, 0f, 10f, 280f, 76f), 60f, Palette.Vermilion);
         }
         var 获得 = Ui.Text(根, "T获得仙缘数量", "", Box.Anchored(0.5f, 1f, 0f, -1000f, 800f, 80f), 44f, Palette.Gold);
         var 投 = Ui.Text(根, "T投掷次数", "", Box.Anchored(0.5f, 1f, -250f, -1100f, 450f, 70f), 38f, Palette.LightText);
@@ -39,7 +43,7 @@ public static class 桃谷六仙模板
 
         根.AddComponent(new 桃谷六仙UIBaseNew
         {
-            层级 = UI层级.默认, 兑换仙缘obj = 兑, T六仙显示 = 面, T仙缘值 = 仙缘, T兑换页仙缘值 = 兑值, T继续投掷次数 = 继, T投掷次数 = 投, T获得仙缘数量 = 获得,
+            层级 = UI层级.默认, 兑换仙缘obj = 兑, T六仙显示 = 面, 六仙图 = 图, T仙缘值 = 仙缘, T兑换页仙缘值 = 兑值, T继续投掷次数 = 继, T投掷次数 = 投, T获得仙缘数量 = 获得,
         });
         return 根;
     }
