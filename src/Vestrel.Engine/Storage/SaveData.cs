@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -33,8 +34,13 @@ public class SaveData : ISaveStore
         lock (_gate) return _values.ContainsKey(key);
     }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        TryRead(key, out var r) && r.TokenType == JsonTokenType.Number && r.TryGetInt32(out int i) ? i : defaultValue;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        if (!TryGetValue(key, out var v)) return defaultValue;
+        // The usual value is a plain integer: read it without a JSON reader.
+        if (System.Buffers.Text.Utf8Parser.TryParse(v, out int plain, out int used) && used == v.Length) return plain;
+        return TryRead(v, out var r) && r.TokenType == JsonTokenType.Number && r.TryGetInt32(out int i) ? i : defaultValue;
+    }
 
     public float GetFloat(string key, float defaultValue = 0f)
     {
@@ -73,7 +79,13 @@ public class SaveData : ISaveStore
         }
     }
 
-    public void SetInt(string key, int value) => Put(key, JsonSerializer.SerializeToUtf8Bytes(value, ValueOptions));
+    public void SetInt(string key, int value)
+    {
+        Span<byte> digits = stackalloc byte[11];
+        value.TryFormat(digits, out int length, default, CultureInfo.InvariantCulture);
+        Put(key, digits[..length].ToArray());
+    }
+
     public void SetFloat(string key, float value) => Put(key, JsonSerializer.SerializeToUtf8Bytes(value, ValueOptions));
     public void SetString(string key, string value) => Put(key, JsonSerializer.SerializeToUtf8Bytes(value, ValueOptions));
     public void Set<T>(string key, T value) => Put(key, JsonSerializer.SerializeToUtf8Bytes(value, ValueOptions));
@@ -127,8 +139,12 @@ public class SaveData : ISaveStore
     private bool TryRead(string key, out Utf8JsonReader reader)
     {
         reader = default;
-        if (!TryGetValue(key, out var v)) return false;
-        reader = new Utf8JsonReader(v);
+        return TryGetValue(key, out var v) && TryRead(v, out reader);
+    }
+
+    private static bool TryRead(byte[] value, out Utf8JsonReader reader)
+    {
+        reader = new Utf8JsonReader(value);
         return reader.Read();
     }
 
