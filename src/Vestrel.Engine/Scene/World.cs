@@ -377,64 +377,45 @@ public sealed class World
     /// <summary>Recomputes the active state of an object's subtree and fires what changed.</summary>
     internal void RefreshActive(GameObject go)
     {
-        // Most calls change nothing (the object already has the state asked for): no lists then.
-        var now = (go.Parent?.ActiveInHierarchy ?? true) && go.ActiveSelf && !go.IsDestroyed;
-        if (now == go.ActiveInHierarchy) return;
         var changed = new List<GameObject>();
         Propagate(go, go.Parent?.ActiveInHierarchy ?? true, changed);
+        if (changed.Count == 0) return;
 
-        if (now)
+        var activated = changed[0].ActiveInHierarchy;
+        if (activated)
         {
-            List<Component>? wake = null;
+            var wake = new List<Component>();
             foreach (var o in changed)
                 foreach (var c in o.Components)
-                    if (!c.Awoken) (wake ??= []).Add(c);
+                    if (!c.Awoken) wake.Add(c);
             if (_batchDepth > 0)
             {
-                if (wake is not null) _pending.AddRange(wake);
+                _pending.AddRange(wake);
                 foreach (var o in changed)
                     foreach (var c in o.Components)
                         if (c.Awoken) RefreshEnabled(c);
                 return;
             }
-            if (wake is not null)
-                foreach (var c in wake)
-                {
-                    if (c.Awoken || c.IsDestroyed) continue;
-                    c.Awoken = true;
-                    Call(c, "Awake", static x => x.Awake());
-                }
-            foreach (var o in changed) ForEachComponentAsNow(o, this, static (w, c) => w.RefreshEnabled(c));
+            var woke = new List<Component>();
+            foreach (var c in wake)
+            {
+                if (c.Awoken || c.IsDestroyed) continue;
+                c.Awoken = true;
+                woke.Add(c);
+                Call(c, "Awake", static x => x.Awake());
+            }
+            foreach (var o in changed)
+                foreach (var c in o.Components.ToArray())
+                    RefreshEnabled(c);
         }
         else
         {
             foreach (var o in changed)
-                ForEachComponentAsNow(o, this, static (w, c) =>
+                foreach (var c in o.Components.ToArray())
                 {
-                    w.RefreshEnabled(c);
-                    w.Routines.StopAll(c);
-                });
-        }
-    }
-
-    /// <summary>
-    /// Calls <paramref name="call"/> for the components the object holds now; what the calls add or
-    /// remove does not change the set visited (a pooled copy, not a new array per object).
-    /// </summary>
-    private static void ForEachComponentAsNow(GameObject o, World w, Action<World, Component> call)
-    {
-        var list = o.Components;
-        var count = list.Count;
-        if (count == 0) return;
-        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
-        try
-        {
-            for (var i = 0; i < count; i++) copy[i] = list[i];
-            for (var i = 0; i < count; i++) call(w, copy[i]);
-        }
-        finally
-        {
-            System.Buffers.ArrayPool<Component>.Shared.Return(copy, clearArray: true);
+                    RefreshEnabled(c);
+                    Routines.StopAll(c);
+                }
         }
     }
 
