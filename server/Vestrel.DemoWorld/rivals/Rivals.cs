@@ -1,4 +1,5 @@
 using Vestrel.Game.arts;
+using Vestrel.Game.onboarding;
 using Vestrel.Game.tables;
 
 namespace Vestrel.DemoWorld.rivals;
@@ -63,13 +64,24 @@ public static class Rivals
                     activeArts[rng.Next(activeArts.Length)]));
             }
             int power = lineup.Sum(d => d.攻 + d.防 + d.血 / 8 + d.内);
-            var face = new byte[8];
-            for (int i = 0; i < 7; i++) face[i] = (byte)rng.Next(0, 6);
-            face[7] = (byte)rng.Next(1, 3);
+            var face = Face(rng);
             int alliance = rank % 3 == 0 ? 0 : 1 + rng.Next(Alliances);
             string name = rank <= GameConfig.论剑机器人名字.Count ? GameConfig.论剑机器人名字[rank - 1] : "无名门派" + rank;
             sects.Add(new RivalSect(FirstKey + rank, rank, name, level, rng.Next(0, 8), power, lineup, alliance, face));
         }
         return sects;
+    }
+
+    /// <summary>
+    /// A face record: seven parts in record order, each a variant the client draws for the face's
+    /// gender, then the gender (1 male, 2 female). Eight draws, as every rival takes.
+    /// </summary>
+    private static byte[] Face(Random rng)
+    {
+        int gender = rng.Next(1, 3);
+        var face = new byte[8];
+        for (int i = 0; i < 头像部件.部位数; i++) face[i] = (byte)rng.Next(0, 头像画稿.款式数(gender == 1, i));
+        face[7] = (byte)gender;
+        return face;
     }
 }

@@ -108,6 +108,12 @@ public sealed class 展示奖励面板 : UI基类, I奖励展示面板
         var 名字 = 行名字(行);
         var 副本 = 复制(道具行);
         if (名字 is not null) 界面写入.写子文本(副本, "奖励名字", 名字);
+        if (副本.FindDeep("图标")?.GetComponent<Image>() is { } 图)
+        {
+            var 图名 = 图标表.奖励图((奖励类型)行.奖励类型, 行.奖励id);
+            图.Sprite = 图名;
+            图.GameObject.SetActive(图名 is not null);
+        }
         界面写入.写子文本(副本, "奖励数量", 界面写入.数字(行.奖励num));
         副本.SetActive(true);
     }

@@ -18,6 +18,9 @@ public static class 血战模板
 {
     private const float 排行行高 = 200f;
 
+    /// <summary>The labels of the four bonuses, in the order of their texts.</summary>
+    private static readonly string[] 加成名 = ["攻", "防", "血", "内"];
+
     /// <summary>Registers the template; the module table must be built.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
@@ -93,7 +96,6 @@ public static class 血战模板
         文本(页, "T当前得星", Box.Anchored(0f, 1f, 380f, -270f, 300f, 70f));
         文本(页, "T剩余得星", Box.Anchored(0f, 1f, 700f, -270f, 300f, 70f));
         string[] 加成 = ["T攻加成", "T防加成", "T血加成", "T内加成"];
-        string[] 加成名 = ["攻", "防", "血", "内"];
         for (var i = 0; i < 4; i++)
         {
             Ui.Text(页, "加成" + 数(i), 加成名[i], Box.Anchored(0f, 1f, 60f + 250f * i, -350f, 60f, 60f), 36f, Palette.Muted);
@@ -132,7 +134,11 @@ public static class 血战模板
         文本(卡, "T当前得星1", Box.Anchored(0f, 1f, 500f, -130f, 200f, 60f), 38f, Palette.Ink);
         文本(卡, "T剩余得星1", Box.Anchored(0f, 1f, 700f, -130f, 240f, 60f), 38f, Palette.Ink);
         string[] 加成 = ["T攻加成1", "T防加成1", "T血加成1", "T内加成1"];
-        for (var i = 0; i < 4; i++) 文本(卡, 加成[i], Box.Anchored(0f, 1f, 40f + 230f * i, -210f, 210f, 60f), 34f, Palette.Ink);
+        for (var i = 0; i < 4; i++)
+        {
+            Ui.Text(卡, "加成" + 数(i), 加成名[i], Box.Anchored(0f, 1f, 40f + 230f * i, -210f, 60f, 60f), 34f, Palette.Muted);
+            文本(卡, 加成[i], Box.Anchored(0f, 1f, 100f + 230f * i, -210f, 150f, 60f), 34f, Palette.Ink);
+        }
         int[] 价 = [3, 15, 30];
         for (var k = 1; k <= 3; k++)
         {
@@ -147,13 +153,14 @@ public static class 血战模板
     private static void 结算(GameObject 根)
     {
         var 结算 = Ui.Node(根, "血战结算页面", Box.Fill(), UI基类.标签面板);
-        var 胜 = 弹板(结算, "血战胜利页面", "胜利");
-        var 评价 = Ui.Node(胜, "评价", Box.Anchored(0.5f, 1f, 0f, -120f, 420f, 110f), UI基类.标签面板);
-        for (var i = 0; i < 3; i++) Ui.Text(评价, "星" + 数(i), "★", Box.At(-140f + 140f * i, 0f, 110f, 110f), 90f, Palette.Gold);
-        文本(胜, "T胜利得星", Box.At(0f, 60f, 600f, 70f), 44f, Palette.Ink);
-        文本(胜, "T血战战斗回合", Box.At(0f, -10f, 600f, 60f), 36f, Palette.Ink);
-        文本(胜, "T提示1", Box.At(0f, -70f, 600f, 60f), 34f, Palette.Muted);
-        文本(胜, "T提示2", Box.At(0f, -130f, 600f, 60f), 34f, Palette.Muted);
+        var 胜 = 弹板(结算, "血战胜利页面", "胜利", 说明高: 90f);
+        // Under the caption, top to bottom: the stars, the stars gained, the rounds and the two hints.
+        var 评价 = Ui.Node(胜, "评价", Box.Anchored(0.5f, 1f, 0f, -140f, 420f, 100f), UI基类.标签面板);
+        for (var i = 0; i < 3; i++) Ui.Text(评价, "星" + 数(i), "★", Box.At(-140f + 140f * i, 0f, 100f, 100f), 80f, Palette.Gold);
+        文本(胜, "T胜利得星", Box.At(0f, 40f, 600f, 64f), 44f, Palette.Ink);
+        文本(胜, "T血战战斗回合", Box.At(0f, -25f, 600f, 56f), 36f, Palette.Ink);
+        文本(胜, "T提示1", Box.At(0f, -80f, 600f, 50f), 34f, Palette.Muted);
+        文本(胜, "T提示2", Box.At(0f, -130f, 600f, 50f), 34f, Palette.Muted);
         按钮(胜, "确认血战胜利按钮", "确定", Box.Anchored(0.5f, 0f, 0f, 30f, 300f, 100f));
 
         var 败 = 弹板(结算, "血战失败页面", "战败");
@@ -224,11 +231,11 @@ public static class 血战模板
     }
 
     /// <summary>A hidden full-screen panel with a card in the middle and its line of explanation.</summary>
-    private static GameObject 弹板(GameObject 父, string 名, string 说明, float 高 = 640f)
+    private static GameObject 弹板(GameObject 父, string 名, string 说明, float 高 = 640f, float 说明高 = 160f)
     {
         var 板 = Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         var 卡 = Ui.Panel(板, "卡", Box.At(0f, 0f, 900f, 高));
-        if (说明.Length > 0) Ui.Text(卡, "说明", 说明, Box.Anchored(0.5f, 1f, 0f, -40f, 800f, 160f), 42f, Palette.Ink);
+        if (说明.Length > 0) Ui.Text(卡, "说明", 说明, Box.Anchored(0.5f, 1f, 0f, -40f, 800f, 说明高), 42f, Palette.Ink);
         板.SetActive(false);
         return 卡;
     }

@@ -51,7 +51,8 @@ public static class 论剑模板
         父.AddComponent(new VerticalLayoutGroup { Spacing = 12f, ChildControlHeight = false, ChildForceExpandHeight = false });
         父.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         视图.AddComponent(new ScrollView { Content = 父.Rect, Viewport = 视图.Rect, Horizontal = false });
-        var 刷新 = 按钮(论剑页, "刷新排名按钮", null, Box.Anchored(1f, 1f, -40f, -200f, 220f, 90f));
+        // At the right end of the tab row, above the page: clear of the header's texts and of the ladder.
+        var 刷新 = 按钮(论剑页, "刷新排名按钮", null, Box.Anchored(1f, 1f, -40f, 95f, 220f, 90f));
         文本(刷新.GameObject, "T刷新文字", Box.Fill(), 40f, Palette.LightText).Value = "刷新";
         var 遮罩 = Ui.Panel(刷新.GameObject, "刷新遮罩", Box.Fill(), Palette.InkDeep.WithAlpha(0.5f), UI基类.标签面板);
         遮罩.GetComponent<Image>()!.RaycastTarget = false;
@@ -100,7 +101,8 @@ public static class 论剑模板
     /// <summary>The shop tab: the points, the furnace bar, the scrolling offers (the first child of their parent is the row template) and the furnace panels.</summary>
     private static void 商店(World world, GameObject 根)
     {
-        var 页 = Ui.Node(根, "商店页面", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -150f), new(0f, -300f)), UI基类.标签面板);
+        // The ladder page's band, from under the tabs down to the bottom bar.
+        var 页 = Ui.Node(根, "商店页面", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(0f, -480f)), UI基类.标签面板);
         文本(页, "T商店积分", Box.Anchored(0f, 1f, 60f, -20f, 460f, 60f));
         文本(页, "T炼丹炉等级", Box.Anchored(0f, 1f, 540f, -20f, 300f, 60f));
         文本(页, "T距离额外奖励经验", Box.Anchored(0f, 1f, 60f, -90f, 700f, 60f), 34f);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Game.arts;
+using Vestrel.Game.core;
 using Vestrel.Game.disciples;
 
 namespace Vestrel.Game.tables;
@@ -39,6 +40,28 @@ public static class 图标表
 
     /// <summary>A currency or pool by its name ("元宝", "体力" …).</summary>
     public static string 资源图(string 名) => 目录 + "/" + 名;
+
+    /// <summary>
+    /// The picture of a reward by its type and id, as the reward lists show it: the item, piece,
+    /// art, disciple, qi or pill itself (a fragment or manual by its art); null for the points and
+    /// tokens that have no picture of their own.
+    /// </summary>
+    public static string? 奖励图(奖励类型 类型, int id) => 类型 switch
+    {
+        奖励类型.道具 => 道具图(id),
+        奖励类型.装备 or 奖励类型.装备碎片 => 装备图(id),
+        奖励类型.武功 => 武功图(id),
+        奖励类型.武功残章 or 奖励类型.武功秘诀 => 武功图(id / 10),
+        奖励类型.弟子 or 奖励类型.弟子魂魄 or 奖励类型.觉醒令 => 弟子图(id),
+        奖励类型.甲真气 or 奖励类型.乙真气 or 奖励类型.真气 => 真气图(id),
+        奖励类型.丹药 => 丹药图(数(id)),
+        奖励类型.元宝 => 资源图("灵石"),
+        奖励类型.银两 => 资源图("玄石"),
+        奖励类型.金叶子 => 资源图("灵玉"),
+        奖励类型.参悟经验 => 资源图("经验"),
+        奖励类型.功力 => 资源图("功力"),
+        _ => null,
+    };
 
     /// <summary>Name keywords of items, first match wins; tried before the category's icon.</summary>
     private static readonly (string 词, string 图标)[] 道具词 =

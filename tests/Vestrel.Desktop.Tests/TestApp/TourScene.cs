@@ -41,6 +41,7 @@ internal static class TourScene
         ("酒楼", ["主页面:酒楼"]),
         ("名山", ["主页面:名山"]),
         ("战斗", ["主页面:名山", "名山:Challenge"]),
+        ("战斗结算", ["主页面:名山", "名山:Challenge", "战斗:Skip"]),
         ("论剑", ["主页面:论剑"]),
         ("血战", ["主页面:血战"]),
         ("真气", ["主页面:真气"]),
@@ -234,6 +235,8 @@ internal static class TourScene
                 yield return StepFrames;
             }
             if (reached) yield return SettleFrames - StepFrames;
+            // A screen that opens after a delay of its own (the settlement after a skipped fight) is waited for as a step's control is.
+            for (var wait = 0; reached && Screen(name) is not { ActiveInHierarchy: true } && wait < StepPatience; wait++) yield return 0;
             if (!reached || Screen(name) is not { ActiveInHierarchy: true })
             {
                 Console.WriteLine("tour.missing=" + name);

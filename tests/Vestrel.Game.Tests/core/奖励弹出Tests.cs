@@ -101,6 +101,24 @@ public sealed class 奖励弹出Tests : IDisposable
     }
 
     [Fact]
+    public void 物品行带上奖励本身的图_积分与令牌不画空图()
+    {
+        Vestrel.Game.tables.图标表.注册(_夹具.画面.主机.World.Sprites);
+        弹出(
+            new(0, 17, 2), new(1, 1000, 1), new(2, 105, 1), new(6, 1001, 5), new(7, 0, 30), new(8, 0, 25), new(9, 1053, 1),
+            new(10, 28, 1), new(12, 0, 15), new(14, 1000, 4), new(16, 1051, 4), new(17, 0, 1), new(21, 1001, 1));
+
+        var 行们 = 面板.面板容器[展示奖励面板.行父物体].Children.Where(c => !c.IsDestroyed && c.ActiveSelf).ToList();
+        var 图 = 行们.Select(r => r.FindDeep("图标")!).Select(g => g.ActiveSelf ? g.GetComponent<Image>()!.Sprite : null).ToList();
+        Assert.Equal(
+            [true, true, true, true, true, true, true, true, false, true, true, false, true],
+            图.Select(s => s is not null));
+        // Every picture shown is an icon or a portrait, never the lettered stand-in tile.
+        Assert.All(图.OfType<string>(), s =>
+            Assert.False(_夹具.画面.主机.World.Sprites.Resolve(s) is { Shape: Vestrel.Engine.Content.SpriteShape.Tile, Label.Length: > 0 }, s));
+    }
+
+    [Fact]
     public void 查不到的行不丢其他奖励_也不挡其他行()
     {
         弹出(new 奖励展示Data(3, 0, 100), new 奖励展示Data(6, 9999, 3), new 奖励展示Data(13, 5, 2), new 奖励展示Data(0, 17, 1));

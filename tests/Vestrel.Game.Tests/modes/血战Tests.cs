@@ -8,6 +8,7 @@ using Vestrel.Game.modes;
 using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.events;
+using Vestrel.Game.Tests.ui;
 using Vestrel.StandIn;
 
 namespace Vestrel.Game.Tests.modes;
@@ -112,6 +113,10 @@ public sealed class 血战Tests : IDisposable
 
         Assert.True(显示(页, "加强属性页面"));
         Assert.Equal(["血战攻防血内图[1]", "血战攻防血内图[2]", "血战攻防血内图[3]"], new[] { 1, 2, 3 }.Select(k => 页.图容器["IMG加强属性" + k].Sprite!));
+        // Each picture, as the game's icon table draws it, names its attribute, so the three offers read apart.
+        图标表.注册(_夹具.World.Sprites);
+        Assert.Equal(["防", "血", "内"], new[] { 1, 2, 3 }.Select(k => _夹具.World.Sprites.Resolve(页.图容器["IMG加强属性" + k].Sprite)!.Label));
+        Assert.Empty(界面审查.查(_夹具.画面.主机, 页.面板容器["加强属性页面"]));
         Assert.Equal("剩      40星", 字(页, "T剩余得星1"));
         _回复[(血战C.加强请求码, null)] = 事件回复.状态(1).I32(13).I32(20).I32(30).I32(40).ToArray();
 
@@ -231,6 +236,13 @@ public sealed class 血战Tests : IDisposable
         Assert.Equal(评价, 页.面板容器["评价"].Children.Select(c => c.ActiveSelf));
         Assert.Equal([文字, "战斗回合数：7", "再打1关可加强属性", "再打3关结算奖励"],
             new[] { "T胜利得星", "T血战战斗回合", "T提示1", "T提示2" }.Select(n => 字(页, n)));
+        // The caption, the stars and the four lines lie apart.
+        var 卡 = 页.面板容器["血战胜利页面"].Find("卡")!;
+        var 框 = new[] { "说明", "评价", "T胜利得星", "T血战战斗回合", "T提示1", "T提示2" }.Select(n => (n, 卡.FindDeep(n)!.Rect.CanvasBounds)).ToList();
+        foreach (var (甲, a) in 框)
+            foreach (var (乙, b) in 框)
+                Assert.True(甲 == 乙 || a.YMax <= b.YMin + 0.5f || b.YMax <= a.YMin + 0.5f, 甲 + " 与 " + 乙 + " 重叠");
+        Assert.Empty(界面审查.查(_夹具.画面.主机, 页.面板容器["血战胜利页面"]));
         Assert.False(页.面板容器["加强属性页面"].ActiveSelf);
     }
 

@@ -1,3 +1,5 @@
+using Vestrel.Engine.UI;
+using Vestrel.Engine.Graphics;
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.modes;
 using Vestrel.DemoWorld.roster;
@@ -72,6 +74,36 @@ public sealed class 模式演示世界Tests
         Assert.Equal(后.Ledger.Pools[ModeRules.元气], 资源管理器.元气);
         Assert.Equal(后.Ledger.银两 - 前.Ledger.银两, 战斗结算管理器C.本场战斗结算!.add银两);
         Assert.Equal([], 游戏.服务器.Problems.Skip(起));
+    }
+
+    /// <summary>
+    /// The arena's two tabs as the window shows them, bottom bar included: the ladder and the shop
+    /// end above the bar (the shop's last offer scrolled into view is not under it), and the refresh
+    /// button covers neither a header text nor the ladder.
+    /// </summary>
+    [Fact]
+    public void 论剑两页_列表止于底栏之上_刷新按钮不压文字与列表()
+    {
+        using var 游戏 = 进入();
+        var 页 = 打开<论剑C>(游戏, 论剑C.模块名);
+        for (int i = 0; i < ArenaRequests.Guards; i++) 页.论剑挑战_定级赛();
+        页.向服务器读取论剑信息();
+        游戏.主机.Step();
+        var 栏 = 页.GameObject.Find(主页底栏.名)!.Rect.CanvasBounds;
+        static bool 交(RectF a, RectF b) => a.XMin < b.XMax - 0.5f && b.XMin < a.XMax - 0.5f && a.YMin < b.YMax - 0.5f && b.YMin < a.YMax - 0.5f;
+
+        var 刷新 = 页.GameObject.FindDeep("刷新排名按钮")!.Rect.CanvasBounds;
+        foreach (var 名 in new[] { "T门派名字", "T等级", "T当前排名", "T元气", "T当前积分", "T保持排名积分", "论剑列表" })
+            Assert.False(交(刷新, 页.GameObject.FindDeep(名)!.Rect.CanvasBounds), "刷新按钮压住 " + 名);
+        Assert.False(交(页.GameObject.FindDeep("论剑列表")!.Rect.CanvasBounds, 栏), "论剑列表伸到底栏下");
+
+        页.点击按钮(页.按钮容器["商店tab"]!);
+        var 商店 = 页.GameObject.FindDeep("商店列表")!;
+        商店.GetComponent<ScrollView>()!.VerticalNormalizedPosition = 0f;
+        游戏.主机.Step();
+        Assert.False(交(商店.Rect.CanvasBounds, 栏), "商店列表伸到底栏下");
+        var 末行 = 页.GameObject.FindDeep("商店父物体")!.Children.Last(c => c.ActiveSelf).Rect.CanvasBounds;
+        Assert.False(交(末行, 栏), "最后一项在底栏下");
     }
 
     [Fact]
