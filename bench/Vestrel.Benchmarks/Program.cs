@@ -7,22 +7,22 @@ namespace Vestrel.Benchmarks;
 public static class Program
 {
     /// <summary>
-    /// BenchmarkDotNet's switcher; or, with <c>--road SERVER RUNS</c>, the login road run in this
-    /// process outside BenchmarkDotNet (for a profiler to attach to): one line per run.
+    /// BenchmarkDotNet's switcher; or, with <c>--road SERVER RUNS [STORE]</c>, the login road run in
+    /// this process outside BenchmarkDotNet (for a profiler to attach to): one line per run.
     /// </summary>
     public static void Main(string[] args)
     {
-        if (args is ["--road", var 服务器, var 次数])
+        if (args is ["--road", var 服务器, var 次数, .. var 其余] && 其余.Length <= 1)
         {
-            跑登录路(服务器, int.Parse(次数, CultureInfo.InvariantCulture));
+            跑登录路(服务器, int.Parse(次数, CultureInfo.InvariantCulture), 其余.FirstOrDefault() ?? "内存");
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 
-    private static void 跑登录路(string 服务器, int 次数)
+    private static void 跑登录路(string 服务器, int 次数, string 存档)
     {
-        var 路 = new 登录到主页面Benchmark { 服务器 = 服务器 };
+        var 路 = new 登录到主页面Benchmark { 服务器 = 服务器, 存档 = 存档 };
         路.启动();
         try
         {

@@ -2,6 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Vestrel.Engine.Headless;
+using Vestrel.Engine.Logging;
+using Vestrel.Engine.Platform;
+using Vestrel.Engine.Settings;
+using Vestrel.Engine.Storage;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
@@ -18,6 +22,9 @@ namespace Vestrel.Benchmarks.core;
 /// "演示世界同进程" builds it inside this process for every run instead, where its work competes
 /// with the client's for the CPU and the collector, and its busy time can be read. The scene and
 /// host (and a server of this process) are built fresh for every run, outside the measured span.
+/// The save data and protected storage are the in-memory doubles ("内存"), or files in a fresh
+/// data directory written as the desktop writes them ("文件": behind the caller), whose writes
+/// run on while the road goes on and are flushed after the run.
 /// <para>
 /// The client's own share: every request is a blocking call on a new connection, and the
 /// transport sums the time its callers spend blocked on them (connect, send, receive:
@@ -65,6 +72,12 @@ public class 登录到主页面Benchmark
     [Params("演示世界", "演示世界同进程", "替身")]
     public string 服务器 { get; set; } = "演示世界";
 
+    /// <summary>Where the save data and protected storage live: memory, or files as on the desktop.</summary>
+    [Params("内存", "文件")]
+    public string 存档 { get; set; } = "内存";
+
+    private string? _数据目录;
+
     [GlobalSetup]
     public void 启动()
     {
@@ -77,7 +90,14 @@ public class 登录到主页面Benchmark
     public void 准备()
     {
         静态重置.全部();
-        _主机 = new HeadlessHost(1080, 1920);
+        if (存档 == "文件")
+        {
+            _数据目录 = Path.Combine(Path.GetTempPath(), "vestrel-bench-" + Guid.NewGuid().ToString("N"));
+            var 目录 = new DataDirectory(_数据目录);
+            目录.Create();
+            _主机 = new HeadlessHost(1080, 1920, 日志 => 文件服务(日志, 目录));
+        }
+        else _主机 = new HeadlessHost(1080, 1920);
         var 设置 = _主机.World.Services.Settings;
         Action 清零 = () => { };
         if (_世界进程 is { } 进程)
@@ -116,12 +136,36 @@ public class 登录到主页面Benchmark
         return 替身;
     }
 
+    /// <summary>The test doubles of the headless host, but the save data and protected storage in files, as the desktop makes them.</summary>
+    private static PlatformServices 文件服务(MemoryLog 日志, DataDirectory 目录)
+    {
+        var 密文 = new SecretRedactor();
+        var 记 = new RedactingLog(日志, 密文);
+        return new PlatformServices
+        {
+            Log = 记,
+            Secrets = 密文,
+            Settings = new GameSettings(),
+            SaveStore = new FileSaveStore(目录, 记, writeBehind: true),
+            ProtectedStore = new FileProtectedStore(目录, 记, 密文, writeBehind: true),
+            DeviceId = new FixedDeviceId(),
+            AppVersion = new FixedAppVersion(),
+            Links = new RecordingLinkOpener(记),
+            RewardedVideo = new ScriptedRewardedVideo(log: 记),
+            Lifecycle = new AppLifecycle(记),
+        };
+    }
+
     [IterationCleanup]
     public void 收尾()
     {
         _记录.Add((_本次总, _本次等待, _本次服务器));
         _编译.Add(_本次编译);
+        (_主机.Services.SaveStore as IDisposable)?.Dispose();
+        (_主机.Services.ProtectedStore as IDisposable)?.Dispose();
         _主机.Dispose();
+        if (_数据目录 is not null) Directory.Delete(_数据目录, recursive: true);
+        _数据目录 = null;
         _服务器?.Dispose();
         _第几次++;
         静态重置.全部();
@@ -133,11 +177,11 @@ public class 登录到主页面Benchmark
         _世界进程?.Dispose();
         _世界进程 = null;
         if (_记录.Count == 0) return;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"// 登录到主页面 ({this.服务器}) cold, the first run: {分项(_记录.Take(1))}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"// 登录到主页面 ({this.服务器}, {this.存档}) cold, the first run: {分项(_记录.Take(1))}"));
         // The measured runs come last; with fewer runs (a job of another length, a profiling run) the later half.
         var 稳态 = _记录.Skip(_记录.Count > 测量次数 ? _记录.Count - 测量次数 : _记录.Count / 2).ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"// 登录到主页面 ({this.服务器}) steady, medians over the last {稳态.Count} of {_记录.Count} runs: {分项(稳态)}; client's own ranges {稳态.Min(r => (r.总 - r.等待).TotalMilliseconds):0.0}-{稳态.Max(r => (r.总 - r.等待).TotalMilliseconds):0.0} ms; methods compiled during them {_编译.Skip(_编译.Count - 稳态.Count).Sum()}"));
+            $"// 登录到主页面 ({this.服务器}, {this.存档}) steady, medians over the last {稳态.Count} of {_记录.Count} runs: {分项(稳态)}; client's own ranges {稳态.Min(r => (r.总 - r.等待).TotalMilliseconds):0.0}-{稳态.Max(r => (r.总 - r.等待).TotalMilliseconds):0.0} ms; methods compiled during them {_编译.Skip(_编译.Count - 稳态.Count).Sum()}"));
     }
 
     private static string 分项(IEnumerable<(TimeSpan 总, TimeSpan 等待, TimeSpan? 服务器)> 记录)

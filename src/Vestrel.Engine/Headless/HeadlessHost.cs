@@ -19,9 +19,16 @@ public sealed class HeadlessHost : IDisposable
     private readonly SceneRenderer _scene = new();
 
     public HeadlessHost(int width = 540, int height = 960)
+        : this(width, height, static log => PlatformServices.CreateForTests(log))
     {
+    }
+
+    /// <summary>A host over services of the caller's making (file stores, say), logging to <see cref="Log"/>.</summary>
+    public HeadlessHost(int width, int height, Func<MemoryLog, PlatformServices> services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
         Log = new MemoryLog();
-        Services = PlatformServices.CreateForTests(Log);
+        Services = services(Log);
         Clock = new ManualClock();
         World = new World(Clock, Services);
         Renderer = new RecordingRenderer();

@@ -64,8 +64,9 @@ public sealed class PlatformServices : IDisposable
             else
                 log.Warn("The log level in settings.json is not one of Debug, Info, Warning, Error; the log file keeps information and above.");
         }
-        var save = new FileSaveStore(directory, log, time);
-        var protectedStore = new FileProtectedStore(directory, log, secrets, time);
+        // Both stores write behind the caller (a click does not wait for the disk); disposing the services flushes them.
+        var save = new FileSaveStore(directory, log, time, writeBehind: true);
+        var protectedStore = new FileProtectedStore(directory, log, secrets, time, writeBehind: true);
         var services = new PlatformServices
         {
             Log = log,
@@ -80,6 +81,9 @@ public sealed class PlatformServices : IDisposable
             Lifecycle = lifecycle ?? new AppLifecycle(log),
             LoadProblems = new[] { settings.LoadProblem, save.LoadProblem, protectedStore.LoadProblem }.OfType<FileLoadProblem>().ToList(),
         };
+        // The stores flush first, while the log they may report a failed write to is still open.
+        services._owned.Add(save);
+        services._owned.Add(protectedStore);
         if (fileLog is not null) services._owned.Add(fileLog);
         return services;
     }

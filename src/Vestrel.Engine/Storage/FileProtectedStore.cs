@@ -5,20 +5,22 @@ namespace Vestrel.Engine.Storage;
 
 /// <summary>
 /// Protected storage in its own file of the data directory, created readable and writable by the
-/// user only (mode 0600) and replaced atomically on every change. Secrets never reach the log:
+/// user only (mode 0600) and replaced atomically on every change (with <c>writeBehind</c>, behind the
+/// caller in the order of the changes, as <see cref="FileSaveStore"/> does). Secrets never reach the log:
 /// each one read or stored is registered with the log's <see cref="SecretRedactor"/> when one is given.
 /// </summary>
-public sealed class FileProtectedStore : IProtectedStore
+public sealed class FileProtectedStore : IProtectedStore, IDisposable
 {
     public const string DefaultFileName = "protected.json";
 
     private readonly object _gate = new();
     private readonly ILog _log;
     private readonly SecretRedactor? _redactor;
+    private readonly AtomicFileWriter _writer;
     private Dictionary<string, string> _secrets = new(StringComparer.Ordinal);
 
     public FileProtectedStore(DataDirectory directory, ILog? log = null, SecretRedactor? redactor = null,
-        TimeProvider? time = null, string fileName = DefaultFileName)
+        TimeProvider? time = null, string fileName = DefaultFileName, bool writeBehind = false)
     {
         ArgumentNullException.ThrowIfNull(directory);
         _log = log ?? NullLog.Instance;
@@ -27,6 +29,7 @@ public sealed class FileProtectedStore : IProtectedStore
         AtomicFile.TryLoad(FilePath, "protected storage", "the protected storage starts empty", Parse, _log,
             time ?? TimeProvider.System, secret: true, out var problem);
         LoadProblem = problem;
+        _writer = new AtomicFileWriter(FilePath, "protected storage", problem, _log, AtomicFile.OwnerOnly, writeBehind);
     }
 
     public string FilePath { get; }
@@ -71,6 +74,10 @@ public sealed class FileProtectedStore : IProtectedStore
         _secrets = new Dictionary<string, string>(secrets, StringComparer.Ordinal);
     }
 
-    private void Write() =>
-        AtomicFile.TrySave(FilePath, "protected storage", JsonSerializer.Serialize(_secrets), LoadProblem, _log, AtomicFile.OwnerOnly);
+    /// <summary>Returns once every change made so far is on disk (or failed, logged).</summary>
+    public void Flush() => _writer.Flush();
+
+    public void Dispose() => Flush();
+
+    private void Write() => _writer.Write(JsonSerializer.Serialize(_secrets));
 }

@@ -1,12 +1,15 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Vestrel.Engine.Storage;
 
 /// <summary>
-/// The in-memory body of the save-data store. Values live as JSON nodes so every kind (numbers,
-/// strings, lists, records) round-trips the same way in memory and on disk.
+/// The in-memory body of the save-data store. Each value is kept as its JSON text (UTF-8), made
+/// when it is set, so every kind (numbers, strings, lists, records) round-trips the same way in
+/// memory and on disk, and a value never changes after it is set.
 /// </summary>
 public class SaveData : ISaveStore
 {
@@ -20,25 +23,37 @@ public class SaveData : ISaveStore
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>The options a single value is written with: the store's, on one line (the file indents the store's keys).</summary>
+    private static readonly JsonSerializerOptions ValueOptions = new(JsonOptions) { WriteIndented = false };
+
     private readonly object _gate = new();
-    private Dictionary<string, JsonNode?> _values = new(StringComparer.Ordinal);
+    private Dictionary<string, byte[]> _values = new(StringComparer.Ordinal);
 
     public bool Has(string key)
     {
         lock (_gate) return _values.ContainsKey(key);
     }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        TryGetValue(key, out var v) && v is JsonValue jv && jv.TryGetValue(out int i) ? i : defaultValue;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        if (!TryGetValue(key, out var v)) return defaultValue;
+        // The usual value is a plain integer: read it without a JSON reader.
+        if (System.Buffers.Text.Utf8Parser.TryParse(v, out int plain, out int used) && used == v.Length) return plain;
+        return TryRead(v, out var r) && r.TokenType == JsonTokenType.Number && r.TryGetInt32(out int i) ? i : defaultValue;
+    }
 
     public float GetFloat(string key, float defaultValue = 0f)
     {
-        if (!TryGetValue(key, out var v) || v is not JsonValue jv) return defaultValue;
-        if (jv.TryGetValue(out float f)) return f;
-        if (jv.TryGetValue(out double d)) return (float)d;
-        if (jv.TryGetValue(out string? named))
+        if (!TryRead(key, out var r)) return defaultValue;
+        if (r.TokenType == JsonTokenType.Number)
         {
-            switch (named)
+            if (r.TryGetSingle(out float f) && float.IsFinite(f)) return f;
+            if (r.TryGetDouble(out double d)) return (float)d;
+            return defaultValue;
+        }
+        if (r.TokenType == JsonTokenType.String)
+        {
+            switch (r.GetString())
             {
                 case "NaN": return float.NaN;
                 case "Infinity": return float.PositiveInfinity;
@@ -49,14 +64,14 @@ public class SaveData : ISaveStore
     }
 
     public string GetString(string key, string defaultValue = "") =>
-        TryGetValue(key, out var v) && v is JsonValue jv && jv.TryGetValue(out string? s) ? s : defaultValue;
+        TryRead(key, out var r) && r.TokenType == JsonTokenType.String ? r.GetString()! : defaultValue;
 
     public T? Get<T>(string key, T? defaultValue = default)
     {
-        if (!TryGetValue(key, out var v) || v is null) return defaultValue;
+        if (!TryGetValue(key, out var v)) return defaultValue;
         try
         {
-            return v.Deserialize<T>(JsonOptions) ?? defaultValue;
+            return JsonSerializer.Deserialize<T>(v, JsonOptions) ?? defaultValue;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
         {
@@ -64,10 +79,16 @@ public class SaveData : ISaveStore
         }
     }
 
-    public void SetInt(string key, int value) => Put(key, JsonValue.Create(value));
-    public void SetFloat(string key, float value) => Put(key, JsonValue.Create(value));
-    public void SetString(string key, string value) => Put(key, JsonValue.Create(value));
-    public void Set<T>(string key, T value) => Put(key, JsonSerializer.SerializeToNode(value, JsonOptions));
+    public void SetInt(string key, int value)
+    {
+        Span<byte> digits = stackalloc byte[11];
+        value.TryFormat(digits, out int length, default, CultureInfo.InvariantCulture);
+        Put(key, digits[..length].ToArray());
+    }
+
+    public void SetFloat(string key, float value) => Put(key, JsonSerializer.SerializeToUtf8Bytes(value, ValueOptions));
+    public void SetString(string key, string value) => Put(key, JsonSerializer.SerializeToUtf8Bytes(value, ValueOptions));
+    public void Set<T>(string key, T value) => Put(key, JsonSerializer.SerializeToUtf8Bytes(value, ValueOptions));
 
     public void Delete(string key)
     {
@@ -81,29 +102,53 @@ public class SaveData : ISaveStore
     /// <summary>The whole store as one JSON object.</summary>
     protected string ToJson()
     {
-        var obj = new JsonObject();
-        lock (_gate)
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, Encoder = JsonOptions.Encoder }))
         {
-            foreach (var (k, v) in _values) obj[k] = v?.DeepClone();
+            writer.WriteStartObject();
+            lock (_gate)
+            {
+                foreach (var (k, v) in _values)
+                {
+                    writer.WritePropertyName(k);
+                    writer.WriteRawValue(v, skipInputValidation: true);
+                }
+            }
+            writer.WriteEndObject();
         }
-        return obj.ToJsonString(JsonOptions);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     /// <summary>Replaces every value with those of a JSON object; throws <see cref="JsonException"/> when it is not one.</summary>
     protected void LoadJson(string json)
     {
-        var node = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The save data is not a JSON object.");
-        var values = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
-        foreach (var (k, v) in node) values[k] = v?.DeepClone();
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("The save data is not a JSON object.");
+        var values = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        foreach (var property in document.RootElement.EnumerateObject())
+            values[property.Name] = JsonSerializer.SerializeToUtf8Bytes(property.Value, ValueOptions);
         lock (_gate) _values = values;
     }
 
-    private bool TryGetValue(string key, out JsonNode? value)
+    private bool TryGetValue(string key, out byte[] value)
     {
-        lock (_gate) return _values.TryGetValue(key, out value);
+        lock (_gate) return _values.TryGetValue(key, out value!);
     }
 
-    private void Put(string key, JsonNode? value)
+    /// <summary>A reader on the value's first token.</summary>
+    private bool TryRead(string key, out Utf8JsonReader reader)
+    {
+        reader = default;
+        return TryGetValue(key, out var v) && TryRead(v, out reader);
+    }
+
+    private static bool TryRead(byte[] value, out Utf8JsonReader reader)
+    {
+        reader = new Utf8JsonReader(value);
+        return reader.Read();
+    }
+
+    private void Put(string key, byte[] value)
     {
         lock (_gate) _values[key] = value;
     }

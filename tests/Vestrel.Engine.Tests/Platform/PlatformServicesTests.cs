@@ -41,6 +41,25 @@ public sealed class PlatformServicesTests
         Assert.Equal(password, new FileProtectedStore(dir.Data).Get("password"));
     }
 
+    [Fact]
+    public void What_the_game_saved_is_on_disk_once_the_services_are_disposed_at_exit()
+    {
+        using var dir = new TempDirectory();
+        using (var services = PlatformServices.CreateDesktop(dir.Data, new StringWriter()))
+        {
+            for (var i = 1; i <= 5; i++)
+            {
+                services.SaveStore.SetInt("上次登录服务器", i);
+                services.SaveStore.Save();
+                services.ProtectedStore.Set("善存.密码", "pa55word" + i);
+            }
+        }
+
+        Assert.Equal(5, new FileSaveStore(dir.Data).GetInt("上次登录服务器"));
+        Assert.Equal("pa55word5", new FileProtectedStore(dir.Data).Get("善存.密码"));
+        Assert.DoesNotContain(dir.FileNames(), n => n.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(null, false, true)]
     [InlineData("Debug", true, true)]

@@ -42,6 +42,24 @@ public sealed class FileProtectedStoreTests : IDisposable
     }
 
     [Fact]
+    public void Secrets_written_behind_are_on_disk_user_only_once_disposed()
+    {
+        var store = new FileProtectedStore(_dir.Data, writeBehind: true);
+        store.Set("善存.密码", "第一");
+        store.Set("善存.密码", "第二");
+        store.Set("其他", "x");
+        store.Delete("其他");
+
+        store.Dispose();
+
+        var reopened = new FileProtectedStore(_dir.Data);
+        Assert.Equal("第二", reopened.Get("善存.密码"));
+        Assert.Null(reopened.Get("其他"));
+        if (OperatingSystem.IsWindows()) return;
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(ProtectedPath));
+    }
+
+    [Fact]
     public void Stored_and_loaded_secrets_are_masked_in_the_log()
     {
         var redactor = new SecretRedactor();

@@ -152,4 +152,86 @@ public sealed class FileSaveStoreTests : IDisposable
         Assert.Equal("first", File.ReadAllText(first));
         Assert.Equal("second", File.ReadAllText(second));
     }
+
+    [Fact]
+    public void Saves_written_behind_reach_the_disk_in_order_and_all_of_them_once_disposed()
+    {
+        var written = new List<int>();
+        var store = new FileSaveStore(_dir.Data, _log, _time, writeBehind: true);
+        // Runs on the writer, between the temporary file and the rename: what each replacement holds.
+        store.BeforeReplace = () => written.Add(new FileSaveStore(new DataDirectory(_dir.Path), fileName: FileSaveStore.DefaultFileName + ".tmp").GetInt("次数"));
+        for (var i = 1; i <= 40; i++)
+        {
+            store.SetInt("次数", i);
+            store.Save();
+        }
+        store.SetInt("次数", 99); // changed after the last save: not written
+
+        store.Dispose();
+
+        Assert.Equal(40, Open().GetInt("次数"));
+        Assert.Equal(40, written[^1]);
+        Assert.Equal(written.Order().Distinct(), written);
+        Assert.Equal([FileSaveStore.DefaultFileName], _dir.FileNames());
+    }
+
+    public static TheoryData<Exception> WriteFaults => new() { new IOException("power lost"), new InvalidOperationException("bug in a hook") };
+
+    [Theory]
+    [MemberData(nameof(WriteFaults))]
+    public void A_save_behind_that_fails_keeps_the_previous_file_and_says_so(Exception fault)
+    {
+        var store = new FileSaveStore(_dir.Data, _log, _time, writeBehind: true);
+        store.SetString("善存", "旧的");
+        store.Save();
+        store.Flush();
+
+        store.BeforeReplace = () => throw fault;
+        store.SetString("善存", "新的");
+        store.Save();
+
+        Assert.False(store.LastSaveSucceeded);
+        Assert.Equal("旧的", Open().GetString("善存"));
+        Assert.Contains(_log.At(LogLevel.Error), e => e.Message.Contains("previous content is kept", StringComparison.Ordinal));
+        store.BeforeReplace = null;
+        store.Save();
+        Assert.True(store.LastSaveSucceeded);
+        Assert.Equal("新的", Open().GetString("善存"));
+    }
+
+    private static readonly SavedDisciple 段誉 = new("段誉", 3, 0.5f, ["凌波微步"]);
+
+    /// <summary>What is set, how it is read, and what the read gives.</summary>
+    private static readonly Dictionary<string, (Action<ISaveStore> 写, Func<ISaveStore, object?> 读, object? 得)> Reads = new()
+    {
+        ["int as int"] = (s => s.SetInt("k", -7), s => s.GetInt("k", 1), -7),
+        ["text as int"] = (s => s.SetString("k", "5"), s => s.GetInt("k", 1), 1),
+        ["fraction as int"] = (s => s.SetFloat("k", 2.5f), s => s.GetInt("k", 1), 1),
+        ["float as float"] = (s => s.SetFloat("k", 0.35f), s => s.GetFloat("k", 1f), 0.35f),
+        ["int as float"] = (s => s.SetInt("k", 4), s => s.GetFloat("k", 1f), 4f),
+        ["NaN"] = (s => s.SetFloat("k", float.NaN), s => s.GetFloat("k", 1f), float.NaN),
+        ["-Infinity"] = (s => s.SetFloat("k", float.NegativeInfinity), s => s.GetFloat("k", 1f), float.NegativeInfinity),
+        ["int as text"] = (s => s.SetInt("k", 3), s => s.GetString("k", "无"), "无"),
+        ["text with markup, quotes and a line break"] = (s => s.SetString("k", "<color=#FF0000>红</color>\"\n"), s => s.GetString("k"), "<color=#FF0000>红</color>\"\n"),
+        ["list"] = (s => s.Set("k", new List<string> { "甲", "" }), s => string.Join("|", s.Get<List<string>>("k") ?? ["无"]), "甲|"),
+        ["record"] = (s => s.Set("k", 段誉), s => s.Get<SavedDisciple>("k")?.名字, "段誉"),
+        ["null record"] = (s => s.Set<SavedDisciple?>("k", null), s => s.Get("k", 段誉)?.名字, "段誉"),
+        ["record as int"] = (s => s.Set("k", 段誉), s => s.GetInt("k", 9), 9),
+        ["int as record"] = (s => s.SetInt("k", 1), s => s.Get<SavedDisciple>("k")?.名字 ?? "无", "无"),
+        ["missing"] = (_ => { }, s => s.GetFloat("k", 2.5f), 2.5f),
+    };
+
+    public static TheoryData<string> ReadCases => [.. Reads.Keys];
+
+    [Theory]
+    [MemberData(nameof(ReadCases))]
+    public void A_value_reads_the_same_from_memory_and_after_a_reopen(string kind)
+    {
+        var (写, 读, 得) = Reads[kind];
+        var store = Open();
+        写(store);
+        Assert.Equal(得, 读(store));
+        store.Save();
+        Assert.Equal(得, 读(Open()));
+    }
 }
