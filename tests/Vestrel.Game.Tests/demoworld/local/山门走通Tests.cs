@@ -86,16 +86,8 @@ public sealed class 山门走通Tests
             var 色 = 游戏.主机.World.Sprites.Resolve(图.Sprite)!.Tint;
             var 见 = new Engine.Graphics.Color((byte)(色.R * 图.Color.R / 255), (byte)(色.G * 图.Color.G / 255), (byte)(色.B * 图.Color.B / 255), 255);
             var 字 = 画.First(d => d.Kind == Engine.Headless.RecordedKind.TextRun && d.ObjectPath == 图.ObjectPath[..^"icon0".Length] + "name0" && 图.Bounds.Contains(d.Bounds.Center));
-            Assert.True(对比度(字.Color, 见) >= 3, 字.Text + " " + 字.Color.ToHex() + " on " + 见.ToHex());
+            Assert.True(界面审查.对比度(字.Color, 见) >= 3, 字.Text + " " + 字.Color.ToHex() + " on " + 见.ToHex());
         }
-    }
-
-    private static double 对比度(Engine.Graphics.Color a, Engine.Graphics.Color b)
-    {
-        static double 亮(byte c) => c / 255.0 is var v && v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
-        static double 度(Engine.Graphics.Color c) => 0.2126 * 亮(c.R) + 0.7152 * 亮(c.G) + 0.0722 * 亮(c.B);
-        double x = 度(a), y = 度(b);
-        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
     }
 
     /// <summary>Where a placed lineup cell covers its "+" cell, as the lineup screen means it to.</summary>
