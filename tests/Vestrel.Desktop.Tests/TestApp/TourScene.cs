@@ -25,7 +25,7 @@ internal static class TourScene
 
     /// <summary>
     /// The screens of the tour and the taps that reach them ("screen:control", or "screen:行n/control"
-    /// for that control in the row at n), from the main page. The alliance stations apply to the
+    /// for that control in the row at n, with "*n" after it for n taps), from the main page. The alliance stations apply to the
     /// listed alliances first (the page shows the sect's alliance when it is opened again).
     /// </summary>
     public static readonly (string Name, string[] Path)[] Stations =
@@ -64,8 +64,12 @@ internal static class TourScene
         ("武功残章", ["主页面:武功", "武功:武功残章"]),
         ("赞助", ["主页面:商贾", "商贾:赞助按钮"]),
         ("首页", ["主页面:本地首页"]),
-        ("新阵容UI", ["主页面:本地首页", "首页:主页按钮1"]),
+        // The local sect starts empty: three tavern draws bring disciples, the lineup takes the first
+        // one-cell disciple, and fifteen attempts clear the first dungeon, whose sixteenth tap sweeps it.
+        ("酒馆UI", ["主页面:本地首页", "首页:去酒馆UI", "酒馆UI:BTN_寻侠一次*3"]),
+        ("新阵容UI", ["主页面:本地首页", "首页:主页按钮1", "新阵容UI:格0", "新阵容UI:页0", "新阵容UI:点击0", "新阵容UI:BTN_阵容选择确定"]),
         ("江湖UI", ["主页面:本地首页", "首页:主页按钮2"]),
+        ("闯江湖扫荡奖励UI", ["主页面:本地首页", "首页:主页按钮2", "江湖UI:点击0*16"]),
         ("寻访UI", ["主页面:本地首页", "首页:主页按钮5"]),
         ("通用阵容详情", [.. JoinAlliance, "联盟:成员按钮", "联盟:行0/阵容按钮"]),
         ("紫禁之巅", ["主页面:联盟", "联盟:紫禁之巅按钮", "紫禁之巅:查看奖励按钮"]),
@@ -98,7 +102,6 @@ internal static class TourScene
         ("真气分解", ["主页面:真气", "真气:已有真气tab", "真气:真气分解"]),
         ("真气升级", ["主页面:真气", "真气:已有真气tab", "真气:行0/升级真气"]),
         ("新弟子UI", ["主页面:本地首页", "首页:去新弟子UI"]),
-        ("酒馆UI", ["主页面:本地首页", "首页:去酒馆UI"]),
         ("香香商店UI", ["主页面:本地首页", "首页:去香香商店UI"]),
         ("遁甲阵UI", ["主页面:本地首页", "首页:去遁甲阵UI"]),
         ("财神到UI", ["主页面:本地首页", "首页:去财神到UI"]),
@@ -215,8 +218,11 @@ internal static class TourScene
             Home();
             yield return 2;
             var reached = true;
-            foreach (var step in path)
+            foreach (var tap in path)
             {
+                // "screen:control*n" taps the control n times, a frame apart.
+                var star = tap.LastIndexOf('*');
+                var (step, times) = star > 0 && int.TryParse(tap[(star + 1)..], out var n) ? (tap[..star], n) : (tap, 1);
                 var target = Step(step);
                 for (var wait = 0; target is null && wait < StepPatience; wait++)
                 {
@@ -229,10 +235,15 @@ internal static class TourScene
                     Console.WriteLine("tour.broken=" + name + " at " + step);
                     break;
                 }
-                LoginScene.Press(host, target);
-                yield return 0;
-                LoginScene.Release(host);
-                yield return StepFrames;
+                for (var again = 1; again <= times; again++)
+                {
+                    // A list redrawn by the last tap may have replaced the control.
+                    target = Step(step) ?? target;
+                    LoginScene.Press(host, target);
+                    yield return 0;
+                    LoginScene.Release(host);
+                    yield return again < times ? 1 : StepFrames;
+                }
             }
             if (reached) yield return SettleFrames - StepFrames;
             // A screen that opens after a delay of its own (the settlement after a skipped fight) is waited for as a step's control is.
