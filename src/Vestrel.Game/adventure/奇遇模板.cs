@@ -237,8 +237,9 @@ public static class 奇遇模板
         {
             var 条 = Ui.Button(p!, 掌门诀C.魂魄条目, null, Box.At(0f, 0f, 320f, 140f), Palette.Parchment, UI基类.标签面板).GameObject;
             Ui.Panel(条, "选中", Box.Fill(), Palette.Gold.WithAlpha(0.5f)).SetActive(false);
-            Ui.Text(条, "名字", "", Box.Anchored(0.5f, 1f, 0f, -40f, 300f, 60f), 34f, Palette.InkText);
-            Ui.Text(条, "数量", "", Box.Anchored(0.5f, 0f, 0f, 35f, 300f, 50f), 30f, Palette.Vermilion);
+            // The name (in its grade's colour, outlined on the parchment) over the count, each in its half of the entry.
+            Ui.Text(条, "名字", "", Box.Anchored(0.5f, 1f, 0f, -12f, 300f, 60f), 34f, Palette.InkText).Outline = Palette.InkText;
+            Ui.Text(条, "数量", "", Box.Anchored(0.5f, 0f, 0f, 14f, 300f, 50f), 30f, Palette.Vermilion);
             return 条;
         }, 选择);
         按钮(选择, "升级字诀", "升级", Box.Anchored(0.5f, 0f, -330f, 80f, 300f, 110f));
@@ -423,12 +424,13 @@ public static class 奇遇模板
             按钮(购买, 名, 字, Box.At(0f, y, 480f, 120f), Palette.Gold);
         var 已买 = Ui.Node(底, "已购买钱票页面", Box.Fill(), UI基类.标签面板);
         已买.SetActive(false);
-        文本(已买, "T钱票类型", Box.At(0f, 380f, 400f, 80f), 48f);
-        var 父 = Ui.Node(已买, "钱票父物体", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -260f)), UI基类.标签面板);
-        父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        文本(已买, "T钱票类型", Box.At(0f, 400f, 400f, 80f), 48f);
+        // The eight rebate rows, below the ticket's name and above the bottom bar.
+        var 父 = Ui.Node(已买, "钱票父物体", Box.At(0f, -101f, 1000f, 842f), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 6f, ChildControlHeight = false, ChildForceExpandHeight = false });
         for (var i = 0; i < 8; i++)
         {
-            var 行 = 行底(world, 父, 110f);
+            var 行 = 行底(world, 父, 100f);
             Ui.Text(行, "等级", 钱庄C.钱票领取对应等级[i].ToString(CultureInfo.InvariantCulture) + "级", Box.Anchored(0f, 0.5f, 30f, 0f, 160f, 80f), 字号, Palette.InkText);
             文本(行, "T返利金额" + 界面写入.数字(i), Box.Anchored(0.5f, 0.5f, -60f, 0f, 300f, 80f), 色: Palette.InkText);
             var 领 = Ui.Button(行, "领取返利", "领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f));
@@ -625,17 +627,18 @@ public static class 奇遇模板
         按钮(底, "查看活动说明按钮", "说明", Box.At(300f, -100f, 260f, 110f), Palette.InkRaised);
 
         var 榜 = 面板(底, "排行榜页面");
-        var 父 = Ui.Node(榜, "排行榜父物体", Box.At(0f, 60f, 960f, 900f), UI基类.标签面板);
+        // The ten ranks above the refresh and close buttons.
+        var 父 = Ui.Node(榜, "排行榜父物体", Box.At(0f, 74f, 960f, 980f), UI基类.标签面板);
         父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, (w, p) =>
         {
-            var 行 = 行底(w, p, 120f);
+            var 行 = 行底(w, p, 90f);
             行.Name = "排行榜Prefab";
             行.Tag = UI基类.标签面板;
-            Ui.Text(行, "排名", "", Box.Anchored(0f, 0.5f, 20f, 0f, 100f, 80f), 40f, Palette.Vermilion);
-            头像模板.头像(行, "玩家头像", Box.Anchored(0f, 0.5f, 130f, 0f, 100f, 100f));
-            Ui.Text(行, "门派名字", "", Box.Anchored(0f, 0.5f, 250f, 0f, 400f, 80f), 36f, Palette.InkText, TextAnchor.MiddleLeft).Literal = true;
-            Ui.Text(行, "消费金额", "", Box.Anchored(1f, 0.5f, -20f, 0f, 280f, 80f), 34f, Palette.InkText);
+            Ui.Text(行, "排名", "", Box.Anchored(0f, 0.5f, 20f, 0f, 100f, 70f), 40f, Palette.Vermilion);
+            头像模板.头像(行, "玩家头像", Box.Anchored(0f, 0.5f, 130f, 0f, 72f, 72f));
+            Ui.Text(行, "门派名字", "", Box.Anchored(0f, 0.5f, 250f, 0f, 400f, 70f), 36f, Palette.InkText, TextAnchor.MiddleLeft).Literal = true;
+            Ui.Text(行, "消费金额", "", Box.Anchored(1f, 0.5f, -20f, 0f, 280f, 70f), 34f, Palette.InkText);
             return 行;
         }, 榜);
         var 刷新 = 按钮(榜, "刷新排名按钮", null, Box.At(-200f, -480f, 280f, 100f)).GameObject;

@@ -1,0 +1,79 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.adventure;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.Tests.ui;
+using Vestrel.Game.ui;
+using static Vestrel.Game.Tests.demoworld.adventure.奇遇演示;
+
+namespace Vestrel.Game.Tests.demoworld.adventure;
+
+/// <summary>
+/// What a player sees after acting on a hub tab: the tab's buttons tapped in the order a player
+/// taps them (a result dismissed, a second try), with the screen audited after every tap.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 奇遇动作后Tests
+{
+    /// <summary>Each tab's taps; "行:" names a button of the list's first row showing it.</summary>
+    public static TheoryData<string, string[]> 页签动作 => new()
+    {
+        { "掌门诀", ["升级血字诀"] },
+        { "钱庄", ["购买铜票"] },
+        { "消费排行", ["排行榜按钮"] },
+        { "灵气阁", ["行:操作0", "行:操作0"] },
+        { "闭关", ["闭关按钮", "行:选择闭关弟子", "破关按钮", "确认破关"] },
+        { "棋局", ["银两下子", "领取固定奖励1", "领取固定奖励1"] },
+        { "行舟", ["换子弟按钮", "行:操作0", "行舟按钮"] },
+        { "龙脉", ["进入探宝按钮", "探宝按钮"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(页签动作))]
+    public void 页签动作后_画面清楚_世界无问题(string 页签, string[] 步们)
+    {
+        using var 游戏 = 进入();
+        UIManager.instance!.OpenUI("奇遇", "0");
+        Assert.True(游戏.主机.RunUntil(() => 游戏.显示着("参拜")), "奇遇没有打开参拜");
+        游戏.界面("奇遇").GetComponent<奇遇C>()!.选中按钮tab(页签);
+        游戏.主机.Advance(0.5f);
+        var 屏 = 游戏.界面(页签);
+        var 问题 = new List<string>();
+        foreach (var 步 in 步们)
+        {
+            if (游戏.显示着("通用奖励页面")) 游戏.点(游戏.界面("通用奖励页面"), "关闭按钮");
+            var 钮 = 步.StartsWith("行:", StringComparison.Ordinal)
+                ? 屏.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == 步[2..])?.GameObject
+                : 屏.FindDeep(步);
+            Assert.True(钮 is { ActiveInHierarchy: true }, 页签 + " 没有 " + 步);
+            Assert.True(游戏.主机.Input.Click(钮!), 步 + " 没有接到点击");
+            游戏.主机.Advance(1f);
+            // A result page shown over the screen covers its buttons on purpose.
+            问题.AddRange(界面审查.查(游戏.主机, 屏).Where(p => !p.StartsWith("控件被盖", StringComparison.Ordinal)).Select(p => 步 + " 后: " + p));
+        }
+        Assert.True(问题.Count == 0, string.Join("\n", 问题));
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    [Fact]
+    public void 灵气阁买下一件_行即显示已购买_再点被拒()
+    {
+        using var 游戏 = 进入();
+        var 阁 = 打开<灵气阁C>(游戏, "灵气阁");
+        var 首行 = 阁.GameObject.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "操作0").GameObject;
+        var 行 = 首行.Parent!;
+        Assert.Equal("购买", 行.FindDeep("T购买文字")!.GetComponent<Text>()!.Value);
+
+        游戏.主机.Input.Click(首行);
+        游戏.主机.Step();
+        Assert.Contains("购买成功", 游戏.提示());
+        Assert.Equal("已购买", 行.FindDeep("T购买文字")!.GetComponent<Text>()!.Value);
+
+        var 行动 = 存档(游戏).Actions;
+        游戏.点(游戏.界面("通用奖励页面"), "关闭按钮");
+        游戏.主机.Input.Click(首行);
+        游戏.主机.Step();
+        Assert.Contains("已购买！无法重复购买", 游戏.提示());
+        Assert.Equal(行动, 存档(游戏).Actions);
+    }
+}
