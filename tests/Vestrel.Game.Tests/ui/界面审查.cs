@@ -155,7 +155,7 @@ internal static partial class 界面审查
     private const double 最低对比度 = 1.6;
 
     /// <summary>The contrast ratio of two colours, from their relative luminance.</summary>
-    private static double 对比度(Color a, Color b)
+    internal static double 对比度(Color a, Color b)
     {
         static double 亮(byte c) => c / 255.0 is var v && v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
         static double 度(Color c) => 0.2126 * 亮(c.R) + 0.7152 * 亮(c.G) + 0.0722 * 亮(c.B);

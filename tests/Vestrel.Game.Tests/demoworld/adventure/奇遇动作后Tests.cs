@@ -76,4 +76,22 @@ public sealed class 奇遇动作后Tests
         Assert.Contains("已购买！无法重复购买", 游戏.提示());
         Assert.Equal(行动, 存档(游戏).Actions);
     }
+
+    /// <summary>The captions of the tabs' gold buttons (buy, spin, claim, wish) stand out from the gold: at least 3 to 1.</summary>
+    [Fact]
+    public void 金色按钮的字看得清()
+    {
+        using var 游戏 = 进入();
+        var 问题 = new List<string>();
+        foreach (var 页签 in new[] { "钱庄", "灵气阁", "消费排行", "许愿台", "赞助返利", "财神到" })
+        {
+            UIManager.instance!.OpenUI_不关闭其他UI(页签, "");
+            游戏.主机.Step();
+            foreach (var 钮 in 游戏.界面(页签).GetComponentsInChildren<Button>(true))
+                if (钮.GameObject.GetComponent<Image>() is { } 底 && 底.Color == Vestrel.Engine.Content.Palette.Gold
+                    && 钮.GameObject.Find("Text")?.GetComponent<Text>() is { } 题 && 界面审查.对比度(题.Color, 底.Color) < 3)
+                    问题.Add(页签 + "/" + 钮.GameObject.Name + " \"" + 题.Value + "\"");
+        }
+        Assert.True(问题.Count == 0, string.Join("\n", 问题));
+    }
 }
