@@ -439,10 +439,10 @@ public static class 奇遇模板
             var 行 = 行底(world, 父, 100f);
             Ui.Text(行, "等级", 钱庄C.钱票领取对应等级[i].ToString(CultureInfo.InvariantCulture) + "级", Box.Anchored(0f, 0.5f, 30f, 0f, 160f, 80f), 字号, Palette.InkText);
             文本(行, "T返利金额" + 界面写入.数字(i), Box.Anchored(0.5f, 0.5f, -60f, 0f, 300f, 80f), 色: Palette.InkText);
-            var 领 = Ui.Button(行, "领取返利", "领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f));
+            var 领 = Ui.Button(行, "领取返利", "领取", Box.Anchored(1f, 0.5f, -20f, 0f, 200f, 72f));
             领.OnClick.AddPersistentListener(屏, nameof(钱庄C.领取返利方法), i);
             领.GameObject.SetActive(false);
-            Ui.Text(行, "已领取返利", "已领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f), 34f, Palette.Muted).GameObject.SetActive(false);
+            Ui.Text(行, "已领取返利", "已领取", Box.Anchored(1f, 0.5f, -20f, 0f, 200f, 72f), 34f, Palette.Muted).GameObject.SetActive(false);
         }
         var 详情 = 面板(底, "钱庄详情页面");
         说明文字(详情, "活动期间购买一张钱票,宗门达到对应等级即可领取灵玉返利。", Box.At(0f, 80f, 880f, 300f));
