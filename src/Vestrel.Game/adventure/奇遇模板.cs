@@ -194,7 +194,7 @@ public static class 奇遇模板
         按钮(底, "破关按钮", "破关", Box.At(0f, -280f, 360f, 120f), Palette.Gold).GameObject.SetActive(false);
 
         var 选择 = 面板(底, "选择闭关弟子页面");
-        甲弟子列表(world, 选择, "闭关弟子列表", 闭关C.选择通知, "闭关");
+        甲弟子列表(world, 选择, "闭关弟子列表", 闭关C.选择通知, "闭关", 闭关栏: true);
         按钮(选择, "退出选择闭关弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
 
         var 破关 = 面板(底, "破关页面");
@@ -816,16 +816,22 @@ public static class 奇遇模板
         return 根;
     }
 
-    /// <summary>The roster's 甲 disciples, a page at a time, with a button of that name on each row.</summary>
-    private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字)
+    /// <summary>
+    /// The roster's 甲 disciples, a page at a time, with a button of that name on each row; the
+    /// seclusion's list also shows each one's seclusion level and the scrolls its next one takes.
+    /// </summary>
+    private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字, bool 闭关栏 = false)
     {
         const float 行高 = 180f;
         return 分页列表(world, 父, 名, 弟子数据源.甲弟子, 行高, new(0f, -40f), new(-80f, -200f), (w, p) =>
         {
             var 行 = 行底(w, p, 行高);
             Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 420f, 80f), 字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
-            Ui.Text(行, "T闭关等级", "", Box.Anchored(0f, 0.5f, 470f, 0f, 150f, 80f), 34f, Palette.InkText, tag: UI基类.标签文本);
-            Ui.Text(行, "T所需闭关卷轴", "", Box.Anchored(0f, 0.5f, 630f, 0f, 100f, 80f), 34f, Palette.Vermilion, tag: UI基类.标签文本);
+            if (闭关栏)
+            {
+                Ui.Text(行, "T闭关等级", "", Box.Anchored(0f, 0.5f, 470f, 0f, 150f, 80f), 34f, Palette.InkText, tag: UI基类.标签文本);
+                Ui.Text(行, "T所需闭关卷轴", "", Box.Anchored(0f, 0.5f, 630f, 0f, 100f, 80f), 34f, Palette.Vermilion, tag: UI基类.标签文本);
+            }
             Ui.Button(行, 行按钮, 按钮字, Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
             return 行;
         });

@@ -94,4 +94,22 @@ public sealed class 奇遇动作后Tests
         }
         Assert.True(问题.Count == 0, string.Join("\n", 问题));
     }
+
+    /// <summary>The disciple pickers: the seclusion's rows show the seclusion level and scrolls, the boat's and the wish's only the disciple.</summary>
+    [Theory]
+    [InlineData("闭关", "闭关按钮", true)]
+    [InlineData("行舟", "换子弟按钮", false)]
+    [InlineData("许愿台", "设置许愿弟子按钮", false)]
+    public void 选弟子列表只显示该页要的栏(string 页签, string 打开钮, bool 显示闭关栏)
+    {
+        using var 游戏 = 进入();
+        UIManager.instance!.OpenUI_不关闭其他UI(页签, "");
+        游戏.主机.Step();
+        var 屏 = 游戏.界面(页签);
+        游戏.点(屏, 打开钮);
+        var 字 = 屏.GetComponentsInChildren<Text>().Where(t => t.GameObject.ActiveInHierarchy).Select(t => t.GameObject.Name).ToHashSet();
+        Assert.Contains("弟子名字", 字);
+        Assert.Equal(显示闭关栏, 字.Contains("T闭关等级"));
+        Assert.Equal(显示闭关栏, 字.Contains("T所需闭关卷轴"));
+    }
 }
