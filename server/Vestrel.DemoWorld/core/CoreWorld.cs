@@ -30,10 +30,11 @@ internal static class CoreWorld
     }
 
     /// <summary>
-    /// A new sect's level: the workshop's strengthening, the daily tasks and the adventure hub with
-    /// its shops open at level 3.
+    /// A new sect's level. The demo world lets a player reach every screen at once: the main
+    /// page's modules and the adventure hub's tabs all open at level 60 or below (only 江湖 and
+    /// 百晓生 at 100 and 行侠 at 260 wait longer).
     /// </summary>
-    public const int SeedLevel = 3;
+    public const int SeedLevel = 60;
 
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {

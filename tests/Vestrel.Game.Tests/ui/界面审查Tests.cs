@@ -208,8 +208,8 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
             new Vestrel.DemoWorld.core.ManualWorldClock(new DateTime(2025, 3, 10, 1, 0, 0, DateTimeKind.Utc)));
         数学工具.设备时钟 = () => 周一上午;
         游戏.注册并进入();
-        资源管理器.等级 = 60;
-        主页面C.instance!.初始主页面按钮显示();
+        // A new sect of the demo world starts far enough on for every module the walk reaches.
+        Assert.Equal(Vestrel.DemoWorld.core.CoreWorld.SeedLevel, 资源管理器.等级);
 
         var 路径 = new Dictionary<string, List<(string 屏, string 控件)>>(StringComparer.Ordinal) { ["主页面"] = [] };
         var 待 = new Queue<string>(["主页面"]);

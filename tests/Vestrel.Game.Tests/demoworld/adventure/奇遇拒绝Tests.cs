@@ -83,6 +83,9 @@ public sealed class 奇遇拒绝Tests
         var (先做, 被拒) = 情形[名];
         foreach (var 做 in 先做)
             Assert.Equal(1, 世界.发(做(玩家, 世界.服务器.Snapshot(玩家)!), 令牌)[0]);
+        // The level refusals need a sect below the demo world's starting level.
+        if (名.Contains("等级不够", StringComparison.Ordinal) || 名.Contains("宗门未到", StringComparison.Ordinal))
+            世界.服务器.PlayerOrNull(玩家)!.Ledger.Level = 3;
         var 前 = 世界.状态(玩家);
 
         var 回复 = 世界.发(被拒(玩家, 世界.服务器.Snapshot(玩家)!), 令牌);

@@ -36,6 +36,8 @@ public sealed class 秘诀合成进阶演示Tests : IDisposable
     {
         var 背包 = _演示.打开<秘诀UIC>(秘诀UIC.模块名);
         背包.操作数据源单行(1, 0);
+        // A sect below the screens' level is refused first.
+        资源管理器.等级 = 29;
         按(背包, 模块);
         Assert.Contains("此功能需要宗门达到30级方可使用", _演示.游戏.提示());
         资源管理器.等级 = 30;

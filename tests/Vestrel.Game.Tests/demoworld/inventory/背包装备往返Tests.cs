@@ -191,7 +191,11 @@ public sealed class 背包装备往返Tests
 
     private static readonly Dictionary<string, Func<PlayerState, byte[]>> 失败 = new()
     {
-        ["强化超过门派等级三倍"] = s => 装备工坊请求.强化(高(s).Id, 高(s).UniqueId),
+        ["强化超过门派等级三倍"] = s =>
+        {
+            s.Ledger.Level = 3;
+            return 装备工坊请求.强化(高(s).Id, 高(s).UniqueId);
+        },
         ["强化银两不足"] = s =>
         {
             s.Ledger.银两 = 399;
@@ -207,7 +211,11 @@ public sealed class 背包装备往返Tests
         ["还原没有可还原的"] = s => 装备工坊请求.还原(低(s).UniqueId, 1),
         ["合成碎片不足"] = s => 装备请求.合成(s.EquipmentFragments.First(e => e.Value < EquipmentTable.FragmentsNeeded(e.Key)).Key),
         ["金箱子钥匙不足"] = _ => 请求(248, 14, w => w.WriteI32(3)),
-        ["等级礼包等级不足"] = _ => 请求(228, 15, w => w.WriteU8(18).WriteI32(1)),
+        ["等级礼包等级不足"] = s =>
+        {
+            s.Ledger.Level = 3;
+            return 请求(228, 15, w => w.WriteU8(18).WriteI32(1));
+        },
         ["使用没有的道具"] = _ => 请求(237, 15, w => w.WriteU8(53).WriteI32(1)),
         ["道具走错请求"] = _ => 请求(228, 15, w => w.WriteU8(4).WriteI32(1)),
         ["使用数量为零"] = _ => 请求(237, 15, w => w.WriteU8(4).WriteI32(0)),
