@@ -741,9 +741,11 @@ public static class 奇遇模板
     {
         var 底 = 页(world, parent, 许愿台C.模块名, "许愿寻仙");
         var 屏 = new 许愿台C();
-        文本(底, "T目标弟子", Box.At(0f, 420f, 700f, 70f), 44f);
-        var 设 = 按钮(底, "设置许愿弟子按钮", null, Box.At(0f, 320f, 520f, 100f), Palette.InkRaised);
-        文本(设.GameObject, "T设置弟子", Box.Fill(), 36f);
+        // The two names come in the dark grade palette, so they stand on parchment.
+        Ui.Panel(底, "目标弟子底", Box.At(0f, 420f, 520f, 80f), Palette.Parchment);
+        文本(底, "T目标弟子", Box.At(0f, 420f, 500f, 70f), 44f, Palette.InkText);
+        var 设 = 按钮(底, "设置许愿弟子按钮", null, Box.At(0f, 320f, 520f, 100f), Palette.ParchmentShade);
+        文本(设.GameObject, "T设置弟子", Box.Fill(), 36f, Palette.InkText);
         文本(底, "T当前积分", Box.At(0f, 220f, 500f, 60f));
         for (var i = 0; i < 6; i++)
         {
@@ -826,7 +828,8 @@ public static class 奇遇模板
         return 分页列表(world, 父, 名, 弟子数据源.甲弟子, 行高, new(0f, -40f), new(-80f, -200f), (w, p) =>
         {
             var 行 = 行底(w, p, 行高);
-            Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 420f, 80f), 字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
+            // The name comes in its grade's light colour, outlined on the parchment.
+            Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 420f, 80f), 字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本).Outline = Palette.InkText;
             if (闭关栏)
             {
                 Ui.Text(行, "T闭关等级", "", Box.Anchored(0f, 0.5f, 470f, 0f, 150f, 80f), 34f, Palette.InkText, tag: UI基类.标签文本);

@@ -95,7 +95,10 @@ public sealed class 奇遇动作后Tests
         Assert.True(问题.Count == 0, string.Join("\n", 问题));
     }
 
-    /// <summary>The disciple pickers: the seclusion's rows show the seclusion level and scrolls, the boat's and the wish's only the disciple.</summary>
+    /// <summary>
+    /// The disciple pickers: the seclusion's rows show the seclusion level and scrolls, the boat's and
+    /// the wish's only the disciple; the names, in their grade's light colour, are outlined on the parchment.
+    /// </summary>
     [Theory]
     [InlineData("闭关", "闭关按钮", true)]
     [InlineData("行舟", "换子弟按钮", false)]
@@ -107,9 +110,30 @@ public sealed class 奇遇动作后Tests
         游戏.主机.Step();
         var 屏 = 游戏.界面(页签);
         游戏.点(屏, 打开钮);
-        var 字 = 屏.GetComponentsInChildren<Text>().Where(t => t.GameObject.ActiveInHierarchy).Select(t => t.GameObject.Name).ToHashSet();
+        var 文字 = 屏.GetComponentsInChildren<Text>().Where(t => t.GameObject.ActiveInHierarchy).ToList();
+        var 字 = 文字.Select(t => t.GameObject.Name).ToHashSet();
         Assert.Contains("弟子名字", 字);
+        Assert.All(文字.Where(t => t.GameObject.Name == "弟子名字"), t => Assert.NotNull(t.Outline));
         Assert.Equal(显示闭关栏, 字.Contains("T闭关等级"));
         Assert.Equal(显示闭关栏, 字.Contains("T所需闭关卷轴"));
+    }
+
+    /// <summary>The wish's two names, drawn in the dark grade palette, stand out from what is drawn under them: at least 3 to 1.</summary>
+    [Fact]
+    public void 许愿台的弟子名看得清()
+    {
+        using var 游戏 = 进入();
+        var 屏 = 打开<许愿台C>(游戏, "许愿台").GameObject;
+        游戏.主机.Render();
+        var 帧 = 游戏.主机.Renderer.Frame;
+        foreach (var 名 in new[] { "T目标弟子", "T设置弟子" })
+        {
+            var 序 = 帧.ToList().FindIndex(d => d.Kind == Vestrel.Engine.Headless.RecordedKind.TextRun && d.ObjectPath.EndsWith("/" + 名, StringComparison.Ordinal)
+                && d.ObjectPath.StartsWith(屏.Path + "/", StringComparison.Ordinal));
+            Assert.True(序 >= 0, 名 + " 没有画出");
+            var 字 = 帧[序];
+            var 底 = 帧.Take(序).Last(d => d.Kind == Vestrel.Engine.Headless.RecordedKind.Image && d.Color.A > 220 && d.Bounds.Contains(字.Bounds.Center));
+            Assert.True(界面审查.对比度(字.Color, 底.Color) >= 3, $"{名} {字.Color.ToHex()} 在 {底.ObjectPath} {底.Color.ToHex()} 上");
+        }
     }
 }
