@@ -136,4 +136,26 @@ public sealed class 奇遇动作后Tests
             Assert.True(界面审查.对比度(字.Color, 底.Color) >= 3, $"{名} {字.Color.ToHex()} 在 {底.ObjectPath} {底.Color.ToHex()} 上");
         }
     }
+
+    /// <summary>The day's free wish, once taken, is no longer offered: the screen counts down to the next one and the next wish is paid.</summary>
+    [Fact]
+    public void 免费许愿用过_不再显示免费机会()
+    {
+        using var 游戏 = 进入();
+        var 台 = 打开<许愿台C>(游戏, "许愿台");
+        游戏.主机.Advance(0.1f);
+        Assert.Equal("有1次免费机会", 游戏.文本(台.GameObject, "T许愿免费"));
+        var 灵石 = Vestrel.Game.core.资源管理器.元宝 + Vestrel.Game.core.资源管理器.金叶子;
+
+        游戏.点(台.GameObject, "许愿按钮");
+        // The result types itself out before its close button shows.
+        游戏.按(台.GameObject.FindDeep("关闭抽卡提示")!.GetComponent<Button>()!, "关闭抽卡提示");
+        游戏.主机.Advance(0.1f);
+        Assert.Equal(灵石, Vestrel.Game.core.资源管理器.元宝 + Vestrel.Game.core.资源管理器.金叶子);
+        Assert.EndsWith("秒后免费", 游戏.文本(台.GameObject, "T许愿免费"));
+
+        游戏.点(台.GameObject, "许愿按钮");
+        Assert.Equal(灵石 - 许愿台C.单次价格, Vestrel.Game.core.资源管理器.元宝 + Vestrel.Game.core.资源管理器.金叶子);
+        Assert.Empty(游戏.服务器.Problems);
+    }
 }
