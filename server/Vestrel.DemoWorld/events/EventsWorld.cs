@@ -70,6 +70,10 @@ internal static class EventsWorld
         player.Bag[世界消息C.千里传音令] = player.Bag.GetValueOrDefault(世界消息C.千里传音令) + 3;
     }
 
+    /// <summary>
+    /// The letters a new sect finds: all arrived before now and none about the arena, where a
+    /// new sect holds no rank yet (a letter naming a rank would contradict the ladder).
+    /// </summary>
     private static void SeedLetters(PlayerState player, Random rng, DateOnly today)
     {
         var yesterday = today.AddDays(-1);
@@ -78,10 +82,10 @@ internal static class EventsWorld
         {
             new() { Kind = 1, Numbers = [yesterday.Month, yesterday.Day], Rewards = [new(4, 0, 200), new(3, 0, 50000)] },
             new() { Kind = 0, Numbers = [1, rank, yesterday.Month, yesterday.Day], Rewards = [new(0, 3, 50), new(5, 0, 100)] },
-            new() { Kind = 3, Numbers = [rank + 3, today.Month, today.Day], Rewards = [new(0, 4, 3)] },
-            new() { Kind = 7, Numbers = [1, rank + 8], Texts = ["青云门"] },
+            new() { Kind = 2, Numbers = [0, 0], Texts = ["青云门"] },
             new() { Kind = 2, Numbers = [0, 0], Texts = ["天刀宗"] },
             new() { Kind = 8, Texts = ["欢迎宗主开宗立派，薄礼一份，望笑纳。"], Rewards = [new(5, 0, 100), new(2, 26, 1)] },
+            new() { Kind = 8, Texts = ["宗门初立，另有薄礼相赠。"], Rewards = [new(0, 4, 3)] },
         };
         for (var i = 0; i < letters.Count; i++)
         {

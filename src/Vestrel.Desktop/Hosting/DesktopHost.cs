@@ -85,6 +85,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Window.Title = "Vestrel";
     }
 
+    private readonly FramePacer _pacer = new();
+
     public World World { get; }
     public ILog Log { get; }
     /// <summary>The world's audio output.</summary>
@@ -229,6 +231,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         // MonoGame updates once more before its first draw; a screenshot's frames are exactly the ones drawn.
         if (_manualClock is not null && _framesTicked > _framesDrawn) return;
+        if (_manualClock is null) _pacer.BeginFrame();
         if (_fullscreenAtStart)
         {
             _fullscreenAtStart = false;

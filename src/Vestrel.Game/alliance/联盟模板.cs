@@ -199,11 +199,11 @@ public static partial class 联盟模板
 
     // Pieces.
 
-    /// <summary>A hidden panel over the whole screen with its card and title; the card is returned.</summary>
-    private static GameObject 浮层(GameObject 父, string 名, string 标题, float 宽 = 1000f, float 高 = 1560f)
+    /// <summary>A hidden panel over the whole screen with its card and title; the card is returned. The card stays clear of the bottom bar.</summary>
+    private static GameObject 浮层(GameObject 父, string 名, string 标题, float 宽 = 1000f, float 高 = 1500f)
     {
         var 面板 = Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
-        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, -40f, 宽, 高));
+        var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 20f, 宽, 高));
         Ui.Text(卡, "标题", 标题, Box.TopBand(100f, 20f), 52f);
         面板.SetActive(false);
         return 卡;

@@ -11,6 +11,7 @@ namespace Vestrel.Game.arts;
 public static partial class 图鉴模板
 {
     private const float 残章行高 = 260f;
+    private const float 残章行间隙 = 16f;
 
     /// <summary>The fragment list, the rob page with its three opponents, and the rob result page.</summary>
     private static GameObject 残章界面(World world, GameObject? parent)
@@ -22,7 +23,9 @@ public static partial class 图鉴模板
 
         var 屏 = new 武功残章C();
         var 列表 = 弟子模板.分页列表(world, 根, 武功残章C.列表名, 残章行, 武功残章数据.编号,
-            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -55f), new(-80f, -490f)));
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -55f), new(-80f, -490f)), 残章行高);
+        // The rows are shorter than their pitch: the rest is the gap between two cards.
+        列表.FindDeep("content")!.GetComponent<VerticalLayoutGroup>()!.Spacing = 残章行间隙;
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
 
         var 抢夺 = Ui.Panel(根, 武功残章C.抢夺页面, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
@@ -35,8 +38,9 @@ public static partial class 图鉴模板
             弟子模板.文本(卡, "对手" + 号 + "阵容详情", Box.Anchored(0f, 0.5f, 30f, -20f, 680f, 180f), 30f);
             弟子模板.按钮(卡, "抢夺按钮" + 号, "抢夺", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 110f));
         }
-        弟子模板.按钮(抢夺, "换一批对手按钮", "换一批", Box.At(-220f, -760f, 320f, 110f));
-        弟子模板.按钮(抢夺, "关闭抢夺武功残章按钮", "关闭", Box.At(220f, -760f, 320f, 110f), Palette.InkRaised);
+        // Below the third opponent and clear of the bottom bar.
+        弟子模板.按钮(抢夺, "换一批对手按钮", "换一批", Box.At(-220f, -650f, 320f, 110f));
+        弟子模板.按钮(抢夺, "关闭抢夺武功残章按钮", "关闭", Box.At(220f, -650f, 320f, 110f), Palette.InkRaised);
         抢夺.SetActive(false);
 
         var 结果 = Ui.Panel(根, 武功残章C.结果页面, Box.At(0f, 0f, 800f, 500f), Palette.ParchmentShade, UI基类.标签面板);
@@ -94,7 +98,7 @@ public static partial class 图鉴模板
     private static GameObject 残章行(World world, GameObject? 内容)
     {
         var 行 = world.CreateObject("行", 内容);
-        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 残章行高 - 16f)).ApplyTo(行.Rect);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 残章行高 - 残章行间隙)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         行.AddComponent(new LayoutElement { PreferredHeight = 残章行高 });
         Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 140f, 140f), tag: UI基类.标签图);

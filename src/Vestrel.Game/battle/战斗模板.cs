@@ -65,7 +65,7 @@ public static partial class 战斗模板
         var 单位 = new List<(战斗单位C 单位, GameObject 侧)>();
         for (var i = 0; i < 战斗UIC.槽数; i++)
         {
-            var y = 525f - i * 210f;
+            var y = 槽y(i);
             单位.Add((单位槽(左侧, "左" + i, new Vector2(0f, y)), 左侧));
             单位.Add((单位槽(右侧, "右" + i, new Vector2(0f, y)), 右侧));
         }

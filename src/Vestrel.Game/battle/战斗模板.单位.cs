@@ -16,6 +16,15 @@ public static partial class 战斗模板
     public const float 槽宽 = 300f;
     public const float 槽高 = 200f;
 
+    /// <summary>
+    /// From one slot's centre to the next: a slot's texts reach a little past its height, and an
+    /// acting fighter grows by a fifth, so the pitch leaves room for both over the field's height.
+    /// </summary>
+    public const float 槽距 = 240f;
+
+    /// <summary>The centre height of slot <paramref name="序"/> of a side's six, the first at the top, the column centred on the field.</summary>
+    public static float 槽y(int 序) => 槽距 * 2.5f - 序 * 槽距;
+
     private const int 加号数 = 3;
 
     /// <summary>

@@ -29,7 +29,7 @@ public static partial class 战斗模板
         var 右侧 = Ui.Node(右边人, "战斗tf_右");
         for (var i = 0; i < 战斗UICnew.槽数; i++)
         {
-            var y = 525f - i * 210f;
+            var y = 槽y(i);
             第二战斗槽(左侧, "左" + 数(i), y);
             第二战斗槽(右侧, "右" + 数(i), y);
         }

@@ -93,7 +93,8 @@ public static class 公告设置模板
         var 线 = Ui.Image(卡, "Line", null, Box.At(0f, 0f, 100f, 4f), Palette.Gold);
         线.GameObject.AddComponent(new LayoutElement { PreferredHeight = 12f });
         卡片行(卡, "活动文本", 36f, 60f, Palette.InkText, TextAnchor.UpperLeft);
-        var 去 = Ui.Button(卡, "Go", "前往", Box.Anchored(1f, 1f, -120f, -65f, 180f, 90f));
+        // In the room the card keeps below its text, clear of the title and the dates.
+        var 去 = Ui.Button(卡, "Go", "前往", Box.Anchored(1f, 0f, -120f, 65f, 180f, 90f));
         去.GameObject.AddComponent(new LayoutElement { IgnoreLayout = true });
         return 卡;
     }

@@ -93,7 +93,7 @@ public static class 本地控件
 
     /// <summary>
     /// A line of one item for <see cref="列表"/>: <paramref name="图数"/> pictures ("icon0" …) at the
-    /// left, <paramref name="文本数"/> texts ("name0" …) beside them and, with <paramref name="可点"/>,
+    /// left (of exactly two, the second inside the first, its frame), <paramref name="文本数"/> texts ("name0" …) beside them and, with <paramref name="可点"/>,
     /// the whole item as the click button "点击0". A horizontal line is a column <paramref name="长"/> wide.
     /// </summary>
     public static TemplateBuilder 单项行(int 文本数, int 图数, bool 可点, float 长 = 200f, bool 横 = false) => (world, parent) =>
@@ -104,8 +104,16 @@ public static class 本地控件
             : new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 长))).ApplyTo(线.Rect);
         var 项 = Ui.Panel(线, "项", Box.Fill(8f));
         if (可点) Ui.Button(项, "点击0", null, Box.Fill(), Color.Clear);
+        // Of two pictures the first is the frame (the row's state) and the second stands inside it.
+        Image? 框 = null;
         for (var k = 0; k < 图数; k++)
-            Ui.Image(项, "icon" + k, null, Box.Anchored(0f, 0.5f, 20f + k * 40f, 0f, 长 * 0.6f, 长 * 0.6f), Palette.ParchmentShade).RaycastTarget = false;
+        {
+            var 图 = 框 is not null && 图数 == 2
+                ? Ui.Image(框.GameObject, "icon" + k, null, Box.Fill(长 * 0.05f), Palette.ParchmentShade)
+                : Ui.Image(项, "icon" + k, null, Box.Anchored(0f, 0.5f, 20f + k * 40f, 0f, 长 * 0.6f, 长 * 0.6f), Palette.ParchmentShade);
+            图.RaycastTarget = false;
+            框 ??= 图;
+        }
         var 起 = 图数 > 0 ? 长 * 0.6f + 40f : 20f;
         for (var k = 0; k < 文本数; k++)
         {

@@ -17,13 +17,16 @@ namespace Vestrel.Game.local;
 /// level table), the older disciple store (which names disciple labels), the lineup and the
 /// placeholder lineup store, the hero-search rules (whose featured window counts from here), the
 /// campaign, the obtained items, travel (whose pool is built here), the equipment store, the
-/// tavern draw, the drop manager (whose tables are built here) and the local feature managers.
+/// tavern draw, the drop manager (whose tables are built here), the local feature managers and
+/// the scene's object pools (<see cref="ui.poolMgr"/>), whose templates the local screens give them.
 /// </summary>
 public static class 本地模型
 {
     public static void 创建(GameObject 宿主)
     {
         ArgumentNullException.ThrowIfNull(宿主);
+        宿主.World.Sprites.AddAvatarFolder(弟子Model.头像目录);
+        宿主.AddComponent(new ui.poolMgr());
         宿主.AddComponent(new 弟子管理器());
         宿主.AddComponent(new 弟子数据C());
         宿主.AddComponent(new 阵容Model());
@@ -63,6 +66,7 @@ public static class 本地模型
     /// <summary>Empties every local model and puts its seams back.</summary>
     public static void 重置()
     {
+        ui.poolMgr.重置();
         弟子Model.重置();
         弟子管理器.重置();
         arts.秘诀管理器.重置();

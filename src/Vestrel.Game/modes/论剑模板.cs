@@ -165,8 +165,11 @@ public static class 论剑模板
         Ui.Text(行, "门派名字", "", Box.Anchored(0f, 1f, 330f, -15f, 380f, 60f), 40f, alignment: TextAnchor.MiddleLeft).Literal = true;
         Ui.Text(行, "等级", "", Box.Anchored(0f, 1f, 710f, -15f, 100f, 60f), 36f);
         Ui.Text(行, "jifen", "", Box.Anchored(0f, 0f, 210f, 15f, 300f, 50f), 32f, Palette.Muted, TextAnchor.MiddleLeft);
-        var 阵容 = Ui.Text(行, "阵容详情", "", Box.Anchored(0f, 0.5f, 210f, 0f, 600f, 70f), 30f, alignment: TextAnchor.MiddleLeft);
-        阵容.Outline = Palette.InkText;
+        // The disciples' names keep their grade colours, which read on a dark plate rather than on parchment.
+        var 底 = Ui.Image(行, "阵容底", null, Box.Anchored(0f, 0.5f, 200f, 0f, 620f, 78f), Palette.InkDeep);
+        底.CornerRadius = 12f;
+        底.RaycastTarget = false;
+        var 阵容 = Ui.Text(行, "阵容详情", "", Box.Anchored(0f, 0.5f, 210f, 0f, 600f, 70f), 32f, alignment: TextAnchor.MiddleLeft);
         if (自己) return 行;
         阵容.GameObject.AddComponent<Button>();
         Ui.Button(行, "挑战按钮", "挑战", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 90f));

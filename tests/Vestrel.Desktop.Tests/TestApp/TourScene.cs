@@ -25,8 +25,9 @@ internal static class TourScene
 
     /// <summary>
     /// The screens of the tour and the taps that reach them ("screen:control", or "screen:行n/control"
-    /// for that control in the row at n), from the main page. A name "screen@state" is that screen in
-    /// the state its last taps leave it in, drawn into a picture of that name. The alliance stations apply to the
+    /// for that control in the row at n, with "*n" after it for n taps), from the main page. A name
+    /// "screen@state" is that screen in the state its last taps leave it in, drawn into a picture of
+    /// that name. The alliance stations apply to the
     /// listed alliances first (the page shows the sect's alliance when it is opened again).
     /// </summary>
     public static readonly (string Name, string[] Path)[] Stations =
@@ -65,8 +66,12 @@ internal static class TourScene
         ("武功残章", ["主页面:武功", "武功:武功残章"]),
         ("赞助", ["主页面:商贾", "商贾:赞助按钮"]),
         ("首页", ["主页面:本地首页"]),
-        ("新阵容UI", ["主页面:本地首页", "首页:主页按钮1"]),
+        // The local sect starts empty: three tavern draws bring disciples, the lineup takes the first
+        // one-cell disciple, and fifteen attempts clear the first dungeon, whose sixteenth tap sweeps it.
+        ("酒馆UI", ["主页面:本地首页", "首页:去酒馆UI", "酒馆UI:BTN_寻侠一次*3"]),
+        ("新阵容UI", ["主页面:本地首页", "首页:主页按钮1", "新阵容UI:格0", "新阵容UI:页0", "新阵容UI:点击0", "新阵容UI:BTN_阵容选择确定"]),
         ("江湖UI", ["主页面:本地首页", "首页:主页按钮2"]),
+        ("闯江湖扫荡奖励UI", ["主页面:本地首页", "首页:主页按钮2", "江湖UI:点击0*16"]),
         ("寻访UI", ["主页面:本地首页", "首页:主页按钮5"]),
         ("通用阵容详情", [.. JoinAlliance, "联盟:成员按钮", "联盟:行0/阵容按钮"]),
         ("紫禁之巅", ["主页面:联盟", "联盟:紫禁之巅按钮", "紫禁之巅:查看奖励按钮"]),
@@ -74,12 +79,6 @@ internal static class TourScene
         ("登录领奖活动", ["主页面:登录领奖活动"]),
         ("参拜", ["主页面:奇遇"]),
         ("武林意志", ["主页面:武林意志"]),
-        // Hub tabs after acting: the worship's reward, the soul choice, a good bought, a ticket bought, the spending ranks.
-        ("参拜@奖励", ["主页面:奇遇", "参拜:参拜按钮"]),
-        ("掌门诀@选魂魄", ["主页面:奇遇", "奇遇:掌门诀", "掌门诀:升级血字诀"]),
-        ("灵气阁@已购买", ["主页面:奇遇", "奇遇:灵气阁", "灵气阁:行0/操作0", "通用奖励页面:关闭按钮"]),
-        ("钱庄@已购买", ["主页面:奇遇", "奇遇:钱庄", "钱庄:购买铜票"]),
-        ("消费排行@排行榜", ["主页面:奇遇", "奇遇:消费排行", "消费排行:排行榜按钮"]),
         ("吃鸡", ["主页面:奇遇", "奇遇:吃鸡"]),
         ("掌门诀", ["主页面:奇遇", "奇遇:掌门诀"]),
         ("香香商店", ["主页面:奇遇", "奇遇:香香商店"]),
@@ -105,7 +104,6 @@ internal static class TourScene
         ("真气分解", ["主页面:真气", "真气:已有真气tab", "真气:真气分解"]),
         ("真气升级", ["主页面:真气", "真气:已有真气tab", "真气:行0/升级真气"]),
         ("新弟子UI", ["主页面:本地首页", "首页:去新弟子UI"]),
-        ("酒馆UI", ["主页面:本地首页", "首页:去酒馆UI"]),
         ("香香商店UI", ["主页面:本地首页", "首页:去香香商店UI"]),
         ("遁甲阵UI", ["主页面:本地首页", "首页:去遁甲阵UI"]),
         ("财神到UI", ["主页面:本地首页", "首页:去财神到UI"]),
@@ -162,6 +160,12 @@ internal static class TourScene
         ("秘诀兑换", ["主页面:武功", "武功:秘诀", "秘诀:秘诀兑换"]),
         ("秘诀合成", ["主页面:武功", "武功:秘诀", "秘诀:秘诀合成"]),
         ("秘诀进阶", ["主页面:武功", "武功:秘诀", "秘诀:秘诀进阶"]),
+        // Hub tabs after acting, after every first state: the worship's reward, the soul choice, a good bought, a ticket bought, the spending ranks.
+        ("参拜@奖励", ["主页面:奇遇", "参拜:参拜按钮"]),
+        ("掌门诀@选魂魄", ["主页面:奇遇", "奇遇:掌门诀", "掌门诀:升级血字诀"]),
+        ("灵气阁@已购买", ["主页面:奇遇", "奇遇:灵气阁", "灵气阁:行0/操作0", "通用奖励页面:关闭按钮"]),
+        ("钱庄@已购买", ["主页面:奇遇", "奇遇:钱庄", "钱庄:购买铜票"]),
+        ("消费排行@排行榜", ["主页面:奇遇", "奇遇:消费排行", "消费排行:排行榜按钮"]),
     ];
 
 
@@ -222,8 +226,11 @@ internal static class TourScene
             Home();
             yield return 2;
             var reached = true;
-            foreach (var step in path)
+            foreach (var tap in path)
             {
+                // "screen:control*n" taps the control n times, a frame apart.
+                var star = tap.LastIndexOf('*');
+                var (step, times) = star > 0 && int.TryParse(tap[(star + 1)..], out var n) ? (tap[..star], n) : (tap, 1);
                 var target = Step(step);
                 for (var wait = 0; target is null && wait < StepPatience; wait++)
                 {
@@ -236,10 +243,15 @@ internal static class TourScene
                     Console.WriteLine("tour.broken=" + name + " at " + step);
                     break;
                 }
-                LoginScene.Press(host, target);
-                yield return 0;
-                LoginScene.Release(host);
-                yield return StepFrames;
+                for (var again = 1; again <= times; again++)
+                {
+                    // A list redrawn by the last tap may have replaced the control.
+                    target = Step(step) ?? target;
+                    LoginScene.Press(host, target);
+                    yield return 0;
+                    LoginScene.Release(host);
+                    yield return again < times ? 1 : StepFrames;
+                }
             }
             if (reached) yield return SettleFrames - StepFrames;
             // A screen that opens after a delay of its own (the settlement after a skipped fight) is waited for as a step's control is.

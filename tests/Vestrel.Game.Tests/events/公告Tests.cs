@@ -60,6 +60,19 @@ public sealed class 公告Tests
         Assert.False(界面.ActiveSelf);
     }
 
+    [Fact]
+    public void 卡上的前往不盖住标题与活动时间()
+    {
+        using var 夹具 = new 事件夹具 { 现在 = new DateTime(2026, 3, 14, 12, 0, 0) };
+        活动工具C.初始化活动元数据();
+        今日(1, true, (1200, 秒(2026, 3, 10), 秒(2026, 3, 20), 0), (1400, 秒(2026, 3, 1), 秒(2026, 4, 1), 0));
+
+        var 界面 = 打开(夹具);
+        夹具.画面.主机.Step();
+
+        Assert.DoesNotContain(Vestrel.Game.Tests.ui.界面审查.查(夹具.画面.主机, 界面), 问题 => 问题.Contains("/Go", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0, 5, 10, false)]
     [InlineData(1, 1, 0, true)]

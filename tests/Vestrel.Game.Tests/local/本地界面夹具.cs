@@ -28,7 +28,6 @@ internal sealed class 本地界面夹具 : IDisposable
         {
             var 本地 = World.CreateObject("本地");
             本地.AddComponent(new GameMainData());
-            本地.AddComponent(new poolMgr());
             本地模型.创建(本地);
             return 本地;
         });

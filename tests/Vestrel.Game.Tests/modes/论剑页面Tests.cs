@@ -86,6 +86,37 @@ public sealed class 论剑页面Tests : IDisposable
 
     private IEnumerable<WireRequest> 信息请求 => _夹具.请求.Where(q => q.Payload.Length == 11 && q.Payload[9] == 论剑C.信息子码);
 
+    /// <summary>The contrast ratio of two colours as the web's accessibility rules define it (1 to 21).</summary>
+    private static double 对比度(Vestrel.Engine.Graphics.Color a, Vestrel.Engine.Graphics.Color b)
+    {
+        static double 亮(byte c) => c / 255.0 is var v && v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        static double 度(Vestrel.Engine.Graphics.Color c) => 0.2126 * 亮(c.R) + 0.7152 * 亮(c.G) + 0.0722 * 亮(c.B);
+        var (x, y) = (度(a), 度(b));
+        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
+    }
+
+    [Fact]
+    public void 阵容里的弟子名保持品级色_在深色底上看得清()
+    {
+        阵容数据.阵容ID数组 = [1046, 0, 2035, 0, 0, 0, 0];
+        var 页 = 打开(排名回复());
+        行(页);
+        _夹具.画面.主机.Render();
+        var 帧 = _夹具.画面.主机.Renderer.Frame;
+
+        var 名 = 0;
+        for (var i = 0; i < 帧.Count; i++)
+        {
+            var d = 帧[i];
+            if (d.Kind != Vestrel.Engine.Headless.RecordedKind.TextRun || !d.ObjectPath.EndsWith("/阵容详情", StringComparison.Ordinal) || string.IsNullOrWhiteSpace(d.Text)) continue;
+            var 底 = 帧.Take(i).Last(g => g.Kind == Vestrel.Engine.Headless.RecordedKind.Image && g.Color.A > 220 && g.Bounds.Contains(d.Bounds.Center));
+            Assert.True(对比度(d.Color, 底.Color) >= 4.5, $"{d.Text} {d.Color.ToHex()} 在 {底.ObjectPath} {底.Color.ToHex()} 上");
+            名++;
+        }
+        Assert.True(名 > 0, "没有画出弟子名");
+        Assert.Contains(帧, d => d.Kind == Vestrel.Engine.Headless.RecordedKind.TextRun && d.Color.ToHex().Contains("DB5FFF", StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void 排名回复建出上中下三段行_按挑战窗口给按钮()
     {

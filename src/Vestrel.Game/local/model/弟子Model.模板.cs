@@ -5,8 +5,11 @@ namespace Vestrel.Game.local.model;
 
 public static partial class 弟子Model
 {
+    /// <summary>The folder of the local disciples' portraits (drawn as avatars).</summary>
+    public const string 头像目录 = "Player";
+
     /// <summary>Resource path of a local disciple's portrait.</summary>
-    public static string 头像路径(int id) => "Player/" + id.ToString(CultureInfo.InvariantCulture);
+    public static string 头像路径(int id) => 头像目录 + "/" + id.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// A new template record of the local table on every call, which the caller owns. An id

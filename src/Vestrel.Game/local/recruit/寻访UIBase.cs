@@ -244,7 +244,7 @@ public sealed class 寻访UIBase : UIBase
     public void 刷新奖励弟子显示页面(string id, string buttonName)
     {
         this.显示(结果弹框, true);
-        this.设图("IMG_奖励弟子头像", "Player/" + id);
+        this.设图("IMG_奖励弟子头像", 弟子Model.头像目录 + "/" + id);
         var 行 = 魂魄记录(id);
         this.设文本("TEXT_奖励弟子名字", 行.名字 ?? "");
         this.设文本("TEXT_奖励弟子品质", 行.品质.ToString());

@@ -54,7 +54,8 @@ public static class 新弟子模板
         var 线 = world.CreateObject("行", parent);
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 250f)).ApplyTo(线.Rect);
         var 项 = Ui.Panel(线, "项", Box.Fill(8f));
-        Ui.Image(项, "icon0", null, Box.Fill(), Palette.InkRaised).RaycastTarget = false;
+        // Untinted, so the chosen and unchosen grounds keep their own light colours under the dark texts.
+        Ui.Image(项, "icon0", null, Box.Fill(), Color.White).RaycastTarget = false;
         Ui.Button(项, "点击0", null, Box.Fill(), Color.Clear);
         for (var k = 0; k < 7; k++)
         {

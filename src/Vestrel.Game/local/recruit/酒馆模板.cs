@@ -24,7 +24,7 @@ public static class 酒馆模板
         for (var k = 0; k < 名.Length; k++)
             名[k] = Ui.Text(活动, "活动弟子" + k, "", Box.Anchored(0f, 0.5f, 400f + k * 300f, 0f, 280f, 80f), 38f, Palette.LightText);
         活动.SetActive(false);
-        var 获得 = Ui.Node(根, "获得显示父物体", Box.Anchored(0.5f, 1f, 0f, -400f, 1000f, 1000f));
+        var 获得 = Ui.Node(根, "获得显示父物体", Box.Anchored(0.5f, 1f, 0f, -470f, 1000f, 1000f));
         获得.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
         本地控件.按钮(根, 酒馆UIBaseNew.一次按钮, "寻侠一次(300灵石)", Box.Anchored(0.5f, 0f, -250f, 170f, 460f, 140f));
         本地控件.按钮(根, 酒馆UIBaseNew.十次按钮, "寻侠十次(3000灵石)", Box.Anchored(0.5f, 0f, 250f, 170f, 460f, 140f), Palette.Gold);

@@ -62,19 +62,30 @@ public static partial class 弟子模板
     /// A list line of one item: the whole item as "点击0", a portrait, the texts "name0" … and, for
     /// the last <paramref name="按钮数"/> texts, a button "点击1" … carrying that text as its label.
     /// </summary>
+    private const float 行高 = 44f;
+
     private static TemplateBuilder 按钮行(int 文本数, int 按钮数) => (world, parent) =>
     {
+        // The texts stand one under another between the portrait and the buttons, which stand in a column at the right.
+        var 信息数 = 文本数 - 按钮数;
+        var 高 = MathF.Max(200f, 20f + 信息数 * 行高);
         var 线 = world.CreateObject("行", parent);
-        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 200f)).ApplyTo(线.Rect);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 高)).ApplyTo(线.Rect);
         var 项 = Ui.Panel(线, "项", Box.Fill(8f));
         Ui.Button(项, "点击0", null, Box.Fill(), Color.Clear);
         Ui.Image(项, "icon0", null, Box.Anchored(0f, 0.5f, 16f, 0f, 150f, 150f), Palette.ParchmentShade).RaycastTarget = false;
-        var 信息数 = 文本数 - 按钮数;
+        const float 钮宽 = 180f, 钮距 = 10f;
+        var 钮高 = MathF.Min(90f, (高 - 16f - 20f - (按钮数 - 1) * 钮距) / 按钮数);
         for (var k = 0; k < 信息数; k++)
-            Ui.Text(项, "name" + k, "", Box.Anchored(0f, 1f, 190f + k % 2 * 300f, -10f - k / 2 * 46f, 290f, 46f), 30f, alignment: TextAnchor.MiddleLeft);
+        {
+            Ui.Text(项, "name" + k, "", new Box(new(0f, 1f), Vector2.One, new(0f, 1f), new(190f, -10f - k * 行高), new(-190f - 钮宽 - 40f, 行高)),
+                30f, alignment: TextAnchor.MiddleLeft);
+        }
+        var 钮起 = (按钮数 * 钮高 + (按钮数 - 1) * 钮距) / 2f;
         for (var k = 0; k < 按钮数; k++)
         {
-            var 钮 = Ui.Button(项, "点击" + (k + 1), null, Box.Anchored(1f, 0.5f, -20f - k * 170f, 0f, 160f, 90f), Palette.Vermilion);
+            var 钮 = Ui.Button(项, "点击" + (k + 1), null,
+                new Box(new(1f, 0.5f), new(1f, 0.5f), new(1f, 1f), new(-20f, 钮起 - k * (钮高 + 钮距)), new(钮宽, 钮高)), Palette.Vermilion);
             Ui.Text(钮.GameObject, "name" + (信息数 + k), "", Box.Fill(), 32f).RaycastTarget = false;
         }
         return 线;
