@@ -23,6 +23,9 @@ public static class Palette
     /// <summary>Panel edges, wells and inset fields.</summary>
     public static readonly Color ParchmentShade = Color.FromHex("#CDBC96");
 
+    /// <summary>Rows on a parchment panel that carry names in the dark grade colours (they read better on it than on the shade).</summary>
+    public static readonly Color ParchmentLight = Color.FromHex("#F8F4EA");
+
     /// <summary>The main accent: buttons, alerts, red dots.</summary>
     public static readonly Color Vermilion = Color.FromHex("#C8442C");
 

@@ -47,7 +47,7 @@ public static partial class 核心模板
 
     private static GameObject 币行(GameObject 父, string 名, string 图标, string 币名)
     {
-        var 行 = Ui.Panel(父, 名, Box.At(0f, 0f, 行宽, 行高), Palette.ParchmentShade, UI基类.标签面板);
+        var 行 = Ui.Panel(父, 名, Box.At(0f, 0f, 行宽, 行高), Palette.ParchmentLight, UI基类.标签面板);
         Ui.Image(行, "图标", 图标, Box.Anchored(0f, 0.5f, 20f, 0f, 72f, 72f));
         Ui.Text(行, "币名", 币名, Box.Anchored(0f, 0.5f, 110f, 0f, 200f, 72f), 字号, Palette.InkText, TextAnchor.MiddleLeft);
         Ui.Text(行, "num", "", Box.Anchored(1f, 0.5f, -20f, 0f, 400f, 72f), 字号, Palette.InkText, TextAnchor.MiddleRight);
@@ -56,7 +56,7 @@ public static partial class 核心模板
 
     private static GameObject 道具行(GameObject 父)
     {
-        var 行 = Ui.Panel(父, 展示奖励面板.道具行, Box.At(0f, 0f, 行宽, 行高), Palette.ParchmentShade, UI基类.标签面板);
+        var 行 = Ui.Panel(父, 展示奖励面板.道具行, Box.At(0f, 0f, 行宽, 行高), Palette.ParchmentLight, UI基类.标签面板);
         Ui.Image(行, "图标", null, Box.Anchored(0f, 0.5f, 20f, 0f, 72f, 72f)).PreserveAspect = true;
         Ui.Text(行, "奖励名字", "奖励", Box.Anchored(0f, 0.5f, 110f, 0f, 480f, 72f), 字号, Palette.InkText, TextAnchor.MiddleLeft);
         Ui.Text(行, "奖励数量", "", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 72f), 字号, Palette.InkText, TextAnchor.MiddleRight);

@@ -113,6 +113,10 @@ public sealed class 奖励弹出Tests : IDisposable
         Assert.Equal(
             [true, true, true, true, true, true, true, true, false, true, true, false, true],
             图.Select(s => s is not null));
+        // The names in the dark grade colours stay readable on the rows' ground.
+        var 底 = 行们[0].GetComponent<Image>()!.Color;
+        foreach (var 色 in new[] { "#9800C3", "#0089D4", "#00AB18" })
+            Assert.True(Vestrel.Game.Tests.ui.界面审查.对比度(Vestrel.Engine.Graphics.Color.FromHex(色), 底) >= 2.5, 色);
         // Every picture shown is an icon or a portrait, never the lettered stand-in tile.
         Assert.All(图.OfType<string>(), s =>
             Assert.False(_夹具.画面.主机.World.Sprites.Resolve(s) is { Shape: Vestrel.Engine.Content.SpriteShape.Tile, Label.Length: > 0 }, s));
