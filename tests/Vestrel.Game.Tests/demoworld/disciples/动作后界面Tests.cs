@@ -51,4 +51,26 @@ public sealed class 动作后界面Tests
         Assert.Empty(问题);
         Assert.Empty(游戏.服务器.Problems);
     }
+
+    [Theory]
+    [InlineData("武功", "武功列表")]
+    [InlineData("弟子", "弟子列表")]
+    [InlineData("传书", "")]
+    public void 列表的行之间留有空隙(string 界面, string 列表)
+    {
+        using var 游戏 = 进入();
+        游戏.回主页();
+        Assert.True(游戏.主机.Input.Click(找(主页面C.instance!.GameObject, 界面)));
+        游戏.主机.Advance(0.5f);
+        var 屏 = 游戏.界面(界面);
+        var 内容 = (列表 == "" ? 屏 : 屏.FindDeep(列表)!).FindDeep("content")!;
+        var 行们 = 内容.Children.Where(c => c.ActiveSelf).Select(c => c.Rect.GetWorldCorners()).OrderByDescending(c => c[1].Y).ToList();
+        Assert.True(行们.Count >= 2, "列表不到两行");
+        for (var i = 1; i < 行们.Count; i++)
+        {
+            // Corners 0 and 1 are the bottom-left and top-left; a row's top stays below the row above's bottom.
+            var (上底, 下顶) = (Math.Min(行们[i - 1][0].Y, 行们[i - 1][1].Y), Math.Max(行们[i][0].Y, 行们[i][1].Y));
+            Assert.True(上底 - 下顶 >= 8f, $"第{i}行与上一行相距 {上底 - 下顶}");
+        }
+    }
 }
