@@ -20,8 +20,9 @@ public sealed class ScreenTourTests
         var last = Path.Combine(Path.GetTempPath(), $"vestrel-tour-{Guid.NewGuid():N}.png");
         try
         {
+            // The limit only stops a tour that hangs; on a loaded machine a whole tour takes a few minutes.
             var run = AppRun.Start(["tour", "--screenshot", last, "--frames", "20000"],
-                new Dictionary<string, string> { [TourScene.FolderVariable] = folder }, timeLimit: TimeSpan.FromMinutes(3));
+                new Dictionary<string, string> { [TourScene.FolderVariable] = folder }, timeLimit: TimeSpan.FromMinutes(8));
             Assert.True(run.ExitCode == 0 && run.Value("tour") == "done", run.ToString());
             Assert.Equal(folder, run.Value("tour.dir"));
             Assert.True(run.Value("tour.missing") is null, run.ToString());

@@ -85,7 +85,13 @@ public static class 奇遇模板
     /// <summary>The explanation on a dark page.</summary>
     private static Text 说明文字(GameObject 页, string 字, Box 位置) => Ui.Text(页, "说明", 字, 位置, 字号, Palette.LightText);
 
-    private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
+    /// <summary>A bound button; a gold one carries its caption in ink, which the light caption is lost on.</summary>
+    private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null)
+    {
+        var 钮 = Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
+        if (色 == Palette.Gold && 字 is not null && 钮.GameObject.Find("Text")?.GetComponent<Text>() is { } 题) 题.Color = Palette.InkText;
+        return 钮;
+    }
 
     /// <summary>A column of caption and value pairs from <paramref name="y"/> down, one every 95 units.</summary>
     private static void 标签文本列(GameObject 父, float y, params (string 名, string 字)[] 项)
@@ -188,7 +194,7 @@ public static class 奇遇模板
         按钮(底, "破关按钮", "破关", Box.At(0f, -280f, 360f, 120f), Palette.Gold).GameObject.SetActive(false);
 
         var 选择 = 面板(底, "选择闭关弟子页面");
-        甲弟子列表(world, 选择, "闭关弟子列表", 闭关C.选择通知, "闭关");
+        甲弟子列表(world, 选择, "闭关弟子列表", 闭关C.选择通知, "闭关", 闭关栏: true);
         按钮(选择, "退出选择闭关弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
 
         var 破关 = 面板(底, "破关页面");
@@ -237,8 +243,9 @@ public static class 奇遇模板
         {
             var 条 = Ui.Button(p!, 掌门诀C.魂魄条目, null, Box.At(0f, 0f, 320f, 140f), Palette.Parchment, UI基类.标签面板).GameObject;
             Ui.Panel(条, "选中", Box.Fill(), Palette.Gold.WithAlpha(0.5f)).SetActive(false);
-            Ui.Text(条, "名字", "", Box.Anchored(0.5f, 1f, 0f, -40f, 300f, 60f), 34f, Palette.InkText);
-            Ui.Text(条, "数量", "", Box.Anchored(0.5f, 0f, 0f, 35f, 300f, 50f), 30f, Palette.Vermilion);
+            // The name (in its grade's colour, outlined on the parchment) over the count, each in its half of the entry.
+            Ui.Text(条, "名字", "", Box.Anchored(0.5f, 1f, 0f, -12f, 300f, 60f), 34f, Palette.InkText).Outline = Palette.InkText;
+            Ui.Text(条, "数量", "", Box.Anchored(0.5f, 0f, 0f, 14f, 300f, 50f), 30f, Palette.Vermilion);
             return 条;
         }, 选择);
         按钮(选择, "升级字诀", "升级", Box.Anchored(0.5f, 0f, -330f, 80f, 300f, 110f));
@@ -423,18 +430,19 @@ public static class 奇遇模板
             按钮(购买, 名, 字, Box.At(0f, y, 480f, 120f), Palette.Gold);
         var 已买 = Ui.Node(底, "已购买钱票页面", Box.Fill(), UI基类.标签面板);
         已买.SetActive(false);
-        文本(已买, "T钱票类型", Box.At(0f, 380f, 400f, 80f), 48f);
-        var 父 = Ui.Node(已买, "钱票父物体", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -260f)), UI基类.标签面板);
-        父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        文本(已买, "T钱票类型", Box.At(0f, 400f, 400f, 80f), 48f);
+        // The eight rebate rows, below the ticket's name and above the bottom bar.
+        var 父 = Ui.Node(已买, "钱票父物体", Box.At(0f, -101f, 1000f, 842f), UI基类.标签面板);
+        父.AddComponent(new VerticalLayoutGroup { Spacing = 6f, ChildControlHeight = false, ChildForceExpandHeight = false });
         for (var i = 0; i < 8; i++)
         {
-            var 行 = 行底(world, 父, 110f);
+            var 行 = 行底(world, 父, 100f);
             Ui.Text(行, "等级", 钱庄C.钱票领取对应等级[i].ToString(CultureInfo.InvariantCulture) + "级", Box.Anchored(0f, 0.5f, 30f, 0f, 160f, 80f), 字号, Palette.InkText);
             文本(行, "T返利金额" + 界面写入.数字(i), Box.Anchored(0.5f, 0.5f, -60f, 0f, 300f, 80f), 色: Palette.InkText);
-            var 领 = Ui.Button(行, "领取返利", "领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f));
+            var 领 = Ui.Button(行, "领取返利", "领取", Box.Anchored(1f, 0.5f, -20f, 0f, 200f, 72f));
             领.OnClick.AddPersistentListener(屏, nameof(钱庄C.领取返利方法), i);
             领.GameObject.SetActive(false);
-            Ui.Text(行, "已领取返利", "已领取", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 90f), 34f, Palette.Muted).GameObject.SetActive(false);
+            Ui.Text(行, "已领取返利", "已领取", Box.Anchored(1f, 0.5f, -20f, 0f, 200f, 72f), 34f, Palette.Muted).GameObject.SetActive(false);
         }
         var 详情 = 面板(底, "钱庄详情页面");
         说明文字(详情, "活动期间购买一张钱票,宗门达到对应等级即可领取灵玉返利。", Box.At(0f, 80f, 880f, 300f));
@@ -625,17 +633,18 @@ public static class 奇遇模板
         按钮(底, "查看活动说明按钮", "说明", Box.At(300f, -100f, 260f, 110f), Palette.InkRaised);
 
         var 榜 = 面板(底, "排行榜页面");
-        var 父 = Ui.Node(榜, "排行榜父物体", Box.At(0f, 60f, 960f, 900f), UI基类.标签面板);
+        // The ten ranks above the refresh and close buttons.
+        var 父 = Ui.Node(榜, "排行榜父物体", Box.At(0f, 74f, 960f, 980f), UI基类.标签面板);
         父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, (w, p) =>
         {
-            var 行 = 行底(w, p, 120f);
+            var 行 = 行底(w, p, 90f);
             行.Name = "排行榜Prefab";
             行.Tag = UI基类.标签面板;
-            Ui.Text(行, "排名", "", Box.Anchored(0f, 0.5f, 20f, 0f, 100f, 80f), 40f, Palette.Vermilion);
-            头像模板.头像(行, "玩家头像", Box.Anchored(0f, 0.5f, 130f, 0f, 100f, 100f));
-            Ui.Text(行, "门派名字", "", Box.Anchored(0f, 0.5f, 250f, 0f, 400f, 80f), 36f, Palette.InkText, TextAnchor.MiddleLeft).Literal = true;
-            Ui.Text(行, "消费金额", "", Box.Anchored(1f, 0.5f, -20f, 0f, 280f, 80f), 34f, Palette.InkText);
+            Ui.Text(行, "排名", "", Box.Anchored(0f, 0.5f, 20f, 0f, 100f, 70f), 40f, Palette.Vermilion);
+            头像模板.头像(行, "玩家头像", Box.Anchored(0f, 0.5f, 130f, 0f, 72f, 72f));
+            Ui.Text(行, "门派名字", "", Box.Anchored(0f, 0.5f, 250f, 0f, 400f, 70f), 36f, Palette.InkText, TextAnchor.MiddleLeft).Literal = true;
+            Ui.Text(行, "消费金额", "", Box.Anchored(1f, 0.5f, -20f, 0f, 280f, 70f), 34f, Palette.InkText);
             return 行;
         }, 榜);
         var 刷新 = 按钮(榜, "刷新排名按钮", null, Box.At(-200f, -480f, 280f, 100f)).GameObject;
@@ -732,9 +741,11 @@ public static class 奇遇模板
     {
         var 底 = 页(world, parent, 许愿台C.模块名, "许愿寻仙");
         var 屏 = new 许愿台C();
-        文本(底, "T目标弟子", Box.At(0f, 420f, 700f, 70f), 44f);
-        var 设 = 按钮(底, "设置许愿弟子按钮", null, Box.At(0f, 320f, 520f, 100f), Palette.InkRaised);
-        文本(设.GameObject, "T设置弟子", Box.Fill(), 36f);
+        // The two names come in the dark grade palette, so they stand on parchment.
+        Ui.Panel(底, "目标弟子底", Box.At(0f, 420f, 520f, 80f), Palette.Parchment);
+        文本(底, "T目标弟子", Box.At(0f, 420f, 500f, 70f), 44f, Palette.InkText);
+        var 设 = 按钮(底, "设置许愿弟子按钮", null, Box.At(0f, 320f, 520f, 100f), Palette.ParchmentShade);
+        文本(设.GameObject, "T设置弟子", Box.Fill(), 36f, Palette.InkText);
         文本(底, "T当前积分", Box.At(0f, 220f, 500f, 60f));
         for (var i = 0; i < 6; i++)
         {
@@ -807,16 +818,23 @@ public static class 奇遇模板
         return 根;
     }
 
-    /// <summary>The roster's 甲 disciples, a page at a time, with a button of that name on each row.</summary>
-    private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字)
+    /// <summary>
+    /// The roster's 甲 disciples, a page at a time, with a button of that name on each row; the
+    /// seclusion's list also shows each one's seclusion level and the scrolls its next one takes.
+    /// </summary>
+    private static GameObject 甲弟子列表(World world, GameObject 父, string 名, string 行按钮, string 按钮字, bool 闭关栏 = false)
     {
         const float 行高 = 180f;
         return 分页列表(world, 父, 名, 弟子数据源.甲弟子, 行高, new(0f, -40f), new(-80f, -200f), (w, p) =>
         {
             var 行 = 行底(w, p, 行高);
-            Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 420f, 80f), 字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本);
-            Ui.Text(行, "T闭关等级", "", Box.Anchored(0f, 0.5f, 470f, 0f, 150f, 80f), 34f, Palette.InkText, tag: UI基类.标签文本);
-            Ui.Text(行, "T所需闭关卷轴", "", Box.Anchored(0f, 0.5f, 630f, 0f, 100f, 80f), 34f, Palette.Vermilion, tag: UI基类.标签文本);
+            // The name comes in its grade's light colour, outlined on the parchment.
+            Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 0.5f, 30f, 0f, 420f, 80f), 字号, Palette.InkText, TextAnchor.MiddleLeft, UI基类.标签文本).Outline = Palette.InkText;
+            if (闭关栏)
+            {
+                Ui.Text(行, "T闭关等级", "", Box.Anchored(0f, 0.5f, 470f, 0f, 150f, 80f), 34f, Palette.InkText, tag: UI基类.标签文本);
+                Ui.Text(行, "T所需闭关卷轴", "", Box.Anchored(0f, 0.5f, 630f, 0f, 100f, 80f), 34f, Palette.Vermilion, tag: UI基类.标签文本);
+            }
             Ui.Button(行, 行按钮, 按钮字, Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
             return 行;
         });

@@ -77,7 +77,7 @@ public sealed class 灵气阁C : UI基类
         购买灵气阁商品返回处理(服务器往来.提交(请求构造.新子码请求(购买子码, 12).WriteU8((byte)行.序号).WriteU8(0).ToArray()));
     }
 
-    /// <summary>Status 1 with its whole reply: the good through the pop-up, the totals, the fragments, the goods reloaded; else "购买失败".</summary>
+    /// <summary>Status 1 with its whole reply: the good through the pop-up, the totals, the fragments, the goods reloaded and redrawn; else "购买失败".</summary>
     public void 购买灵气阁商品返回处理(byte[]? 回复)
     {
         if (服务器往来.成功回复(回复, 20) is not { } r)
@@ -95,6 +95,8 @@ public sealed class 灵气阁C : UI基类
         资源管理器.更新金叶子(金叶子);
         背包config.修改物品数量(灵珠碎片, 碎片);
         GameMainData.instance?.灵气阁初始化数据();
+        // The bought good's row shows it bought at once, as after a refresh.
+        灵气商品列表?.刷新页面();
         初始化页面();
     }
 

@@ -61,14 +61,19 @@ public sealed class 许愿台C : UI基类
     }
 
     /// <summary>255/177 (13 bytes) with the hub's tabs held; anything but a whole status-1 reply: "读取信息失败!".</summary>
-    public void 读取许愿台信息接口()
+    public void 读取许愿台信息接口() => 读取许愿台信息(只取免费时间: false);
+
+    /// <summary>The terrace read; after a wish only its next free time is taken, the rest came with the wish's reply.</summary>
+    private void 读取许愿台信息(bool 只取免费时间)
     {
         if (奇遇请求.开屏读取(请求(读取子码, 13), 21, "读取信息失败!", "读取信息失败!") is not { } r) return;
-        许愿弟子ID = r.ReadI16();
+        int 弟子 = r.ReadI16();
         var 领 = new int[6];
         for (var i = 0; i < 6; i++) 领[i] = r.ReadU8();
-        宝箱领取情况 = 领;
         下次免费许愿时间戳 = r.ReadI64();
+        if (只取免费时间) return;
+        许愿弟子ID = 弟子;
+        宝箱领取情况 = 领;
         当前积分 = r.ReadI32();
     }
 
@@ -155,9 +160,14 @@ public sealed class 许愿台C : UI基类
         else 养成界面写入.提示("灵石不足!");
     }
 
-    /// <summary>255/181. A whole status-1 reply shows and grants the result and writes the totals; no reply: "许愿寻仙失败!".</summary>
+    /// <summary>
+    /// 255/181. A whole status-1 reply shows and grants the result and writes the totals; after the
+    /// free wish the terrace's next free time is read, since the reply does not carry it. No reply:
+    /// "许愿寻仙失败!".
+    /// </summary>
     public void 许愿寻仙接口()
     {
+        var 免费 = 数学工具.获取系统时间戳() >= 下次免费许愿时间戳;
         var 回复 = 服务器往来.提交(请求(许愿子码, 11));
         if (服务器往来.成功回复(回复, 20) is not { } r)
         {
@@ -175,6 +185,7 @@ public sealed class 许愿台C : UI基类
         资源管理器.更新元宝(元宝);
         资源管理器.更新金叶子(金叶子);
         当前积分 = 积分;
+        if (免费) 读取许愿台信息(只取免费时间: true);
         初始化页面();
     }
 

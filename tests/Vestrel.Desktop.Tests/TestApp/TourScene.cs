@@ -25,7 +25,9 @@ internal static class TourScene
 
     /// <summary>
     /// The screens of the tour and the taps that reach them ("screen:control", or "screen:行n/control"
-    /// for that control in the row at n, with "*n" after it for n taps), from the main page. The alliance stations apply to the
+    /// for that control in the row at n, with "*n" after it for n taps), from the main page. A name
+    /// "screen@state" is that screen in the state its last taps leave it in, drawn into a picture of
+    /// that name. The alliance stations apply to the
     /// listed alliances first (the page shows the sect's alliance when it is opened again).
     /// </summary>
     public static readonly (string Name, string[] Path)[] Stations =
@@ -158,6 +160,12 @@ internal static class TourScene
         ("秘诀兑换", ["主页面:武功", "武功:秘诀", "秘诀:秘诀兑换"]),
         ("秘诀合成", ["主页面:武功", "武功:秘诀", "秘诀:秘诀合成"]),
         ("秘诀进阶", ["主页面:武功", "武功:秘诀", "秘诀:秘诀进阶"]),
+        // Hub tabs after acting, after every first state: the worship's reward, the soul choice, a good bought, a ticket bought, the spending ranks.
+        ("参拜@奖励", ["主页面:奇遇", "参拜:参拜按钮"]),
+        ("掌门诀@选魂魄", ["主页面:奇遇", "奇遇:掌门诀", "掌门诀:升级血字诀"]),
+        ("灵气阁@已购买", ["主页面:奇遇", "奇遇:灵气阁", "灵气阁:行0/操作0", "通用奖励页面:关闭按钮"]),
+        ("钱庄@已购买", ["主页面:奇遇", "奇遇:钱庄", "钱庄:购买铜票"]),
+        ("消费排行@排行榜", ["主页面:奇遇", "奇遇:消费排行", "消费排行:排行榜按钮"]),
     ];
 
 
@@ -247,8 +255,9 @@ internal static class TourScene
             }
             if (reached) yield return SettleFrames - StepFrames;
             // A screen that opens after a delay of its own (the settlement after a skipped fight) is waited for as a step's control is.
-            for (var wait = 0; reached && Screen(name) is not { ActiveInHierarchy: true } && wait < StepPatience; wait++) yield return 0;
-            if (!reached || Screen(name) is not { ActiveInHierarchy: true })
+            var shown = name.Split('@')[0];
+            for (var wait = 0; reached && Screen(shown) is not { ActiveInHierarchy: true } && wait < StepPatience; wait++) yield return 0;
+            if (!reached || Screen(shown) is not { ActiveInHierarchy: true })
             {
                 Console.WriteLine("tour.missing=" + name);
                 continue;

@@ -107,9 +107,11 @@ internal static partial class 界面审查
         foreach (var (笔, 见, _) in 字)
         {
             if (占位文字().IsMatch(笔.Text!.Trim())) 问题.Add($"占位文字: {笔.ObjectPath} \"{笔.Text}\"");
-            // Rows of a list share their paths: the text is the one of that path whose rect holds the run's line.
-            var 文 = 文字们.GetValueOrDefault(笔.ObjectPath)?.FirstOrDefault(t =>
-                t.GameObject.Rect.CanvasBounds is var r && 笔.Bounds.Center.Y >= r.YMin - 1f && 笔.Bounds.Center.Y <= r.YMax + 1f);
+            // Rows of a list share their paths: the text is the one of that path whose rect holds the run's line,
+            // in the run's column where a grid puts entries side by side.
+            bool 同行(Text t) => t.GameObject.Rect.CanvasBounds is var r && 笔.Bounds.Center.Y >= r.YMin - 1f && 笔.Bounds.Center.Y <= r.YMax + 1f;
+            var 同径 = 文字们.GetValueOrDefault(笔.ObjectPath);
+            var 文 = 同径?.FirstOrDefault(t => 同行(t) && t.GameObject.Rect.CanvasBounds.Contains(笔.Bounds.Center)) ?? 同径?.FirstOrDefault(同行);
             if (文 is null || 文.Overflow != TextOverflow.Overflow) continue;
             var 框 = 文.GameObject.Rect.CanvasBounds;
             if (笔.Bounds.XMin < 框.XMin - 3f || 笔.Bounds.XMax > 框.XMax + 3f)
