@@ -160,7 +160,7 @@ public static class 事件模板
 
         var 列表 = Ui.Node(根, "任务列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -330f), new(-80f, -860f)), UI基类.标签不检查);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 5 * 行高)));
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 行间距, ChildControlHeight = false, ChildForceExpandHeight = false });
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, 任务行, 内容, 显示: true);
         翻页列表装配.装配(列表, 7702);
 
