@@ -32,7 +32,8 @@ public sealed class 弟子培养C : UI基类
     /// <summary>The preview texts of the attribute codes 0 attack, 1 defence, 2 HP, 3 internal power.</summary>
     public static readonly IReadOnlyList<string> 预加文本 = ["预加攻", "预加防", "预加血", "预加内"];
 
-    public static readonly Color 增加颜色 = new(0, 255, 0);
+    /// <summary>The gain's green, dark enough to read on the parchment card.</summary>
+    public static readonly Color 增加颜色 = new(0, 128, 0);
     public static readonly Color 减少颜色 = new(255, 0, 0);
 
     private Routine? _按钮切换;

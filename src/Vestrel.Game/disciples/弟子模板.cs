@@ -23,6 +23,9 @@ public static partial class 弟子模板
     ];
 
     private const float 行高 = 230f;
+
+    /// <summary>The gap between the rows of a list: a row is 16 shorter than its slot.</summary>
+    private const float 行间距 = 16f;
     private const float 字号 = 38f;
 
     /// <summary>Registers every template; the module table must be built.</summary>
@@ -176,7 +179,7 @@ public static partial class 弟子模板
     {
         var 列表 = Ui.Node(根, 名, 位置, UI基类.标签面板);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 行间距, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, 行, 内容, 显示: true);
         var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 0f), new(0f, 0f), new(0f, 110f)));
         Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 0f, 0f, 220f, 100f), Palette.InkRaised);

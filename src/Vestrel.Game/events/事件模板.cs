@@ -14,6 +14,9 @@ public static class 事件模板
 {
     private const float 行高 = 220f;
 
+    /// <summary>The gap between the rows of a list: a row is 16 shorter than its slot.</summary>
+    private const float 行间距 = 16f;
+
     /// <summary>Registers the five templates; the module table must be built.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
@@ -209,7 +212,7 @@ public static class 事件模板
         var 界面 = new 传书C();
         var 列表 = Ui.Node(根, "传书列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 55f), new(-80f, -670f)), UI基类.标签不检查);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 5 * 行高)));
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 行间距, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, 传书行, 内容, 显示: true);
         翻页列表装配.装配(列表, 7701);
         var 加群 = Ui.Button(根, "一键加群按钮", "加入群组", Box.Anchored(0.5f, 0f, 0f, 190f, 400f, 110f));

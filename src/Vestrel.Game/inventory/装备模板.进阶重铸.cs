@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
@@ -53,7 +54,8 @@ public static partial class 装备模板
         弟子模板.文本(卡, "主数值", Box.At(0f, 500f, 240f, 60f));
         var 变化 = 弟子模板.文本(卡, "T变化", Box.At(200f, 500f, 60f, 60f), 38f, TextAnchor.MiddleCenter);
         变化.Color = Palette.Vermilion;
-        弟子模板.文本(变化.GameObject, "T变化值", Box.Anchored(1f, 0.5f, 140f, 0f, 200f, 60f));
+        // The amount starts where the sign ends.
+        弟子模板.文本(变化.GameObject, "T变化值", new Box(new(1f, 0.5f), new(1f, 0.5f), new(0f, 0.5f), Vector2.Zero, new(200f, 60f)));
         变化.GameObject.SetActive(false);
 
         (string 阶段, string 金属)[] 阶段 = [("炼形", "炼形铁"), ("锻意", "锻意钢"), ("淬精", "淬精金")];
