@@ -145,9 +145,9 @@ public static class 事件模板
         文本(根, "T本月积分", Box.Anchored(0f, 1f, 700f, -200f, 320f, 70f));
         (string 行, string 方法, float y)[] 箱行 =
         [
-            ("每日宝箱", nameof(每日任务C.点击每日积分宝箱方法), -300f),
-            ("每周宝箱", nameof(每日任务C.领取每周积分宝箱), -440f),
-            ("每月宝箱", nameof(每日任务C.领取每月积分宝箱), -580f),
+            ("每日宝箱", nameof(每日任务C.点击每日积分宝箱方法), -280f),
+            ("每周宝箱", nameof(每日任务C.领取每周积分宝箱), -410f),
+            ("每月宝箱", nameof(每日任务C.领取每月积分宝箱), -540f),
         ];
         foreach (var (行, 方法, y) in 箱行)
             for (var i = 0; i < 5; i++)
@@ -158,9 +158,10 @@ public static class 事件模板
                 箱.OnClick.AddPersistentListener(界面, 方法, i);
             }
 
-        var 列表 = Ui.Node(根, "任务列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -330f), new(-80f, -860f)), UI基类.标签不检查);
+        // From just under the monthly chests to the bottom bar's top edge: five rows fit 12 apart.
+        var 列表 = Ui.Node(根, "任务列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -247.5f), new(-80f, -845f)), UI基类.标签不检查);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 5 * 行高)));
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
+        内容.AddComponent(new VerticalLayoutGroup { Spacing = 12f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, 任务行, 内容, 显示: true);
         翻页列表装配.装配(列表, 7702);
 

@@ -56,6 +56,7 @@ public sealed class 动作后界面Tests
     [InlineData("武功", "武功列表")]
     [InlineData("弟子", "弟子列表")]
     [InlineData("传书", "")]
+    [InlineData("每日任务", "任务列表")]
     public void 列表的行之间留有空隙(string 界面, string 列表)
     {
         using var 游戏 = 进入();
