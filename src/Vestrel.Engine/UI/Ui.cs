@@ -81,9 +81,13 @@ public static class Ui
         var button = go.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Transition = SelectionTint.Default;
-        if (label is not null) Text(go, "Text", label, null, 40f, Palette.LightText).Face = TextFace.Brush;
+        if (label is not null) Text(go, "Text", label, null, 40f, CaptionOn(image.Color)).Face = TextFace.Brush;
         return button;
     }
+
+    /// <summary>The caption colour that reads on a button's ground: ink on light grounds (gold, parchment), light on the rest.</summary>
+    public static Color CaptionOn(Color ground) =>
+        0.2126f * ground.R + 0.7152f * ground.G + 0.0722f * ground.B > 150f ? Palette.InkText : Palette.LightText;
 
     /// <summary>A toggle: a box ("Background") with its check mark ("Checkmark") and a label ("Label").</summary>
     public static Toggle Toggle(GameObject parent, string name, string? label, Box? box = null, bool isOn = false,

@@ -7,6 +7,32 @@ namespace Vestrel.Engine.Tests.Controls;
 
 public class UiBuilderTests
 {
+    public static TheoryData<string, bool> Grounds => new()
+    {
+        { "vermilion", false }, { "raised", false }, { "gold", true }, { "parchment", true }, { "shade", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Grounds))]
+    public void A_button_caption_is_ink_on_a_light_ground_and_light_on_a_dark_one(string ground, bool ink)
+    {
+        var colour = ground switch
+        {
+            "vermilion" => Palette.Vermilion, "raised" => Palette.InkRaised, "gold" => Palette.Gold,
+            "parchment" => Palette.Parchment, _ => Palette.ParchmentShade,
+        };
+        var t = new TestWorld();
+        var root = t.World.Build(() =>
+        {
+            var r = Ui.Screen(t.World, null, "屏");
+            Ui.Button(r, "钮", "确定", color: colour);
+            return r;
+        });
+
+        var caption = root.Find("钮/Text")!.GetComponent<Vestrel.Engine.UI.Text>()!.Color;
+        Assert.Equal(ink ? Palette.InkText : Palette.LightText, caption);
+    }
+
     [Fact]
     public void A_template_built_with_the_helpers_has_its_names_tags_rects_and_wiring()
     {
