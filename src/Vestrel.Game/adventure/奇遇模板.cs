@@ -85,13 +85,8 @@ public static class 奇遇模板
     /// <summary>The explanation on a dark page.</summary>
     private static Text 说明文字(GameObject 页, string 字, Box 位置) => Ui.Text(页, "说明", 字, 位置, 字号, Palette.LightText);
 
-    /// <summary>A bound button; a gold one carries its caption in ink, which the light caption is lost on.</summary>
-    private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null)
-    {
-        var 钮 = Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
-        if (色 == Palette.Gold && 字 is not null && 钮.GameObject.Find("Text")?.GetComponent<Text>() is { } 题) 题.Color = Palette.InkText;
-        return 钮;
-    }
+    /// <summary>A bound button (a gold one gets its caption in ink from <see cref="Ui.Button"/>).</summary>
+    private static Button 按钮(GameObject 父, string 名, string? 字, Box 位置, Color? 色 = null) => Ui.Button(父, 名, 字, 位置, 色, UI基类.标签按钮);
 
     /// <summary>A column of caption and value pairs from <paramref name="y"/> down, one every 95 units.</summary>
     private static void 标签文本列(GameObject 父, float y, params (string 名, string 字)[] 项)

@@ -149,7 +149,6 @@ public static class 背包模板
         var 按钮 = Ui.Button(根, 名, 字, 位置, Color.White);
         按钮.GameObject.Tag = UIBase.控件标签;
         按钮.GameObject.GetComponent<Image>()!.Sprite = Kelvast包裹UIBase.包裹按钮图;
-        按钮.GameObject.Find("Text")!.GetComponent<Text>()!.Color = Palette.InkText;
     }
 
     /// <summary>A vertical virtual list whose line template holds four items, each with "id", "name0", "icon0", "点击0" and "点击1".</summary>

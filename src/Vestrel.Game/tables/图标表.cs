@@ -398,8 +398,6 @@ public static class 图标表
 
     private const int 品质框数 = 6;
 
-
-
     private static string 表项(string 表, int i) => 表 + "[" + 数(i) + "]";
 
     /// <summary>The picture of a sprite path under "图标/"; null for a path no table row answers.</summary>
