@@ -16,11 +16,7 @@ public sealed class WindowInputTests
         public void QueueKeyDown(Keys key) => Seen.Add("key " + key);
         public void QueueKeyUp(Keys key) => Seen.Add("release " + key);
         public void QueueTextInput(string text) => Seen.Add("text " + text);
-    }
-
-    private sealed class FixedClipboard(string? text) : IClipboard
-    {
-        public string? GetText() => text;
+        public void QueueComposition(string text, int cursor) => Seen.Add($"compose {text}@{cursor}");
     }
 
     private static List<string> Frame(WindowInput input)
@@ -30,7 +26,7 @@ public sealed class WindowInputTests
         return r.Seen;
     }
 
-    private static WindowInput Started(string? clipboard = null) => new(new FixedClipboard(clipboard));
+    private static WindowInput Started() => new();
 
     [Fact]
     public void BackspaceReportedAsKeyAndAsTextCharacterIsDeliveredOnce()
@@ -54,32 +50,28 @@ public sealed class WindowInputTests
         Assert.Equal(["text 𠀀a"], Frame(input));
     }
 
-    [Theory]
-    [InlineData("灵石\r\n100", "text 灵石100")]
-    [InlineData("", null)]
-    [InlineData(null, null)]
-    public void CtrlVPastesTheClipboardWithoutControlCharacters(string? clipboard, string? expected)
+    [Fact]
+    public void ACompositionKeepsItsPlaceAmongKeysAndText()
     {
-        var input = Started(clipboard);
-        input.OnKeyDown(Keys.LeftControl);
-        input.OnKeyDown(Keys.V);
-        var seen = Frame(input);
-        Assert.Equal(expected, seen.SingleOrDefault(s => s.StartsWith("text", StringComparison.Ordinal)));
+        var input = Started();
+        input.OnTextInput('a');
+        input.OnTextEditing("jian", 4);
+        input.OnTextEditing("", 0);
+        input.OnTextInput('剑');
+        Assert.Equal(["text a", "compose jian@4", "compose @0", "text 剑"], Frame(input));
     }
 
     [Fact]
-    public void VWithoutCtrlDoesNotPaste()
+    public void LosingTheFocusReleasesTheHeldModifiersOnce()
     {
-        var input = Started("x");
+        var input = Started();
         input.OnKeyDown(Keys.LeftControl);
-        input.OnKeyUp(Keys.LeftControl);
-        input.OnKeyDown(Keys.V);
-        Assert.DoesNotContain(Frame(input), s => s.StartsWith("text", StringComparison.Ordinal));
-
-        input.OnKeyDown(Keys.RightControl);
+        input.OnKeyDown(Keys.RightShift);
+        input.OnKeyDown(Keys.A);
+        input.OnKeyUp(Keys.RightShift);
         input.OnFocusLost(); // the release happened in another window
-        input.OnKeyDown(Keys.V);
-        Assert.DoesNotContain(Frame(input), s => s.StartsWith("text", StringComparison.Ordinal));
+        input.OnFocusLost();
+        Assert.Equal(["key LeftControl", "key RightShift", "key A", "release RightShift", "release LeftControl"], Frame(input));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Vestrel.Engine.Logging;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Rendering;
 using Vestrel.Engine.Scene;
+using Vestrel.Engine.Typesetting;
 using XColor = Microsoft.Xna.Framework.Color;
 
 namespace Vestrel.Desktop.Hosting;
@@ -64,7 +65,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         World = new World(clock, services);
         Audio = new DesktopAudio(Log);
         World.Audio = Audio;
-        Input = new WindowInput(clipboard ?? new SdlClipboard(Log));
+        services.Clipboard = clipboard ?? new SdlClipboard(Log);
+        Input = new WindowInput();
         InputQueue = new WorldInputQueue(World.Input);
         if (!options.IsScreenshot)
         {
@@ -170,6 +172,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         Renderer = new MonoGameRenderer(GraphicsDevice, World.Sprites, log: Log);
+        World.TextMetrics = Renderer.MeasurerFor;
         if (_options.IsScreenshot)
         {
             _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,

@@ -16,4 +16,7 @@ public interface IInputQueue
     void QueueKeyDown(Keys key);
     void QueueKeyUp(Keys key);
     void QueueTextInput(string text);
+
+    /// <summary>What an input method is composing (empty: it ended) and the cursor in it, in characters.</summary>
+    void QueueComposition(string text, int cursor);
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Vestrel.Engine.Logging;
+using Vestrel.Engine.Platform;
 
 namespace Vestrel.Desktop.Input;
 
@@ -26,10 +27,30 @@ public sealed class SdlClipboard(ILog log) : IClipboard
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            if (!_reported) log.Warn("The clipboard cannot be read: the SDL2 library was not found.", e);
-            _reported = true;
+            Unavailable(e);
             return null;
         }
+    }
+
+    public bool SetText(string text)
+    {
+        try
+        {
+            if (SDL_SetClipboardText(text) == 0) return true;
+            log.Warn("The clipboard could not be written: " + (Marshal.PtrToStringUTF8(SDL_GetError()) ?? "no reason given") + ".");
+            return false;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Unavailable(e);
+            return false;
+        }
+    }
+
+    private void Unavailable(Exception e)
+    {
+        if (!_reported) log.Warn("The clipboard cannot be used: the SDL2 library was not found.", e);
+        _reported = true;
     }
 
     [DllImport(SdlEventType.Library)]
@@ -37,6 +58,12 @@ public sealed class SdlClipboard(ILog log) : IClipboard
 
     [DllImport(SdlEventType.Library)]
     private static extern IntPtr SDL_GetClipboardText();
+
+    [DllImport(SdlEventType.Library)]
+    private static extern int SDL_SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
+    [DllImport(SdlEventType.Library)]
+    private static extern IntPtr SDL_GetError();
 
     [DllImport(SdlEventType.Library)]
     private static extern void SDL_free(IntPtr memory);

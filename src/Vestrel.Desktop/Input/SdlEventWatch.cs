@@ -4,8 +4,9 @@ namespace Vestrel.Desktop.Input;
 
 /// <summary>
 /// Sees the mouse events of SDL's queue as they arrive (MonoGame only offers the mouse's state
-/// at each frame, which misses a click that goes down and up between two frames) and hands them
-/// to <see cref="WindowInput"/>. SDL calls the watch on the thread that pumps the events: the
+/// at each frame, which misses a click that goes down and up between two frames) and the input
+/// method's text-editing events (which MonoGame does not pass on) and hands them to
+/// <see cref="WindowInput"/>. SDL calls the watch on the thread that pumps the events: the
 /// game's main thread.
 /// </summary>
 public sealed class SdlEventWatch : IDisposable
@@ -41,6 +42,10 @@ public sealed class SdlEventWatch : IDisposable
                 // Flipped wheels report their direction as 1; the movement is then the other way.
                 var sign = Marshal.ReadInt32(e, 24) == 1 ? -1 : 1;
                 _input.OnWheel(sign * Marshal.ReadInt32(e, 16), sign * Marshal.ReadInt32(e, 20));
+                break;
+            case SdlEventType.TextEditing:
+                // The composition as UTF-8 (up to 31 bytes and a zero), then the cursor in it in characters.
+                _input.OnTextEditing(Marshal.PtrToStringUTF8(e + 12) ?? "", Marshal.ReadInt32(e, 44));
                 break;
         }
         return 1;

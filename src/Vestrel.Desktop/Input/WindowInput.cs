@@ -12,19 +12,23 @@ namespace Vestrel.Desktop.Input;
 /// <remarks>
 /// The window reports some keys twice: Backspace, Enter and Tab arrive as a key press and also as
 /// a control character in the text input. Editing keys are taken from the key presses only, so
-/// each press is delivered once; control characters in the text input are dropped. Ctrl+V pastes
-/// the clipboard's text (without its control characters) as text input. F11 and Alt+Enter are
-/// the window's own (fullscreen on and off, once per press) and do not reach the game. Pointer
-/// positions reach the game in canvas pixels: window coordinates times <see cref="PointerScale"/>,
-/// less <see cref="PointerOrigin"/>, as they were when the event came.
+/// each press is delivered once; control characters in the text input are dropped. What an input
+/// method is composing arrives as a composition (SDL's text-editing events), its commit as text.
+/// F11 and Alt+Enter are the window's own (fullscreen on and off, once per press) and do not reach
+/// the game. When the window loses the focus, the Shift, Ctrl and Alt keys held are released, as
+/// their release goes to another window. Pointer positions reach the game in canvas pixels: window
+/// coordinates times <see cref="PointerScale"/>, less <see cref="PointerOrigin"/>, as they were
+/// when the event came.
 /// </remarks>
 public sealed class WindowInput
 {
-    private readonly IClipboard _clipboard;
+    private static readonly Keys[] Modifiers =
+        [Keys.LeftShift, Keys.RightShift, Keys.LeftControl, Keys.RightControl, Keys.LeftAlt, Keys.RightAlt];
+
     private readonly StringBuilder _text = new();
+    private readonly HashSet<Keys> _heldModifiers = new();
     private readonly List<Event> _events = new();
     private char _pendingHigh;
-    private bool _control;
     private bool _alt;
     private Keys _toggleHeld = Keys.None;
     private int _fullscreenToggles;
@@ -38,14 +42,10 @@ public sealed class WindowInput
         Text,
         KeyDown,
         KeyUp,
+        Composition,
     }
 
-    private readonly record struct Event(Kind Kind, Vector2 Position, Keys Key = Keys.None, string? Text = null, bool Control = false);
-
-    public WindowInput(IClipboard clipboard)
-    {
-        _clipboard = clipboard;
-    }
+    private readonly record struct Event(Kind Kind, Vector2 Position, Keys Key = Keys.None, string? Text = null, int Cursor = 0);
 
     /// <summary>A character of the system's text input (committed characters of an input method included).</summary>
     public void OnTextInput(char c)
@@ -72,9 +72,12 @@ public sealed class WindowInput
     /// <summary>The top-left corner of the drawn canvas in window pixels.</summary>
     public Vector2 PointerOrigin { get; set; }
 
+    /// <summary>What an input method is composing (empty: the composition ended), with its cursor in characters.</summary>
+    public void OnTextEditing(string text, int cursor) => Add(new Event(Kind.Composition, default, Text: text, Cursor: cursor));
+
     public void OnKeyDown(Keys key)
     {
-        if (key is Keys.LeftControl or Keys.RightControl) _control = true;
+        if (Array.IndexOf(Modifiers, key) >= 0) _heldModifiers.Add(key);
         if (key is Keys.LeftAlt or Keys.RightAlt) _alt = true;
         if (key == Keys.F11 || (key == Keys.Enter && _alt))
         {
@@ -83,13 +86,13 @@ public sealed class WindowInput
             _toggleHeld = key;
             return;
         }
-        Add(new Event(Kind.KeyDown, default, key, Control: _control));
+        Add(new Event(Kind.KeyDown, default, key));
     }
 
     public void OnKeyUp(Keys key)
     {
-        if (key is Keys.LeftControl or Keys.RightControl) _control = false;
-        if (key is Keys.LeftAlt or Keys.RightAlt) _alt = false;
+        _heldModifiers.Remove(key);
+        if (key is Keys.LeftAlt or Keys.RightAlt) _alt = _heldModifiers.Contains(Keys.LeftAlt) || _heldModifiers.Contains(Keys.RightAlt);
         if (key == _toggleHeld)
         {
             _toggleHeld = Keys.None;
@@ -117,10 +120,12 @@ public sealed class WindowInput
         _events.Add(e);
     }
 
-    /// <summary>The focus left the window: a held Ctrl or Alt is forgotten, as its release goes elsewhere.</summary>
+    /// <summary>The focus left the window: the held Shift, Ctrl and Alt are released, as their release goes elsewhere.</summary>
     public void OnFocusLost()
     {
-        _control = _alt = false;
+        foreach (var key in Modifiers)
+            if (_heldModifiers.Remove(key)) Add(new Event(Kind.KeyUp, default, key));
+        _alt = false;
         _toggleHeld = Keys.None;
     }
 
@@ -158,10 +163,12 @@ public sealed class WindowInput
                     break;
                 case Kind.KeyDown:
                     queue.QueueKeyDown(e.Key);
-                    if (e.Key == Keys.V && e.Control) Paste(queue);
                     break;
                 case Kind.KeyUp:
                     queue.QueueKeyUp(e.Key);
+                    break;
+                case Kind.Composition:
+                    queue.QueueComposition(e.Text!, e.Cursor);
                     break;
             }
         }
@@ -178,15 +185,5 @@ public sealed class WindowInput
         if (_text.Length == 0) return;
         queue.QueueTextInput(_text.ToString());
         _text.Clear();
-    }
-
-    private void Paste(IInputQueue queue)
-    {
-        var text = _clipboard.GetText();
-        if (string.IsNullOrEmpty(text)) return;
-        var clean = new StringBuilder(text.Length);
-        foreach (var c in text)
-            if (!char.IsControl(c)) clean.Append(c);
-        if (clean.Length > 0) queue.QueueTextInput(clean.ToString());
     }
 }

@@ -12,6 +12,7 @@ public sealed class WorldInputQueue(InputSystem input) : IInputQueue
     public void QueuePointerUp(Vector2 pixels) => input.QueuePointerUp(pixels);
     public void QueueScroll(Vector2 notches) => input.QueueScroll(notches);
     public void QueueTextInput(string text) => input.QueueTextInput(text);
+    public void QueueComposition(string text, int cursor) => input.QueueComposition(text, cursor);
 
     public void QueueKeyDown(Keys key)
     {

@@ -32,6 +32,7 @@ public sealed class HeadlessHost : IDisposable
         Clock = new ManualClock();
         World = new World(Clock, Services);
         Renderer = new RecordingRenderer();
+        World.TextMetrics = face => ((IRenderer)Renderer).MeasurerFor(face);
         Input = new ManualInputDriver(this);
         Resize(width, height);
     }

@@ -88,6 +88,21 @@ public sealed class ManualInputDriver
         _host.Step();
     }
 
+    /// <summary>What an input method is composing, with its cursor in characters (empty text: the composition ended).</summary>
+    public void Compose(string text, int cursor)
+    {
+        Input.QueueComposition(text, cursor);
+        _host.Step();
+    }
+
+    /// <summary>Keys pressed together in one frame (Ctrl+C, Shift+Left): each goes down in turn, then all come up in reverse.</summary>
+    public void Chord(params Key[] keys)
+    {
+        foreach (var key in keys) Input.QueueKeyDown(key);
+        for (var i = keys.Length - 1; i >= 0; i--) Input.QueueKeyUp(keys[i]);
+        _host.Step();
+    }
+
     /// <summary>A key pressed and released.</summary>
     public void Press(Key key)
     {

@@ -9,6 +9,14 @@ public interface ITextInputReceiver
     /// <summary>Characters from the system's text input (any script), in the order typed or pasted.</summary>
     void OnTextInput(string text);
 
+    /// <summary>
+    /// What an input method is composing, shown but not yet typed: the whole composition (empty when
+    /// it ends) and the cursor in it, in characters.
+    /// </summary>
+    void OnComposition(string text, int cursor)
+    {
+    }
+
     /// <summary>A key went down (key repeats included) while focused.</summary>
     void OnKey(Key key);
 

@@ -33,9 +33,10 @@ public sealed class InputSystem
         KeyDown,
         KeyUp,
         Text,
+        Composition,
     }
 
-    private readonly record struct QueuedEvent(EventKind Kind, Vector2 Vector, Key Key, string? Text);
+    private readonly record struct QueuedEvent(EventKind Kind, Vector2 Vector, Key Key, string? Text, int Cursor = 0);
 
     private const int KeySlots = 256;
 
@@ -100,6 +101,19 @@ public sealed class InputSystem
     {
         if (!string.IsNullOrEmpty(text)) _queue.Add(new QueuedEvent(EventKind.Text, default, Key.None, text));
     }
+
+    /// <summary>
+    /// Queues what an input method is composing (not yet committed): the whole composition, empty
+    /// when it ends, and the cursor in it in characters. The committed text follows as text input.
+    /// </summary>
+    public void QueueComposition(string? text, int cursor) =>
+        _queue.Add(new QueuedEvent(EventKind.Composition, default, Key.None, text ?? "", cursor));
+
+    /// <summary>Whether either Shift key is held.</summary>
+    public bool ShiftHeld => GetKey(Key.LeftShift) || GetKey(Key.RightShift);
+
+    /// <summary>Whether either Ctrl key is held.</summary>
+    public bool ControlHeld => GetKey(Key.LeftControl) || GetKey(Key.RightControl);
 
     /// <summary>Whether the key is held.</summary>
     public bool GetKey(Key key) => Slot(key) is var i && i >= 0 && _held[i];
@@ -175,6 +189,9 @@ public sealed class InputSystem
                 break;
             case EventKind.Text:
                 if (LiveFocus() is { } receiver) receiver.OnTextInput(e.Text!);
+                break;
+            case EventKind.Composition:
+                if (LiveFocus() is { } composing) composing.OnComposition(e.Text!, e.Cursor);
                 break;
         }
     }

@@ -25,6 +25,9 @@ public sealed class PlatformServices : IDisposable
     public required IRewardedVideo RewardedVideo { get; init; }
     public required IAppLifecycle Lifecycle { get; init; }
 
+    /// <summary>The clipboard the input fields use: one of this process until the window's host sets the system's.</summary>
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
     /// <summary>Files found at start that could not be used and were set aside, for the host to tell the player.</summary>
     public IReadOnlyList<FileLoadProblem> LoadProblems { get; init; } = [];
 

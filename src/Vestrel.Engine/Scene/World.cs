@@ -4,6 +4,7 @@ using Vestrel.Engine.Platform;
 using Vestrel.Engine.Threading;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Tweens;
+using Vestrel.Engine.Typesetting;
 using Vestrel.Engine.UI;
 
 namespace Vestrel.Engine.Scene;
@@ -104,6 +105,14 @@ public sealed class World
 
     /// <summary>Where sounds play; silent until the host sets a real output.</summary>
     public IAudioOutput Audio { get; set; } = new SilentAudioOutput();
+
+    /// <summary>
+    /// The metrics texts are drawn with, per face, for controls that place things by the text (an
+    /// input field's caret). Fixed advances until the host gives its renderer's.
+    /// </summary>
+    public Func<TextFace, ITextMeasurer> TextMetrics { get; set; } = static _ => DefaultMetrics;
+
+    private static readonly MonospaceMeasurer DefaultMetrics = new();
 
     /// <summary>Device id, settings, stores, links, rewarded video, pause and resume. In-memory doubles unless the host gave real ones.</summary>
     public PlatformServices Services => _services ??= PlatformServices.CreateForTests(Log);
