@@ -80,6 +80,27 @@ internal static class SdlEvents
     public const int LeftAltScancode = 226;
     public const int LeftAltKeycode = 0x400000E2;
 
+    public static readonly (int Scancode, int Keycode) Left = (80, 0x40000050);
+    public static readonly (int Scancode, int Keycode) Right = (79, 0x4000004F);
+    public static readonly (int Scancode, int Keycode) Home = (74, 0x4000004A);
+    public static readonly (int Scancode, int Keycode) End = (77, 0x4000004D);
+    public static readonly (int Scancode, int Keycode) LeftShift = (225, 0x400000E1);
+    public static readonly (int Scancode, int Keycode) LeftControl = (224, 0x400000E0);
+    public static readonly (int Scancode, int Keycode) C = (6, 'c');
+    public static readonly (int Scancode, int Keycode) V = (25, 'v');
+
+    /// <summary>What an input method is composing, with its cursor in characters (at most 31 UTF-8 bytes).</summary>
+    public static void Composition(IntPtr window, string text, int cursor)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (bytes.Length > 31) throw new ArgumentException("Too long for one text-editing event.", nameof(text));
+        var e = Header(SdlEventType.TextEditing, window);
+        bytes.CopyTo(e, 12);
+        BitConverter.TryWriteBytes(e.AsSpan(44), cursor);
+        BitConverter.TryWriteBytes(e.AsSpan(48), 0);
+        Push(e);
+    }
+
     private static byte[] Header(uint type, IntPtr window)
     {
         var e = new byte[SdlEventType.EventSize];

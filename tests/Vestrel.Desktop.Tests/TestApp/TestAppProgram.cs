@@ -31,6 +31,7 @@ public static class TestAppProgram
         {
             "look" => LookScene.Build,
             "typing" => TypingScene.Build,
+            "sect-name" => SectNameScene.Build,
             "audio" => AudioScene.Build,
             "focus" => FocusScene.Build,
             "login" => LoginScene.Build,
