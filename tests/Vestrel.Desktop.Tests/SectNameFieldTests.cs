@@ -8,7 +8,7 @@ public sealed class SectNameShot() : SceneShot("sect-name", SectNameScene.Frames
 
 /// <summary>
 /// A real window under a virtual X server: the player clicks into the sect-name field, types,
-/// moves the caret, inserts in the middle, copies and pastes, and selects; the picture shows the
+/// moves the caret, inserts in the middle, copies and pastes, composes, and selects; the picture shows the
 /// caret and the selection.
 /// </summary>
 public sealed class SectNameFieldTests(SectNameShot shot) : IClassFixture<SectNameShot>
@@ -23,6 +23,10 @@ public sealed class SectNameFieldTests(SectNameShot shot) : IClassFixture<SectNa
         Assert.Equal("天下剑第一", run.Value("inserted"));
         // Home, Shift+Right twice, Ctrl+C, End, Ctrl+V: through the system's clipboard.
         Assert.Equal("天下剑第一天下", run.Value("pasted"));
+        // An input method's composition shows at the caret without being typed.
+        Assert.Equal("jian", run.Value("composing"));
+        Assert.Equal("天下剑第一天下jian", run.Value("shown"));
+        Assert.Equal("天下剑第一天下|天下剑第一天下", run.Value("composed"));
         Assert.Equal("天下", run.Value("selected"));
         Assert.Equal("5", run.Value("final.caret"));
     }

@@ -9,7 +9,7 @@ using Vestrel.Engine.Logging;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Rendering;
 using Vestrel.Engine.Scene;
-using Vestrel.Engine.Typesetting;
+using Vestrel.Engine.UI;
 using XColor = Microsoft.Xna.Framework.Color;
 
 namespace Vestrel.Desktop.Hosting;
@@ -88,6 +88,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     }
 
     private readonly FramePacer _pacer = new();
+    private readonly SdlTextInput _textInput = new();
 
     public World World { get; }
     public ILog Log { get; }
@@ -251,7 +252,18 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         SetScreenSize();
         _manualClock?.Advance(ScreenshotFrameSeconds);
         World.Tick();
+        PlaceInputMethod();
         base.Update(gameTime);
+    }
+
+    /// <summary>Keeps the input method's candidate list beside the caret of the field being edited.</summary>
+    private void PlaceInputMethod()
+    {
+        if (World.Input.FocusedReceiver is not InputField { CaretCanvasBounds: { } caret } field
+            || field.Rect.RootCanvas is not { } canvas) return;
+        var topLeft = Input.ToWindow(canvas.CanvasToScreen(new System.Numerics.Vector2(caret.XMin, caret.YMax)));
+        var bottomRight = Input.ToWindow(canvas.CanvasToScreen(new System.Numerics.Vector2(caret.XMax, caret.YMin)));
+        _textInput.SetCaret((int)topLeft.X, (int)topLeft.Y, (int)(bottomRight.X - topLeft.X), (int)(bottomRight.Y - topLeft.Y));
     }
 
     /// <summary>Tells the canvas scalers the pixel size the canvas is drawn at.</summary>

@@ -7,12 +7,6 @@ namespace Vestrel.Desktop.Hosting;
 /// <summary>What SDL knows of the displays and of the window's pixels.</summary>
 internal static class SdlDisplays
 {
-    [StructLayout(LayoutKind.Sequential)]
-    private struct SdlRect
-    {
-        public int X, Y, W, H;
-    }
-
     /// <summary>The usable part (without panels and docks) of every display, the primary first.</summary>
     public static List<Rectangle> Usable()
     {

@@ -176,6 +176,9 @@ public sealed class WindowInput
         FlushText(queue);
     }
 
+    /// <summary>The window position of a canvas pixel: the inverse of how pointer positions are taken.</summary>
+    public Vector2 ToWindow(Vector2 canvasPixels) => (canvasPixels + PointerOrigin) / PointerScale;
+
     /// <summary>A window position as the canvas was drawn when it came.</summary>
     private Vector2 ToCanvasPixels(int x, int y) => new Vector2(x, y) * PointerScale - PointerOrigin;
 

@@ -164,6 +164,9 @@ public class InputField : Selectable, IPointerClickHandler, IDragHandler, ITextI
     /// <summary>What the input method is composing now; empty when it is not.</summary>
     public string Composition => _composition;
 
+    /// <summary>The caret's rect in canvas units while the field is edited (where an input method lists its candidates); null otherwise.</summary>
+    public RectF? CaretCanvasBounds => IsFocused && _caretImage is { } caret ? caret.Rect.CanvasBounds : null;
+
     /// <summary>Whether the label is shaking at a refused input.</summary>
     public bool IsSignallingRefusal => _shakeFrom is not null;
 

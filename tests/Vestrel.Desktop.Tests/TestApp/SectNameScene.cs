@@ -8,9 +8,9 @@ namespace Vestrel.Desktop.Tests.TestApp;
 /// The login scene's road to the main page, then the sect naming screen (as a rename token opens
 /// it) and its name field edited through the system's event queue: a click into the field,
 /// committed Chinese, Left twice, an ideograph typed in the middle, Home and Shift+Right twice,
-/// Ctrl+C, End, Ctrl+V, and, four frames before the last frame, Shift+Left twice, so the picture
+/// Ctrl+C, End, Ctrl+V, an input method's composition begun and dropped, and, four frames before the last frame, Shift+Left twice, so the picture
 /// shows the caret and a selection. Prints the field after each step: "focused=", "typed=",
-/// "caret=" (in characters), "inserted=", "pasted=", "selected=", "final.caret=", the field's
+/// "caret=" (in characters), "inserted=", "pasted=", "composing=", "shown=", "composed=", "selected=", "final.caret=", the field's
 /// and the caret's rects and the caret's colour ("caret.colour=").
 /// </summary>
 internal static class SectNameScene
@@ -84,6 +84,15 @@ internal static class SectNameScene
                     break;
                 case 5:
                     Console.WriteLine("pasted=" + field!.Text);
+                    SdlEvents.Composition(window, "jian", 4);
+                    break;
+                case 6:
+                    Console.WriteLine("composing=" + field!.Composition);
+                    Console.WriteLine("shown=" + field.TextComponent!.Value);
+                    SdlEvents.Composition(window, "", 0);
+                    break;
+                case 7:
+                    Console.WriteLine("composed=" + field!.Text + "|" + field.TextComponent!.Value);
                     break;
             }
         };
