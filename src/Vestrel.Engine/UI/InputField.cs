@@ -74,7 +74,7 @@ public class InputField : Selectable, IPointerClickHandler, IDragHandler, ITextI
     /// <summary>Fires with the text when editing ends: Enter, Escape, or the field losing focus.</summary>
     public UiEvent<string> OnEndEdit { get; }
 
-    /// <summary>The text. Set from code it is cut to the character limit but not validated, and the caret goes to its end.</summary>
+    /// <summary>The text. Set from code it is cut to the character limit but not validated, and a new text puts the caret at its end.</summary>
     public string Text
     {
         get => _text;
@@ -436,8 +436,12 @@ public class InputField : Selectable, IPointerClickHandler, IDragHandler, ITextI
 
     private void SetText(string? value, bool notify)
     {
-        SetTextCore(Clip(value ?? ""), notify);
-        _caret = _anchor = _text.Length;
+        var v = Clip(value ?? "");
+        if (v != _text)
+        {
+            SetTextCore(v, notify);
+            _caret = _anchor = _text.Length;
+        }
         ShowText();
     }
 

@@ -136,6 +136,17 @@ public sealed class InputFieldEditingTests : IDisposable
     }
 
     [Fact]
+    public void Setting_the_same_text_from_code_leaves_the_caret_and_a_new_one_puts_it_at_the_end()
+    {
+        var field = Field("门派名字");
+        Play("Home", "S+R");
+        field.Text = "门派名字";
+        Assert.Equal("^门|派名字", State(field));
+        field.Text = "天下";
+        Assert.Equal("天下|", State(field));
+    }
+
+    [Fact]
     public void A_pasted_line_loses_its_line_breaks_and_goes_in_at_the_caret()
     {
         var field = Field("门派");
