@@ -224,7 +224,7 @@ public sealed class InputFieldEditingTests : IDisposable
     }
 
     [Fact]
-    public void A_selection_is_drawn_behind_its_characters_and_the_caret_at_its_moving_end()
+    public void A_selection_tints_its_characters_and_the_caret_stands_at_its_moving_end()
     {
         var field = Field("ab门派");
         Play("S+L", "S+L");
