@@ -200,6 +200,8 @@ public sealed class InputFieldEditingTests : IDisposable
         Assert.True(field.IsSignallingRefusal);
     }
 
+    private bool CaretDrawn() => _host.Renderer.Frame.Any(d => d.Kind == RecordedKind.Image && d.ObjectPath.EndsWith("/Caret", StringComparison.Ordinal));
+
     private static GameObject Caret(InputField f) => f.TextComponent!.GameObject.Find("Caret")!;
     private static GameObject Selection(InputField f) => f.TextComponent!.GameObject.Find("Selection")!;
 
@@ -211,8 +213,10 @@ public sealed class InputFieldEditingTests : IDisposable
         Assert.True(caret.ActiveSelf);
         Assert.Equal(76f, caret.Rect.AnchoredPosition.X, 0.01f);
 
+        Assert.True(CaretDrawn());
         _host.Advance(0.55f);
         Assert.False(caret.ActiveSelf);
+        Assert.False(CaretDrawn());
         _host.Advance(0.5f);
         Assert.True(caret.ActiveSelf);
         _host.Advance(0.5f);
