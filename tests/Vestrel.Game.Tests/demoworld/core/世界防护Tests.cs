@@ -267,6 +267,20 @@ public sealed class 世界防护Tests : IDisposable
         public void Advance(TimeSpan 多久) => _现在 += 多久;
     }
 
+    [Fact]
+    public void 世界重启后_开着的游戏照玩_奇遇读得出页签()
+    {
+        using var 游戏 = new 演示游戏(Vestrel.StandIn.DemoAccount.SectName, 数据库: 库);
+        游戏.注册并进入();
+
+        游戏.重启世界();
+        UIManager.instance!.OpenUI("奇遇", "0");
+
+        Assert.True(游戏.主机.RunUntil(() => 游戏.显示着("参拜")), "奇遇没有打开参拜");
+        Assert.DoesNotContain(Vestrel.Game.adventure.奇遇C.读取失败提示, 游戏.提示());
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
     public static TheoryData<string, string> 存储故障 => new()
     {
         { "提交被拒", "CREATE TRIGGER 拒写 BEFORE UPDATE ON players BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;" },
