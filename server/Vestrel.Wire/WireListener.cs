@@ -33,7 +33,7 @@ public sealed class WireListener : IDisposable
     public const int ConnectionCeiling = 1024;
 
     /// <summary>Files kept free for everything else the process opens (its database, its log, its assemblies).</summary>
-    private const int FilesKeptFree = 128;
+    private const int FilesKeptFree = 160;
 
     private readonly TcpListener _frames;
     private readonly TcpListener _texts;

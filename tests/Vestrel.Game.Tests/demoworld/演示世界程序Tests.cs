@@ -1,4 +1,8 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Vestrel.DemoWorld;
 using Vestrel.DemoWorld.tools;
@@ -104,6 +108,74 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Contains(原因, 行, StringComparison.Ordinal);
         if (情形 != "文件夹") Assert.Equal(前, File.ReadAllBytes(库));
         Assert.False(File.Exists(库 + "-wal"));
+    }
+
+    /// <summary>
+    /// The built world run under a limit of 256 open files takes 1,500 idle connections from a
+    /// client (far past both its cap and the limit), and once they close it answers as before.
+    /// </summary>
+    [Fact]
+    public void 文件数受限_上千空连接之后_世界照常作答()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var 启动 = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var 参数 in new[] { "-c", "ulimit -n 256 && exec dotnet \"$0\" --memory --port 0 --text-port 0", Path.Combine(AppContext.BaseDirectory, "Vestrel.DemoWorld.dll") })
+            启动.ArgumentList.Add(参数);
+        using var 进程 = Process.Start(启动)!;
+        try
+        {
+            var 首行 = 进程.StandardOutput.ReadLine() ?? "";
+            var 端口 = int.Parse(Regex.Match(首行, @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Contains("at most 96 connections", 首行, StringComparison.Ordinal);
+            byte[] 区数 = [107, 1];
+            Assert.Equal((byte)1, 问(端口, 区数)?[0]);
+
+            var 空连接 = new List<Socket>();
+            for (int i = 0; i < 1500; i++)
+            {
+                var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    s.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
+                }
+                catch (SocketException)
+                {
+                    // The listen queue is full: the client gives up this one, as a real one would.
+                }
+                空连接.Add(s);
+            }
+            foreach (var s in 空连接) s.Dispose();
+
+            var 计时 = Stopwatch.StartNew();
+            byte[]? 回复 = null;
+            while (回复 is null && 计时.Elapsed < TimeSpan.FromSeconds(10)) 回复 = 问(端口, 区数);
+            Assert.Equal((byte)1, 回复?[0]);
+            Assert.False(进程.HasExited);
+        }
+        finally
+        {
+            进程.Kill();
+            进程.WaitForExit();
+        }
+    }
+
+    private static byte[]? 问(int 端口, byte[] 载荷)
+    {
+        try
+        {
+            using var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 3000 };
+            s.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
+            s.Send(服务器请求C.组帧(载荷, 0));
+            var 收到 = new MemoryStream();
+            var 块 = new byte[4096];
+            int n;
+            while ((n = s.Receive(块)) > 0) 收到.Write(块, 0, n);
+            return 收到.Length == 0 ? null : Gzip成员.解压(收到.ToArray());
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
     }
 
     [Fact]

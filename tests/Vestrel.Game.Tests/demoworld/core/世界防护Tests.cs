@@ -105,7 +105,7 @@ public sealed class 世界防护Tests : IDisposable
         foreach (var 套接字 in 占满) 套接字.Dispose();
         等到(() => 世界.OpenConnections == 0);
         Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
-        Assert.Equal(1024 - 128, WireListener.CapFor(1024));
+        Assert.Equal(1024 - 160, WireListener.CapFor(1024));
         Assert.Equal(8, WireListener.CapFor(20));
         Assert.Equal(WireListener.ConnectionCeiling, WireListener.CapFor(null));
     }
