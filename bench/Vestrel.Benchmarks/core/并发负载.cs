@@ -81,6 +81,35 @@ internal sealed class 并发负载 : IDisposable
         }
     }
 
+    /// <summary>
+    /// p50 and p99 of the reads of <paramref name="客户数"/> clients while <paramref name="猜者"/>
+    /// threads keep sending wrong passwords for another account (each guess on its own connection).
+    /// </summary>
+    public static void 报告猜密码时(int 客户数, int 猜者, int 轮数, TextWriter 输出)
+    {
+        using var 负载 = new 并发负载(客户数);
+        var 端点 = new IPEndPoint(IPAddress.Loopback, 负载._世界.Port);
+        var 猜 = 服务器请求C.组帧(new ByteWriter(13 + 5).WriteU8(106).WriteI64(13800138000).WriteI32(5).WriteBytes("wrong"u8.ToArray()).ToArray(), 0);
+        using var 停 = new CancellationTokenSource();
+        long 猜了 = 0;
+        var 猜手 = Enumerable.Range(0, 猜者).Select(_ => Task.Run(() =>
+        {
+            while (!停.IsCancellationRequested)
+            {
+                往返(端点, 猜);
+                Interlocked.Increment(ref 猜了);
+            }
+        })).ToArray();
+        var 延迟 = new List<double>();
+        var 计时 = Stopwatch.StartNew();
+        for (int i = 0; i < 轮数; i++) 负载.一轮(裸: false, 存: false, 延迟);
+        停.Cancel();
+        Task.WaitAll(猜手);
+        延迟.Sort();
+        输出.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{客户数,3} clients, read, demo world with {猜者} threads guessing passwords: p50 {分位(延迟, 0.50):0.000} ms, p99 {分位(延迟, 0.99):0.000} ms ({延迟.Count} requests; {猜了 / 计时.Elapsed.TotalSeconds:0} guesses a second got a reply, tried or refused untried)"));
+    }
+
     public void Dispose()
     {
         _世界.Dispose();
