@@ -14,21 +14,6 @@ install_missing_debian_packages "${WINDOW_PACKAGES[@]}"
 
 settings="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel/settings.json"
 
-# The value of a key of settings.json (a string or a number), empty when absent. The key may sit
-# anywhere in the file, so a settings file written on one line is read as well as the game's own.
-setting() {
-    [ -f "$settings" ] || return 0
-    { grep -o -i "\"$1\"[[:space:]]*:[[:space:]]*\"\{0,1\}[^\",}[:space:]]*" "$settings" || true; } | head -n 1 |
-        sed 's/^[^:]*:[[:space:]]*"\{0,1\}//'
-}
-
-host="$(setting ServerHost)"
-port="$(setting RequestPort)"
-text_port="$(setting TextRequestPort)"
-host="${host:-127.0.0.1}"
-port="${port:-1256}"
-text_port="${text_port:-1236}"
-
 # Publishes a project with its assemblies (and the libraries they use) compiled ahead of time
 # (ReadyToRun) into the given folder, so a start runs precompiled code instead of waiting on the JIT.
 ready_to_run() {
@@ -44,14 +29,25 @@ stop_world() {
     fi
 }
 
+# The server the game plays against, read from settings.json by the game's own settings reader
+# (through the demo world's build), so the world starts where the game will look for it. A file
+# the game cannot read stops the start: the game would play on the default ports instead.
+world_dir=server/Vestrel.DemoWorld/bin/Release/ready-to-run
+ready_to_run server/Vestrel.DemoWorld "$world_dir" >/dev/null
+if ! read -r host port text_port < <(dotnet "$world_dir/Vestrel.DemoWorld.dll" --read-game-settings "$settings"); then
+    echo "Not started: mend settings.json as said above, or move it aside to play on the default settings." >&2
+    exit 2
+fi
+
 case "$host" in
     127.0.0.1|localhost|::1)
         world_dir=server/Vestrel.DemoWorld/bin/Release/ready-to-run
         ready_to_run server/Vestrel.DemoWorld "$world_dir" >/dev/null
         log_dir="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel"
         mkdir -p "$log_dir"
+        # The world appends to its log (kept across starts, the older half in demo-world.log.1).
         dotnet "$world_dir/Vestrel.DemoWorld.dll" --port "$port" --text-port "$text_port" \
-            >"$log_dir/demo-world.log" 2>&1 &
+            --log "$log_dir/demo-world.log" >/dev/null 2>>"$log_dir/demo-world.log" &
         world_pid=$!
         trap stop_world EXIT
         echo "Demo world on $host:$port (accounts in $log_dir/demo-world.db, log: $log_dir/demo-world.log)."

@@ -8,10 +8,19 @@ public static class Program
 {
     /// <summary>
     /// BenchmarkDotNet's switcher; or, with <c>--road SERVER RUNS [STORE]</c>, the login road run in
-    /// this process outside BenchmarkDotNet (for a profiler to attach to): one line per run.
+    /// this process outside BenchmarkDotNet (for a profiler to attach to): one line per run; or, with
+    /// <c>--load ROUNDS</c>, the p50 and p99 of the demo world's reads and saves at 1, 10 and 50
+    /// concurrent clients beside a bare socket server, and the reads of 10 clients while 16 threads
+    /// guess passwords.
     /// </summary>
     public static void Main(string[] args)
     {
+        if (args is ["--load", var 轮数])
+        {
+            并发负载.报告([1, 10, 50], int.Parse(轮数, CultureInfo.InvariantCulture), Console.Out);
+            并发负载.报告猜密码时(10, 16, int.Parse(轮数, CultureInfo.InvariantCulture), Console.Out);
+            return;
+        }
         if (args is ["--road", var 服务器, var 次数, .. var 其余] && 其余.Length <= 1)
         {
             跑登录路(服务器, int.Parse(次数, CultureInfo.InvariantCulture), 其余.FirstOrDefault() ?? "内存");

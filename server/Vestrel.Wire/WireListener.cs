@@ -1,10 +1,8 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 
 namespace Vestrel.Wire;
 
@@ -14,6 +12,13 @@ namespace Vestrel.Wire;
 /// arrives and hands every request to its owner, which decides the reply; it knows nothing of what
 /// a request means.
 /// </summary>
+/// <remarks>
+/// It holds up under a hostile client: at most <see cref="MaxConnections"/> connections are open at
+/// once (below the process's file limit; one beyond is closed at once, and the refusals logged at
+/// most once a second), a failed accept is logged and accepting goes on, every connection ends at
+/// its <see cref="RequestDeadline"/> however slowly its bytes come, and a text request is capped
+/// both on the wire and in what its gzip inflates to.
+/// </remarks>
 public sealed class WireListener : IDisposable
 {
     public const string Loopback = "127.0.0.1";
@@ -21,14 +26,25 @@ public sealed class WireListener : IDisposable
     private const int MaxFrameBytes = 64 * 1024;
     private const int MaxTextBytes = 64 * 1024;
 
+    /// <summary>The most a text request may inflate to.</summary>
+    public const int MaxInflatedTextBytes = 64 * 1024;
+
+    /// <summary>The most connections open at once, whatever the file limit allows.</summary>
+    public const int ConnectionCeiling = 1024;
+
+    /// <summary>Files kept free for everything else the process opens (its database, its log, its assemblies).</summary>
+    private const int FilesKeptFree = 160;
+
     private readonly TcpListener _frames;
     private readonly TcpListener _texts;
     private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentDictionary<Task, byte> _running = new();
     private readonly Task[] _acceptors;
-    private readonly Func<WireRequest, WireReply?> _onFrame;
+    private readonly Func<WireRequest, ValueTask<WireReply?>> _onFrame;
     private readonly Func<WireTextRequest, WireReply> _onText;
     private readonly object _gate = new();
+    private readonly LineThrottle _refusals;
+    private readonly LineThrottle _acceptFailures;
     private int _open;
     private long _busySince;
     private long _busyTicks;
@@ -36,12 +52,22 @@ public sealed class WireListener : IDisposable
     /// <summary>
     /// Listens on loopback; port 0 takes a free port (read it from <see cref="Port"/>).
     /// <paramref name="onFrame"/> gets every frame, also one that could not be decoded (its
-    /// <see cref="WireRequest.Problem"/> says why); a null reply sends nothing.
+    /// <see cref="WireRequest.Problem"/> says why); a null reply sends nothing. Lines about refused
+    /// connections and failed accepts go to <paramref name="log"/>.
     /// </summary>
-    public WireListener(int port, int textPort, Func<WireRequest, WireReply?> onFrame, Func<WireTextRequest, WireReply> onText)
+    public WireListener(int port, int textPort, Func<WireRequest, WireReply?> onFrame, Func<WireTextRequest, WireReply> onText, Action<string>? log = null)
+        : this(port, textPort, request => ValueTask.FromResult(onFrame(request)), onText, log)
+    {
+    }
+
+    /// <summary>As the other constructor, with a frame handler that may wait (without holding a thread) before it answers.</summary>
+    public WireListener(int port, int textPort, Func<WireRequest, ValueTask<WireReply?>> onFrame, Func<WireTextRequest, WireReply> onText, Action<string>? log = null)
     {
         _onFrame = onFrame;
         _onText = onText;
+        _refusals = new LineThrottle(log);
+        _acceptFailures = new LineThrottle(log);
+        MaxConnections = CapFor(FileLimit.OpenFiles());
         _frames = new TcpListener(IPAddress.Loopback, port);
         _texts = new TcpListener(IPAddress.Loopback, textPort);
         _frames.Start(256);
@@ -65,6 +91,34 @@ public sealed class WireListener : IDisposable
 
     /// <summary>How long a frame may stall before it is given up as malformed.</summary>
     public TimeSpan FrameIdleTimeout { get; set; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long a connection may last from accept to close, however its bytes trickle in or its
+    /// reply is read: past it the connection is closed.
+    /// </summary>
+    public TimeSpan RequestDeadline { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How many connections (of both ports together) may be open at once; a connection beyond it is
+    /// closed at once. Starts below the process's file limit (<see cref="CapFor"/>).
+    /// </summary>
+    public int MaxConnections { get; set; }
+
+    /// <summary>Connections open now.</summary>
+    public int OpenConnections
+    {
+        get
+        {
+            lock (_gate) return _open;
+        }
+    }
+
+    /// <summary>
+    /// The connection cap under a limit on open files: the limit less the files the process needs
+    /// for everything else, at most <see cref="ConnectionCeiling"/>, at least 8.
+    /// </summary>
+    public static int CapFor(long? fileLimit) =>
+        (int)Math.Clamp((fileLimit ?? ConnectionCeiling + FilesKeptFree) - FilesKeptFree, 8, ConnectionCeiling);
 
     /// <summary>
     /// How long at least one connection was open, from accept to close, since the start or the
@@ -104,7 +158,7 @@ public sealed class WireListener : IDisposable
         _stop.Dispose();
     }
 
-    private async Task AcceptLoop(TcpListener listener, Func<Socket, Task> serve)
+    private async Task AcceptLoop(TcpListener listener, Func<Socket, CancellationToken, Task> serve)
     {
         while (!_stop.IsCancellationRequested)
         {
@@ -113,20 +167,47 @@ public sealed class WireListener : IDisposable
             {
                 client = await listener.AcceptSocketAsync(_stop.Token);
             }
-            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException || _stop.IsCancellationRequested)
             {
                 return;
             }
-            client.NoDelay = true;
+            catch (Exception e) when (e is SocketException or IOException or InvalidOperationException)
+            {
+                // Out of file descriptors, a connection reset while queued, …: the listener stays;
+                // a short pause keeps a lasting fault from spinning.
+                _acceptFailures.Note($"accepting a connection failed ({(e as SocketException)?.SocketErrorCode.ToString() ?? e.GetType().Name}); still listening");
+                try
+                {
+                    await Task.Delay(50, _stop.Token);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+                continue;
+            }
+            bool admitted;
             lock (_gate)
-                if (_open++ == 0) _busySince = Stopwatch.GetTimestamp();
+            {
+                admitted = _open < MaxConnections;
+                if (admitted && _open++ == 0) _busySince = Stopwatch.GetTimestamp();
+            }
+            if (!admitted)
+            {
+                _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed");
+                client.Dispose();
+                continue;
+            }
+            client.NoDelay = true;
             var task = Task.Run(async () =>
             {
                 try
                 {
                     using (client)
+                    using (var deadline = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token))
                     {
-                        await serve(client);
+                        deadline.CancelAfter(RequestDeadline);
+                        await serve(client, deadline.Token);
                     }
                 }
                 catch (Exception e) when (e is SocketException or OperationCanceledException or ObjectDisposedException or IOException)
@@ -144,7 +225,7 @@ public sealed class WireListener : IDisposable
         }
     }
 
-    private async Task ServeFrame(Socket client)
+    private async Task ServeFrame(Socket client, CancellationToken deadline)
     {
         var received = new MemoryStream();
         var chunk = new byte[8192];
@@ -157,8 +238,12 @@ public sealed class WireListener : IDisposable
 
         while (!decoded)
         {
-            int n = await ReceiveOrIdle(client, chunk);
-            if (n < 0) break;
+            int n = await ReceiveOrIdle(client, chunk, deadline);
+            if (n < 0)
+            {
+                if (n == Overdue) problem = "frame not whole by the deadline";
+                break;
+            }
             if (n == 0)
             {
                 clientClosed = true;
@@ -176,13 +261,15 @@ public sealed class WireListener : IDisposable
         byte[] frame = received.ToArray();
         if (!decoded && frame.Length == 0 && clientClosed) return;
         var request = decoded
-            ? new WireRequest { Frame = frame, Payload = payload, VersionTag = tag, Token = token }
-            : new WireRequest { Frame = frame, Payload = [], VersionTag = "", Token = 0, Problem = problem };
-        var reply = _onFrame(request);
-        if (reply is not null && !(clientClosed && !decoded)) await Send(client, reply);
+            ? new WireRequest { Frame = frame, Payload = payload, VersionTag = tag, Token = token, Peer = PeerOf(client) }
+            : new WireRequest { Frame = frame, Payload = [], VersionTag = "", Token = 0, Problem = problem, Peer = PeerOf(client) };
+        var reply = await _onFrame(request);
+        if (reply is not null && !(clientClosed && !decoded)) await Send(client, reply, deadline);
     }
 
-    private async Task ServeText(Socket client)
+    private static IPAddress? PeerOf(Socket client) => (client.RemoteEndPoint as IPEndPoint)?.Address;
+
+    private async Task ServeText(Socket client, CancellationToken deadline)
     {
         var received = new MemoryStream();
         var chunk = new byte[8192];
@@ -190,10 +277,10 @@ public sealed class WireListener : IDisposable
         string? problem = null;
         while (expected < 0 || received.Length < 4 + expected)
         {
-            int n = await ReceiveOrIdle(client, chunk);
+            int n = await ReceiveOrIdle(client, chunk, deadline);
             if (n <= 0)
             {
-                problem = "text request cut short";
+                problem = n == Overdue ? "text request not whole by the deadline" : "text request cut short";
                 break;
             }
             received.Write(chunk, 0, n);
@@ -211,28 +298,28 @@ public sealed class WireListener : IDisposable
         string text = "", deviceId = "";
         if (problem is null)
         {
-            try
+            if (!TextInflater.TryInflate(received.GetBuffer().AsMemory(4, expected), MaxInflatedTextBytes, out var whole, out var inflateProblem))
             {
-                using var gzip = new GZipStream(new MemoryStream(received.GetBuffer(), 4, expected), CompressionMode.Decompress);
-                using var reader = new StreamReader(gzip, Encoding.UTF8);
-                string whole = reader.ReadToEnd();
+                problem = inflateProblem;
+            }
+            else
+            {
                 int tilde = whole.LastIndexOf('~');
                 if (tilde < 0) problem = "no device identifier";
                 else (text, deviceId) = (whole[..tilde], whole[(tilde + 1)..]);
             }
-            catch (InvalidDataException)
-            {
-                problem = "text is not gzip";
-            }
         }
 
-        await Send(client, _onText(new WireTextRequest { Text = text, DeviceId = deviceId, Problem = problem }));
+        await Send(client, _onText(new WireTextRequest { Text = text, DeviceId = deviceId, Problem = problem }), deadline);
     }
 
-    /// <summary>Bytes received, 0 when the client closed, -1 when it stalled past the idle time-out.</summary>
-    private async Task<int> ReceiveOrIdle(Socket client, byte[] chunk)
+    private const int Stalled = -1;
+    private const int Overdue = -2;
+
+    /// <summary>Bytes received, 0 when the client closed, <see cref="Stalled"/> past the idle time-out, <see cref="Overdue"/> past the deadline.</summary>
+    private async Task<int> ReceiveOrIdle(Socket client, byte[] chunk, CancellationToken deadline)
     {
-        using var idle = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token);
+        using var idle = CancellationTokenSource.CreateLinkedTokenSource(deadline);
         idle.CancelAfter(FrameIdleTimeout);
         try
         {
@@ -240,24 +327,24 @@ public sealed class WireListener : IDisposable
         }
         catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
         {
-            return -1;
+            return deadline.IsCancellationRequested ? Overdue : Stalled;
         }
     }
 
-    private async Task Send(Socket client, WireReply reply)
+    private static async Task Send(Socket client, WireReply reply, CancellationToken deadline)
     {
         int size = reply.SegmentSize > 0 ? reply.SegmentSize : Math.Max(1, reply.Bytes.Length);
         for (int offset = 0; offset < reply.Bytes.Length; offset += size)
         {
             int count = Math.Min(size, reply.Bytes.Length - offset);
-            await client.SendAsync(reply.Bytes.AsMemory(offset, count), SocketFlags.None, _stop.Token);
-            if (reply.SegmentDelayMs > 0) await Task.Delay(reply.SegmentDelayMs, _stop.Token);
+            await client.SendAsync(reply.Bytes.AsMemory(offset, count), SocketFlags.None, deadline);
+            if (reply.SegmentDelayMs > 0) await Task.Delay(reply.SegmentDelayMs, deadline);
         }
 
         if (reply.KeepOpen)
         {
             var drain = new byte[256];
-            while (await client.ReceiveAsync(drain, SocketFlags.None, _stop.Token) > 0)
+            while (await client.ReceiveAsync(drain, SocketFlags.None, deadline) > 0)
             {
             }
         }

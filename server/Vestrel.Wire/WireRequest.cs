@@ -17,6 +17,9 @@ public sealed record WireRequest
     /// <summary>Why the server refused the request; null when it was served.</summary>
     public string? Problem { get; init; }
 
+    /// <summary>The address the connection came from; null when not known (a request served without a socket).</summary>
+    public System.Net.IPAddress? Peer { get; init; }
+
     public int Length => Payload.Length;
     public byte Code => Payload.Length > 0 ? Payload[0] : (byte)0;
 

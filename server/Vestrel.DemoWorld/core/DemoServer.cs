@@ -16,7 +16,12 @@ namespace Vestrel.DemoWorld.core;
 /// token issued to the request's player at entry, a known route for the code, sub-code and length.
 /// Anything else gets the failure status and one log line naming the code, sub-code and length
 /// (never the player key, token or password). An action is one transaction: its changes are stored
-/// when it answers with status 1 and dropped otherwise, so a failed action changes nothing.
+/// when it answers with status 1 and dropped otherwise, so a failed action changes nothing. When the
+/// store itself fails (a write that does not commit, a stored state that does not read), the cached
+/// states go, so memory is the store again, and the request gets the failure status and a line
+/// saying why. Sessions (<see cref="SessionBook"/>) are stored too and outlive a restart of the
+/// world. The login road hashes passwords outside the world's lock and slows repeated wrong
+/// passwords (<see cref="LoginThrottle"/>).
 /// </remarks>
 public sealed class DemoServer : IDisposable
 {
@@ -32,10 +37,10 @@ public sealed class DemoServer : IDisposable
     private readonly WorldStore _store;
     private readonly WireListener? _listener;
     private readonly Dictionary<long, PlayerState> _players = [];
-    private readonly Dictionary<long, int> _sessions = [];
+    private readonly SessionBook _sessions;
     private readonly ConcurrentQueue<string> _problems = new();
-    private readonly ConcurrentQueue<WireRequest> _requests = new();
-    private const int KeptRequests = 10_000;
+    private const int KeptProblems = 10_000;
+    private readonly RecentRequests _requests = new();
     private readonly LoginRoad _login;
 
     public DemoServer(DemoServerOptions options)
@@ -47,9 +52,15 @@ public sealed class DemoServer : IDisposable
         OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
         _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
+        _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System);
         _login = new LoginRoad(this, _store);
         Subsystems.Register(Handlers);
-        if (options.Listen) _listener = new WireListener(options.Port, options.TextPort, ServeFrame, ServeText);
+        if (options.Listen)
+        {
+            _listener = new WireListener(options.Port, options.TextPort, ServeFrameAsync, ServeText, Report);
+            if (options.MaxConnections > 0) _listener.MaxConnections = options.MaxConnections;
+            if (options.RequestDeadline is { } deadline) _listener.RequestDeadline = deadline;
+        }
     }
 
     public DemoServerOptions Options { get; }
@@ -69,8 +80,17 @@ public sealed class DemoServer : IDisposable
 
     public void ResetBusyTime() => _listener?.ResetBusyTime();
 
-    /// <summary>The last requests received, decoded, in order of arrival (the most recent ten thousand).</summary>
+    /// <summary>The last requests received, decoded, in order of arrival (bounded in number and bytes, <see cref="RecentRequests"/>).</summary>
     public IReadOnlyList<WireRequest> Requests => _requests.ToArray();
+
+    /// <summary>The bytes the list of recent requests holds.</summary>
+    public long RequestBytes => _requests.Bytes;
+
+    /// <summary>The cap on open connections; 0 when the world does not listen.</summary>
+    public int MaxConnections => _listener?.MaxConnections ?? 0;
+
+    /// <summary>Connections open now.</summary>
+    public int OpenConnections => _listener?.OpenConnections ?? 0;
 
     /// <summary>The token of the session opened last; 0 before any.</summary>
     public int LastSessionToken { get; private set; }
@@ -78,7 +98,7 @@ public sealed class DemoServer : IDisposable
     /// <summary>The sect name the player of <paramref name="playerKey"/> has now; null for a key that never entered.</summary>
     public string? SectNameOf(long playerKey) => Snapshot(playerKey)?.Ledger.SectName;
 
-    /// <summary>Every log line about a request the world refused or could not serve, in order.</summary>
+    /// <summary>Every log line about a request the world refused or could not serve, in order (the last ten thousand).</summary>
     public IReadOnlyList<string> Problems => _problems.ToArray();
 
     public void Dispose()
@@ -88,10 +108,46 @@ public sealed class DemoServer : IDisposable
     }
 
     /// <summary>Serves one decoded frame and gives the plain (not yet compressed) reply.</summary>
-    public byte[] Serve(byte[] payload, string versionTag, int token)
+    public byte[] Serve(byte[] payload, string versionTag, int token) =>
+        OnLoginRoad(payload, versionTag)
+            ? _login.ServeAsync(payload, peer: null).GetAwaiter().GetResult()
+            : InWorld(payload, () => ServeLocked(payload, versionTag, token), [0]);
+
+    /// <summary>
+    /// Runs <paramref name="serve"/> under the world's lock. When the store fails under it (a write
+    /// that does not commit, a stored state that does not read), the cached states are dropped so
+    /// that memory is what the store holds, the failure is logged, and <paramref name="onFault"/> is
+    /// the answer.
+    /// </summary>
+    internal T InWorld<T>(byte[] payload, Func<T> serve, T onFault) => InWorld(Describe(payload), serve, onFault);
+
+    /// <inheritdoc cref="InWorld{T}(byte[], Func{T}, T)"/>
+    internal T InWorld<T>(string what, Func<T> serve, T onFault)
     {
-        lock (_gate) return ServeLocked(payload, versionTag, token);
+        lock (_gate)
+        {
+            try
+            {
+                return serve();
+            }
+            catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or JsonException or InvalidDataException or NotSupportedException)
+            {
+                _players.Clear();
+                Report($"could not serve {what}: {StoreFault(e)}; nothing of it was kept");
+                return onFault;
+            }
+        }
     }
+
+    private static string StoreFault(Exception e) => e switch
+    {
+        Microsoft.Data.Sqlite.SqliteException => "the database did not take it (" + e.Message + ")",
+        JsonException or NotSupportedException => "a stored player state does not read (" + e.Message + ")",
+        _ => e.Message,
+    };
+
+    private static bool OnLoginRoad(byte[] payload, string versionTag) =>
+        versionTag == 服务器请求C.版本号 && payload.Length > 0 && LoginRoad.Serves(payload);
 
     /// <summary>The player's state as stored now (a fresh copy); null for a key that never entered.</summary>
     public PlayerState? Snapshot(long playerKey)
@@ -112,8 +168,8 @@ public sealed class DemoServer : IDisposable
     /// <summary>Every player key with a state.</summary>
     public IReadOnlyList<long> PlayerKeys() => _store.PlayerKeys();
 
-    /// <summary>The player keys of an account that hold an open session (one per zone entered).</summary>
-    internal IReadOnlyList<long> SessionKeysOf(long account) => [.. _sessions.Keys.Where(k => k / 1000 == account)];
+    /// <summary>The player key of the account's live session (a later entry ends the one before); null when it has none. Under the world's lock.</summary>
+    internal long? LiveSessionKeyOf(long account) => _sessions.LiveKeyOf(account);
 
     /// <summary>
     /// A change made outside a request's route (the text port) as one transaction: stored when it
@@ -136,13 +192,14 @@ public sealed class DemoServer : IDisposable
     internal void Report(string line)
     {
         _problems.Enqueue(line);
+        while (_problems.Count > KeptProblems) _problems.TryDequeue(out _);
         Log?.Invoke(line);
     }
 
+    /// <summary>Opens the player's session, ending the account's others; under the world's lock.</summary>
     internal int OpenSession(long playerKey)
     {
-        int token = System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, int.MaxValue);
-        _sessions[playerKey] = token;
+        int token = _sessions.Open(playerKey);
         LastSessionToken = token;
         return token;
     }
@@ -161,16 +218,17 @@ public sealed class DemoServer : IDisposable
         return player;
     }
 
-    private WireReply? ServeFrame(WireRequest request)
+    private async ValueTask<WireReply?> ServeFrameAsync(WireRequest request)
     {
-        _requests.Enqueue(request);
-        while (_requests.Count > KeptRequests) _requests.TryDequeue(out _);
+        _requests.Add(request);
         if (request.Problem is not null)
         {
             Report($"refused a malformed frame ({request.Problem}), {request.Frame.Length} frame bytes");
             return WireReply.Status(0);
         }
-        var plain = Serve(request.Payload, request.VersionTag, request.Token);
+        var plain = OnLoginRoad(request.Payload, request.VersionTag)
+            ? await _login.ServeAsync(request.Payload, request.Peer)
+            : Serve(request.Payload, request.VersionTag, request.Token);
         var reply = WireReply.Gzip(plain);
         if (reply.Bytes.Length > MaxReplyBytes)
             Report($"reply too long for the client: {Describe(request.Payload)}, {reply.Bytes.Length} bytes compressed");
@@ -184,7 +242,7 @@ public sealed class DemoServer : IDisposable
             Report($"refused a text request ({request.Problem})");
             return WireReply.Text("0");
         }
-        lock (_gate) return WireReply.Text(TextRequests.Serve(this, request.Text));
+        return WireReply.Text(TextRequests.Serve(this, request.Text));
     }
 
     private byte[] ServeLocked(byte[] payload, string versionTag, int token)
@@ -192,13 +250,13 @@ public sealed class DemoServer : IDisposable
         if (versionTag != 服务器请求C.版本号) return Refuse("wrong version tag", payload);
         if (payload.Length == 0) return Refuse("empty payload", payload);
         byte code = payload[0];
-        if (LoginRoad.Serves(payload)) return _login.Serve(payload);
         bool operatorRequest = tools.OperatorRequests.IsOperatorRequest(payload);
         if (operatorRequest && !IsOperatorSession(token)) return Refuse("an operator request outside the operator's session", payload);
+        if (operatorRequest) _sessions.Use(OperatorKey!.Value);
         if (payload.Length < 9 && !operatorRequest) return Refuse("payload shorter than its header", payload);
 
         long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : OperatorKey!.Value;
-        if (!operatorRequest && (!_sessions.TryGetValue(key, out int session) || session != token)) return Refuse("no session for this player or a wrong token", payload);
+        if (!operatorRequest && _sessions.Check(key, token) is { } noSession) return Refuse(noSession, payload);
         if (code == 255 && payload.Length < 10) return Refuse("no sub-code", payload);
         byte? sub = code == 255 ? payload[9] : null;
         var route = Handlers.Find(code, sub, payload.Length);
@@ -206,6 +264,7 @@ public sealed class DemoServer : IDisposable
 
         var player = Load(key);
         if (player is null) return Refuse("unknown player", payload);
+        _sessions.Use(key);
         if (RollDay(player)) Save(player, []);
 
         var context = new DemoContext(this, player, payload);
@@ -242,11 +301,8 @@ public sealed class DemoServer : IDisposable
     /// <summary>The operator's player key from the options; null when none is set (every operator request is refused).</summary>
     internal long? OperatorKey { get; }
 
-    /// <summary>Whether the token is the session of the operator's player key, compared in constant time.</summary>
-    private bool IsOperatorSession(int token) =>
-        OperatorKey is { } key && _sessions.TryGetValue(key, out int session)
-        && System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
-            BitConverter.GetBytes(session), BitConverter.GetBytes(token));
+    /// <summary>Whether the token is the live session of the operator's player key (compared in constant time).</summary>
+    private bool IsOperatorSession(int token) => OperatorKey is { } key && _sessions.Check(key, token) is null;
 
     private byte[] Refuse(string why, byte[] payload)
     {

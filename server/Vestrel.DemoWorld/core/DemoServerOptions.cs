@@ -18,6 +18,9 @@ public sealed record DemoServerOptions
     /// <summary>The clock; null is the machine's.</summary>
     public WorldClock? Clock { get; init; }
 
+    /// <summary>The time sessions expire by; null is the machine's (tests move their own).</summary>
+    public TimeProvider? SessionTime { get; init; }
+
     /// <summary>
     /// The sect name new players start with; empty (the default) sends them down the first-run road
     /// of story, face and naming.
@@ -30,6 +33,12 @@ public sealed record DemoServerOptions
     /// that player's session. Never logged.
     /// </summary>
     public string OperatorKey { get; init; } = "";
+
+    /// <summary>The most connections open at once; 0 (the default) takes the cap below the process's file limit.</summary>
+    public int MaxConnections { get; init; }
+
+    /// <summary>How long a connection may last; null keeps the listener's own deadline.</summary>
+    public TimeSpan? RequestDeadline { get; init; }
 
     /// <summary>Where log lines go.</summary>
     public Action<string>? Log { get; init; }

@@ -1,15 +1,22 @@
 using System.Buffers.Binary;
+using System.Net;
 using System.Security.Cryptography;
+using Vestrel.Wire;
 
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
 /// The requests sent before a session exists: the login notice 108, the zone list 107,
 /// registration 101, the login check 106 and entry into the game 105, whose reply carries the
-/// session token. Passwords are kept only as salted PBKDF2 hashes and never logged.
+/// session token. Passwords are kept only as salted PBKDF2 hashes and never logged. Hashing runs
+/// outside the world's lock (only the store is read and written under it), and repeated wrong
+/// passwords are slowed by <see cref="LoginThrottle"/>, per account and per peer.
 /// </summary>
 internal sealed class LoginRoad(DemoServer world, WorldStore store)
 {
+    private readonly LoginThrottle _throttle = new();
+    private readonly LineThrottle _throttled = new(world.Report);
+
     public const int OpenZones = 3;
     public const int DefaultZone = 3;
     public const string Notice = "欢迎来到演示世界。你的门派保存在本机，下次登录时一切如故。";
@@ -28,15 +35,16 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
 
     private const int HashIterations = 10_000;
 
-    public byte[] Serve(byte[] p) => p[0] switch
+    /// <summary>Serves a request of the road; <paramref name="peer"/> is where it came from (null in process).</summary>
+    public async Task<byte[]> ServeAsync(byte[] p, IPAddress? peer) => p[0] switch
     {
         108 when p.Length == 10 => NoticeReply(),
         108 => Refused(p),
         107 when p.Length == 2 => Zones(),
         107 => Refused(p),
         101 => Register(p),
-        106 => Check(p),
-        _ => Enter(p),
+        106 => await Check(p, peer),
+        _ => await Enter(p, peer),
     };
 
     private byte[] Refused(byte[] p)
@@ -58,28 +66,68 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
             return b;
         }
         var salt = RandomNumberGenerator.GetBytes(16);
-        bool added = store.TryAddAccount(account, salt, Hash(salt, password, HashIterations));
-        BinaryPrimitives.WriteUInt16LittleEndian(b, added ? Registered : Taken);
+        var hash = Hash(salt, password, HashIterations);
+        bool? added = world.InWorld<bool?>(p, () => store.TryAddAccount(account, salt, hash), null);
+        if (added is null) return [0];
+        BinaryPrimitives.WriteUInt16LittleEndian(b, added.Value ? Registered : Taken);
         return b;
     }
 
-    private byte[] Check(byte[] p) =>
-        [TryRead(p, out var account, out var password) && Matches(account, password) ? (byte)1 : (byte)4];
+    private async Task<byte[]> Check(byte[] p, IPAddress? peer)
+    {
+        if (!TryRead(p, out var account, out var password)) return [4];
+        return await Verify(p, account, password, peer) switch
+        {
+            Verdict.Right => [1],
+            Verdict.Wrong => [4],
+            _ => [0],
+        };
+    }
 
-    private byte[] Enter(byte[] p)
+    private async Task<byte[]> Enter(byte[] p, IPAddress? peer)
     {
         if (!TryRead(p, out var key, out var password)) return [4];
         long account = key / 1000;
         int zone = (int)(key % 1000);
-        if (!Matches(account, password)) return [4];
+        switch (await Verify(p, account, password, peer))
+        {
+            case Verdict.Wrong: return [4];
+            case Verdict.Refused: return [0];
+        }
         if (zone < 1 || zone > OpenZones) return [115];
-        world.EnterPlayer(key);
-        return DemoContext.Ok().I32(world.OpenSession(key)).ToArray();
+        return world.InWorld(p, () =>
+        {
+            world.EnterPlayer(key);
+            return DemoContext.Ok().I32(world.OpenSession(key)).ToArray();
+        }, [0]);
     }
 
-    private bool Matches(long account, byte[] password) =>
-        store.TryGetAccount(account, out var salt, out var hash)
-        && CryptographicOperations.FixedTimeEquals(hash, Hash(salt, password, HashIterations));
+    private enum Verdict
+    {
+        Right,
+        Wrong,
+        Refused,
+    }
+
+    /// <summary>
+    /// Whether the password is the account's: after the wait the throttle sets (none for an account
+    /// and peer without recent failures), with the stored hash read under the world's lock and the
+    /// password hashed outside it. Refused when the throttle turns the attempt away or the store fails.
+    /// </summary>
+    private async Task<Verdict> Verify(byte[] p, long account, byte[] password, IPAddress? peer)
+    {
+        if (_throttle.Admit(account, peer) is not { } wait)
+        {
+            _throttled.Note($"refused a login attempt without trying it: too many wrong passwords for its account or from its address ({DemoServer.Describe(p)})");
+            return Verdict.Refused;
+        }
+        if (wait > TimeSpan.Zero) await Task.Delay(wait);
+        var stored = world.InWorld(p, () => store.TryGetAccount(account, out var salt, out var hash) ? (salt, hash) : ([], []), ((byte[] Salt, byte[] Hash)?)null);
+        if (stored is not { } s) return Verdict.Refused;
+        bool right = s.Salt.Length > 0 && CryptographicOperations.FixedTimeEquals(s.Hash, Hash(s.Salt, password, HashIterations));
+        _throttle.Record(account, peer, right);
+        return right ? Verdict.Right : Verdict.Wrong;
+    }
 
     private static byte[] Hash(byte[] salt, byte[] password, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, 32);

@@ -47,28 +47,35 @@ internal static class SectNames
 
     /// <summary>
     /// The text port's rename, "101~account~name" (the port has taken the device identifier off):
-    /// "1" when renamed, "0" otherwise. The text
-    /// port carries no session token, so it is served only for an account that holds an open session
-    /// in exactly one zone, and it spends a rename token as the request of the bag does.
+    /// "1" when renamed, "0" otherwise. The text port carries no session token, so it is served only
+    /// for an account with a live session (<see cref="SessionBook"/>: used within its idle time and
+    /// not ended by a later entry), in the zone of that session, and it spends a rename token as the
+    /// request of the bag does. The text is read before the world's lock is taken.
     /// </summary>
     public static string? ServeText(DemoServer world, string text)
     {
-        var parts = text.Split('~');
+        var parts = text.Split('~', 4);
         if (parts.Length != 3 || parts[0] != "101") return null;
         if (!long.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out long account)) return "0";
         string name = parts[2];
         if (门派名字检查.拒绝原因(name) is not null) return "0";
-        var keys = world.SessionKeysOf(account);
-        if (keys.Count != 1 || world.PlayerOrNull(keys[0]) is not { } player) return "0";
-        int tokens = player.Bag.GetValueOrDefault(门派起名C.更名令);
-        if (player.Ledger.SectName.Length == 0 || tokens <= 0 || IsTaken(world, name, player.PlayerKey)) return "0";
-        world.Store(player, p =>
+        return world.InWorld("a text rename", () =>
         {
-            p.Ledger.SectName = name;
-            if (tokens == 1) p.Bag.Remove(门派起名C.更名令);
-            else p.Bag[门派起名C.更名令] = tokens - 1;
-        });
-        return "1";
+            if (world.LiveSessionKeyOf(account) is not { } key || world.PlayerOrNull(key) is not { } player)
+            {
+                world.Report("refused a text rename: its account has no live session");
+                return "0";
+            }
+            int tokens = player.Bag.GetValueOrDefault(门派起名C.更名令);
+            if (player.Ledger.SectName.Length == 0 || tokens <= 0 || IsTaken(world, name, player.PlayerKey)) return "0";
+            world.Store(player, p =>
+            {
+                p.Ledger.SectName = name;
+                if (tokens == 1) p.Bag.Remove(门派起名C.更名令);
+                else p.Bag[门派起名C.更名令] = tokens - 1;
+            });
+            return "1";
+        }, "0");
     }
 
     /// <summary>[n][n bytes of strict UTF-8][zeros]; the request's length must match exactly.</summary>

@@ -3,13 +3,22 @@ using Microsoft.Data.Sqlite;
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
-/// The demo world's database: accounts (number, salt and password hash) and one state document per
-/// player (account and zone). A file on disk, or an in-memory database for tests. Every write is
-/// one transaction, so a crash loses at most the action under way. Not thread-safe: the world
-/// serialises its requests.
+/// The demo world's database: accounts (number, salt and password hash), their live sessions and
+/// one state document per player (account and zone). A file on disk, or an in-memory database for
+/// tests. Every write is one transaction, so a crash loses at most the action under way. Not
+/// thread-safe: the world serialises its requests.
 /// </summary>
 public sealed class WorldStore : IDisposable
 {
+    /// <summary>The columns each table of the world must have; a table of the same name without them is another program's.</summary>
+    private static readonly (string Table, string[] Columns)[] Layout =
+    [
+        ("accounts", ["account", "salt", "hash"]),
+        ("players", ["player_key", "state"]),
+        ("world", ["name", "value"]),
+        ("sessions", ["player_key", "token", "last_used"]),
+    ];
+
     private readonly SqliteConnection _db;
 
     private WorldStore(SqliteConnection db)
@@ -29,27 +38,111 @@ public sealed class WorldStore : IDisposable
             CREATE TABLE IF NOT EXISTS world (
                 name TEXT PRIMARY KEY,
                 value TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS sessions (
+                player_key INTEGER PRIMARY KEY,
+                token INTEGER NOT NULL,
+                last_used INTEGER NOT NULL);
             """);
     }
 
     /// <summary>
     /// Opens (creating when missing) the database file at <paramref name="path"/>. It holds password
-    /// hashes, so it is made readable by its owner only.
+    /// hashes, so it is made readable by its owner only. A file the world cannot use (a folder, not
+    /// a SQLite database, damaged, read-only, another program's tables) is refused with a
+    /// <see cref="WorldStoreException"/> saying what is wrong, and is left as it was: every check
+    /// reads before anything is written.
     /// </summary>
     public static WorldStore OpenFile(string path)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null) Directory.CreateDirectory(folder);
-        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+        var full = Path.GetFullPath(path);
+        if (Directory.Exists(full)) throw new WorldStoreException(full, "is a folder, not a database file");
+        var folder = Path.GetDirectoryName(full);
+        try
         {
-            using (File.Create(path))
-            {
-            }
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            if (folder is not null) Directory.CreateDirectory(folder);
         }
-        var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
-        return new WorldStore(new SqliteConnection(builder.ToString()));
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new WorldStoreException(full, "cannot be made: its folder cannot be made (" + e.Message + ")", e);
+        }
+        try
+        {
+            if (!File.Exists(full))
+            {
+                using (File.Create(full))
+                {
+                }
+                if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(full, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+            else
+            {
+                CheckReadsAsDatabase(full);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new WorldStoreException(full, Reason(e), e);
+        }
+
+        var builder = new SqliteConnectionStringBuilder { DataSource = full, Mode = SqliteOpenMode.ReadWrite, Pooling = false };
+        var db = new SqliteConnection(builder.ToString());
+        try
+        {
+            db.Open();
+            CheckWhole(db, full);
+            db.Close();
+            return new WorldStore(db);
+        }
+        catch (SqliteException e)
+        {
+            db.Dispose();
+            throw new WorldStoreException(full, Reason(e), e);
+        }
     }
+
+    /// <summary>A file that exists: one the process may write, and either empty (a new database) or opening with SQLite's header.</summary>
+    private static void CheckReadsAsDatabase(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        Span<byte> header = stackalloc byte[16];
+        int n = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        if (n > 0 && (n < header.Length || !header.SequenceEqual("SQLite format 3\0"u8)))
+            throw new WorldStoreException(path, "is not a SQLite database");
+    }
+
+    /// <summary>SQLite's own quick check of every page, then the layout of the world's tables where they exist.</summary>
+    private static void CheckWhole(SqliteConnection db, string path)
+    {
+        using (var check = db.CreateCommand())
+        {
+            check.CommandText = "PRAGMA quick_check(1);";
+            if (check.ExecuteScalar() is string verdict && verdict != "ok")
+                throw new WorldStoreException(path, "is damaged (" + verdict + ")");
+        }
+        foreach (var (table, columns) in Layout)
+        {
+            using var info = db.CreateCommand();
+            info.CommandText = "SELECT name FROM pragma_table_info($t)";
+            info.Parameters.AddWithValue("$t", table);
+            var present = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+            using (var reader = info.ExecuteReader())
+                while (reader.Read()) present.Add(reader.GetString(0));
+            if (present.Count == 0) continue;
+            if (columns.FirstOrDefault(c => !present.Contains(c)) is { } missing)
+                throw new WorldStoreException(path, $"holds another program's tables (table \"{table}\" has no column \"{missing}\")");
+        }
+    }
+
+    /// <summary>What is wrong with the file, as one short clause.</summary>
+    private static string Reason(Exception e) => e switch
+    {
+        SqliteException { SqliteErrorCode: 26 } => "is not a SQLite database",
+        SqliteException { SqliteErrorCode: 11 } => "is damaged (" + e.Message + ")",
+        SqliteException { SqliteErrorCode: 8 } or UnauthorizedAccessException => "cannot be written (it is read-only or belongs to someone else)",
+        SqliteException { SqliteErrorCode: 5 or 6 } => "is in use by another program",
+        SqliteException { SqliteErrorCode: 14 } => "cannot be opened",
+        _ => "cannot be used (" + e.Message + ")",
+    };
 
     /// <summary>A database that lives as long as this store.</summary>
     public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"));
@@ -108,6 +201,29 @@ public sealed class WorldStore : IDisposable
     }
 
     public void SavePlayer(long playerKey, string state) => SavePlayers([(playerKey, state)]);
+
+    /// <summary>Every stored session.</summary>
+    public IReadOnlyList<StoredSession> LoadSessions()
+    {
+        using var cmd = Command("SELECT player_key, token, last_used FROM sessions");
+        using var reader = cmd.ExecuteReader();
+        var sessions = new List<StoredSession>();
+        while (reader.Read()) sessions.Add(new StoredSession(reader.GetInt64(0), reader.GetInt32(1), reader.GetInt64(2)));
+        return sessions;
+    }
+
+    public void SaveSession(StoredSession session)
+    {
+        using var cmd = Command("INSERT INTO sessions (player_key, token, last_used) VALUES ($k, $t, $u) ON CONFLICT(player_key) DO UPDATE SET token = excluded.token, last_used = excluded.last_used",
+            ("$k", session.PlayerKey), ("$t", session.Token), ("$u", session.LastUsedTicks));
+        cmd.ExecuteNonQuery();
+    }
+
+    public void EndSession(long playerKey)
+    {
+        using var cmd = Command("DELETE FROM sessions WHERE player_key = $k", ("$k", playerKey));
+        cmd.ExecuteNonQuery();
+    }
 
     public string? LoadWorldValue(string name)
     {

@@ -55,7 +55,16 @@ public sealed class SettingsFile
     public bool Save() =>
         AtomicFile.TrySave(FilePath, "settings", JsonSerializer.Serialize(Settings, JsonOptions), LoadProblem, _log);
 
-    private void Parse(string json) =>
-        Settings = JsonSerializer.Deserialize<GameSettings>(json, JsonOptions)
-            ?? throw new JsonException("The settings file holds null.");
+    private void Parse(string json) => Settings = ReadText(json);
+
+    /// <summary>
+    /// The settings a settings file's text gives, read exactly as the game reads its file (so a
+    /// script starting a server beside the game agrees with it). Throws what
+    /// <see cref="AtomicFile.TryLoad"/> counts as content that is not valid.
+    /// </summary>
+    public static GameSettings ReadText(string json) =>
+        JsonSerializer.Deserialize<GameSettings>(json, JsonOptions) ?? throw new JsonException("The settings file holds null.");
+
+    /// <summary><see cref="ReadText"/> of a file read as the game reads it (strict UTF-8, a byte-order mark dropped); also throws when it cannot be read.</summary>
+    public static GameSettings ReadFile(string path) => ReadText(AtomicFile.ReadText(path));
 }

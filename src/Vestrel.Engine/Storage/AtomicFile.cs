@@ -76,6 +76,18 @@ internal static class AtomicFile
     }
 
     /// <summary>
+    /// The text of a file as every loader here reads it: strict UTF-8, a byte-order mark dropped.
+    /// Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it cannot
+    /// be read, and <see cref="ArgumentException"/> (a <see cref="DecoderFallbackException"/>) when
+    /// it is not UTF-8.
+    /// </summary>
+    public static string ReadText(string path)
+    {
+        var text = StrictUtf8.GetString(File.ReadAllBytes(path));
+        return text.Length > 0 && text[0] == '\uFEFF' ? text[1..] : text;
+    }
+
+    /// <summary>
     /// Loads a file through <paramref name="parse"/>. A temporary file left by an interrupted write
     /// is removed and the file itself is read. Returns false when the file does not exist, or when
     /// it cannot be read or parsed; in that case it is set aside and <paramref name="problem"/> says
@@ -92,9 +104,7 @@ internal static class AtomicFile
         string reason;
         try
         {
-            var text = StrictUtf8.GetString(File.ReadAllBytes(path));
-            if (text.Length > 0 && text[0] == '\uFEFF') text = text[1..];
-            parse(text);
+            parse(ReadText(path));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

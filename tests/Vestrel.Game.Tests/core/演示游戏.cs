@@ -15,15 +15,17 @@ namespace Vestrel.Game.Tests.core;
 /// </summary>
 internal sealed class 演示游戏 : IDisposable
 {
-    public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "")
+    public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "", string? 数据库 = null)
     {
         静态重置.全部();
-        服务器 = new Vestrel.DemoWorld.core.DemoServer(new Vestrel.DemoWorld.core.DemoServerOptions
+        _选项 = new Vestrel.DemoWorld.core.DemoServerOptions
         {
             PresetSectName = presetSectName,
             Clock = 时钟,
             OperatorKey = 操作员key,
-        });
+            DatabasePath = 数据库,
+        };
+        服务器 = new Vestrel.DemoWorld.core.DemoServer(_选项);
         主机 = new HeadlessHost(1080, 1920);
         var 设置 = 主机.World.Services.Settings;
         设置.ServerHost = 服务器.Host;
@@ -33,7 +35,17 @@ internal sealed class 演示游戏 : IDisposable
         主机.Step();
     }
 
-    public Vestrel.DemoWorld.core.DemoServer 服务器 { get; }
+    private readonly Vestrel.DemoWorld.core.DemoServerOptions _选项;
+
+    public Vestrel.DemoWorld.core.DemoServer 服务器 { get; private set; }
+
+    /// <summary>Stops the world and starts it again on the same database and ports, the game left running.</summary>
+    public void 重启世界()
+    {
+        var 选项 = _选项 with { Port = 服务器.Port, TextPort = 服务器.TextPort };
+        服务器.Dispose();
+        服务器 = new Vestrel.DemoWorld.core.DemoServer(选项);
+    }
     public HeadlessHost 主机 { get; }
     public 登录注册C 登录 { get; }
 

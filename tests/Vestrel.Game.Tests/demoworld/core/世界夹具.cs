@@ -15,9 +15,9 @@ internal sealed class 世界夹具 : IDisposable
 {
     public const string 密码 = "s3cret-pw";
 
-    public 世界夹具(string? 数据库 = null, WorldClock? 时钟 = null, string 预设名 = "", bool 监听 = false)
+    public 世界夹具(string? 数据库 = null, WorldClock? 时钟 = null, string 预设名 = "", bool 监听 = false, TimeProvider? 会话时间 = null)
     {
-        服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = 监听, Clock = 时钟, PresetSectName = 预设名 });
+        服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = 监听, Clock = 时钟, PresetSectName = 预设名, SessionTime = 会话时间 });
     }
 
     public DemoServer 服务器 { get; private set; }
@@ -49,10 +49,10 @@ internal sealed class 世界夹具 : IDisposable
     public string 状态(long 玩家) => JsonSerializer.Serialize(服务器.Snapshot(玩家));
 
     /// <summary>Disposes the world and opens a new one on the same database file.</summary>
-    public void 重启(string 数据库, WorldClock? 时钟 = null)
+    public void 重启(string 数据库, WorldClock? 时钟 = null, TimeProvider? 会话时间 = null)
     {
         服务器.Dispose();
-        服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = false, Clock = 时钟 });
+        服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = false, Clock = 时钟, SessionTime = 会话时间 });
     }
 
     /// <summary>

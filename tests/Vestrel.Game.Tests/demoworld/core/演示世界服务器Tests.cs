@@ -35,7 +35,7 @@ public sealed class 演示世界服务器Tests : IDisposable
     }
 
     [Fact]
-    public void 重启后_账号用原密码登录_状态如故_旧令牌作废()
+    public void 重启后_状态如故_会话续用_再登录后旧令牌作废()
     {
         using var 世界 = new 世界夹具(库, 预设名: "长青宗");
         var (玩家, 令牌) = 世界.注册并进入(账号);
@@ -46,8 +46,9 @@ public sealed class 演示世界服务器Tests : IDisposable
         世界.重启(库);
 
         Assert.Equal(前, 世界.状态(玩家));
-        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
         var (_, 新令牌) = 世界.进入(玩家);
+        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
         var 记录 = 世界.发(世界夹具.请求(玩家, 227, null, 0), 新令牌);
         Assert.Equal(1, 记录[0]);
         Assert.True(资源管理器.资源信息返回处理(记录));

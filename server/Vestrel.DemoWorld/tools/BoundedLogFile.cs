@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vestrel.DemoWorld.tools;
+
+/// <summary>
+/// The demo world's log file, kept across starts and bounded in size: lines are appended, each
+/// with its UTC time, and when the file passes <see cref="MaxBytes"/> it becomes FILE.1 (the one
+/// before that goes) and a new file begins. At most twice the bound is ever on disk. Thread-safe.
+/// </summary>
+public sealed class BoundedLogFile : IDisposable
+{
+    public const long DefaultMaxBytes = 1024 * 1024;
+
+    private readonly object _gate = new();
+    private readonly Func<DateTime> _now;
+    private FileStream _file;
+
+    public BoundedLogFile(string path, long maxBytes = DefaultMaxBytes, Func<DateTime>? utcNow = null)
+    {
+        FilePath = Path.GetFullPath(path);
+        MaxBytes = maxBytes;
+        _now = utcNow ?? (() => DateTime.UtcNow);
+        _file = Open();
+    }
+
+    public string FilePath { get; }
+
+    public long MaxBytes { get; }
+
+    /// <summary>The file a full log moves to.</summary>
+    public string OlderPath => FilePath + ".1";
+
+    public void Write(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(_now().ToString("yyyy-MM-dd HH:mm:ss'Z' ", CultureInfo.InvariantCulture) + line + "\n");
+        lock (_gate)
+        {
+            if (_file.Length > 0 && _file.Length + bytes.Length > MaxBytes)
+            {
+                _file.Dispose();
+                File.Move(FilePath, OlderPath, overwrite: true);
+                _file = Open();
+            }
+            _file.Write(bytes);
+            _file.Flush();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate) _file.Dispose();
+    }
+
+    private FileStream Open()
+    {
+        if (Path.GetDirectoryName(FilePath) is { } folder) Directory.CreateDirectory(folder);
+        return new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+    }
+}

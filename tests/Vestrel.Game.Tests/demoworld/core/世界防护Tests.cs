@@ -1,0 +1,394 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+using System.IO.Compression;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using Vestrel.DemoWorld.core;
+using Vestrel.Game.core;
+using Vestrel.Game.ui;
+using Vestrel.Game.Tests.core;
+using Vestrel.Wire;
+
+namespace Vestrel.Game.Tests.demoworld.core;
+
+/// <summary>
+/// The demo world under a hostile or faulty world: a cap on connections it survives, a deadline a
+/// slow client cannot stretch, a text that inflates past its cap, a list of recent requests bounded
+/// by bytes, a store that does not commit or does not read, sessions that outlive a restart and
+/// expire when idle, and password guessing that slows only the guesser.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 世界防护Tests : IDisposable
+{
+    private const long 账号 = 13900000001;
+    private readonly DirectoryInfo _目录 = Directory.CreateTempSubdirectory("vestrel-guard-");
+
+    public 世界防护Tests() => 静态重置.全部();
+
+    private string 库 => Path.Combine(_目录.FullName, "world.db");
+
+    public void Dispose()
+    {
+        静态重置.全部();
+        SqliteConnection.ClearAllPools();
+        _目录.Delete(recursive: true);
+    }
+
+    private static DemoServer 监听世界(int 上限 = 0, TimeSpan? 期限 = null, string? 数据库 = null, WorldClock? 时钟 = null) =>
+        new(new DemoServerOptions { Listen = true, MaxConnections = 上限, RequestDeadline = 期限, DatabasePath = 数据库, Clock = 时钟 });
+
+    private static (long 玩家, int 令牌) 进入(DemoServer 世界, long 号 = 账号)
+    {
+        世界.Serve(世界夹具.账号请求(101, 号), 服务器请求C.版本号, 0);
+        var 回复 = 世界.Serve(世界夹具.账号请求(105, 号 * 1000 + 1), 服务器请求C.版本号, 0);
+        Assert.Equal(1, 回复[0]);
+        return (号 * 1000 + 1, BinaryPrimitives.ReadInt32LittleEndian(回复.AsSpan(1)));
+    }
+
+    private static Socket 连上(int 端口)
+    {
+        var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        套接字.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
+        return 套接字;
+    }
+
+    /// <summary>Everything the server sends until it closes; null when it closed without a byte (or reset).</summary>
+    private static byte[]? 读到关闭(Socket 套接字)
+    {
+        套接字.ReceiveTimeout = 10_000;
+        var 收到 = new MemoryStream();
+        var 块 = new byte[4096];
+        try
+        {
+            int n;
+            while ((n = 套接字.Receive(块)) > 0) 收到.Write(块, 0, n);
+        }
+        catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
+        {
+        }
+        return 收到.Length == 0 ? null : 收到.ToArray();
+    }
+
+    private static byte[]? 经端口发(DemoServer 世界, byte[] 载荷, int 令牌)
+    {
+        using var 套接字 = 连上(世界.Port);
+        套接字.Send(服务器请求C.组帧(载荷, 令牌));
+        return 读到关闭(套接字) is { } 回复 ? Gzip成员.解压(回复) : null;
+    }
+
+    private static void 等到(Func<bool> 条件)
+    {
+        var 计时 = Stopwatch.StartNew();
+        while (!条件() && 计时.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(5);
+        Assert.True(条件());
+    }
+
+    [Fact]
+    public void 连接上限_多出的即刻关闭_日志每秒至多一行_放开后照常服务登录的玩家()
+    {
+        using var 世界 = 监听世界(上限: 8);
+        var (玩家, 令牌) = 进入(世界);
+        var 占满 = Enumerable.Range(0, 8).Select(_ => 连上(世界.Port)).ToList();
+        等到(() => 世界.OpenConnections == 8);
+
+        for (int i = 0; i < 20; i++)
+        {
+            using var 多出 = 连上(i % 2 == 0 ? 世界.Port : 世界.TextPort);
+            Assert.Null(读到关闭(多出));
+        }
+
+        var 拒绝行 = 世界.Problems.Where(l => l.Contains("refused a connection", StringComparison.Ordinal)).ToList();
+        Assert.InRange(拒绝行.Count, 1, 2);
+        foreach (var 套接字 in 占满) 套接字.Dispose();
+        等到(() => 世界.OpenConnections == 0);
+        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
+        Assert.Equal(1024 - 160, WireListener.CapFor(1024));
+        Assert.Equal(8, WireListener.CapFor(20));
+        Assert.Equal(WireListener.ConnectionCeiling, WireListener.CapFor(null));
+    }
+
+    [Fact]
+    public void 慢客户_每字节不停_到期限即断_记一行()
+    {
+        using var 世界 = 监听世界(期限: TimeSpan.FromMilliseconds(800));
+        var (玩家, 令牌) = 进入(世界);
+        var 帧 = 服务器请求C.组帧(世界夹具.请求(玩家, 227, null, 0), 令牌);
+        using var 套接字 = 连上(世界.Port);
+        var 计时 = Stopwatch.StartNew();
+        bool 被断 = false;
+        for (int i = 0; i < 帧.Length - 1 && 计时.Elapsed < TimeSpan.FromSeconds(8); i++)
+        {
+            try
+            {
+                套接字.Send(帧.AsSpan(i, 1));
+            }
+            catch (SocketException)
+            {
+                被断 = true;
+                break;
+            }
+            if (套接字.Poll(200_000, SelectMode.SelectRead))
+            {
+                被断 = true;
+                break;
+            }
+        }
+
+        Assert.True(被断);
+        Assert.Contains(世界.Problems, l => l.Contains("not whole by the deadline", StringComparison.Ordinal));
+    }
+
+    private static byte[] 文本请求帧(byte[] gzip)
+    {
+        var 帧 = new byte[4 + gzip.Length];
+        BinaryPrimitives.WriteInt32LittleEndian(帧, gzip.Length);
+        gzip.CopyTo(帧, 4);
+        return 帧;
+    }
+
+    private static byte[] 压缩(byte[] 原文)
+    {
+        var 出 = new MemoryStream();
+        using (var g = new GZipStream(出, CompressionLevel.SmallestSize, leaveOpen: true)) g.Write(原文);
+        return 出.ToArray();
+    }
+
+    [Fact]
+    public void 膨胀过上限的文本_被拒_内存不随膨胀长_世界照常()
+    {
+        var 炸弹 = 压缩(new byte[61 * 1024 * 1024]);
+        Assert.InRange(炸弹.Length, 1, 64 * 1024);
+
+        long 分配前 = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(TextInflater.TryInflate(炸弹, WireListener.MaxInflatedTextBytes, out _, out var 原因));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - 分配前, 0, 1024 * 1024);
+        Assert.Contains("inflates past 64 KB", 原因, StringComparison.Ordinal);
+        Assert.True(TextInflater.TryInflate(压缩(Encoding.UTF8.GetBytes("101~1~名~dev")), WireListener.MaxInflatedTextBytes, out var 文本, out _));
+        Assert.Equal("101~1~名~dev", 文本);
+
+        using var 世界 = 监听世界();
+        var (玩家, 令牌) = 进入(世界);
+        using (var 套接字 = 连上(世界.TextPort))
+        {
+            套接字.Send(文本请求帧(炸弹));
+            var 回复 = 读到关闭(套接字)!;
+            Assert.Equal("0", Encoding.UTF8.GetString(Gzip成员.解压(回复[4..])));
+        }
+        Assert.Contains(世界.Problems, l => l.Contains("inflates past", StringComparison.Ordinal));
+        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
+    }
+
+    public static TheoryData<int, int, long> 近期请求 => new()
+    {
+        // how many, of how many frame bytes each, under which byte bound
+        { 12_000, 59 * 1024, RecentRequests.DefaultBytes },
+        { 12_000, 20, RecentRequests.DefaultBytes },
+        { 3, 100_000, 150_000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(近期请求))]
+    public void 近期请求_按字节与条数有界_留下最新的(int 条数, int 帧长, long 字节上限)
+    {
+        var 表 = new RecentRequests(maxBytes: 字节上限);
+        for (int i = 0; i < 条数; i++)
+        {
+            var 帧 = new byte[帧长];
+            BinaryPrimitives.WriteInt32LittleEndian(帧, i);
+            表.Add(new WireRequest { Frame = 帧, Payload = [], VersionTag = "", Token = 0, Problem = "frame too long" });
+        }
+
+        Assert.InRange(表.Bytes, 1, 字节上限);
+        Assert.InRange(表.Count, 1, RecentRequests.DefaultCount);
+        var 留下 = 表.ToArray();
+        Assert.Equal(条数 - 1, BinaryPrimitives.ReadInt32LittleEndian(留下[^1].Frame));
+        Assert.Equal(留下.Length, 表.Count);
+    }
+
+    private static string 文本改名(DemoServer 世界, long 号, string 名) => TextRequests.Serve(世界, $"101~{号}~{名}");
+
+    [Fact]
+    public void 文本改名_只在活会话里_闲置过期或后来登录即止_拒绝记一行()
+    {
+        var 时钟 = new 手拨时间();
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟);
+        Assert.Equal("0", 文本改名(世界.服务器, 账号, "未入宗"));
+        Assert.Contains("no live session", Assert.Single(世界.服务器.Problems), StringComparison.Ordinal);
+
+        var (玩家, 令牌) = 世界.注册并进入(账号);
+        时钟.Advance(SessionBook.IdleLimit - TimeSpan.FromMinutes(1));
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        时钟.Advance(SessionBook.IdleLimit - TimeSpan.FromMinutes(1));
+        Assert.Equal("1", 文本改名(世界.服务器, 账号, "新青宗"));
+
+        var 前 = 世界.状态(玩家);
+        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
+        Assert.Equal("0", 文本改名(世界.服务器, 账号, "闲置宗"));
+        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        Assert.Contains("expired", 世界.服务器.Problems[^1], StringComparison.Ordinal);
+        Assert.Equal(前, 世界.状态(玩家));
+
+        var (_, 一区令牌) = 世界.进入(玩家);
+        var (二区, _) = 世界.进入(账号 * 1000 + 2);
+        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 一区令牌)[0]);
+        Assert.Equal("1", 文本改名(世界.服务器, 账号, "二区宗"));
+        Assert.Equal(("新青宗", "二区宗"), (世界.服务器.SectNameOf(玩家), 世界.服务器.SectNameOf(二区)));
+    }
+
+    [Fact]
+    public void 世界重启_会话照用_闲置过期仍止()
+    {
+        var 时钟 = new 手拨时间();
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟);
+        var (玩家, 令牌) = 世界.注册并进入(账号);
+        时钟.Advance(TimeSpan.FromMinutes(20));
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+
+        世界.重启(库, 会话时间: 时钟);
+        时钟.Advance(TimeSpan.FromMinutes(20));
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        Assert.Equal("1", 文本改名(世界.服务器, 账号, "续命宗"));
+
+        世界.重启(库, 会话时间: 时钟);
+        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
+        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+    }
+
+    /// <summary>The machine's time for sessions, moved by hand.</summary>
+    private sealed class 手拨时间 : TimeProvider
+    {
+        private DateTimeOffset _现在 = new(2026, 3, 1, 4, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => _现在;
+
+        public void Advance(TimeSpan 多久) => _现在 += 多久;
+    }
+
+    [Fact]
+    public void 世界重启后_开着的游戏照玩_奇遇读得出页签()
+    {
+        using var 游戏 = new 演示游戏(Vestrel.StandIn.DemoAccount.SectName, 数据库: 库);
+        游戏.注册并进入();
+
+        游戏.重启世界();
+        UIManager.instance!.OpenUI("奇遇", "0");
+
+        Assert.True(游戏.主机.RunUntil(() => 游戏.显示着("参拜")), "奇遇没有打开参拜");
+        Assert.DoesNotContain(Vestrel.Game.adventure.奇遇C.读取失败提示, 游戏.提示());
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    public static TheoryData<string, string> 存储故障 => new()
+    {
+        { "提交被拒", "CREATE TRIGGER 拒写 BEFORE UPDATE ON players BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;" },
+        { "状态不是JSON", "UPDATE players SET state = '{not json';" },
+        { "别家的表", "ALTER TABLE players RENAME COLUMN state TO 存档;" },
+    };
+
+    [Theory]
+    [MemberData(nameof(存储故障))]
+    public void 存储失败_答失败_内存回到库里的_日志说明原因(string 情形, string 破坏)
+    {
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗");
+        var (玩家, 令牌) = 世界.注册并进入(账号);
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        using var 另一连接 = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = 库, Pooling = false }.ToString());
+        另一连接.Open();
+        string 库中前 = 库中状态(另一连接, 玩家);
+        using (var 命令 = 另一连接.CreateCommand())
+        {
+            命令.CommandText = 破坏;
+            命令.ExecuteNonQuery();
+        }
+        // A state already in memory is served from there; the bad document shows once the world reads it.
+        if (情形 == "状态不是JSON") 世界.重启(库);
+
+        var 回复 = 世界.发(世界夹具.请求(玩家, 255, 57, 42, 0), 令牌);
+
+        Assert.True(回复[0] != 1, 情形);
+        var 行 = 世界.服务器.Problems[^1];
+        Assert.Contains("could not serve code 255/57", 行, StringComparison.Ordinal);
+        Assert.DoesNotContain(玩家.ToString(CultureInfo.InvariantCulture), 行, StringComparison.Ordinal);
+        if (情形 == "提交被拒")
+        {
+            Assert.Contains("disk I/O error", 行, StringComparison.Ordinal);
+            Assert.Equal(库中前, 库中状态(另一连接, 玩家));
+            using (var 命令 = 另一连接.CreateCommand())
+            {
+                命令.CommandText = "DROP TRIGGER 拒写;";
+                命令.ExecuteNonQuery();
+            }
+            var 记录 = 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌);
+            Assert.True(资源管理器.资源信息返回处理(记录));
+            Assert.Equal(0, 新手引导钩子.引导进度());
+        }
+    }
+
+    private static string 库中状态(SqliteConnection 连接, long 玩家)
+    {
+        using var 命令 = 连接.CreateCommand();
+        命令.CommandText = "SELECT state FROM players WHERE player_key = $k";
+        命令.Parameters.AddWithValue("$k", 玩家);
+        return (string)命令.ExecuteScalar()!;
+    }
+
+    [Fact]
+    public void 猜密码_按账号与来处逐次放慢_多猜并发即拒_猜中清零()
+    {
+        long 毫秒 = 1_000_000;
+        var 闸 = new LoginThrottle(() => 毫秒);
+        var 来处 = IPAddress.Loopback;
+        for (int i = 0; i < LoginThrottle.FreeFailuresPerAccount; i++)
+        {
+            Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 来处));
+            闸.Record(1, 来处, right: false);
+        }
+        var 等待 = new List<double>();
+        for (int i = 0; i < 4; i++)
+        {
+            var 等 = 闸.Admit(1, 来处)!.Value;
+            等待.Add(等.TotalMilliseconds);
+            毫秒 += (long)等.TotalMilliseconds;
+            闸.Record(1, 来处, right: false);
+        }
+        Assert.Equal([0, 250, 500, 1000], 等待);
+        Assert.Equal(TimeSpan.Zero, 闸.Admit(2, 来处));
+
+        var 并发 = Enumerable.Range(0, 10).Select(_ => 闸.Admit(1, null)).ToList();
+        Assert.Contains(null, 并发);
+        Assert.All(并发.OfType<TimeSpan>(), t => Assert.InRange(t, TimeSpan.Zero, LoginThrottle.MaxWait));
+
+        闸.Record(1, 来处, right: true);
+        Assert.Equal(TimeSpan.Zero, 闸.Admit(1, null));
+
+        for (int i = 0; i < LoginThrottle.FreeFailuresPerPeer; i++) 闸.Record(100 + i, 来处, right: false);
+        闸.Admit(999, 来处);
+        Assert.True(闸.Admit(998, 来处) > TimeSpan.Zero);
+        Assert.Equal(TimeSpan.Zero, 闸.Admit(998, null));
+    }
+
+    private static byte[] 登录检查(long 号, string 密码) =>
+        new ByteWriter(13 + Encoding.UTF8.GetByteCount(密码)).WriteU8(106).WriteI64(号).WriteI32(Encoding.UTF8.GetByteCount(密码)).WriteBytes(Encoding.UTF8.GetBytes(密码)).ToArray();
+
+    [Fact]
+    public async Task 猜密码的人被放慢_别的玩家照常登录与游戏()
+    {
+        using var 世界 = new 世界夹具();
+        世界.服务器.Serve(世界夹具.账号请求(101, 账号), 服务器请求C.版本号, 0);
+        var (别人, 别人令牌) = 世界.注册并进入(13900000002);
+        for (int i = 0; i < LoginThrottle.FreeFailuresPerAccount + 3; i++)
+            Assert.Equal(4, 世界.发(登录检查(账号, "guess" + i), 0)[0]);
+
+        var 在猜 = Task.Run(() => 世界.发(登录检查(账号, "guess-last"), 0));
+        Assert.Equal(1, 世界.发(世界夹具.请求(别人, 227, null, 0), 别人令牌)[0]);
+        Assert.Equal(1, 世界.发(登录检查(13900000002, 世界夹具.密码), 0)[0]);
+        世界.进入(别人);
+        Assert.False(在猜.IsCompleted);
+
+        Assert.Equal(4, (await 在猜)[0]);
+        Assert.Equal(1, 世界.发(登录检查(账号, 世界夹具.密码), 0)[0]);
+    }
+}

@@ -1,0 +1,242 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+using Vestrel.DemoWorld;
+using Vestrel.DemoWorld.tools;
+using Vestrel.Game.core;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.Tests.demoworld.core;
+
+namespace Vestrel.Game.Tests.demoworld;
+
+/// <summary>
+/// The demo world's program: a database it cannot use ends it with one line naming the file and
+/// what is wrong, exit status 2 and the file as it was; the start script's reading of the game's
+/// settings agrees with the game; its log file is kept across starts and bounded.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 演示世界程序Tests : IDisposable
+{
+    private readonly DirectoryInfo _目录 = Directory.CreateTempSubdirectory("vestrel-prog-");
+
+    public 演示世界程序Tests() => 静态重置.全部();
+
+    public void Dispose()
+    {
+        静态重置.全部();
+        SqliteConnection.ClearAllPools();
+        _目录.Delete(recursive: true);
+    }
+
+    private string 路径(string 名) => Path.Combine(_目录.FullName, 名);
+
+    private static (int 状态, string 输出, string 错误) 运行(params string[] 参数)
+    {
+        var (输出, 错误) = (new StringWriter(), new StringWriter());
+        int 状态 = Program.Run(参数, 输出, 错误, () => { });
+        return (状态, 输出.ToString(), 错误.ToString());
+    }
+
+    /// <summary>A world database with two sects in it, closed (its log folded back into the file).</summary>
+    private string 真库(string 名)
+    {
+        var 库 = 路径(名);
+        using (var 世界 = new 世界夹具(库, 预设名: "长青宗"))
+        {
+            世界.注册并进入(13900000001);
+            世界.注册并进入(13900000002);
+        }
+        SqliteConnection.ClearAllPools();
+        return 库;
+    }
+
+    public static TheoryData<string, string> 坏库 => new()
+    {
+        { "随机字节", "is not a SQLite database" },
+        { "截断", "is damaged" },
+        { "坏页", "is damaged" },
+        { "文件夹", "is a folder" },
+        { "别家的表", "another program's tables" },
+    };
+
+    [Theory]
+    [MemberData(nameof(坏库))]
+    public void 坏库_一行说明_退出2_文件原样(string 情形, string 原因)
+    {
+        string 库 = 路径(情形 + ".db");
+        switch (情形)
+        {
+            case "随机字节":
+                File.WriteAllBytes(库, RandomNumberGenerator.GetBytes(8192));
+                break;
+            case "截断":
+                真库(情形 + ".db");
+                using (var f = new FileStream(库, FileMode.Open)) f.SetLength(f.Length / 2);
+                break;
+            case "坏页":
+                真库(情形 + ".db");
+                using (var f = new FileStream(库, FileMode.Open))
+                {
+                    // The first page past the file header: the b-tree of the schema.
+                    f.Position = 100;
+                    f.Write(RandomNumberGenerator.GetBytes(400));
+                }
+                break;
+            case "文件夹":
+                Directory.CreateDirectory(库);
+                break;
+            case "别家的表":
+                using (var 连接 = new SqliteConnection($"Data Source={库};Pooling=False"))
+                {
+                    连接.Open();
+                    using var 命令 = 连接.CreateCommand();
+                    命令.CommandText = "CREATE TABLE players (id INTEGER PRIMARY KEY, notes TEXT); INSERT INTO players VALUES (1, 'mine');";
+                    命令.ExecuteNonQuery();
+                }
+                break;
+        }
+        var 前 = 情形 == "文件夹" ? [] : File.ReadAllBytes(库);
+
+        var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+
+        Assert.Equal(2, 状态);
+        var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(库, 行, StringComparison.Ordinal);
+        Assert.Contains(原因, 行, StringComparison.Ordinal);
+        if (情形 != "文件夹") Assert.Equal(前, File.ReadAllBytes(库));
+        Assert.False(File.Exists(库 + "-wal"));
+    }
+
+    /// <summary>
+    /// The built world run under a limit of 256 open files takes 1,500 idle connections from a
+    /// client (far past both its cap and the limit), and once they close it answers as before.
+    /// </summary>
+    [Fact]
+    public void 文件数受限_上千空连接之后_世界照常作答()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var 启动 = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var 参数 in new[] { "-c", "ulimit -n 256 && exec dotnet \"$0\" --memory --port 0 --text-port 0", Path.Combine(AppContext.BaseDirectory, "Vestrel.DemoWorld.dll") })
+            启动.ArgumentList.Add(参数);
+        using var 进程 = Process.Start(启动)!;
+        try
+        {
+            var 首行 = 进程.StandardOutput.ReadLine() ?? "";
+            var 端口 = int.Parse(Regex.Match(首行, @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Contains("at most 96 connections", 首行, StringComparison.Ordinal);
+            byte[] 区数 = [107, 1];
+            Assert.Equal((byte)1, 问(端口, 区数)?[0]);
+
+            var 空连接 = new List<Socket>();
+            for (int i = 0; i < 1500; i++)
+            {
+                var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    s.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
+                }
+                catch (SocketException)
+                {
+                    // The listen queue is full: the client gives up this one, as a real one would.
+                }
+                空连接.Add(s);
+            }
+            foreach (var s in 空连接) s.Dispose();
+
+            var 计时 = Stopwatch.StartNew();
+            byte[]? 回复 = null;
+            while (回复 is null && 计时.Elapsed < TimeSpan.FromSeconds(10)) 回复 = 问(端口, 区数);
+            Assert.Equal((byte)1, 回复?[0]);
+            Assert.False(进程.HasExited);
+        }
+        finally
+        {
+            进程.Kill();
+            进程.WaitForExit();
+        }
+    }
+
+    private static byte[]? 问(int 端口, byte[] 载荷)
+    {
+        try
+        {
+            using var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 3000 };
+            s.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
+            s.Send(服务器请求C.组帧(载荷, 0));
+            var 收到 = new MemoryStream();
+            var 块 = new byte[4096];
+            int n;
+            while ((n = s.Receive(块)) > 0) 收到.Write(块, 0, n);
+            return 收到.Length == 0 ? null : Gzip成员.解压(收到.ToArray());
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+
+    [Fact]
+    public void 好库与新库_照常开_日志文件写下监听行()
+    {
+        string 日志 = 路径("demo-world.log");
+        foreach (var 库 in new[] { 真库("好.db"), 路径("新.db") })
+        {
+            var (状态, 输出, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0", "--log", 日志);
+            Assert.Equal((0, ""), (状态, 错误));
+            Assert.Contains("request port", 输出, StringComparison.Ordinal);
+        }
+        Assert.Equal(2, File.ReadAllLines(日志).Count(l => l.Contains("request port", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void 日志文件_跨启动续写_超界滚到点1_总量有界()
+    {
+        string 日志 = 路径("demo-world.log");
+        using (var 一 = new BoundedLogFile(日志, maxBytes: 4096)) 一.Write("first start");
+        using (var 二 = new BoundedLogFile(日志, maxBytes: 4096))
+        {
+            二.Write("second start");
+            Assert.Equal(["first start", "second start"], File.ReadAllLines(日志).Select(l => l[21..]));
+            for (int i = 0; i < 1000; i++) 二.Write("refused something " + i);
+        }
+
+        Assert.InRange(new FileInfo(日志).Length, 1, 4096);
+        Assert.InRange(new FileInfo(日志 + ".1").Length, 1, 4096);
+        Assert.EndsWith("refused something 999", File.ReadAllLines(日志)[^1], StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string, string?> 游戏设置 => new()
+    {
+        // the file (null: none), what the script is to use, or "exit" when the game cannot read it
+        { "无文件", "127.0.0.1 1256 1236" },
+        { "{\n  // mine\n  \"requestport\": 26256,\n  \"TextRequestPort\": 26236,\n}", "127.0.0.1 26256 26236" },
+        { "{\"Earlier\": {\"ServerHost\": \"10.0.0.9\", \"RequestPort\": 9}, \"ServerHost\": \"localhost\", \"RequestPort\": 26256}", "localhost 26256 1236" },
+        { "{\"RequestPort\": \"26256\"}", null },
+        { "{\"RequestPort\": 26256", null },
+        { "\uFEFF{\"TextRequestPort\": 26236}", "127.0.0.1 1256 26236" },
+    };
+
+    [Theory]
+    [MemberData(nameof(游戏设置))]
+    public void 读游戏设置_与游戏一样_读不了就一行说明退出2(string 内容, string? 应得)
+    {
+        string 文件 = 路径("settings.json");
+        if (内容 != "无文件") File.WriteAllText(文件, 内容);
+
+        var (状态, 输出, 错误) = 运行("--read-game-settings", 文件);
+
+        if (应得 is null)
+        {
+            Assert.Equal((2, ""), (状态, 输出));
+            Assert.Contains(文件, Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+            return;
+        }
+        Assert.Equal((0, 应得 + Environment.NewLine, ""), (状态, 输出, 错误));
+        if (内容 == "无文件") return;
+        var 游戏读的 = new Vestrel.Engine.Settings.SettingsFile(new Vestrel.Engine.Storage.DataDirectory(_目录.FullName)).Settings;
+        Assert.Equal(应得, $"{游戏读的.ServerHost} {游戏读的.RequestPort} {游戏读的.TextRequestPort}");
+    }
+}
