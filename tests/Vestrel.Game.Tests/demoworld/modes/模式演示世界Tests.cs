@@ -191,6 +191,27 @@ public sealed class 模式演示世界Tests
         Assert.Equal([], 游戏.服务器.Problems.Skip(起));
     }
 
+    [Fact]
+    public void 名山一战升门派_结算画面加的灵石与世界存的一样()
+    {
+        using var 游戏 = 进入();
+        var p = 游戏.服务器.PlayerOrNull(玩家(游戏))!;
+        p.Ledger.Experience = Config玩家经验.Get下一级门派经验(p.Ledger.Level) - 1;
+        资源管理器.等级 = p.Ledger.Level;
+        资源管理器.元宝 = p.Ledger.元宝;
+        int 等级 = p.Ledger.Level, 灵石 = p.Ledger.元宝;
+        var 页 = 打开<名山C>(游戏, 名山C.模块名);
+
+        页.名山挑战接口();
+        游戏.等到(() => 游戏.显示着(战斗结算C.模块名), "战斗结算");
+
+        var 后 = 存档(游戏).Ledger;
+        Assert.True(后.Level > 等级);
+        Assert.Equal(灵石 + 门派升级C.升级元宝(等级, 后.Level), 后.元宝);
+        Assert.Equal(后.元宝, 资源管理器.元宝);
+        Assert.Equal(后.Level, 资源管理器.等级);
+    }
+
     public static TheoryData<string, byte> 拒绝 => new()
     {
         { "论剑未定级就挑战", 0 },
