@@ -12,7 +12,7 @@ internal static class AllianceRequests
 {
     public static void Register(HandlerTable t)
     {
-        t.Read(联盟请求.资源码, null, 10, Resources);
+        t.Read(联盟请求.资源码, null, 10, TournamentPages.On(TournamentPages.Page.None, Resources));
         t.Act(联盟请求.创建码, null, n => n >= 11, "11 + name", Found);
         t.Read(255, 联盟请求.浏览子码, 11, Browse);
         t.Read(联盟请求.全部列表码, null, 10, FullList);

@@ -6,21 +6,70 @@ namespace Vestrel.DemoWorld.alliance;
 /// <summary>
 /// The sect page's requests of the week's tournament: the second bonus 255/150, the lineup 151,
 /// the bracket 152, a sect's details 153, the champion prediction 154, the qualifier lists 156, the
-/// final result 157 and the replays 158. Sign-up and the week's state (16, 17) are the alliance
-/// page's requests of the same code, sub-code and length.
+/// final result 157 and the replays 158, and the week's state in the sect page's layout (the page
+/// asks it with the alliance panel's 255/16; see <see cref="TournamentPages"/>). Sign-up (17) is
+/// the alliance page's request of the same code, sub-code and length.
 /// </summary>
 internal static class SectTournamentRequests
 {
     public static void Register(HandlerTable t)
     {
-        t.Act(255, 联盟请求.第二阶段属性子码, 12, SecondBonus);
-        t.Act(255, 联盟请求.宗门提交阵容子码, 11, TournamentRequests.SubmitLineup);
-        t.Read(255, 联盟请求.宗门对阵表子码, 11, Bracket);
-        t.Read(255, 联盟请求.宗门详情子码, 12, Details);
-        t.Act(255, 联盟请求.宗门预测冠军子码, 12, Predict);
-        t.Read(255, 联盟请求.晋级名单子码, 12, Qualifiers);
-        t.Read(255, 联盟请求.宗门最终结果子码, 11, FinalResult);
-        t.Read(255, 联盟请求.宗门回放子码, 13, Replay);
+        var page = TournamentPages.Page.Sect;
+        t.Act(255, 联盟请求.第二阶段属性子码, 12, TournamentPages.On(page, SecondBonus));
+        t.Act(255, 联盟请求.宗门提交阵容子码, 11, TournamentPages.On(page, TournamentRequests.SubmitLineup));
+        t.Read(255, 联盟请求.宗门对阵表子码, 11, TournamentPages.On(page, Bracket));
+        t.Read(255, 联盟请求.宗门详情子码, 12, TournamentPages.On(page, Details));
+        t.Act(255, 联盟请求.宗门预测冠军子码, 12, TournamentPages.On(page, Predict));
+        t.Read(255, 联盟请求.晋级名单子码, 12, TournamentPages.On(page, Qualifiers));
+        t.Read(255, 联盟请求.宗门最终结果子码, 11, TournamentPages.On(page, FinalResult));
+        t.Read(255, 联盟请求.宗门回放子码, 13, TournamentPages.On(page, Replay));
+    }
+
+    /// <summary>
+    /// The sect page's week, 255/16 in its layout: [signed up][stage][knocked out][first bonus]
+    /// [second bonus][predicted slot + 1]. The stage follows the schedule: 0 while sign-up is open on
+    /// Monday, 1 until the first screening at 21:00, 2 until the second at 21:30, 3 until 21:31, 4
+    /// until Tuesday 19:00, 5 until 21:00, then 6 to 12 for the bracket's rounds (matches running,
+    /// then decided, at 21:00, 21:01, 21:04, 21:05, 21:08, 21:09, 21:12) and 13 from 21:13 to the end
+    /// of the week. The second bonus is 5 while its pick is open (after a won first screening).
+    /// </summary>
+    public static byte[] Info(DemoContext c)
+    {
+        var p = c.Player;
+        var e = Tournament.EntryOf(p, c.Clock);
+        int stage = Stage(c.Clock.GameNow);
+        var week = Tournament.WeekOf(p, c.Clock);
+        int decided = TournamentClock.ScreeningsDecided(c.Clock);
+        bool out1 = decided > 0 && (week.Screenings.Count < 1 || !week.Screenings[0].Side1Won);
+        bool out2 = out1 || decided > 1 && (week.Screenings.Count < 2 || !week.Screenings[1].Side1Won);
+        bool knocked = e is not null && (stage == 2 ? out1 : stage >= 3 && out2);
+        int second = e is null ? 0 : e.SecondBonus != 0 ? e.SecondBonus : stage == 2 && !knocked ? 紫禁之巅C.待选加成 : 0;
+        var s = p.Alliance;
+        int predicted = s.SectPredictedWeek == TournamentClock.Week(c.Clock) ? s.SectPredicted : 0;
+        return DemoContext.Ok(7).U8(e is null ? 0 : 1).U8(stage).U8(knocked ? 1 : 0).U8(e?.Road ?? 0).U8(second).U8(predicted).ToArray();
+    }
+
+    /// <summary>The sect page's stage at a moment of game time (see <see cref="Info"/>).</summary>
+    public static int Stage(DateTime gameNow)
+    {
+        var at = gameNow.TimeOfDay;
+        static TimeSpan T(int h, int m) => new(h, m, 0);
+        switch (((int)gameNow.DayOfWeek + 6) % 7)
+        {
+            case 0:
+                if (at < TournamentClock.SignUpCloses) return 0;
+                if (at < TournamentClock.Screenings[0]) return 1;
+                if (at < TournamentClock.Screenings[1]) return 2;
+                return at < T(21, 31) ? 3 : 4;
+            case 1:
+                if (at < T(19, 0)) return 4;
+                if (at < T(21, 0)) return 5;
+                TimeSpan[] steps = [T(21, 1), T(21, 4), T(21, 5), T(21, 8), T(21, 9), T(21, 12), T(21, 13)];
+                int passed = steps.Count(x => at >= x);
+                return 6 + passed;
+            default:
+                return 13;
+        }
     }
 
     private static SectBracket BracketOf(DemoContext c) => Tournament.WeekOf(c.Player, c.Clock).Sects(c.Player.PlayerKey);

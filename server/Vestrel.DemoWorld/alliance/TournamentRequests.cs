@@ -5,7 +5,8 @@ using Vestrel.Game.alliance;
 namespace Vestrel.DemoWorld.alliance;
 
 /// <summary>
-/// The alliance tournament of the alliance page: the week's state 255/16, sign-up 17, lineup 19,
+/// The alliance tournament of the alliance page: the week's state 255/16 (which the sect page asks
+/// too, and gets in its own layout), sign-up 17, lineup 19,
 /// the screenings 20 and 69, the final result 79, the stage's battles 18 and their replays 64, the
 /// brackets 70-72 and alliance details 75-76, the battle lists 77 and replays 78, the champion
 /// prediction 73-74 with the supporters' members 83, and the leaderboards 159. Everything is read
@@ -20,34 +21,47 @@ internal static class TournamentRequests
 
     public static void Register(HandlerTable t)
     {
+        var panel = TournamentPages.Page.Alliance;
         t.Read(255, 联盟请求.紫禁之巅信息子码, 11, Info);
         t.Act(255, 联盟请求.报名子码, 12, SignUp);
-        t.Act(255, 联盟请求.提交阵容子码, 11, SubmitLineup);
-        t.Read(255, 联盟请求.首次筛选子码, 11, Screenings);
-        t.Read(255, 联盟请求.第二轮筛选子码, 11, Screenings);
-        t.Read(255, 联盟请求.最终结果子码, 11, FinalResult);
-        t.Read(255, 联盟请求.本阶段战斗子码, 11, StageBattles);
-        t.Read(255, 联盟请求.阶段回放子码, 12, StageReplay);
-        t.Read(255, 联盟请求.对阵表子码, 11, Top16);
-        t.Read(255, 联盟请求.晋级表子码, 11, Advancement);
-        t.Read(255, 联盟请求.四强对阵表子码, 11, FinalFour);
-        t.Read(255, 联盟请求.对阵表联盟详情子码, 13, RoadDetails);
-        t.Read(255, 联盟请求.四强联盟详情子码, 12, FourDetails);
-        t.Read(255, 联盟请求.回放列表子码, 14, BattleList);
-        t.Read(255, 联盟请求.回放子码, 17, Replay);
-        t.Read(255, Vestrel.Game.ui.联盟16强数据.子码, 11, Candidates);
-        t.Act(255, 联盟请求.预测冠军子码, 15, Predict);
-        t.Read(255, 联盟请求.支持联盟成员子码, 15, Supporters);
-        t.Read(255, 联盟请求.排行榜子码, 11, Boards);
+        t.Act(255, 联盟请求.提交阵容子码, 11, TournamentPages.On(panel, SubmitLineup));
+        t.Read(255, 联盟请求.首次筛选子码, 11, TournamentPages.On(panel, Screenings));
+        t.Read(255, 联盟请求.第二轮筛选子码, 11, TournamentPages.On(panel, Screenings));
+        t.Read(255, 联盟请求.最终结果子码, 11, TournamentPages.On(panel, FinalResult));
+        t.Read(255, 联盟请求.本阶段战斗子码, 11, TournamentPages.On(panel, StageBattles));
+        t.Read(255, 联盟请求.阶段回放子码, 12, TournamentPages.On(panel, StageReplay));
+        t.Read(255, 联盟请求.对阵表子码, 11, TournamentPages.On(panel, Top16));
+        t.Read(255, 联盟请求.晋级表子码, 11, TournamentPages.On(panel, Advancement));
+        t.Read(255, 联盟请求.四强对阵表子码, 11, TournamentPages.On(panel, FinalFour));
+        t.Read(255, 联盟请求.对阵表联盟详情子码, 13, TournamentPages.On(panel, RoadDetails));
+        t.Read(255, 联盟请求.四强联盟详情子码, 12, TournamentPages.On(panel, FourDetails));
+        t.Read(255, 联盟请求.回放列表子码, 14, TournamentPages.On(panel, BattleList));
+        t.Read(255, 联盟请求.回放子码, 17, TournamentPages.On(panel, Replay));
+        t.Read(255, Vestrel.Game.ui.联盟16强数据.子码, 11, TournamentPages.On(panel, Candidates));
+        t.Act(255, 联盟请求.预测冠军子码, 15, TournamentPages.On(panel, Predict));
+        t.Read(255, 联盟请求.支持联盟成员子码, 15, TournamentPages.On(panel, Supporters));
+        t.Read(255, 联盟请求.排行榜子码, 11, TournamentPages.On(panel, Boards));
     }
 
     private static int Progress(DemoContext c) => TournamentWeek.Progress(c.Clock);
 
     /// <summary>
-    /// The week: signed up, the weekday (1 Monday to 7 Sunday), sign-up open, the next moment of the
-    /// schedule, the road, the strength left, the rounds decided, the alliances signed up, the tier.
+    /// 255/16, the week's state in the layout of the page that asks (<see cref="TournamentPages"/>):
+    /// the sect page's, or the alliance panel's.
     /// </summary>
     private static byte[] Info(DemoContext c)
+    {
+        var sect = SectTournamentRequests.Info(c);
+        long target = TournamentClock.NextMoment(c.Clock);
+        return TournamentPages.Answer(c, sect, target) == TournamentPages.Page.Sect ? sect : PanelInfo(c, target);
+    }
+
+    /// <summary>
+    /// The alliance panel's week: signed up, the weekday (1 Monday to 7 Sunday), sign-up open, the
+    /// next moment of the schedule, the road, the strength left, the rounds decided, the alliances
+    /// signed up, the tier.
+    /// </summary>
+    private static byte[] PanelInfo(DemoContext c, long target)
     {
         var p = c.Player;
         var e = Tournament.EntryOf(p, c.Clock);
@@ -55,7 +69,7 @@ internal static class TournamentRequests
         int hp = week.Player is { } team ? week.TeamHp(team, Progress(c)) : 100;
         int weekday = ((int)c.Clock.GameNow.DayOfWeek + 6) % 7 + 1;
         return DemoContext.Ok(24).U8(e is null ? 0 : 1).U8(weekday).U8(TournamentClock.SignUpOpen(c.Clock) ? 1 : 0)
-            .I64(TournamentClock.NextMoment(c.Clock)).U8(e?.Road ?? 0).U8(hp).U8(TournamentClock.RoundsDecided(c.Clock))
+            .I64(target).U8(e?.Road ?? 0).U8(hp).U8(TournamentClock.RoundsDecided(c.Clock))
             .I32(TournamentWeek.Roads * TournamentWeek.Slots + (e is null ? 0 : 1)).U8(1).ToArray();
     }
 

@@ -7,7 +7,10 @@ namespace Vestrel.DemoWorld.arts;
 /// The older manual's advance, 142 of 14 bytes: [the manual's advance level i32][0]. The manuals
 /// themselves live on the device, so the world charges the materials of that level (30 武穆残卷
 /// and 1000 水阁令, the client's own amounts) and answers with the next level:
-/// [level u16][武穆残卷 u32][水阁令 u32].
+/// [level u16][武穆残卷 u32][水阁令 u32]. The screen's material read is the bare 101 of 10 bytes
+/// that every local screen sends, so the world cannot tell it from theirs and answers it as it
+/// answers them (<see cref="local.LocalRequests"/>): until an advance's reply brings the world's
+/// totals, the device goes by the counts its own bag holds (the local family's drops put them there).
 /// </summary>
 internal static class ManualAdvanceRequests
 {

@@ -57,7 +57,7 @@ public static class Lineups
         foreach (var e in p.Equipment.Where(e => e.Wearer == slot))
         {
             if (!GameConfig.装备config.TryGetValue(e.Id.ToString(CultureInfo.InvariantCulture), out var row)) continue;
-            int value = EquipmentValue(e);
+            int value = EquipmentTable.MainValue(e);
             switch ((装备类型)row.类型)
             {
                 case 装备类型.武器: u.攻击 += value; u.WeaponId = e.Id; break;
@@ -114,16 +114,6 @@ public static class Lineups
     {
         int r = Clamp(10 + Math.Max(1, level) / 2);
         u.暴击 = u.防暴 = u.命中 = u.闪避 = u.破招 = u.格挡 = r;
-    }
-
-    /// <summary>
-    /// A worn piece's main value as the client computes it from the world's value row: the level-1
-    /// value, its growth per level gained, and the refine bonus (refine level × (level / 10) × 60).
-    /// </summary>
-    private static int EquipmentValue(EquipmentRecord e)
-    {
-        var row = TableRows.EquipmentValues(e.Id);
-        return row.初始数值 + row.成长数值 * Math.Max(0, e.Level - 1) + e.Refine * (e.Level / 10) * 60;
     }
 
     private static int Clamp(double v) => (int)Math.Clamp(v, 1, int.MaxValue / 4);

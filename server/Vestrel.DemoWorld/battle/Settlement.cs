@@ -1,6 +1,7 @@
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.roster;
+using Vestrel.Game.core;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
@@ -9,7 +10,7 @@ namespace Vestrel.DemoWorld.battle;
 /// <summary>
 /// The settlement block of a fight reply, written as the client's settlement reader takes it, and
 /// the same gains applied to the player's state: sect experience with its level-ups (the client's
-/// sect level table), silver, experience and level-ups of the disciples that earn battle
+/// sect level table) and the 元宝 each level brings (the client's rule), silver, experience and level-ups of the disciples that earn battle
 /// experience, and the reward rows credited to their stores.
 /// </summary>
 public static class Settlement
@@ -25,7 +26,10 @@ public static class Settlement
         ArgumentNullException.ThrowIfNull(p);
         ArgumentNullException.ThrowIfNull(gains);
         int sectExperience = Math.Clamp(gains.SectExperience, 0, short.MaxValue);
+        int level = p.Ledger.Level;
         AddSectExperience(p.Ledger, sectExperience);
+        // The settlement screen credits the levels gained as the level-up pop-up shows them.
+        p.Ledger.元宝 += 门派升级C.升级元宝(level, p.Ledger.Level);
         int silver = Math.Max(0, gains.Silver);
         p.Ledger.银两 += silver;
         int each = Math.Max(0, gains.DiscipleExperience);

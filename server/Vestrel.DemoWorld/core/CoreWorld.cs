@@ -67,8 +67,8 @@ internal static class CoreWorld
     public static string? ServeText(DemoServer world, string text) => SectNames.ServeText(world, text);
 
     /// <summary>
-    /// Record 227: the ledger with the pools as they stand now, the sect name (empty before it is
-    /// named), the tutorial progress and the eight face bytes.
+    /// Record 227: the ledger with the pools as they stand now, the weather of the hour, the sect
+    /// name (empty before it is named), the tutorial progress and the eight face bytes.
     /// </summary>
     private static byte[] Resources(DemoContext c)
     {
@@ -78,7 +78,7 @@ internal static class CoreWorld
         var w = DemoContext.Ok(资源管理器.资源记录定长 + 64)
             .I16(l.Level).I32(l.Experience).I16(l.Vip)
             .I32(l.元宝).I32(l.金叶子).I64(l.银两)
-            .U8(l.Weather);
+            .U8(WorldWeather.At(c.Clock.GameNow));
         foreach (var pool in pools) w.I32(pool.Value);
         foreach (var pool in pools) w.I64(pool.RecoveredAt);
         w.I32(l.功力).I32(l.参悟经验)

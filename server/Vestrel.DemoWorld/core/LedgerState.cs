@@ -18,7 +18,6 @@ public sealed class LedgerState
     public int 元宝 { get; set; }
     public int 金叶子 { get; set; }
     public long 银两 { get; set; }
-    public int Weather { get; set; } = 1;
 
     /// <summary>The three regenerating pools (体力, 元气, 精力 in the client's order) and the server time each last recovered at.</summary>
     public int[] Pools { get; set; } = [StaminaMax, PoolMaxPlain, PoolMaxPlain];

@@ -60,6 +60,19 @@ internal static class EquipmentTable
         return points;
     }
 
+    /// <summary>
+    /// A piece's main value as the client's piece computes it (level, refining, advance and recast),
+    /// from the world's value row.
+    /// </summary>
+    public static int MainValue(EquipmentRecord e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        return new Vestrel.Game.roster.装备newData(e.Id, e.UniqueId, e.Wearer, e.Level, e.Refine, e.RefineValue, e.Advance, e.炼形, e.锻意, e.淬精)
+        {
+            数值行 = Vestrel.DemoWorld.tables.TableRows.EquipmentValues(e.Id),
+        }.主数值;
+    }
+
     /// <summary>The templates of a grade and kind that a draw may give, in table order.</summary>
     public static IReadOnlyList<int> Templates(int grade, int kind) =>
         [.. GameConfig.装备config.Values

@@ -82,9 +82,21 @@ internal static class LineupRequests
     /// </summary>
     private static ReplyWriter 阳七星Group(PlayerState p)
     {
-        var l = p.Lineup;
         var w = DemoContext.Ok(80);
-        foreach (var v in l.阳七星) w.I16(v);
+        foreach (var v in p.Lineup.阳七星) w.I16(v);
+        var (totals, bonus) = 阳七星Shares(p);
+        foreach (var v in totals) w.I32(v);
+        foreach (var v in bonus) w.I32(v);
+        return w;
+    }
+
+    /// <summary>
+    /// The 阳七星 group's totals of 攻, 防, 血 and 内 and each slot's bonus: a filled slot adds 10%
+    /// of its disciple's panel values, raised by the slot's strengthening percentage.
+    /// </summary>
+    public static (int[] Totals, int[] Bonus) 阳七星Shares(PlayerState p)
+    {
+        var l = p.Lineup;
         var totals = new int[4];
         var bonus = new int[7];
         for (int i = 0; i < 7; i++)
@@ -99,9 +111,7 @@ internal static class LineupRequests
                 bonus[i] += share;
             }
         }
-        foreach (var v in totals) w.I32(v);
-        foreach (var v in bonus) w.I32(v);
-        return w;
+        return (totals, bonus);
     }
 
     private static byte[] 阴七星(DemoContext c)

@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.inventory;
 using Vestrel.Game.tables;
 
 namespace Vestrel.DemoWorld.roster;
@@ -6,7 +7,8 @@ namespace Vestrel.DemoWorld.roster;
 /// <summary>
 /// 255/62, another sect's whole lineup: the player's own when the key is theirs, another player's
 /// of this world when one has the key, otherwise a rival seeded from the key (or, for an arena
-/// view, from the rank), the same on every ask.
+/// view, from the rank), the same on every ask. A piece's main value and the 阳七星 totals are the
+/// ones the player's own pages show for the same state.
 /// </summary>
 internal static class SectLineupRequests
 {
@@ -21,14 +23,7 @@ internal static class SectLineupRequests
         var w = DemoContext.Ok(1200);
         for (int slot = 0; slot < 7; slot++) SlotRecord(w, sect, slot);
         foreach (var v in sect.Lineup.阳七星) w.I16(v == LineupState.Empty ? 0 : v);
-        var totals = new int[4];
-        foreach (var id in sect.Lineup.阳七星)
-        {
-            if (sect.DiscipleOrNull(id) is not { } d) continue;
-            var panel = DisciplePanel.Of(d);
-            for (int k = 0; k < 4; k++) totals[k] += panel[k] / 10;
-        }
-        foreach (var v in totals) w.I32(v);
+        foreach (var v in LineupRequests.阳七星Shares(sect).Totals) w.I32(v);
         return w.I32(MomentumRules.Of(sect)).ToArray();
     }
 
@@ -64,7 +59,7 @@ internal static class SectLineupRequests
         {
             var e = p.Equipment.Find(e => e.Wearer == slot && GameConfig.get装备元Data(e.Id).类型 == kind);
             if (e is null) w.I16(0).I16(0).I16(0).I16(0).I32(0);
-            else w.I16(e.Id).I16(e.Level).I16(e.Advance).I16(e.Refine).I32(e.RefineValue);
+            else w.I16(e.Id).I16(e.Level).I16(e.Advance).I16(e.Refine).I32(EquipmentTable.MainValue(e));
         }
         for (int s = 0; s < 3; s++)
         {

@@ -29,8 +29,11 @@ public sealed partial class 紫禁之巅C : UI基类
 
     public const float 提交阵容间隔秒 = 60f;
 
-    /// <summary>The least time between two readings the countdown asks for, in seconds.</summary>
-    public const float 重读间隔秒 = 1f;
+    /// <summary>
+    /// The least real time between two readings the countdown asks for once its target has passed,
+    /// in seconds: a target the server's stage has not caught up with is asked again this often.
+    /// </summary>
+    public const float 重读间隔秒 = 5f;
 
     /// <summary>Per bonus code 1-4: the text that shows its total and what one pick adds (HP 18, attack 12, defence 15, internal power 16).</summary>
     private static readonly (string 文本, int 值)[] 加成 = [("T血量加成", 18), ("T攻击加成", 12), ("T防御加成", 15), ("T内力加成", 16)];
@@ -67,7 +70,7 @@ public sealed partial class 紫禁之巅C : UI基类
     /// <summary>Engine seconds of the last accepted lineup submission.</summary>
     public float 上次提交阵容time { get; private set; } = -300f;
 
-    private float _重读等待;
+    private double _下次重读 = double.NegativeInfinity;
 
     public static void 重置() => instance = null;
 
@@ -95,12 +98,19 @@ public sealed partial class 紫禁之巅C : UI基类
 
     public void 读取紫金之巅信息() => 读取紫金之巅信息返回处理(提交(联盟请求.无字段子码(联盟请求.紫禁之巅信息子码)));
 
+    /// <summary>The info reply's length: the status and six bytes.</summary>
+    public const int 信息回复长度 = 7;
+
+    /// <summary>
+    /// The stage and the sign-up fields. A reply of another length is not this page's (the alliance
+    /// panel's reply to the same request is longer) and is a failed read, like a missing one.
+    /// </summary>
     public void 读取紫金之巅信息返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
         var 状态 = 读.ReadU8();
         var 字节 = 读.ReadBytes(6);
-        if (状态 != 1 || 读.Failed)
+        if (状态 != 1 || 读.Failed || 回复!.Length != 信息回复长度)
         {
             提示("读取失败!");
             return;
@@ -191,10 +201,13 @@ public sealed partial class 紫禁之巅C : UI基类
         if (开始) 开始倒计时 = true;
     }
 
-    /// <summary>The countdown; once it runs out, one reading of the stage and the page rebuilt (readings at least a second apart).</summary>
+    /// <summary>
+    /// The countdown; once it runs out, one reading of the stage and the page rebuilt. Readings are at
+    /// least <see cref="重读间隔秒"/> of real time apart, so a target already past is not asked for
+    /// every step.
+    /// </summary>
     protected override void FixedUpdate()
     {
-        if (_重读等待 > 0f) _重读等待 -= Time.FixedDeltaTime;
         if (!开始倒计时) return;
         var r = 距离紫禁之巅比赛开始时间戳 - 数学工具.获取系统时间戳();
         if (r > 0)
@@ -202,8 +215,8 @@ public sealed partial class 紫禁之巅C : UI基类
             倒计时文字显示((int)(r / 3600), (int)(r % 3600 / 60), (int)(r % 60));
             return;
         }
-        if (_重读等待 > 0f) return;
-        _重读等待 = 重读间隔秒;
+        if (Time.RealtimeSinceStartup < _下次重读) return;
+        _下次重读 = Time.RealtimeSinceStartup + 重读间隔秒;
         开始倒计时 = false;
         读取紫金之巅信息();
         初始化页面();

@@ -12,7 +12,7 @@ public static partial class 武功模板
 {
     private static readonly Box 秘诀列表位置 = new(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -100f), new(-80f, -700f));
 
-    /// <summary>The manual bag: the grade tabs with their counts, the paged list, the help panel and its button.</summary>
+    /// <summary>The manual bag: the grade tabs with their counts, the paged list (each row's "选择" chooses it), the help panel and its button.</summary>
     private static GameObject 秘诀界面(World world, GameObject? parent)
     {
         var 根 = 秘诀页(world, parent, 秘诀UIC.模块名, "秘诀");
@@ -24,7 +24,7 @@ public static partial class 武功模板
         Ui.Button(根, 秘诀合成C.模块名, "合成", Box.Anchored(1f, 1f, -40f, -220f, 200f, 100f), tag: UI基类.标签大功能按钮);
         Ui.Button(根, 秘诀进阶C.模块名, "进阶", Box.Anchored(1f, 1f, -40f, -330f, 200f, 90f), Palette.InkRaised, UI基类.标签大功能按钮);
         Ui.Button(根, "查看秘诀说明按钮", "说明", Box.Anchored(0f, 1f, 260f, -50f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
-        var 列表 = 弟子模板.分页列表(world, 根, 秘诀UIC.列表名, (w, p) => 秘诀行(w, p, null), 秘诀UIC.甲秘诀源, 秘诀列表位置);
+        var 列表 = 弟子模板.分页列表(world, 根, 秘诀UIC.列表名, (w, p) => 秘诀行(w, p, ("操作0", "选择")), 秘诀UIC.甲秘诀源, 秘诀列表位置);
 
         var 说明 = Ui.Panel(根, 秘诀UIC.说明面板, Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板);
         标签(说明, "说明", "秘诀装备于同名仙法的秘诀槽,同一仙法每种加成只能装备一本", Box.At(0f, 100f, 800f, 400f), TextAnchor.MiddleCenter);

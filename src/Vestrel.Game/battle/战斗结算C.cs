@@ -21,9 +21,6 @@ public sealed class 战斗结算C : UI基类
     public const string 模块名 = "战斗结算";
     public const string 经验行父物体 = "弟子经验父物体";
 
-    /// <summary>The 元宝 a sect level gained brings.</summary>
-    public const int 每级元宝 = 50;
-
     /// <summary>The tutorial step that follows the settlement's close.</summary>
     public const int 关闭引导进度 = 28;
 
@@ -97,7 +94,7 @@ public sealed class 战斗结算C : UI基类
         {
             if (资源管理器.等级 < r.最新门派等级)
             {
-                资源管理器.更新元宝((r.最新门派等级 - 资源管理器.等级) * 每级元宝 + 资源管理器.元宝);
+                资源管理器.更新元宝(资源管理器.元宝 + 门派升级C.升级元宝(资源管理器.等级, r.最新门派等级));
                 UIManager.instance?.OpenUI_不关闭其他UI("门派升级", 界面写入.数字(r.最新门派等级));
             }
             if (升级的弟子ID组.Count > 0) 新弟子数据C.instance?.向服务器读取指定弟子组基础属性(升级的弟子ID组);

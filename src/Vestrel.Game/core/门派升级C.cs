@@ -19,6 +19,9 @@ public sealed class 门派升级C : UI基类
 
     public int 最新等级;
 
+    /// <summary>The 元宝 a rise from one sect level to a higher one brings; nothing when it is no rise.</summary>
+    public static int 升级元宝(int 旧等级, int 新等级) => 新等级 > 旧等级 ? (新等级 - 旧等级) * 每级元宝 : 0;
+
     public override void 初始化(int id)
     {
         最新等级 = id;
@@ -32,7 +35,7 @@ public sealed class 门派升级C : UI基类
     public override void 数据填充()
     {
         this.写文本("T门派等级", 界面写入.数字(最新等级) + "级");
-        this.写文本("T元宝", 界面写入.数字(((long)最新等级 - 资源管理器.等级) * 每级元宝));
+        this.写文本("T元宝", 界面写入.数字(升级元宝(资源管理器.等级, 最新等级)));
         资源管理器.更新门派等级(最新等级);
         if (Array.IndexOf(阵容位等级, 资源管理器.等级) >= 0) UIManager.instance?.弹窗提示慢(阵容位提示);
     }

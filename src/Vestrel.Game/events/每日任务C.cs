@@ -12,7 +12,7 @@ namespace Vestrel.Game.events;
 public sealed class 每日任务C : UI基类
 {
     public const string 模块名 = "每日任务";
-    public const string 未开放提示 = "该功能暂未开放。";
+    public const string 未开放提示 = UIManager.未开放提示;
 
     /// <summary>The daily box whose panel is open or that is being claimed.</summary>
     public int 领取宝箱序号 { get; private set; }

@@ -32,11 +32,15 @@ public sealed partial class 论剑C
     public bool 商店已读取 { get; private set; }
 
     /// <summary>255/12, 11 bytes, sent with the arena information on the first showing and on later showings until it is read.</summary>
-    public bool 向服务器读取论剑商店信息() =>
-        论剑商店信息返回处理(服务器请求C.提交byte(请求构造.新子码请求(商店子码, 11).ToArray()));
+    public bool 向服务器读取论剑商店信息() => 论剑商店信息返回处理(服务器请求C.提交byte(商店请求()));
+
+    private static byte[] 商店请求() => 请求构造.新子码请求(商店子码, 11).ToArray();
 
     /// <summary>The furnace, the best rank and one exchange count per offer, read whole; the shop page is built when its tab is chosen.</summary>
-    public bool 论剑商店信息返回处理(byte[]? 返回)
+    public bool 论剑商店信息返回处理(byte[]? 返回) => 读商店信息(返回, 拒绝也提示: false);
+
+    /// <summary>Reads the shop information; a refusal is told only when the player asked for the shop itself.</summary>
+    private bool 读商店信息(byte[]? 返回, bool 拒绝也提示)
     {
         if (返回 is null)
         {
@@ -44,7 +48,11 @@ public sealed partial class 论剑C
             return false;
         }
         var r = new ByteReader(返回);
-        if (r.ReadU8() != 1) return false;
+        if (r.ReadU8() != 1)
+        {
+            if (拒绝也提示) 提示(商店失败提示);
+            return false;
+        }
         int 等级 = r.ReadU8(), 经验 = r.ReadU8();
         int 最高 = r.ReadI16();
         var 次数 = new int[GameConfig.论剑商店Dic.Count];
@@ -175,9 +183,14 @@ public sealed partial class 论剑C
     /// <summary>The counts, taken as none done while the shop information never arrived.</summary>
     private int[] 已兑换次数() => 商店已兑换次数 ??= new int[GameConfig.论剑商店Dic.Count];
 
+    /// <summary>
+    /// The shop tab. While the shop information was never read it is read now, and when that fails
+    /// the arena tab stays, with the failure told, instead of a shop of unknown counts.
+    /// </summary>
     private void 打开商店tab()
     {
         if (当前查看页面 == 1) return;
+        if (!商店已读取 && !读商店信息(服务器请求C.提交byte(商店请求()), 拒绝也提示: true)) return;
         当前查看页面 = 1;
         this.选中tab("商店tab", "论剑tab");
         this.设面板("论剑页面", false);

@@ -47,6 +47,9 @@ public sealed class 装备newData
 
     private 装备元数据 模板 => GameConfig.get装备元Data(Id);
 
+    /// <summary>The value row the stats compute from; unset, the table's row (fetched when first needed).</summary>
+    public 装备数值数据? 数值行 { get; init; }
+
     /// <summary>0 weapon, 1 clothes, 2 accessory.</summary>
     public int 主属性 => 模板.类型;
     public int 攻防血内白字图 => 主属性;
@@ -83,7 +86,7 @@ public sealed class 装备newData
     {
         get
         {
-            var row = GameConfig.get装备数值Data(Id);
+            var row = 数值行 ?? GameConfig.get装备数值Data(Id);
             return row.初始数值 + row.成长数值 * (等级 - 1);
         }
     }

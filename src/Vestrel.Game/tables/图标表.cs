@@ -19,7 +19,8 @@ public static class 图标表
 {
     public const string 目录 = "图标";
 
-    public static string 道具图(int id) => 目录 + "/道具/" + 数(id);
+    /// <summary>An item's icon: of the main item table, or of the local table for its ids.</summary>
+    public static string 道具图(int id) => 物品Config.getKelvast道具Data(id).Id > 0 ? 本地道具图(id) : 目录 + "/道具/" + 数(id);
 
     public static string 装备图(int id) => 目录 + "/装备/" + 数(id);
 

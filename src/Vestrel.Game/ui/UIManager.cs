@@ -152,7 +152,7 @@ public sealed class UIManager : Component, I界面服务
     /// <summary>
     /// The core open. A screen made before is shown again and put in front of its layer. Otherwise
     /// its module row gives the template path and layer (a name that is no row and no local screen
-    /// is a <see cref="Vestrel.Game.tables.表查询异常"/>); the copy is named, placed at the layer's
+    /// opens nothing and says so); the copy is named, placed at the layer's
     /// origin, recorded, bound and then shown, which runs its refill.
     /// </summary>
     public void 生成UI(string UIname)
@@ -396,10 +396,22 @@ public sealed class UIManager : Component, I界面服务
         if (界面 is not null) _预备[模块名] = (路径, 界面);
     }
 
-    /// <summary>A module's screen from its row, hidden; null for a level that opens nothing or a missing template.</summary>
+    /// <summary>What the player is told when a screen name is held by no table.</summary>
+    public const string 未开放提示 = "该功能暂未开放。";
+
+    /// <summary>
+    /// A module's screen from its row, hidden; null for a level that opens nothing or a missing
+    /// template. A name that is no module row (and no local screen) opens nothing: one warning line
+    /// names it and the player is told the feature is not open.
+    /// </summary>
     private GameObject? 新建模块界面(string 模块名)
     {
-        var 行 = Config大功能.模块配置dic[模块名];
+        if (!Config大功能.模块配置dic.TryGetValue(模块名, out var 行))
+        {
+            World.Log.Warn("没有这个界面: " + 模块名);
+            弹窗提示(未开放提示, false);
+            return null;
+        }
         var 路径 = Config大功能.模板路径(模块名, 行);
         return 路径 is null ? null : 新建界面(模块名, 路径, 行.ui层级, 主页底栏.带底栏(模块名));
     }

@@ -28,8 +28,11 @@ public sealed partial class 主页面C : UI基类
 
     public float 加载传书倒计时 = 定时间隔;
 
-    /// <summary>The rain effect over the scene (the scene sets it); nothing rains without one.</summary>
+    /// <summary>The rain effect: the page's own rain object unless one was set before the page was made.</summary>
     public static Vestrel.Engine.Scene.GameObject? 下雨特效 { get; set; }
+
+    /// <summary>The weather the rain was last set for; −1 before the header is first written.</summary>
+    private int _雨按天气 = -1;
 
     /// <summary>The number the page was last opened with: 1 after the first-run naming, 0 after a login.</summary>
     public int 新号;
@@ -50,6 +53,7 @@ public sealed partial class 主页面C : UI基类
     {
         base.创建();
         instance = this;
+        下雨特效 ??= GameObject.Find(雨幕C.物体名);
         主页面红点.刷新联盟红点 = 状态 => instance?.刷新联盟红点(状态);
         主页面红点.刷新界面红点 = 强制 => instance?.刷新界面红点(强制);
         音乐音效管理器.instance?.播放音乐(0);
@@ -124,6 +128,13 @@ public sealed partial class 主页面C : UI基类
             进度.Value = 资源管理器.当前门派经验Max > 0 ? 资源管理器.当前门派经验 / 资源管理器.当前门派经验Max : 0f;
         if (图容器.TryGetValue("tianqi_image", out var 天气图) && 资源管理器.天气 >= 0 && 资源管理器.天气 < 天气名.Length)
             天气图.Sprite = "pic/Tianqi/" + 天气名[资源管理器.天气];
+        // The rain follows the weather when it changes; in between, the battle screens and the
+        // settings switch turn it off and on.
+        if (资源管理器.天气 != _雨按天气)
+        {
+            _雨按天气 = 资源管理器.天气;
+            开启下雨特效();
+        }
         if (面板容器.TryGetValue("玩家头像", out var 头像面板))
             头像面板.GetComponent<onboarding.玩家头像C>()?.设置头像数据(资源管理器.相貌性别, 资源管理器.脸型序号, 资源管理器.眼睛序号,
                 资源管理器.眉毛序号, 资源管理器.头发序号, 资源管理器.鼻子序号, 资源管理器.嘴巴序号, 资源管理器.胡子序号);
@@ -142,9 +153,19 @@ public sealed partial class 主页面C : UI基类
         if (按钮容器.TryGetValue("联盟", out var 钮)) 钮?.GameObject.GetChild(2)?.SetActive(state);
     }
 
+    /// <summary>
+    /// A forced refresh first re-reads the daily tasks when a feature did one since the last read,
+    /// then redraws the red dots.
+    /// </summary>
     public void 刷新界面红点(bool 强制刷新)
     {
-        if (强制刷新) 红点刷新();
+        if (!强制刷新) return;
+        if (events.每日任务Data.进行了还没有完成的任务)
+        {
+            GameMainData.instance?.每日任务初始化数据();
+            events.每日任务Data.进行了还没有完成的任务 = false;
+        }
+        红点刷新();
     }
 
     /// <summary>Shows or hides the login-reward button; a shown button reads the event once per run and shows its red dot.</summary>

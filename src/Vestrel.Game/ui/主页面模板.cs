@@ -103,6 +103,7 @@ public static class 主页面模板
 
         events.世界消息模板.添加(根);
         主页底栏.添加(根, 带主页: false);
+        雨幕C.添加(根);
         兑换.SetAsLastSibling();
         根.AddComponent(new 主页面C());
         return 根;

@@ -161,8 +161,12 @@ public sealed class 界面管理器Tests
         夹具.登记模块("弟子", "背包");
         夹具.管理器.OpenUI("弟子");
 
-        Assert.Throws<表查询异常>(() => 夹具.管理器.OpenUI("没有这个"));
+        // A name no table holds opens nothing, names itself in one warning and tells the player.
+        夹具.管理器.OpenUI_不关闭其他UI("没有这个", "");
+        夹具.管理器.OpenUI("没有这个", "3");
         Assert.Equal(["弟子"], 夹具.默认层显示的());
+        Assert.Equal(2, 夹具.主机.Log.At(LogLevel.Warning).Count(e => e.Message.Contains("没有这个", StringComparison.Ordinal)));
+        Assert.Equal([UIManager.未开放提示, UIManager.未开放提示], 夹具.显示的提示());
 
         夹具.管理器.OpenUI("江湖");
         Assert.False(夹具.管理器.UI已打开字典.ContainsKey("江湖"));
@@ -278,7 +282,7 @@ public sealed class 界面管理器Tests
         服务.OpenUI("没有这个");
 
         Assert.Equal(["设备登录提示"], 夹具.默认层显示的());
-        Assert.Contains(夹具.主机.Log.At(LogLevel.Error), e => e.Message.Contains("界面服务"));
+        Assert.Contains(夹具.主机.Log.At(LogLevel.Warning), e => e.Message.Contains("没有这个", StringComparison.Ordinal));
     }
 
     [Fact]

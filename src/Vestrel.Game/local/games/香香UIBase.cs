@@ -77,6 +77,12 @@ public sealed class 香香UIBase : UIBase
         this.设文本(次数文本, 模型?.根据类型返回当前次数显示(t) ?? "");
     }
 
+    /// <summary>The sachets a prize brings in.</summary>
+    public const int 奖励香囊 = 20;
+
+    /// <summary>A prize adds 20 sachets to the model, whatever prize it is.</summary>
+    public void 获得奖励(int _) => 模型?.add香囊(奖励香囊);
+
     public void 刷新转盘显示(int t)
     {
         if (模型 is not { } m || 转盘 is null) return;

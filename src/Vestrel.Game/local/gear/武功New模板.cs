@@ -23,9 +23,9 @@ public static class 武功New模板
         var 根 = 本地控件.屏幕(world, parent, 武功UIBaseNew.界面名, "仙法");
         本地控件.列表(根, 武功UIBaseNew.列表名, 武功UIBaseNew.列表数据, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 40f), new(-80f, -520f)),
             本地控件.单项行(4, 1, true, 280f), 点击通知: [武功UIBaseNew.选择通知]);
-        string[] 名 = ["BTN_参悟", "BTN_秘诀", "BTN_分解"];
-        string[] 字 = ["参悟", "秘诀", "分解"];
-        for (var i = 0; i < 名.Length; i++) 本地控件.按钮(根, 名[i], 字[i], Box.Anchored(0.5f, 0f, -340f + 340f * i, 120f, 300f, 130f));
+        string[] 名 = ["BTN_参悟", "BTN_精研", "BTN_进阶", "BTN_秘诀", "BTN_分解"];
+        string[] 字 = ["参悟", "精研", "进阶", "秘诀", "分解"];
+        for (var i = 0; i < 名.Length; i++) 本地控件.按钮(根, 名[i], 字[i], Box.Anchored(0.5f, 0f, -412f + 206f * i, 120f, 190f, 130f));
 
         var 提示 = 本地控件.面板(根, "分解提示obj", Box.Fill());
         var 提示框 = Ui.Panel(提示, "框", Box.At(0f, 0f, 960f, 760f), Palette.InkRaised);

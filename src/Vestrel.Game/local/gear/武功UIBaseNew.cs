@@ -10,7 +10,8 @@ namespace Vestrel.Game.local.gear;
 
 /// <summary>
 /// The local art list: the owned arts; with one chosen, its comprehension and secret-manual
-/// screens open, and a 甲 Buff art that wears no manual and no disciple wears can be decomposed.
+/// screens open, a 甲 Buff art's refinement and advancement screens open, and a 甲 Buff art that
+/// wears no manual and no disciple wears can be decomposed.
 /// </summary>
 public sealed class 武功UIBaseNew : UIBase
 {
@@ -23,6 +24,11 @@ public sealed class 武功UIBaseNew : UIBase
     public const string 穿戴秘诀 = "该武功装备秘诀,不可分解";
     public const string 弟子使用 = "该武功弟子正在使用,不可以分解";
     public const string 已分解 = "已分解:";
+    public const string 请选择精研 = "请选择一个甲级Buff武功开始精研";
+    public const string 只能精研 = "只有甲级Buff武功可以精研";
+    public const string 只能进阶 = "只有甲级Buff武功可以进阶";
+    public const string 精研界面 = "精研UI";
+    public const string 进阶界面 = "武功进阶UI";
 
     public static readonly string[] 分解提示行 = ["分解后武功该武功会消失", "返还70%消耗银两", "100%精研消耗的心得、100%参悟经验", "获得确定分解吗?"];
 
@@ -68,6 +74,8 @@ public sealed class 武功UIBaseNew : UIBase
         switch (btn.GameObject.Name)
         {
             case "BTN_参悟": 打开("参悟UI"); break;
+            case "BTN_精研": 打开甲级Buff(精研界面, 请选择精研, 只能精研); break;
+            case "BTN_进阶": 打开甲级Buff(进阶界面, 请选择, 只能进阶); break;
             case "BTN_秘诀": 打开("武功秘诀UI"); break;
             case "BTN_分解": 分解(); break;
             case "BTN_确认分解": 确认分解(); break;
@@ -103,6 +111,28 @@ public sealed class 武功UIBaseNew : UIBase
         UIManager.instance?.OpenUI(界面, id当前获得武功.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Opens a screen that only a 甲 Buff art has; each refusal says why.</summary>
+    private void 打开甲级Buff(string 界面, string 未选提示, string 不符提示)
+    {
+        if (当前武功 is not { } a)
+        {
+            提示(未选提示);
+            return;
+        }
+        if (!是甲级Buff(a))
+        {
+            提示(不符提示);
+            return;
+        }
+        UIManager.instance?.OpenUI(界面, id当前获得武功.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static bool 是甲级Buff(武功运行Data a)
+    {
+        var 元 = 查看元数据(a.Id);
+        return 元.品质 == 品质.甲 && 元.武功类别 == 武功类别.Buff仙法;
+    }
+
     private void 分解()
     {
         if (当前武功 is not { } a)
@@ -110,8 +140,7 @@ public sealed class 武功UIBaseNew : UIBase
             提示(请选择);
             return;
         }
-        var 元 = 查看元数据(a.Id);
-        if (元.品质 != 品质.甲 || 元.武功类别 != 武功类别.Buff仙法) 提示(只能分解);
+        if (!是甲级Buff(a)) 提示(只能分解);
         else if (武功数据C.判断武功是否穿戴秘诀(a.唯一ID)) 提示(穿戴秘诀);
         else if (a.装备的阵容位置 != 武功数据C.未装备) 提示(弟子使用);
         else

@@ -17,6 +17,74 @@ namespace Vestrel.Game.Tests.demoworld.alliance;
 [Collection(静态状态集合.名称)]
 public sealed class 联盟演示世界Tests
 {
+    private static int 信息读数(演示游戏 游戏) => 游戏.服务器.Requests.Count(r => r.Code == 255 && r.SubCode == 联盟请求.紫禁之巅信息子码);
+
+    /// <summary>The alliance page at level 2, then the sect page through its button.</summary>
+    private static 紫禁之巅C 打开宗门页(演示游戏 游戏)
+    {
+        var 页 = 建盟(游戏);
+        游戏.服务器.PlayerOrNull(玩家key(游戏))!.Alliance.Current!.Level = 2;
+        页.GameObject.SetActive(false);
+        页 = 打开联盟(游戏);
+        游戏.点(页.GameObject, "紫禁之巅按钮");
+        Assert.True(游戏.显示着(紫禁之巅C.模块名));
+        return 紫禁之巅C.instance!;
+    }
+
+    [Fact]
+    public void 宗门页_周一上午见报名面板_报名后见第一天面板_联盟面板仍读到自己的格式()
+    {
+        using var 游戏 = 进入(周一上午());
+        var 宗门 = 打开宗门页(游戏);
+        bool 显示(string 面板) => 宗门.面板容器[面板].ActiveSelf;
+
+        Assert.Equal((0, 0), (宗门.报名情况, 宗门.当前阶段));
+        Assert.True(显示("报名页面"));
+        Assert.False(显示("第一天比赛页面") || 显示("报名结束页面"));
+
+        宗门.选择赛道(2);
+        游戏.点(宗门.GameObject, "报名参加按钮");
+        Assert.Equal((1, 2), (宗门.报名情况, 宗门.第一阶段选择的加成));
+        Assert.True(显示("第一天比赛页面"));
+        Assert.False(显示("报名页面"));
+        Assert.Equal("12%", 宗门.文本容器["T攻击加成"].Value);
+        Assert.True(宗门.开始倒计时);
+
+        // Shown again, the page reads its own layout once more.
+        宗门.GameObject.SetActive(false);
+        游戏.点(联盟C.instance!.GameObject, "紫禁之巅按钮");
+        Assert.Equal((1, 0), (宗门.报名情况, 宗门.当前阶段));
+
+        // The alliance panel reads the same request in its own layout: the weekday, Monday.
+        宗门.GameObject.SetActive(false);
+        游戏.点(联盟C.instance!.GameObject, 联盟C.打开紫禁之巅面板按钮);
+        游戏.主机.Step(3f);
+        Assert.Equal((1, 1, 2), (联盟C.instance!.今天周几, 联盟C.instance.紫禁之巅报名情况, 联盟C.instance.紫禁之巅选择的赛道));
+        Assert.Empty(问题(游戏));
+    }
+
+    [Fact]
+    public void 宗门页_倒计时的时刻已过而阶段未变_重读退避不每秒一读()
+    {
+        var 钟 = 周一上午();
+        using var 游戏 = 进入(钟);
+        var 宗门 = 打开宗门页(游戏);
+        宗门.选择赛道(1);
+        游戏.点(宗门.GameObject, "报名参加按钮");
+
+        // The client's clock runs ahead of the world's: past 21:00 for the page, before it for the world.
+        钟.Advance(new TimeSpan(12, 0, 30));
+        Assert.True(资源管理器.向服务器读取资源信息());
+        钟.Advance(TimeSpan.FromMinutes(-2));
+        int 前 = 信息读数(游戏);
+        for (int i = 0; i < 20; i++) 游戏.主机.Step(1f);
+
+        int 读 = 信息读数(游戏) - 前;
+        Assert.InRange(读, 1, 20 / (int)紫禁之巅C.重读间隔秒 + 1);
+        Assert.Equal(1, 宗门.当前阶段);
+        Assert.Empty(问题(游戏));
+    }
+
     [Fact]
     public void 建盟_种子门派申请获批_比赛日移动时钟走完_对阵与回放可看()
     {

@@ -1,5 +1,6 @@
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.inventory;
 using Vestrel.Game.ui;
 using Vestrel.Game.Tests.core;
 using static Vestrel.Game.Tests.demoworld.arts.武学演示;
@@ -8,34 +9,33 @@ namespace Vestrel.Game.Tests.demoworld.arts;
 
 /// <summary>
 /// The older manuals' compose and advance screens, opened from the manual bag and served by the demo
-/// world. The device keeps the older store; the seeded world holds 12 pages of 1070000 and 4 of
-/// 1070011, 60 武穆残卷 and 2000 水阁令. The bag's counts go through a bag of the test's own.
+/// world. The device keeps the older store, filled by the local family's drops; the seeded world
+/// holds 12 pages of 1070000 and 4 of 1070011, 60 武穆残卷 and 2000 水阁令. The local drops here give
+/// the device the same pages, and the materials go into the game's own bag.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 秘诀合成进阶演示Tests : IDisposable
 {
-    private readonly Dictionary<int, int> _包 = [];
     private readonly 武学演示 _演示 = new();
 
     public 秘诀合成进阶演示Tests()
     {
-        背包道具数量.读取 = id => _包.GetValueOrDefault(id);
-        背包道具数量.修改 = (id, n) => _包[id] = n;
         秘诀管理器.重置();
         秘诀管理器.add秘诀残页(1070000, 12);
         秘诀管理器.add秘诀残页(1070011, 4);
     }
 
-    public void Dispose()
-    {
-        背包道具数量.重置();
-        _演示.Dispose();
-    }
+    public void Dispose() => _演示.Dispose();
+
+    private static int 包(int id) => 背包config.获取道具数量(id);
 
     private T 从秘诀背包打开<T>(string 模块) where T : UI基类
     {
         var 背包 = _演示.打开<秘诀UIC>(秘诀UIC.模块名);
-        背包.操作数据源单行(1, 0);
+        // The second row's own control chooses it.
+        var 行 = 背包.GameObject.FindDeep("content")!.GetChild(1)!;
+        _演示.游戏.按(行.FindDeep("操作0")!.GetComponent<Vestrel.Engine.UI.Button>()!, "选择");
+        Assert.Equal(1, 背包.列表选中唯一ID);
         // A sect below the screens' level is refused first.
         资源管理器.等级 = 29;
         按(背包, 模块);
@@ -77,20 +77,24 @@ public sealed class 秘诀合成进阶演示Tests : IDisposable
         Assert.Equal("+1", 屏.文本容器["进阶等级2"].Value);
         Assert.Equal(("需要武穆残卷:30", "需要水阁令:1000"), (屏.文本容器["需要武穆残卷"].Value, 屏.文本容器["需要水阁令"].Value));
 
-        // The older materials are the device's; 29 of the pages is not enough.
-        (_包[秘诀管理器.武穆残卷道具id], _包[秘诀管理器.水阁令道具id]) = (29, 1000);
+        // The materials come to the bag from the local family's drops; 29 of the pages is not enough.
+        背包config.物品放入背包(秘诀管理器.武穆残卷道具id, 29);
+        背包config.物品放入背包(秘诀管理器.水阁令道具id, 1000);
+        Assert.Equal((29, 1000), (包(秘诀管理器.武穆残卷道具id), 包(秘诀管理器.水阁令道具id)));
         按(屏, "进阶按钮");
         Assert.Contains(秘诀进阶C.材料不足, _演示.游戏.提示());
         Assert.Equal(0, 请求数(秘诀进阶C.进阶请求长度));
 
-        _包[秘诀管理器.武穆残卷道具id] = 30;
+        背包config.物品放入背包(秘诀管理器.武穆残卷道具id, 1);
         按(屏, "进阶按钮");
 
         Assert.Empty(_演示.游戏.服务器.Problems);
         Assert.Contains(秘诀进阶C.进阶成功, _演示.游戏.提示());
         var 后 = _演示.状态;
         Assert.Equal((30, 1000), (后.武穆残卷, 后.水阁令));
-        Assert.Equal((30, 1000), (_包[秘诀管理器.武穆残卷道具id], _包[秘诀管理器.水阁令道具id]));
+        Assert.Equal((30, 1000), (包(秘诀管理器.武穆残卷道具id), 包(秘诀管理器.水阁令道具id)));
+        // The bag shows them by the local table's names.
+        Assert.Equal("武穆残卷", 背包config.通过id获取道具(秘诀管理器.武穆残卷道具id).道具名字);
         Assert.Equal(1, 屏.data!.进阶等级);
         Assert.Equal(("+2", "武穆残卷:30"), (屏.文本容器["进阶等级2"].Value, 屏.文本容器["拥有武穆残卷"].Value));
     }
@@ -101,7 +105,8 @@ public sealed class 秘诀合成进阶演示Tests : IDisposable
         秘诀管理器.add武功秘诀(1070000);
         var 屏 = 从秘诀背包打开<秘诀进阶C>(秘诀进阶C.模块名);
         _演示.在线状态.水阁令 = 999;
-        (_包[秘诀管理器.武穆残卷道具id], _包[秘诀管理器.水阁令道具id]) = (30, 1000);
+        背包config.物品放入背包(秘诀管理器.武穆残卷道具id, 30);
+        背包config.物品放入背包(秘诀管理器.水阁令道具id, 1000);
         var 前 = _演示.状态文本;
 
         按(屏, "进阶按钮");
@@ -111,7 +116,7 @@ public sealed class 秘诀合成进阶演示Tests : IDisposable
         Assert.Equal(0, 屏.data!.进阶等级);
 
         屏.秘诀进阶资源返回处理([0, 9, 0, 0, 0, 9, 0, 0, 0]);
-        Assert.Equal(30, _包[秘诀管理器.武穆残卷道具id]);
+        Assert.Equal(30, 包(秘诀管理器.武穆残卷道具id));
         屏.秘诀进阶资源返回处理(null);
         Assert.Contains(秘诀进阶C.资源获取失败, _演示.游戏.提示());
     }

@@ -130,6 +130,36 @@ public sealed class 模式演示世界Tests
     }
 
     [Fact]
+    public void 论剑商店_读取失败时商店页签不打开并说明_再点重读后显示世界的次数()
+    {
+        using var 游戏 = 进入();
+        var p = 游戏.服务器.PlayerOrNull(玩家(游戏))!;
+        p.Arena.BestRank = 1;
+        p.Arena.Exchanges = new int[GameConfig.论剑商店Dic.Count];
+        p.Arena.Exchanges[0] = 1;
+        var 设置 = 服务器请求C.设置;
+        int 端口 = 设置.RequestPort;
+        var 空口 = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        空口.Start();
+        设置.RequestPort = ((System.Net.IPEndPoint)空口.LocalEndpoint).Port;
+        空口.Stop();
+
+        var 页 = 打开<论剑C>(游戏, 论剑C.模块名);
+        Assert.False(页.商店已读取);
+        游戏.点(页.GameObject, "商店tab");
+        Assert.Contains(论剑C.商店失败提示, 游戏.提示());
+        Assert.False(页.GameObject.FindDeep("商店页面")!.ActiveSelf);
+        Assert.True(页.GameObject.FindDeep("论剑页面")!.ActiveSelf);
+
+        设置.RequestPort = 端口;
+        游戏.点(页.GameObject, "商店tab");
+        Assert.True(页.GameObject.FindDeep("商店页面")!.ActiveSelf);
+        var 首行 = 页.GameObject.FindDeep("商店父物体")!.GetChild(1)!;
+        var 限 = GameConfig.论剑商店Dic.GetAt(0).Value.限制次数;
+        Assert.Equal("(1/" + 限 + ")", 首行.FindDeep("限制次数")!.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
     public void 血战_开启后打一关进入第二关_撤退结束本局()
     {
         using var 游戏 = 进入();
@@ -189,6 +219,27 @@ public sealed class 模式演示世界Tests
         Assert.Equivalent(后.Ledger, 存档(游戏).Ledger);
         Assert.Equal(0, 银);
         Assert.Equal([], 游戏.服务器.Problems.Skip(起));
+    }
+
+    [Fact]
+    public void 名山一战升门派_结算画面加的灵石与世界存的一样()
+    {
+        using var 游戏 = 进入();
+        var p = 游戏.服务器.PlayerOrNull(玩家(游戏))!;
+        p.Ledger.Experience = Config玩家经验.Get下一级门派经验(p.Ledger.Level) - 1;
+        资源管理器.等级 = p.Ledger.Level;
+        资源管理器.元宝 = p.Ledger.元宝;
+        int 等级 = p.Ledger.Level, 灵石 = p.Ledger.元宝;
+        var 页 = 打开<名山C>(游戏, 名山C.模块名);
+
+        页.名山挑战接口();
+        游戏.等到(() => 游戏.显示着(战斗结算C.模块名), "战斗结算");
+
+        var 后 = 存档(游戏).Ledger;
+        Assert.True(后.Level > 等级);
+        Assert.Equal(灵石 + 门派升级C.升级元宝(等级, 后.Level), 后.元宝);
+        Assert.Equal(后.元宝, 资源管理器.元宝);
+        Assert.Equal(后.Level, 资源管理器.等级);
     }
 
     public static TheoryData<string, byte> 拒绝 => new()

@@ -1,6 +1,9 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.roster;
 using Vestrel.Game.core;
 using Vestrel.Game.roster;
+using Vestrel.Game.tables;
+using Vestrel.Game.ui;
 using Vestrel.Game.Tests.core;
 using Vestrel.StandIn;
 
@@ -116,6 +119,45 @@ public sealed class 阵容往返Tests
         Assert.True(主阵.Count(id => id != 0) >= 3);
         Assert.True(通用阵容详情Data.读取(门派, "别派", 查看论剑阵容: false, 论剑排名: 0));
         Assert.Equal(主阵, 通用阵容详情Data.阵容详情List.Select(d => d.弟子ID));
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    /// <summary>
+    /// Another sect of this world seen from its lineup view: a worked weapon shows the main value the
+    /// owner's own pages compute, and the 阳七星 totals are the owner's, strengthening included.
+    /// </summary>
+    [Fact]
+    public void 别的门派的装备主数值与阳七星合计_与那一派自己看到的一样()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var (乙, 乙令牌) = Vestrel.Game.Tests.demoworld.core.世界夹具.另开门派(游戏.服务器, 13900000077, "乙派");
+        var p = 游戏.服务器.PlayerOrNull(乙)!;
+        RosterWorld.SeatLineup(p);
+        int 兵 = int.Parse(GameConfig.装备config.Values.First(t => t.类型 == 0).id, System.Globalization.CultureInfo.InvariantCulture);
+        p.Equipment.RemoveAll(e => e.Wearer == 0);
+        p.Equipment.Add(new Vestrel.DemoWorld.inventory.EquipmentRecord { Id = 兵, UniqueId = 9_999, Wearer = 0, Level = 25, Refine = 2, RefineValue = 7, Advance = 1, 炼形 = 10 });
+        var 助阵 = p.Disciples.First(d => Array.IndexOf(p.Lineup.Main, d.Id) < 0);
+        p.Lineup.阳七星[0] = 助阵.Id;
+        p.Lineup.阳七星加成系数[0] = 20;
+        // The owner's own 阳七星 read: [1][seven slots i16][攻 防 血 内 i32]...
+        var 读 = new ByteReader(游戏.服务器.Serve(new ByteWriter(10).WriteU8(197).WriteI64(乙).WriteU8(0).ToArray(), 服务器请求C.版本号, 乙令牌));
+        Assert.Equal(1, 读.ReadU8());
+        for (int i = 0; i < 7; i++) 读.ReadI16();
+        var 自看 = (读.ReadI32(), 读.ReadI32(), 读.ReadI32(), 读.ReadI32());
+        Assert.True(自看.Item1 > 0);
+
+        Assert.True(通用阵容详情Data.读取(乙, "乙派", 查看论剑阵容: false, 论剑排名: 0));
+        UIManager.instance!.OpenUI_不关闭其他UI("通用阵容详情", "");
+        游戏.主机.Step();
+        var 屏 = 游戏.界面("通用阵容详情").GetComponent<通用阵容详情C>()!;
+        屏.打开通用弟子详情页面(0);
+        屏.查看装备详情(装备类型.武器);
+
+        var 自己的 = new 装备newData(兵, 9_999, 0, 25, 2, 7, 1, 10, 0, 0);
+        Assert.Equal(自己的.主数值, 通用阵容详情Data.阵容详情List[0].武器数值);
+        Assert.Equal(界面写入.数字(自己的.主数值), 屏.文本容器["装备详情主数值"].Value);
+        Assert.Equal(自看, (通用阵容详情Data.阳七星_攻, 通用阵容详情Data.阳七星_防, 通用阵容详情Data.阳七星_血, 通用阵容详情Data.阳七星_内));
         Assert.Empty(游戏.服务器.Problems);
     }
 }

@@ -78,9 +78,13 @@ public sealed class 香香Tests : IDisposable
     }
 
     [Fact]
-    public void Sachets_are_spent_only_when_held()
+    public void Sachets_come_twenty_a_prize_and_are_spent_only_when_held()
     {
-        模型.add香囊(20);
+        var 屏 = 打开面板();
+        屏.获得奖励(3);
+        屏.获得奖励(0);
+        Assert.Equal(40, 模型.get香囊());
+        Assert.True(模型.use香囊(20));
         Assert.False(模型.use香囊(21));
         Assert.True(模型.use香囊(20));
         Assert.Equal(("", false), (模型.根据类型返回当前次数显示(2), 模型.根据类型返回是否可转(2)));

@@ -143,4 +143,38 @@ public sealed class 武功界面Tests : IDisposable
         Assert.Equal((false, true, -1), (屏.分解提示obj!.ActiveSelf, 屏.分解结果obj!.ActiveSelf, 屏.id当前获得武功));
         Assert.Equal(武功UIBaseNew.已分解 + "北冥鲲功", _游戏.文本(屏.分解Content!, "行0"));
     }
+
+    /// <summary>An art of the table that is not a 甲 Buff art, by how it falls short.</summary>
+    private static int 表中武功(Func<武功Config.武功元数据, bool> 条件) =>
+        武功Config.武功元数据字典.First(条件).ID;
+
+    public static TheoryData<string, string, string, string> 甲级Buff按钮 => new()
+    {
+        { "BTN_精研", 武功UIBaseNew.请选择精研, 武功UIBaseNew.只能精研, 武功UIBaseNew.精研界面 },
+        { "BTN_进阶", 武功UIBaseNew.请选择, 武功UIBaseNew.只能进阶, 武功UIBaseNew.进阶界面 },
+    };
+
+    [Theory]
+    [MemberData(nameof(甲级Buff按钮))]
+    public void Refinement_and_advancement_take_only_a_甲_Buff_art_and_a_screen_no_table_holds_opens_nothing(
+        string 按钮, string 未选, string 不符, string 界面)
+    {
+        var a = 首个武功;
+        a.Id = 表中武功(m => m.品质 == Vestrel.Game.tables.品质.乙);
+        var 屏 = 打开列表();
+        Assert.Equal([未选], 新提示(() => _游戏.点(屏.GameObject, 按钮)));
+        选(a);
+        Assert.Equal([不符], 新提示(() => _游戏.点(屏.GameObject, 按钮)));
+        a.Id = 表中武功(m => m.品质 == Vestrel.Game.tables.品质.甲 && m.武功类别 != 武功Config.武功类别.Buff仙法);
+        Assert.Equal([不符], 新提示(() => _游戏.点(屏.GameObject, 按钮)));
+
+        // A 甲 Buff art passes; no table holds the screen it opens, so nothing opens and one line says which.
+        a.Id = 1;
+        var 日志前 = _游戏.主机.Log.Entries.Count;
+        Assert.Equal([UIManager.未开放提示], 新提示(() => _游戏.点(屏.GameObject, 按钮)));
+        Assert.False(UIManager.instance!.UI已打开字典.ContainsKey(界面));
+        Assert.True(屏.GameObject.ActiveInHierarchy);
+        var 行 = Assert.Single(_游戏.主机.Log.Entries.Skip(日志前), e => e.Level >= Vestrel.Engine.Logging.LogLevel.Warning);
+        Assert.Contains(界面, 行.Message, StringComparison.Ordinal);
+    }
 }

@@ -41,6 +41,13 @@ public sealed class 装备界面Tests : IDisposable
         选(1);
         点页(屏, 1);
         Assert.Equal(1, _夹具.画面.界面(打造UIBaseNew.界面名).GetComponent<打造UIBaseNew>()!.当前装备唯一ID);
+
+        // A 甲 piece passes the advance test; no table holds "进阶UI", so nothing opens and the player is told.
+        _夹具.画面.界面(打造UIBaseNew.界面名).SetActive(false);
+        选(2);
+        点页(屏, 5);
+        Assert.Equal(UIManager.未开放提示, _夹具.画面.显示的提示().Last());
+        Assert.False(UIManager.instance!.UI已打开字典.ContainsKey("进阶UI"));
     }
 
     [Theory]
