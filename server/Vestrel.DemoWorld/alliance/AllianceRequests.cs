@@ -52,9 +52,11 @@ internal static class AllianceRequests
     {
         var p = c.Player;
         var name = c.Body.ReadStringU8Length();
-        if (c.Body.Failed || c.Body.ReadU8() != 0 || c.Body.Remaining != 0) return DemoContext.Fail();
-        if (p.Alliance.Current is not null || !Alliances.ValidName(name)) return DemoContext.Fail();
-        if (!Rewards.Pay(p.Ledger, Alliances.FoundingPrice)) return DemoContext.Fail();
+        if (c.Body.Failed || c.Body.ReadU8() != 0 || c.Body.Remaining != 0) return c.Refuse("malformed alliance name");
+        if (p.Alliance.Current is not null) return c.Refuse("the sect is in an alliance already", 联盟C.创建已有联盟);
+        if (!Alliances.WellFormedName(name)) return c.Refuse("an alliance name of other than Chinese characters", 联盟C.创建名字不合规);
+        if (Alliances.NameTaken(name)) return c.Refuse("an alliance of that name exists", 联盟C.创建名字已用);
+        if (!Rewards.Pay(p.Ledger, Alliances.FoundingPrice)) return c.Refuse("灵石 short of the founding price", 联盟C.创建灵石不足);
         var a = Alliances.Found(p, name, c.Rng);
         return DemoContext.Ok(16).I32(a.Id).U8(p.Alliance.WorshipsToday).U8(p.Alliance.ChoreDone ? 1 : 0)
             .I32(p.Ledger.元宝).I32(p.Ledger.金叶子).ToArray();

@@ -82,12 +82,14 @@ public static class Alliances
     public static int FoundedId(long playerKey) =>
         FirstFoundedId + (int)((uint)DemoContext.SeedOf(playerKey, 77) % (int.MaxValue - FirstFoundedId));
 
-    /// <summary>
-    /// A name the page can found: 1 to 85 ideographs of U+4E00 to U+9FA5 (the input's own filter;
-    /// 255 UTF-8 bytes), none a rival alliance's.
-    /// </summary>
-    public static bool ValidName(string name) =>
+    /// <summary>A name the page can found: well formed (<see cref="WellFormedName"/>) and no rival alliance's.</summary>
+    public static bool ValidName(string name) => WellFormedName(name) && !NameTaken(name);
+
+    /// <summary>1 to 85 ideographs of U+4E00 to U+9FA5 (the input's own filter; 255 UTF-8 bytes).</summary>
+    public static bool WellFormedName(string name) =>
         name.Length > 0 && Encoding.UTF8.GetByteCount(name) <= byte.MaxValue
-        && name.All(ch => ch is >= '\u4E00' and <= '\u9FA5')
-        && !RivalAlliances.All.Any(a => a.Name == name);
+        && name.All(ch => ch is >= '\u4E00' and <= '\u9FA5');
+
+    /// <summary>Whether a rival alliance carries the name.</summary>
+    public static bool NameTaken(string name) => RivalAlliances.All.Any(a => a.Name == name);
 }

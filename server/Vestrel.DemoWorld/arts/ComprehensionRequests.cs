@@ -56,8 +56,7 @@ internal static class ComprehensionRequests
     private static byte[] Convert(DemoContext c, 品质 grade, byte noneStatus)
     {
         var p = c.Player;
-        var spare = p.Arts.FindAll(a => ArtRules.IsSpare(a) && ArtRules.Kind(a.Id) is var k && k.品质 == grade
-            && (grade == 品质.乙 || k.武功类别 != 武功Config.武功类别.Buff仙法));
+        var spare = p.Arts.FindAll(a => 武功数据C.转化会消耗(a.Id, a.Level, a.IsWorn, a.HasManual, grade));
         if (spare.Count == 0) return DemoContext.Fail(noneStatus);
         int gained = 0;
         foreach (var a in spare)

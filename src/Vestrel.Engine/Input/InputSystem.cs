@@ -14,7 +14,8 @@ namespace Vestrel.Engine.Input;
 /// reverse of depth-first sibling order. An object is hit where it has an enabled graphic with
 /// <see cref="Graphic.RaycastTarget"/>, the point lies in its rect and in the rect of every
 /// enabled <see cref="Mask"/> above it, and no counting canvas group above it has
-/// <see cref="CanvasGroup.BlocksRaycasts"/> off.
+/// <see cref="CanvasGroup.BlocksRaycasts"/> off. An open <see cref="Modal"/> cuts off the rest of
+/// its scope, so a tap outside a dialog reaches nothing of the screen it holds.
 /// A press goes to the nearest pointer-down handler from the hit up the parent chain; the
 /// release goes to the object that took the press; a click goes to the click handler found at the
 /// press, only if the release finds the same one and no drag began. Once the pointer has moved
@@ -46,6 +47,7 @@ public sealed class InputSystem
     private readonly bool[] _upThisFrame = new bool[KeySlots];
     private readonly List<Canvas> _canvases = new();
     private readonly List<RaycastResult> _firstHit = new(1);
+    private readonly List<Modal> _modals = new();
     private readonly PointerEventData _pointer = new();
     private List<QueuedEvent> _queue = new();
     private List<QueuedEvent> _routing = new();
@@ -394,18 +396,32 @@ public sealed class InputSystem
     private void Raycast(Vector2 point, bool pointIsScreen, List<RaycastResult> results, bool firstOnly)
     {
         _world.Layout.CollectCanvases(_canvases);
+        _modals.Clear();
+        for (var i = _canvases.Count - 1; i >= 0; i--) Modal.CollectActive(_canvases[i].GameObject, _modals);
+        Modal.KeepFrontmost(_modals);
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
             var canvas = _canvases[i];
             var p = pointIsScreen ? canvas.ScreenToCanvas(point) : point;
-            if (HitTest(canvas.GameObject, canvas, p, false, results, firstOnly) && firstOnly) return;
+            if (HitTest(canvas.GameObject, canvas, p, false, results, firstOnly, _modals) && firstOnly) return;
         }
     }
 
-    /// <summary>Hit-tests a subtree front to back: children last to first, then the object itself.</summary>
-    private static bool HitTest(GameObject go, Canvas canvas, Vector2 p, bool blocked, List<RaycastResult> results, bool firstOnly)
+    /// <summary>
+    /// Hit-tests a subtree front to back: children last to first, then the object itself. An open
+    /// dialog (<paramref name="modals"/>) cuts off the rest of its scope: such a subtree is skipped,
+    /// and an ancestor of the dialog inside its scope is walked through but not hit itself.
+    /// </summary>
+    private static bool HitTest(GameObject go, Canvas canvas, Vector2 p, bool blocked, List<RaycastResult> results, bool firstOnly,
+        List<Modal> modals)
     {
         if (go.IsDestroyed || !go.ActiveInHierarchy) return false;
+        var passThrough = false;
+        for (var i = 0; i < modals.Count; i++)
+        {
+            if (modals[i].CutsOff(go, out var onTheWay)) return false;
+            passThrough |= onTheWay;
+        }
         Graphic? graphic = null;
         var masked = false;
         var components = go.Components;
@@ -437,11 +453,11 @@ public sealed class InputSystem
         var children = go.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (!HitTest(children[i], canvas, p, blocked, results, firstOnly)) continue;
+            if (!HitTest(children[i], canvas, p, blocked, results, firstOnly, modals)) continue;
             if (firstOnly) return true;
             found = true;
         }
-        if (graphic is null || blocked || !(inside || go.Rect.ContainsCanvasPoint(p))) return found;
+        if (passThrough || graphic is null || blocked || !(inside || go.Rect.ContainsCanvasPoint(p))) return found;
         results.Add(new RaycastResult(go, graphic, canvas));
         return true;
     }

@@ -61,6 +61,20 @@ public sealed class 奇遇C : UI基类
         World.Scheduler.Delay(延迟打开秒, () => 选中按钮tab(页签), this);
     }
 
+    /// <summary>
+    /// The tabs' screens open beside the hub, so they leave with it: hiding the hub (its close
+    /// button, the back key, the home action) hides every tab screen still shown, and the main
+    /// page is uncovered whole.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        var 已打开 = UIManager.instance?.UI已打开字典;
+        if (已打开 is null) return;
+        foreach (var 名 in 全部页签)
+            if (已打开.TryGetValue(名, out var 屏) && 屏.ActiveSelf) 屏.SetActive(false);
+    }
+
     /// <summary>Reads the switch list and applies it, today's activities and the sponsorship switch to the tabs.</summary>
     public override void 数据填充()
     {

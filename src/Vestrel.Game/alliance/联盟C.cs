@@ -345,10 +345,13 @@ public sealed partial class 联盟C : UI基类
         设面板("创建联盟面板", true);
     }
 
+    public const string 请输入名字提示 = "请输入宗盟名字";
+
     private void 确认创建()
     {
         if (!资源管理器.判断金叶子与元宝是否满足(创建花费)) 提示("灵石不足!");
         else if (输入文字("Input联盟名字").Length > 0) 创建联盟方法();
+        else 提示(请输入名字提示);
     }
 
     private void 打开加入面板()

@@ -19,27 +19,52 @@ public sealed partial class 联盟C
     /// <summary>The name field takes only the common CJK ideographs U+4E00 to U+9FA5.</summary>
     public static char 中文验证方法(string text, int charIndex, char ch) => 门派起名C.中文验证方法(text, charIndex, ch);
 
-    /// <summary>161 with the name of "Input联盟名字"; a name its count byte cannot carry is not sent.</summary>
+    /// <summary>The refusals of a founding (161), by reply status; any other failure status says "创建失败!".</summary>
+    public static readonly IReadOnlyDictionary<byte, string> 创建拒绝原因 = new Dictionary<byte, string>
+    {
+        [创建名字已用] = "该宗盟名字已被使用",
+        [创建已有联盟] = "已加入宗盟,不能再创建",
+        [创建灵石不足] = "灵石不足!",
+        [创建名字不合规] = "宗盟名字只能是汉字",
+    };
+
+    public const byte 创建名字已用 = 2;
+    public const byte 创建已有联盟 = 3;
+    public const byte 创建灵石不足 = 4;
+    public const byte 创建名字不合规 = 5;
+    public const string 创建失败提示 = "创建失败!";
+    public const string 名字太长提示 = "宗盟名字太长";
+
+    /// <summary>161 with the name of "Input联盟名字"; a name its count byte cannot carry is not sent, and the player is told.</summary>
     public void 创建联盟方法()
     {
         var 名字 = 输入文字("Input联盟名字");
-        if (!联盟请求.可发送(名字)) return;
+        if (!联盟请求.可发送(名字))
+        {
+            提示(名字太长提示);
+            return;
+        }
         创建联盟返回处理(提交(联盟请求.创建(名字)), 名字);
     }
 
     /// <summary>
     /// Status 1: the member view with the new name, today's worship and 点睛 states, both currency
-    /// totals into the ledger, then 160 for the rest of the alliance. Any other status changes nothing.
+    /// totals into the ledger, then 160 for the rest of the alliance. Any other status changes
+    /// nothing and says why (<see cref="创建拒绝原因"/>), so a refusal is never silent.
     /// </summary>
     public void 创建联盟返回处理(byte[]? 回复, string 名字)
     {
         var 读 = new ByteReader(回复);
         if (!读.TryReadU8(out var 状态))
         {
-            提示("创建失败!");
+            提示(创建失败提示);
             return;
         }
-        if (状态 != 1) return;
+        if (状态 != 1)
+        {
+            提示(创建拒绝原因.GetValueOrDefault(状态, 创建失败提示));
+            return;
+        }
         读.At(5);
         var 参拜 = 读.ReadU8();
         var 点睛 = 读.ReadU8();
@@ -47,7 +72,7 @@ public sealed partial class 联盟C
         var 金叶子 = 读.ReadI32();
         if (读.Failed)
         {
-            提示("创建失败!");
+            提示(创建失败提示);
             return;
         }
         联盟名字 = 名字;

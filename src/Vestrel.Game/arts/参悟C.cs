@@ -5,6 +5,7 @@ using Vestrel.Game.core;
 using Vestrel.Game.disciples;
 using Vestrel.Game.events;
 using Vestrel.Game.roster;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 using static Vestrel.Game.arts.武功Config;
 
@@ -25,6 +26,13 @@ public sealed class 参悟C : UI基类
     public const string 满级面板 = "满级面板";
     public const string 转化结果 = "转化结果";
     public const string 转化说明 = "自动转化说明详情";
+    public const string 转化确认 = "转化确认提示";
+
+    /// <summary>The names a confirmation lists before it counts the rest.</summary>
+    public const int 确认列出上限 = 12;
+
+    /// <summary>The conversion the confirmation waits on: 乙 (190) or 甲 (255/128); none while it is closed.</summary>
+    public 品质? 待确认转化 { get; private set; }
 
     /// <summary>The three strength texts of an active art.</summary>
     public static readonly IReadOnlyList<string> 强度文本 = ["当前武功强度", "满级武功强度", "下一级武功强度"];
@@ -98,6 +106,13 @@ public sealed class 参悟C : UI基类
                 break;
             case "BTN确定结果":
                 this.显示面板(转化结果, false);
+                break;
+            case "确认转化":
+                确认转化();
+                break;
+            case "取消转化":
+                待确认转化 = null;
+                this.显示面板(转化确认, false);
                 break;
         }
     }
@@ -269,7 +284,7 @@ public sealed class 参悟C : UI基类
             提示("可用乙级仙法不足");
             return;
         }
-        转化(武功请求.乙转化(), "本次转化仙级仙法数量：", null);
+        询问转化(品质.乙);
     }
 
     public void 一键转化甲级()
@@ -279,7 +294,43 @@ public sealed class 参悟C : UI基类
             提示("可用神级仙法不足");
             return;
         }
-        转化(武功请求.甲转化(), "本次转化神级仙法数量：", "可用神级仙法不足!");
+        询问转化(品质.甲);
+    }
+
+    /// <summary>
+    /// A conversion consumes arts the player did not pick one by one, so it asks first: the
+    /// confirmation names the arts it will consume (<see cref="武功数据C.将被转化"/>, the first
+    /// <see cref="确认列出上限"/> and the count of the rest) and the experience they give; only
+    /// "确认转化" sends the request.
+    /// </summary>
+    private void 询问转化(品质 目标)
+    {
+        var 将转化 = 武功数据C.将被转化(目标);
+        var 级名 = 目标 == 品质.甲 ? "神级" : "仙级";
+        var 获得 = 将转化.Sum(a => a.参悟消耗经验值);
+        var 名单 = string.Join("、", 将转化.Take(确认列出上限).Select(a => a.武功名字));
+        if (将转化.Count > 确认列出上限) 名单 += "等";
+        待确认转化 = 目标;
+        this.显示面板(转化确认, true);
+        this.写文本("T转化确认", "将转化" + 界面写入.数字(将转化.Count) + "部未穿戴的1级" + 级名 + "仙法,获得参悟经验" + 界面写入.数字(获得) + ":");
+        this.写文本("T转化名单", 名单);
+    }
+
+    /// <summary>The confirmed conversion is sent; the confirmation closes whatever the reply.</summary>
+    public void 确认转化()
+    {
+        var 目标 = 待确认转化;
+        待确认转化 = null;
+        this.显示面板(转化确认, false);
+        switch (目标)
+        {
+            case 品质.乙:
+                转化(武功请求.乙转化(), "本次转化仙级仙法数量：", null);
+                break;
+            case 品质.甲:
+                转化(武功请求.甲转化(), "本次转化神级仙法数量：", "可用神级仙法不足!");
+                break;
+        }
     }
 
     /// <summary>190 or 255/128: the new total, the arts converted and the experience gained; the owned list is read again.</summary>

@@ -278,6 +278,24 @@ public static partial class 武功数据C
     /// <summary>Whether the 甲 view holds, at a row other than the selected one, a level-1 art nobody wears that is not a Buff仙法.</summary>
     public static bool 是否有可以转化的1级甲武功() => 有可转化(拥有甲武功list, 含Buff仙法: false);
 
+    /// <summary>
+    /// Whether a conversion of the grade (190 for 乙, 255/128 for 甲) consumes the art: one of that
+    /// grade at level 1, worn by nobody and with no manual fitted; of the 甲 arts no Buff仙法. The
+    /// world converts by this rule, so the list a player confirms is the list consumed.
+    /// </summary>
+    public static bool 转化会消耗(int 武功id, int 等级, bool 已穿戴, bool 有秘诀, 品质 目标)
+    {
+        var 元 = 查看元数据(武功id);
+        return 元.品质 == 目标 && 等级 == 1 && !已穿戴 && !有秘诀 && (目标 == 品质.乙 || 元.武功类别 != 武功类别.Buff仙法);
+    }
+
+    /// <summary>The owned arts a conversion of the grade will consume (<see cref="转化会消耗"/>), in list order.</summary>
+    public static List<武功运行Data> 将被转化(品质 目标)
+    {
+        var 视图 = 目标 == 品质.甲 ? 拥有甲武功list : 拥有乙武功list;
+        return [.. 视图.Where(a => 转化会消耗(a.Id, a.武功等级, a.装备的阵容位置 != 未装备, a.秘诀唯一ID.Any(m => m >= 0), 目标))];
+    }
+
     private static bool 有可转化(IReadOnlyList<武功运行Data> 视图, bool 含Buff仙法)
     {
         var 选中 = 武功列表选中行.读取();

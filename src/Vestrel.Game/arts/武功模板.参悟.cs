@@ -12,7 +12,7 @@ public static partial class 武功模板
     /// <summary>
     /// Comprehension: the art's name, grade, levels, cost and the stock, the strength texts and the
     /// ten stat lines at this and the next level, the level-up and full panels, the two conversions
-    /// with their explanation and their result panel.
+    /// with their explanation, their confirmation listing what they consume, and their result panel.
     /// </summary>
     private static GameObject 参悟界面(World world, GameObject? parent)
     {
@@ -51,6 +51,13 @@ public static partial class 武功模板
         标签(说明卡, "说明", "一键转化未穿戴的1级仙法为参悟经验(神级不含Buff仙法)", Box.At(0f, 60f, 780f, 300f), TextAnchor.MiddleCenter);
         按钮(说明卡, "关闭自动转化说明详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         _ = 说明;
+
+        var (_, 确认卡) = 确认面板(根, 参悟C.转化确认, 900f);
+        Ui.Text(确认卡, "确认标题", "确认转化", Box.TopBand(100f, 30f), 50f);
+        文本(确认卡, "T转化确认", Box.Anchored(0.5f, 1f, 0f, -150f, 820f, 120f), 36f, TextAnchor.MiddleCenter);
+        文本(确认卡, "T转化名单", Box.Anchored(0.5f, 1f, 0f, -280f, 820f, 420f), 34f, TextAnchor.UpperCenter);
+        按钮(确认卡, "确认转化", "转化", Box.Anchored(0.5f, 0f, -200f, 40f, 320f, 110f), Palette.Vermilion);
+        按钮(确认卡, "取消转化", "取消", Box.Anchored(0.5f, 0f, 200f, 40f, 320f, 110f), Palette.InkRaised);
 
         var (_, 结果卡) = 确认面板(根, 参悟C.转化结果, 700f);
         Ui.Text(结果卡, "结果标题", "转化结果", Box.TopBand(100f, 30f), 50f);

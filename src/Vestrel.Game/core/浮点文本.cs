@@ -10,4 +10,11 @@ namespace Vestrel.Game.core;
 public static class 浮点文本
 {
     public static string 显示(float 值) => 值.ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A stat the player reads as a whole number (a disciple's base attack, defence, HP, inner
+    /// power): the whole part, so 233.68286 reads 233; a value a hair under a whole number by float
+    /// error (233.99998) reads that number.
+    /// </summary>
+    public static string 整数(float 值) => MathF.Floor(MathF.Round(值, 3)).ToString("0", CultureInfo.InvariantCulture);
 }

@@ -72,9 +72,12 @@ public sealed class 弟子培养C : UI基类
     {
     }
 
+    /// <summary>The record's properties into the texts of their names, the four base stats as whole numbers over the record's raw floats.</summary>
     public override void 数据填充()
     {
-        if (弟子_ is not null) 执行填充(弟子_);
+        if (弟子_ is null) return;
+        执行填充(弟子_);
+        写基础属性(弟子_);
     }
 
     /// <summary>Name, level, potential, the 培养丹 held and the four base stats.</summary>
@@ -85,10 +88,16 @@ public sealed class 弟子培养C : UI基类
         this.写文本("弟子等级", 界面写入.数字(d.弟子等级));
         this.写文本("潜力num", 界面写入.数字(d.弟子剩余潜力));
         刷新培养丹();
-        this.写文本("基础攻", 浮点文本.显示(d.基础攻));
-        this.写文本("基础防", 浮点文本.显示(d.基础防));
-        this.写文本("基础血", 浮点文本.显示(d.基础血));
-        this.写文本("基础内", 浮点文本.显示(d.基础内));
+        写基础属性(d);
+    }
+
+    /// <summary>The four base stats, read as whole numbers (<see cref="浮点文本.整数"/>).</summary>
+    private void 写基础属性(弟子newData d)
+    {
+        this.写文本("基础攻", 浮点文本.整数(d.基础攻));
+        this.写文本("基础防", 浮点文本.整数(d.基础防));
+        this.写文本("基础血", 浮点文本.整数(d.基础血));
+        this.写文本("基础内", 浮点文本.整数(d.基础内));
     }
 
     /// <summary>141: a pending proposal puts the screen in the deciding state, none in the idle one.</summary>

@@ -61,10 +61,10 @@ public sealed class 弟子详情C : UI基类
         this.写文本("T人物介绍", GameConfig.弟子config.TryGetValue(id, out var 模板) ? 模板.弟子介绍 : "");
         if (Slider容器.TryGetValue("S_经验条", out var 经验条)) 经验条.Value = d.弟子经验值 / d.max经验;
         this.写文本("T经脉", 界面写入.数字(d.已经激活大经脉num) + "重");
-        this.写文本("面板攻击", 浮点文本.显示(d.基础攻));
-        this.写文本("面板防御", 浮点文本.显示(d.基础防));
-        this.写文本("面板血量", 浮点文本.显示(d.基础血));
-        this.写文本("面板内力", 浮点文本.显示(d.基础内));
+        this.写文本("面板攻击", 浮点文本.整数(d.基础攻));
+        this.写文本("面板防御", 浮点文本.整数(d.基础防));
+        this.写文本("面板血量", 浮点文本.整数(d.基础血));
+        this.写文本("面板内力", 浮点文本.整数(d.基础内));
 
         var 武功 = 武功Config.查看元数据(GameConfig.get弟子基础成长Data(id).天赋武功id);
         if (文本容器.TryGetValue("T天赋武功", out var 天赋))

@@ -92,11 +92,14 @@ public static class 商店模板
         var 面板 = Ui.Panel(根, 商贾C.数量面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 960f, 700f));
         按钮(卡, "关闭购买按钮", "×", Box.Anchored(1f, 1f, -70f, -70f, 100f, 100f));
+        // What is bought and in which currency it is paid: the good's or pack's name over the steps, "灵石" before the total.
+        文本(卡, 商贾C.购买物品, Box.Anchored(0.5f, 1f, 0f, -80f, 580f, 90f), 50f, Palette.Vermilion);
         (string 名, string 字, float x)[] 步 =
             [("jian100", "-100", -390f), ("jian10", "-10", -260f), ("jian1", "-1", -130f), ("jia1", "+1", 130f), ("jia10", "+10", 260f), ("jia100", "+100", 390f)];
         foreach (var (名, 字, x) in 步) 按钮(卡, 名, 字, Box.At(x, 80f, 120f, 100f));
         文本(卡, "购买数量", Box.At(0f, 80f, 130f, 100f), 48f, Palette.InkText);
-        文本(卡, "购买价格", Box.At(0f, -60f, 600f, 80f), 44f, Palette.InkText);
+        Ui.Text(卡, "价格货币", 商贾C.价格货币, Box.At(-100f, -60f, 200f, 80f), 44f, Palette.Muted, TextAnchor.MiddleRight);
+        文本(卡, "购买价格", Box.At(150f, -60f, 300f, 80f), 44f, Palette.InkText).Alignment = TextAnchor.MiddleLeft;
         按钮(卡, "确定购买按钮", "购买", Box.At(0f, -230f, 320f, 110f));
         面板.SetActive(false);
 
@@ -163,13 +166,15 @@ public static class 商店模板
     private static GameObject 礼包行(World world, GameObject? 内容)
     {
         var 行 = 行物体(world, 内容, "礼包行");
-        行字(行, "物品名称", Box.Anchored(0f, 1f, 250f, -45f, 440f, 70f), 44f);
-        行字(行, "T今日剩余次数", Box.Anchored(0f, 1f, 700f, -45f, 360f, 60f), 30f, Palette.Muted);
-        行字(行, "物品描述", Box.Anchored(0f, 0f, 300f, 80f, 360f, 90f), 30f, Palette.Muted, TextAnchor.UpperLeft);
-        行字(行, "T剩余时间", Box.Anchored(0f, 0f, 300f, 25f, 360f, 50f), 30f, Palette.Vermilion);
-        行字(行, "原价", Box.Anchored(1f, 1f, -110f, -40f, 180f, 50f), 30f, Palette.Muted, TextAnchor.MiddleRight);
-        行字(行, "售价", Box.Anchored(1f, 1f, -110f, -95f, 180f, 60f), 38f, Palette.Vermilion, TextAnchor.MiddleRight);
-        Ui.Button(行, "操作0", "购买", Box.Anchored(1f, 0f, -130f, 50f, 200f, 80f), tag: UI基类.标签按钮);
+        // Two columns that never meet: name, count left, description and the event's time left stacked
+        // on the left; former price, price and the button stacked on the right, the button lowest.
+        行字(行, "物品名称", Box.Anchored(0f, 1f, 250f, -14f, 470f, 60f), 44f);
+        行字(行, "T今日剩余次数", Box.Anchored(0f, 1f, 250f, -78f, 470f, 40f), 28f, Palette.Muted);
+        行字(行, "物品描述", Box.Anchored(0f, 1f, 250f, -120f, 470f, 66f), 26f, Palette.Muted, TextAnchor.UpperLeft);
+        行字(行, "T剩余时间", Box.Anchored(0f, 0f, 250f, 6f, 470f, 40f), 28f, Palette.Vermilion);
+        行字(行, "原价", Box.Anchored(1f, 1f, -20f, -14f, 220f, 44f), 28f, Palette.Muted, TextAnchor.MiddleRight);
+        行字(行, "售价", Box.Anchored(1f, 1f, -20f, -60f, 220f, 56f), 38f, Palette.Vermilion, TextAnchor.MiddleRight);
+        Ui.Button(行, "操作0", "购买", Box.Anchored(1f, 0f, -30f, 20f, 200f, 80f), tag: UI基类.标签按钮);
         return 行;
     }
 

@@ -22,6 +22,12 @@ public sealed partial class 商贾C : UI基类
     public const string 购买通知 = "购买";
     public const string 数量面板 = "购买数量面板";
 
+    /// <summary>The quantity panel's title: the name of what is being bought.</summary>
+    public const string 购买物品 = "T购买物品";
+
+    /// <summary>The currency the panel's total is paid in (灵石, with 灵玉 making up what 灵石 lacks).</summary>
+    public const string 价格货币 = "灵石";
+
     /// <summary>In this product the sponsorship button stays hidden before one second after this time.</summary>
     public static readonly DateTime 赞助开放时间 = new(2024, 3, 29, 11, 0, 0);
 
@@ -169,6 +175,7 @@ public sealed partial class 商贾C : UI基类
             return;
         }
         this.设面板(数量面板, true);
+        this.设文本(购买物品, 行数据.物品名称);
         var 百 = 行数据.物品ID is 6 or 7;
         按钮物体("jia100")?.SetActive(百);
         按钮物体("jian100")?.SetActive(百);

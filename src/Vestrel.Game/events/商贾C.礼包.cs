@@ -56,6 +56,7 @@ public sealed partial class 商贾C
             return;
         }
         this.设面板(数量面板, true);
+        this.设文本(购买物品, 行.物品名称);
         按钮物体("jia100")?.SetActive(true);
         按钮物体("jian100")?.SetActive(true);
         购买数量 = 1;

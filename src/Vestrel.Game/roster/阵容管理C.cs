@@ -69,9 +69,15 @@ public sealed partial class 阵容管理C : UI基类
     {
     }
 
+    /// <summary>
+    /// Each showing reads the ledger again before it draws: the sect's 气势 grows in the world with
+    /// every disciple and piece obtained, and the lineup shows the momentum the next fight uses, not
+    /// the one of the last read.
+    /// </summary>
     protected override void OnEnable()
     {
         base.OnEnable();
+        资源管理器.向服务器读取资源信息();
         页面初始化();
         if (阵容数据.需要重新读取面板数据)
         {

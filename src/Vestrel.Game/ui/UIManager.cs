@@ -419,7 +419,7 @@ public sealed class UIManager : Component, I界面服务
     /// <summary>
     /// Makes a screen from its template (or takes the copy <see cref="预备界面"/> built), hidden,
     /// last under its layer root: named, at the origin, given the bottom bar when it is a full
-    /// screen, recorded and bound.
+    /// screen, its dialogs made to hold the pointer (<see cref="对话框"/>), recorded and bound.
     /// </summary>
     private GameObject? 新建界面(string 名, string 路径, UI层级 层级, bool 底栏 = false)
     {
@@ -442,6 +442,7 @@ public sealed class UIManager : Component, I界面服务
         if (底栏) 主页底栏.添加(界面);
         界面.Name = 名;
         界面.Rect.AnchoredPosition3D = Vector3.Zero;
+        对话框.标记(界面);
         UI已打开字典[名] = 界面;
         界面.GetComponent<UI基类>()?.确保创建();
         return 界面;

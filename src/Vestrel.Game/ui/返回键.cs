@@ -7,9 +7,9 @@ namespace Vestrel.Game.ui;
 /// <summary>
 /// The phone's back key: it presses the close or back button a player would tap first, that is
 /// the frontmost such button of the screens that a tap at its centre reaches. A pop-up or panel
-/// lies in front of the screen it opened over and covers that screen's buttons, so its own close
-/// button is the one pressed; on a first-level screen it is the screen's back button; the main
-/// page shows none, so there the key does nothing.
+/// lies in front of the screen it opened over and covers that screen's buttons, and a dialog holds
+/// the pointer, so its own close (or cancel) button is the one pressed; on a first-level screen it
+/// is the screen's back button; the main page shows none, so there the key does nothing.
 /// </summary>
 public static class 返回键
 {
@@ -39,13 +39,28 @@ public static class 返回键
         return false;
     }
 
-    /// <summary>The button the back key presses under <paramref name="根"/>; null when none is shown and reachable.</summary>
+    /// <summary>Whether an object name is a cancel button's: "取消" and "取消…" (a confirmation's way back).</summary>
+    public static bool 是取消(string 名)
+    {
+        ArgumentNullException.ThrowIfNull(名);
+        return 名.StartsWith("取消", StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The button the back key presses under <paramref name="根"/>; null when none is shown and
+    /// reachable. While a dialog is open only its own buttons are reachable (it holds the pointer),
+    /// so the key closes the frontmost dialog and nothing behind it. It takes the frontmost close or
+    /// back button; failing one, a cancel (a confirmation declined); the home button only when the
+    /// screen offers neither.
+    /// </summary>
     public static Button? 查找(GameObject 根, InputSystem 输入)
     {
         ArgumentNullException.ThrowIfNull(根);
         ArgumentNullException.ThrowIfNull(输入);
         var 命中 = new List<RaycastResult>();
-        return 从前往后找(根, 输入, 命中);
+        return 从前往后找(根, 输入, 命中, static 名 => 名 != "主页" && 是关闭或返回(名))
+            ?? 从前往后找(根, 输入, 命中, 是取消)
+            ?? 从前往后找(根, 输入, 命中, static 名 => 名 == "主页");
     }
 
     /// <summary>Presses the button the back key stands for, as a tap would; the button pressed, or null.</summary>
@@ -57,13 +72,13 @@ public static class 返回键
     }
 
     /// <summary>Front to back as drawn: the children last to first, each before its parent.</summary>
-    private static Button? 从前往后找(GameObject 物体, InputSystem 输入, List<RaycastResult> 命中)
+    private static Button? 从前往后找(GameObject 物体, InputSystem 输入, List<RaycastResult> 命中, Func<string, bool> 是要的)
     {
         if (!物体.ActiveInHierarchy) return null;
         var 子 = 物体.Children;
         for (var i = 子.Count - 1; i >= 0; i--)
-            if (从前往后找(子[i], 输入, 命中) is { } 找到) return 找到;
-        if (!是关闭或返回(物体.Name)) return null;
+            if (从前往后找(子[i], 输入, 命中, 是要的) is { } 找到) return 找到;
+        if (!是要的(物体.Name)) return null;
         var 按钮 = 物体.GetComponent<Button>();
         return 按钮 is { IsActiveAndEnabled: true, IsInteractable: true } && 点得到(按钮, 输入, 命中) ? 按钮 : null;
     }

@@ -97,6 +97,38 @@ public sealed class HitTestTests
         Assert.Equal("Panel,Back", Names(scene, 200, 200));
     }
 
+    /// <summary>
+    /// A screen with a bar drawn in front of it and two dialogs; a pop-up after the screen. An open
+    /// dialog cuts off the rest of its screen, bar included, but not the pop-up; of two dialogs
+    /// open side by side the front one holds, and one opened inside another holds alone.
+    /// </summary>
+    [Theory]
+    [InlineData("", "Bar,Screen", "Screen", "Popup,Screen")]
+    [InlineData("Shade", "Shade", "Card,Shade", "Popup,Shade")]
+    [InlineData("Shade,Other", "Other", "Other", "Popup,Other")]
+    [InlineData("Shade,Nested", "", "Nested", "Popup")]
+    public void An_open_dialog_takes_every_tap_of_its_screen_outside_it(string open, string onBar, string onCard, string onPopup)
+    {
+        var scene = new UiScene();
+        var screen = scene.Box("Screen", null, 0, 0, 1080, 1920);
+        var shade = scene.Box("Shade", screen, 0, 0, 1080, 1920);
+        scene.Box("Card", shade, 300, 800, 400, 400);
+        var nested = scene.Box("Nested", shade, 600, 1100, 200, 200);
+        var other = scene.Box("Other", screen, 0, 0, 1080, 1920);
+        scene.Box("Bar", screen, 0, 0, 1080, 150);
+        scene.Box("Popup", null, 800, 1700, 200, 200);
+        foreach (var dialog in new[] { shade, nested, other })
+        {
+            dialog.AddComponent(new Modal { Scope = screen });
+            dialog.SetActive(open.Split(',').Contains(dialog.Name));
+        }
+        scene.Layout();
+
+        Assert.Equal(onBar, Names(scene, 500, 50));
+        Assert.Equal(onCard, Names(scene, 650, 1150));
+        Assert.Equal(onPopup, Names(scene, 900, 1800));
+    }
+
     private static GameObject Find(UiScene scene, string name) => scene.World.AllObjects().First(o => o.Name == name);
 
     private static string Names(UiScene scene, float x, float y) =>

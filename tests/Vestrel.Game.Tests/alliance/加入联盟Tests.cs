@@ -46,7 +46,8 @@ public sealed class 加入联盟Tests
         夹具.点("确认创建联盟按钮");
 
         Assert.Equal(发送 ? ["161"] : [], 夹具.取请求());
-        Assert.Equal(发送 ? [] : ["灵石不足!"], 夹具.提示());
+        // The stand-in has no founding scripted, so a sent request is refused, and says so.
+        Assert.Equal(发送 ? [联盟C.创建失败提示] : ["灵石不足!"], 夹具.提示());
     }
 
     [Fact]
@@ -71,8 +72,12 @@ public sealed class 加入联盟Tests
     [Theory]
     [InlineData(null, "创建失败!")]
     [InlineData(new byte[] { 1, 0, 0, 0, 0, 1, 0, 120 }, "创建失败!")]
-    [InlineData(new byte[] { 2 }, null)]
-    public void 创建失败_不动账本与视图(byte[]? 回复, string? 提示)
+    [InlineData(new byte[] { 0 }, "创建失败!")]
+    [InlineData(new byte[] { 2 }, "该宗盟名字已被使用")]
+    [InlineData(new byte[] { 3 }, "已加入宗盟,不能再创建")]
+    [InlineData(new byte[] { 4 }, "灵石不足!")]
+    [InlineData(new byte[] { 5 }, "宗盟名字只能是汉字")]
+    public void 创建失败_不动账本与视图_说明原因(byte[]? 回复, string? 提示)
     {
         using var 夹具 = 无联盟();
         资源管理器.元宝 = 300;
@@ -100,7 +105,7 @@ public sealed class 加入联盟Tests
 
         Assert.Equal("", 框.Text);
         Assert.Empty(夹具.取请求());
-        Assert.Empty(夹具.提示());
+        Assert.Equal([联盟C.请输入名字提示], 夹具.提示());
     }
 
     [Fact]

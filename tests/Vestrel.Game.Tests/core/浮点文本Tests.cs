@@ -15,6 +15,15 @@ public class 浮点文本Tests
     public void Seven_significant_digits_without_trailing_zeros(float 值, string 文本) =>
         Assert.Equal(文本, 浮点文本.显示(值));
 
+    [Theory]
+    [InlineData(233.68286f, "233")]
+    [InlineData(233.99998f, "234")]
+    [InlineData(101f, "101")]
+    [InlineData(0.4f, "0")]
+    [InlineData(123456.7f, "123456")]
+    public void A_stat_reads_as_its_whole_part(float 值, string 文本) =>
+        Assert.Equal(文本, 浮点文本.整数(值));
+
     [Fact]
     public void Single_precision_noise_is_not_shown_and_the_point_ignores_the_culture()
     {

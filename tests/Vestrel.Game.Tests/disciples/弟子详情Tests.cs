@@ -34,7 +34,8 @@ public sealed class 弟子详情Tests
         Assert.Equal(d.弟子名字, 文(屏, "弟子名字"));
         Assert.Equal(GameConfig.get弟子元Data(1054).弟子介绍, 文(屏, "T人物介绍"));
         Assert.Equal("3重", 文(屏, "T经脉"));
-        Assert.Equal(["101.5", "102", "103", "104"], new[] { "面板攻击", "面板防御", "面板血量", "面板内力" }.Select(n => 文(屏, n)));
+        // Base stats read as whole numbers (101.5 reads 101), as on the training screen.
+        Assert.Equal(["101", "102", "103", "104"], new[] { "面板攻击", "面板防御", "面板血量", "面板内力" }.Select(n => 文(屏, n)));
         Assert.Equal(30f / d.max经验, 屏.Slider容器["S_经验条"].Value, 5);
         Assert.Equal(天赋.武功名字, 文(屏, "T天赋武功"));
         Assert.Equal(Color.FromHex(GameConfig.通过品质获取颜色参数(天赋.品质)), 屏.文本容器["T天赋武功"].Color);

@@ -198,7 +198,7 @@ public sealed class 联盟往返Tests
 
     public static TheoryData<string, byte> 拒绝 => new()
     {
-        { "灵石不足建盟", 0 }, { "不存在的联盟回放", 0 }, { "点睛第二次", 0 }, { "出拳等待中", 0 },
+        { "灵石不足建盟", 联盟C.创建灵石不足 }, { "不存在的联盟回放", 0 }, { "点睛第二次", 0 }, { "出拳等待中", 0 },
         { "周一除名", 0 }, { "重复报名", TournamentRequests.AlreadySignedUp }, { "申请不存在的联盟", 0 }, { "非盟主审批", 0 },
     };
 

@@ -70,6 +70,7 @@ public sealed class 武学操作演示Tests
                 var 屏 = 演示.打开<参悟C>(参悟C.模块名);
                 if (名 == "乙转化") 屏.自动转化();
                 else 屏.一键转化甲级();
+                屏.确认转化();
                 int[] 去 = 名 == "乙转化" ? [22, 30, 35] : [48, 42];
                 Assert.Equal(前.Ledger.参悟经验 + 去.Length * (名 == "乙转化" ? 5 : 15), 资源管理器.参悟经验);
                 Assert.DoesNotContain(武功数据C.拥有武功List, x => 去.Contains(x.Id));

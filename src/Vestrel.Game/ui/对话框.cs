@@ -1,0 +1,53 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+
+namespace Vestrel.Game.ui;
+
+/// <summary>
+/// Finds the dialogs of a screen as its template built them and makes each one hold the pointer
+/// (<see cref="Modal"/>), so a tap outside a dialog reaches nothing: neither the screen behind its
+/// shade nor the bottom bar drawn in front of the screen. A dialog is what lies on a shade: an
+/// image that takes taps, lets the screen show through and covers the whole screen. A shade with
+/// children is the dialog itself; a bare shade stands behind the dialog's card, and their parent
+/// is the dialog. A pop-up screen whose root is such a dialog needs no mark: it lies in front of
+/// the screens it covers and its shade takes their taps. Each dialog holds its own screen; a
+/// pop-up opened later over it is reached as usual. The screen manager marks every screen it makes.
+/// </summary>
+public static class 对话框
+{
+    /// <summary>Marks every dialog under <paramref name="屏"/>; the objects marked.</summary>
+    public static List<GameObject> 标记(GameObject 屏)
+    {
+        ArgumentNullException.ThrowIfNull(屏);
+        var 标记了 = new List<GameObject>();
+        走(屏, 屏, 标记了);
+        return 标记了;
+    }
+
+    private static void 走(GameObject 屏, GameObject 物体, List<GameObject> 标记了)
+    {
+        if (!铺满(物体)) return;
+        if (是遮罩(物体))
+        {
+            var 框 = 物体.ChildCount > 0 || 物体 == 屏 ? 物体 : 物体.Parent!;
+            if (框 != 屏 && 框.GetComponent<Modal>() is null)
+            {
+                框.AddComponent(new Modal { Scope = 屏 });
+                标记了.Add(框);
+            }
+        }
+        foreach (var 子 in 物体.Children) 走(屏, 子, 标记了);
+    }
+
+    /// <summary>Whether the object fills its parent exactly (the walk goes down only through such objects, so each fills the screen).</summary>
+    private static bool 铺满(GameObject 物体)
+    {
+        var r = 物体.Rect;
+        return r.AnchorMin == System.Numerics.Vector2.Zero && r.AnchorMax == System.Numerics.Vector2.One
+            && r.SizeDelta == System.Numerics.Vector2.Zero && r.AnchoredPosition == System.Numerics.Vector2.Zero;
+    }
+
+    /// <summary>A shade: an image that takes taps and is not opaque.</summary>
+    private static bool 是遮罩(GameObject 物体) =>
+        物体.GetComponent<Image>() is { RaycastTarget: true, Enabled: true } 图 && 图.Color.A < 255;
+}

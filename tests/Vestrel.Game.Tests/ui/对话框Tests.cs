@@ -1,0 +1,109 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.Tests.ui;
+
+/// <summary>
+/// Dialogs hold the player, tapped as a player taps against the demo world: while one is open a
+/// tap outside it (the screen behind, the bottom bar in front) does nothing, and the back key
+/// closes that dialog only.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 对话框Tests : IDisposable
+{
+    private readonly 演示游戏 _游戏 = new(Vestrel.StandIn.DemoAccount.SectName);
+
+    public 对话框Tests() => _游戏.注册并进入();
+
+    public void Dispose() => _游戏.Dispose();
+
+    private GameObject 主页 => 主页面C.instance!.GameObject;
+
+    private void 点(GameObject 屏, string 名)
+    {
+        var 钮 = 屏.FindDeep(名) ?? throw new InvalidOperationException("没有 " + 名);
+        Assert.True(_游戏.主机.RunUntil(() => 钮.ActiveInHierarchy, 30f), 名 + " 没有出现");
+        Assert.True(_游戏.主机.Input.Click(钮), 名 + " 没有接到点击");
+        _游戏.主机.Advance(0.5f);
+    }
+
+    private bool 显示(GameObject 屏, string 名) => 屏.FindDeep(名) is { ActiveInHierarchy: true };
+
+    /// <summary>Whether a tap at the control's centre reaches its click handler.</summary>
+    private bool 接得到(GameObject 钮)
+    {
+        var 命中 = new List<Vestrel.Engine.Input.RaycastResult>();
+        var 画布 = 钮.Rect.RootCanvas!;
+        _游戏.主机.World.Input.RaycastScreen(画布.CanvasToScreen(钮.Rect.CanvasBounds.Center), 命中);
+        return 命中.Count > 0 && Vestrel.Engine.Input.InputSystem.FindHandler<Vestrel.Engine.Input.IPointerClickHandler>(命中[0].GameObject) == 钮;
+    }
+
+    /// <summary>
+    /// Taps the bottom bar's home and bag buttons and the screen's own close button behind the
+    /// shade: none reaches its button, the screen and its dialog stay.
+    /// </summary>
+    private void 点外面无效(GameObject 屏, string 模块, string 对话框)
+    {
+        var 栏 = 屏.Find(主页底栏.名)!;
+        foreach (var 钮 in new[] { 栏.Find(主页底栏.主页)!, 栏.Find("背包")!, 屏.FindDeep("关闭按钮") ?? 屏.FindDeep("返回")! })
+        {
+            Assert.False(接得到(钮), 模块 + " 的 " + 对话框 + " 开着, " + 钮.Name + " 却接得到点击");
+            _游戏.主机.Input.Click(钮);
+            _游戏.主机.Step();
+            Assert.True(显示(屏, 对话框), 钮.Path + " 关掉了 " + 对话框);
+        }
+        Assert.True(_游戏.显示着(模块), "点对话框外面离开了 " + 模块);
+        Assert.False(_游戏.显示着("背包"));
+        Assert.True(显示(屏, 对话框), "点对话框外面关掉了 " + 对话框);
+    }
+
+    [Fact]
+    public void 血战的撤退确认_胜利与加强属性对话框_点外面无效_返回键只关对话框()
+    {
+        点(主页, "血战");
+        var 塔 = _游戏.界面("血战");
+        点(塔, "开启血战按钮");
+        if (显示(塔, "难度选择")) 点(塔, "选择难度");
+        for (var 关 = 1; 关 <= 3; 关++)
+        {
+            点(塔, "战按钮");
+            // The fight plays out on the battle screen, which then gives way to the result.
+            Assert.True(_游戏.主机.RunUntil(() => !_游戏.显示着("战斗") && 显示(塔, "血战胜利页面"), 300f), "第" + 关 + "关没有胜利");
+            点外面无效(塔, "血战", "血战胜利页面");
+            点(塔, "确认血战胜利按钮");
+        }
+        点外面无效(塔, "血战", "加强属性页面");
+        UIManager.instance!.返回();
+        _游戏.主机.Step();
+        Assert.True(显示(塔, "加强属性页面"), "返回键不该替玩家选加成");
+        Assert.True(_游戏.显示着("血战"));
+        点(塔, "选择加强属性1");
+
+        点(塔, "撤退按钮");
+        点外面无效(塔, "血战", "撤退提示");
+        Assert.Equal("取消撤退", UIManager.instance!.返回()?.GameObject.Name);
+        _游戏.主机.Step();
+        Assert.False(显示(塔, "撤退提示"));
+        Assert.True(_游戏.显示着("血战"));
+    }
+
+    [Theory]
+    [InlineData("门派", "查看武林谱气势加成按钮", "武林谱气势加成详情")]
+    [InlineData("酒楼", "小酌预览", "小酌奖励提示")]
+    [InlineData("酒楼", "痛饮预览", "豪饮痛饮奖励提示")]
+    public void 弹出的对话框_点外面无效_返回键只关它(string 模块, string 打开钮, string 对话框)
+    {
+        点(主页, 模块);
+        var 屏 = _游戏.界面(模块);
+        点(屏, 打开钮);
+        点外面无效(屏, 模块, 对话框);
+
+        UIManager.instance!.返回();
+        _游戏.主机.Step();
+
+        Assert.False(显示(屏, 对话框), 对话框 + " 没有关上");
+        Assert.True(_游戏.显示着(模块), "返回键离开了 " + 模块);
+    }
+}
