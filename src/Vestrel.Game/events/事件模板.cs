@@ -87,14 +87,15 @@ public static class 事件模板
         }
         for (var k = 1; k <= 5; k++)
         {
-            var 箱 = Ui.Button(根, "累计宝箱" + k.ToString(CultureInfo.InvariantCulture), "", Box.Anchored(0f, 0f, 80f + (k - 1) * 200f, 420f, 160f, 160f), tag: UI基类.标签图);
+            var 箱 = Ui.Button(根, "累计宝箱" + k.ToString(CultureInfo.InvariantCulture), "", Box.Anchored(0f, 0f, 80f + (k - 1) * 200f, 560f, 160f, 160f), tag: UI基类.标签图);
             箱.GameObject.GetComponent<Image>()!.Sprite = "宝箱" + k.ToString(CultureInfo.InvariantCulture) + "图[0]";
             箱.OnClick.AddPersistentListener(界面, nameof(签到UI.点击宝箱方法), k - 1);
         }
-        Ui.Slider(根, "累计宝箱进度", Box.Anchored(0.5f, 0f, 0f, 360f, 960f, 30f), tag: UI基类.标签Slider);
-        文本(根, "T累计签到次数", Box.Anchored(0.5f, 0f, 0f, 300f, 800f, 60f));
-        按钮(根, "签到按钮", "签到", Box.Anchored(0.5f, 0f, 0f, 150f, 360f, 120f));
-        按钮(根, "补签按钮", "补签", Box.Anchored(0.5f, 0f, 0f, 150f, 360f, 120f)).GameObject.SetActive(false);
+        // The boxes, the bar and the buttons stand between the day grid and the bottom bar.
+        Ui.Slider(根, "累计宝箱进度", Box.Anchored(0.5f, 0f, 0f, 500f, 960f, 30f), tag: UI基类.标签Slider);
+        文本(根, "T累计签到次数", Box.Anchored(0.5f, 0f, 0f, 430f, 800f, 60f));
+        按钮(根, "签到按钮", "签到", Box.Anchored(0.5f, 0f, 0f, 250f, 360f, 120f));
+        按钮(根, "补签按钮", "补签", Box.Anchored(0.5f, 0f, 0f, 250f, 360f, 120f)).GameObject.SetActive(false);
 
         var 确认 = Ui.Panel(根, "确认补签页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         Ui.Text(确认, "说明", "花费50灵石补签一天?", Box.At(0f, 100f, 900f, 120f), 48f, Palette.LightText);

@@ -169,7 +169,8 @@ public static class 论剑模板
         var 底 = Ui.Image(行, "阵容底", null, Box.Anchored(0f, 0.5f, 200f, 0f, 620f, 78f), Palette.InkDeep);
         底.CornerRadius = 12f;
         底.RaycastTarget = false;
-        var 阵容 = Ui.Text(行, "阵容详情", "", Box.Anchored(0f, 0.5f, 210f, 0f, 600f, 70f), 32f, alignment: TextAnchor.MiddleLeft);
+        // Six names take two lines.
+        var 阵容 = Ui.Text(行, "阵容详情", "", Box.Anchored(0f, 0.5f, 210f, 0f, 600f, 76f), 32f, alignment: TextAnchor.MiddleLeft);
         if (自己) return 行;
         阵容.GameObject.AddComponent<Button>();
         Ui.Button(行, "挑战按钮", "挑战", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 90f));
