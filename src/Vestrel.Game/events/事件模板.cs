@@ -4,6 +4,7 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.core;
 using Vestrel.Game.inventory;
 using Vestrel.Game.ui;
 
@@ -55,16 +56,17 @@ public static class 事件模板
         var 父 = Ui.Node(卡, "奖励父物体", Box.Fill(40f));
         父.AddComponent(new VerticalLayoutGroup { Spacing = 10f, ChildControlHeight = false, ChildForceExpandHeight = false });
         var 模板区 = Ui.Node(卡, "模板区", Box.Fill());
-        foreach (var 名 in new[] { "银两奖励Prefab", "元宝奖励Prefab", "金叶子奖励Prefab", "道具奖励Prefab" })
+        // A currency row names its currency as the ledger shows it; the item row takes the item's name.
+        foreach (var (名, 币) in new (string, 奖励类型?)[]
+                 { ("银两奖励Prefab", 奖励类型.银两), ("元宝奖励Prefab", 奖励类型.元宝), ("金叶子奖励Prefab", 奖励类型.金叶子), ("道具奖励Prefab", null) })
         {
-            var 带名字 = 名 == "道具奖励Prefab";
             可复制模板.创建(根.World, (world, p) =>
             {
                 var 行 = world.CreateObject(名, p);
                 new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 100f)).ApplyTo(行.Rect);
                 行.AddComponent(new LayoutElement { PreferredHeight = 100f });
-                if (带名字) Ui.Text(行, "name", "", Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
-                else Ui.Text(行, "币", 名[..^"奖励Prefab".Length], Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
+                if (币 is null) Ui.Text(行, "name", "", Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
+                else Ui.Text(行, "币", 奖励Data.根据类型id获取name((int)币, 0, 0), Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
                 Ui.Text(行, "num", "", Box.Anchored(1f, 0.5f, -20f, 0f, 260f, 90f), 38f, Palette.Vermilion);
                 return 行;
             }, 模板区);

@@ -110,7 +110,7 @@ public static class 公告设置模板
 
     private static GameObject 登录领奖界面(World world, GameObject? parent)
     {
-        var 根 = 事件模板.底(world, parent, 登录领奖活动C.模块名, "登录有礼");
+        var 根 = 事件模板.底(world, parent, 登录领奖活动C.模块名, 模块标题.标题(登录领奖活动C.模块名));
         var 列表 = Ui.Node(根, "奖励父物体", new Box(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), new(0f, -220f), new(980f, 1400f)));
         列表.AddComponent(new VerticalLayoutGroup { Spacing = 16f, ChildControlWidth = false, ChildControlHeight = false, ChildForceExpandWidth = false, ChildForceExpandHeight = false, ChildAlignment = TextAnchor.UpperCenter });
         var 模板区 = Ui.Node(根, "模板区", Box.Fill());
@@ -184,7 +184,7 @@ public static class 公告设置模板
 
     private static GameObject 门派界面(World world, GameObject? parent)
     {
-        var 根 = 事件模板.底(world, parent, 门派C.模块名, "宗门");
+        var 根 = 事件模板.底(world, parent, 门派C.模块名, 模块标题.标题(门派C.模块名));
         亮字(根, "气势名", "武林谱气势加成", Box.Anchored(0.5f, 1f, -140f, -260f, 440f, 80f), 44f);
         亮字(根, "武林谱气势加成", "", Box.Anchored(0.5f, 1f, 220f, -260f, 280f, 80f), 48f, UI基类.标签文本).Color = Palette.Gold;
         事件模板.按钮(根, "查看武林谱气势加成按钮", "详情", Box.Anchored(0.5f, 1f, 0f, -380f, 260f, 100f));
