@@ -61,7 +61,7 @@ public static class 奇遇模板
         父.AddComponent(new GridLayoutGroup { CellSize = new(160f, 70f), Spacing = new(10f, 10f) });
         foreach (var 名 in 奇遇C.全部页签)
         {
-            var 钮 = Ui.Button(父, 名, 名, null, Palette.InkRaised, UI基类.标签按钮);
+            var 钮 = Ui.Button(父, 名, 模块标题.标题(名), null, Palette.InkRaised, UI基类.标签按钮);
             钮.GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(0);
             if (钮.GameObject.FindDeep("Text")?.GetComponent<Text>() is { } 字) 字.FontSize = 30f;
         }
@@ -129,7 +129,7 @@ public static class 奇遇模板
 
     private static GameObject 吃鸡界面(World world, GameObject? parent)
     {
-        var 底 = 页(world, parent, 吃鸡C.模块名, "吃蟠桃");
+        var 底 = 页(world, parent, 吃鸡C.模块名, 模块标题.标题(吃鸡C.模块名));
         文本(底, "T吃鸡活动", Box.TopBand(70f, 130f), 36f).Value = "双倍吃桃活动进行中";
         底.FindDeep("T吃鸡活动")!.SetActive(false);
         var 菜 = Ui.Button(底, "叫花鸡", null, Box.At(0f, 180f, 420f, 420f), Palette.Gold, UI基类.标签按钮);
@@ -308,7 +308,7 @@ public static class 奇遇模板
 
     private static GameObject 财神到界面(World world, GameObject? parent)
     {
-        var 底 = 页(world, parent, 财神到C.模块名, "迎财神");
+        var 底 = 页(world, parent, 财神到C.模块名, 模块标题.标题(财神到C.模块名));
         文本(底, "T财神时间标题", Box.At(0f, 420f, 500f, 60f), 34f).Value = "财神离开倒计时";
         文本(底, "T财神离开时间", Box.At(0f, 350f, 800f, 70f));
         文本(底, "T财神剩余机会", Box.At(0f, 270f, 960f, 70f), 36f);
@@ -335,7 +335,7 @@ public static class 奇遇模板
 
     private static GameObject 郡主出游界面(World world, GameObject? parent)
     {
-        var 底 = 页(world, parent, 郡主出游C.模块名, "仙子出游");
+        var 底 = 页(world, parent, 郡主出游C.模块名, 模块标题.标题(郡主出游C.模块名));
         文本(底, "T活动结束时间", Box.At(0f, 420f, 900f, 60f), 34f);
         标签文本列(底, 300f, ("T今日消费元宝", "今日消费"), ("T累计消费元宝", "累计消费"), ("T红包放入金叶子", "红包灵玉"));
         文本(底, "T额外奖励", Box.At(0f, 0f, 960f, 120f), 36f);
@@ -352,7 +352,7 @@ public static class 奇遇模板
 
     private static GameObject 棋局界面(World world, GameObject? parent)
     {
-        var 底 = 页(world, parent, 棋局C.模块名, "北极皇宫");
+        var 底 = 页(world, parent, 棋局C.模块名, 模块标题.标题(棋局C.模块名));
         var 屏 = new 棋局C();
         文本(底, "T活动倒计时", Box.At(0f, 420f, 900f, 60f), 34f);
         文本(底, "T当前局数", Box.At(-300f, 340f, 300f, 70f));
@@ -391,7 +391,7 @@ public static class 奇遇模板
     private static GameObject 广告点商城界面(World world, GameObject? parent)
     {
         const float 行高 = 170f;
-        var 底 = 页(world, parent, 广告点商城C.模块名, "Tavrin商店");
+        var 底 = 页(world, parent, 广告点商城C.模块名, 模块标题.标题(广告点商城C.模块名));
         文本(底, "T商店积分", Box.Anchored(0.5f, 1f, 0f, -140f, 700f, 70f));
         按钮(底, "查看侠义商店规则", "规则", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
         var 列表 = 分页列表(world, 底, 广告点商城C.列表名, 广告点商城数据.编号, 行高, new(0f, -90f), new(-80f, -280f), (w, p) =>
@@ -620,7 +620,7 @@ public static class 奇遇模板
 
     private static GameObject 消费排行界面(World world, GameObject? parent)
     {
-        var 底 = 页(world, parent, 消费排行C.模块名, "三界助力");
+        var 底 = 页(world, parent, 消费排行C.模块名, 模块标题.标题(消费排行C.模块名));
         文本(底, "T活动结束时间", Box.At(0f, 420f, 900f, 60f), 34f);
         标签文本列(底, 320f, ("T累计消费元宝", "本期消费"), ("T预计返还灵玉", "预计返还灵玉"), ("T预计返还Tavrin点", "预计返还Tavrin点"));
         按钮(底, "排行榜按钮", "排行榜", Box.At(-300f, -100f, 260f, 110f), Palette.Gold);
@@ -734,7 +734,7 @@ public static class 奇遇模板
 
     private static GameObject 许愿台界面(World world, GameObject? parent)
     {
-        var 底 = 页(world, parent, 许愿台C.模块名, "许愿寻仙");
+        var 底 = 页(world, parent, 许愿台C.模块名, 模块标题.标题(许愿台C.模块名));
         var 屏 = new 许愿台C();
         // The two names come in the dark grade palette, so they stand on parchment.
         Ui.Panel(底, "目标弟子底", Box.At(0f, 420f, 520f, 80f), Palette.Parchment);

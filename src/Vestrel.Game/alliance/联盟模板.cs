@@ -34,7 +34,7 @@ public static partial class 联盟模板
         var 根 = Ui.Screen(world, parent, 联盟C.模块名);
         var 页 = new 联盟C();
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
-        Ui.Text(根, "标题", "宗盟", Box.TopBand(140f, 40f), 64f, Palette.Gold);
+        Ui.Text(根, "标题", 模块标题.标题(联盟C.模块名), Box.TopBand(140f, 40f), 64f, Palette.Gold);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
         成员视图(根, 页);
         无联盟视图(根);

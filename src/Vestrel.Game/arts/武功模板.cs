@@ -51,7 +51,7 @@ public static partial class 武功模板
     {
         var 根 = Ui.Screen(world, parent, 武功UIC.模块名);
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
-        Ui.Text(根, "标题", "仙法", Box.TopBand(140f, 40f), 64f, Palette.Gold);
+        Ui.Text(根, "标题", 模块标题.标题(武功UIC.模块名), Box.TopBand(140f, 40f), 64f, Palette.Gold);
         Ui.Button(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f), tag: UI基类.标签按钮);
 
         弟子模板.品级页签(根, 2, -220f, 250f);

@@ -36,7 +36,8 @@ public static partial class 武功模板
         按钮(练气, "收气按钮", "收气", Box.At(200f, -450f, 300f, 110f), Palette.Vermilion);
         按钮(练气, "跳过练气按钮", "跳过", Box.At(0f, -580f, 300f, 110f));
 
-        var 已有 = Ui.Panel(根, "已有真气面板", Box.Fill(), Palette.Ink, UI基类.标签面板);
+        // On the screen's own ground, so the title, the tabs and the close button stay in view.
+        var 已有 = Ui.Node(根, "已有真气面板", Box.Fill(), UI基类.标签面板);
         var 列表 = 弟子模板.分页列表(world, 已有, 真气C.列表名, 真气行, 真气C.筛选真气源, 秘诀列表位置);
         按钮(已有, "筛选按钮", "筛选", Box.Anchored(1f, 1f, -40f, -220f, 200f, 100f));
         Ui.Button(已有, 真气分解C.模块名, "分解", Box.Anchored(1f, 1f, -260f, -220f, 200f, 100f), tag: UI基类.标签二级功能按钮);

@@ -108,7 +108,8 @@ public static partial class 武功模板
         var 窄 = 钮 is not null;
         文本(行, "秘诀名字", Box.Anchored(0f, 1f, 210f, -20f, 窄 ? 340f : 520f, 70f), 40f).Outline = Palette.InkText;
         文本(行, "T拥有仙法", Box.Anchored(0f, 1f, 窄 ? 555f : 730f, -20f, 窄 ? 210f : 260f, 70f), 30f);
-        文本(行, "T秘诀加成", Box.Anchored(0f, 0f, 210f, 30f, 窄 ? 260f : 460f, 60f), 32f);
+        // A long bonus takes two lines in the narrow row.
+        文本(行, "T秘诀加成", Box.Anchored(0f, 0f, 210f, 20f, 窄 ? 260f : 460f, 80f), 32f);
         Ui.Text(行, "T装备于", "", Box.Anchored(0f, 0f, 窄 ? 475f : 680f, 30f, 窄 ? 100f : 160f, 60f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
         文本(行, "T秘诀令价格", Box.Anchored(0f, 0f, 窄 ? 580f : 840f, 30f, 120f, 60f), 32f);
         if (钮 is var (名, 字)) Ui.Button(行, 名, 字, Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);

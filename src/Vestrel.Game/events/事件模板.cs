@@ -4,6 +4,7 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.core;
 using Vestrel.Game.inventory;
 using Vestrel.Game.ui;
 
@@ -55,16 +56,17 @@ public static class 事件模板
         var 父 = Ui.Node(卡, "奖励父物体", Box.Fill(40f));
         父.AddComponent(new VerticalLayoutGroup { Spacing = 10f, ChildControlHeight = false, ChildForceExpandHeight = false });
         var 模板区 = Ui.Node(卡, "模板区", Box.Fill());
-        foreach (var 名 in new[] { "银两奖励Prefab", "元宝奖励Prefab", "金叶子奖励Prefab", "道具奖励Prefab" })
+        // A currency row names its currency as the ledger shows it; the item row takes the item's name.
+        foreach (var (名, 币) in new (string, 奖励类型?)[]
+                 { ("银两奖励Prefab", 奖励类型.银两), ("元宝奖励Prefab", 奖励类型.元宝), ("金叶子奖励Prefab", 奖励类型.金叶子), ("道具奖励Prefab", null) })
         {
-            var 带名字 = 名 == "道具奖励Prefab";
             可复制模板.创建(根.World, (world, p) =>
             {
                 var 行 = world.CreateObject(名, p);
                 new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 100f)).ApplyTo(行.Rect);
                 行.AddComponent(new LayoutElement { PreferredHeight = 100f });
-                if (带名字) Ui.Text(行, "name", "", Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
-                else Ui.Text(行, "币", 名[..^"奖励Prefab".Length], Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
+                if (币 is null) Ui.Text(行, "name", "", Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
+                else Ui.Text(行, "币", 奖励Data.根据类型id获取name((int)币, 0, 0), Box.Anchored(0f, 0.5f, 20f, 0f, 500f, 90f), 38f, alignment: TextAnchor.MiddleLeft);
                 Ui.Text(行, "num", "", Box.Anchored(1f, 0.5f, -20f, 0f, 260f, 90f), 38f, Palette.Vermilion);
                 return 行;
             }, 模板区);
@@ -87,14 +89,15 @@ public static class 事件模板
         }
         for (var k = 1; k <= 5; k++)
         {
-            var 箱 = Ui.Button(根, "累计宝箱" + k.ToString(CultureInfo.InvariantCulture), "", Box.Anchored(0f, 0f, 80f + (k - 1) * 200f, 420f, 160f, 160f), tag: UI基类.标签图);
+            var 箱 = Ui.Button(根, "累计宝箱" + k.ToString(CultureInfo.InvariantCulture), "", Box.Anchored(0f, 0f, 80f + (k - 1) * 200f, 560f, 160f, 160f), tag: UI基类.标签图);
             箱.GameObject.GetComponent<Image>()!.Sprite = "宝箱" + k.ToString(CultureInfo.InvariantCulture) + "图[0]";
             箱.OnClick.AddPersistentListener(界面, nameof(签到UI.点击宝箱方法), k - 1);
         }
-        Ui.Slider(根, "累计宝箱进度", Box.Anchored(0.5f, 0f, 0f, 360f, 960f, 30f), tag: UI基类.标签Slider);
-        文本(根, "T累计签到次数", Box.Anchored(0.5f, 0f, 0f, 300f, 800f, 60f));
-        按钮(根, "签到按钮", "签到", Box.Anchored(0.5f, 0f, 0f, 150f, 360f, 120f));
-        按钮(根, "补签按钮", "补签", Box.Anchored(0.5f, 0f, 0f, 150f, 360f, 120f)).GameObject.SetActive(false);
+        // The boxes, the bar and the buttons stand between the day grid and the bottom bar.
+        Ui.Slider(根, "累计宝箱进度", Box.Anchored(0.5f, 0f, 0f, 500f, 960f, 30f), tag: UI基类.标签Slider);
+        文本(根, "T累计签到次数", Box.Anchored(0.5f, 0f, 0f, 430f, 800f, 60f));
+        按钮(根, "签到按钮", "签到", Box.Anchored(0.5f, 0f, 0f, 250f, 360f, 120f));
+        按钮(根, "补签按钮", "补签", Box.Anchored(0.5f, 0f, 0f, 250f, 360f, 120f)).GameObject.SetActive(false);
 
         var 确认 = Ui.Panel(根, "确认补签页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         Ui.Text(确认, "说明", "花费50灵石补签一天?", Box.At(0f, 100f, 900f, 120f), 48f, Palette.LightText);

@@ -110,7 +110,7 @@ public static class 公告设置模板
 
     private static GameObject 登录领奖界面(World world, GameObject? parent)
     {
-        var 根 = 事件模板.底(world, parent, 登录领奖活动C.模块名, "登录有礼");
+        var 根 = 事件模板.底(world, parent, 登录领奖活动C.模块名, 模块标题.标题(登录领奖活动C.模块名));
         var 列表 = Ui.Node(根, "奖励父物体", new Box(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), new(0f, -220f), new(980f, 1400f)));
         列表.AddComponent(new VerticalLayoutGroup { Spacing = 16f, ChildControlWidth = false, ChildControlHeight = false, ChildForceExpandWidth = false, ChildForceExpandHeight = false, ChildAlignment = TextAnchor.UpperCenter });
         var 模板区 = Ui.Node(根, "模板区", Box.Fill());
@@ -184,7 +184,7 @@ public static class 公告设置模板
 
     private static GameObject 门派界面(World world, GameObject? parent)
     {
-        var 根 = 事件模板.底(world, parent, 门派C.模块名, "宗门");
+        var 根 = 事件模板.底(world, parent, 门派C.模块名, 模块标题.标题(门派C.模块名));
         亮字(根, "气势名", "武林谱气势加成", Box.Anchored(0.5f, 1f, -140f, -260f, 440f, 80f), 44f);
         亮字(根, "武林谱气势加成", "", Box.Anchored(0.5f, 1f, 220f, -260f, 280f, 80f), 48f, UI基类.标签文本).Color = Palette.Gold;
         事件模板.按钮(根, "查看武林谱气势加成按钮", "详情", Box.Anchored(0.5f, 1f, 0f, -380f, 260f, 100f));
@@ -203,20 +203,23 @@ public static class 公告设置模板
         return 根;
     }
 
+    /// <summary>The handbook's card list and detail page: below its header, above the bottom bar.</summary>
+    private static readonly Box 宝典区 = new(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -15f), new(-60f, -410f));
+
     private static void 宝典面板(GameObject 根)
     {
         var world = 根.World;
         var 面板 = Ui.Panel(根, "掌门宝典", Box.Fill(), Palette.Ink, UI基类.标签面板);
         var 宝典 = new 掌门宝典();
         Ui.Text(面板, "标题", "宗门宝典", Box.TopBand(140f, 40f), 64f, Palette.Gold);
-        事件模板.按钮(面板, "关闭小", "关闭", Box.Anchored(1f, 1f, -140f, -90f, 200f, 100f));
-        var 分页1 = 滚动列表(面板, "滚动条", "分页1", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -80f), new(-60f, -280f)), 16f, out var 滚动);
+        事件模板.按钮(面板, "关闭小", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
+        var 分页1 = 滚动列表(面板, "滚动条", "分页1", 宝典区, 16f, out var 滚动);
         var 分页2 = Ui.Node(滚动.GameObject, "分页2", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero));
         分页2.AddComponent(new VerticalLayoutGroup { ChildControlWidth = false, ChildControlHeight = false, ChildForceExpandWidth = false, ChildForceExpandHeight = false });
         var 模板区 = Ui.Node(面板, "模板区", Box.Fill());
         var 卡片 = 可复制模板.创建(world, 宝典卡, 模板区);
 
-        var 详情 = Ui.Panel(面板, "详情页", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -80f), new(-60f, -280f)));
+        var 详情 = Ui.Panel(面板, "详情页", 宝典区);
         宝典.文字列表 = [.. Enumerable.Range(0, 8).Select(k =>
         {
             var 文 = Ui.Text(详情, "文字" + k.ToString(CultureInfo.InvariantCulture), "", Box.Anchored(0.5f, 1f, 0f, -90f - k * 170f, 880f, 160f), 38f, alignment: TextAnchor.UpperLeft);
@@ -241,9 +244,10 @@ public static class 公告设置模板
         new Box(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), Vector2.Zero, new(960f, 170f)).ApplyTo(卡.Rect);
         卡.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
         卡.AddComponent(new LayoutElement { PreferredHeight = 170f });
-        Ui.Text(卡, "title1", "", Box.Anchored(0f, 1f, 330f, -50f, 600f, 70f), 46f, Palette.Vermilion, TextAnchor.MiddleLeft);
-        Ui.Text(卡, "title2", "", Box.Anchored(0f, 0f, 390f, 50f, 720f, 70f), 30f, Palette.Muted, TextAnchor.MiddleLeft);
-        Ui.Button(卡, "LookB", "查看", Box.Anchored(1f, 0.5f, -120f, 0f, 180f, 90f));
+        // The title over its subtitle (two lines for the longest), both clear of the button on the right.
+        Ui.Text(卡, "title1", "", Box.Anchored(0f, 1f, 40f, -16f, 620f, 60f), 46f, Palette.Vermilion, TextAnchor.MiddleLeft);
+        Ui.Text(卡, "title2", "", Box.Anchored(0f, 1f, 40f, -84f, 620f, 76f), 30f, Palette.Muted, TextAnchor.UpperLeft);
+        Ui.Button(卡, "LookB", "查看", Box.Anchored(1f, 0.5f, -40f, 0f, 180f, 90f));
         return 卡;
     }
 }

@@ -48,7 +48,7 @@ public static class 名山模板
             项.GameObject.SetActive(false);
         }
 
-        Ui.Text(根, "标题", "云境", Box.TopBand(140f, 20f), 64f, Palette.Gold);
+        Ui.Text(根, "标题", 模块标题.标题(名山C.模块名), Box.TopBand(140f, 20f), 64f, Palette.Gold);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
         按钮(根, "普通云镜按钮", "普通", Box.Anchored(0f, 1f, 60f, -430f, 240f, 90f)).GameObject.GetComponent<Image>()!.Sprite = "按钮开关[0]";
         按钮(根, "精英云镜按钮", "精英", Box.Anchored(0f, 1f, 320f, -430f, 240f, 90f)).GameObject.GetComponent<Image>()!.Sprite = "按钮开关[1]";

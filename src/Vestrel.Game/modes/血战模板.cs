@@ -32,7 +32,7 @@ public static class 血战模板
     {
         var 根 = Ui.Screen(world, parent, 血战C.模块名);
         根.AddComponent(new Image { Color = Palette.Ink });
-        Ui.Text(根, "标题", "血战到底", Box.TopBand(140f, 20f), 64f, Palette.Gold);
+        Ui.Text(根, "标题", 模块标题.标题(血战C.模块名), Box.TopBand(140f, 20f), 64f, Palette.Gold);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
 
         未开启(根);

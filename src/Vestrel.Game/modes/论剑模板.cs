@@ -24,7 +24,7 @@ public static class 论剑模板
     {
         var 根 = Ui.Screen(world, parent, 论剑C.模块名);
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
-        Ui.Text(根, "标题", "论道", Box.TopBand(140f, 40f), 64f, Palette.Gold);
+        Ui.Text(根, "标题", 模块标题.标题(论剑C.模块名), Box.TopBand(140f, 40f), 64f, Palette.Gold);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
         按钮(根, "论剑tab", "论道", Box.Anchored(0f, 1f, 60f, -200f, 260f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[1]";
         按钮(根, "商店tab", "商店", Box.Anchored(0f, 1f, 340f, -200f, 260f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
@@ -169,7 +169,8 @@ public static class 论剑模板
         var 底 = Ui.Image(行, "阵容底", null, Box.Anchored(0f, 0.5f, 200f, 0f, 620f, 78f), Palette.InkDeep);
         底.CornerRadius = 12f;
         底.RaycastTarget = false;
-        var 阵容 = Ui.Text(行, "阵容详情", "", Box.Anchored(0f, 0.5f, 210f, 0f, 600f, 70f), 32f, alignment: TextAnchor.MiddleLeft);
+        // Six names take two lines.
+        var 阵容 = Ui.Text(行, "阵容详情", "", Box.Anchored(0f, 0.5f, 210f, 0f, 600f, 76f), 32f, alignment: TextAnchor.MiddleLeft);
         if (自己) return 行;
         阵容.GameObject.AddComponent<Button>();
         Ui.Button(行, "挑战按钮", "挑战", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 90f));

@@ -73,12 +73,13 @@ public static class 主页底栏
     }
 
     /// <summary>
-    /// A module button as the screen base reads it: its caption (child 0), the lock mark "锁"
+    /// A module button as the screen base reads it: its caption (child 0, the title of the screen it
+    /// opens unless <paramref name="字"/> says otherwise), the lock mark "锁"
     /// with the unlock text (child 1) and the hidden red dot "红点" (child 2).
     /// </summary>
     public static Button 模块按钮(GameObject 父, string 名, Box 位置, float 字号 = 40f, string? 字 = null, Color? 色 = null)
     {
-        var 钮 = Ui.Button(父, 名, 字 ?? 名, 位置, tag: UI基类.标签大功能按钮);
+        var 钮 = Ui.Button(父, 名, 字 ?? 模块标题.标题(名), 位置, tag: UI基类.标签大功能按钮);
         // The screen base tints an unlocked button white and a locked one grey, so the colour is the sprite's.
         var 图 = 钮.GameObject.GetComponent<Image>()!;
         图.Sprite = 底色(父.World, 色 ?? Palette.Vermilion);

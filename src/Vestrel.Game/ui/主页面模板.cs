@@ -78,7 +78,7 @@ public static class 主页面模板
         var 日常 = Ui.Node(根, "日常", Box.At(-225f, 445f, 590f, 110f), UI基类.标签面板);
         主页底栏.模块按钮(日常, "每日任务", Box.At(-150f, 0f, 270f, 100f), 36f);
         主页底栏.模块按钮(日常, "签到", Box.At(150f, 0f, 270f, 100f), 36f);
-        var 登录领奖 = Ui.Button(根, "登录领奖活动", "登录领奖", Box.At(365f, 445f, 270f, 100f), tag: UI基类.标签大功能按钮);
+        var 登录领奖 = Ui.Button(根, "登录领奖活动", 模块标题.标题("登录领奖活动"), Box.At(365f, 445f, 270f, 100f), tag: UI基类.标签大功能按钮);
         登录领奖.GameObject.GetChild(0)!.GetComponent<Text>()!.FontSize = 36f;
         var 领奖图 = 登录领奖.GameObject.GetComponent<Image>()!;
         领奖图.Sprite = 主页底栏.底色(world, Palette.Vermilion);

@@ -15,7 +15,7 @@ namespace Vestrel.Game.Tests.ui;
 /// and from the screen's controls: texts of two objects drawn over each other (a tab showing two
 /// labels is one of them), a text that an opaque image drawn after it covers in part (a button or a bar over a label),
 /// a text whose colour is lost on its plain ground, a row icon drawn without a picture, a placeholder
-/// tile with a letter where a picture belongs, a text wider
+/// tile with a letter where a picture belongs, a currency named by its name in the code, a text wider
 /// than its rect with no truncation, a control outside the
 /// canvas or covered so that a tap at its centre does not reach it, a placeholder caption, and a
 /// list left blank with no "nothing here" text. Toasts and other layers are not the screen's.
@@ -24,6 +24,10 @@ internal static partial class 界面审查
 {
     [GeneratedRegex(@"^((弟子|奖励|按钮|选项|物品|道具|标签|页签|文本)\s*\d+|Text|New Text|Button|Label|TODO|占位|\?\?\?)$")]
     private static partial Regex 占位文字();
+
+    /// <summary>The currencies' names in the code, which players read as 灵石, 玄石 and 灵玉.</summary>
+    [GeneratedRegex("元宝|银两|金叶子")]
+    private static partial Regex 旧币名();
 
     public static List<string> 查(HeadlessHost 主机, GameObject 屏)
     {
@@ -107,6 +111,7 @@ internal static partial class 界面审查
         foreach (var (笔, 见, _) in 字)
         {
             if (占位文字().IsMatch(笔.Text!.Trim())) 问题.Add($"占位文字: {笔.ObjectPath} \"{笔.Text}\"");
+            if (旧币名().Match(笔.Text) is { Success: true } 币) 问题.Add($"货币旧名: {笔.ObjectPath} \"{笔.Text}\" 中的 {币.Value}");
             // Rows of a list share their paths: the text is the one of that path whose rect holds the run's line,
             // in the run's column where a grid puts entries side by side.
             bool 同行(Text t) => t.GameObject.Rect.CanvasBounds is var r && 笔.Bounds.Center.Y >= r.YMin - 1f && 笔.Bounds.Center.Y <= r.YMax + 1f;
@@ -118,7 +123,36 @@ internal static partial class 界面审查
                 问题.Add($"文字超出: {笔.ObjectPath} \"{笔.Text}\" {笔.Bounds.Width:0} 宽于 {框.Width:0}");
         }
 
+        // A text that wraps into more lines than its box shows: the lines past the box are drawn over what
+        // lies below it, or dropped. Lines are judged at the window's pitch, a little more than a font size.
+        var 画了 = 字.Select(x => x.笔.ObjectPath).ToHashSet(StringComparer.Ordinal);
+        var 排 = new TextLayout();
+        var 段 = new List<TextRun>();
+        foreach (var 文 in 屏.GetComponentsInChildren<Text>())
+        {
+            if (!文.Wrap || string.IsNullOrWhiteSpace(文.Value) || !文.GameObject.ActiveInHierarchy || !画了.Contains(文.GameObject.Path)) continue;
+            var 框 = 文.GameObject.Rect.Rect;
+            MarkupParser.Parse(文.Value, 文.Color, 文.Literal, 段);
+            排.Build(段, ((Vestrel.Engine.Rendering.IRenderer)主机.Renderer).MeasurerFor(文.Face), new TextLayoutOptions(框.Width, 框.Height, 文.FontSize));
+            var 行数 = 排.Lines.Length;
+            var 容 = Math.Max(1, (int)((框.Height + 2f) / (文.FontSize * 窗口行距)));
+            if (行数 > 容)
+                问题.Add($"文字行数超出: {文.GameObject.Path} \"{文.Value}\" {行数} 行, 框只容 {容} 行");
+        }
+
         var 画布 = 屏.Rect.RootCanvas!.GameObject.Rect.Rect;
+        // A control under the bottom bar: the bar takes the taps on the part it covers.
+        var 栏 = 屏.Children.FirstOrDefault(c => c.Name == 主页底栏.名 && c.ActiveSelf);
+        var 栏框 = 栏?.Rect.CanvasBounds ?? default;
+        foreach (var 钮 in 栏 is null ? [] : 屏.GetComponentsInChildren<Selectable>())
+        {
+            if (!钮.IsInteractable || 钮.GameObject.IsChildOf(栏!) || 钮.GameObject.GetComponent<Graphic>() is not { RaycastTarget: true }) continue;
+            var 框 = 钮.GameObject.Rect.CanvasBounds;
+            if (被遮住的视口(钮.GameObject, 框.Center)) continue;
+            if (交(框, 栏框) is { Width: >= 4f, Height: >= 4f } 叠)
+                问题.Add($"控件在底栏下: {钮.GameObject.Path} 有 {叠.Height:0} 高在底栏下");
+        }
+
         foreach (var 钮 in 屏.GetComponentsInChildren<Selectable>())
         {
             if (!钮.IsInteractable || 钮.GameObject.GetComponent<Graphic>() is not { RaycastTarget: true } 面) continue;
@@ -134,6 +168,8 @@ internal static partial class 界面审查
             if (首.GameObject is null) continue;
             if (!属于(首.GameObject.Path)) continue;
             if (首.GameObject == 钮.GameObject || 首.GameObject.IsChildOf(钮.GameObject)) continue;
+            // A page shown over the screen hides what lies under it on purpose.
+            if (在页上(首.GameObject, 钮.GameObject, 是页)) continue;
             问题.Add($"控件被盖: {钮.GameObject.Path} 被 {首.GameObject.Path} 盖住");
             _ = 面;
         }
@@ -146,6 +182,48 @@ internal static partial class 界面审查
                 问题.Add($"空列表无提示: {视.GameObject.Path}");
         }
         return 问题;
+    }
+
+    /// <summary>Whether the object lies on a page or a dialog's dimmed ground (a third of the canvas or more) that does not hold the control.</summary>
+    private static bool 在页上(GameObject 物, GameObject 控件, Func<RectF, bool> 是页)
+    {
+        for (var p = 物; p is not null && !控件.IsChildOf(p); p = p.Parent)
+            if (p.GetComponent<Image>() is { } 图 && 图.Color.A > 128 && 是页(p.Rect.CanvasBounds)) return true;
+        return false;
+    }
+
+    /// <summary>The window's line pitch in font sizes (its body face sets lines about 1.16 sizes apart).</summary>
+    private const float 窗口行距 = 1.16f;
+
+    /// <summary>
+    /// What a player finds a screen by, as it shows now: "标题" where a title is drawn uncovered,
+    /// "关闭" where a close or back button takes a tap at its centre, and each tab that does (a page
+    /// shown over the screen may bring its own title and close button, but it leaves the tabs).
+    /// </summary>
+    public static HashSet<string> 页头(HeadlessHost 主机, GameObject 屏)
+    {
+        主机.Render();
+        var 头 = new HashSet<string>(StringComparer.Ordinal);
+        var 帧 = 主机.Renderer.Frame;
+        var 序 = 帧.Select((d, i) => (d, i)).ToList();
+        foreach (var 题 in 屏.GetComponentsInChildren<Text>().Select(t => t.GameObject).Where(c => c.Name == "标题" && c.ActiveInHierarchy))
+        {
+            var 笔 = 序.LastOrDefault(x => x.d.Kind == RecordedKind.TextRun && x.d.ObjectPath == 题.Path);
+            if (笔.d is null) continue;
+            var 盖 = 序.Any(x => x.i > 笔.i && x.d.Kind == RecordedKind.Image && x.d.Color.A > 220 && x.d.ObjectPath is { } 径
+                && (径 == 屏.Path || 径.StartsWith(屏.Path + "/", StringComparison.Ordinal)) && x.d.Bounds.Contains(笔.d.Bounds.Center));
+            if (!盖) 头.Add("标题");
+        }
+        foreach (var 钮 in 屏.GetComponentsInChildren<Button>())
+        {
+            var 名 = 钮.GameObject.Name;
+            var 是页签 = 名.EndsWith("tab", StringComparison.OrdinalIgnoreCase);
+            if (!钮.IsInteractable || !是页签 && !返回键.是关闭或返回(名)) continue;
+            var 首 = 主机.World.Input.RaycastAll(钮.GameObject.Rect.CanvasBounds.Center).FirstOrDefault();
+            if (首.GameObject is { } 中 && (中 == 钮.GameObject || 中.IsChildOf(钮.GameObject)))
+                头.Add(是页签 ? "页签 " + 名 : "关闭");
+        }
+        return 头;
     }
 
     private static bool 是字图(string 名) =>

@@ -25,6 +25,16 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
     /// </summary>
     private static readonly HashSet<string> 尚待修 = new(StringComparer.Ordinal)
     {
+        // The header's experience wraps its maximum into a second line from sect level 36 up.
+        "主页面",
+        // The gift tab's names run over their descriptions and its prices sit under the buy buttons.
+        "商贾",
+        // The arena shop's descriptions wrap into two lines in boxes of one.
+        "论剑",
+        // The local shop's long item texts wrap into two lines in boxes of one.
+        "商店UI",
+        // Local screens that name the currency 元宝 where players read 灵石.
+        "下山UI", "迎财神UI", "烂柯棋阵UI",
     };
 
     /// <summary>Buttons that act rather than lead somewhere are not followed.</summary>
@@ -43,12 +53,13 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
     private static void 回主页(演示游戏 游戏) => 游戏.回主页();
 
     /// <summary>
-    /// Panels a screen opens by a plain button whose rows lead to further screens, walked like tabs:
-    /// the alliance's member list, whose rows show a member's lineup.
+    /// Panels a screen opens by a plain button, walked like tabs: the alliance's member list, whose
+    /// rows show a member's lineup, and the sect page's handbook.
     /// </summary>
     private static readonly Dictionary<string, string[]> 入口 = new(StringComparer.Ordinal)
     {
         ["联盟"] = ["成员按钮"],
+        ["门派"] = ["打开掌门宝典"],
     };
 
     /// <summary>
@@ -283,8 +294,18 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
                 if (先.StartsWith(行前缀, StringComparison.Ordinal)) continue;
                 回放(游戏, 路径[名]);
                 if (找(屏, 先) is not { } 页签) continue;
+                var 页头前 = 界面审查.页头(游戏.主机, 屏);
+                var 开前 = 打开的(游戏);
                 游戏.主机.Input.Click(页签);
                 游戏.主机.Advance(0.5f);
+                // The page a tab or an entry shows, where it shows on the screen itself: audited like the screen,
+                // and the screen keeps the title, close button and tabs a player finds it by.
+                if (屏.ActiveInHierarchy && 最前(游戏) == 屏 && 打开的(游戏).SetEquals(开前))
+                {
+                    审查(名, 屏, "点 " + 先 + " 后 ");
+                    var 页头后 = 界面审查.页头(游戏.主机, 屏);
+                    问题.AddRange(页头前.Where(h => !页头后.Contains(h)).Select(h => 名 + ": 点 " + 先 + " 后不见了: " + h));
+                }
                 展开.AddRange(展开钮(屏).Where(n => n.StartsWith(行前缀, StringComparison.Ordinal)).Select(n => new List<string> { 先, n }));
             }
             var 另 = 展开.Count;

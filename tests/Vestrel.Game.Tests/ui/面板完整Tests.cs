@@ -1,0 +1,60 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.Tests.ui;
+
+/// <summary>
+/// Panels a player reaches by a tap on a screen of a demo-world sect, read as drawn: the sign-in's
+/// button above the bottom bar, the owned true qi under the screen's title, tabs and close button,
+/// and the sect page's handbook with its titles clear of their buttons and its close button in the
+/// corner.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 面板完整Tests : IDisposable
+{
+    private readonly 演示游戏 _游戏 = new(Vestrel.StandIn.DemoAccount.SectName);
+
+    public 面板完整Tests() => _游戏.注册并进入();
+
+    public void Dispose() => _游戏.Dispose();
+
+    [Theory]
+    [InlineData("签到", null)]
+    [InlineData("真气", "已有真气tab")]
+    [InlineData("门派", "打开掌门宝典")]
+    public void The_panel_shows_whole_above_the_bottom_bar_and_keeps_the_title_and_the_close_button(string 模块, string? 控件)
+    {
+        _游戏.点(主页面C.instance!.GameObject, 模块);
+        var 屏 = _游戏.界面(模块);
+        var 页头前 = 界面审查.页头(_游戏.主机, 屏);
+        if (控件 is not null) _游戏.点(屏, 控件);
+        _游戏.主机.Advance(0.5f);
+
+        var 问题 = 界面审查.查(_游戏.主机, 屏);
+        var 页头后 = 界面审查.页头(_游戏.主机, 屏);
+
+        Assert.True(问题.Count == 0, string.Join("\n", 问题));
+        Assert.Contains("标题", 页头后);
+        Assert.Contains("关闭", 页头后);
+        Assert.Subset(页头后, 页头前.Where(h => h.StartsWith("页签", StringComparison.Ordinal)).ToHashSet());
+    }
+
+    [Fact]
+    public void The_handbook_closes_by_its_corner_button_back_to_the_sect_page()
+    {
+        _游戏.点(主页面C.instance!.GameObject, "门派");
+        var 屏 = _游戏.界面("门派");
+        _游戏.点(屏, "打开掌门宝典");
+        var 关 = 屏.FindDeep("关闭小")!.Rect.CanvasBounds;
+        var 屏框 = 屏.Rect.CanvasBounds;
+
+        // In the top right corner, where the close button of every screen stands.
+        Assert.True(关.XMax > 屏框.XMax - 60f && 关.YMax > 屏框.YMax - 60f, $"{关} {屏框}");
+        _游戏.点(屏, "关闭小");
+
+        Assert.False(屏.FindDeep("掌门宝典")!.ActiveSelf);
+        Assert.Contains("关闭", 界面审查.页头(_游戏.主机, 屏));
+    }
+}
