@@ -1,0 +1,72 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.local.recruit;
+using Vestrel.Game.local.training;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+using Vestrel.StandIn;
+
+namespace Vestrel.Game.Tests.demoworld.local;
+
+/// <summary>
+/// The local sect played by taps against the demo world, the way a new player tries it: no screen
+/// it cannot leave, no failure shown as success or as nothing, no hint on a hidden screen.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 山门信任Tests
+{
+    /// <summary>The texts drawn in the last frame under the screen.</summary>
+    private static List<string> 画着(演示游戏 游戏, GameObject 屏)
+    {
+        游戏.主机.Step();
+        var 前缀 = 屏.Path + "/";
+        return [.. 游戏.主机.Renderer.TextRuns.Where(d => d.ObjectPath.StartsWith(前缀, StringComparison.Ordinal)).Select(d => d.Text ?? "")];
+    }
+
+    private static bool 显示(GameObject 屏, string 名) => 屏.FindDeep(名) is { ActiveInHierarchy: true };
+
+    [Fact]
+    public void 经脉_世界拒绝的练功说出失败_调息祛寒回到起始()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 中枢 = 山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
+        游戏.点(中枢.FindDeep(弟子UIBaseNew.弟子列表)!, "点击0");
+        游戏.点(中枢, "BTN_经脉");
+        var 经脉 = 游戏.界面(经脉UIBase.界面名);
+
+        游戏.点(经脉, "BTN_练功");
+
+        Assert.Contains(经脉UIBase.练功失败, 游戏.提示());
+        Assert.True(显示(经脉, "BTN_调息祛寒"));
+        游戏.点(经脉, "BTN_调息祛寒");
+        Assert.Equal(经脉UIBase.起始按钮, 经脉UIBase.起始按钮.Where(b => 显示(经脉, b)));
+        Assert.False(显示(经脉, "BTN_调息祛寒"));
+        游戏.点(经脉, "BTN_练功");
+        Assert.True(显示(经脉, "BTN_调息祛寒"), "the second run is not taken");
+    }
+
+    [Fact]
+    public void 弟子UI_从突破UI回来之后_培养丹不足的提示显示在弟子UI上()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 弟子 = 山门路.去(游戏, 弟子UIBase.界面名, "首页:去弟子UI");
+        游戏.点(弟子, "BTN_突破");
+        游戏.点(弟子.FindDeep("VSCR_突破")!, "点击1");
+        var 突破 = 游戏.界面("突破UI");
+        Assert.True(突破.ActiveInHierarchy);
+        游戏.点(突破, UIBase.返回按钮);
+        Assert.False(突破.ActiveInHierarchy);
+
+        游戏.点(弟子, "BTN_培养");
+        游戏.点(弟子.FindDeep("VSCR_培养")!, "点击2");
+        游戏.点(弟子, "BTN_正式培养");
+
+        Assert.Contains(弟子UIBase.培养丹不足, 画着(游戏, 弟子));
+    }
+}
