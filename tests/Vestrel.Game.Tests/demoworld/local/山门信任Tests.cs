@@ -1,5 +1,8 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.core;
+using Vestrel.Game.local.activities;
+using Vestrel.Game.local.games;
 using Vestrel.Game.local.recruit;
 using Vestrel.Game.local.training;
 using Vestrel.Game.Tests.core;
@@ -68,5 +71,60 @@ public sealed class 山门信任Tests
         游戏.点(弟子, "BTN_正式培养");
 
         Assert.Contains(弟子UIBase.培养丹不足, 画着(游戏, 弟子));
+    }
+
+    /// <summary>The world's 元宝 of the player signed in.</summary>
+    private static int 世界元宝(演示游戏 游戏) => 游戏.服务器.PlayerOrNull(游戏.服务器.Requests.Last().PlayerKey!.Value)!.Ledger.元宝;
+
+    /// <summary>The amount the first level-up reward slot shows.</summary>
+    private static string 槽0(GameObject 奖) => 奖.FindDeep("升级奖励0")!.FindDeep("T元宝")!.GetComponent<Text>()!.Value;
+
+    [Fact]
+    public void 升级奖励_领过的行不再开_再领被拒且不付_翻牌不领升级奖励()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 元宝 = 世界元宝(游戏);
+        var 奖 = 山门路.去(游戏, 升级奖励UIBase.界面名, "首页:去升级奖励UI");
+        Assert.Equal("50", 槽0(奖));
+
+        游戏.点(奖, "BTN_领取0");
+
+        Assert.Contains("恭喜宗主!获得元宝50", 游戏.提示());
+        Assert.Equal(元宝 + 50, 世界元宝(游戏));
+        Assert.Equal(元宝 + 50, 资源管理器.元宝);
+        奖 = 山门路.去(游戏, 升级奖励UIBase.界面名, "首页:去升级奖励UI");
+        Assert.Equal("60", 槽0(奖));
+
+        // A new start of the game knows no claims until the world tells one.
+        升级奖励Data.重置();
+        奖 = 山门路.去(游戏, 升级奖励UIBase.界面名, "首页:去升级奖励UI");
+        游戏.点(奖, "BTN_领取0");
+        Assert.Contains(升级奖励UIBase.已领取, 游戏.提示());
+        Assert.Equal(元宝 + 50, 世界元宝(游戏));
+        Assert.Equal("60", 槽0(奖));
+
+        // The card flip's fourth and sixth cards carry the level-3 and level-5 choice bytes.
+        var 翻 = 山门路.去(游戏, 翻牌子UIBase.界面名, "首页:去翻牌子UI");
+        Assert.Contains(翻牌子UIBase.无牌, 画着(游戏, 翻));
+        var 请求数 = 游戏.服务器.Requests.Count;
+        翻.GetComponent<翻牌子UIBase>()!.翻牌子(5);
+        Assert.Equal(请求数, 游戏.服务器.Requests.Count);
+        Assert.Contains(翻牌子UIBase.无牌, 游戏.提示());
+        Assert.Equal(元宝 + 50, 世界元宝(游戏));
+    }
+
+    [Fact]
+    public void 商店_购买不拿走灵石()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 元宝 = 资源管理器.元宝;
+        var 店 = 山门路.去(游戏, 商店UIBaseNew.界面名, "首页:去商店UI");
+        游戏.点(店.FindDeep(商店UIBaseNew.商店列表)!, "点击0");
+
+        Assert.Contains(画着(游戏, 店), t => t.StartsWith("您购买的", StringComparison.Ordinal));
+        Assert.Equal(元宝, 资源管理器.元宝);
+        Assert.Equal(元宝, 世界元宝(游戏));
     }
 }
