@@ -3,6 +3,8 @@ using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.local.activities;
 using Vestrel.Game.local.games;
+using Vestrel.Game.local.gear;
+using Vestrel.Game.local.home;
 using Vestrel.Game.local.recruit;
 using Vestrel.Game.local.training;
 using Vestrel.Game.Tests.core;
@@ -126,5 +128,39 @@ public sealed class 山门信任Tests
         Assert.Contains(画着(游戏, 店), t => t.StartsWith("您购买的", StringComparison.Ordinal));
         Assert.Equal(元宝, 资源管理器.元宝);
         Assert.Equal(元宝, 世界元宝(游戏));
+    }
+
+    [Fact]
+    public void 续命武学突破装备_每一处都显示内容或它的空白说明()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        山门路.充实山门(游戏);
+
+        var 续命 = 山门路.去(游戏, 续命UIBase.界面名, "首页:去续命UI");
+        游戏.点(续命, "BTN_掷");
+        Assert.Contains(续命UIBase.无投掷, 游戏.提示());
+        Assert.False(显示(续命, "投掷结果显示"), "an empty result panel is shown");
+
+        var 中枢 = 山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
+        游戏.点(中枢.FindDeep(弟子UIBaseNew.弟子列表)!, "点击0");
+        游戏.点(中枢, "BTN_武学");
+        Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(武学UIBaseNew.界面名)));
+        游戏.点(游戏.界面(武学UIBaseNew.界面名), UIBase.返回按钮);
+        游戏.点(中枢, "BTN_突破");
+        var 突破 = 游戏.界面(突破UIBase.界面名);
+        游戏.点(突破, "BTN_打开武学自悟界面");
+        var 武学境界 = 画着(游戏, 突破);
+        Assert.Contains(突破UIBase.自悟未开放, 武学境界);
+        Assert.Contains(武学境界, t => t.Contains("武学境界:0重", StringComparison.Ordinal));
+
+        var 装备 = 山门路.去(游戏, 装备UIBaseNew.界面名, "首页:去装备UI");
+        游戏.点(装备.FindDeep(装备UIBaseNew.装备列表)!, "点击0");
+        foreach (var (页, 界面) in new[] { ("页3", 重铸UIBaseNew.界面名), ("页4", 升品UIBaseNew.界面名) })
+        {
+            游戏.点(装备.FindDeep("装备按钮array")!, 页);
+            Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(界面)));
+            游戏.点(游戏.界面(界面), UIBase.返回按钮);
+        }
     }
 }
