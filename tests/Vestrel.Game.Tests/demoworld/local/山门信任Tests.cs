@@ -163,4 +163,37 @@ public sealed class 山门信任Tests
             游戏.点(游戏.界面(界面), UIBase.返回按钮);
         }
     }
+
+    [Fact]
+    public void 转盘迎财神十连抽传功进阶_世界不受理时都说出来()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        山门路.充实山门(游戏);
+        var 元宝 = 资源管理器.元宝;
+
+        var 香香 = 山门路.去(游戏, 香香商店UIBase.界面名, "首页:去香香商店UI", "香香商店UI:积分转盘");
+        游戏.点(香香, "培养丹_转");
+        Assert.Contains(香香商店UIBase.转盘未转, 游戏.提示());
+
+        var 财神 = 山门路.去(游戏, 财神到UIBase.界面名, "首页:去财神到UI");
+        游戏.点(财神, 财神到UIBase.迎财神按钮);
+        Assert.Contains(财神到UIBase.迎财神未成, 游戏.提示());
+
+        var 皇宫 = 山门路.去(游戏, 大理皇宫UIBase.界面名, "首页:去大理皇宫UI");
+        游戏.点(皇宫, 大理皇宫UIBase.十连抽按钮名);
+        Assert.Contains(游戏.提示(), t => t is 大理皇宫UIBase.抽取失败 or 大理皇宫UIBase.余额不足);
+        Assert.Equal(元宝, 资源管理器.元宝);
+
+        var 弟子 = 山门路.去(游戏, 弟子UIBase.界面名, "首页:去弟子UI");
+        游戏.点(弟子.FindDeep("VSCR_培养")!, "点击1");
+        Assert.Contains(弟子UIBase.未开放("传功"), 游戏.提示());
+
+        var 装备 = 山门路.去(游戏, 装备UIBaseNew.界面名, "首页:去装备UI");
+        游戏.点(装备.FindDeep(装备UIBaseNew.装备列表)!, "点击0");
+        var 前 = 游戏.提示().Count;
+        游戏.点(装备.FindDeep("装备按钮array")!, "页5");
+        Assert.True(游戏.提示().Count > 前 || 游戏.显示着(进阶UIBaseNew.界面名), "进阶 does nothing");
+        if (游戏.显示着(进阶UIBaseNew.界面名)) Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(进阶UIBaseNew.界面名)));
+    }
 }
