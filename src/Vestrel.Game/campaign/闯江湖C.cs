@@ -182,7 +182,7 @@ public sealed partial class 闯江湖C : Component
         {
             设文本(T小关名字, k, 小关[k].name);
             设文本(T小关经验, k, "经验:" + 小关[k].胜利经验.ToString(CultureInfo.InvariantCulture));
-            设文本(T小关银两, k, "银两:" + 小关[k].胜利银两.ToString(CultureInfo.InvariantCulture));
+            设文本(T小关银两, k, "玄石:" + 小关[k].胜利银两.ToString(CultureInfo.InvariantCulture));
         }
     }
 

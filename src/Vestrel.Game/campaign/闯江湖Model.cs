@@ -118,7 +118,7 @@ public sealed partial class 闯江湖Model : Component
     public static void 重置弟子奖励str() => 弟子奖励str.Clear();
 
     /// <summary>
-    /// Rows of "闯江湖列表", one per dungeon: name, current stage, experience, "银两若干", art,
+    /// Rows of "闯江湖列表", one per dungeon: name, current stage, experience, "玄石若干", art,
     /// equipment and soul shown, then "扫荡" for a cleared dungeon, else "闯".
     /// </summary>
     public static List<ScrollData> 返回闯江湖List()
@@ -133,7 +133,7 @@ public sealed partial class 闯江湖Model : Component
                 id = d.id副本,
                 字段 =
                 [
-                    d.name副本, get当前关卡显示(d.关卡), get当前关卡经验显示(d.关卡), "银两若干", get当前关卡武功显示(d.关卡),
+                    d.name副本, get当前关卡显示(d.关卡), get当前关卡经验显示(d.关卡), "玄石若干", get当前关卡武功显示(d.关卡),
                     get当前关卡装备显示(d.关卡), get当前关卡弟子魂魄显示(d.关卡), 通关 ? "扫荡" : "闯",
                 ],
                 icon = [通关 ? 选中 : 空白],

@@ -35,8 +35,8 @@ public sealed class 闯江湖章节页Tests : IDisposable
     {
         Assert.Equal((18, 2), (_页.大关卡list.Count, _页.江湖最大页数));
         Assert.Equal("丐帮除奸,扁担帮2,扁担帮3,扁担帮4,扁担帮5,扁担帮6", 字(_页.T大关名字));
-        Assert.Equal("关卡一 经验:9 银两:50", 小关(0));
-        Assert.Equal("关卡十 经验:10 银两:50", 小关(9));
+        Assert.Equal("关卡一 经验:9 玄石:50", 小关(0));
+        Assert.Equal("关卡十 经验:10 玄石:50", 小关(9));
 
         var 行数 = _夹具.日志.行.Count;
         _页.点击按钮(11);
@@ -54,14 +54,14 @@ public sealed class 闯江湖章节页Tests : IDisposable
     public void A_chapter_button_selects_the_chapter_it_names_and_highlights_itself()
     {
         _页.点击按钮(1);
-        Assert.Equal(["关卡一 经验:9 银两:60", "关卡二 经验:10 银两:55", "关卡三 经验:9 银两:60", "关卡四 经验:10 银两:45"], Enumerable.Range(0, 4).Select(小关));
+        Assert.Equal(["关卡一 经验:9 玄石:60", "关卡二 经验:10 玄石:55", "关卡三 经验:9 玄石:60", "关卡四 经验:10 玄石:45"], Enumerable.Range(0, 4).Select(小关));
         Assert.Equal(_页.大关选中图, _页.大关选图[1]!.Sprite);
 
         _页.点击按钮(12);
         _页.点击按钮(0);
 
         Assert.Equal(6, _页.当前选择大关);
-        Assert.Equal("关卡一 经验:9 银两:50", 小关(0));
+        Assert.Equal("关卡一 经验:9 玄石:50", 小关(0));
         Assert.Equal([_页.大关选中图, _页.大关未选图], new[] { 0, 1 }.Select(i => _页.大关选图[i]!.Sprite));
     }
 

@@ -196,4 +196,31 @@ public sealed class 山门信任Tests
         Assert.True(游戏.提示().Count > 前 || 游戏.显示着(进阶UIBaseNew.界面名), "进阶 does nothing");
         if (游戏.显示着(进阶UIBaseNew.界面名)) Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(进阶UIBaseNew.界面名)));
     }
+
+    [Fact]
+    public void 闯江湖_每次闯关说出所得_扫荡以玄石记所得()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 阵 = 山门路.去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
+        游戏.点(阵.FindDeep("Btn前排")!, "格0");
+        游戏.点(阵, "页0");
+        游戏.点(阵.FindDeep(阵容UIBaseNew.选择列表[0])!, "点击0");
+        游戏.点(阵, "BTN_阵容选择确定");
+        var 江湖 = 山门路.去(游戏, 江湖UIBaseNew.界面名, "首页:主页按钮2");
+        var 体力 = 资源管理器.体力;
+
+        游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+
+        Assert.Contains(游戏.提示(), t => t.EndsWith("第1关通关，体力-1", StringComparison.Ordinal));
+        Assert.Equal(体力 - 1, 资源管理器.体力);
+        for (var i = 1; i < 15; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+        Assert.Contains(游戏.提示(), t => t.EndsWith("第15关通关，体力-1，此后可扫荡得奖励", StringComparison.Ordinal));
+        游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+        var 扫荡 = 画着(游戏, 游戏.界面(闯江湖扫荡奖励UIBaseNew.界面名));
+        Assert.Contains(扫荡, t => t.StartsWith("玄石+", StringComparison.Ordinal));
+        Assert.DoesNotContain(扫荡, t => t.Contains("银两", StringComparison.Ordinal));
+    }
 }
