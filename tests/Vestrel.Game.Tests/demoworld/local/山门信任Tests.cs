@@ -191,9 +191,8 @@ public sealed class 山门信任Tests
 
         var 装备 = 山门路.去(游戏, 装备UIBaseNew.界面名, "首页:去装备UI");
         游戏.点(装备.FindDeep(装备UIBaseNew.装备列表)!, "点击0");
-        var 前 = 游戏.提示().Count;
         游戏.点(装备.FindDeep("装备按钮array")!, "页5");
-        Assert.True(游戏.提示().Count > 前 || 游戏.显示着(进阶UIBaseNew.界面名), "进阶 does nothing");
+        Assert.True(游戏.提示().Contains(装备UIBaseNew.不可进阶) || 游戏.显示着(进阶UIBaseNew.界面名), "进阶 does nothing");
         if (游戏.显示着(进阶UIBaseNew.界面名)) Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(进阶UIBaseNew.界面名)));
     }
 
@@ -222,5 +221,31 @@ public sealed class 山门信任Tests
         var 扫荡 = 画着(游戏, 游戏.界面(闯江湖扫荡奖励UIBaseNew.界面名));
         Assert.Contains(扫荡, t => t.StartsWith("玄石+", StringComparison.Ordinal));
         Assert.DoesNotContain(扫荡, t => t.Contains("银两", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void 山门的灵石随花费刷新_与主页和大理皇宫同数_体力倒计时是时间()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 首页 = 山门路.去(游戏, 首页模板.界面名);
+        var 前 = 资源管理器.元宝;
+        Assert.Equal(资源管理器.get元宝显示(), 游戏.文本(首页, "元宝"));
+
+        游戏.点(首页, "去酒馆UI");
+        游戏.点(游戏.界面(酒馆UIBaseNew.界面名), 酒馆UIBaseNew.一次按钮);
+        游戏.点(游戏.界面(酒馆UIBaseNew.界面名), UIBase.返回按钮);
+
+        Assert.True(资源管理器.元宝 < 前, "the draw cost nothing");
+        Assert.Equal("灵石:" + 资源管理器.元宝, 游戏.文本(首页, "元宝"));
+        Assert.Equal(资源管理器.元宝.ToString(System.Globalization.CultureInfo.InvariantCulture), 游戏.文本(主页面C.instance!.GameObject, "元宝num"));
+        游戏.点(首页, "去大理皇宫UI");
+        Assert.Equal(资源管理器.元宝, int.Parse(游戏.界面(大理皇宫UIBase.界面名).GetComponent<大理皇宫UIBase>()!.T元宝!.Value, System.Globalization.CultureInfo.InvariantCulture));
+        游戏.点(游戏.界面(大理皇宫UIBase.界面名), UIBase.返回按钮);
+
+        资源管理器.use体力(1);
+        游戏.主机.Step(1.1f);
+        Assert.Matches(@"^单次体力:\d+:\d+:\d+$", 游戏.文本(首页, "体力倒计时"));
+        Assert.DoesNotMatch(@":0:0:0$", 游戏.文本(首页, "体力倒计时"));
     }
 }
