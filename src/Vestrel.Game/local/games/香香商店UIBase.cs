@@ -52,6 +52,19 @@ public sealed class 香香商店UIBase : UIBase
     public GameObject? 香香商品Content;
     public Text? T当前拥有香囊;
     public int[] 商品id = [101, 102, 103, 104, 201, 202, 203, 204, 301, 302, 303, 304];
+
+    /// <summary>
+    /// The goods' names by row: the goods the adventure hub's sachet shop also sells at the same
+    /// price carry its names; the three it does not sell are named here.
+    /// </summary>
+    public static string 商品名(int 行) => 行 switch
+    {
+        5 => "玉蜂蜜",
+        7 => "金钥匙",
+        9 => "金色进阶石",
+        >= 0 and < 12 => adventure.香香商店C.根据index获取道具名字(行 switch { < 5 => 行, 6 => 5, 8 => 6, 10 => 7, _ => 8 }),
+        _ => "",
+    };
     public int 当前查看详情index;
     public Text? T道具售价;
 

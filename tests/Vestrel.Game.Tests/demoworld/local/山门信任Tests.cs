@@ -248,4 +248,22 @@ public sealed class 山门信任Tests
         Assert.Matches(@"^单次体力:\d+:\d+:\d+$", 游戏.文本(首页, "体力倒计时"));
         Assert.DoesNotMatch(@":0:0:0$", 游戏.文本(首页, "体力倒计时"));
     }
+
+    [Fact]
+    public void 香囊兑换的商品与寻访奖池_显示玩家读得懂的名字()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+
+        var 香香 = 山门路.去(游戏, 香香商店UIBase.界面名, "首页:去香香商店UI", "香香商店UI:香香兑换");
+        var 兑换 = 画着(游戏, 香香.FindDeep("香香商品Content")!);
+        Assert.Contains("十年玄蛇胆", 兑换);
+        Assert.DoesNotContain(兑换, t => t.StartsWith("商品", StringComparison.Ordinal));
+
+        var 寻访 = 山门路.去(游戏, "寻访UI", "首页:主页按钮5", "寻访UI:BTN_林间寻侠奖励", "寻访UI:BTN_林间甲弟子");
+        var 奖池 = 画着(游戏, 寻访.FindDeep("VSCR_林间甲弟子列表")!);
+        Assert.NotEmpty(奖池);
+        Assert.DoesNotContain(奖池, t => t.Length > 0 && t.All(char.IsAsciiDigit));
+        Assert.Contains(奖池, t => t.Length > 0);
+    }
 }
