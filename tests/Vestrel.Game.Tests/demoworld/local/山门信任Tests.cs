@@ -266,4 +266,39 @@ public sealed class 山门信任Tests
         Assert.DoesNotContain(奖池, t => t.Length > 0 && t.All(char.IsAsciiDigit));
         Assert.Contains(奖池, t => t.Length > 0);
     }
+
+    [Fact]
+    public void 山门页_说明它是什么_按钮名是所开界面的标题_两个阵容不同名_底栏不压按钮()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 首页 = 山门路.去(游戏, 首页模板.界面名);
+        Assert.Contains(首页模板.说明, 画着(游戏, 首页));
+
+        var 字 = new Dictionary<string, string>();
+        foreach (var 去处 in 首页模板.中部界面)
+        {
+            var 钮字 = 首页.FindDeep("去" + 去处)!.GetComponentInChildren<Text>()!.Value;
+            Assert.DoesNotMatch("[A-Za-z]", 钮字);
+            字[去处] = 钮字;
+            游戏.点(首页, "去" + 去处);
+            Assert.True(游戏.显示着(去处), 去处 + " is not shown");
+            if (游戏.界面(去处).Find("标题")?.GetComponent<Text>() is { } 标题) Assert.Equal(标题.Value, 钮字);
+            游戏.回主页();
+            首页 = 山门路.去(游戏, 首页模板.界面名);
+        }
+        Assert.Equal(字.Count, 字.Values.Distinct().Count());
+        var 底栏字 = 首页.FindDeep("首页底部按钮")!.Children.Select(c => c.GetComponentInChildren<Text>()!.Value).ToList();
+        Assert.DoesNotContain(字["阵容UI"], 底栏字);
+
+        游戏.主机.Step();
+        var 底栏 = 首页.FindDeep("首页底部按钮")!.Rect.CanvasBounds;
+        var 信息 = 首页.FindDeep("信息")!.Rect.CanvasBounds;
+        foreach (var 去处 in 首页模板.中部界面)
+        {
+            var 钮 = 首页.FindDeep("去" + 去处)!.Rect.CanvasBounds;
+            Assert.True(钮.YMin >= 底栏.YMax || 钮.YMax <= 底栏.YMin, 去处 + " lies under the bottom bar");
+            Assert.True(钮.YMax <= 信息.YMin || 钮.YMin >= 信息.YMax, 去处 + " lies under the ledger panel");
+        }
+    }
 }
