@@ -14,7 +14,7 @@ public sealed class UI提示C : Component
     /// <summary>The enabled hint lines, the one enabled last at the end.</summary>
     private static readonly List<UI提示C> 在场 = [];
 
-    public static UI提示C? instance => 在场.Count == 0 ? null : 在场[^1];
+    public static UI提示C? instance => 在场.FindLast(c => !c.IsDestroyed);
 
     public GameObject? 获得UIOBJ { get; set; }
 

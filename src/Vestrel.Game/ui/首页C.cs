@@ -43,8 +43,19 @@ public sealed class 首页C : UI基类
     {
     }
 
+    /// <summary>The page the scene carries, once it has started; the ledger writes every change into it.</summary>
+    public static 首页C? instance { get; private set; }
+
+    public static void 重置() => instance = null;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void Start()
     {
+        instance = this;
         NotificationCenter.DefaultCenter.AddObserver(this, "首页刷新");
         刷新底部按钮长度();
         刷新玩家信息();
