@@ -1,7 +1,6 @@
 using Vestrel.DemoWorld.core;
 using Vestrel.Game.local;
 using Vestrel.Game.local.activities;
-using Vestrel.Game.local.games;
 
 namespace Vestrel.DemoWorld.local;
 
@@ -14,11 +13,14 @@ namespace Vestrel.DemoWorld.local;
 /// local state. The first byte is zero because the actions that send the read's bytes (a wheel
 /// turn, a welcome of the god of wealth, a palace draw) take a non-zero first byte as done and then
 /// write the reply's totals: a zero first byte leaves every one of them as it was.</item>
-/// <item>the choice: status 1 and the player's 元宝 total. A choice byte that is a level of the
-/// level-up rewards (10 to 60) claims that reward: once, at that sect level or above, or it is
-/// refused. The levels 3 and 5 are also card numbers of the card flip: they claim when they can
-/// and otherwise pass as a flip.</item>
+/// <item>the choice: a choice byte that is a level of the level-up rewards (3 to 60) claims that
+/// reward, at that sect level or above: status 1 and the player's 元宝 total when it pays, status 2
+/// and the total when it was claimed before, a refusal below the level. Every other choice is
+/// refused: the world deals no card-flip board (the read's cards are empty, so the card flip sends
+/// no flip) and keeps no sachets (the sachet shop sends no purchase).</item>
 /// </list>
+/// The read cannot carry the claimed rewards, since its first bytes are other screens' fields; the
+/// world reports a claim on the claim itself.
 /// </summary>
 internal static class LocalRequests
 {
@@ -39,18 +41,11 @@ internal static class LocalRequests
         if (c.Body.Failed || c.Body.ReadU8() != 0) return DemoContext.Fail();
         var p = c.Player;
         int reward = Array.IndexOf(升级奖励UIBase.对应等级, choice);
-        bool flip = choice < 翻牌子资源.牌数;
-        if (reward >= 0)
-        {
-            bool claimable = p.Ledger.Level >= choice && !p.Local.LevelRewardsClaimed.Contains(choice);
-            if (claimable)
-            {
-                p.Local.LevelRewardsClaimed.Add(choice);
-                p.Ledger.元宝 += 升级奖励UIBase.奖励元宝数量[reward];
-            }
-            else if (!flip) return DemoContext.Fail();
-        }
-        else if (!flip) return DemoContext.Fail();
+        if (reward < 0 || p.Ledger.Level < choice) return DemoContext.Fail();
+        if (p.Local.LevelRewardsClaimed.Contains(choice))
+            return new ReplyWriter(8).U8(升级奖励UIBase.已领取状态).I32(p.Ledger.元宝).ToArray();
+        p.Local.LevelRewardsClaimed.Add(choice);
+        p.Ledger.元宝 += 升级奖励UIBase.奖励元宝数量[reward];
         return DemoContext.Ok().I32(p.Ledger.元宝).ToArray();
     }
 }

@@ -12,6 +12,9 @@ namespace Vestrel.Game.campaign;
 /// <summary>The templates of the local campaign and lineup screens, at the local family's paths.</summary>
 public static class 战役界面模板
 {
+    /// <summary>The older lineup page's title, apart from the lineup screen "阵容" of the home page's bottom bar.</summary>
+    public const string 阵容一览标题 = "阵容一览";
+
     public static void 注册(TemplateRegistry 模板)
     {
         本地控件.登记(模板, 获得列表objUIBase.界面名, 获得列表);
@@ -86,7 +89,7 @@ public static class 战役界面模板
     /// </summary>
     private static GameObject 阵容页(World world, GameObject? parent)
     {
-        var 根 = 本地控件.屏幕(world, parent, 阵容UIBase.界面名, "阵容");
+        var 根 = 本地控件.屏幕(world, parent, 阵容UIBase.界面名, 阵容一览标题);
         var 页码 = 根.AddComponent(new 头像点击C());
         页码.pageNumber = Ui.Text(根, "页码", "", Box.Anchored(1f, 1f, -40f, -170f, 360f, 60f), 36f, Palette.Muted, TextAnchor.MiddleRight);
         var 标签区 = Ui.Node(根, "页签", Box.TopBand(220f, 240f));

@@ -2,8 +2,9 @@ namespace Vestrel.Game.core;
 
 /// <summary>
 /// The main page as the ledger sees it: whether it exists (the pool timers run only then), the
-/// refresh that writes the ledger into it, and the refresh of its module buttons. Without a main
-/// page refreshing does nothing; tests may put their own here.
+/// refresh that writes the ledger into it (and into the local home page, so both show the same
+/// purses after every change), and the refresh of its module buttons. Without
+/// a main page refreshing does nothing; tests may put their own here.
 /// </summary>
 public static class 主页面钩子
 {
@@ -26,7 +27,12 @@ public static class 主页面钩子
 
     private static bool 有主页面() => ui.主页面C.instance is not null;
 
-    private static void 刷新() => ui.主页面C.instance?.刷新主页面();
+    private static void 刷新()
+    {
+        if (ui.主页面C.instance is not { } 主页) return;
+        主页.刷新主页面();
+        if (ui.首页C.instance is { IsDestroyed: false } 山门) 山门.刷新玩家信息();
+    }
 
     private static void 按钮显示() => ui.主页面C.instance?.初始主页面按钮显示();
 

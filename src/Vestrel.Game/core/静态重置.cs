@@ -121,6 +121,8 @@ internal static class 静态重置
         声望数据.重置();
         音乐音效管理器.重置();
         主页面C.重置();
+        首页C.重置();
+        UI提示C.重置();
         背包config.重置();
         events.商贾config.重置();
         local.本地模型.重置();

@@ -16,7 +16,7 @@ public static class 本地界面表
         "弟子UI", "招募UI", "培养UI", "丹药UI", "突破UI", "武学UI", "经脉UI", "根骨UI", "易筋UI", "阅历升级UI",
         "阵容弟子详情UI",
         // Equipment and its tab pages.
-        "装备UI", "合成UI", "打造UI", "精炼UI", "重铸UI", "升品UI",
+        "装备UI", "合成UI", "打造UI", "精炼UI", "重铸UI", "升品UI", "进阶UI",
         // Martial arts.
         "武功UI", "参悟UI", "武功秘诀UI",
         // Campaign, trials and the adventure hub's activities.

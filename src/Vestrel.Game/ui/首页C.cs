@@ -2,6 +2,7 @@ using System.Numerics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
 
 namespace Vestrel.Game.ui;
 
@@ -42,8 +43,19 @@ public sealed class 首页C : UI基类
     {
     }
 
+    /// <summary>The page the scene carries, once it has started; the ledger writes every change into it.</summary>
+    public static 首页C? instance { get; private set; }
+
+    public static void 重置() => instance = null;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void Start()
     {
+        instance = this;
         NotificationCenter.DefaultCenter.AddObserver(this, "首页刷新");
         刷新底部按钮长度();
         刷新玩家信息();
@@ -98,28 +110,47 @@ public sealed class 首页C : UI基类
     /// <summary>Stamina countdowns once a second, qi countdowns every frame, while the pool recovers.</summary>
     protected override void Update()
     {
-        if (资源管理器.time使用体力.Count > 0)
+        体力倒计时 += World.Time.DeltaTime;
+        if (体力倒计时 >= 1f)
         {
-            体力倒计时 += World.Time.DeltaTime;
-            if (体力倒计时 >= 1f)
-            {
-                写体力倒计时();
-                体力倒计时 = 0f;
-            }
+            写体力倒计时();
+            if (资源管理器.time使用元气.Count == 0) 写元气倒计时();
+            体力倒计时 = 0f;
         }
         if (资源管理器.time使用元气.Count > 0) 写元气倒计时();
     }
 
+    /// <summary>What a full pool's countdowns read.</summary>
+    public const string 已满 = "已满";
+
+    /// <summary>
+    /// The countdowns of a pool: from the local family's use-time list while it holds entries; else
+    /// from the server pool (its value, maximum, interval and last recovery), which is what the
+    /// local screens spend: the next point one interval after the last recovery, full after the
+    /// remaining points; a full pool reads "已满".
+    /// </summary>
+    public static (string 单次, string 总) 池倒计时(List<DateTime> 本地, int 值, int 上限, long 间隔, long 上次)
+    {
+        ArgumentNullException.ThrowIfNull(本地);
+        if (本地.Count > 0) return (时间管理脚本.get倒计时(本地[0]), 时间管理脚本.get倒计时(本地[^1]));
+        if (值 >= 上限) return (已满, 已满);
+        var 下一点 = Math.Clamp(间隔 - (数学工具.获取系统时间戳() - 上次), 0, 间隔);
+        var 此刻 = 数学工具.设备时钟();
+        return (时间管理脚本.get倒计时(此刻.AddSeconds(下一点)), 时间管理脚本.get倒计时(此刻.AddSeconds(下一点 + (上限 - 值 - 1) * 间隔)));
+    }
+
     private void 写体力倒计时()
     {
-        写(TEXT体力倒计时, "单次体力:" + 资源管理器.返回单次体力倒计时());
-        写(TEXT总体力倒计时, "总体力:" + 资源管理器.返回体力总倒计时());
+        var (单次, 总) = 池倒计时(资源管理器.time使用体力, 资源管理器.体力, 资源管理器.体力Max, 资源管理器.体力恢复时间, 资源管理器.上次恢复体力时间戳);
+        写(TEXT体力倒计时, "单次体力:" + 单次);
+        写(TEXT总体力倒计时, "总体力:" + 总);
     }
 
     private void 写元气倒计时()
     {
-        写(TEXT元气倒计时, "单次元气:" + 资源管理器.返回单次元气倒计时());
-        写(TEXT总元气倒计时, "总元气:" + 资源管理器.返回元气总倒计时());
+        var (单次, 总) = 池倒计时(资源管理器.time使用元气, 资源管理器.元气, 资源管理器.元气Max, 资源管理器.元气恢复时间, 资源管理器.上次恢复元气时间戳);
+        写(TEXT元气倒计时, "单次元气:" + 单次);
+        写(TEXT总元气倒计时, "总元气:" + 总);
     }
 
     private static void 写(Text? 文本, string 值)

@@ -15,6 +15,9 @@ public sealed class 升级奖励UIBase : UIBase
     public const string 界面名 = "升级奖励UI";
     public const string 资源失败 = "资源获取失败!";
     public const string 领取失败 = "领取失败!";
+    public const string 已领取 = "该奖励已领取";
+    /// <summary>The claim reply's status for a reward the server already counts as claimed.</summary>
+    public const byte 已领取状态 = 2;
     public const int 槽数 = 4;
 
     public static readonly int[] 对应等级 = [3, 5, 10, 15, 20, 25, 30, 35, 40, 45, 50, 55, 60];
@@ -44,7 +47,11 @@ public sealed class 升级奖励UIBase : UIBase
 
     public void 向服务器读取资源信息() => 资源返回处理(服务器请求C.提交byte(本地请求.读()));
 
-    /// <summary>Five bytes of decimal digits, three flags a byte (units first), the last byte whole; a short reply changes nothing.</summary>
+    /// <summary>
+    /// Five bytes of decimal digits, three flags a byte (units first), the last byte whole; a short
+    /// reply changes nothing. A reward known to be claimed stays claimed: a read that shows it open
+    /// again (a server that does not carry the flags on this read) cannot offer it a second time.
+    /// </summary>
     public static void 资源返回处理(byte[]? 回复)
     {
         if (回复 is null || 回复.Length < 5)
@@ -59,20 +66,37 @@ public sealed class 升级奖励UIBase : UIBase
             (情况[b * 3], 情况[b * 3 + 1], 情况[b * 3 + 2]) = (v % 10, v / 10 % 10, v / 100);
         }
         情况[12] = 回复[4];
+        for (var i = 0; i < 情况.Length; i++)
+        {
+            if (升级奖励Data.奖励领取情况[i] != 0) 情况[i] = 1;
+        }
         升级奖励Data.奖励领取情况 = 情况;
     }
 
-    /// <summary>Claims the reward of a slot; a slot showing no reward does nothing.</summary>
+    /// <summary>Claims the reward of a slot; a slot showing no reward does nothing, one showing a claimed reward says so.</summary>
     public void 领取奖励(int 槽)
     {
         if (槽 < 0 || 槽 >= 领取对应index.Length || 领取对应index[槽] is var r && r < 0) return;
+        if (升级奖励Data.奖励领取情况[r] != 0)
+        {
+            提示(已领取);
+            return;
+        }
         领取index = r;
         领取返回处理(服务器请求C.提交byte(本地请求.选择((byte)对应等级[r])));
     }
 
+    /// <summary>Status 1 pays the reward; status 2 tells that it was claimed before, and the slot shows it claimed; anything else fails.</summary>
     public void 领取返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
+        if (回复 is [已领取状态, ..] && 领取index >= 0)
+        {
+            提示(已领取);
+            升级奖励Data.奖励领取情况[领取index] = 1;
+            初始化页面();
+            return;
+        }
         if (回复 is null || !读.TryReadU8(out var 状态) || 状态 != 1 || !读.TryReadI32(out var 元宝) || 领取index < 0)
         {
             提示(领取失败);
@@ -115,9 +139,11 @@ public sealed class 升级奖励UIBase : UIBase
         }
     }
 
-    /// <summary>The label reads "V1" for reward 2 and "V2" for reward 9 and is hidden for the rest.</summary>
+    /// <summary>The label reads "V1" for reward 2 and "V2" for reward 9 and is hidden for the rest; a claimed reward's button reads "已领取".</summary>
     private static void 写槽(GameObject 槽, int 奖励, bool 无标签)
     {
+        if (槽.GetComponentInChildren<Button>()?.GameObject.GetComponentInChildren<Text>() is { } 钮字)
+            钮字.Value = 升级奖励Data.奖励领取情况[奖励] != 0 ? "已领取" : "领取";
         var 标签字 = 无标签 ? null : 奖励 switch { 2 => "V1", 9 => "V2", _ => null };
         if (槽.GetChild(0) is { } 标签)
         {

@@ -4,7 +4,7 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.activities;
 
-/// <summary>The chicken feast screen: reads the practice counters when opened and can switch to the cold-dispelling step.</summary>
+/// <summary>The chicken feast screen: reads the practice counters when opened and can switch to the cold-dispelling step, and back.</summary>
 public sealed class 吃鸡UIBase : UIBase
 {
     public const string 界面名 = "吃鸡UI";
@@ -34,4 +34,10 @@ public sealed class 吃鸡UIBase : UIBase
     }
 
     public void 练功失败方法() => 经脉UIBase.显示调息祛寒(this);
+
+    /// <summary>Calming the breath leads back to the buttons the screen opened with.</summary>
+    public void 调息祛寒方法() => 经脉UIBase.回到起始(this, 起始按钮);
+
+    /// <summary>The buttons the screen opens with: every practice button but the cold-dispelling one.</summary>
+    public static readonly string[] 起始按钮 = ["BTN_练功", "BTN_继续练功", "BTN_玉蜂蜜", "BTN_收攻"];
 }

@@ -21,6 +21,7 @@ public static class 吃鸡模板
         钮[^1].GameObject.SetActive(false);
         var 屏 = 根.AddComponent(new 吃鸡UIBase { 层级 = UI层级.默认 });
         钮[0].OnClick.AddListener(屏.练功失败方法);
+        钮[^1].OnClick.AddListener(屏.调息祛寒方法);
         return 根;
     }
 }

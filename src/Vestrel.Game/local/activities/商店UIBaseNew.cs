@@ -7,7 +7,11 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.activities;
 
-/// <summary>The local shop screen: the offers, and a purchase that checks and records the price and shows the success window.</summary>
+/// <summary>
+/// The local shop screen: the offers, and a purchase that checks the price and shows the success
+/// window. The local items are kept nowhere and the server is not told, so a purchase takes no
+/// 灵石 either: the player never pays for what is not given.
+/// </summary>
 public sealed class 商店UIBaseNew : UIBase
 {
     public const string 界面名 = "商店UI";
@@ -37,7 +41,7 @@ public sealed class 商店UIBaseNew : UIBase
         if (!int.TryParse(Convert.ToString(info.data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return;
         当前这个商品id = id;
         if (商店Model.instance is not { } 店) return;
-        if (!店.返回元宝是否可购买(id) || !资源管理器.消耗元宝(店.get商品价格(id)))
+        if (!店.返回元宝是否可购买(id))
         {
             UIManager.instance?.弹窗提示(灵石不足, false);
             return;

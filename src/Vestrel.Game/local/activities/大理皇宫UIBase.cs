@@ -68,7 +68,7 @@ public sealed class 大理皇宫UIBase : UIBase
         抽取返回处理(服务器请求C.提交byte(本地请求.读()));
     }
 
-    /// <summary>Status 1, the free draws left and the total; a refused or short reply is ignored.</summary>
+    /// <summary>Status 1, the free draws left and the total; a refused or short reply changes nothing and shows the failure.</summary>
     public void 抽取返回处理(byte[]? 回复)
     {
         if (回复 is null)
@@ -77,7 +77,11 @@ public sealed class 大理皇宫UIBase : UIBase
             return;
         }
         var r = new ByteReader(回复);
-        if (!r.TryReadU8(out var 状态) || 状态 != 1 || !r.TryReadU8(out var 免费) || !r.TryReadI32(out var 累计)) return;
+        if (!r.TryReadU8(out var 状态) || 状态 != 1 || !r.TryReadU8(out var 免费) || !r.TryReadI32(out var 累计))
+        {
+            提示(抽取失败);
+            return;
+        }
         (大理皇宫资源.今日免费次数, 大理皇宫资源.累计抽取次数) = (免费, 累计);
         奖励List = [];
         初始化页面();

@@ -13,6 +13,8 @@ namespace Vestrel.Game.local.games;
 public sealed class 续命UIBase : UIBase
 {
     public const string 界面名 = "续命UI";
+    public const string 无投掷 = "今日没有可抛掷的次数";
+    public const string 无结果 = "本次投掷没有结果";
     public const string 资源失败 = "资源获取失败!";
 
     /// <summary>Good-and-evil gain shown for each result code.</summary>
@@ -78,7 +80,11 @@ public sealed class 续命UIBase : UIBase
         (续命资源.已兑换银两_50000, 续命资源.已兑换银两_500000, 续命资源.已兑换银两_5000000) = (银1, 银2, 银3);
     }
 
-    /// <summary>Shows the result panel with the gain of the result code (none for a code the table lacks); the counts come from the same byte.</summary>
+    /// <summary>
+    /// Shows the result panel with the gain of the result code; the counts come from the same byte.
+    /// A code the gain table lacks shows no empty result panel: the throw is refused with a toast
+    /// (0: no throws are left) and the page shows the counts.
+    /// </summary>
     public void 投掷返回处理(byte[]? 回复)
     {
         if (回复 is not { Length: > 0 })
@@ -86,11 +92,17 @@ public sealed class 续命UIBase : UIBase
             提示(资源失败);
             return;
         }
-        投掷结果显示?.SetActive(true);
         int c = 回复[0];
-        if (c != 0 && c < 善恶值.Length && T本次善恶值增加 is not null) T本次善恶值增加.Value = "善恶值:+" + 数(善恶值[c]);
         续命资源.今日可抛掷次数 = c % 10;
         续命资源.免费改运次数 = c / 100;
+        if (c == 0 || c >= 善恶值.Length)
+        {
+            提示(c == 0 ? 无投掷 : 无结果);
+            初始化页面();
+            return;
+        }
+        投掷结果显示?.SetActive(true);
+        if (T本次善恶值增加 is not null) T本次善恶值增加.Value = "善恶值:+" + 数(善恶值[c]);
     }
 
     public void 确定返回处理(byte[]? 回复)

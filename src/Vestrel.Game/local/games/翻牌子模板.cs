@@ -23,9 +23,12 @@ public static class 翻牌子模板
             牌[k].GameObject.GetComponentInChildren<Text>()!.Color = Palette.InkText;
         }
         var 奖励 = 本地控件.面板(根, "奖励父物体", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 700f));
+        var 得 = Ui.Text(奖励, "T奖励", "", Box.Anchored(0.5f, 0.5f, 0f, 80f, 820f, 200f), 48f, Palette.LightText);
         var 关 = Ui.Button(奖励, "BTN_关闭页面", "关闭", Box.Anchored(0.5f, 0f, 0f, 100f, 360f, 130f), Palette.InkRaised);
         奖励.SetActive(false);
-        var 屏 = 根.AddComponent(new 翻牌子UIBase { 层级 = UI层级.默认, 奖励父物体 = 奖励, 按钮父物体 = 牌区 });
+        var 无 = Ui.Text(根, "T无牌", "", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 160f), 48f, Palette.Muted);
+        无.GameObject.SetActive(false);
+        var 屏 = 根.AddComponent(new 翻牌子UIBase { 层级 = UI层级.默认, 奖励父物体 = 奖励, 按钮父物体 = 牌区, T奖励 = 得, T无牌 = 无 });
         for (var k = 0; k < 牌.Length; k++)
         {
             var i = k;

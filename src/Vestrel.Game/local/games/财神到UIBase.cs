@@ -17,6 +17,8 @@ public sealed class 财神到UIBase : UIBase
     public const string 资源失败 = "资源获取失败!";
     public const string 迎财神失败 = "练功失败!";
     public const string 机会不足 = "机会不足";
+    /// <summary>A welcome the server refused.</summary>
+    public const string 迎财神未成 = "财神未至，本次没有花费";
     public const string 灵石不足 = "灵石不足";
 
     public bool 首次进入读取资源 = true;
@@ -70,7 +72,7 @@ public sealed class 财神到UIBase : UIBase
         迎财神返回处理(服务器请求C.提交byte(本地请求.读()));
     }
 
-    /// <summary>Status 1, the yield, the new 元宝 total, the welcomes made and the next cost; read whole before anything is written.</summary>
+    /// <summary>Status 1, the yield, the new 元宝 total, the welcomes made and the next cost; read whole before anything is written. A refusal says so and changes nothing.</summary>
     public void 迎财神返回处理(byte[]? 回复)
     {
         if (回复 is null)
@@ -80,7 +82,11 @@ public sealed class 财神到UIBase : UIBase
         }
         var r = new ByteReader(回复);
         if (!r.TryReadU8(out var 状态) || 状态 != 1 || !r.TryReadI32(out var 所得) || !r.TryReadI32(out var 元宝)
-            || !r.TryReadI32(out var 次数) || !r.TryReadI32(out var 所需)) return;
+            || !r.TryReadI32(out var 次数) || !r.TryReadI32(out var 所需))
+        {
+            提示(迎财神未成);
+            return;
+        }
         本次迎财神所得 = 限(所得);
         资源管理器.更新元宝(限(元宝));
         财神到资源.已迎财神次数 = 限(次数);

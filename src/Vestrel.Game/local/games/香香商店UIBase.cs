@@ -23,6 +23,8 @@ public sealed class 香香商店UIBase : UIBase
     public const string 超过次数 = "超过最大购买次数!";
     public const string 香囊不足 = "天元个数不足!";
     public const string 购买失败 = "购买失败!";
+    /// <summary>A turn the server did not make (a zero prize).</summary>
+    public const string 转盘未转 = "转盘未能转动，本次没有花费";
     public const int 每次获取香囊 = 20;
 
     public bool 首次进入读取资源 = true;
@@ -50,6 +52,19 @@ public sealed class 香香商店UIBase : UIBase
     public GameObject? 香香商品Content;
     public Text? T当前拥有香囊;
     public int[] 商品id = [101, 102, 103, 104, 201, 202, 203, 204, 301, 302, 303, 304];
+
+    /// <summary>
+    /// The goods' names by row: the goods the adventure hub's sachet shop also sells at the same
+    /// price carry its names; the three it does not sell are named here.
+    /// </summary>
+    public static string 商品名(int 行) => 行 switch
+    {
+        5 => "玉蜂蜜",
+        7 => "金钥匙",
+        9 => "金色进阶石",
+        >= 0 and < 12 => adventure.香香商店C.根据index获取道具名字(行 switch { < 5 => 行, 6 => 5, 8 => 6, 10 => 7, _ => 8 }),
+        _ => "",
+    };
     public int 当前查看详情index;
     public Text? T道具售价;
 
@@ -183,7 +198,7 @@ public sealed class 香香商店UIBase : UIBase
         return true;
     }
 
-    /// <summary>The prize, the sachets and that wheel's spins today; no reply is the failure toast, a zero prize or a short reply changes nothing.</summary>
+    /// <summary>The prize, the sachets and that wheel's spins today; no reply is the failure toast, a zero prize or a short reply changes nothing and says the wheel did not turn.</summary>
     public static bool 读转盘回复(byte[]? 回复, out int 所得, out int 香囊, out int 次数)
     {
         (所得, 香囊, 次数) = (0, 0, 0);
@@ -193,7 +208,11 @@ public sealed class 香香商店UIBase : UIBase
             return false;
         }
         var r = new ByteReader(回复);
-        if (!r.TryReadU8(out var 奖) || 奖 == 0 || !r.TryReadI32(out 香囊) || !r.TryReadU8(out var 今日)) return false;
+        if (!r.TryReadU8(out var 奖) || 奖 == 0 || !r.TryReadI32(out 香囊) || !r.TryReadU8(out var 今日))
+        {
+            提示(转盘未转);
+            return false;
+        }
         (所得, 次数) = (奖, 今日);
         return true;
     }

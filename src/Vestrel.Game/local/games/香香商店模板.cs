@@ -58,7 +58,7 @@ public static class 香香商店模板
         {
             var 格 = Box.Anchored(0f, 1f, 10f + i % 3 * 340f, -10f - i / 3 * 350f, 320f, 330f);
             商品[i] = Ui.Button(内容, "商品" + 数(i), null, 格, Palette.InkRaised);
-            Ui.Text(商品[i].GameObject, "名", "商品" + 数(屏.商品id[i]), Box.Anchored(0.5f, 1f, 0f, -50f, 300f, 70f), 36f, Palette.LightText);
+            Ui.Text(商品[i].GameObject, "名", 香香商店UIBase.商品名(i), Box.Anchored(0.5f, 1f, 0f, -50f, 300f, 70f), 36f, Palette.LightText);
             Ui.Text(商品[i].GameObject, "兑换限制", "", Box.Anchored(0.5f, 0.5f, 0f, 0f, 300f, 70f), 32f, Palette.Muted);
             Ui.Text(商品[i].GameObject, "价格", "", Box.Anchored(0.5f, 0f, 0f, 50f, 300f, 70f), 36f, Palette.Gold);
         }

@@ -5,9 +5,12 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.home;
 
-/// <summary>The adventure and trials hubs' templates (a column of activity buttons) and the bare pages.</summary>
+/// <summary>The adventure and trials hubs' templates (a column of activity buttons) and the bare pages, each saying that it is not open yet.</summary>
 public static class 奇遇模板
 {
+    /// <summary>What a bare page says in place of content it does not have.</summary>
+    public const string 未开放 = "此功能尚未开放，敬请期待";
+
     public static void 注册(TemplateRegistry 模板)
     {
         本地控件.登记(模板, 奇遇UIBaseNew.界面名, (w, p) => 中枢(w, p, 奇遇UIBaseNew.界面名, "奇遇", 奇遇UIBaseNew.活动, new 奇遇UIBaseNew()));
@@ -21,6 +24,7 @@ public static class 奇遇模板
         空页(模板, 真气UIBaseNew.界面名, "真气", () => new 真气UIBaseNew());
         空页(模板, 联盟UIBaseNew.界面名, "联盟", () => new 联盟UIBaseNew());
         空页(模板, 重铸UIBaseNew.界面名, "重铸", () => new 重铸UIBaseNew());
+        空页(模板, 进阶UIBaseNew.界面名, "进阶", () => new 进阶UIBaseNew());
         空页(模板, 集市UIBaseNew.界面名, "集市", () => new 集市UIBaseNew());
     }
 
@@ -42,6 +46,7 @@ public static class 奇遇模板
         本地控件.登记(模板, 名, (world, parent) =>
         {
             var 根 = 本地控件.屏幕(world, parent, 名, 标题);
+            本地控件.文本(根, "TEXT_未开放", 未开放, Box.At(0f, 0f, 900f, 120f), 44f, Palette.Muted);
             var 组件 = 屏();
             组件.层级 = UI层级.默认;
             根.AddComponent(组件);

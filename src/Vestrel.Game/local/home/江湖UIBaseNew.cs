@@ -7,7 +7,8 @@ namespace Vestrel.Game.local.home;
 
 /// <summary>
 /// The campaign screen: the dungeon list; a tap on a row attempts the dungeon's next stage or,
-/// once all its stages are cleared, sweeps it.
+/// once all its stages are cleared, sweeps it. An attempt fights no battle and rolls no reward: it
+/// clears the stage for one stamina, and the toast after it says so.
 /// </summary>
 public sealed class 江湖UIBaseNew : UIBase
 {
@@ -30,6 +31,16 @@ public sealed class 江湖UIBaseNew : UIBase
 
     /// <summary>Redraws the dungeon rows from the model.</summary>
     public void 刷新列表() => this.重载列表(江湖列表);
+
+    /// <summary>What an attempt gave: the stage it cleared and the stamina it took, and the sweep it opens once the dungeon is cleared.</summary>
+    public static string 通关提示(int d)
+    {
+        var 副本 = 闯江湖Model.闯江湖副本List.Find(x => x.id副本 == d) ?? 副本Config.get副本Data(d);
+        var 关卡 = 副本.关卡 ?? [];
+        var 已通 = Array.FindAll(关卡, s => s.是否闯关成功).Length;
+        var 文 = 副本.name副本 + " 第" + 已通.ToString(CultureInfo.InvariantCulture) + "关通关，体力-1";
+        return 已通 == 关卡.Length ? 文 + "，此后可扫荡得奖励" : 文;
+    }
 
     public void 闯江湖(Notification n)
     {
@@ -57,6 +68,7 @@ public sealed class 江湖UIBaseNew : UIBase
         {
             闯江湖Model.闯关当前副本(d);
             NotificationCenter.DefaultCenter.PostNotification(this, "首页刷新");
+            UIManager.instance?.弹窗提示(通关提示(d), false);
         }
         刷新列表();
     }

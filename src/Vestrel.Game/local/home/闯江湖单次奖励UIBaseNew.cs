@@ -40,7 +40,7 @@ public sealed class 闯江湖单次奖励UIBaseNew : UIBase
             记录 = new 副本奖励显示();
         }
         this.设文本("TEXT_门派经验", "门派经验+" + 记录.id门派经验.ToString(CultureInfo.InvariantCulture) + "exp");
-        this.设文本("TEXT_银两", "银两+" + 记录.银两.ToString(CultureInfo.InvariantCulture));
+        this.设文本("TEXT_银两", "玄石+" + 记录.银两.ToString(CultureInfo.InvariantCulture));
         foreach (var (id, 经验) in 记录.弟子经验dic)
         {
             if (池?.获取物体对象(行池) is not { } 行) continue;

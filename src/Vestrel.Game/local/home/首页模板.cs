@@ -2,6 +2,8 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.campaign;
+using Vestrel.Game.local.training;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.home;
@@ -21,6 +23,25 @@ public static class 首页模板
     {
         [1] = 阵容UIBaseNew.界面名, [2] = 江湖UIBaseNew.界面名, [3] = 历炼UIBaseNew.界面名, [4] = 奇遇UIBaseNew.界面名,
         [5] = "寻访UI", [6] = "论剑", [7] = "联盟",
+    };
+
+    /// <summary>The line under the title that says what the local sect is.</summary>
+    public const string 说明 = "山门的进度只保留到游戏关闭为止";
+
+    /// <summary>A middle button's caption: the title of the screen it opens.</summary>
+    public static string 中部按钮字(string 去处) => 去处 switch
+    {
+        "新弟子UI" => "弟子",
+        "弟子UI" => 弟子模板.标题,
+        "武功UI" => "仙法",
+        "下山UI" => "下山游历",
+        "获得列表objUI" => "获得道具",
+        "Kelvast包裹UI" => "包裹",
+        "阵容UI" => 战役界面模板.阵容一览标题,
+        "轻功UI" => "轻功修炼",
+        "香香UI" => "香香转盘",
+        "龙脉UI" => "龙脉探宝",
+        _ => 去处[..^2],
     };
 
     /// <summary>The local screens reached from the middle of the page: those that no home button and no screen behind one opens.</summary>
@@ -52,9 +73,10 @@ public static class 首页模板
         var 根 = Ui.Screen(world, parent, 界面名);
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
         Ui.Text(根, "标题", "山门", Box.TopBand(110f, 30f), 60f, Palette.Gold);
+        Ui.Text(根, "说明", 说明, Box.TopBand(50f, 140f), 32f, Palette.Muted);
         Ui.Button(根, 主页底栏.主页, "主页", Box.Anchored(0f, 1f, 30f, -35f, 180f, 100f), Palette.Gold, UI基类.标签按钮);
 
-        var 信息 = Ui.Panel(根, "信息", Box.TopBand(400f, 160f), Palette.InkRaised);
+        var 信息 = Ui.Panel(根, "信息", Box.TopBand(400f, 200f), Palette.InkRaised);
         Text 字(string 名, int 行, int 列) =>
             Ui.Text(信息, 名, "", Box.Anchored(0f, 1f, 40f + 列 * 510f, -20f - 行 * 62f, 490f, 56f), 32f, Palette.LightText, TextAnchor.MiddleLeft);
         var 页 = new 首页C
@@ -68,11 +90,12 @@ public static class 首页模板
         页.TEXT总体力倒计时 = 字("总体力倒计时", 5, 0);
         页.TEXT总元气倒计时 = 字("总元气倒计时", 5, 1);
 
-        var 中部 = Ui.Node(根, "中部模块", Box.At(0f, -120f, 1040f, 1000f));
+        // Between the ledger panel (down to 600 from the top) and the bottom bar (150 high): eight rows of three, 140 apart.
+        var 中部 = Ui.Node(根, "中部模块", Box.At(0f, -220f, 1040f, 1120f));
         for (var i = 0; i < 中部界面.Length; i++)
         {
             var 去处 = 中部界面[i];
-            var 钮 = Ui.Button(中部, "去" + 去处, 去处[..^2], Box.At(-345f + 345f * (i % 3), 420f - 150f * (i / 3), 320f, 120f), Palette.InkRaised);
+            var 钮 = Ui.Button(中部, "去" + 去处, 中部按钮字(去处), Box.At(-345f + 345f * (i % 3), 500f - 140f * (i / 3), 320f, 110f), Palette.InkRaised);
             钮.OnClick.AddListener(() => UIManager.instance?.OpenUI(去处));
         }
 

@@ -68,7 +68,7 @@ public static class 寻访模板
         面.SetActive(false);
     }
 
-    /// <summary>A line of four pool items, each the soul's portrait and id, tapped to post its id.</summary>
+    /// <summary>A line of four pool items, each the soul's portrait and name, tapped to post its id.</summary>
     private static GameObject 魂魄行(World world, GameObject? parent)
     {
         var 线 = world.CreateObject("行", parent);
@@ -78,8 +78,7 @@ public static class 寻访模板
             var 项 = Ui.Panel(线, "格" + k, Box.Anchored(0f, 0.5f, 20f + k * 230f, 0f, 210f, 240f));
             Ui.Button(项, "点击0", null, Box.Fill(), Color.Clear);
             Ui.Image(项, "icon0", null, Box.Anchored(0.5f, 1f, 0f, -15f, 150f, 150f), Palette.ParchmentShade).RaycastTarget = false;
-            Ui.Text(项, "name0", "", Box.Anchored(0.5f, 0f, 0f, 40f, 200f, 40f), 28f);
-            Ui.Text(项, "id", "", Box.Anchored(0.5f, 0f, 0f, 10f, 200f, 36f), 26f, Palette.Muted);
+            Ui.Text(项, "name0", "", Box.Anchored(0.5f, 0f, 0f, 30f, 200f, 50f), 30f);
         }
         return 线;
     }

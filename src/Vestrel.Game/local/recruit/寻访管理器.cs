@@ -224,6 +224,7 @@ public sealed partial class 寻访管理器 : Component
         return id;
     }
 
+    /// <summary>The pool's souls of a grade: each row carries the soul's id and, as its one text, the soul's name.</summary>
     private static List<ScrollData> 奖池(所有弟子魂魄Config.弟子品质 品质) =>
-        List弟子魂魄.Where(s => s.品质 == 品质).Select(s => new ScrollData { id = s.id, 字段 = [""], icon = [null] }).ToList();
+        List弟子魂魄.Where(s => s.品质 == 品质).Select(s => new ScrollData { id = s.id, 字段 = [s.名字 ?? ""], icon = [null] }).ToList();
 }

@@ -115,9 +115,10 @@ public sealed partial class 弟子UIBase : UIBase
         显示魂魄详情信息(当前魂魄id);
     }
 
-    public void 传功弟子(Notification n)
-    {
-    }
+    /// <summary>What a disciple action the local sect does not offer says, by its caption.</summary>
+    public static string 未开放(string 动作) => 动作 + "尚未开放";
+
+    public void 传功弟子(Notification n) => 提示未开放("传功");
 
     public void 弟子根骨(Notification n)
     {
@@ -133,9 +134,7 @@ public sealed partial class 弟子UIBase : UIBase
 
     public void 弟子突破(Notification n) => UIManager.instance?.OpenUI("突破UI", 文(n));
 
-    public void 弟子武学(Notification n)
-    {
-    }
+    public void 弟子武学(Notification n) => 提示未开放("武学");
 
     public void 弟子易筋(Notification n)
     {
@@ -143,13 +142,13 @@ public sealed partial class 弟子UIBase : UIBase
         UIManager.instance?.OpenUI("易筋UI", 当前弟子id);
     }
 
-    public void 弟子声望(Notification n)
-    {
-    }
+    public void 弟子声望(Notification n) => 提示未开放("声望");
 
-    public void 弟子行侠(Notification n)
-    {
-    }
+    public void 弟子行侠(Notification n) => 提示未开放("行侠");
+
+    public void 弟子威望升级(Notification n) => 提示未开放("威望");
+
+    private static void 提示未开放(string 动作) => UIManager.instance?.弹窗提示(未开放(动作), false);
 
     public void 弟子招募(Notification n)
     {
@@ -176,6 +175,12 @@ public sealed partial class 弟子UIBase : UIBase
                 break;
             case "BTN_弟子武功详情返回" or "BTN_弟子武功详情关闭" or "BTN_弟子武功详情关闭1":
                 隐藏("IMG_弟子天赋武功父物体", "BTN_弟子武功详情关闭1");
+                break;
+            case "BTN_弟子详情传功":
+                提示未开放("传功");
+                break;
+            case "BTN_弟子详情昵称":
+                提示未开放("昵称");
                 break;
             case "BTN_招募魂魄详情返回":
                 隐藏("IMG_招募魂魄弹出框");

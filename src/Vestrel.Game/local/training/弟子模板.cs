@@ -27,9 +27,12 @@ public static partial class 弟子模板
     /// <summary>How many texts each tab's rows carry (the last ones are the button labels).</summary>
     private static readonly int[] 行文本数 = [7, 7, 7, 7, 6, 4, 6];
 
+    /// <summary>The screen's title; the disciple hub is "弟子", this is where disciples are raised.</summary>
+    public const string 标题 = "弟子修炼";
+
     private static GameObject 弟子界面(World world, GameObject? parent)
     {
-        var 根 = 本地控件.屏幕(world, parent, 弟子UIBase.界面名, "弟子");
+        var 根 = 本地控件.屏幕(world, parent, 弟子UIBase.界面名, 标题);
         本地控件.列表(根, "HSCR_弟子按钮列表", "弟子BTN", Box.Anchored(0.5f, 1f, 0f, -150f, 1000f, 110f),
             本地控件.单项行(1, 0, true, 180f, true), 点击通知: [弟子UIBase.打开列表通知]);
         string[] 页名 = ["培养", "修炼", "突破", "Tavrin", "招募"];

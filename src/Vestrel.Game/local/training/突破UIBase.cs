@@ -49,7 +49,10 @@ public sealed class 突破UIBase : UIBase
         base.点击按钮(btn);
     }
 
-    /// <summary>Page 0 is the breakthrough page (drawn from the store), page 1 the martial-realm page.</summary>
+    /// <summary>What the martial-realm page says of self-enlightenment, which the local sect does not offer.</summary>
+    public const string 自悟未开放 = "武学自悟尚未开放";
+
+    /// <summary>Page 0 is the breakthrough page (drawn from the store), page 1 the martial-realm page: the disciple's realm and that self-enlightenment is not open.</summary>
     public void 打开页面(int n)
     {
         if (n is not (0 or 1)) return;
@@ -57,6 +60,9 @@ public sealed class 突破UIBase : UIBase
         突破父物体obj?.SetActive(n == 0);
         武学境界父物体obj?.SetActive(n == 1);
         刷新(n == 0);
+        if (n != 1) return;
+        this.设文本("TEXT_武学境界", (弟子.名字 ?? "") + " 武学境界:" + 数(弟子.突破等级) + "重");
+        this.设文本("TEXT_武学自悟", 自悟未开放);
     }
 
     /// <summary>The souls the next breakthrough needs.</summary>

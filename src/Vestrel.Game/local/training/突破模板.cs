@@ -33,7 +33,8 @@ public static class 突破模板
         本地控件.文本(页, "TEXT_所需魂魄", "", Box.Anchored(0.5f, 0f, 0f, 200f, 800f, 80f), 40f);
         本地控件.按钮(页, "BTN_突破", "突破", Box.Anchored(0.5f, 0f, 0f, 60f, 320f, 120f));
         var 武学 = Ui.Panel(根, "武学境界父物体", new Box(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new(0.5f, 0.5f), new(0f, -80f), new(-80f, -240f)), Palette.InkDeep);
-        Ui.Text(武学, "说明", "武学境界", Box.Fill(), 48f, Palette.Gold);
+        本地控件.文本(武学, "TEXT_武学境界", "", Box.Anchored(0.5f, 1f, 0f, -120f, 900f, 100f), 48f, Palette.Gold);
+        本地控件.文本(武学, "TEXT_武学自悟", "", Box.Anchored(0.5f, 1f, 0f, -260f, 900f, 90f), 40f, Palette.Muted);
         武学.SetActive(false);
         属性格模板.提示(根);
         根.AddComponent(new 突破UIBase { 层级 = UI层级.默认, 突破父物体obj = 页, 武学境界父物体obj = 武学, 突破当前属性Grid = 当前, 突破下层属性Grid = 下层 });

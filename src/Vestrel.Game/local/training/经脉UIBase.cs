@@ -48,17 +48,35 @@ public sealed class 经脉UIBase : UIBase
 
     public void 收攻方法() => 收功返回处理(服务器请求C.提交byte(本地请求()));
 
-    public void 调息祛寒方法()
+    /// <summary>Calming the breath after a failed run puts the buttons back as the screen opened with them.</summary>
+    public void 调息祛寒方法() => 回到起始(this);
+
+    /// <summary>A failed or refused run says so and leaves only the cold-dispelling button, which leads back.</summary>
+    public void 练功失败方法()
     {
+        提示(练功失败);
+        显示调息祛寒(this);
     }
 
-    public void 练功失败方法() => 显示调息祛寒(this);
+    /// <summary>The buttons of a failed practice.</summary>
+    private static readonly string[] 失败后隐藏 = ["BTN_继续练功", "BTN_练功", "BTN_玉蜂蜜", "BTN_收攻"];
+
+    /// <summary>The buttons the screen opens with; the others are hidden until a run leads to them.</summary>
+    public static readonly string[] 起始按钮 = ["BTN_练功", "BTN_玉蜂蜜", "BTN_收攻"];
 
     /// <summary>After a failed practice only the cold-dispelling button is offered.</summary>
     public static void 显示调息祛寒(UIBase 屏)
     {
         屏.显示("BTN_调息祛寒", true);
-        foreach (var 名 in (string[])["BTN_继续练功", "BTN_练功", "BTN_玉蜂蜜", "BTN_收攻"]) 屏.显示(名, false);
+        foreach (var 名 in 失败后隐藏) 屏.显示(名, false);
+    }
+
+    /// <summary>The practice buttons as the screen opened (<paramref name="起始"/>; the meridian screen's by default): no run under way, nothing failed.</summary>
+    public static void 回到起始(UIBase 屏, IReadOnlyList<string>? 起始 = null)
+    {
+        起始 ??= 起始按钮;
+        屏.显示("BTN_调息祛寒", false);
+        foreach (var 名 in 失败后隐藏) 屏.显示(名, 起始.Contains(名));
     }
 
     /// <summary>The resource reply (14 bytes); a missing or short one changes nothing.</summary>

@@ -30,7 +30,7 @@ public static class 经脉模板
         {
             if (做 is not null) b.OnClick.AddListener(() => 做(屏));
         }
-        foreach (var 名 in (string[])["BTN_继续练功", "BTN_调息祛寒", "BTN_去冲穴", "BTN_御寒练功"]) 根.FindDeep(名)?.SetActive(false);
+        foreach (var (b, _) in 按钮) b.GameObject.SetActive(Array.IndexOf(经脉UIBase.起始按钮, b.GameObject.Name) >= 0);
         return 根;
     }
 }

@@ -20,46 +20,19 @@ namespace Vestrel.Game.Tests.demoworld.local;
 [Collection(静态状态集合.名称)]
 public sealed class 山门走通Tests
 {
-    /// <summary>From the main page into the local home, then the taps of the path ("screen:control"); the screen named <paramref name="到"/> it reaches.</summary>
-    private static GameObject 去(演示游戏 游戏, string 到, params string[] 步)
-    {
-        游戏.回主页();
-        游戏.点(主页面C.instance!.GameObject, 主页面模板.本地首页按钮);
-        foreach (var 一步 in 步)
-        {
-            var 分 = 一步.IndexOf(':', StringComparison.Ordinal);
-            游戏.点(游戏.界面(一步[..分]), 一步[(分 + 1)..]);
-        }
-        return 游戏.界面(到);
-    }
-
-    /// <summary>Three single draws, a front-rank cell given the first 一格 disciple, fifteen attempts and a sweep of the first dungeon.</summary>
-    private static void 充实山门(演示游戏 游戏)
-    {
-        var 酒馆 = 去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
-        for (var i = 0; i < 3; i++) 游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
-        var 阵 = 去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
-        游戏.点(阵.FindDeep("Btn前排")!, "格0");
-        游戏.点(阵, "页0");
-        游戏.点(阵.FindDeep(阵容UIBaseNew.选择列表[0])!, "点击0");
-        游戏.点(阵, "BTN_阵容选择确定");
-        var 江湖 = 去(游戏, 江湖UIBaseNew.界面名, "首页:主页按钮2");
-        for (var i = 0; i < 16; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
-    }
-
     [Fact]
     public void 酒馆抽卡_结果行画在活动栏之下_阵容选择列出弟子并上阵()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
-        var 酒馆 = 去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
         游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
         var 行 = 游戏.主机.Renderer.TextRuns.Where(d => d.ObjectPath.EndsWith("/获得显示父物体/text酒馆获得", StringComparison.Ordinal)).ToList();
         Assert.Contains(行, d => d.Text!.StartsWith("获得弟子:", StringComparison.Ordinal));
         var 活动栏 = 游戏.主机.Renderer.Frame.Single(d => d.ObjectPath.EndsWith("/IMG_酒馆活动", StringComparison.Ordinal)).Bounds;
         Assert.All(行, d => Assert.True(d.Bounds.YMax <= 活动栏.YMin, d.Text + " is drawn over the activity panel"));
 
-        var 阵 = 去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
+        var 阵 = 山门路.去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
         游戏.点(阵.FindDeep("Btn前排")!, "格0");
         游戏.点(阵, "页0");
         var 选择 = 阵.FindDeep(阵容UIBaseNew.选择列表[0])!;
@@ -75,8 +48,8 @@ public sealed class 山门走通Tests
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
-        充实山门(游戏);
-        去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
+        山门路.充实山门(游戏);
+        山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
         游戏.主机.Step();
         var 画 = 游戏.主机.Renderer.Frame;
         var 底 = 画.Where(d => d.Kind == Engine.Headless.RecordedKind.Image && d.ObjectPath.EndsWith("/项/icon0", StringComparison.Ordinal)).ToList();
@@ -113,9 +86,9 @@ public sealed class 山门走通Tests
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
-        充实山门(游戏);
+        山门路.充实山门(游戏);
         Assert.NotEmpty(弟子Model.弟子List);
-        去(游戏, 名, 步);
+        山门路.去(游戏, 名, 步);
         Assert.True(游戏.显示着(名), 名 + " is not shown");
         游戏.主机.Step();
         Assert.Equal([], 界面审查.查(游戏.主机, 游戏.界面(名)).Where(p => !有意(p)));

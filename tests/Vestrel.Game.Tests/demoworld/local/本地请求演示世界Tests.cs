@@ -76,7 +76,7 @@ public sealed class 本地请求演示世界Tests
     }
 
     [Fact]
-    public void 选择一个等级_领一次升级奖励_再领被拒且不变()
+    public void 选择一个等级_领一次升级奖励_再领说已领且不变()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -92,10 +92,10 @@ public sealed class 本地请求演示世界Tests
         Assert.Equal([10], 后.Local.LevelRewardsClaimed);
 
         var 存 = JsonSerializer.Serialize(后, DemoServer.Json);
-        Assert.Equal([0], 服务器请求C.提交byte(本地请求.选择(10)));
+        Assert.Equal([升级奖励UIBase.已领取状态, .. 回复[1..]], 服务器请求C.提交byte(本地请求.选择(10))!);
         Assert.Equal([0], 服务器请求C.提交byte(本地请求.选择(15)));
+        Assert.Equal([0], 服务器请求C.提交byte(本地请求.选择(4)));
         Assert.Equal(存, JsonSerializer.Serialize(游戏.服务器.Snapshot(key), DemoServer.Json));
-        Assert.Equal(1, 服务器请求C.提交byte(本地请求.选择(4))![0]);
         Assert.Empty(游戏.服务器.Problems);
     }
 }

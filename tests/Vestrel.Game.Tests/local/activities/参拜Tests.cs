@@ -46,13 +46,13 @@ public sealed class 参拜Tests : IDisposable
         拜();
         Assert.Equal(["连续参拜3日才能获得参拜奖励", 参拜管理器.获得奖励], 拜());
         var 元宝 = Game.core.资源管理器.元宝;
-        Assert.Equal(["银两+20000|元宝+50|获得叫花鸡×5"], _奖励);
+        Assert.Equal(["玄石+20000|灵石+50|获得叫花鸡×5"], _奖励);
         Assert.Equal("已参拜:0/5", 打开().T参拜次数!.Value);
 
         for (var i = 0; i < 4; i++) Assert.Equal([参拜管理器.不能中断], 拜());
         Assert.Equal([参拜管理器.不能中断, 参拜管理器.获得奖励], 拜());
         Assert.Equal(2, _奖励.Count);
-        Assert.StartsWith("银两+50000|元宝+100|获得叫花鸡×10", _奖励[1], StringComparison.Ordinal);
+        Assert.StartsWith("玄石+50000|灵石+100|获得叫花鸡×10", _奖励[1], StringComparison.Ordinal);
         Assert.Equal(元宝 + 100, Game.core.资源管理器.元宝);
     }
 

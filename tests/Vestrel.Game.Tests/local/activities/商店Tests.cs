@@ -42,17 +42,17 @@ public sealed class 商店Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 1060002, true, 30)]
-    [InlineData(29, 1060002, false, 0)]
-    [InlineData(0, 1060003, true, 0)]
-    public void A_purchase_charges_the_first_offers_price_and_names_the_item(int 元宝, int 道具id, bool 成功, int 记录)
+    [InlineData(30, 1060002, true)]
+    [InlineData(29, 1060002, false)]
+    [InlineData(0, 1060003, true)]
+    public void A_purchase_checks_the_first_offers_price_takes_nothing_and_names_the_item(int 元宝, int 道具id, bool 成功)
     {
         资源管理器.元宝 = 元宝;
         var 屏 = 买(道具id);
 
         Assert.Equal(成功, 屏.购买成功窗口obj!.ActiveSelf);
-        Assert.Equal(元宝 - 记录, 资源管理器.元宝);
-        Assert.Equal(成功 ? [记录] : [], 资源管理器.消费记录List.Select(r => r.消费金额));
+        Assert.Equal(元宝, 资源管理器.元宝);
+        Assert.Empty(资源管理器.消费记录List);
         Assert.Equal(道具id, 屏.当前这个商品id);
         if (成功) Assert.StartsWith("您购买的", 屏.Dic可操控文字["TEXT_购买成功描述"].Value);
         else Assert.Contains(商店UIBaseNew.灵石不足, _夹具.画面.显示的提示());

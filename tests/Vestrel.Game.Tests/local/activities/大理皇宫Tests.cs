@@ -54,8 +54,8 @@ public sealed class 大理皇宫Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(new byte[] { 0, 0, 9, 0, 0, 0 }, null)]
-    [InlineData(new byte[] { 1, 0, 9 }, null)]
+    [InlineData(new byte[] { 0, 0, 9, 0, 0, 0 }, 大理皇宫UIBase.抽取失败)]
+    [InlineData(new byte[] { 1, 0, 9 }, 大理皇宫UIBase.抽取失败)]
     [InlineData(null, 大理皇宫UIBase.抽取失败)]
     public void A_refused_short_or_missing_draw_reply_keeps_the_counters(byte[]? 回复, string? 提示)
     {

@@ -127,7 +127,7 @@ public sealed class 掉落管理器Tests : IDisposable
         var 名 = 弟子Model.get弟子Data(1010).名字;
         Assert.Equal(
         [
-            "门派经验 +9" + (资源管理器.等级 == 0 ? "" : "等级+" + 资源管理器.等级), "银两+2000", 名 + "exp+ 8等级1",
+            "门派经验 +9" + (资源管理器.等级 == 0 ? "" : "等级+" + 资源管理器.等级), "玄石+2000", 名 + "exp+ 8等级1",
             "获得武器:装1020000×5", "获得武功:十二斩仙拳×1", "获得弟子魂魄:" + 弟子Model.get弟子Data(10104).名字 + "×1", "获得小还丹×1", "获得一级荧粉×1", "获得一级玄铁×1", "获得一级蚕丝×1",
         ], 行);
 
@@ -167,14 +167,14 @@ public sealed class 掉落管理器Tests : IDisposable
     {
         抽((a, _) => a);
         var 前 = 资源管理器.元宝;
-        Assert.Equal(["元宝+" + min], 列表掉落(key));
+        Assert.Equal(["灵石+" + min], 列表掉落(key));
         Assert.Equal(前 + min, 资源管理器.元宝);
         Assert.Equal([(min, max)], _抽);
     }
 
     [Theory]
-    [InlineData(0, "银两+800")]
-    [InlineData(9, "银两+800")]
+    [InlineData(0, "玄石+800")]
+    [InlineData(9, "玄石+800")]
     [InlineData(10, "获得武器:装1020000×1")]
     [InlineData(69, "获得武功:罗汉拳×1")]
     public void A_pile_gives_the_item_whose_weight_covers_the_draw(int r, string 行)
@@ -191,7 +191,7 @@ public sealed class 掉落管理器Tests : IDisposable
         Assert.Equal(前 + 20000, 资源管理器.银两);
         Assert.Equal([1020000], _装备);
         Assert.Contains("60", 武功数据C.已获得武功列表);
-        Assert.Equal(["银两+20000", "获得武器:装1020000×1", "获得武功:太祖拳法×1", "获得叫花鸡×10", "获得5级礼包×1"], 行);
+        Assert.Equal(["玄石+20000", "获得武器:装1020000×1", "获得武功:太祖拳法×1", "获得叫花鸡×10", "获得5级礼包×1"], 行);
     }
 
     [Fact]
@@ -214,17 +214,17 @@ public sealed class 掉落管理器Tests : IDisposable
 
         var 名 = 弟子Model.get弟子Data(1010).名字;
         Assert.True(管理器.奖励面板!.ActiveSelf);
-        Assert.Equal(["银两+2000", "门派经验 +9", 名 + "\nexp+ 8等级1"], 面板行());
+        Assert.Equal(["玄石+2000", "门派经验 +9", 名 + "\nexp+ 8等级1"], 面板行());
 
         管理器.通用掉落方法("签到奖励7", true, null);
         Assert.Equal(4, 面板行().Count);
-        Assert.Equal("元宝+5", 面板行()[0]);
+        Assert.Equal("灵石+5", 面板行()[0]);
 
         _夹具.点中(管理器.BTN关闭奖励!.GameObject);
         Assert.False(管理器.奖励面板.ActiveSelf);
         Assert.Empty(面板行());
         管理器.通用掉落方法("签到奖励0", true, null);
-        Assert.Equal(["元宝+5"], 面板行());
+        Assert.Equal(["灵石+5"], 面板行());
     }
 
     [Fact]
@@ -232,7 +232,7 @@ public sealed class 掉落管理器Tests : IDisposable
     {
         拥有(1010);
         抽((_, _) => 99);
-        Assert.Equal(["门派经验 +9", "银两+2000"], 列表掉落("江湖副本关卡0"));
+        Assert.Equal(["门派经验 +9", "玄石+2000"], 列表掉落("江湖副本关卡0"));
         Assert.Equal(0, 弟子Model.getId获取当前已有弟子(1010).总经验值);
     }
 

@@ -49,18 +49,18 @@ public sealed class 续命Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, "善恶值:+20", 3, 0)]
-    [InlineData(0, "", 0, 0)]
-    [InlineData(7, "", 7, 0)]
-    [InlineData(105, "", 5, 1)]
-    public void A_throw_reply_shows_the_gain_of_its_code_and_sets_both_counts(byte 码, string 增加, int 次数, int 免费)
+    [InlineData(3, "善恶值:+20", 3, 0, null)]
+    [InlineData(0, "", 0, 0, 续命UIBase.无投掷)]
+    [InlineData(7, "", 7, 0, 续命UIBase.无结果)]
+    [InlineData(105, "", 5, 1, 续命UIBase.无结果)]
+    public void A_throw_reply_shows_the_gain_of_its_code_or_refuses_and_sets_both_counts(byte 码, string 增加, int 次数, int 免费, string? 拒绝)
     {
         var 屏 = 打开(资源(125));
         _夹.答(10, [码]);
-        _夹具.点(屏, "BTN_掷");
-        Assert.True(屏.投掷结果显示!.ActiveSelf);
+        Assert.Equal(拒绝 is null ? [] : [拒绝], _夹具.新提示(() => _夹具.点(屏, "BTN_掷")));
+        Assert.Equal(拒绝 is null, 屏.投掷结果显示!.ActiveSelf);
         Assert.Equal((增加, 次数, 免费), (屏.T本次善恶值增加!.Value, 续命资源.今日可抛掷次数, 续命资源.免费改运次数));
-        Assert.Equal("今日可抛掷次数:5", 屏.T投掷次数!.Value);
+        Assert.Equal("今日可抛掷次数:" + (拒绝 is null ? 5 : 次数), 屏.T投掷次数!.Value);
     }
 
     [Fact]

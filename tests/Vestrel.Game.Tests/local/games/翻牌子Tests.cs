@@ -40,7 +40,7 @@ public sealed class 翻牌子Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(new byte[] { 0 }, false, null)]
+    [InlineData(new byte[] { 0 }, false, 翻牌子UIBase.拒绝)]
     [InlineData(new byte[] { 1 }, true, null)]
     [InlineData(null, false, 翻牌子UIBase.翻牌失败)]
     public void A_flip_sends_the_card_index_and_an_accepted_one_shows_the_rewards(byte[]? 回复, bool 翻开, string? 提示)
@@ -50,5 +50,17 @@ public sealed class 翻牌子Tests : IDisposable
         Assert.Equal(提示 is null ? [] : [提示], _夹.界面.新提示(() => _夹具.点中(屏.按钮父物体!.GetChild(7)!)));
         Assert.Equal([101, .. 本地请求夹具.玩家key, 7, 0], _夹.请求[^1].Payload);
         Assert.Equal((!翻开, 翻开), (屏.按钮父物体!.ActiveSelf, 屏.奖励父物体!.ActiveSelf));
+        if (翻开) Assert.EndsWith(" ×1", 屏.T奖励!.Value, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_empty_board_says_so_and_a_card_without_a_reward_sends_no_flip()
+    {
+        var 屏 = 打开(new byte[46]);
+        Assert.True(屏.T无牌!.GameObject.ActiveSelf);
+        Assert.False(屏.按钮父物体!.ActiveSelf);
+        var 请求数 = _夹.请求.Count;
+        Assert.Equal([翻牌子UIBase.无牌], _夹.界面.新提示(() => 屏.翻牌子(3)));
+        Assert.Equal(请求数, _夹.请求.Count);
     }
 }

@@ -81,8 +81,8 @@ public sealed class 财神到Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(new byte[] { 0 }, null)]
-    [InlineData(new byte[] { 1, 0, 0 }, null)]
+    [InlineData(new byte[] { 0 }, 财神到UIBase.迎财神未成)]
+    [InlineData(new byte[] { 1, 0, 0 }, 财神到UIBase.迎财神未成)]
     [InlineData(null, 财神到UIBase.迎财神失败)]
     public void A_refused_short_or_missing_welcome_changes_nothing(byte[]? 回复, string? 提示)
     {

@@ -101,8 +101,8 @@ public sealed class 香香商店Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(new byte[] { 0, 9, 0, 0, 0, 5 }, null)]
-    [InlineData(new byte[] { 3, 9 }, null)]
+    [InlineData(new byte[] { 0, 9, 0, 0, 0, 5 }, 香香商店UIBase.转盘未转)]
+    [InlineData(new byte[] { 3, 9 }, 香香商店UIBase.转盘未转)]
     [InlineData(null, 香香商店UIBase.资源失败)]
     public void A_zero_short_or_missing_wheel_reply_changes_nothing(byte[]? 回复, string? 提示)
     {

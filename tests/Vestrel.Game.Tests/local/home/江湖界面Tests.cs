@@ -75,7 +75,7 @@ public sealed class 江湖界面Tests : IDisposable
         });
         var 屏 = _夹具.打开<闯江湖单次奖励UIBaseNew>(闯江湖单次奖励UIBaseNew.界面名);
 
-        Assert.Equal(("门派经验+12exp", "银两+300"), (屏.Dic可操控文字["TEXT_门派经验"].Value, 屏.Dic可操控文字["TEXT_银两"].Value));
+        Assert.Equal(("门派经验+12exp", "玄石+300"), (屏.Dic可操控文字["TEXT_门派经验"].Value, 屏.Dic可操控文字["TEXT_银两"].Value));
         var 行 = Assert.Single(屏.弟子经验Grid!.Children, c => c.ActiveSelf);
         Assert.Equal([d.名字, "等级:" + 弟子Model.get弟子等级(d.id).ToString(CultureInfo.InvariantCulture), "exp+40"],
             行.Children.Select(c => c.GetComponent<Engine.UI.Text>()!.Value));
@@ -85,7 +85,7 @@ public sealed class 江湖界面Tests : IDisposable
         闯江湖Model.清除副本奖励显示List();
         屏.初始化();
 
-        Assert.Equal(("门派经验+0exp", "银两+0"), (屏.Dic可操控文字["TEXT_门派经验"].Value, 屏.Dic可操控文字["TEXT_银两"].Value));
+        Assert.Equal(("门派经验+0exp", "玄石+0"), (屏.Dic可操控文字["TEXT_门派经验"].Value, 屏.Dic可操控文字["TEXT_银两"].Value));
         Assert.DoesNotContain(屏.弟子经验Grid.Children, c => c.ActiveSelf);
         Assert.DoesNotContain(屏.特殊奖励tran.Children, c => c.ActiveSelf);
     }

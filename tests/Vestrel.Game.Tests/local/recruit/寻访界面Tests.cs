@@ -187,7 +187,7 @@ public sealed class 寻访界面Tests : IDisposable
         var 甲 = _屏.Dic可操控纵向滚动条["VSCR_林间甲弟子列表"];
         _夹具.画面.主机.Step();
         var 项 = 甲.GameObject.Find("Content")!.Children.Where(c => c.ActiveSelf).SelectMany(c => c.Children).Where(c => c.ActiveSelf);
-        Assert.Equal(["1001", "1002", "1004", "1003", "1007"], 项.Select(c => c.GetComponent<ItemRender>()!.Proid!.Value));
+        Assert.Equal(new[] { 1001, 1002, 1004, 1003, 1007 }.Select(id => 所有弟子魂魄Config.get弟子魂魄data(id).名字), 项.Select(c => c.FindDeep("name0")!.GetComponent<Text>()!.Value));
 
         点("BTN_奖励甲乙丙返回");
         Assert.False(显示(寻访UIBase.林间奖池页));

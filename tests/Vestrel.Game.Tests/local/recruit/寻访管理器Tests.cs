@@ -158,7 +158,7 @@ public sealed class 寻访管理器Tests : IDisposable
         Assert.Equal([2002], 数据.通过ID获取数据("乙弟子列表")!.Select(r => r.id));
         var 丙 = 数据.通过ID获取数据("丙弟子列表")!;
         Assert.Equal([3002, 3007], 丙.Select(r => r.id));
-        Assert.Equal([""], 丙[0].字段!);
+        Assert.Equal([所有弟子魂魄Config.get弟子魂魄data(3002).名字], 丙[0].字段!);
         Assert.Equal([null], 丙[0].icon!);
         Assert.False(判断是否隔天());
     }

@@ -1,0 +1,304 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
+using Vestrel.Game.core;
+using Vestrel.Game.local.activities;
+using Vestrel.Game.local.games;
+using Vestrel.Game.local.gear;
+using Vestrel.Game.local.home;
+using Vestrel.Game.local.recruit;
+using Vestrel.Game.local.training;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+using Vestrel.StandIn;
+
+namespace Vestrel.Game.Tests.demoworld.local;
+
+/// <summary>
+/// The local sect played by taps against the demo world, the way a new player tries it: no screen
+/// it cannot leave, no failure shown as success or as nothing, no hint on a hidden screen.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 山门信任Tests
+{
+    /// <summary>The texts drawn in the last frame under the screen.</summary>
+    private static List<string> 画着(演示游戏 游戏, GameObject 屏)
+    {
+        游戏.主机.Step();
+        var 前缀 = 屏.Path + "/";
+        return [.. 游戏.主机.Renderer.TextRuns.Where(d => d.ObjectPath.StartsWith(前缀, StringComparison.Ordinal)).Select(d => d.Text ?? "")];
+    }
+
+    private static bool 显示(GameObject 屏, string 名) => 屏.FindDeep(名) is { ActiveInHierarchy: true };
+
+    [Fact]
+    public void 经脉_世界拒绝的练功说出失败_调息祛寒回到起始()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 中枢 = 山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
+        游戏.点(中枢.FindDeep(弟子UIBaseNew.弟子列表)!, "点击0");
+        游戏.点(中枢, "BTN_经脉");
+        var 经脉 = 游戏.界面(经脉UIBase.界面名);
+
+        游戏.点(经脉, "BTN_练功");
+
+        Assert.Contains(经脉UIBase.练功失败, 游戏.提示());
+        Assert.True(显示(经脉, "BTN_调息祛寒"));
+        游戏.点(经脉, "BTN_调息祛寒");
+        Assert.Equal(经脉UIBase.起始按钮, 经脉UIBase.起始按钮.Where(b => 显示(经脉, b)));
+        Assert.False(显示(经脉, "BTN_调息祛寒"));
+        游戏.点(经脉, "BTN_练功");
+        Assert.True(显示(经脉, "BTN_调息祛寒"), "the second run is not taken");
+    }
+
+    [Fact]
+    public void 弟子UI_从突破UI回来之后_培养丹不足的提示显示在弟子UI上()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 弟子 = 山门路.去(游戏, 弟子UIBase.界面名, "首页:去弟子UI");
+        游戏.点(弟子, "BTN_突破");
+        游戏.点(弟子.FindDeep("VSCR_突破")!, "点击1");
+        var 突破 = 游戏.界面("突破UI");
+        Assert.True(突破.ActiveInHierarchy);
+        游戏.点(突破, UIBase.返回按钮);
+        Assert.False(突破.ActiveInHierarchy);
+
+        游戏.点(弟子, "BTN_培养");
+        游戏.点(弟子.FindDeep("VSCR_培养")!, "点击2");
+        游戏.点(弟子, "BTN_正式培养");
+
+        Assert.Contains(弟子UIBase.培养丹不足, 画着(游戏, 弟子));
+    }
+
+    /// <summary>The world's 元宝 of the player signed in.</summary>
+    private static int 世界元宝(演示游戏 游戏) => 游戏.服务器.PlayerOrNull(游戏.服务器.Requests.Last().PlayerKey!.Value)!.Ledger.元宝;
+
+    /// <summary>The amount the first level-up reward slot shows.</summary>
+    private static string 槽0(GameObject 奖) => 奖.FindDeep("升级奖励0")!.FindDeep("T元宝")!.GetComponent<Text>()!.Value;
+
+    [Fact]
+    public void 升级奖励_领过的行不再开_再领被拒且不付_翻牌不领升级奖励()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 元宝 = 世界元宝(游戏);
+        var 奖 = 山门路.去(游戏, 升级奖励UIBase.界面名, "首页:去升级奖励UI");
+        Assert.Equal("50", 槽0(奖));
+
+        游戏.点(奖, "BTN_领取0");
+
+        Assert.Contains("恭喜宗主!获得元宝50", 游戏.提示());
+        Assert.Equal(元宝 + 50, 世界元宝(游戏));
+        Assert.Equal(元宝 + 50, 资源管理器.元宝);
+        奖 = 山门路.去(游戏, 升级奖励UIBase.界面名, "首页:去升级奖励UI");
+        Assert.Equal("60", 槽0(奖));
+
+        // A new start of the game knows no claims until the world tells one.
+        升级奖励Data.重置();
+        奖 = 山门路.去(游戏, 升级奖励UIBase.界面名, "首页:去升级奖励UI");
+        游戏.点(奖, "BTN_领取0");
+        Assert.Contains(升级奖励UIBase.已领取, 游戏.提示());
+        Assert.Equal(元宝 + 50, 世界元宝(游戏));
+        Assert.Equal("60", 槽0(奖));
+
+        // The card flip's fourth and sixth cards carry the level-3 and level-5 choice bytes.
+        var 翻 = 山门路.去(游戏, 翻牌子UIBase.界面名, "首页:去翻牌子UI");
+        Assert.Contains(翻牌子UIBase.无牌, 画着(游戏, 翻));
+        var 请求数 = 游戏.服务器.Requests.Count;
+        翻.GetComponent<翻牌子UIBase>()!.翻牌子(5);
+        Assert.Equal(请求数, 游戏.服务器.Requests.Count);
+        Assert.Contains(翻牌子UIBase.无牌, 游戏.提示());
+        Assert.Equal(元宝 + 50, 世界元宝(游戏));
+    }
+
+    [Fact]
+    public void 商店_购买不拿走灵石()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 元宝 = 资源管理器.元宝;
+        var 店 = 山门路.去(游戏, 商店UIBaseNew.界面名, "首页:去商店UI");
+        游戏.点(店.FindDeep(商店UIBaseNew.商店列表)!, "点击0");
+
+        Assert.Contains(画着(游戏, 店), t => t.StartsWith("您购买的", StringComparison.Ordinal));
+        Assert.Equal(元宝, 资源管理器.元宝);
+        Assert.Equal(元宝, 世界元宝(游戏));
+    }
+
+    [Fact]
+    public void 续命武学突破装备_每一处都显示内容或它的空白说明()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        山门路.充实山门(游戏);
+
+        var 续命 = 山门路.去(游戏, 续命UIBase.界面名, "首页:去续命UI");
+        游戏.点(续命, "BTN_掷");
+        Assert.Contains(续命UIBase.无投掷, 游戏.提示());
+        Assert.False(显示(续命, "投掷结果显示"), "an empty result panel is shown");
+
+        var 中枢 = 山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
+        游戏.点(中枢.FindDeep(弟子UIBaseNew.弟子列表)!, "点击0");
+        游戏.点(中枢, "BTN_武学");
+        Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(武学UIBaseNew.界面名)));
+        游戏.点(游戏.界面(武学UIBaseNew.界面名), UIBase.返回按钮);
+        游戏.点(中枢, "BTN_突破");
+        var 突破 = 游戏.界面(突破UIBase.界面名);
+        游戏.点(突破, "BTN_打开武学自悟界面");
+        var 武学境界 = 画着(游戏, 突破);
+        Assert.Contains(突破UIBase.自悟未开放, 武学境界);
+        Assert.Contains(武学境界, t => t.Contains("武学境界:0重", StringComparison.Ordinal));
+
+        var 装备 = 山门路.去(游戏, 装备UIBaseNew.界面名, "首页:去装备UI");
+        游戏.点(装备.FindDeep(装备UIBaseNew.装备列表)!, "点击0");
+        foreach (var (页, 界面) in new[] { ("页3", 重铸UIBaseNew.界面名), ("页4", 升品UIBaseNew.界面名) })
+        {
+            游戏.点(装备.FindDeep("装备按钮array")!, 页);
+            Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(界面)));
+            游戏.点(游戏.界面(界面), UIBase.返回按钮);
+        }
+    }
+
+    [Fact]
+    public void 转盘迎财神十连抽传功进阶_世界不受理时都说出来()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        山门路.充实山门(游戏);
+        var 元宝 = 资源管理器.元宝;
+
+        var 香香 = 山门路.去(游戏, 香香商店UIBase.界面名, "首页:去香香商店UI", "香香商店UI:积分转盘");
+        游戏.点(香香, "培养丹_转");
+        Assert.Contains(香香商店UIBase.转盘未转, 游戏.提示());
+
+        var 财神 = 山门路.去(游戏, 财神到UIBase.界面名, "首页:去财神到UI");
+        游戏.点(财神, 财神到UIBase.迎财神按钮);
+        Assert.Contains(财神到UIBase.迎财神未成, 游戏.提示());
+
+        var 皇宫 = 山门路.去(游戏, 大理皇宫UIBase.界面名, "首页:去大理皇宫UI");
+        游戏.点(皇宫, 大理皇宫UIBase.十连抽按钮名);
+        Assert.Contains(游戏.提示(), t => t is 大理皇宫UIBase.抽取失败 or 大理皇宫UIBase.余额不足);
+        Assert.Equal(元宝, 资源管理器.元宝);
+
+        var 弟子 = 山门路.去(游戏, 弟子UIBase.界面名, "首页:去弟子UI");
+        游戏.点(弟子.FindDeep("VSCR_培养")!, "点击1");
+        Assert.Contains(弟子UIBase.未开放("传功"), 游戏.提示());
+
+        var 装备 = 山门路.去(游戏, 装备UIBaseNew.界面名, "首页:去装备UI");
+        游戏.点(装备.FindDeep(装备UIBaseNew.装备列表)!, "点击0");
+        游戏.点(装备.FindDeep("装备按钮array")!, "页5");
+        Assert.True(游戏.提示().Contains(装备UIBaseNew.不可进阶) || 游戏.显示着(进阶UIBaseNew.界面名), "进阶 does nothing");
+        if (游戏.显示着(进阶UIBaseNew.界面名)) Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(进阶UIBaseNew.界面名)));
+    }
+
+    [Fact]
+    public void 闯江湖_每次闯关说出所得_扫荡以玄石记所得()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 阵 = 山门路.去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
+        游戏.点(阵.FindDeep("Btn前排")!, "格0");
+        游戏.点(阵, "页0");
+        游戏.点(阵.FindDeep(阵容UIBaseNew.选择列表[0])!, "点击0");
+        游戏.点(阵, "BTN_阵容选择确定");
+        var 江湖 = 山门路.去(游戏, 江湖UIBaseNew.界面名, "首页:主页按钮2");
+        var 体力 = 资源管理器.体力;
+
+        游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+
+        Assert.Contains(游戏.提示(), t => t.EndsWith("第1关通关，体力-1", StringComparison.Ordinal));
+        Assert.Equal(体力 - 1, 资源管理器.体力);
+        for (var i = 1; i < 15; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+        Assert.Contains(游戏.提示(), t => t.EndsWith("第15关通关，体力-1，此后可扫荡得奖励", StringComparison.Ordinal));
+        游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+        var 扫荡 = 画着(游戏, 游戏.界面(闯江湖扫荡奖励UIBaseNew.界面名));
+        Assert.Contains(扫荡, t => t.StartsWith("玄石+", StringComparison.Ordinal));
+        Assert.DoesNotContain(扫荡, t => t.Contains("银两", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void 山门的灵石随花费刷新_与主页和大理皇宫同数_体力倒计时是时间()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 首页 = 山门路.去(游戏, 首页模板.界面名);
+        var 前 = 资源管理器.元宝;
+        Assert.Equal(资源管理器.get元宝显示(), 游戏.文本(首页, "元宝"));
+
+        游戏.点(首页, "去酒馆UI");
+        游戏.点(游戏.界面(酒馆UIBaseNew.界面名), 酒馆UIBaseNew.一次按钮);
+        游戏.点(游戏.界面(酒馆UIBaseNew.界面名), UIBase.返回按钮);
+
+        Assert.True(资源管理器.元宝 < 前, "the draw cost nothing");
+        Assert.Equal("灵石:" + 资源管理器.元宝, 游戏.文本(首页, "元宝"));
+        Assert.Equal(资源管理器.元宝.ToString(System.Globalization.CultureInfo.InvariantCulture), 游戏.文本(主页面C.instance!.GameObject, "元宝num"));
+        游戏.点(首页, "去大理皇宫UI");
+        Assert.Equal(资源管理器.元宝, int.Parse(游戏.界面(大理皇宫UIBase.界面名).GetComponent<大理皇宫UIBase>()!.T元宝!.Value, System.Globalization.CultureInfo.InvariantCulture));
+        游戏.点(游戏.界面(大理皇宫UIBase.界面名), UIBase.返回按钮);
+
+        资源管理器.use体力(1);
+        游戏.主机.Step(1.1f);
+        Assert.Matches(@"^单次体力:\d+:\d+:\d+$", 游戏.文本(首页, "体力倒计时"));
+        Assert.DoesNotMatch(@":0:0:0$", 游戏.文本(首页, "体力倒计时"));
+    }
+
+    [Fact]
+    public void 香囊兑换的商品与寻访奖池_显示玩家读得懂的名字()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+
+        var 香香 = 山门路.去(游戏, 香香商店UIBase.界面名, "首页:去香香商店UI", "香香商店UI:香香兑换");
+        var 兑换 = 画着(游戏, 香香.FindDeep("香香商品Content")!);
+        Assert.Contains("十年玄蛇胆", 兑换);
+        Assert.DoesNotContain(兑换, t => t.StartsWith("商品", StringComparison.Ordinal));
+
+        var 寻访 = 山门路.去(游戏, "寻访UI", "首页:主页按钮5", "寻访UI:BTN_林间寻侠奖励", "寻访UI:BTN_林间甲弟子");
+        var 奖池 = 画着(游戏, 寻访.FindDeep("VSCR_林间甲弟子列表")!);
+        Assert.NotEmpty(奖池);
+        Assert.DoesNotContain(奖池, t => t.Length > 0 && t.All(char.IsAsciiDigit));
+        Assert.Contains(奖池, t => t.Length > 0);
+    }
+
+    [Fact]
+    public void 山门页_说明它是什么_按钮名是所开界面的标题_两个阵容不同名_底栏不压按钮()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 首页 = 山门路.去(游戏, 首页模板.界面名);
+        Assert.Contains(首页模板.说明, 画着(游戏, 首页));
+
+        var 字 = new Dictionary<string, string>();
+        foreach (var 去处 in 首页模板.中部界面)
+        {
+            var 钮字 = 首页.FindDeep("去" + 去处)!.GetComponentInChildren<Text>()!.Value;
+            Assert.DoesNotMatch("[A-Za-z]", 钮字);
+            字[去处] = 钮字;
+            游戏.点(首页, "去" + 去处);
+            Assert.True(游戏.显示着(去处), 去处 + " is not shown");
+            if (游戏.界面(去处).Find("标题")?.GetComponent<Text>() is { } 标题) Assert.Equal(标题.Value, 钮字);
+            游戏.回主页();
+            首页 = 山门路.去(游戏, 首页模板.界面名);
+        }
+        Assert.Equal(字.Count, 字.Values.Distinct().Count());
+        var 底栏字 = 首页.FindDeep("首页底部按钮")!.Children.Select(c => c.GetComponentInChildren<Text>()!.Value).ToList();
+        Assert.DoesNotContain(字["阵容UI"], 底栏字);
+
+        游戏.主机.Step();
+        var 底栏 = 首页.FindDeep("首页底部按钮")!.Rect.CanvasBounds;
+        var 信息 = 首页.FindDeep("信息")!.Rect.CanvasBounds;
+        foreach (var 去处 in 首页模板.中部界面)
+        {
+            var 钮 = 首页.FindDeep("去" + 去处)!.Rect.CanvasBounds;
+            Assert.True(钮.YMin >= 底栏.YMax || 钮.YMax <= 底栏.YMin, 去处 + " lies under the bottom bar");
+            Assert.True(钮.YMax <= 信息.YMin || 钮.YMin >= 信息.YMax, 去处 + " lies under the ledger panel");
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Game.local.home;
+using Vestrel.Game.local.recruit;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+
+namespace Vestrel.Game.Tests.demoworld.local;
+
+/// <summary>The ways into the local sect by taps, shared by the local sect's play-through tests.</summary>
+internal static class 山门路
+{
+    /// <summary>From the main page into the local home, then the taps of the path ("screen:control"); the screen named <paramref name="到"/> it reaches.</summary>
+    public static GameObject 去(演示游戏 游戏, string 到, params string[] 步)
+    {
+        游戏.回主页();
+        游戏.点(主页面C.instance!.GameObject, 主页面模板.本地首页按钮);
+        foreach (var 一步 in 步)
+        {
+            var 分 = 一步.IndexOf(':', StringComparison.Ordinal);
+            游戏.点(游戏.界面(一步[..分]), 一步[(分 + 1)..]);
+        }
+        return 游戏.界面(到);
+    }
+
+    /// <summary>Three single draws, a front-rank cell given the first 一格 disciple, fifteen attempts and a sweep of the first dungeon.</summary>
+    public static void 充实山门(演示游戏 游戏)
+    {
+        var 酒馆 = 去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        for (var i = 0; i < 3; i++) 游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 阵 = 去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
+        游戏.点(阵.FindDeep("Btn前排")!, "格0");
+        游戏.点(阵, "页0");
+        游戏.点(阵.FindDeep(阵容UIBaseNew.选择列表[0])!, "点击0");
+        游戏.点(阵, "BTN_阵容选择确定");
+        var 江湖 = 去(游戏, 江湖UIBaseNew.界面名, "首页:主页按钮2");
+        for (var i = 0; i < 16; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+    }
+}
