@@ -16,7 +16,10 @@ namespace Vestrel.Desktop.Hosting;
 /// <summary>
 /// The game's window: a MonoGame DesktopGL game with a variable step and vsync, so the world's
 /// own fixed-step accumulator is the only one. Each update feeds the window's input to the world
-/// and ticks it; each draw renders the laid-out tree. Focus changes pause and resume the app.
+/// and ticks it, at most at the display's rate (<see cref="FramePacer"/>); a draw renders the
+/// laid-out tree, and only when something changed: the world's <see cref="World.Version"/> moved
+/// since the last frame drawn, the window had an event (exposed, resized, restored, focus) or its
+/// size changed. A minimised or hidden window draws nothing. Focus changes pause and resume the app.
 /// With a screenshot path it runs the given number of frames on a manual clock (1/60 s each)
 /// into an off-screen target, writes that as a PNG and exits.
 /// </summary>
@@ -45,6 +48,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly WindowStateFile? _stateFile;
     private readonly WindowPlacement? _restore;
     private SdlEventWatch? _mouse;
+    private WindowEventWatch? _windowEvents;
+    private long _drawnVersion = -1;
+    private Point _drawnSize;
     private Rectangle _windowed;
     private bool _fullscreenAtStart;
 
@@ -102,13 +108,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Runs before each frame's update with the frame's number from 0 (tests use it to act at a given frame).</summary>
     public event Action<DesktopHost, int>? BeforeFrame;
 
-    /// <summary>Runs once, right after the first frame is drawn and before the next frame's update.</summary>
+    /// <summary>Runs once, right after the first frame is drawn and shown, and before the next frame's update.</summary>
     public event Action<DesktopHost>? FirstFrameDrawn;
 
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn => _framesDrawn;
 
-    /// <summary>Seconds from the process start to the first frame drawn.</summary>
+    /// <summary>Seconds from the process start to the first frame shown.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
     /// <summary>Set when the screenshot could not be written.</summary>
@@ -152,6 +158,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         _mouse = new SdlEventWatch(Input);
+        _windowEvents = new WindowEventWatch();
         Window.TextInput += (_, e) => Input.OnTextInput(e.Character);
         Window.KeyDown += (_, e) => Input.OnKeyDown(e.Key);
         Window.KeyUp += (_, e) => Input.OnKeyUp(e.Key);
@@ -248,7 +255,20 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         SetScreenSize();
         _manualClock?.Advance(ScreenshotFrameSeconds);
         World.Tick();
+        if (_target is null && !WantsDraw()) SuppressDraw();
         base.Update(gameTime);
+    }
+
+    /// <summary>
+    /// Whether this frame is drawn in the window: the first one, and afterwards one in which the
+    /// world changed, the window had an event or its size changed; never while it is off screen.
+    /// </summary>
+    private bool WantsDraw()
+    {
+        var windowEvent = _windowEvents?.Take() ?? false;
+        if (windowEvent || _framesDrawn == 0) _pacer.FramesPerSecond = SdlDisplays.RefreshRate(Window.Handle);
+        if (SdlDisplays.IsOffScreen(Window.Handle)) return false;
+        return _framesDrawn == 0 || windowEvent || World.Version != _drawnVersion || TargetSize != _drawnSize;
     }
 
     /// <summary>Tells the canvas scalers the pixel size the canvas is drawn at.</summary>
@@ -266,14 +286,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         GraphicsDevice.RasterizerState = RasterizerState.CullNone;
         GraphicsDevice.Clear(Background);
         GraphicsDevice.Viewport = new Viewport(CanvasBounds);
+        _drawnVersion = World.Version;
+        _drawnSize = size;
         _sceneRenderer.Render(World, Renderer);
         _framesDrawn++;
-        if (FirstFrameSeconds is null)
-        {
-            FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-            Log.Info($"First frame drawn {FirstFrameSeconds * 1000:0} ms after the process started.");
-            FirstFrameDrawn?.Invoke(this);
-        }
         base.Draw(gameTime);
 
         if (_target is null) return;
@@ -281,6 +297,20 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_framesDrawn < _options.Frames) return;
         SaveScreenshot(_target, _options.ScreenshotPath!);
         Exit();
+    }
+
+    /// <summary>
+    /// Shows the frame; after the first one, runs the work hooked on it and then logs when that
+    /// frame was shown (and how long the hooked work took).
+    /// </summary>
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (FirstFrameSeconds is not null) return;
+        FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        var hooked = Stopwatch.StartNew();
+        FirstFrameDrawn?.Invoke(this);
+        Log.Info($"First frame drawn {FirstFrameSeconds * 1000:0} ms after the process started; the start-up work after it took {hooked.ElapsedMilliseconds} ms.");
     }
 
     private void SaveScreenshot(RenderTarget2D target, string path)
@@ -303,6 +333,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         _mouse?.Dispose();
+        _windowEvents?.Dispose();
         _target?.Dispose();
         Renderer?.Dispose();
         Audio.Dispose();
