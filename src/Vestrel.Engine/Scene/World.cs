@@ -113,11 +113,11 @@ public sealed class World
     /// <summary>
     /// Counts the changes to what the tree shows: every setter of a property that layout or
     /// drawing reads, objects made, destroyed, moved, shown or hidden, components added, removed,
-    /// enabled or disabled, input routed, work posted from other threads, and
+    /// enabled or disabled, input routed, work posted from other threads, sprites registered and
     /// <see cref="RequestRedraw"/>. A host draws a frame only when it differs from the count of
     /// the frame it drew last, so a frame in which nothing changed is not drawn again.
     /// </summary>
-    public long Version => _version;
+    public long Version => _version + Sprites.Version;
 
     private long _version;
     private bool _layoutPending = true;

@@ -65,6 +65,7 @@ public sealed class ChangeTrackingTests
         { "posted", f => f.Scene.World.MainThread.Post(() => { }) },
         { "pointer", f => f.Scene.World.Input.QueuePointerMove(new Vector2(5, 5)) },
         { "asked", f => f.Scene.World.RequestRedraw() },
+        { "sprite registered", f => f.Scene.World.Sprites.Register(new Engine.Content.SpriteDescriptor("x", Engine.Content.SpriteShape.Tile, Graphics.Color.Black, "", Graphics.Color.White, [])) },
     };
 
     private static IEnumerator Later(Fixture f)
