@@ -16,9 +16,27 @@ settings="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel/settings.json"
 
 # Publishes a project with its assemblies (and the libraries they use) compiled ahead of time
 # (ReadyToRun) into the given folder, so a start runs precompiled code instead of waiting on the JIT.
+# The publish runs only when its inputs changed since the last one: a stamp beside the folder
+# (FOLDER.stamp) keeps the fingerprint of the sources, assets, project and package files (path,
+# size and modification time of each, which a pull or an edit changes), the installed SDKs and
+# the publish command; a start with nothing changed goes straight to the program.
+publish_inputs=""
 ready_to_run() {
-    dotnet publish "$1" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
-        -o "$2" -v quiet -nologo
+    local stamp="$2.stamp" fingerprint
+    local command=(publish "$1" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true)
+    if [ -z "$publish_inputs" ]; then
+        publish_inputs="$( {
+            ls "$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk" 2>/dev/null || true
+            find src server assets -type d \( -name bin -o -name obj \) -prune -o -type f -printf '%p %s %T@\n'
+            find . -maxdepth 1 -type f \( -name '*.props' -o -name '*.targets' -o -name '*.slnx' -o -name global.json -o -iname nuget.config \) \
+                -printf '%p %s %T@\n'
+        } | LC_ALL=C sort)"
+    fi
+    fingerprint="$(printf '%s\n%s\n' "${command[*]}" "$publish_inputs" | sha256sum | cut -d ' ' -f 1)"
+    if [ -d "$2" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$fingerprint" ]; then return 0; fi
+    rm -f "$stamp"
+    dotnet "${command[@]}" -o "$2" -v quiet -nologo
+    echo "$fingerprint" >"$stamp"
 }
 
 world_pid=""

@@ -17,7 +17,10 @@ namespace Vestrel.Desktop.Hosting;
 /// <summary>
 /// The game's window: a MonoGame DesktopGL game with a variable step and vsync, so the world's
 /// own fixed-step accumulator is the only one. Each update feeds the window's input to the world
-/// and ticks it; each draw renders the laid-out tree. Focus changes pause and resume the app.
+/// and ticks it, at most at the display's rate (<see cref="FramePacer"/>); a draw renders the
+/// laid-out tree, and only when something changed: the world's <see cref="World.Version"/> moved
+/// since the last frame drawn, the window had an event (exposed, resized, restored, focus) or its
+/// size changed. A minimised or hidden window draws nothing. Focus changes pause and resume the app.
 /// With a screenshot path it runs the given number of frames on a manual clock (1/60 s each)
 /// into an off-screen target, writes that as a PNG and exits.
 /// </summary>
@@ -46,6 +49,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly WindowStateFile? _stateFile;
     private readonly WindowPlacement? _restore;
     private SdlEventWatch? _mouse;
+    private WindowEventWatch? _windowEvents;
+    private long _drawnVersion = -1;
+    private Point _drawnSize;
     private Rectangle _windowed;
     private bool _fullscreenAtStart;
 
@@ -105,13 +111,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Runs before each frame's update with the frame's number from 0 (tests use it to act at a given frame).</summary>
     public event Action<DesktopHost, int>? BeforeFrame;
 
-    /// <summary>Runs once, right after the first frame is drawn and before the next frame's update.</summary>
+    /// <summary>Runs once, right after the first frame is drawn and shown, and before the next frame's update.</summary>
     public event Action<DesktopHost>? FirstFrameDrawn;
 
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn => _framesDrawn;
 
-    /// <summary>Seconds from the process start to the first frame drawn.</summary>
+    /// <summary>Seconds from the process start to the first frame shown.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
     /// <summary>Set when the screenshot could not be written.</summary>
@@ -155,6 +161,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         _mouse = new SdlEventWatch(Input);
+        _windowEvents = new WindowEventWatch();
         Window.TextInput += (_, e) => Input.OnTextInput(e.Character);
         Window.KeyDown += (_, e) => Input.OnKeyDown(e.Key);
         Window.KeyUp += (_, e) => Input.OnKeyUp(e.Key);
@@ -253,6 +260,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _manualClock?.Advance(ScreenshotFrameSeconds);
         World.Tick();
         PlaceInputMethod();
+        if (_target is null && !WantsDraw()) SuppressDraw();
         base.Update(gameTime);
     }
 
@@ -264,6 +272,18 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         var topLeft = Input.ToWindow(canvas.CanvasToScreen(new System.Numerics.Vector2(caret.XMin, caret.YMax)));
         var bottomRight = Input.ToWindow(canvas.CanvasToScreen(new System.Numerics.Vector2(caret.XMax, caret.YMin)));
         _textInput.SetCaret((int)topLeft.X, (int)topLeft.Y, (int)(bottomRight.X - topLeft.X), (int)(bottomRight.Y - topLeft.Y));
+    }
+
+    /// <summary>
+    /// Whether this frame is drawn in the window: the first one, and afterwards one in which the
+    /// world changed, the window had an event or its size changed; never while it is off screen.
+    /// </summary>
+    private bool WantsDraw()
+    {
+        var windowEvent = _windowEvents?.Take() ?? false;
+        if (windowEvent || _framesDrawn == 0) _pacer.FramesPerSecond = SdlDisplays.RefreshRate(Window.Handle);
+        if (SdlDisplays.IsOffScreen(Window.Handle)) return false;
+        return _framesDrawn == 0 || windowEvent || World.Version != _drawnVersion || TargetSize != _drawnSize;
     }
 
     /// <summary>Tells the canvas scalers the pixel size the canvas is drawn at.</summary>
@@ -281,14 +301,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         GraphicsDevice.RasterizerState = RasterizerState.CullNone;
         GraphicsDevice.Clear(Background);
         GraphicsDevice.Viewport = new Viewport(CanvasBounds);
+        _drawnVersion = World.Version;
+        _drawnSize = size;
         _sceneRenderer.Render(World, Renderer);
         _framesDrawn++;
-        if (FirstFrameSeconds is null)
-        {
-            FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-            Log.Info($"First frame drawn {FirstFrameSeconds * 1000:0} ms after the process started.");
-            FirstFrameDrawn?.Invoke(this);
-        }
         base.Draw(gameTime);
 
         if (_target is null) return;
@@ -296,6 +312,20 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_framesDrawn < _options.Frames) return;
         SaveScreenshot(_target, _options.ScreenshotPath!);
         Exit();
+    }
+
+    /// <summary>
+    /// Shows the frame; after the first one, runs the work hooked on it and then logs when that
+    /// frame was shown (and how long the hooked work took).
+    /// </summary>
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (FirstFrameSeconds is not null) return;
+        FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        var hooked = Stopwatch.StartNew();
+        FirstFrameDrawn?.Invoke(this);
+        Log.Info($"First frame drawn {FirstFrameSeconds * 1000:0} ms after the process started; the start-up work after it took {hooked.ElapsedMilliseconds} ms.");
     }
 
     private void SaveScreenshot(RenderTarget2D target, string path)
@@ -318,6 +348,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         _mouse?.Dispose();
+        _windowEvents?.Dispose();
         _target?.Dispose();
         Renderer?.Dispose();
         Audio.Dispose();

@@ -36,6 +36,34 @@ internal static class SdlDisplays
         return w > 0 && pw > 0 ? pw / (float)w : 1f;
     }
 
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SdlDisplayMode
+    {
+        public uint Format;
+        public int W, H, RefreshRate;
+        public IntPtr DriverData;
+    }
+
+    private const uint WindowHidden = 0x8;
+    private const uint WindowMinimized = 0x40;
+
+    /// <summary>The refresh rate of the display the window is on, in hertz; 0 when SDL cannot tell.</summary>
+    public static int RefreshRate(IntPtr window)
+    {
+        var index = SDL_GetWindowDisplayIndex(window);
+        if (index < 0 || SDL_GetCurrentDisplayMode(index, out var mode) != 0) return 0;
+        return mode.RefreshRate;
+    }
+
+    /// <summary>Whether the window is minimised or hidden: nothing of it is on the screen.</summary>
+    public static bool IsOffScreen(IntPtr window) => (SDL_GetWindowFlags(window) & (WindowHidden | WindowMinimized)) != 0;
+
+    [DllImport(SdlEventType.Library)]
+    private static extern int SDL_GetCurrentDisplayMode(int index, out SdlDisplayMode mode);
+
+    [DllImport(SdlEventType.Library)]
+    private static extern uint SDL_GetWindowFlags(IntPtr window);
+
     [DllImport(SdlEventType.Library)]
     private static extern int SDL_GetNumVideoDisplays();
 

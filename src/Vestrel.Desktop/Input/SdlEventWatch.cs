@@ -13,18 +13,15 @@ public sealed class SdlEventWatch : IDisposable
 {
     private const byte LeftButton = 1;
 
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate int EventFilter(IntPtr userData, IntPtr e);
-
     private readonly WindowInput _input;
-    private readonly EventFilter _filter;
+    private readonly SdlWatch.Filter _filter;
     private bool _installed;
 
     public SdlEventWatch(WindowInput input)
     {
         _input = input;
         _filter = OnEvent;
-        SDL_AddEventWatch(_filter, IntPtr.Zero);
+        SdlWatch.Add(_filter);
         _installed = true;
     }
 
@@ -55,12 +52,6 @@ public sealed class SdlEventWatch : IDisposable
     {
         if (!_installed) return;
         _installed = false;
-        SDL_DelEventWatch(_filter, IntPtr.Zero);
+        SdlWatch.Remove(_filter);
     }
-
-    [DllImport(SdlEventType.Library)]
-    private static extern void SDL_AddEventWatch(EventFilter filter, IntPtr userData);
-
-    [DllImport(SdlEventType.Library)]
-    private static extern void SDL_DelEventWatch(EventFilter filter, IntPtr userData);
 }

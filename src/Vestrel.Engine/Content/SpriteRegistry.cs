@@ -20,11 +20,15 @@ public sealed class SpriteRegistry
         _log = log ?? NullLog.Instance;
     }
 
+    /// <summary>Counts the changes to what a name draws (a registration or a folder added), so the screen is drawn again.</summary>
+    public long Version { get; private set; }
+
     /// <summary>Gives a name its own picture instead of the generated one.</summary>
     public void Register(SpriteDescriptor sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
         _registered[sprite.Name] = sprite;
+        Version++;
     }
 
     /// <summary>Sprites whose path starts with this folder are drawn as avatars.</summary>
@@ -34,6 +38,7 @@ public sealed class SpriteRegistry
         var prefix = folder.EndsWith('/') ? folder : folder + "/";
         if (!_avatarFolders.Contains(prefix)) _avatarFolders.Add(prefix);
         _made.Clear();
+        Version++;
     }
 
     /// <summary>
@@ -49,6 +54,7 @@ public sealed class SpriteRegistry
         _folders.RemoveAll(f => f.Prefix == prefix);
         _folders.Add((prefix, resolve));
         _made.Clear();
+        Version++;
     }
 
     /// <summary>The picture of a sprite path or name; null (and a warning) for no name.</summary>

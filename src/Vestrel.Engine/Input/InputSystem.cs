@@ -143,6 +143,9 @@ public sealed class InputSystem
         Array.Clear(_downThisFrame);
         Array.Clear(_upThisFrame);
         (_queue, _routing) = (_routing, _queue);
+        // Input changes what is shown more often than not (a press tint, a hover, a typed letter);
+        // a text being edited shows a caret that may blink on a clock of its own.
+        if (_routing.Count > 0 || FocusedReceiver is { IsEditing: true }) _world.RequestRedraw();
         try
         {
             foreach (var e in _routing)

@@ -26,7 +26,9 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (GameObject != null) World.RefreshEnabled(this);
+            if (GameObject is null) return;
+            GameObject.MarkLayoutChanged();
+            World.RefreshEnabled(this);
         }
     }
 
@@ -58,6 +60,32 @@ public abstract class Component
     protected internal virtual void OnDestroy() { }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+
+    /// <summary>
+    /// Tells the world that something this component shows changed, so the next frame is drawn
+    /// again. Every property the renderer reads calls it from its setter; a component that draws
+    /// from state of its own calls it whenever that state changes.
+    /// </summary>
+    protected void MarkChanged() => GameObject?.World.NoteChange(layout: false);
+
+    /// <summary>Tells the world that something layout reads of this object changed: it is placed again, and redrawn.</summary>
+    protected void MarkLayoutChanged() => GameObject?.MarkLayoutChanged();
+
+    /// <summary>Stores a drawn value; a different one marks the frame changed (<see cref="MarkChanged"/>).</summary>
+    protected void SetShown<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkChanged();
+    }
+
+    /// <summary>Stores a value layout reads; a different one marks the object for layout (<see cref="MarkLayoutChanged"/>).</summary>
+    protected void SetLaidOut<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkLayoutChanged();
+    }
 
     /// <summary>Starts a routine owned by this component; its first step runs at once.</summary>
     public Routine StartRoutine(IEnumerator routine) => World.Routines.Start(routine, this);

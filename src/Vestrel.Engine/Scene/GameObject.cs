@@ -38,10 +38,41 @@ public sealed class GameObject
     /// <summary>True when this object and all its parents are active.</summary>
     public bool ActiveInHierarchy { get; internal set; } = true;
 
+    /// <summary>What layout reads of this object changed since it was last placed: it and its subtree are placed again.</summary>
+    internal bool LayoutDirty;
+
+    /// <summary>Something below this object changed since the last layout.</summary>
+    internal bool LayoutChildDirty;
+
+    /// <summary>
+    /// Marks this object for the next layout (it and everything under it are placed again, and
+    /// the layout groups above it run again) and the frame as changed.
+    /// </summary>
+    internal void MarkLayoutChanged()
+    {
+        LayoutDirty = true;
+        MarkAncestors(Parent);
+        World.NoteChange(layout: true);
+    }
+
+    /// <summary>Marks that the children of this object changed (one left): the layout groups on and above it run again.</summary>
+    internal void MarkChildrenChanged()
+    {
+        LayoutChildDirty = true;
+        MarkAncestors(Parent);
+        World.NoteChange(layout: true);
+    }
+
+    private static void MarkAncestors(GameObject? from)
+    {
+        for (var p = from; p is not null; p = p.Parent) p.LayoutChildDirty = true;
+    }
+
     public void SetActive(bool active)
     {
         if (_activeSelf == active || IsDestroyed) return;
         _activeSelf = active;
+        MarkLayoutChanged();
         World.RefreshActive(this);
     }
 
@@ -84,12 +115,15 @@ public sealed class GameObject
         Parent = parent;
         var list = parent is null ? World.RootList : parent._children;
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        MarkLayoutChanged();
     }
 
     internal void Unlink()
     {
         var list = Parent is null ? World.RootList : Parent._children;
         list.Remove(this);
+        if (Parent is { } parent) parent.MarkChildrenChanged();
+        else World.NoteChange(layout: true);
         Parent = null;
     }
 
@@ -98,8 +132,11 @@ public sealed class GameObject
         var list = Parent is null ? World.RootList : Parent._children;
         var at = list.IndexOf(this);
         if (at < 0) return;
+        var to = Math.Clamp(index, 0, list.Count - 1);
+        if (to == at) return;
         list.RemoveAt(at);
-        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        list.Insert(to, this);
+        MarkLayoutChanged();
     }
 
     /// <summary>
@@ -161,11 +198,15 @@ public sealed class GameObject
         if (component.GameObject is not null) throw new InvalidOperationException($"{component} is already attached.");
         component.GameObject = this;
         _components.Add(component);
+        MarkLayoutChanged();
         World.ComponentAdded(component);
         return component;
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        if (_components.Remove(component)) MarkLayoutChanged();
+    }
 
     public T? GetComponent<T>() where T : class
     {

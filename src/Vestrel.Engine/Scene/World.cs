@@ -119,6 +119,36 @@ public sealed class World
 
     private PlatformServices? _services;
 
+    /// <summary>
+    /// Counts the changes to what the tree shows: every setter of a property that layout or
+    /// drawing reads, objects made, destroyed, moved, shown or hidden, components added, removed,
+    /// enabled or disabled, input routed, work posted from other threads, sprites registered and
+    /// <see cref="RequestRedraw"/>. A host draws a frame only when it differs from the count of
+    /// the frame it drew last, so a frame in which nothing changed is not drawn again.
+    /// </summary>
+    public long Version => _version + Sprites.Version;
+
+    private long _version;
+    private bool _layoutPending = true;
+
+    /// <summary>Asks for the next frame to be drawn, for what changed outside the tree's own properties.</summary>
+    public void RequestRedraw() => _version++;
+
+    /// <summary>A change to the tree: drawn again, and with <paramref name="layout"/> laid out again.</summary>
+    internal void NoteChange(bool layout)
+    {
+        _version++;
+        if (layout) _layoutPending = true;
+    }
+
+    /// <summary>Whether anything layout reads changed since the last layout; clears the flag.</summary>
+    internal bool TakeLayoutPending()
+    {
+        var pending = _layoutPending;
+        _layoutPending = false;
+        return pending;
+    }
+
     /// <summary>The most fixed steps one frame runs; time beyond them is dropped.</summary>
     public int MaxFixedStepsPerFrame { get; set; } = 17;
 
@@ -221,7 +251,8 @@ public sealed class World
         Time.UnscaledTime += dt;
         Time.TimeSinceStart += Time.DeltaTime;
 
-        MainThread.Drain();
+        // A reply or other posted work changes what is shown more often than not.
+        if (MainThread.Drain() > 0) RequestRedraw();
         _services?.RewardedVideo.Update(dt);
         FlushPending();
         RunStarts();
@@ -441,6 +472,9 @@ public sealed class World
     public void Destroy(GameObject? go)
     {
         if (go is null || go.IsDestroyed) return;
+        // It stops being drawn at once.
+        if (go.Parent is { } parent) parent.MarkChildrenChanged();
+        else NoteChange(layout: true);
         MarkDestroyed(go);
         _destroyedObjects.Add(go);
     }
@@ -456,6 +490,7 @@ public sealed class World
     {
         if (c is null || c.IsDestroyed) return;
         c.IsDestroyed = true;
+        c.GameObject.MarkLayoutChanged();
         _destroyedComponents.Add(c);
     }
 

@@ -10,7 +10,11 @@ namespace Vestrel.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set => SetLaidOut(ref _sortOrder, value);
+    }
 
     /// <summary>The canvas size in canvas units, from the canvas scaler (or the window size without one); set by layout.</summary>
     public Vector2 Size { get; internal set; } = CanvasScaler.DefaultReference;
@@ -26,4 +30,6 @@ public sealed class Canvas : Component
 
     /// <summary>A movement in window pixels as a movement in canvas units.</summary>
     public Vector2 ScreenDeltaToCanvas(Vector2 pixels) => new(pixels.X / ScaleFactor, -pixels.Y / ScaleFactor);
+
+    private int _sortOrder;
 }

@@ -13,10 +13,18 @@ public sealed class CanvasScaler : Component
 
     private Vector2 _detachedScreen = DefaultReference;
 
-    public Vector2 ReferenceResolution { get; set; } = DefaultReference;
+    public Vector2 ReferenceResolution
+    {
+        get => _referenceResolution;
+        set => SetLaidOut(ref _referenceResolution, value);
+    }
 
     /// <summary>0 matches the window width, 1 its height, values between blend in log space.</summary>
-    public float MatchWidthOrHeight { get; set; }
+    public float MatchWidthOrHeight
+    {
+        get => _matchWidthOrHeight;
+        set => SetLaidOut(ref _matchWidthOrHeight, value);
+    }
 
     /// <summary>
     /// Window size in pixels, set by the host. There is one window per world, so this reads and
@@ -49,4 +57,7 @@ public sealed class CanvasScaler : Component
         var scale = (float)Math.Pow(2, logWidth + (logHeight - logWidth) * m);
         return (screen / scale, scale);
     }
+
+    private Vector2 _referenceResolution = DefaultReference;
+    private float _matchWidthOrHeight;
 }

@@ -8,8 +8,16 @@ namespace Vestrel.Engine.UI;
 /// </summary>
 public sealed class ContentSizeFitter : Component
 {
-    public FitMode HorizontalFit { get; set; } = FitMode.Unconstrained;
-    public FitMode VerticalFit { get; set; } = FitMode.Unconstrained;
+    public FitMode HorizontalFit
+    {
+        get => _horizontalFit;
+        set => SetLaidOut(ref _horizontalFit, value);
+    }
+    public FitMode VerticalFit
+    {
+        get => _verticalFit;
+        set => SetLaidOut(ref _verticalFit, value);
+    }
 
     protected internal override void OnEnable() => World.Layout.DriverEnabled(this, true);
 
@@ -25,4 +33,7 @@ public sealed class ContentSizeFitter : Component
             : LayoutUtility.GetPreferredSize(GameObject, axis);
         Rect.SetSizeAlong(axis, size, parentSize);
     }
+
+    private FitMode _horizontalFit = FitMode.Unconstrained;
+    private FitMode _verticalFit = FitMode.Unconstrained;
 }

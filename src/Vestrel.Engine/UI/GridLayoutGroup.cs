@@ -7,17 +7,37 @@ public sealed class GridLayoutGroup : LayoutGroup
 {
     private int _constraintCount = 2;
 
-    public Vector2 CellSize { get; set; } = new(100, 100);
-    public Vector2 Spacing { get; set; }
-    public GridStartCorner StartCorner { get; set; } = GridStartCorner.UpperLeft;
-    public GridStartAxis StartAxis { get; set; } = GridStartAxis.Horizontal;
-    public GridConstraint Constraint { get; set; } = GridConstraint.Flexible;
+    public Vector2 CellSize
+    {
+        get => _cellSize;
+        set => SetLaidOut(ref _cellSize, value);
+    }
+    public Vector2 Spacing
+    {
+        get => _spacing;
+        set => SetLaidOut(ref _spacing, value);
+    }
+    public GridStartCorner StartCorner
+    {
+        get => _startCorner;
+        set => SetLaidOut(ref _startCorner, value);
+    }
+    public GridStartAxis StartAxis
+    {
+        get => _startAxis;
+        set => SetLaidOut(ref _startAxis, value);
+    }
+    public GridConstraint Constraint
+    {
+        get => _constraint;
+        set => SetLaidOut(ref _constraint, value);
+    }
 
     /// <summary>The fixed number of columns or rows (at least 1).</summary>
     public int ConstraintCount
     {
         get => _constraintCount;
-        set => _constraintCount = Math.Max(1, value);
+        set => SetLaidOut(ref _constraintCount, Math.Max(1, value));
     }
 
     private float _width;
@@ -131,4 +151,10 @@ public sealed class GridLayoutGroup : LayoutGroup
             SetChildAlongAxis(child, 1, startY + (CellSize.Y + Spacing.Y) * y, CellSize.Y);
         }
     }
+
+    private Vector2 _cellSize = new(100, 100);
+    private Vector2 _spacing;
+    private GridStartCorner _startCorner = GridStartCorner.UpperLeft;
+    private GridStartAxis _startAxis = GridStartAxis.Horizontal;
+    private GridConstraint _constraint = GridConstraint.Flexible;
 }

@@ -13,11 +13,31 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     // Min, preferred and flexible size of each child along the axis being laid out.
     private float[] _sizes = new float[48];
 
-    public float Spacing { get; set; }
-    public bool ChildControlWidth { get; set; } = true;
-    public bool ChildControlHeight { get; set; } = true;
-    public bool ChildForceExpandWidth { get; set; } = true;
-    public bool ChildForceExpandHeight { get; set; } = true;
+    public float Spacing
+    {
+        get => _spacing;
+        set => SetLaidOut(ref _spacing, value);
+    }
+    public bool ChildControlWidth
+    {
+        get => _childControlWidth;
+        set => SetLaidOut(ref _childControlWidth, value);
+    }
+    public bool ChildControlHeight
+    {
+        get => _childControlHeight;
+        set => SetLaidOut(ref _childControlHeight, value);
+    }
+    public bool ChildForceExpandWidth
+    {
+        get => _childForceExpandWidth;
+        set => SetLaidOut(ref _childForceExpandWidth, value);
+    }
+    public bool ChildForceExpandHeight
+    {
+        get => _childForceExpandHeight;
+        set => SetLaidOut(ref _childForceExpandHeight, value);
+    }
 
     protected abstract bool IsVertical { get; }
 
@@ -110,4 +130,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             position += childSize + Spacing;
         }
     }
+
+    private float _spacing;
+    private bool _childControlWidth = true;
+    private bool _childControlHeight = true;
+    private bool _childForceExpandWidth = true;
+    private bool _childForceExpandHeight = true;
 }

@@ -14,10 +14,18 @@ public abstract class LayoutGroup : Component, ILayoutElement
     private Vector2 _totalPreferred;
     private Vector2 _totalFlexible;
 
-    public RectOffset Padding { get; set; }
+    public RectOffset Padding
+    {
+        get => _padding;
+        set => SetLaidOut(ref _padding, value);
+    }
 
     /// <summary>Where the children sit when they take less space than there is.</summary>
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment
+    {
+        get => _childAlignment;
+        set => SetLaidOut(ref _childAlignment, value);
+    }
 
     public float MinWidth => _totalMin.X;
     public float PreferredWidth => _totalPreferred.X;
@@ -93,4 +101,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
     protected static float Along(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
 
     protected static Vector2 With(Vector2 v, int axis, float value) => axis == 0 ? new Vector2(value, v.Y) : new Vector2(v.X, value);
+
+    private RectOffset _padding;
+    private TextAnchor _childAlignment = TextAnchor.UpperLeft;
 }

@@ -15,6 +15,10 @@ namespace Vestrel.Engine.UI;
 /// groups and size fitters run first, axis by axis, as their sizes depend on each other: widths
 /// wanted (children first), widths given (parents first), then heights the same way; they set
 /// their children's (or own) placement values, from which every rect is then computed.
+/// Only what changed is visited: a pass with nothing changed since the last one returns at once;
+/// otherwise the objects marked since (their placement values, activity, parent, order or
+/// components changed) are placed again with their subtrees, and the drivers run that have a
+/// marked object on, above or below them, or a driver above them that runs.
 /// </remarks>
 public sealed class LayoutSystem
 {
@@ -29,7 +33,24 @@ public sealed class LayoutSystem
     }
 
     /// <summary>The window size in pixels; set by the host when the window opens or changes.</summary>
-    public Vector2 ScreenSize { get; set; } = CanvasScaler.DefaultReference;
+    public Vector2 ScreenSize
+    {
+        get => _screenSize;
+        set
+        {
+            if (_screenSize == value) return;
+            _screenSize = value;
+            _world.NoteChange(layout: true);
+        }
+    }
+
+    private Vector2 _screenSize = CanvasScaler.DefaultReference;
+
+    /// <summary>How many objects the last pass placed (a measure of its work).</summary>
+    public int LastPlacedCount { get; private set; }
+
+    /// <summary>How many layout groups and size fitters the last pass ran.</summary>
+    public int LastDriverCount { get; private set; }
 
     /// <summary>The enabled root canvases, back to front: by sort order, then by root order; as of the last layout.</summary>
     public IReadOnlyList<Canvas> CanvasesInDrawOrder => _drawOrder;
@@ -37,6 +58,9 @@ public sealed class LayoutSystem
     /// <summary>Lays out every active root now.</summary>
     public void Run()
     {
+        LastPlacedCount = 0;
+        LastDriverCount = 0;
+        if (!_world.TakeLayoutPending()) return;
         var roots = _world.RootList;
         for (var i = 0; i < roots.Count; i++)
         {
@@ -52,9 +76,11 @@ public sealed class LayoutSystem
             if (root.IsDestroyed || !root.ActiveInHierarchy) continue;
             var canvas = root.GetComponent<Canvas>();
             var parent = canvas is null ? default : new RectF(0, 0, canvas.Size.X, canvas.Size.Y);
-            Place(root, parent, Matrix3x2.Identity);
+            PlaceChanged(root, parent, Matrix3x2.Identity);
         }
         CollectCanvases(_drawOrder);
+        // What the drivers and the placing set is already laid out; nothing is left for the next pass.
+        _world.TakeLayoutPending();
     }
 
     /// <summary>Lays out now; the same as <see cref="Run"/>.</summary>
@@ -90,6 +116,7 @@ public sealed class LayoutSystem
         var (size, scale) = scaler is { Enabled: true }
             ? CanvasScaler.Compute(ScreenSize, scaler.ReferenceResolution, scaler.MatchWidthOrHeight)
             : CanvasScaler.Compute(ScreenSize, ScreenSize, 0);
+        if (canvas.Size != size || canvas.ScaleFactor != scale) _world.NoteChange(layout: true);
         canvas.Size = size;
         canvas.ScaleFactor = scale;
 
@@ -114,14 +141,22 @@ public sealed class LayoutSystem
         {
             if (d.IsDestroyed || d.GameObject.IsDestroyed || !d.GameObject.ActiveInHierarchy) continue;
             var depth = 0;
-            for (var p = d.GameObject.Parent; p is not null; p = p.Parent) depth++;
+            var marked = d.GameObject.LayoutDirty || d.GameObject.LayoutChildDirty;
+            for (var p = d.GameObject.Parent; p is not null; p = p.Parent)
+            {
+                depth++;
+                marked |= p.LayoutDirty;
+            }
+            if (!marked) continue;
             // A fitter sizes its own rect before a group on the same object places the children in it.
             var key = depth * 2 + (d is LayoutGroup ? 1 : 0);
             var at = _order.Count;
             while (at > 0 && _order[at - 1].Key > key) at--;
             _order.Insert(at, (key, d));
         }
+        AddDriversUnder();
         if (_order.Count == 0) return;
+        LastDriverCount = _order.Count;
 
         for (var axis = 0; axis < 2; axis++)
         {
@@ -146,12 +181,61 @@ public sealed class LayoutSystem
         }
     }
 
+    /// <summary>
+    /// Adds the unmarked drivers below a driver that runs: the sizes it gives them are read
+    /// only after it has run, so they run with it.
+    /// </summary>
+    private void AddDriversUnder()
+    {
+        if (_order.Count == 0 || _order.Count == _driverList.Count) return;
+        foreach (var d in _driverList)
+        {
+            if (d.IsDestroyed || d.GameObject.IsDestroyed || !d.GameObject.ActiveInHierarchy) continue;
+            var running = false;
+            for (var i = 0; i < _order.Count && !running; i++)
+                running = ReferenceEquals(_order[i].Driver, d);
+            if (running) continue;
+            var under = false;
+            for (var i = 0; i < _order.Count && !under; i++)
+                under = d.GameObject != _order[i].Driver.GameObject && d.GameObject.IsChildOf(_order[i].Driver.GameObject);
+            if (!under) continue;
+            var depth = 0;
+            for (var p = d.GameObject.Parent; p is not null; p = p.Parent) depth++;
+            var key = depth * 2 + (d is LayoutGroup ? 1 : 0);
+            var at = _order.Count;
+            while (at > 0 && _order[at - 1].Key > key) at--;
+            _order.Insert(at, (key, d));
+        }
+    }
+
     /// <summary>An object's size along an axis from the current values of it and its parents.</summary>
     private static float SizeNow(GameObject go, int axis) =>
         go.Rect.SizeAlong(axis, go.Parent is null ? 0 : SizeNow(go.Parent, axis));
 
-    private static void Place(GameObject go, RectF parent, Matrix3x2 parentToCanvas)
+    /// <summary>Places a marked object with its subtree, or looks below an object with something marked under it.</summary>
+    private void PlaceChanged(GameObject go, RectF parent, Matrix3x2 parentToCanvas)
     {
+        if (go.LayoutDirty)
+        {
+            Place(go, parent, parentToCanvas);
+            return;
+        }
+        if (!go.LayoutChildDirty) return;
+        go.LayoutChildDirty = false;
+        var rt = go.Rect;
+        var children = go.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.ActiveInHierarchy && !child.IsDestroyed) PlaceChanged(child, rt.Rect, rt.LocalToCanvas);
+        }
+    }
+
+    private void Place(GameObject go, RectF parent, Matrix3x2 parentToCanvas)
+    {
+        LastPlacedCount++;
+        go.LayoutDirty = false;
+        go.LayoutChildDirty = false;
         var rt = go.Rect;
         rt.Place(parent, out var rect, out var localToParent);
         var localToCanvas = localToParent * parentToCanvas;

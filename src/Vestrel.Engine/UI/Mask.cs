@@ -6,5 +6,11 @@ namespace Vestrel.Engine.UI;
 public sealed class Mask : Component
 {
     /// <summary>Whether the object's own graphic is drawn as well as clipping.</summary>
-    public bool ShowMaskGraphic { get; set; } = true;
+    public bool ShowMaskGraphic
+    {
+        get => _showMaskGraphic;
+        set => SetShown(ref _showMaskGraphic, value);
+    }
+
+    private bool _showMaskGraphic = true;
 }

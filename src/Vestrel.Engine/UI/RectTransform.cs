@@ -7,7 +7,8 @@ namespace Vestrel.Engine.UI;
 /// <summary>
 /// Placement of an object inside its parent's rect: anchors, pivot, size and anchored position,
 /// in canvas units with y growing upwards. The layout pass computes <see cref="Rect"/> and
-/// <see cref="LocalToCanvas"/> from these each frame.
+/// <see cref="LocalToCanvas"/> from these; a change to any of them marks the object for the next
+/// layout, which places only what was marked.
 /// </summary>
 /// <remarks>
 /// Along each axis: the anchors mark two points of the parent's rect (as fractions of it); the
@@ -30,23 +31,69 @@ public sealed class RectTransform
 
     public GameObject GameObject { get; }
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set => Set(ref _anchorMin, value);
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set => Set(ref _anchorMax, value);
+    }
+
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set => Set(ref _pivot, value);
+    }
 
     /// <summary>Size beyond the anchors' span: with point anchors, the size itself.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta
+    {
+        get => _sizeDelta;
+        set => Set(ref _sizeDelta, value);
+    }
 
     /// <summary>Position of the pivot relative to the anchors' reference point.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get => _anchoredPosition;
+        set => Set(ref _anchoredPosition, value);
+    }
 
     /// <summary>Depth offset; not drawn, kept for callers that move along z.</summary>
     public float PositionZ { get; set; }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => Set(ref _localScale, value);
+    }
 
     /// <summary>Rotation in degrees about each axis; only z turns the drawing.</summary>
-    public Vector3 LocalEulerAngles { get; set; }
+    public Vector3 LocalEulerAngles
+    {
+        get => _localEulerAngles;
+        set => Set(ref _localEulerAngles, value);
+    }
+
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _sizeDelta = new(100f, 100f);
+    private Vector2 _anchoredPosition;
+    private Vector3 _localScale = Vector3.One;
+    private Vector3 _localEulerAngles;
+
+    // Every placement value goes through here: a change marks the object for the next layout.
+    private void Set<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        GameObject.MarkLayoutChanged();
+    }
 
     /// <summary>The rect in local space, relative to the pivot (computed by layout).</summary>
     public RectF Rect { get; internal set; }

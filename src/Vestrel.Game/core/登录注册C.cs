@@ -9,8 +9,10 @@ namespace Vestrel.Game.core;
 /// <summary>
 /// The first screen: registers an account, checks a login, lets the player choose a zone and
 /// enters the game. The login lives in the account store's first record (its password only in
-/// protected storage); the zones entered last are kept per account in the save data. Every
-/// request blocks until its reply or the time-out.
+/// protected storage); the zones entered last are kept per account in the save data. The zone
+/// request of the start runs off the frame, so the screen is drawn before any reply: until it
+/// comes one zone is open and the default zone is 1, and the reply then rewrites the zone button
+/// (and the zone list, when it is open). The other requests block until their reply or the time-out.
 /// </summary>
 public sealed class 登录注册C : UI基类
 {
@@ -54,6 +56,12 @@ public sealed class 登录注册C : UI基类
 
     /// <summary>Real seconds since start; a test moves it.</summary>
     internal Func<double> 实时 { get; set; }
+
+    /// <summary>The zone request of the start, running off the frame; null before it was sent.</summary>
+    public Task? 区服任务 { get; private set; }
+
+    /// <summary>The zone shown is the default one, taken while no zone had been chosen: the zone reply may still change it.</summary>
+    private bool _区服取默认;
 
     /// <summary>The accepted login-check tap has happened at least once (the first tap is never too quick).</summary>
     private bool _已点过登录;
@@ -181,7 +189,7 @@ public sealed class 登录注册C : UI基类
     // Requests and replies.
 
     public void 向服务器读取区服信息() =>
-        区服信息返回处理(服务器请求C.提交byte(new ByteWriter(2).WriteU8(区服请求码).WriteU8(0).ToArray()));
+        区服任务 = 不阻塞提交(new ByteWriter(2).WriteU8(区服请求码).WriteU8(0).ToArray(), 区服信息返回处理);
 
     public void 区服信息返回处理(byte[]? 回复)
     {
@@ -196,6 +204,18 @@ public sealed class 登录注册C : UI基类
         }
         已开放区数 = 开放;
         新号默认区 = 默认;
+        刷新区服显示();
+    }
+
+    /// <summary>After the zone reply: the zone button (the default zone, when it stood for one) and an open zone list.</summary>
+    private void 刷新区服显示()
+    {
+        if (面板("进入游戏面板") is { ActiveSelf: true })
+        {
+            if (_区服取默认) 存档角色.区服 = 新号默认区;
+            写选区按钮(存档角色.区服);
+        }
+        if (面板("选区面板") is { ActiveSelf: true }) 打开选区面板();
     }
 
     public void 注册提交() =>
@@ -319,7 +339,8 @@ public sealed class 登录注册C : UI基类
         面板("注册面板")?.SetActive(false);
         面板("登录面板")?.SetActive(false);
         面板("进入游戏面板")?.SetActive(true);
-        if (存档角色.区服 == 0) 存档角色.区服 = 新号默认区;
+        _区服取默认 = 存档角色.区服 == 0;
+        if (_区服取默认) 存档角色.区服 = 新号默认区;
         写选区按钮(存档角色.区服);
     }
 
@@ -355,6 +376,7 @@ public sealed class 登录注册C : UI基类
         面板("选区面板")?.SetActive(false);
         写选区按钮(区);
         存档角色.区服 = 区;
+        _区服取默认 = false;
     }
 
     /// <summary>"3区仙人指路" and the mark: new for the newest open zone, hot for the others.</summary>

@@ -5,7 +5,9 @@ namespace Vestrel.Game.events;
 
 /// <summary>
 /// The login notice (module "全服公告"): the one text the server keeps for every player, asked
-/// for each time the screen is shown; with no notice the screen closes itself.
+/// for each time the screen is shown; with no notice the screen closes itself. The request runs
+/// off the frame, so the login screen under it is drawn at once: until the reply the notice
+/// shows its empty text.
 /// </summary>
 public sealed class 全服公告C : UI基类
 {
@@ -18,7 +20,10 @@ public sealed class 全服公告C : UI基类
 
     public override void 数据填充() => 获取系统公告();
 
-    public void 获取系统公告() => 公告返回(服务器请求C.提交byte(请求构造.新请求(请求码, 10).ToArray()));
+    /// <summary>The last notice request, running off the frame; null before the first showing.</summary>
+    public Task? 公告任务 { get; private set; }
+
+    public void 获取系统公告() => 公告任务 = 不阻塞提交(请求构造.新请求(请求码, 10).ToArray(), 公告返回);
 
     public void 公告返回(byte[]? 回复)
     {

@@ -103,6 +103,24 @@ public abstract class UI基类 : Component
 
     public long 获取列表选中唯一ID_long() => 列表选中唯一ID_long;
 
+    /// <summary>
+    /// Sends a request off the frame, so the screen keeps drawing while it waits, and hands the
+    /// reply (null for none) to <paramref name="处理"/> on the main thread, unless the screen is
+    /// gone by then. The task ends once the reply is posted; the next frame handles it.
+    /// </summary>
+    protected Task 不阻塞提交(byte[] 请求, Action<byte[]?> 处理)
+    {
+        var 主线程 = World.MainThread;
+        return Task.Run(() =>
+        {
+            var 回复 = core.服务器请求C.提交byte(请求);
+            主线程.Post(() =>
+            {
+                if (!IsDestroyed && !GameObject.IsDestroyed) 处理(回复);
+            });
+        });
+    }
+
     /// <summary>Posts "刷新页面", so the open paged lists refresh, then hides the screen.</summary>
     public void 关闭页面()
     {

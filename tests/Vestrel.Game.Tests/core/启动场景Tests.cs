@@ -20,7 +20,7 @@ public sealed class 启动场景Tests
         var 引导 = Assert.IsType<Guidance>(UIManager.instance!.获取层级父物体(UI层级.引导).GetComponentInChildren<Guidance>());
         Assert.Same(引导, Guidance.instance);
         Assert.Equal(112, Config大功能.模块配置dic.Count);
-        Assert.Equal([108, 107], 游戏.服务器.Requests.Select(r => (int)r.Code));
+        Assert.Equal([107, 108], 游戏.服务器.Requests.Select(r => (int)r.Code).Order());
         Assert.Equal(Vestrel.DemoWorld.core.LoginRoad.Notice, 游戏.文本(游戏.界面("全服公告"), "活动文本"));
         Assert.Equal(Vestrel.DemoWorld.core.LoginRoad.OpenZones, 界面.已开放区数);
         Assert.StartsWith("V1.", 界面.文本容器["T版本号"].Value, StringComparison.Ordinal);

@@ -33,6 +33,7 @@ internal sealed class 演示游戏 : IDisposable
         设置.TextRequestPort = 服务器.TextPort;
         登录 = 启动场景.构建(主机.World);
         主机.Step();
+        登录夹具.等登录请求(主机);
     }
 
     private readonly Vestrel.DemoWorld.core.DemoServerOptions _选项;

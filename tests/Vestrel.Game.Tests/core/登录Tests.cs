@@ -167,6 +167,51 @@ public sealed class 登录Tests
         Assert.Equal(2, 夹具.加载.服务器.Requests.Count(r => r.Code == 106));
     }
 
+    /// <summary>A saved login, so the start opens the enter-game panel; the zone reply (4 open, default 3) waits for <paramref name="放行"/>.</summary>
+    private static 登录夹具 区服回复等放行的夹具(ManualResetEventSlim 放行) => new(演示: false, 等请求: false, 启动前: () =>
+    {
+        存档控制器.Instance.当前角色.账号 = "13912345678";
+        存档控制器.Instance.当前角色.密码 = 密码;
+    }, 区服: _ =>
+    {
+        放行.Wait(TimeSpan.FromSeconds(20));
+        return Vestrel.Wire.WireReply.Gzip([1, 4, 0, 0, 0, 3, 0, 0, 0]);
+    });
+
+    [Fact]
+    public void 区服回复未到时登录界面已画出_回复到后默认区与标记随之改写()
+    {
+        using var 放行 = new ManualResetEventSlim();
+        using var 夹具 = 区服回复等放行的夹具(放行);
+        var 主机 = 夹具.加载.核心.画面.主机;
+
+        Assert.False(夹具.界面.区服任务!.IsCompleted);
+        Assert.True(夹具.显示("进入游戏面板"));
+        Assert.Equal("1区沧海一笑 <color=#5FFF4A>新</color>", 夹具.选区按钮文字());
+        Assert.Contains(主机.Renderer.TextRuns, d => d.Text!.Contains("1区沧海一笑", StringComparison.Ordinal));
+
+        放行.Set();
+        登录夹具.等登录请求(主机);
+
+        Assert.Equal((4, 3), (夹具.界面.已开放区数, 夹具.界面.新号默认区));
+        Assert.Equal("3区仙人指路 <color=#FF0000>热</color>", 夹具.选区按钮文字());
+        Assert.Equal(3, 存档控制器.Instance.当前角色.区服);
+    }
+
+    [Fact]
+    public void 区服回复迟到时已选的区不被默认区改掉()
+    {
+        using var 放行 = new ManualResetEventSlim();
+        using var 夹具 = 区服回复等放行的夹具(放行);
+
+        夹具.界面.选区(1);
+        放行.Set();
+        登录夹具.等登录请求(夹具.加载.核心.画面.主机);
+
+        Assert.Equal(1, 存档控制器.Instance.当前角色.区服);
+        Assert.Equal("1区沧海一笑 <color=#FF0000>热</color>", 夹具.选区按钮文字());
+    }
+
     [Theory]
     [InlineData(28, 30, "28区水天一色 <color=#FF0000>热</color>")]
     [InlineData(30, 30, "30区三界逍遥 <color=#5FFF4A>新</color>")]

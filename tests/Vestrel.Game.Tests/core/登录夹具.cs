@@ -12,7 +12,10 @@ namespace Vestrel.Game.Tests.core;
 public sealed class 登录夹具 : IDisposable
 {
     /// <param name="启动前">Runs after the stores were reset and before the login screen starts.</param>
-    public 登录夹具(bool 演示 = true, bool? 真主页面 = null, Action? 启动前 = null)
+    /// <param name="区服">The stand-in's answer to the zone request, in place of one open zone that is the default.</param>
+    /// <param name="等请求">Waits for the requests of the start and handles their replies before the fixture is handed over.</param>
+    public 登录夹具(bool 演示 = true, bool? 真主页面 = null, Action? 启动前 = null,
+        Func<Vestrel.Wire.WireRequest, Vestrel.Wire.WireReply>? 区服 = null, bool 等请求 = true)
     {
         加载 = new 资源加载夹具(真主页面 ?? 演示);
         存档控制器.Instance.当前角色.账号 = "";
@@ -31,11 +34,24 @@ public sealed class 登录夹具 : IDisposable
         }
         else
         {
-            加载.服务器.On(107, null, 2, [1, 1, 0, 0, 0, 1, 0, 0, 0]);
+            加载.服务器.On(107, null, 2, 区服 ?? (_ => Vestrel.Wire.WireReply.Gzip([1, 1, 0, 0, 0, 1, 0, 0, 0])));
         }
         启动前?.Invoke();
         界面 = 登录模板.打开登录界面(加载.核心.管理器);
         加载.核心.画面.主机.Step();
+        if (等请求) 等登录请求(加载.核心.画面.主机);
+    }
+
+    /// <summary>
+    /// Waits for the requests the login screen's start sends off the frame (the notice and the
+    /// zones) and runs the frame that handles their replies.
+    /// </summary>
+    public static void 等登录请求(Vestrel.Engine.Headless.HeadlessHost 主机)
+    {
+        if (Vestrel.Game.ui.UIManager.instance?.UI已打开字典.GetValueOrDefault(Vestrel.Game.events.全服公告C.模块名) is { } 公告)
+            公告.GetComponent<Vestrel.Game.events.全服公告C>()?.公告任务?.Wait(TimeSpan.FromSeconds(20));
+        登录注册C.instance?.区服任务?.Wait(TimeSpan.FromSeconds(20));
+        主机.Step();
     }
 
     public 资源加载夹具 加载 { get; }

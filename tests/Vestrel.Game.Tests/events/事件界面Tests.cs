@@ -20,6 +20,13 @@ public sealed class 事件界面Tests
         return 夹具.画面.界面(模块);
     }
 
+    /// <summary>Waits for the notice's request, which runs off the frame, and runs the frame that handles its reply.</summary>
+    private static void 等公告(事件夹具 夹具, GameObject 界面)
+    {
+        Assert.True(界面.GetComponent<全服公告C>()!.公告任务!.Wait(TimeSpan.FromSeconds(20)), "公告请求没有结束");
+        夹具.画面.主机.Step();
+    }
+
     private static void 点击(GameObject 界面, string 名)
     {
         界面.FindDeep(名)!.GetComponent<Button>()!.OnClick.Invoke();
@@ -213,11 +220,13 @@ public sealed class 事件界面Tests
         if (回复 is not null) 夹具.服务器.On(全服公告C.请求码, null, 10, 回复);
 
         var 界面 = 打开(夹具, 全服公告C.模块名);
+        等公告(夹具, 界面);
 
         Assert.True(显示 is not null == 界面.ActiveSelf, 情形);
         if (显示 is not null) Assert.Equal(显示, 界面.FindDeep("活动文本")!.GetComponent<Text>()!.Value);
         界面.SetActive(false);
         夹具.画面.管理器.OpenUI(全服公告C.模块名);
+        等公告(夹具, 界面);
         Assert.Equal(2, 夹具.服务器.Requests.Count(r => r.Code == 全服公告C.请求码));
     }
 
