@@ -106,7 +106,8 @@ public static partial class 武功模板
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
         // With a button on the right (from 770), the texts close up to its left.
         var 窄 = 钮 is not null;
-        文本(行, "秘诀名字", Box.Anchored(0f, 1f, 210f, -20f, 窄 ? 340f : 520f, 70f), 40f).Outline = Palette.InkText;
+        // A name with its bonus ("飘雪穿云掌【增血】") keeps to one line in the narrow row at a smaller size.
+        文本(行, "秘诀名字", Box.Anchored(0f, 1f, 210f, -20f, 窄 ? 340f : 520f, 70f), 窄 ? 36f : 40f).Outline = Palette.InkText;
         文本(行, "T拥有仙法", Box.Anchored(0f, 1f, 窄 ? 555f : 730f, -20f, 窄 ? 210f : 260f, 70f), 30f);
         // A long bonus takes two lines in the narrow row.
         文本(行, "T秘诀加成", Box.Anchored(0f, 0f, 210f, 20f, 窄 ? 260f : 460f, 80f), 32f);

@@ -2,6 +2,7 @@ using Vestrel.Game.core;
 using Vestrel.Game.inventory;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.gear;
+using Vestrel.Game.local.home;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.Tests.local.gear;
@@ -42,12 +43,13 @@ public sealed class 装备界面Tests : IDisposable
         点页(屏, 1);
         Assert.Equal(1, _夹具.画面.界面(打造UIBaseNew.界面名).GetComponent<打造UIBaseNew>()!.当前装备唯一ID);
 
-        // A 甲 piece passes the advance test; no table holds "进阶UI", so nothing opens and the player is told.
+        // A 甲 piece passes the advance test and opens the advance page, with no refusal.
         _夹具.画面.界面(打造UIBaseNew.界面名).SetActive(false);
+        var 提示数 = _夹具.画面.显示的提示().Count();
         选(2);
         点页(屏, 5);
-        Assert.Equal(UIManager.未开放提示, _夹具.画面.显示的提示().Last());
-        Assert.False(UIManager.instance!.UI已打开字典.ContainsKey("进阶UI"));
+        Assert.Equal(提示数, _夹具.画面.显示的提示().Count());
+        Assert.True(_夹具.画面.界面(进阶UIBaseNew.界面名).ActiveInHierarchy);
     }
 
     [Theory]
