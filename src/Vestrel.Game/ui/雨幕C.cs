@@ -7,8 +7,8 @@ namespace Vestrel.Game.ui;
 
 /// <summary>
 /// The rain over the main page: thin slanted streaks that fall through the page and start again
-/// at the top. It takes no taps, and it moves only while it is shown, which the main page decides
-/// from the weather and the weather switch.
+/// at the top. It takes no taps, and it moves only while it is shown (which the main page decides
+/// from the weather and the weather switch) and no screen of the default layer covers the page.
 /// </summary>
 public sealed class 雨幕C : Component
 {
@@ -43,6 +43,7 @@ public sealed class 雨幕C : Component
 
     protected override void Update()
     {
+        if (UIManager.instance is { } 管理器 && 管理器.获取层级父物体(UI层级.默认).Children.Any(c => c.ActiveSelf)) return;
         var 落 = 下落速度 * Time.DeltaTime;
         foreach (var 丝 in GameObject.Children)
         {

@@ -62,6 +62,14 @@ public sealed class 主页天气红点演示Tests
         游戏.主机.Step(0.1f);
         Assert.NotEqual(丝, 雨.GetChild(0)!.Rect.AnchoredPosition);
 
+        // Under a screen of the default layer the rain stands still: nothing there to draw.
+        UIManager.instance!.OpenUI("背包");
+        游戏.主机.Step();
+        丝 = 雨.GetChild(0)!.Rect.AnchoredPosition;
+        游戏.主机.Step(0.1f);
+        Assert.Equal(丝, 雨.GetChild(0)!.Rect.AnchoredPosition);
+        游戏.回主页();
+
         // The rain stops when a battle covers the page and comes back after it.
         页.关闭下雨特效();
         Assert.False(雨.ActiveSelf);
