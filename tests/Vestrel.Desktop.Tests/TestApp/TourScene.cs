@@ -182,7 +182,7 @@ internal static class TourScene
     /// <summary>Screens that show little by design, a title and a line or two over the ground (an empty list's note, a balance and one button).</summary>
     public static readonly IReadOnlySet<string> Sparse = new HashSet<string>(StringComparer.Ordinal)
     {
-        "秘诀合成", "大理皇宫UI", "香香UI", "参拜UI", "轻功UI", "迎财神UI",
+        "秘诀合成", "大理皇宫UI", "香香UI", "参拜UI", "轻功UI", "迎财神UI", "翻牌子UI",
     };
 
     /// <summary>Frames after a tap along the way; the next step then waits for its control to show.</summary>

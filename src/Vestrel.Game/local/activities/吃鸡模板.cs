@@ -5,7 +5,7 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.activities;
 
-/// <summary>The chicken feast screen's template at "本地/吃鸡UI": the practice buttons, the cold-dispelling one hidden.</summary>
+/// <summary>The chicken feast screen's template at "本地/吃鸡UI": the practice buttons, the cold-dispelling one hidden; those without an action say the feast is not open.</summary>
 public static class 吃鸡模板
 {
     public static void 注册(TemplateRegistry 模板) => 本地控件.登记(模板, 吃鸡UIBase.界面名, 吃鸡界面);
@@ -22,6 +22,8 @@ public static class 吃鸡模板
         var 屏 = 根.AddComponent(new 吃鸡UIBase { 层级 = UI层级.默认 });
         钮[0].OnClick.AddListener(屏.练功失败方法);
         钮[^1].OnClick.AddListener(屏.调息祛寒方法);
+        // The feast does not run a practice: the other buttons say so rather than nothing.
+        for (var i = 1; i < 钮.Length - 1; i++) 钮[i].OnClick.AddListener(() => UIManager.instance?.弹窗提示(home.奇遇模板.未开放, false));
         return 根;
     }
 }

@@ -105,18 +105,25 @@ public sealed partial class 掉落管理器 : Component
         (奖励面板, 奖励Content, BTN关闭奖励) = (面板, 内容, 关);
     }
 
-    /// <summary>A line from pool 7, or a shown hidden line of the panel, or a new one.</summary>
+    /// <summary>The reward line that pool 7 copies: one text, the width of the panel.</summary>
+    private static GameObject 奖励行(World world, GameObject? parent)
+    {
+        var 行 = world.CreateObject("Text奖励显示", parent);
+        Box.Anchored(0.5f, 1f, 0f, 0f, 800f, 130f).ApplyTo(行.Rect);
+        var 字 = 行.AddComponent<Text>();
+        (字.FontSize, 字.Color) = (40f, Palette.LightText);
+        return 行;
+    }
+
+    /// <summary>A line from pool 7 (its template made on first need), or a shown hidden line of the panel, or a new one.</summary>
     private Text? 取行()
     {
         if (奖励Content is null) return null;
+        if (poolMgr.instance is { } 池) 池.Text奖励显示 ??= 可复制模板.创建(World, 奖励行, null);
         var 行 = poolMgr.instance?.获取物体对象(奖励行池);
         if (行 is not null) 行.SetParent(奖励Content);
-        else
-        {
-            行 = 奖励Content.Children.FirstOrDefault(c => !c.ActiveSelf)
-                ?? Ui.Text(奖励Content, "Text奖励显示", "", Box.Anchored(0.5f, 1f, 0f, 0f, 800f, 130f), 40f, Palette.LightText).GameObject;
-            行.SetActive(true);
-        }
+        else 行 = 奖励Content.Children.FirstOrDefault(c => !c.ActiveSelf) ?? 奖励行(World, 奖励Content);
+        行.SetActive(true);
         行.SetAsLastSibling();
         return 行.GetComponent<Text>() ?? 行.GetComponentInChildren<Text>();
     }

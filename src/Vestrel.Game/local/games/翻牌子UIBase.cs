@@ -18,7 +18,7 @@ public sealed class 翻牌子UIBase : UIBase
     public const string 资源失败 = "资源获取失败!";
     public const string 翻牌失败 = "翻牌子失败!";
     public const string 无牌 = "今日没有可翻的牌";
-    public const string 拒绝 = "今日已翻过牌";
+    public const string 拒绝 = "翻牌未成功";
 
     /// <summary>The text on the reward view: what the flipped card gave.</summary>
     public Text? T奖励;

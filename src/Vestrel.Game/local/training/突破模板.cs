@@ -15,8 +15,9 @@ public static class 突破模板
     private static GameObject 突破界面(World world, GameObject? parent)
     {
         var 根 = 本地控件.屏幕(world, parent, 突破UIBase.界面名, "突破");
-        本地控件.按钮(根, "BTN_打开突破页面", "突破", Box.Anchored(0f, 1f, 280f, -40f, 220f, 100f), Palette.InkRaised);
-        本地控件.按钮(根, "BTN_打开武学自悟界面", "武学境界", Box.Anchored(0f, 1f, 520f, -40f, 260f, 100f), Palette.InkRaised);
+        // The two page tabs stand right of the title, clear of it.
+        本地控件.按钮(根, "BTN_打开突破页面", "突破", Box.Anchored(0f, 1f, 640f, -40f, 170f, 100f), Palette.InkRaised);
+        本地控件.按钮(根, "BTN_打开武学自悟界面", "武学境界", Box.Anchored(0f, 1f, 830f, -40f, 220f, 100f), Palette.InkRaised);
         var 页 = Ui.Panel(根, "突破父物体", new Box(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new(0.5f, 0.5f), new(0f, -80f), new(-80f, -240f)), Palette.InkDeep);
         本地控件.图(页, "IMG_突破人物头像", null, Box.Anchored(0f, 1f, 30f, -30f, 280f, 280f));
         string[] 上 = ["TEXT_突破弟子名字", "TEXT_突破弟子品质", "TEXT_突破弟子拥有数量"];

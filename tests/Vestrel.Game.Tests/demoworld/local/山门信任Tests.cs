@@ -60,6 +60,13 @@ public sealed class 山门信任Tests
         游戏.注册并进入();
         var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
         游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 吃鸡 = 山门路.去(游戏, 吃鸡UIBase.界面名, "首页:去吃鸡UI");
+        游戏.点(吃鸡, "BTN_收攻");
+        Assert.Contains(奇遇模板.未开放, 游戏.提示());
+        游戏.点(吃鸡, "BTN_练功");
+        游戏.点(吃鸡, "BTN_调息祛寒");
+        Assert.Equal(吃鸡UIBase.起始按钮, 吃鸡UIBase.起始按钮.Where(b => 显示(吃鸡, b)));
+
         var 弟子 = 山门路.去(游戏, 弟子UIBase.界面名, "首页:去弟子UI");
         游戏.点(弟子, "BTN_突破");
         游戏.点(弟子.FindDeep("VSCR_突破")!, "点击1");

@@ -215,6 +215,7 @@ public sealed class 掉落管理器Tests : IDisposable
         var 名 = 弟子Model.get弟子Data(1010).名字;
         Assert.True(管理器.奖励面板!.ActiveSelf);
         Assert.Equal(["玄石+2000", "门派经验 +9", 名 + "\nexp+ 8等级1"], 面板行());
+        Assert.NotNull(poolMgr.instance!.Text奖励显示);
 
         管理器.通用掉落方法("签到奖励7", true, null);
         Assert.Equal(4, 面板行().Count);
