@@ -15,6 +15,13 @@ public sealed class Modal : Component
     /// <summary>The object within which the dialog holds the pointer; null for the dialog's parent.</summary>
     public GameObject? Scope { get; set; }
 
+    /// <summary>Raised when the dialog opens (true: it became active) and when it closes (false).</summary>
+    public event Action<Modal, bool>? OpenChanged;
+
+    protected internal override void OnEnable() => OpenChanged?.Invoke(this, true);
+
+    protected internal override void OnDisable() => OpenChanged?.Invoke(this, false);
+
     /// <summary>The scope in force: <see cref="Scope"/>, else the parent, else the dialog itself.</summary>
     public GameObject EffectiveScope => Scope ?? GameObject.Parent ?? GameObject;
 

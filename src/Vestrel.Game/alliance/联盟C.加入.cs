@@ -50,7 +50,9 @@ public sealed partial class 联盟C
     /// <summary>
     /// Status 1: the member view with the new name, today's worship and 点睛 states, both currency
     /// totals into the ledger, then 160 for the rest of the alliance. Any other status changes
-    /// nothing and says why (<see cref="创建拒绝原因"/>), so a refusal is never silent.
+    /// nothing and says why (<see cref="创建拒绝原因"/>), so a refusal is never silent; refused as a
+    /// member already (an application was taken in since the page was read), the page reads the
+    /// alliance again and shows it.
     /// </summary>
     public void 创建联盟返回处理(byte[]? 回复, string 名字)
     {
@@ -63,6 +65,12 @@ public sealed partial class 联盟C
         if (状态 != 1)
         {
             提示(创建拒绝原因.GetValueOrDefault(状态, 创建失败提示));
+            // An application the leader took in meanwhile made the sect a member: the page shows that alliance.
+            if (状态 == 创建已有联盟)
+            {
+                向服务器读取资源信息();
+                刷新页面数据();
+            }
             return;
         }
         读.At(5);

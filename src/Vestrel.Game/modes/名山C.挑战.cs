@@ -21,6 +21,9 @@ public sealed partial class 名山C
     public const string 先通关提示 = "请先通关上个关卡";
     public const string 体力不足提示 = "体力不足,快去吃蟠桃补充一下哦!";
     public const string 次数上限提示 = "今日挑战次数已达上限";
+
+    /// <summary>The caption of the day's count: it counts the boss fights won, which the day's cap limits.</summary>
+    public const string 次数标签 = "首领胜场:";
     public const string 服务器体力不足提示 = "体力不足";
     public const string 挑战失败提示 = "云境挑战失败";
     public const string 点太快提示 = "宗主,点太快会伤及屏幕哦";

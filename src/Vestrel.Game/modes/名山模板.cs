@@ -105,7 +105,8 @@ public static class 名山模板
         for (var k = 1; k <= 3; k++) 星(普通, "最高星" + 数(k), Box.Anchored(0f, 1f, 40f + 90f * (k - 1), -290f, 80f, 80f));
         按钮(普通, "首通宝箱按钮", "首通", Box.Anchored(1f, 1f, -40f, -280f, 180f, 140f)).GameObject.GetComponent<Image>()!.Sprite = "名山宝箱图[0]";
         var 次数 = 面板(普通, "战斗次数", Box.Anchored(0f, 1f, 340f, -295f, 460f, 70f));
-        Ui.Text(次数, "标签", "今日挑战:", Box.Anchored(0f, 0.5f, 0f, 0f, 200f, 70f), 34f, Palette.Muted);
+        // The figure is the day's boss wins against the day's cap: guard fights and lost fights do not count.
+        Ui.Text(次数, "标签", 名山C.次数标签, Box.Anchored(0f, 0.5f, 0f, 0f, 200f, 70f), 34f, Palette.Muted);
         文本(次数, "T今日已经挑战次数", Box.Anchored(0f, 0.5f, 200f, 0f, 100f, 70f), 34f);
         Ui.Text(次数, "斜线", "/", Box.Anchored(0f, 0.5f, 300f, 0f, 40f, 70f), 34f, Palette.LightText);
         文本(次数, "T今日挑战上限次数", Box.Anchored(0f, 0.5f, 340f, 0f, 100f, 70f), 34f);

@@ -66,7 +66,7 @@ public sealed partial class 血战C
                 break;
             case 2:
                 this.设面板("血战失败页面", true);
-                this.设文本("T失败闯过关数", "本次战斗结束，您的弟子闯过" + 数(当前关数) + "关。");
+                this.设文本("T失败闯过关数", "本次战斗结束，您的弟子闯过" + 数(已闯过关数) + "关。");
                 this.设文本("T失败累计得星", 数(当前得星));
                 向服务器读取血战信息();
                 break;
@@ -123,13 +123,19 @@ public sealed partial class 血战C
         填写加强属性();
     }
 
+    /// <summary>
+    /// The stages cleared in this run: the stage to fight now is not one of them (after three won
+    /// floors it is the fourth), nor the one a lost fight ended on.
+    /// </summary>
+    public int 已闯过关数 => Math.Max(0, 当前关数 - 1);
+
     /// <summary>The three options' kinds and affordability, the stage and the run's stars and bonuses.</summary>
     private void 填写加强属性()
     {
         设图("IMG加强属性1", 通过id返回属性图(加强属性1));
         设图("IMG加强属性2", 通过id返回属性图(加强属性2));
         设图("IMG加强属性3", 通过id返回属性图(加强属性3));
-        this.设文本("T已闯过几关", "已闯过 " + 数(当前关数) + " 关");
+        this.设文本("T已闯过几关", "已闯过 " + 数(已闯过关数) + " 关");
         this.设文本("T当前得星1", "得星" + 数(当前得星));
         this.设文本("T剩余得星1", "剩      " + 数(剩余得星) + "星");
         写加成("1");

@@ -61,11 +61,13 @@ public static class 主页面模板
         标签(头, "银两名", "玄石", 260f, -215f);
         文本(头, "银两num", Box.Anchored(0f, 1f, 345f, -215f, 220f, 50f));
         标签(头, "经验名", "经验", 260f, -270f);
-        // Clear of the label: at 0 the handle sits on the bar's left end.
-        Ui.Slider(头, "jindutiao", Box.Anchored(0f, 1f, 375f, -282f, 330f, 26f), tag: UI基类.标签Slider);
-        文本(头, "now门派经验", Box.Anchored(0f, 1f, 715f, -270f, 110f, 50f), 30f, TextAnchor.MiddleRight);
-        Ui.Text(头, "经验分隔", "/", Box.Anchored(0f, 1f, 828f, -270f, 20f, 50f), 30f, Palette.Muted);
-        文本(头, "max门派经验", Box.Anchored(0f, 1f, 850f, -270f, 65f, 50f), 30f);
+        // Clear of the label: at 0 the handle sits on the bar's left end. The two figures keep one
+        // line each with room for seven digits, the level-up experience of the highest sect levels.
+        Ui.Slider(头, "jindutiao", Box.Anchored(0f, 1f, 375f, -282f, 230f, 26f), tag: UI基类.标签Slider);
+        文本(头, "now门派经验", Box.Anchored(0f, 1f, 610f, -270f, 130f, 50f), 30f, TextAnchor.MiddleRight);
+        Ui.Text(头, "经验分隔", "/", Box.Anchored(0f, 1f, 742f, -270f, 20f, 50f), 30f, Palette.Muted);
+        文本(头, "max门派经验", Box.Anchored(0f, 1f, 764f, -270f, 150f, 50f), 30f);
+        foreach (var 名 in new[] { "now门派经验", "max门派经验" }) 头.FindDeep(名)!.GetComponent<Text>()!.Wrap = false;
         Ui.Button(头, "打开兑换码", "兑换码", Box.Anchored(1f, 1f, -20f, -150f, 140f, 70f), Palette.Ink, UI基类.标签按钮)
             .GameObject.GetChild(0)!.GetComponent<Text>()!.FontSize = 28f;
         主页底栏.模块按钮(头, "设置", Box.Anchored(1f, 1f, -20f, -240f, 140f, 70f), 28f, 色: Palette.Ink);

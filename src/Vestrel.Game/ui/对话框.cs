@@ -15,12 +15,31 @@ namespace Vestrel.Game.ui;
 /// </summary>
 public static class 对话框
 {
-    /// <summary>Marks every dialog under <paramref name="屏"/>; the objects marked.</summary>
+    /// <summary>How much of the bottom bar shows through while a dialog of its screen is open: it lies under the dialog's shade.</summary>
+    public const float 底栏透出 = 0.3f;
+
+    /// <summary>
+    /// Marks every dialog under <paramref name="屏"/>; the objects marked. A screen that carries the
+    /// bottom bar draws the bar in front of its own controls, so while one of its dialogs is open the
+    /// bar is faded as if under the shade: it takes no tap then, and it no longer looks as if it did.
+    /// </summary>
     public static List<GameObject> 标记(GameObject 屏)
     {
         ArgumentNullException.ThrowIfNull(屏);
         var 标记了 = new List<GameObject>();
         走(屏, 屏, 标记了);
+        if (屏.Find(主页底栏.名) is { } 栏 && 标记了.Count > 0)
+        {
+            var 组 = 栏.GetComponent<CanvasGroup>() ?? 栏.AddComponent<CanvasGroup>();
+            var 开着 = new HashSet<Modal>();
+            foreach (var 框 in 标记了)
+                框.GetComponent<Modal>()!.OpenChanged += (框模态, 开) =>
+                {
+                    if (开) 开着.Add(框模态);
+                    else 开着.Remove(框模态);
+                    组.Alpha = 开着.Count > 0 ? 底栏透出 : 1f;
+                };
+        }
         return 标记了;
     }
 

@@ -86,8 +86,9 @@ public sealed class 加入联盟Tests
 
         夹具.点("确认创建联盟按钮");
 
-        Assert.Equal(["161"], 夹具.取请求());
-        Assert.Equal(提示 is null ? [] : [提示], 夹具.提示());
+        // Refused as a member already, the page reads the alliance again (not answered with one here, so the view stays).
+        Assert.Equal(回复 is [联盟C.创建已有联盟] ? ["161", "160"] : ["161"], 夹具.取请求());
+        Assert.Equal(提示, 夹具.提示().FirstOrDefault());
         Assert.Equal(300, 资源管理器.元宝);
         Assert.True(夹具.显示中("加入联盟UI"));
         Assert.False(夹具.显示中("联盟UI"));

@@ -289,7 +289,8 @@ public sealed class 血战Tests : IDisposable
         点(页, "血战按钮");
 
         Assert.True(页.面板容器["血战失败页面"].ActiveSelf);
-        Assert.Equal(("本次战斗结束，您的弟子闯过9关。", "30"), (字(页, "T失败闯过关数"), 字(页, "T失败累计得星")));
+        // Lost on stage 9: eight stages were cleared.
+        Assert.Equal(("本次战斗结束，您的弟子闯过8关。", "30"), (字(页, "T失败闯过关数"), 字(页, "T失败累计得星")));
         Assert.Equal(2, 请求(血战C.状态请求码).Count());
 
         点(页, "确认血战失败按钮");

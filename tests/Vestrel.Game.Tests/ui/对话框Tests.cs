@@ -57,6 +57,8 @@ public sealed class 对话框Tests : IDisposable
         Assert.True(_游戏.显示着(模块), "点对话框外面离开了 " + 模块);
         Assert.False(_游戏.显示着("背包"));
         Assert.True(显示(屏, 对话框), "点对话框外面关掉了 " + 对话框);
+        // The bar, drawn in front of the screen, fades as if under the dialog's shade.
+        Assert.Equal(Vestrel.Game.ui.对话框.底栏透出, 栏.GetComponent<CanvasGroup>()!.Alpha);
     }
 
     [Fact]
@@ -105,5 +107,6 @@ public sealed class 对话框Tests : IDisposable
 
         Assert.False(显示(屏, 对话框), 对话框 + " 没有关上");
         Assert.True(_游戏.显示着(模块), "返回键离开了 " + 模块);
+        Assert.Equal(1f, 屏.Find(主页底栏.名)!.GetComponent<CanvasGroup>()!.Alpha);
     }
 }

@@ -26,6 +26,12 @@ public sealed class 建盟走查Tests
     {
         点(游戏, 主页面C.instance!.GameObject, "联盟");
         var 屏 = 游戏.界面(联盟C.模块名);
+        建盟(游戏, 屏, 名字);
+        return 屏;
+    }
+
+    private static void 建盟(演示游戏 游戏, Engine.Scene.GameObject 屏, string 名字)
+    {
         点(游戏, 屏, "创建联盟按钮");
         var 框 = 屏.FindDeep("Input联盟名字")!;
         游戏.主机.Input.Click(框);
@@ -33,7 +39,6 @@ public sealed class 建盟走查Tests
         游戏.主机.Step();
         Assert.Equal(名字, 框.GetComponent<InputField>()!.Text);
         点(游戏, 屏, "确认创建联盟按钮");
-        return 屏;
     }
 
     [Fact]
@@ -46,6 +51,31 @@ public sealed class 建盟走查Tests
         Assert.True(屏.FindDeep("联盟UI")!.ActiveInHierarchy, "没有进入宗盟; 提示: " + string.Join(",", 游戏.提示()));
         Assert.Equal("清风盟", 游戏.文本(屏, "T联盟名字"));
         Assert.Empty(问题(游戏));
+    }
+
+    /// <summary>
+    /// An application the leader takes in at once makes the sect a member while the page still
+    /// offers founding: founding then says so and the page shows the alliance the sect is in.
+    /// </summary>
+    [Fact]
+    public void 申请被收后再建盟_说明已在宗盟并显示该宗盟()
+    {
+        using var 游戏 = 进入();
+        var 收的 = 会收的联盟(游戏);
+        点(游戏, 主页面C.instance!.GameObject, "联盟");
+        var 屏 = 游戏.界面(联盟C.模块名);
+        点(游戏, 屏, "加入联盟按钮");
+        var 序 = 联盟Data.联盟列表newList.FindIndex(a => a.联盟id == 收的);
+        Assert.True(序 is >= 0 and < 3, "会收的宗盟不在第一页");
+        点(游戏, 屏.FindDeep("加入联盟面板")!.GetComponentsInChildren<Button>().Where(b => b.GameObject.Name == "申请联盟").ElementAt(序).GameObject.Parent!, "申请联盟");
+        Assert.Equal(收的, 存档(游戏).Alliance.Current?.Id);
+        点(游戏, 屏, "退出加入联盟面板");
+
+        建盟(游戏, 屏, "清风盟");
+
+        Assert.Contains("已加入宗盟,不能再创建", 游戏.提示());
+        Assert.True(屏.FindDeep("联盟UI")!.ActiveInHierarchy, "没有显示所在的宗盟");
+        Assert.Equal(存档(游戏).Alliance.Current!.Name, 游戏.文本(屏, "T联盟名字"));
     }
 
     public static TheoryData<string, string, string> 拒绝 => new()
