@@ -25,8 +25,21 @@ public sealed class PlatformServices : IDisposable
     public required IRewardedVideo RewardedVideo { get; init; }
     public required IAppLifecycle Lifecycle { get; init; }
 
+    private readonly List<FileLoadProblem> _loadProblems = [];
+
     /// <summary>Files found at start that could not be used and were set aside, for the host to tell the player.</summary>
-    public IReadOnlyList<FileLoadProblem> LoadProblems { get; init; } = [];
+    public IReadOnlyList<FileLoadProblem> LoadProblems
+    {
+        get => _loadProblems;
+        init => _loadProblems = [.. value];
+    }
+
+    /// <summary>Adds a file of the host's own (the window state) that could not be used at start.</summary>
+    public void ReportLoadProblem(FileLoadProblem problem)
+    {
+        ArgumentNullException.ThrowIfNull(problem);
+        _loadProblems.Add(problem);
+    }
 
     /// <summary>
     /// The desktop services: log warnings and errors to the console (<paramref name="console"/>, else
