@@ -41,7 +41,9 @@ public sealed class WindowStateTests : IDisposable
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.Contains("window state", line.Message, StringComparison.Ordinal);
         Assert.False(System.IO.File.Exists(file.FilePath));
-        Assert.Single(Directory.GetFiles(_folder, WindowStateFile.FileName + ".corrupt-*"));
+        var aside = Assert.Single(Directory.GetFiles(_folder, WindowStateFile.FileName + ".corrupt-*"));
+        // The host hands this on to the login screen's note of broken files.
+        Assert.Equal((file.FilePath, aside), (file.LoadProblem?.FilePath, file.LoadProblem?.SetAsidePath));
         // The next close writes a good file again.
         Assert.True(file.Save(new WindowPlacement(0, 0, 540, 960, false)));
         Assert.NotNull(File().Load());

@@ -78,6 +78,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         {
             _stateFile = windowState;
             _restore = windowState?.Load();
+            if (windowState?.LoadProblem is { } problem) services.ReportLoadProblem(problem);
         }
 
         _graphics = new GraphicsDeviceManager(this)

@@ -28,6 +28,9 @@ public sealed class WindowStateFile
 
     public string FilePath { get; }
 
+    /// <summary>Why the file could not be used at the last <see cref="Load"/>; null when it could or there was none.</summary>
+    public FileLoadProblem? LoadProblem { get; private set; }
+
     /// <summary>The placement last saved; null when there is none or it cannot be used.</summary>
     public WindowPlacement? Load()
     {
@@ -38,7 +41,8 @@ public sealed class WindowStateFile
                 ?? throw new JsonException("The window state holds null.");
             if (!read.IsValid) throw new FormatException($"the size {read.Width}×{read.Height} is not one a window can have");
             placement = read;
-        }, _log, _time, secret: false, out _);
+        }, _log, _time, secret: false, out var problem);
+        LoadProblem = problem;
         return placement;
     }
 

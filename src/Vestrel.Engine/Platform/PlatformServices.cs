@@ -28,8 +28,21 @@ public sealed class PlatformServices : IDisposable
     /// <summary>The clipboard the input fields use: one of this process until the window's host sets the system's.</summary>
     public IClipboard Clipboard { get; set; } = new MemoryClipboard();
 
+    private readonly List<FileLoadProblem> _loadProblems = [];
+
     /// <summary>Files found at start that could not be used and were set aside, for the host to tell the player.</summary>
-    public IReadOnlyList<FileLoadProblem> LoadProblems { get; init; } = [];
+    public IReadOnlyList<FileLoadProblem> LoadProblems
+    {
+        get => _loadProblems;
+        init => _loadProblems = [.. value];
+    }
+
+    /// <summary>Adds a file of the host's own (the window state) that could not be used at start.</summary>
+    public void ReportLoadProblem(FileLoadProblem problem)
+    {
+        ArgumentNullException.ThrowIfNull(problem);
+        _loadProblems.Add(problem);
+    }
 
     /// <summary>
     /// The desktop services: log warnings and errors to the console (<paramref name="console"/>, else

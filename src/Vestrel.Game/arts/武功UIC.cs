@@ -82,7 +82,6 @@ public sealed class 武功UIC : 品级列表界面
     public override void 操作数据源单行(int 行, int 操作)
     {
         列表选中唯一ID = 行;
-        日志.Info(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + 行.ToString(CultureInfo.InvariantCulture));
         this.显示面板(操作面板, true);
         var 武功 = 行武功(上次选中的筛选是, 行);
         this.显示按钮(精研按钮, 武功 is { 武功类别: not (int)武功Config.武功类别.主动仙法, 品质: (int)tables.品质.甲 });

@@ -87,7 +87,6 @@ public sealed partial class 武功残章C : UI基类
 
     public override void 操作数据源单行(int id, int 操作)
     {
-        World.Log.Debug(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + id.ToString(CultureInfo.InvariantCulture));
         if (操作 is not (0 or 1)) return;
         操作ID = id;
         if (当前行() is not { } 行) return;

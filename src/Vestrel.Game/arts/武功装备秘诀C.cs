@@ -101,7 +101,6 @@ public sealed class 武功装备秘诀C : UI基类
     public override void 操作数据源单行(int 行, int 操作)
     {
         列表选中唯一ID = 行;
-        日志.Info(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + 行.ToString(CultureInfo.InvariantCulture));
         if (操作 != 0 || data is not { } a || 秘诀数据C.根据序号获得指定武功秘诀data(行) is not { } m) return;
         秘诀data = m;
         if (m.秘诀装备的武功ID > 0)

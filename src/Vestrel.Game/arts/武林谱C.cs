@@ -77,7 +77,6 @@ public sealed class 武林谱C : UI基类
     public override void 操作数据源单行(int id, int 操作)
     {
         列表选中唯一ID = id;
-        World.Log.Debug(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + id.ToString(CultureInfo.InvariantCulture));
         if (操作 != 0 || id < 0) return;
         switch (上次选中)
         {

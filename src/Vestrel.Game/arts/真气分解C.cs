@@ -112,7 +112,6 @@ public sealed class 真气分解C : UI基类
     public override void 操作数据源单行(int 行, int 操作)
     {
         列表选中唯一ID = 行;
-        日志.Error(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + 行.ToString(CultureInfo.InvariantCulture));
         if (真气数据.根据序号获取真气(行) is not { } q) return;
         var 选 = 真气数据.批量分解id;
         if (操作 == 1)

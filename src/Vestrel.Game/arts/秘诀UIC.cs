@@ -57,7 +57,6 @@ public sealed class 秘诀UIC : 品级列表界面
     public override void 操作数据源单行(int 行, int 操作)
     {
         列表选中唯一ID = 行;
-        日志.Info(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + 行.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The grade tabs, the help panel, and "关闭按钮", which refills the water-pavilion shop before the screen closes.</summary>

@@ -109,7 +109,6 @@ public sealed class 秘诀兑换C : UI基类
     public override void 操作数据源单行(int 行, int 操作)
     {
         列表选中唯一ID = 行;
-        日志.Info(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + 行.ToString(CultureInfo.InvariantCulture));
         if (秘诀数据C.根据序号获得秘诀data(行) is not { } m) return;
         var 选 = 秘诀数据C.批量兑换id;
         if (操作 == 1)

@@ -37,7 +37,7 @@ public sealed class 秘诀合成C : UI基类
     {
         ArgumentNullException.ThrowIfNull(n);
         var 文字 = Convert.ToString(n.data, CultureInfo.InvariantCulture) ?? "";
-        World.Log.Error(文字);
+        World.Log.Debug(文字);
         if (!int.TryParse(文字, NumberStyles.Integer, CultureInfo.InvariantCulture, out var 序号)
             || 秘诀管理器.根据序号获得一个残页data(序号) is not { } 页) return;
         列表选中唯一ID = 页.id;

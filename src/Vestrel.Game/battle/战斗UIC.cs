@@ -163,9 +163,9 @@ public sealed partial class 战斗UIC : Component
         T右侧气势.Value = "气势" + 数(右侧气势);
         T战斗回合数.Value = 回合文本(0);
         T战斗回合数.GameObject.SetActive(true);
-        World.Log.Error("左侧气势  " + 数(左侧气势));
-        World.Log.Error("右侧气势  " + 数(右侧气势));
-        World.Log.Error("第一回合先手方位 " + 第一回合先手方位);
+        World.Log.Debug("左侧气势  " + 数(左侧气势));
+        World.Log.Debug("右侧气势  " + 数(右侧气势));
+        World.Log.Debug("第一回合先手方位 " + 第一回合先手方位);
     }
 
     private static string 数(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -30,8 +30,8 @@ public static class 战斗结算管理器C
     {
         ArgumentNullException.ThrowIfNull(结算_);
         本场战斗结算 = 结算_;
-        游戏日志.当前.Error("服务器战斗结果 -------------- " + 结算_.战斗结果.ToString(CultureInfo.InvariantCulture));
-        游戏日志.当前.Error("服务器战斗结果类型 -------------- " + 结算_.战斗结果类型.ToString(CultureInfo.InvariantCulture));
+        游戏日志.当前.Debug("服务器战斗结果 -------------- " + 结算_.战斗结果.ToString(CultureInfo.InvariantCulture));
+        游戏日志.当前.Debug("服务器战斗结果类型 -------------- " + 结算_.战斗结果类型.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public sealed class 头像点击C : Component
 
     public void pageChanged(int index) => 显示(index);
 
-    public void onClick() => 游戏日志.当前.Error("pageNum" + pageNum.ToString(CultureInfo.InvariantCulture));
+    public void onClick() => 游戏日志.当前.Debug("pageNum" + pageNum.ToString(CultureInfo.InvariantCulture));
 
     public void 弟子1() => pageNum = 0;
     public void 弟子2() => pageNum = 1;

@@ -61,21 +61,21 @@ public sealed class 阵容UIBase : UIBase
         ArgumentNullException.ThrowIfNull(notification);
         var 日志 = 游戏日志.当前;
         var 文本 = 数据文本(notification);
-        日志.Error(人物信息展示通知 + 文本);
+        日志.Debug(人物信息展示通知 + 文本);
         当前阵容id = 文本;
         if (阵容C.通过id获取阵容(文本).上阵弟子 is not null)
         {
-            日志.Error("展示弟子信息");
+            日志.Debug("展示弟子信息");
             return;
         }
         foreach (var d in 弟子Model.弟子List.ToArray())
         {
             if (d.上阵情况 != roster.上阵情况.未上阵)
             {
-                日志.Error("");
+                日志.Debug("");
                 continue;
             }
-            日志.Error("有弟子未上阵");
+            日志.Debug("有弟子未上阵");
             if (!Dic可操控图片.TryGetValue(弟子列表, out var 图)) continue;
             图.GameObject.SetActive(true);
             本地控件.重载(图.GameObject);
@@ -99,6 +99,6 @@ public sealed class 阵容UIBase : UIBase
     private static void 记下(Notification notification)
     {
         ArgumentNullException.ThrowIfNull(notification);
-        游戏日志.当前.Error(notification.name + 数据文本(notification));
+        游戏日志.当前.Debug(notification.name + 数据文本(notification));
     }
 }

@@ -120,7 +120,7 @@ public sealed class 主角选择面板C : Component
         }
         资源管理器.门派名字 = 门派名字;
         资源管理器.存储建号时间();
-        World.Log.Error("资源管理器.门派名字  == " + 门派名字);
+        World.Log.Debug("资源管理器.门派名字  == " + 门派名字);
         GameObject.SetActive(false);
         NotificationCenter.DefaultCenter.PostNotification(this, 首页刷新);
     }

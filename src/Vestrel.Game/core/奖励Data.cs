@@ -104,7 +104,7 @@ public sealed class 奖励Data
             奖励类型.天外天积分 => 甲色(深色, "天外天积分"),
             _ => "",
         };
-        游戏日志.当前.Error("RSLL == " + 文本);
+        游戏日志.当前.Debug("RSLL == " + 文本);
         return 文本;
     }
 

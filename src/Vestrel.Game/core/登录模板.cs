@@ -45,6 +45,9 @@ public static class 登录模板
         标志(根, "LOGO", "Orlimar");
         标志(根, "LOGO_vornel", "Vestrel");
         Ui.Text(根, "T版本号", "", Box.Anchored(1f, 0f, -160f, 60f, 300f, 60f), 32f, Palette.Muted, TextAnchor.MiddleRight, UI基类.标签文本);
+        // Above the logo: the files found broken at start, said once, as they are named.
+        var 文件问题 = Ui.Text(根, 登录注册C.文件问题文本, "", Box.TopBand(190f, 10f), 30f, Palette.Gold, TextAnchor.MiddleCenter, UI基类.标签文本);
+        文件问题.Literal = true;
         Ui.Text(根, "icp", "", Box.Anchored(0.5f, 0f, 0f, 130f, 1000f, 60f), 28f, Palette.Muted, TextAnchor.MiddleCenter, UI基类.标签文本);
 
         var 选择 = 面板(根, "登录注册面板", 显示: true);

@@ -75,11 +75,15 @@ public sealed class 登录注册C : UI基类
 
     public static void 重置() => instance = null;
 
+    /// <summary>The text that says which files were found broken at start.</summary>
+    public const string 文件问题文本 = "T文件问题";
+
     protected override void 创建()
     {
         base.创建();
         instance = this;
         this.写文本("T版本号", "V1." + GetAppVersionCode(World.Services.AppVersion).ToString(CultureInfo.InvariantCulture));
+        this.写文本(文件问题文本, 文件问题提示.说明(World.Services.LoadProblems));
     }
 
     /// <summary>The installed client's version code.</summary>

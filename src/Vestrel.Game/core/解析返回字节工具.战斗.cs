@@ -34,7 +34,7 @@ public static partial class 解析返回字节工具
         var r = new ByteReader(返回字节数组);
         if (r.ReadU8() != 1) return 1;
         if (读战斗块(r) is not { } 块) return 战斗块残缺;
-        游戏日志.当前.Error("初始化随机数种子 " + 块.种子.ToString(CultureInfo.InvariantCulture));
+        游戏日志.当前.Debug("初始化随机数种子 " + 块.种子.ToString(CultureInfo.InvariantCulture));
 
         var 结果 = 块.重新战斗();
         战斗结算管理器C.客户端战斗结果 = 结果.是否胜利 ? 1 : 2;

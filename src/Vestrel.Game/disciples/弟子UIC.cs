@@ -121,7 +121,6 @@ public sealed class 弟子UIC : UI基类
     /// <summary>A row's "操作1" opens the detail panel of its disciple, "操作0" the operation panel.</summary>
     public override void 操作数据源单行(int 行, int 操作)
     {
-        日志.Error(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + 行.ToString(CultureInfo.InvariantCulture));
         列表选中唯一ID = 行;
         switch (操作)
         {

@@ -43,7 +43,7 @@ public sealed class 弟子招募C : UI基类
     public void 点击招募按钮(Notification n)
     {
         ArgumentNullException.ThrowIfNull(n);
-        日志.Error(Convert.ToString(n.data, CultureInfo.InvariantCulture) ?? "");
+        日志.Debug(Convert.ToString(n.data, CultureInfo.InvariantCulture) ?? "");
         if (n.data is not int 行 || 新弟子数据C.instance is not { } 库 || 库.根据序号获取弟子魂魄(行) is not { } 魂魄) return;
         列表选中唯一ID = 魂魄.唯一ID;
         库.招募弟子方法(魂魄.唯一ID);

@@ -72,7 +72,7 @@ public static class 弟子缘分面板
         switch (名)
         {
             case "关闭弟子详情按钮":
-                界面.World.Log.Error("!关闭弟子详情按钮!!!!!!");
+                界面.World.Log.Debug("!关闭弟子详情按钮!!!!!!");
                 界面.显示面板("弟子详情面板", false);
                 界面.关闭页面();
                 return true;

@@ -90,7 +90,7 @@ public sealed partial class 酒楼C
             掌握武林钩子.标记需要重新读取();
             if (小酌)
             {
-                World.Log.Error(new string('!', 45));
+                World.Log.Debug(new string('!', 45));
                 阵容数据.需要重新读取面板数据 = true;
             }
         }

@@ -59,7 +59,7 @@ public sealed class Kelvast包裹UIBase : UIBase
                 打开当前页(名);
                 break;
             case 全部:
-                World.Log.Error(名);
+                World.Log.Debug(名);
                 打开当前页(名);
                 break;
         }
@@ -102,7 +102,7 @@ public sealed class Kelvast包裹UIBase : UIBase
     {
         ArgumentNullException.ThrowIfNull(notification);
         var 文本 = Convert.ToString(notification.data, CultureInfo.InvariantCulture) ?? "";
-        World.Log.Error(通知 + 文本);
+        World.Log.Debug(通知 + 文本);
         当前id = 文本;
     }
 

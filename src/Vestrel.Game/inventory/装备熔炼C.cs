@@ -146,7 +146,6 @@ public sealed class 装备熔炼C : UI基类
     public override void 操作数据源单行(int id, int 操作)
     {
         列表选中唯一ID = id;
-        日志.Error(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + id.ToString(CultureInfo.InvariantCulture));
         if (新装备数据C.根据序号获取装备(id) is not { } e) return;
         var 批 = 新装备数据C.批量熔炼id;
         switch (操作)

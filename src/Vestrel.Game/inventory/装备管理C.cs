@@ -117,7 +117,6 @@ public sealed class 装备管理C : UI基类
     public override void 操作数据源单行(int id, int 操作)
     {
         列表选中唯一ID = id;
-        日志.Error(操作.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + id.ToString(CultureInfo.InvariantCulture));
         this.显示面板(操作面板, true);
         if (新手引导钩子.引导进度() == 10) 新手引导钩子.打开引导();
         装备_ = 装备数据源.页签装备(上次选中的是, id);

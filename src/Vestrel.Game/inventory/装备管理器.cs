@@ -166,7 +166,7 @@ public sealed partial class 装备管理器 : Component
         }
         var 原 = e.装备弟子id;
         e.装备弟子id = -1;
-        日志.Error("解锁装备唯一ID == " + 唯一ID.ToString(CultureInfo.InvariantCulture) + "装备名字 == " + e.名字);
+        日志.Debug("解锁装备唯一ID == " + 唯一ID.ToString(CultureInfo.InvariantCulture) + "装备名字 == " + e.名字);
         return 原;
     }
 

@@ -31,7 +31,7 @@ public sealed partial class 装备管理器
     /// <summary>One row per shard stack: its template id and "×" with the count.</summary>
     public static List<ScrollData> 转化装备碎片List()
     {
-        游戏日志.当前.Error("拥有装备碎片list.Count == " + 数(拥有装备碎片list.Count));
+        游戏日志.当前.Debug("拥有装备碎片list.Count == " + 数(拥有装备碎片list.Count));
         return 拥有装备碎片list.ConvertAll(s => new ScrollData { id = s.id, 字段 = ["×" + 数(s.数量)], icon = [] });
     }
 

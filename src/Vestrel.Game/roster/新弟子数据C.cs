@@ -100,7 +100,7 @@ public sealed partial class 新弟子数据C
 
     public void 新增甲级弟子(int ID)
     {
-        游戏日志.当前.Error("新增甲级弟子 " + ID);
+        游戏日志.当前.Debug("新增甲级弟子 " + ID);
         新增弟子(ID, 甲弟子容器, 甲弟子列表);
     }
 

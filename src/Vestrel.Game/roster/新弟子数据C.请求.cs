@@ -44,7 +44,7 @@ public sealed partial class 新弟子数据C
             var t = p.下一序号;
             if (q == 品质.乙)
             {
-                游戏日志.当前.Error("读取序号 : " + t);
+                游戏日志.当前.Debug("读取序号 : " + t);
                 if (t < 0)
                 {
                     服务器往来.提示("弟子列表读取序号出错,清联系客服");
@@ -416,7 +416,7 @@ public sealed partial class 新弟子数据C
         var id = 当前招募id;
         服务器往来.提示("招募成功!");
         var q = 品质of(id) ?? 品质.丙;
-        游戏日志.当前.Error("品质 == " + q);
+        游戏日志.当前.Debug("品质 == " + q);
         更新弟子魂魄(id, left);
         switch (q)
         {

@@ -207,7 +207,7 @@ public sealed class 新装备数据C
 
     public static 装备newData? 根据序号获取装备(int 序号)
     {
-        游戏日志.当前.Error("序号 == " + 序号);
+        游戏日志.当前.Debug("序号 == " + 序号);
         return 取(拥有装备List, 序号);
     }
 

@@ -88,7 +88,7 @@ public sealed partial class 通用弟子详情C : UI基类
     {
         查看弟子ID = ID;
         查看弟子品质 = GameConfig.弟子config.TryGetValue(ID, out var 行) ? 行.品质 : 品质.甲;
-        日志.Error("查看弟子ID == " + 界面写入.数字(ID));
+        日志.Debug("查看弟子ID == " + 界面写入.数字(ID));
     }
 
     protected override void 创建()

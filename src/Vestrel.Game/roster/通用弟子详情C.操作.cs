@@ -194,7 +194,7 @@ public sealed partial class 通用弟子详情C
     public void 装备给弟子(Notification n)
     {
         var r = 行号(n);
-        日志.Error(装备给弟子通知 + " " + 界面写入.数字(r));
+        日志.Debug(装备给弟子通知 + " " + 界面写入.数字(r));
         if (!在主阵) return;
         var 装备 = 当前装备品种 switch
         {
@@ -280,7 +280,7 @@ public sealed partial class 通用弟子详情C
     public void 装备武功给弟子(Notification n)
     {
         var r = 行号(n);
-        日志.Error(装备武功给弟子通知 + " " + 界面写入.数字(r));
+        日志.Debug(装备武功给弟子通知 + " " + 界面写入.数字(r));
         if (!在主阵 || (uint)查看武功槽位 > 2 || 武功数据C.根据序号获得一个武功data(r) is not { } 武功) return;
         查看武功id = 武功.唯一ID;
         if (武功.Id == (弟子_?.天赋武功ID ?? 0) || 判断其它槽位是否有相同武功(武功.Id, 查看武功槽位))
@@ -368,7 +368,7 @@ public sealed partial class 通用弟子详情C
     public void 秘诀装备按钮(Notification n)
     {
         var r = 行号(n);
-        日志.Error(秘诀装备按钮通知 + " " + 界面写入.数字(r));
+        日志.Debug(秘诀装备按钮通知 + " " + 界面写入.数字(r));
         if (秘诀管理器.根据序号获得一个秘诀data(r) is not { } 秘诀) return;
         装备秘诀id = 秘诀.唯一ID;
         var 回复 = 服务器往来.提交(穿戴请求.穿秘诀(查看武功id, 装备秘诀槽位, 装备秘诀id));

@@ -29,11 +29,15 @@ public sealed class 后台查询C : UI基类
         if (btn.GameObject.Name == "查询按钮") 查询接口();
     }
 
-    /// <summary>Sends the query under the account and zone key; an account or zone that is no number sends nothing.</summary>
+    /// <summary>Sends the query under the account and zone key; an account or zone that is no number sends nothing, and the status line says so.</summary>
     public void 查询接口()
     {
-        if (!后台请求.尝试取区服key(输入("Inp_账号"), 输入("Inp_区服"), out long key)) return;
-        查询返回处理(后台主机.提交(后台请求.查询(key), IPURL?.Value ?? 0));
+        if (!后台请求.尝试取区服key(输入("Inp_账号"), 输入("Inp_区服"), out long key))
+        {
+            后台主机.写状态(this, "账号或区服不是数字,未查询");
+            return;
+        }
+        查询返回处理(后台主机.提交(后台请求.查询(key), IPURL?.Value ?? 0, s => 后台主机.写状态(this, s)));
     }
 
     /// <summary>Shows the four totals of a found player; any other reply leaves the texts as they were.</summary>

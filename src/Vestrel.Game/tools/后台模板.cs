@@ -62,7 +62,7 @@ public static class 后台模板
         string[] 文本 = ["T培养丹", "T元宝", "T金叶子", "TTavrin点"];
         for (var k = 0; k < 文本.Length; k++)
             Ui.Text(根, 文本[k], "", Box.At(0f, 360f - 90f * k, 800f, 70f), 36f, Palette.LightText, TextAnchor.MiddleLeft, UI基类.标签文本);
-        关闭(根);
+        状态行(根, 0f);
         根.AddComponent(new 后台查询C { IPURL = 选择 });
         return 根;
     }
@@ -86,7 +86,8 @@ public static class 后台模板
         var 确认 = 面板(根, "确认发放页面", 900f, 900f);
         Ui.Text(确认, "说明", "确认发放？", Box.At(0f, 340f, 800f, 60f), 40f, Palette.InkText, TextAnchor.MiddleCenter);
         Ui.Text(确认, "T当前是外网", "当前是外网！", Box.At(0f, 260f, 800f, 60f), 40f, Palette.Vermilion, TextAnchor.MiddleCenter, UI基类.标签文本);
-        Ui.Text(确认, "T补偿列表", "", Box.At(0f, 0f, 800f, 440f), 字号, Palette.InkText, TextAnchor.UpperLeft, UI基类.标签文本);
+        Ui.Text(确认, "T确认内容", "", Box.At(0f, 140f, 800f, 150f), 字号, Palette.InkText, TextAnchor.UpperCenter, UI基类.标签文本);
+        Ui.Text(确认, "T补偿列表", "", Box.At(0f, -120f, 800f, 360f), 字号, Palette.InkText, TextAnchor.UpperLeft, UI基类.标签文本);
         按钮(确认, "确认发放按钮", "确认", Box.At(-160f, -360f, 260f, 100f));
         关闭小(确认, "取消", Box.At(160f, -360f, 260f, 100f));
 
@@ -102,7 +103,7 @@ public static class 后台模板
         var 行 = 可复制模板.创建(world, 补偿行, 根);
         行.Tag = UI基类.标签面板;
 
-        关闭(根);
+        状态行(根, -805f);
         根.AddComponent(new 后台测试C { IPURL = 选择, 补偿类型 = 补偿, 充值选择 = 充值 });
         return 根;
     }
@@ -148,6 +149,10 @@ public static class 后台模板
         关闭小(页, "好", Box.At(0f, -110f, 240f, 90f));
     }
 
-    private static void 关闭(GameObject 根) =>
-        Ui.Button(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -110f, -60f, 180f, 90f), Palette.InkRaised, UI基类.标签按钮);
+    /// <summary>
+    /// The status line: why a command or query sent nothing, or what the server made of it. The two
+    /// screens are the whole scene, so neither has a close button (the bar switches between them).
+    /// </summary>
+    private static void 状态行(GameObject 根, float y) =>
+        Ui.Text(根, 后台主机.状态文本, "", Box.At(0f, y, 1040f, 40f), 28f, Palette.Gold, TextAnchor.MiddleCenter, UI基类.标签文本).Literal = true;
 }

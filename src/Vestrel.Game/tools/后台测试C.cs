@@ -79,11 +79,11 @@ public sealed partial class 后台测试C : UI基类
             case "补发联盟排行奖励按钮": 补发联盟排行奖励方法(); break;
             case "补发金箱子按钮": 补发金箱子方法(); break;
             case "联盟排行榜生成按钮": 联盟排行榜生成(); break;
-            case "发月卡按钮": 打开确认发放页面(发放月卡方法); break;
-            case "充值按钮": 打开确认发放页面(后台充值方法); break;
-            case "补发血战按钮": 打开确认发放页面(补发血战奖励方法); break;
-            case "补发论剑按钮": 打开确认发放页面(补发论剑奖励方法); break;
-            case "传书放补偿按钮": 打开确认发放页面(传书放补偿方法); break;
+            case "发月卡按钮": 打开确认发放页面(发放月卡方法, "发月卡"); break;
+            case "充值按钮": 打开确认发放页面(后台充值方法, "充值 档位" + (充值选择?.Value ?? 0).ToString(CultureInfo.InvariantCulture)); break;
+            case "补发血战按钮": 打开确认发放页面(补发血战奖励方法, "补发血战 榜单 " + 或无(输入("Inp_血战补发榜单"))); break;
+            case "补发论剑按钮": 打开确认发放页面(补发论剑奖励方法, "补发论剑"); break;
+            case "传书放补偿按钮": 打开确认发放页面(传书放补偿方法, "传书补偿 " + 补偿奖励list.Count.ToString(CultureInfo.InvariantCulture) + " 条"); break;
             case "确认发放按钮": 确认发放方法(); break;
             case "奖励加入列表按钮": 传书奖励加入list(); break;
             case "清空奖励列表按钮": 补偿奖励list.Clear(); break;
@@ -101,7 +101,8 @@ public sealed partial class 后台测试C : UI基类
         var 密码 = 服务器请求C.设置.OperatorConsole.TestPassword;
         if (密码.Length == 0)
         {
-            游戏日志.当前.Error("后台测试密码未设置");
+            游戏日志.当前.Error(未设测试密码提示);
+            告知(未设测试密码提示);
             return;
         }
         发送(后台请求.注册(账号, 密码));
@@ -167,45 +168,72 @@ public sealed partial class 后台测试C : UI基类
     /// <summary>Sends the compensation list with the text, then empties the list; a list or text that does not fit sends nothing.</summary>
     public void 传书放补偿方法()
     {
-        if (!后台请求.尝试取区服key(输入("Inp_账号"), 输入("Inp_区服"), out long key)) return;
+        if (!后台请求.尝试取区服key(输入("Inp_账号"), 输入("Inp_区服"), out long key))
+        {
+            告知(非数字提示);
+            return;
+        }
         var 请求 = 后台请求.传书补偿(key, 补偿奖励list, 输入("Inp_补偿文字"));
         if (请求 is null)
         {
-            游戏日志.当前.Error("补偿列表或文字超出长度,或条目超出字段范围");
+            告知("补偿列表或文字超出长度,或条目超出字段范围,未发送");
             return;
         }
-        发放完成返回处理(后台主机.提交(请求, 服务器));
+        发放完成返回处理(提交(请求));
         补偿奖励list.Clear();
     }
 
     // Commands under the operator key of the settings.
 
-    public void 生成紫禁之巅排行榜方法() => 结果(后台请求.生成紫禁之巅排行榜(操作员key));
+    public void 生成紫禁之巅排行榜方法() => 操作员命令(key => 后台请求.生成紫禁之巅排行榜(key));
 
     public void 补发联盟排行奖励方法()
     {
-        if (!数(输入("Inp_区服"), out int 区服) || !数(输入("Inp_补发榜单"), out int 榜单)) return;
-        结果(后台请求.补发联盟排行奖励(操作员key, 区服, 榜单));
+        if (!数(输入("Inp_区服"), out int 区服) || !数(输入("Inp_补发榜单"), out int 榜单))
+        {
+            告知(非数字提示);
+            return;
+        }
+        操作员命令(key => 后台请求.补发联盟排行奖励(key, 区服, 榜单));
     }
 
     public void 补发论剑奖励方法()
     {
         if (!数(输入("Inp_补发论剑区服"), out int 区服) || !数(输入("Inp_补发论剑月"), out int 月)
-            || !数(输入("Inp_补发论剑日"), out int 日)) return;
-        结果(后台请求.补发论剑奖励(操作员key, 区服, 月, 日));
+            || !数(输入("Inp_补发论剑日"), out int 日))
+        {
+            告知(非数字提示);
+            return;
+        }
+        操作员命令(key => 后台请求.补发论剑奖励(key, 区服, 月, 日));
     }
 
-    public void 补发金箱子方法() => 结果(后台请求.补发金箱子(操作员key));
+    public void 补发金箱子方法() => 操作员命令(后台请求.补发金箱子);
+
+    /// <summary>A command under the operator key of the settings; refused, with the reason, while no key is set.</summary>
+    private void 操作员命令(Func<long, byte[]?> 构造)
+    {
+        if (操作员key == 0)
+        {
+            告知("操作员key未设置: settings.json 的 OperatorConsole.OperatorKey 为 0, 未发送");
+            return;
+        }
+        结果(构造(操作员key));
+    }
 
     public void 联盟排行榜生成() => 发送(后台请求.联盟排行榜生成());
 
     // The confirmation page, the compensation list and the id list.
 
-    /// <summary>Stores the command (replacing any earlier one) and shows the confirmation page with the server warning and the list.</summary>
-    public void 打开确认发放页面(奖励helper 命令)
+    /// <summary>
+    /// Stores the command (replacing any earlier one) and shows the confirmation page with what it
+    /// sends (<paramref name="内容"/>, the typed account and zone, the server), the server warning and the list.
+    /// </summary>
+    public void 打开确认发放页面(奖励helper 命令, string 内容 = "")
     {
         方法 = 命令;
         显示("确认发放页面", true);
+        if (文本容器.TryGetValue("T确认内容", out var 确认)) 确认.Value = 确认说明(内容);
         if (文本容器.TryGetValue("T当前是外网", out var 外网)) 外网.GameObject.SetActive(服务器 != 0);
         if (补偿奖励list.Count == 0 || !文本容器.TryGetValue("T补偿列表", out var 列表)) return;
         var 文 = new StringBuilder();
@@ -284,9 +312,24 @@ public sealed partial class 后台测试C : UI基类
 
     private long 操作员key => 服务器请求C.设置.OperatorConsole.OperatorKey;
 
+    /// <summary>The confirmation's body: the command, the account and zone it goes to, and the server.</summary>
+    private string 确认说明(string 内容)
+    {
+        var 列表 = 后台主机.URL;
+        var 名 = 服务器 >= 0 && 服务器 < 后台模板.服务器选项.Length ? 后台模板.服务器选项[服务器] : "";
+        var 地址 = 服务器 >= 0 && 服务器 < 列表.Count && !string.IsNullOrWhiteSpace(列表[服务器]) ? 列表[服务器] : "未设置";
+        return 内容 + "\n账号 " + 或无(输入("Inp_账号")) + "  区服 " + 或无(输入("Inp_区服")) + "\n服务器 " + 名 + ": " + 地址;
+    }
+
+    private static string 或无(string 文字) => 文字.Length > 0 ? 文字 : "(未填)";
+
     private void 发放(byte 子码, string 输入框)
     {
-        if (!后台请求.尝试取key(输入("Inp_账号"), out long key) || !数(输入(输入框), out int 值)) return;
+        if (!后台请求.尝试取key(输入("Inp_账号"), out long key) || !数(输入(输入框), out int 值))
+        {
+            告知(非数字提示);
+            return;
+        }
         if (后台请求.发放(key, 子码, 值) is not { } 请求)
         {
             超出范围(输入框, 值);
@@ -297,7 +340,11 @@ public sealed partial class 后台测试C : UI基类
 
     private void 区服命令(Func<long, byte[]?> 构造)
     {
-        if (!后台请求.尝试取区服key(输入("Inp_账号"), 输入("Inp_区服"), out long key)) return;
+        if (!后台请求.尝试取区服key(输入("Inp_账号"), 输入("Inp_区服"), out long key))
+        {
+            告知(非数字提示);
+            return;
+        }
         结果(构造(key));
     }
 
@@ -306,20 +353,35 @@ public sealed partial class 后台测试C : UI基类
     {
         if (请求 is null)
         {
-            游戏日志.当前.Error(数值超出范围提示);
+            告知(数值超出范围提示);
             return;
         }
-        发放完成返回处理(后台主机.提交(请求, 服务器));
+        发放完成返回处理(提交(请求));
     }
 
     /// <summary>The refusal of a value that parses but does not fit its request field.</summary>
     public const string 数值超出范围提示 = "数值超出字段范围,未发送";
 
-    private static void 超出范围(string 字段, int 值) =>
-        游戏日志.当前.Error(数值超出范围提示 + ": " + 字段 + " = " + 值.ToString(CultureInfo.InvariantCulture));
+    /// <summary>The refusal of an account, zone or number that is not one.</summary>
+    public const string 非数字提示 = "账号、区服或数值不是数字,未发送";
 
-    /// <summary>Sends a request whose reply has no page; nothing when it was not built.</summary>
-    private byte[]? 发送(byte[]? 请求) => 后台主机.提交(请求, 服务器);
+    /// <summary>The refusal of registering while the settings give no test password.</summary>
+    public const string 未设测试密码提示 = "测试密码未设置: settings.json 的 OperatorConsole.TestPassword 为空";
+
+    private void 超出范围(string 字段, int 值) => 告知(数值超出范围提示 + ": " + 字段 + " = " + 值.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Says on the status line why nothing went, or what the server made of it.</summary>
+    private void 告知(string 说明) => 后台主机.写状态(this, 说明);
+
+    private byte[]? 提交(byte[] 请求) => 后台主机.提交(请求, 服务器, 告知);
+
+    /// <summary>Sends a request whose reply has no page; nothing, with the reason on the status line, when it was not built.</summary>
+    private byte[]? 发送(byte[]? 请求)
+    {
+        if (请求 is not null) return 提交(请求);
+        告知(非数字提示);
+        return null;
+    }
 
     private string 账号或输入(string 账号) => 账号.Length > 0 ? 账号 : 输入("Inp_账号");
 

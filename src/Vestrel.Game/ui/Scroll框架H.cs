@@ -8,7 +8,7 @@ public sealed class Scroll框架H : Scroll框架基类<LupoHorizontalScroll>
 {
     public override void RefTest()
     {
-        World.Log.Error("nTotal" + dataList.Count.ToString(CultureInfo.InvariantCulture));
+        World.Log.Debug("nTotal" + dataList.Count.ToString(CultureInfo.InvariantCulture));
         base.RefTest();
     }
 }

@@ -121,7 +121,7 @@ public class 翻页型列表基类 : Component, I翻页列表
         }
         写当前页();
         if (总页数 is not null) 总页数.Value = 最大页数.ToString(CultureInfo.InvariantCulture);
-        else World.Log.Error(GameObject.Name + " 缺少总页数");
+        else World.Log.Debug(GameObject.Name + " 缺少总页数");
         控制面板?.SetActive(总数量 != 0);
         前箭头?.SetActive(当前翻页数 != 0);
         后箭头?.SetActive(最大页数 != 1);
@@ -185,9 +185,11 @@ public class 翻页型列表基类 : Component, I翻页列表
 
     public void 打开单行操作面板(int absolute) => 页面?.打开操作列表(absolute);
 
+    /// <summary>A row's operation, with its trace line (one here for every list screen, at debug level).</summary>
     public void 操作(int absolute, int operation)
     {
         选择的序列号 = absolute;
+        World.Log.Debug(operation.ToString(CultureInfo.InvariantCulture) + "  操作了数据行0" + absolute.ToString(CultureInfo.InvariantCulture));
         页面?.操作数据源单行(absolute, operation);
     }
 
@@ -211,7 +213,7 @@ public class 翻页型列表基类 : Component, I翻页列表
     public int 根据页面序号转化真实序号(int position) => position + 当前翻页数 * 每页显示数量;
 
     public void 单行选中按钮(Notification notification) =>
-        World.Log.Error(属性读取表.文本形式(notification?.data));
+        World.Log.Debug(属性读取表.文本形式(notification?.data));
 
     private string? 选中唯一ID文本() =>
         (uint)选择的序列号 < (uint)翻页单行列表.Length

@@ -18,7 +18,7 @@ public sealed class 鼠标点击 : Component, IPointerDownHandler, IPointerUpHan
 
     public void OnPointerClick(PointerEventData e)
     {
-        World.Log.Error("鼠标点击");
+        World.Log.Debug("鼠标点击");
         传递(e, PointerEventKind.Click);
     }
 

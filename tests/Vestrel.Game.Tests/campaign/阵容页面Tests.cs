@@ -133,10 +133,12 @@ public sealed class 阵容页面Tests : IDisposable
     public void The_detail_notifications_of_the_page_are_only_logged(string 通知, int 数据, string 行)
     {
         var 屏 = _夹具.打开<阵容UIBase>(阵容UIBase.界面名);
+        var 前 = _夹具.日志.跟踪.Count();
 
         NotificationCenter.DefaultCenter.PostNotification(null, 通知, 数据);
 
-        Assert.Equal([行], _夹具.日志.错误.Where(l => !l.StartsWith("nTotal", StringComparison.Ordinal)));
+        Assert.Equal([行], _夹具.日志.跟踪.Skip(前).Where(l => !l.StartsWith("nTotal", StringComparison.Ordinal)));
+        Assert.Empty(_夹具.日志.错误);
         Assert.Null(屏.当前阵容id);
         Assert.False(屏.Dic可操控图片[阵容UIBase.弟子列表].GameObject.ActiveSelf);
     }
@@ -150,6 +152,7 @@ public sealed class 阵容页面Tests : IDisposable
         上阵(1012, 1);
         var 屏 = _夹具.打开<阵容UIBase>(阵容UIBase.界面名);
         var 选择 = 屏.Dic可操控图片[阵容UIBase.弟子列表].GameObject;
+        var 前 = _夹具.日志.跟踪.Count();
 
         NotificationCenter.DefaultCenter.PostNotification(null, 阵容UIBase.人物信息展示通知, 1);
         Assert.False(选择.ActiveSelf);
@@ -162,7 +165,7 @@ public sealed class 阵容页面Tests : IDisposable
         var 名字 = 弟子Model.get弟子Data(1012).名字;
         Assert.Equal([名字 + "|(甲)|1级"], _夹具.显示的行(选择.GetComponent<LupoVertialScroll>()!));
         Assert.Equal(["人物信息展示1", "", "", "人物信息展示2", "", "有弟子未上阵"],
-            _夹具.日志.错误.Where(l => !l.StartsWith("nTotal", StringComparison.Ordinal)));
+            _夹具.日志.跟踪.Skip(前).Where(l => !l.StartsWith("nTotal", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -175,7 +178,7 @@ public sealed class 阵容页面Tests : IDisposable
         _夹具.点中(屏.GameObject.FindDeep("宝阁")!);
 
         Assert.Equal(11, 页码.pageNum);
-        Assert.Contains("pageNum11", _夹具.日志.错误);
+        Assert.Contains("pageNum11", _夹具.日志.跟踪);
         Assert.Equal("当前页码：11", 页码.pageNumber.Value);
     }
 }

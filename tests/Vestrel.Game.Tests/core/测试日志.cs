@@ -14,6 +14,9 @@ public sealed class 测试日志 : ILog
 
     public IEnumerable<string> 错误 => 行.Where(l => l.级别 == LogLevel.Error).Select(l => l.文本);
 
+    /// <summary>The debug lines: the traces of values as they pass.</summary>
+    public IEnumerable<string> 跟踪 => 行.Where(l => l.级别 == LogLevel.Debug).Select(l => l.文本);
+
     public void Write(LogLevel level, string message, Exception? exception = null)
     {
         string 全文 = exception is null ? message : message + "\n" + exception;

@@ -15,7 +15,9 @@ namespace Vestrel.Game.Tests.core;
 /// </summary>
 internal sealed class 演示游戏 : IDisposable
 {
-    public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "", string? 数据库 = null)
+    /// <param name="服务">The platform services of the host (the test doubles when null).</param>
+    public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "", string? 数据库 = null,
+        Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? 服务 = null)
     {
         静态重置.全部();
         _选项 = new Vestrel.DemoWorld.core.DemoServerOptions
@@ -26,7 +28,7 @@ internal sealed class 演示游戏 : IDisposable
             DatabasePath = 数据库,
         };
         服务器 = new Vestrel.DemoWorld.core.DemoServer(_选项);
-        主机 = new HeadlessHost(1080, 1920);
+        主机 = 服务 is null ? new HeadlessHost(1080, 1920) : new HeadlessHost(1080, 1920, 服务);
         var 设置 = 主机.World.Services.Settings;
         设置.ServerHost = 服务器.Host;
         设置.RequestPort = 服务器.Port;

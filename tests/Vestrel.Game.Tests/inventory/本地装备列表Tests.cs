@@ -86,7 +86,7 @@ public sealed class 本地装备列表Tests : IDisposable
 
         Assert.Equal([(1020001, "×45"), (1030000, "×3")], rows.Select(r => (r.id, Assert.Single(r.字段!)!)));
         Assert.All(rows, r => Assert.Empty(r.icon!));
-        Assert.Contains("拥有装备碎片list.Count == 2", _夹具.日志.错误);
+        Assert.Contains("拥有装备碎片list.Count == 2", _夹具.日志.跟踪);
     }
 
     [Fact]

@@ -59,4 +59,60 @@ public sealed class 后台场景Tests : IDisposable
         Assert.True(控制台.GameObject.ActiveInHierarchy);
         Assert.False(查询.GameObject.ActiveInHierarchy);
     }
+
+    private string 状态(UI基类 屏)
+    {
+        _主机.Render();
+        return _主机.TextOf(屏.文本容器[后台主机.状态文本].GameObject.Path);
+    }
+
+    private void 点(UI基类 屏, string 名)
+    {
+        Assert.True(_主机.Input.Click(屏.按钮容器[名]!.GameObject), 名);
+        _主机.Step();
+    }
+
+    [Fact]
+    public void 操作员设置为空时_查询与命令在屏上说明原因_确认页写明发什么_Esc不留下空屏()
+    {
+        _主机.World.Services.Settings.OperatorConsole = new OperatorConsoleSettings { Servers = ["", ""] };
+        var (控制台, 查询) = 后台场景.构建(_主机.World);
+        _主机.Step();
+        var 栏 = UIManager.instance!.获取层级父物体(UI层级.弹出顶部).FindDeep(后台场景.切换栏)!;
+
+        Assert.True(_主机.Input.Click(栏.FindDeep(后台场景.查询按钮)));
+        查询.输入框容器["Inp_账号"].Text = "123456";
+        查询.输入框容器["Inp_区服"].Text = "1";
+        点(查询, "查询按钮");
+        Assert.Contains("OperatorConsole.Servers[0]", 状态(查询), StringComparison.Ordinal);
+        查询.输入框容器["Inp_区服"].Text = "一区";
+        点(查询, "查询按钮");
+        Assert.Equal("账号或区服不是数字,未查询", 状态(查询));
+
+        Assert.True(_主机.Input.Click(栏.FindDeep(后台场景.控制台按钮)));
+        点(控制台, "注册账号按钮");
+        Assert.Equal(后台测试C.未设测试密码提示, 状态(控制台));
+        点(控制台, "生成排行榜按钮");
+        Assert.Contains("OperatorConsole.OperatorKey", 状态(控制台), StringComparison.Ordinal);
+        点(控制台, "GM账号按钮");
+        Assert.Equal(后台测试C.非数字提示, 状态(控制台));
+
+        控制台.输入框容器["Inp_账号"].Text = "123456";
+        控制台.输入框容器["Inp_区服"].Text = "1";
+        点(控制台, "发月卡按钮");
+        _主机.Render();
+        var 内容 = _主机.TextOf(控制台.文本容器["T确认内容"].GameObject.Path);
+        Assert.Contains("发月卡", 内容, StringComparison.Ordinal);
+        Assert.Contains("账号 123456", 内容, StringComparison.Ordinal);
+        Assert.Contains("本机: 未设置", 内容, StringComparison.Ordinal);
+        点(控制台, "确认发放按钮");
+        Assert.Contains("OperatorConsole.Servers[0]", 状态(控制台), StringComparison.Ordinal);
+        Assert.Empty(_服务器.Requests);
+
+        // The two screens are the scene: the back key leaves the console where it is.
+        _主机.Input.Press(Vestrel.Engine.Input.Key.Escape);
+        _主机.Step();
+        Assert.True(控制台.GameObject.ActiveInHierarchy);
+        Assert.DoesNotContain(控制台.GameObject.GetComponentsInChildren<Vestrel.Engine.UI.Button>(), b => 返回键.是关闭或返回(b.GameObject.Name) && b.GameObject.ActiveInHierarchy);
+    }
 }

@@ -113,7 +113,7 @@ public sealed class 后台测试Tests
         if (屏.面板容器["确认发放页面"].ActiveSelf) 夹具.点击(屏, "确认发放按钮");
 
         Assert.Empty(夹具.服务器.Requests);
-        Assert.Contains(夹具.画面.日志.错误, l => l.StartsWith(后台测试C.数值超出范围提示, StringComparison.Ordinal));
+        Assert.StartsWith(后台测试C.数值超出范围提示, 屏.文本容器[后台主机.状态文本].Value, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public sealed class 后台测试Tests
         加入(夹具, 屏, 1, "100001", "1");
 
         Assert.Empty(屏.补偿奖励list);
-        Assert.Contains(夹具.画面.日志.错误, l => l.StartsWith(后台测试C.数值超出范围提示, StringComparison.Ordinal));
+        Assert.StartsWith(后台测试C.数值超出范围提示, 屏.文本容器[后台主机.状态文本].Value, StringComparison.Ordinal);
         屏.补偿奖励list.Add(new 奖励展示Data(1, 100001, 1));
         屏.传书放补偿方法();
         Assert.Empty(夹具.服务器.Requests);

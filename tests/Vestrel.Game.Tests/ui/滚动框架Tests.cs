@@ -109,12 +109,13 @@ public sealed class 滚动框架Tests
     }
 
     [Fact]
-    public void 横向列表每次Init把总数写入错误日志()
+    public void 横向列表每次Init把总数写入调试日志()
     {
         using var f = new 滚动框架夹具(1, 行(4), 竖向: false);
         f.框架.Init();
 
-        Assert.Equal(["nTotal4", "nTotal4"], f.主机.Log.At(LogLevel.Error).Select(e => e.Message));
+        Assert.Equal(["nTotal4", "nTotal4"], f.主机.Log.At(LogLevel.Debug).Select(e => e.Message).Where(m => m.StartsWith("nTotal", StringComparison.Ordinal)));
+        Assert.Empty(f.主机.Log.At(LogLevel.Error));
         Assert.Equal("0 1 2 3", string.Join(" ", f.显示的id()));
     }
 

@@ -217,6 +217,7 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
             new Vestrel.DemoWorld.core.ManualWorldClock(new DateTime(2025, 3, 10, 1, 0, 0, DateTimeKind.Utc)));
         数学工具.设备时钟 = () => 周一上午;
         游戏.注册并进入();
+        var 进入时日志 = 游戏.主机.Log.Entries.Count;
         // A new sect of the demo world starts far enough on for every module the walk reaches.
         Assert.Equal(Vestrel.DemoWorld.core.CoreWorld.SeedLevel, 资源管理器.等级);
 
@@ -346,6 +347,9 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
         Assert.True(新问题.Count == 0, string.Join("\n", 新问题));
         // Every request the walk sent was served: the world logged nothing it refused or could not answer.
         Assert.True(游戏.服务器.Problems.Count == 0, string.Join("\n", 游戏.服务器.Problems));
+        // A whole session of play logs no error: the traces of values as they pass are debug lines.
+        var 错误 = 游戏.主机.Log.Entries.Skip(进入时日志).Where(e => e.Level >= Vestrel.Engine.Logging.LogLevel.Error).Select(e => e.Message).ToList();
+        Assert.True(错误.Count == 0, string.Join("\n", 错误.GroupBy(m => m).Select(g => g.Count() + " × " + g.Key).Take(20)));
         var 已修好 = 尚待修.Where(n => !问题.Any(p => p.StartsWith(n + ":", StringComparison.Ordinal))).ToList();
         Assert.True(已修好.Count == 0, "已没有问题, 从尚待修中去掉: " + string.Join(", ", 已修好));
         foreach (var 模块 in new[] { "设置", "门派", "商贾", "论剑", "血战", "名山", "武林谱", "武林意志", "体力详情", Vestrel.Game.local.home.首页模板.界面名 }.Concat(首个动作.Keys))

@@ -68,7 +68,7 @@ public sealed partial class 掉落管理器
             {
                 累 += 堆[i].权重;
                 if (累 <= r) continue;
-                游戏日志.当前.Error("拿到第 index == " + 数(i));
+                游戏日志.当前.Debug("拿到第 index == " + 数(i));
                 (data_.ID, data_.二级ID) = (堆[i].ID, 堆[i].二级ID);
                 return 引擎随机数.Range(堆[i].范围数值.x, 堆[i].范围数值.y + 1);
             }
@@ -119,7 +119,7 @@ public sealed partial class 掉落管理器
     public void 获取Text奖励并显示(List<新单项奖励数据> data_当前掉落, bool 是否打开默认奖励页面, List<string>? 扫荡奖励str)
     {
         ArgumentNullException.ThrowIfNull(data_当前掉落);
-        游戏日志.当前.Error("获取Text奖励并显示 data_当前掉落.Count == " + 数(data_当前掉落.Count));
+        游戏日志.当前.Debug("获取Text奖励并显示 data_当前掉落.Count == " + 数(data_当前掉落.Count));
         if (是否打开默认奖励页面)
         {
             确保面板();

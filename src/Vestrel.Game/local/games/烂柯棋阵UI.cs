@@ -25,7 +25,7 @@ public sealed class 烂柯棋阵UI : UIBase
     public override void 初始化()
     {
         页面刷新();
-        游戏日志.当前.Error("str == " + 时间管理脚本.getNowToNextDay6AM());
+        游戏日志.当前.Debug("str == " + 时间管理脚本.getNowToNextDay6AM());
     }
 
     public void 页面刷新()

@@ -58,6 +58,6 @@ public sealed class 遁甲Model : Component
         计数 += 数;
         if (计数 < 宝箱所需) return;
         计数 -= 宝箱所需;
-        游戏日志.当前.Error(宝箱);
+        游戏日志.当前.Debug(宝箱);
     }
 }

@@ -40,7 +40,7 @@ public sealed class 丹药Model : Component
 
     public List<ScrollData> 转化丹药List()
     {
-        游戏日志.当前.Error("丹药id.Count == " + 丹药id.Count.ToString(CultureInfo.InvariantCulture));
+        游戏日志.当前.Debug("丹药id.Count == " + 丹药id.Count.ToString(CultureInfo.InvariantCulture));
         return 丹药id.ConvertAll(id =>
         {
             var r = 物品Config.getKelvast道具Data(id);

@@ -98,10 +98,10 @@ public static partial class 弟子Model
         var data = get弟子Data(id);
         if (data.id < 0) return false;
         var 日志 = 游戏日志.当前;
-        日志.Error("data.max_经验 == " + 数(data.max_经验));
+        日志.Debug("data.max_经验 == " + 数(data.max_经验));
         data.max_经验 = 根据等级返回当前Max_经验(data.等级);
         data.max仙缘经验 = data.仙缘等级 * 5 + 5;
-        日志.Error("data.max_经验 == " + 数(data.max_经验) + "   data.等级" + 数(data.等级));
+        日志.Debug("data.max_经验 == " + 数(data.max_经验) + "   data.等级" + 数(data.等级));
         弟子List.Add(data);
         return true;
     }

@@ -60,5 +60,5 @@ public static partial class 弟子Model
         return s;
     }
 
-    private static void 记录(string 前缀, float 值) => 游戏日志.当前.Error(前缀 + 值.ToString(CultureInfo.InvariantCulture));
+    private static void 记录(string 前缀, float 值) => 游戏日志.当前.Debug(前缀 + 值.ToString(CultureInfo.InvariantCulture));
 }

@@ -37,7 +37,7 @@ public sealed class 招募UIBaseNew : UIBase
         ArgumentNullException.ThrowIfNull(notification);
         if (!int.TryParse(Convert.ToString(notification.data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return;
         当前弟子id = id;
-        游戏日志.当前.Error("当前弟子id == " + id.ToString(CultureInfo.InvariantCulture));
+        游戏日志.当前.Debug("当前弟子id == " + id.ToString(CultureInfo.InvariantCulture));
         if (弟子管理器.返回是否可招募(id))
         {
             弟子管理器.招募弟子(id);

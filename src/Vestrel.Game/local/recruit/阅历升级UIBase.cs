@@ -9,5 +9,5 @@ public sealed class 阅历升级UIBase : UIBase
 {
     public const string 界面名 = "阅历升级UI";
 
-    public override void 初始化(string info) => 游戏日志.当前.Error("阅历升级弟子id" + info);
+    public override void 初始化(string info) => 游戏日志.当前.Debug("阅历升级弟子id" + info);
 }

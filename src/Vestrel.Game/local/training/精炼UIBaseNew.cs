@@ -68,7 +68,7 @@ public sealed class 精炼UIBaseNew : UIBase
         刷新描述(T材料介绍_投入材料);
         var max = data当前装备.max精炼值;
         if (进度条 is not null) 进度条.FillAmount = (float)data当前装备.now精炼值 / max;
-        游戏日志.当前.Error("data当前装备.max精炼值 == " + 数(max));
+        游戏日志.当前.Debug("data当前装备.max精炼值 == " + 数(max));
         写(T升级需求, 数(max));
         写(T当前进度, 数(data当前装备.now精炼值));
         写(T装备name, data当前装备.名字 ?? "");

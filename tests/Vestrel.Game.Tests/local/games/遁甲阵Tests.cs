@@ -64,7 +64,7 @@ public sealed class 遁甲阵Tests : IDisposable
         // 95 + 8 cells of 9 = 167: one chest at the first cell, 4 + 7 × 9 = 67 left; the cracked copper cell adds nothing.
         Assert.Equal((67, 0, 0), (遁甲Model.金色数, 遁甲Model.银色数, 遁甲Model.铜色数));
         Assert.Equal("67%", 屏.Dic可操控文字["TEXT_金"].Value);
-        Assert.Single(_夹具.日志.错误, "获得金色宝箱");
+        Assert.Single(_夹具.日志.跟踪, "获得金色宝箱");
         Assert.Equal(遁甲阵UIBase.遁甲阵状态.闯阵, 屏.状态);
         Assert.False(屏.星宿阵obj!.ActiveSelf);
         Assert.Equal("闯阵", 屏.Dic可操控文字["TEXT_闯阵"].Value);

@@ -49,7 +49,7 @@ public sealed class 弟子属性计算Tests : IDisposable
         本地装备钩子.get装备总def = u => u;
         Assert.Equal(335f, 弟子Model.计算弟子攻击力(1010));
         Assert.Equal(81f, 弟子Model.计算弟子防御(1010));
-        Assert.Contains("计算得出 atk == 335", _夹具.日志.错误);
+        Assert.Contains("计算得出 atk == 335", _夹具.日志.跟踪);
     }
 
     [Fact]

@@ -97,6 +97,6 @@ public sealed class 新弟子界面Tests : IDisposable
         NotificationCenter.DefaultCenter.PostNotification(null, "弟子阅历升级", 1010);
         _夹具.画面.主机.Step();
         Assert.True(开着(阅历升级UIBase.界面名));
-        Assert.Contains("阅历升级弟子id1010", _夹具.日志.错误);
+        Assert.Contains("阅历升级弟子id1010", _夹具.日志.跟踪);
     }
 }
