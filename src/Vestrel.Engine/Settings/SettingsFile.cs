@@ -22,6 +22,8 @@ public sealed class SettingsFile
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        // Generated at build time: reading the settings on start-up pays no reflection.
+        TypeInfoResolver = SettingsJson.Default,
     };
 
     private readonly ILog _log;
@@ -59,3 +61,7 @@ public sealed class SettingsFile
         Settings = JsonSerializer.Deserialize<GameSettings>(json, JsonOptions)
             ?? throw new JsonException("The settings file holds null.");
 }
+
+/// <summary>The settings' JSON contract, generated at build time.</summary>
+[System.Text.Json.Serialization.JsonSerializable(typeof(GameSettings))]
+internal sealed partial class SettingsJson : System.Text.Json.Serialization.JsonSerializerContext;
