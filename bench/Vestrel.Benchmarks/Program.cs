@@ -8,10 +8,17 @@ public static class Program
 {
     /// <summary>
     /// BenchmarkDotNet's switcher; or, with <c>--road SERVER RUNS [STORE]</c>, the login road run in
-    /// this process outside BenchmarkDotNet (for a profiler to attach to): one line per run.
+    /// this process outside BenchmarkDotNet (for a profiler to attach to): one line per run; or,
+    /// with <c>--empty-window</c>, the empty window the first-frame benchmark compares the game with.
     /// </summary>
     public static void Main(string[] args)
     {
+        if (args is ["--empty-window"])
+        {
+            using var window = new Desktop.EmptyWindow();
+            window.Run();
+            return;
+        }
         if (args is ["--road", var 服务器, var 次数, .. var 其余] && 其余.Length <= 1)
         {
             跑登录路(服务器, int.Parse(次数, CultureInfo.InvariantCulture), 其余.FirstOrDefault() ?? "内存");

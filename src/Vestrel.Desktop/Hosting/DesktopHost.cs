@@ -54,6 +54,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private WindowEventWatch? _windowEvents;
     private Point _drawnSize;
     private bool _offScreen;
+    private long _firstTickMs;
+    private long _firstRenderMs;
     private Rectangle _windowed;
     private bool _fullscreenAtStart;
 
@@ -261,7 +263,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Input.Flush(InputQueue);
         SetScreenSize();
         _manualClock?.Advance(ScreenshotFrameSeconds);
+        var tick = _framesDrawn == 0 ? Stopwatch.StartNew() : null;
         World.Tick();
+        // MonoGame may update twice before its first draw: both count.
+        if (tick is not null) _firstTickMs += tick.ElapsedMilliseconds;
         if (_target is null && !WantsDraw()) SuppressDraw();
         base.Update(gameTime);
     }
@@ -299,7 +304,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         GraphicsDevice.Clear(Background);
         GraphicsDevice.Viewport = new Viewport(CanvasBounds);
         _drawnSize = size;
+        var render = _framesDrawn == 0 ? Stopwatch.StartNew() : null;
         _sceneRenderer.Render(World, Renderer);
+        if (render is not null) _firstRenderMs = render.ElapsedMilliseconds;
         _framesDrawn++;
         base.Draw(gameTime);
 
@@ -316,8 +323,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// </summary>
     protected override void EndDraw()
     {
+        var present = FirstFrameSeconds is null ? Stopwatch.StartNew() : null;
         base.EndDraw();
         if (FirstFrameSeconds is not null) return;
+        Log.Debug($"First frame: update {_firstTickMs} ms, drawing {_firstRenderMs} ms, showing {present!.ElapsedMilliseconds} ms.");
         FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         var hooked = Stopwatch.StartNew();
         FirstFrameDrawn?.Invoke(this);
