@@ -12,6 +12,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // The fonts and icons are read while the runtime and the window start.
+        Fonts.FontLibrary.Preload();
+        Rendering.IconSet.Preload();
         var operatorConsole = args.Contains(OperatorSwitch);
         if (operatorConsole) args = [.. args.Where(a => a != OperatorSwitch)];
         if (!HostOptions.TryParse(args, out var options, out var error))

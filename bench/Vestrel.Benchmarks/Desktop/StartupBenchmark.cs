@@ -60,9 +60,9 @@ public partial class StartupBenchmark
     }
 
     [System.Text.RegularExpressions.GeneratedRegex(@"First frame drawn (\d+) ms after the process started")]
-    private static partial System.Text.RegularExpressions.Regex FirstFrame();
+    internal static partial System.Text.RegularExpressions.Regex FirstFrame();
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Vestrel.slnx"))) return dir.FullName;

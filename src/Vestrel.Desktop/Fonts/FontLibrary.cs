@@ -25,6 +25,25 @@ public static class FontLibrary
     /// <summary>The font files of a face's chain, in fallback order.</summary>
     public static IReadOnlyList<string> FilesOf(TextFace face) => face == TextFace.Brush ? [BrushFile, .. ChainFiles] : ChainFiles;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<byte[]>> Preloaded = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Starts reading the bundled font files on the thread pool, so that a renderer made once the
+    /// window is up finds them read (the program calls it first thing, while the window opens).
+    /// </summary>
+    public static void Preload(string? directory = null)
+    {
+        directory ??= DefaultDirectory;
+        foreach (var file in FilesOf(TextFace.Brush))
+        {
+            var path = Path.Combine(directory, file);
+            if (File.Exists(path)) Preloaded.TryAdd(path, Task.Run(() => File.ReadAllBytes(path)));
+        }
+    }
+
+    private static byte[] Read(string path) =>
+        Preloaded.TryGetValue(path, out var read) ? read.GetAwaiter().GetResult() : File.ReadAllBytes(path);
+
     /// <summary>
     /// Loads the chain of <paramref name="face"/> from <paramref name="directory"/> (default: next
     /// to the executable). <paramref name="defaultCharacter"/> is drawn for a character no font
@@ -51,7 +70,7 @@ public static class FontLibrary
         {
             var path = Path.Combine(directory, file);
             if (!File.Exists(path)) throw new FileNotFoundException($"The bundled font {file} is missing.", path);
-            system.AddFont(File.ReadAllBytes(path));
+            system.AddFont(Read(path));
         }
         return system;
     }

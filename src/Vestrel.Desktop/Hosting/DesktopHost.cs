@@ -18,9 +18,11 @@ namespace Vestrel.Desktop.Hosting;
 /// The game's window: a MonoGame DesktopGL game with a variable step and vsync, so the world's
 /// own fixed-step accumulator is the only one. Each update feeds the window's input to the world
 /// and ticks it, at most at the display's rate (<see cref="FramePacer"/>); a draw renders the
-/// laid-out tree, and only when something changed: the world's <see cref="World.Version"/> moved
-/// since the last frame drawn, the window had an event (exposed, resized, restored, focus) or its
-/// size changed. A minimised or hidden window draws nothing. Focus changes pause and resume the app.
+/// laid-out tree, and only when something changed: the world changed
+/// (<see cref="World.TakeChanges"/>) other than only below a cover that hides it (an opaque page
+/// over the whole canvas, <see cref="SceneRenderer.Unseen"/>), the window had an event
+/// (exposed, resized, restored, focus) or its size changed. A minimised or hidden window draws
+/// nothing. Focus changes pause and resume the app.
 /// With a screenshot path it runs the given number of frames on a manual clock (1/60 s each)
 /// into an off-screen target, writes that as a PNG and exits.
 /// </summary>
@@ -40,7 +42,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly Action<DesktopHost> _buildScene;
     private readonly GraphicsDeviceManager _graphics;
     private readonly ManualClock? _manualClock;
-    private readonly SceneRenderer _sceneRenderer = new();
+    private readonly SceneRenderer _sceneRenderer = new() { TrackCover = true };
+    private readonly List<GameObject> _changed = new();
     private RenderTarget2D? _target;
     private int _framesDrawn;
     private int _framesTicked;
@@ -50,8 +53,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly WindowPlacement? _restore;
     private SdlEventWatch? _mouse;
     private WindowEventWatch? _windowEvents;
-    private long _drawnVersion = -1;
     private Point _drawnSize;
+    private bool _offScreen;
+    private long _firstTickMs;
+    private long _firstRenderMs;
     private Rectangle _windowed;
     private bool _fullscreenAtStart;
 
@@ -180,15 +185,19 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        var watch = Stopwatch.StartNew();
         Renderer = new MonoGameRenderer(GraphicsDevice, World.Sprites, log: Log);
         World.TextMetrics = Renderer.MeasurerFor;
+        var renderer = watch.ElapsedMilliseconds;
         if (_options.IsScreenshot)
         {
             _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,
                 SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
         Audio.Probe();
+        var audio = watch.ElapsedMilliseconds;
         _buildScene(this);
+        Log.Debug($"Start-up: window ready {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - watch.ElapsedMilliseconds:0} ms after the process started; renderer {renderer} ms, audio {audio - renderer} ms, first screen built {watch.ElapsedMilliseconds - audio} ms.");
     }
 
     private void OnResized()
@@ -259,8 +268,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Input.Flush(InputQueue);
         SetScreenSize();
         _manualClock?.Advance(ScreenshotFrameSeconds);
+        var tick = _framesDrawn == 0 ? Stopwatch.StartNew() : null;
         World.Tick();
         PlaceInputMethod();
+        // MonoGame may update twice before its first draw: both count.
+        if (tick is not null) _firstTickMs += tick.ElapsedMilliseconds;
         if (_target is null && !WantsDraw()) SuppressDraw();
         base.Update(gameTime);
     }
@@ -277,14 +289,19 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     /// <summary>
     /// Whether this frame is drawn in the window: the first one, and afterwards one in which the
-    /// world changed, the window had an event or its size changed; never while it is off screen.
+    /// world changed where it shows, the window had an event or its size changed; never while it
+    /// is off screen (what changed meanwhile is drawn when it is back, at its window event).
     /// </summary>
     private bool WantsDraw()
     {
+        var changed = World.TakeChanges(_changed, out var elsewhere);
         var windowEvent = _windowEvents?.Take() ?? false;
         if (windowEvent || _framesDrawn == 0) _pacer.FramesPerSecond = SdlDisplays.RefreshRate(Window.Handle);
-        if (SdlDisplays.IsOffScreen(Window.Handle)) return false;
-        return _framesDrawn == 0 || windowEvent || World.Version != _drawnVersion || TargetSize != _drawnSize;
+        var wasOffScreen = _offScreen;
+        _offScreen = SdlDisplays.IsOffScreen(Window.Handle);
+        if (_offScreen) return false;
+        if (_framesDrawn == 0 || wasOffScreen || windowEvent || TargetSize != _drawnSize) return true;
+        return changed && (elsewhere || !_sceneRenderer.Unseen(_changed, Renderer));
     }
 
     /// <summary>Tells the canvas scalers the pixel size the canvas is drawn at.</summary>
@@ -302,9 +319,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         GraphicsDevice.RasterizerState = RasterizerState.CullNone;
         GraphicsDevice.Clear(Background);
         GraphicsDevice.Viewport = new Viewport(CanvasBounds);
-        _drawnVersion = World.Version;
         _drawnSize = size;
+        var render = _framesDrawn == 0 ? Stopwatch.StartNew() : null;
         _sceneRenderer.Render(World, Renderer);
+        if (render is not null) _firstRenderMs = render.ElapsedMilliseconds;
         _framesDrawn++;
         base.Draw(gameTime);
 
@@ -321,8 +339,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// </summary>
     protected override void EndDraw()
     {
+        var present = FirstFrameSeconds is null ? Stopwatch.StartNew() : null;
         base.EndDraw();
         if (FirstFrameSeconds is not null) return;
+        Log.Debug($"First frame: update {_firstTickMs} ms, drawing {_firstRenderMs} ms, showing {present!.ElapsedMilliseconds} ms.");
         FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         var hooked = Stopwatch.StartNew();
         FirstFrameDrawn?.Invoke(this);

@@ -26,9 +26,15 @@ public sealed partial class IconSet
 
     public IEnumerable<string> Names => _paths.Keys;
 
-    /// <summary>Reads the icon file; an icon whose body is not one path with path data is left out.</summary>
+    private static Task<IconSet>? _preloaded;
+
+    /// <summary>Starts reading the bundled icon file on the thread pool; the next <see cref="Load"/> of it takes the result.</summary>
+    public static void Preload() => _preloaded ??= Task.Run(() => Load(DefaultPath));
+
+    /// <summary>Reads the icon file (the bundled one when no path is given); an icon whose body is not one path with path data is left out.</summary>
     public static IconSet Load(string? path = null)
     {
+        if (path is null && Interlocked.Exchange(ref _preloaded, null) is { } preloaded) return preloaded.GetAwaiter().GetResult();
         path ??= DefaultPath;
         if (!File.Exists(path)) throw new FileNotFoundException("The bundled icons are missing.", path);
         using var doc = JsonDocument.Parse(File.ReadAllBytes(path));

@@ -66,10 +66,10 @@ public abstract class Component
     /// again. Every property the renderer reads calls it from its setter; a component that draws
     /// from state of its own calls it whenever that state changes.
     /// </summary>
-    protected void MarkChanged() => GameObject?.World.NoteChange(layout: false);
+    protected void MarkChanged() => GameObject?.World.NoteChange(GameObject, layout: false);
 
     /// <summary>Tells the world that something layout reads of this object changed: it is placed again, and redrawn.</summary>
-    protected void MarkLayoutChanged() => GameObject?.MarkLayoutChanged();
+    protected void MarkLayoutChanged() => GameObject?.MarkLayoutChanged(ownProperty: true);
 
     /// <summary>Stores a drawn value; a different one marks the frame changed (<see cref="MarkChanged"/>).</summary>
     protected void SetShown<T>(ref T field, T value)

@@ -48,11 +48,11 @@ public sealed class GameObject
     /// Marks this object for the next layout (it and everything under it are placed again, and
     /// the layout groups above it run again) and the frame as changed.
     /// </summary>
-    internal void MarkLayoutChanged()
+    internal void MarkLayoutChanged(bool ownProperty = false)
     {
         LayoutDirty = true;
         MarkAncestors(Parent);
-        World.NoteChange(layout: true);
+        World.NoteChange(ownProperty ? this : null, layout: true);
     }
 
     /// <summary>Marks that the children of this object changed (one left): the layout groups on and above it run again.</summary>
@@ -60,7 +60,7 @@ public sealed class GameObject
     {
         LayoutChildDirty = true;
         MarkAncestors(Parent);
-        World.NoteChange(layout: true);
+        World.NoteChange(null, layout: true);
     }
 
     private static void MarkAncestors(GameObject? from)
@@ -123,7 +123,7 @@ public sealed class GameObject
         var list = Parent is null ? World.RootList : Parent._children;
         list.Remove(this);
         if (Parent is { } parent) parent.MarkChildrenChanged();
-        else World.NoteChange(layout: true);
+        else World.NoteChange(null, layout: true);
         Parent = null;
     }
 

@@ -130,15 +130,58 @@ public sealed class World
 
     private long _version;
     private bool _layoutPending = true;
+    private readonly HashSet<GameObject> _changedObjects = new();
+    private bool _changedElsewhere = true;
+    private long _takenVersion = -1;
+
+    // Beyond this many objects changed in one frame, the frame counts as changed everywhere.
+    private const int ChangedObjectsKept = 256;
 
     /// <summary>Asks for the next frame to be drawn, for what changed outside the tree's own properties.</summary>
-    public void RequestRedraw() => _version++;
+    public void RequestRedraw()
+    {
+        _version++;
+        _changedElsewhere = true;
+    }
 
-    /// <summary>A change to the tree: drawn again, and with <paramref name="layout"/> laid out again.</summary>
-    internal void NoteChange(bool layout)
+    /// <summary>
+    /// A change: drawn again, and with <paramref name="layout"/> laid out again. <paramref name="of"/>
+    /// is the object when only a property of it or of one of its components changed (what it
+    /// shows, or where it sits); null for any other change (the tree's shape, activity, order,
+    /// components, the canvases).
+    /// </summary>
+    internal void NoteChange(GameObject? of, bool layout)
     {
         _version++;
         if (layout) _layoutPending = true;
+        if (_changedElsewhere) return;
+        if (of is null || _changedObjects.Count >= ChangedObjectsKept)
+        {
+            _changedElsewhere = true;
+            _changedObjects.Clear();
+        }
+        else _changedObjects.Add(of);
+    }
+
+    /// <summary>
+    /// What changed since the last call (the first call: everything). False when nothing did.
+    /// Otherwise either <paramref name="elsewhere"/> is set (the tree's shape, activity, order or
+    /// components changed, input was routed, work was posted, or a redraw was asked for), or
+    /// <paramref name="objects"/> is filled with the objects of which only properties changed.
+    /// </summary>
+    public bool TakeChanges(List<GameObject> objects, out bool elsewhere)
+    {
+        ArgumentNullException.ThrowIfNull(objects);
+        objects.Clear();
+        var changed = Version != _takenVersion;
+        _takenVersion = Version;
+        elsewhere = changed && _changedElsewhere;
+        if (changed && !elsewhere) objects.AddRange(_changedObjects);
+        // Sprites have no object of their own: a registration counts as a change everywhere.
+        if (changed && !elsewhere && objects.Count == 0) elsewhere = true;
+        _changedElsewhere = false;
+        _changedObjects.Clear();
+        return changed;
     }
 
     /// <summary>Whether anything layout reads changed since the last layout; clears the flag.</summary>
@@ -474,7 +517,7 @@ public sealed class World
         if (go is null || go.IsDestroyed) return;
         // It stops being drawn at once.
         if (go.Parent is { } parent) parent.MarkChildrenChanged();
-        else NoteChange(layout: true);
+        else NoteChange(null, layout: true);
         MarkDestroyed(go);
         _destroyedObjects.Add(go);
     }

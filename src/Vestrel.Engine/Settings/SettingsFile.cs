@@ -22,6 +22,8 @@ public sealed class SettingsFile
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        // Generated at build time: reading the settings on start-up pays no reflection.
+        TypeInfoResolver = SettingsJson.Default,
     };
 
     private readonly ILog _log;
@@ -68,3 +70,7 @@ public sealed class SettingsFile
     /// <summary><see cref="ReadText"/> of a file read as the game reads it (strict UTF-8, a byte-order mark dropped); also throws when it cannot be read.</summary>
     public static GameSettings ReadFile(string path) => ReadText(AtomicFile.ReadText(path));
 }
+
+/// <summary>The settings' JSON contract, generated at build time.</summary>
+[System.Text.Json.Serialization.JsonSerializable(typeof(GameSettings))]
+internal sealed partial class SettingsJson : System.Text.Json.Serialization.JsonSerializerContext;

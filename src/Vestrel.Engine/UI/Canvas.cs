@@ -13,7 +13,13 @@ public sealed class Canvas : Component
     public int SortOrder
     {
         get => _sortOrder;
-        set => SetLaidOut(ref _sortOrder, value);
+        set
+        {
+            // The canvases' order is the tree's order: a change of it is no change of one object.
+            if (_sortOrder == value) return;
+            _sortOrder = value;
+            GameObject?.MarkLayoutChanged();
+        }
     }
 
     /// <summary>The canvas size in canvas units, from the canvas scaler (or the window size without one); set by layout.</summary>

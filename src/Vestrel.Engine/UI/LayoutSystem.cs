@@ -40,7 +40,7 @@ public sealed class LayoutSystem
         {
             if (_screenSize == value) return;
             _screenSize = value;
-            _world.NoteChange(layout: true);
+            _world.NoteChange(null, layout: true);
         }
     }
 
@@ -116,7 +116,7 @@ public sealed class LayoutSystem
         var (size, scale) = scaler is { Enabled: true }
             ? CanvasScaler.Compute(ScreenSize, scaler.ReferenceResolution, scaler.MatchWidthOrHeight)
             : CanvasScaler.Compute(ScreenSize, ScreenSize, 0);
-        if (canvas.Size != size || canvas.ScaleFactor != scale) _world.NoteChange(layout: true);
+        if (canvas.Size != size || canvas.ScaleFactor != scale) _world.NoteChange(null, layout: true);
         canvas.Size = size;
         canvas.ScaleFactor = scale;
 

@@ -92,7 +92,7 @@ public sealed class RectTransform
     {
         if (field.Equals(value)) return;
         field = value;
-        GameObject.MarkLayoutChanged();
+        GameObject.MarkLayoutChanged(ownProperty: true);
     }
 
     /// <summary>The rect in local space, relative to the pivot (computed by layout).</summary>

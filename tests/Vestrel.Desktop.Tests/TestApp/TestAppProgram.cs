@@ -38,6 +38,9 @@ public static class TestAppProgram
             "tour" => TourScene.Build,
             "fullscreen-f11" => h => FullscreenScene.Build(h, "f11"),
             "fullscreen-alt-enter" => h => FullscreenScene.Build(h, "alt-enter"),
+            // idle-login, idle-main, idle-tween, each also with -unfocused: for measuring, no test runs them.
+            var idle when idle.StartsWith("idle-", StringComparison.Ordinal) => h => IdleScene.Build(h,
+                idle["idle-".Length..].Replace("-unfocused", "", StringComparison.Ordinal), idle.EndsWith("-unfocused", StringComparison.Ordinal)),
             _ => throw new ArgumentException($"No scene '{args[0]}'."),
         };
         using var host = new DesktopHost(options, services, build,

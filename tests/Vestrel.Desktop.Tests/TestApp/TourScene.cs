@@ -305,7 +305,7 @@ internal static class TourScene
     }
 
     /// <summary>Draws the laid-out world as the window shows it into a PNG.</summary>
-    private static void Capture(DesktopHost host, string file)
+    internal static void Capture(DesktopHost host, string file)
     {
         var device = host.GraphicsDevice;
         var size = host.DrawSize;

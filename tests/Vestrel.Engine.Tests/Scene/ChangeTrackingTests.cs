@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Vestrel.Engine.Rendering;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.Tweens;
 using Vestrel.Engine.UI;
@@ -194,5 +195,77 @@ public sealed class ChangeTrackingTests
         Assert.Equal(fromScratch.Keys.Order(), afterSettling.Keys.Order());
         foreach (var (path, placed) in fromScratch)
             Assert.True(placed == afterSettling[path], $"{change}: {path} is {afterSettling[path]}, from scratch {placed}");
+    }
+
+    [Fact]
+    public void Changes_are_told_apart_as_of_single_objects_or_of_the_tree()
+    {
+        var f = new Fixture();
+        var objects = new List<GameObject>();
+        var world = f.Scene.World;
+        Assert.True(world.TakeChanges(objects, out var elsewhere));
+        Assert.True(elsewhere);
+        Assert.False(world.TakeChanges(objects, out _));
+
+        f.Label.Value = "b";
+        f.Child.Rect.AnchoredPosition = new Vector2(3, 3);
+        f.Group.Alpha = 0.5f;
+        Assert.True(world.TakeChanges(objects, out elsewhere));
+        Assert.False(elsewhere);
+        Assert.Equal(["Child", "Label", "Panel"], objects.Select(o => o.Name).Order());
+
+        foreach (var tree in new Action[] { () => f.Child.SetActive(false), () => world.CreateObject("x", f.Panel), () => f.Scene.Canvas.SortOrder = 3,
+                     () => f.Picture.Enabled = false, () => world.RequestRedraw() })
+        {
+            f.Label.Value += "!";
+            tree();
+            Assert.True(world.TakeChanges(objects, out elsewhere));
+            Assert.True(elsewhere);
+        }
+    }
+
+    // A page over the whole canvas drawn after the list: what changes in the list alone does not show.
+    private static (UiScene Scene, GameObject Page, Text Row, SceneRenderer Renderer, Engine.Headless.RecordingRenderer Target) Covered(Action<Image>? page = null)
+    {
+        var scene = new UiScene();
+        var list = scene.Box("List", null, 0, 0, 1080, 1920);
+        var row = scene.World.CreateObject("Row", list).AddComponent(new Text { Value = "a" });
+        var cover = scene.Box("Page", null, 0, 0, 1080, 1920);
+        cover.GetComponent<Image>()!.Color = Graphics.Color.Black;
+        page?.Invoke(cover.GetComponent<Image>()!);
+        scene.World.CreateObject("Caption", cover).AddComponent(new Text { Value = "title" });
+        scene.Frame();
+        var renderer = new SceneRenderer { TrackCover = true };
+        var target = new Engine.Headless.RecordingRenderer();
+        renderer.Render(scene.World, target);
+        scene.World.TakeChanges([], out _);
+        return (scene, cover, row.GetComponent<Text>()!, renderer, target);
+    }
+
+    private static bool UnseenAfter(Action<(UiScene Scene, GameObject Page, Text Row)> change, Action<Image>? page = null)
+    {
+        var (scene, cover, row, renderer, target) = Covered(page);
+        change((scene, cover, row));
+        scene.Frame();
+        var objects = new List<GameObject>();
+        return scene.World.TakeChanges(objects, out var elsewhere) && !elsewhere && renderer.Unseen(objects, target);
+    }
+
+    [Fact]
+    public void A_change_under_an_opaque_page_over_the_whole_canvas_is_unseen_and_any_other_is_seen()
+    {
+        Assert.True(UnseenAfter(s => s.Row.Value = "b"));
+        Assert.True(UnseenAfter(s => s.Row.Rect.AnchoredPosition = new Vector2(100, 0)));
+
+        Assert.False(UnseenAfter(s => s.Page.Find("Caption")!.GetComponent<Text>()!.Value = "other"));
+        Assert.False(UnseenAfter(s => { s.Row.Value = "b"; s.Page.Rect.AnchoredPosition = new Vector2(0, 10); }));
+        Assert.False(UnseenAfter(s => { s.Row.Value = "b"; s.Page.GetComponent<Image>()!.Color = Graphics.Color.Black.WithAlpha(0.9f); }));
+        Assert.True(UnseenAfter(s => s.Row.Value = "b", page: p => p.CornerRadius = 20));
+        Assert.False(UnseenAfter(s => s.Row.Rect.AnchoredPosition = new Vector2(-500, 900), page: p => p.CornerRadius = 20));
+        Assert.True(UnseenAfter(s => { s.Row.Wrap = false; s.Row.Value = new string('长', 40); }, page: p => p.CornerRadius = 20));
+        Assert.False(UnseenAfter(s => { s.Row.Rect.AnchoredPosition = new Vector2(0, 880); s.Row.Wrap = false; s.Row.Value = new string('长', 40); }, page: p => p.CornerRadius = 20));
+        Assert.False(UnseenAfter(s => s.Row.Value = "b", page: p => p.Sprite = "panel"));
+        Assert.False(UnseenAfter(s => s.Row.Value = "b", page: p => p.Color = Graphics.Color.Black.WithAlpha(0.5f)));
+        Assert.False(UnseenAfter(s => s.Row.Value = "b", page: p => p.GameObject.Rect.SizeDelta = new Vector2(1000, 1920)));
     }
 }
