@@ -52,7 +52,7 @@ public sealed class DemoServer : IDisposable
         OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
         _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
-        _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System);
+        _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
         _login = new LoginRoad(this, _store);
         Subsystems.Register(Handlers);
         if (options.Listen)
