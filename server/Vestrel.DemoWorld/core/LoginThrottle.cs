@@ -45,7 +45,11 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
                 wait = Math.Max(wait, slot - now);
                 throttled.Add(e);
             }
-            foreach (var e in throttled) e.NextFree = now + wait + Step(e);
+            foreach (var e in throttled)
+            {
+                e.NextFree = now + wait + Step(e);
+                e.Pending++;
+            }
             return TimeSpan.FromMilliseconds(wait);
         }
     }
@@ -56,6 +60,8 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
         lock (_gate)
         {
             long now = _now();
+            foreach (var (key, _) in Keys(account, peer))
+                if (_entries.TryGetValue(key, out var e) && e.Pending > 0) e.Pending--;
             if (right)
             {
                 _entries.Remove(AccountKey(account));
@@ -80,10 +86,13 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
         if (peer is not null) yield return ("p" + peer, FreeFailuresPerPeer);
     }
 
-    /// <summary>The gap to the next slot: the first step after the free failures, doubled with each further one, at most the top step.</summary>
+    /// <summary>
+    /// The gap to the next slot: the first step after the free failures, doubled with each further
+    /// one (attempts admitted and not yet answered counting as failures), at most the top step.
+    /// </summary>
     private static long Step(Entry e)
     {
-        int beyond = Math.Clamp(e.Failures - e.Free, 0, 16);
+        int beyond = Math.Clamp(e.Failures + e.Pending - e.Free, 0, 16);
         return (long)Math.Min(FirstStep.TotalMilliseconds * (1L << beyond), MaxStep.TotalMilliseconds);
     }
 
@@ -100,6 +109,7 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
     {
         public int Free;
         public int Failures;
+        public int Pending;
         public long NextFree;
         public long LastFailure;
     }
