@@ -128,7 +128,11 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
         }
         if (wait > TimeSpan.Zero) await Task.Delay(wait);
         var stored = world.InWorld(p, () => store.TryGetAccount(account, out var salt, out var hash) ? (salt, hash) : ([], []), ((byte[] Salt, byte[] Hash)?)null);
-        if (stored is not { } s) return Verdict.Refused;
+        if (stored is not { } s)
+        {
+            _throttle.Untried(account, peer);
+            return Verdict.Refused;
+        }
         bool right = s.Salt.Length > 0 && CryptographicOperations.FixedTimeEquals(s.Hash, Hash(s.Salt, password, HashIterations));
         _throttle.Record(account, peer, right);
         return right ? Verdict.Right : Verdict.Wrong;

@@ -54,14 +54,19 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
         }
     }
 
+    /// <summary>An admitted attempt that could not be tried (the store failed): it counts neither way.</summary>
+    public void Untried(long account, IPAddress? peer)
+    {
+        lock (_gate) Settle(account, peer);
+    }
+
     /// <summary>Counts a tried attempt: a wrong password counts against its account and peer, a right one clears its account.</summary>
     public void Record(long account, IPAddress? peer, bool right)
     {
         lock (_gate)
         {
             long now = _now();
-            foreach (var (key, _) in Keys(account, peer))
-                if (_entries.TryGetValue(key, out var e) && e.Pending > 0) e.Pending--;
+            Settle(account, peer);
             if (right)
             {
                 _entries.Remove(AccountKey(account));
@@ -76,6 +81,13 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
                 e.LastFailure = now;
             }
         }
+    }
+
+    /// <summary>The attempt is no longer pending for its account and peer.</summary>
+    private void Settle(long account, IPAddress? peer)
+    {
+        foreach (var (key, _) in Keys(account, peer))
+            if (_entries.TryGetValue(key, out var e) && e.Pending > 0) e.Pending--;
     }
 
     private static string AccountKey(long account) => "a" + account.ToString(System.Globalization.CultureInfo.InvariantCulture);
