@@ -26,6 +26,10 @@ internal sealed class 并发负载 : IDisposable
 
     public 并发负载(int 客户数)
     {
+        // Each client blocks its own thread as the game's transport does; the pool starts with them
+        // all, rather than adding one thread every half second while a round waits.
+        ThreadPool.GetMinThreads(out int 工作线程, out int 完成端口);
+        ThreadPool.SetMinThreads(Math.Max(工作线程, 2 * 客户数 + 32), 完成端口);
         _世界 = new DemoServer(new DemoServerOptions { DatabasePath = Path.Combine(_目录.FullName, "load.db"), PresetSectName = "长青宗" });
         _帧 = new (byte[], byte[])[客户数];
         var 回复 = new Dictionary<int, byte[]>();

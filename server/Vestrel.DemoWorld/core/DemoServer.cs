@@ -52,7 +52,7 @@ public sealed class DemoServer : IDisposable
         OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
         _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
-        _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System);
+        _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
         _login = new LoginRoad(this, _store);
         Subsystems.Register(Handlers);
         if (options.Listen)
@@ -107,10 +107,10 @@ public sealed class DemoServer : IDisposable
         lock (_gate) _store.Dispose();
     }
 
-    /// <summary>Serves one decoded frame and gives the plain (not yet compressed) reply.</summary>
+    /// <summary>Serves one decoded frame and gives the plain (not yet compressed) reply; empty when the connection is closed without one.</summary>
     public byte[] Serve(byte[] payload, string versionTag, int token) =>
         OnLoginRoad(payload, versionTag)
-            ? _login.ServeAsync(payload, peer: null).GetAwaiter().GetResult()
+            ? _login.ServeAsync(payload, peer: null).GetAwaiter().GetResult() ?? []
             : InWorld(payload, () => ServeLocked(payload, versionTag, token), [0]);
 
     /// <summary>
@@ -229,6 +229,7 @@ public sealed class DemoServer : IDisposable
         var plain = OnLoginRoad(request.Payload, request.VersionTag)
             ? await _login.ServeAsync(request.Payload, request.Peer)
             : Serve(request.Payload, request.VersionTag, request.Token);
+        if (plain is not { Length: > 0 }) return WireReply.CloseWithoutData;
         var reply = WireReply.Gzip(plain);
         if (reply.Bytes.Length > MaxReplyBytes)
             Report($"reply too long for the client: {Describe(request.Payload)}, {reply.Bytes.Length} bytes compressed");

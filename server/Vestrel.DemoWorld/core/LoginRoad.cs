@@ -35,8 +35,13 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
 
     private const int HashIterations = 10_000;
 
-    /// <summary>Serves a request of the road; <paramref name="peer"/> is where it came from (null in process).</summary>
-    public async Task<byte[]> ServeAsync(byte[] p, IPAddress? peer) => p[0] switch
+    /// <summary>
+    /// Serves a request of the road; <paramref name="peer"/> is where it came from (null in process).
+    /// Null is no reply at all: a login turned away untried or a store that failed, which the
+    /// client shows as a failed login or registration (a failure status of these requests it would
+    /// show as nothing).
+    /// </summary>
+    public async Task<byte[]?> ServeAsync(byte[] p, IPAddress? peer) => p[0] switch
     {
         108 when p.Length == 10 => NoticeReply(),
         108 => Refused(p),
@@ -57,7 +62,7 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
 
     private static byte[] Zones() => DemoContext.Ok().I32(OpenZones).I32(DefaultZone).ToArray();
 
-    private byte[] Register(byte[] p)
+    private byte[]? Register(byte[] p)
     {
         var b = new byte[2];
         if (!TryRead(p, out var account, out var password) || account <= 0)
@@ -68,23 +73,23 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
         var salt = RandomNumberGenerator.GetBytes(16);
         var hash = Hash(salt, password, HashIterations);
         bool? added = world.InWorld<bool?>(p, () => store.TryAddAccount(account, salt, hash), null);
-        if (added is null) return [0];
+        if (added is null) return null;
         BinaryPrimitives.WriteUInt16LittleEndian(b, added.Value ? Registered : Taken);
         return b;
     }
 
-    private async Task<byte[]> Check(byte[] p, IPAddress? peer)
+    private async Task<byte[]?> Check(byte[] p, IPAddress? peer)
     {
         if (!TryRead(p, out var account, out var password)) return [4];
         return await Verify(p, account, password, peer) switch
         {
             Verdict.Right => [1],
             Verdict.Wrong => [4],
-            _ => [0],
+            _ => null,
         };
     }
 
-    private async Task<byte[]> Enter(byte[] p, IPAddress? peer)
+    private async Task<byte[]?> Enter(byte[] p, IPAddress? peer)
     {
         if (!TryRead(p, out var key, out var password)) return [4];
         long account = key / 1000;
@@ -92,14 +97,14 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
         switch (await Verify(p, account, password, peer))
         {
             case Verdict.Wrong: return [4];
-            case Verdict.Refused: return [0];
+            case Verdict.Refused: return null;
         }
         if (zone < 1 || zone > OpenZones) return [115];
         return world.InWorld(p, () =>
         {
             world.EnterPlayer(key);
             return DemoContext.Ok().I32(world.OpenSession(key)).ToArray();
-        }, [0]);
+        }, null);
     }
 
     private enum Verdict
@@ -123,7 +128,11 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
         }
         if (wait > TimeSpan.Zero) await Task.Delay(wait);
         var stored = world.InWorld(p, () => store.TryGetAccount(account, out var salt, out var hash) ? (salt, hash) : ([], []), ((byte[] Salt, byte[] Hash)?)null);
-        if (stored is not { } s) return Verdict.Refused;
+        if (stored is not { } s)
+        {
+            _throttle.Untried(account, peer);
+            return Verdict.Refused;
+        }
         bool right = s.Salt.Length > 0 && CryptographicOperations.FixedTimeEquals(s.Hash, Hash(s.Salt, password, HashIterations));
         _throttle.Record(account, peer, right);
         return right ? Verdict.Right : Verdict.Wrong;

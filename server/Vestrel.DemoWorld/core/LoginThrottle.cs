@@ -45,9 +45,19 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
                 wait = Math.Max(wait, slot - now);
                 throttled.Add(e);
             }
-            foreach (var e in throttled) e.NextFree = now + wait + Step(e);
+            foreach (var e in throttled)
+            {
+                e.NextFree = now + wait + Step(e);
+                e.Pending++;
+            }
             return TimeSpan.FromMilliseconds(wait);
         }
+    }
+
+    /// <summary>An admitted attempt that could not be tried (the store failed): it counts neither way.</summary>
+    public void Untried(long account, IPAddress? peer)
+    {
+        lock (_gate) Settle(account, peer);
     }
 
     /// <summary>Counts a tried attempt: a wrong password counts against its account and peer, a right one clears its account.</summary>
@@ -56,6 +66,7 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
         lock (_gate)
         {
             long now = _now();
+            Settle(account, peer);
             if (right)
             {
                 _entries.Remove(AccountKey(account));
@@ -72,6 +83,13 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
         }
     }
 
+    /// <summary>The attempt is no longer pending for its account and peer.</summary>
+    private void Settle(long account, IPAddress? peer)
+    {
+        foreach (var (key, _) in Keys(account, peer))
+            if (_entries.TryGetValue(key, out var e) && e.Pending > 0) e.Pending--;
+    }
+
     private static string AccountKey(long account) => "a" + account.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static IEnumerable<(string Key, int Free)> Keys(long account, IPAddress? peer)
@@ -80,10 +98,13 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
         if (peer is not null) yield return ("p" + peer, FreeFailuresPerPeer);
     }
 
-    /// <summary>The gap to the next slot: the first step after the free failures, doubled with each further one, at most the top step.</summary>
+    /// <summary>
+    /// The gap to the next slot: the first step after the free failures, doubled with each further
+    /// one (attempts admitted and not yet answered counting as failures), at most the top step.
+    /// </summary>
     private static long Step(Entry e)
     {
-        int beyond = Math.Clamp(e.Failures - e.Free, 0, 16);
+        int beyond = Math.Clamp(e.Failures + e.Pending - e.Free, 0, 16);
         return (long)Math.Min(FirstStep.TotalMilliseconds * (1L << beyond), MaxStep.TotalMilliseconds);
     }
 
@@ -100,6 +121,7 @@ internal sealed class LoginThrottle(Func<long>? nowMs = null)
     {
         public int Free;
         public int Failures;
+        public int Pending;
         public long NextFree;
         public long LastFailure;
     }

@@ -21,8 +21,11 @@ internal sealed class SessionBook
     private readonly Dictionary<long, StoredSession> _live = [];
     private readonly Dictionary<long, DateTime> _stored = [];
 
-    public SessionBook(WorldStore store, TimeProvider time)
+    private readonly Action<string> _report;
+
+    public SessionBook(WorldStore store, TimeProvider time, Action<string> report)
     {
+        _report = report;
         _store = store;
         _time = time;
         foreach (var s in store.LoadSessions())
@@ -55,8 +58,16 @@ internal sealed class SessionBook
         var now = Now;
         _live[playerKey] = s with { LastUsedTicks = now.Ticks };
         if (now - _stored.GetValueOrDefault(playerKey) < StoreEvery) return;
-        _store.SaveSession(_live[playerKey]);
+        // Tried once a minute whatever comes of it: a store that takes no writes still serves reads.
         _stored[playerKey] = now;
+        try
+        {
+            _store.SaveSession(_live[playerKey]);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e)
+        {
+            _report("could not store when a session was last used (" + e.Message + "); a restart of the world may end it early");
+        }
     }
 
     /// <summary>Opens a new session for the player key, ending every session of its account; gives its token.</summary>

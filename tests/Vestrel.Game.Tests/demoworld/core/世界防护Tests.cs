@@ -370,6 +370,22 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(TimeSpan.Zero, 闸.Admit(998, null));
     }
 
+    [Fact]
+    public async Task 并发猜密码_排不上的不试就关_客户端见登录失败_日志每秒一行()
+    {
+        using var 世界 = 监听世界();
+        世界.Serve(世界夹具.账号请求(101, 账号), 服务器请求C.版本号, 0);
+        for (int i = 0; i < LoginThrottle.FreeFailuresPerAccount; i++)
+            Assert.Equal((byte)4, 经端口发(世界, 登录检查(账号, "guess" + i), 0)?[0]);
+
+        var 并发 = Enumerable.Range(0, 12).Select(i => Task.Run(() => 经端口发(世界, 登录检查(账号, "many" + i), 0))).ToArray();
+        var 回复 = await Task.WhenAll(并发);
+
+        Assert.Contains(null, 回复);
+        Assert.All(回复.OfType<byte[]>(), r => Assert.Equal(4, r[0]));
+        Assert.InRange(世界.Problems.Count(l => l.Contains("refused a login attempt without trying it", StringComparison.Ordinal)), 1, 2);
+    }
+
     private static byte[] 登录检查(long 号, string 密码) =>
         new ByteWriter(13 + Encoding.UTF8.GetByteCount(密码)).WriteU8(106).WriteI64(号).WriteI32(Encoding.UTF8.GetByteCount(密码)).WriteBytes(Encoding.UTF8.GetBytes(密码)).ToArray();
 
