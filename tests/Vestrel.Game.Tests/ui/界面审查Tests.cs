@@ -25,8 +25,6 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
     /// </summary>
     private static readonly HashSet<string> 尚待修 = new(StringComparer.Ordinal)
     {
-        // The header's experience wraps its maximum into a second line from sect level 36 up.
-        "主页面",
         // The arena shop's descriptions wrap into two lines in boxes of one.
         "论剑",
         // The local shop's long item texts wrap into two lines in boxes of one.
