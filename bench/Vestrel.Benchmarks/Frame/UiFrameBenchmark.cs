@@ -172,9 +172,31 @@ public class UiFrameBenchmark
         return _hits.Count;
     }
 
-    /// <summary>The layout pass alone, for comparison.</summary>
+    /// <summary>The layout pass when nothing changed since the last one: it returns at once.</summary>
     [Benchmark]
-    public void LayoutOnly() => _world.Layout.Run();
+    public void LayoutUnchanged() => _world.Layout.Run();
+
+    /// <summary>
+    /// The layout pass after one row's icon moved: that icon is placed again, and the list's
+    /// group and fitter above it run again.
+    /// </summary>
+    [Benchmark]
+    public int LayoutAfterOneIconMoved()
+    {
+        var icon = _world.Find("Canvas/List2/Content/Row40/Icon")!.Rect;
+        icon.AnchoredPosition = new Vector2((_frame++ & 1) == 0 ? 45 : 46, 0);
+        _world.Layout.Run();
+        return _world.Layout.LastPlacedCount;
+    }
+
+    /// <summary>The layout pass after the window changed size: every object is placed again, as every frame did before.</summary>
+    [Benchmark]
+    public int LayoutAfterResize()
+    {
+        _world.Layout.ScreenSize = (_frame++ & 1) == 0 ? new Vector2(540, 960) : new Vector2(541, 961);
+        _world.Layout.Run();
+        return _world.Layout.LastPlacedCount;
+    }
 
     /// <summary>One query of everything under a point, for comparison.</summary>
     [Benchmark]
