@@ -59,8 +59,6 @@ fi
 
 case "$host" in
     127.0.0.1|localhost|::1)
-        world_dir=server/Vestrel.DemoWorld/bin/Release/ready-to-run
-        ready_to_run server/Vestrel.DemoWorld "$world_dir" >/dev/null
         log_dir="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel"
         mkdir -p "$log_dir"
         # The world appends to its log (kept across starts, the older half in demo-world.log.1).
