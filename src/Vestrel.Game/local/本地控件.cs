@@ -127,9 +127,10 @@ public static class 本地控件
     /// A list row whose picture stands in a frame: the row's first sprite is the frame (the ground
     /// that shows the row's state), and inside it the fixed picture <paramref name="内图"/>, or the
     /// row's second sprite when that is null. With <paramref name="末字居右"/> the last text is the
-    /// row's action word, at its right end beside the other texts.
+    /// row's action word, at its right end beside the other texts. The text numbered
+    /// <paramref name="双行"/> (a description) has room for two lines, and the texts after it stand lower.
     /// </summary>
-    public static TemplateBuilder 图框行(int 文本数, float 长, string? 内图 = null, bool 末字居右 = false) => (world, parent) =>
+    public static TemplateBuilder 图框行(int 文本数, float 长, string? 内图 = null, bool 末字居右 = false, int 双行 = -1) => (world, parent) =>
     {
         var 线 = world.CreateObject("行", parent);
         new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 长)).ApplyTo(线.Rect);
@@ -144,7 +145,8 @@ public static class 本地控件
         var 行数 = 末字居右 ? 文本数 - 1 : 文本数;
         for (var k = 0; k < 行数; k++)
         {
-            Ui.Text(项, "name" + k, "", new Box(new(0f, 1f), Vector2.One, new(0f, 1f), new(起, -10f - k * 56f), new(-起 - 20f - 右, 56f)),
+            var 上 = 10f + (双行 >= 0 && k > 双行 ? k + 1 : k) * 56f;
+            Ui.Text(项, "name" + k, "", new Box(new(0f, 1f), Vector2.One, new(0f, 1f), new(起, -上), new(-起 - 20f - 右, k == 双行 ? 112f : 56f)),
                 36f, alignment: TextAnchor.MiddleLeft);
         }
         if (末字居右)

@@ -148,7 +148,8 @@ public static class 论剑模板
         Ui.Text(行, "兑换名字", "", Box.Anchored(0f, 1f, 30f, -15f, 420f, 60f), 40f, alignment: TextAnchor.MiddleLeft);
         Ui.Text(行, "限制次数", "", Box.Anchored(0f, 1f, 460f, -15f, 200f, 60f), 34f, Palette.Muted);
         Ui.Text(行, "兑换积分", "", Box.Anchored(0f, 0f, 30f, 15f, 400f, 50f), 34f, Palette.Vermilion, TextAnchor.MiddleLeft);
-        Ui.Text(行, "简介", "", Box.Anchored(0f, 0.5f, 30f, 0f, 660f, 60f), 30f, Palette.Muted, TextAnchor.MiddleLeft);
+        // A description takes up to two lines between the name and the price.
+        Ui.Text(行, "简介", "", Box.Anchored(0f, 0.5f, 30f, 0f, 660f, 80f), 28f, Palette.Muted, TextAnchor.MiddleLeft);
         Ui.Button(行, "兑换按钮", "兑换", Box.Anchored(1f, 0.5f, -20f, 0f, 200f, 90f));
         return 行;
     }

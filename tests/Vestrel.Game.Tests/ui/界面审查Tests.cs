@@ -25,12 +25,6 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
     /// </summary>
     private static readonly HashSet<string> 尚待修 = new(StringComparer.Ordinal)
     {
-        // The arena shop's descriptions wrap into two lines in boxes of one.
-        "论剑",
-        // The local shop's long item texts wrap into two lines in boxes of one.
-        "商店UI",
-        // Local screens that name the currency 元宝 where players read 灵石.
-        "下山UI", "迎财神UI", "烂柯棋阵UI",
     };
 
     /// <summary>Buttons that act rather than lead somewhere are not followed.</summary>

@@ -15,7 +15,7 @@ public static class 商店模板
     {
         var 根 = 本地控件.屏幕(world, parent, 商店UIBaseNew.界面名, "商店");
         本地控件.列表(根, 商店UIBaseNew.商店列表, "新商店列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(-80f, -320f)),
-            本地控件.图框行(3, 220f), 点击通知: [商店UIBaseNew.购买通知]);
+            本地控件.图框行(3, 250f, 双行: 1), 点击通知: [商店UIBaseNew.购买通知]);
         var 窗 = 本地控件.面板(根, "购买成功窗口", Box.At(0f, 0f, 900f, 600f));
         本地控件.文本(窗, "TEXT_购买成功描述", "", Box.Anchored(0.5f, 1f, 0f, -60f, 800f, 90f), 44f, Palette.Gold);
         本地控件.文本(窗, "TEXT_购买成功描述1", "", Box.Anchored(0.5f, 1f, 0f, -180f, 800f, 200f), 38f);

@@ -106,7 +106,7 @@ public static class 寒床炼功管理器
     /// <summary>The price of the next paid practice; 0 outside the paid practices.</summary>
     public static int 下次费用() => 当前炼功次数 is >= 1 and <= 3 ? 收费炼功费用[当前炼功次数 - 1] : 0;
 
-    public static string 炼功花费显示() => 当前炼功次数 is 0 or > 3 ? "" : "需元宝:" + 数(下次费用());
+    public static string 炼功花费显示() => 当前炼功次数 is 0 or > 3 ? "" : "需灵石:" + 数(下次费用());
 
     public static string 次数显示() => "炼功次数:" + 数(今日炼功机会) + "/" + 数(每日炼功机会上限);
 

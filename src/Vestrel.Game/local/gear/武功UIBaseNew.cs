@@ -30,7 +30,7 @@ public sealed class 武功UIBaseNew : UIBase
     public const string 精研界面 = "精研UI";
     public const string 进阶界面 = "武功进阶UI";
 
-    public static readonly string[] 分解提示行 = ["分解后武功该武功会消失", "返还70%消耗银两", "100%精研消耗的心得、100%参悟经验", "获得确定分解吗?"];
+    public static readonly string[] 分解提示行 = ["分解后武功该武功会消失", "返还70%消耗玄石", "100%精研消耗的心得、100%参悟经验", "获得确定分解吗?"];
 
     public GameObject? 分解提示obj;
     public GameObject? 分解结果obj;

@@ -98,7 +98,7 @@ public sealed class 装备UIBaseNew : UIBase
         熔炼结果obj?.SetActive(true);
         var 记录 = 装备管理器.get熔炼材料记录();
         写行(0, "熔炼" + 记录.品质 + "级装备1件", true);
-        写行(1, "精炼材料：银两" + 记录.银两记录.ToString(CultureInfo.InvariantCulture), true);
+        写行(1, "精炼材料：玄石" + 记录.银两记录.ToString(CultureInfo.InvariantCulture), true);
         写行(2, "获得：金色进阶石" + 记录.金色进阶石记录.ToString(CultureInfo.InvariantCulture) + "个", 记录.金色进阶石记录 > 0);
         for (var k = 0; k < text熔炼材料.Length; k++)
         {

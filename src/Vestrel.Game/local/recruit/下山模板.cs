@@ -19,7 +19,7 @@ public static class 下山模板
         for (var i = 0; i < 游历.Length; i++)
         {
             var 卡 = Ui.Panel(根, 游历[i].字, Box.Anchored(0.5f, 1f, 0f, -320f - i * 300f, 900f, 260f));
-            Ui.Text(卡, "价", (500 * (int)Math.Pow(10, i)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "元宝",
+            Ui.Text(卡, "价", (500 * (int)Math.Pow(10, i)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "灵石",
                 Box.Anchored(0f, 0.5f, 40f, 0f, 400f, 80f), 40f, Palette.InkText, TextAnchor.MiddleLeft);
             本地控件.按钮(卡, 游历[i].名, 游历[i].字, Box.Anchored(1f, 0.5f, -40f, 0f, 320f, 120f));
         }

@@ -19,7 +19,7 @@ public sealed class 易筋UIBase : UIBase
     public const string 添加通知 = "监听添加易筋道具";
     public const string 减少通知 = "监听减少易筋道具";
     public const string 不可添加通知 = "通知不可添加道具";
-    public const string 银两不足 = "银两不足";
+    public const string 银两不足 = "玄石不足";
     public const int 每点银两 = 2000;
 
     private static readonly Color 绿 = new(0, 255, 0);

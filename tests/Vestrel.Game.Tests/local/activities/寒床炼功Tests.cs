@@ -45,7 +45,7 @@ public sealed class 寒床炼功Tests : IDisposable
         var 屏 = 打开();
         炼(屏);
         Assert.Equal("8", 屏.T本次炼功功力!.Value);
-        Assert.Equal("需元宝:50", 屏.T炼功花费!.Value);
+        Assert.Equal("需灵石:50", 屏.T炼功花费!.Value);
         for (var i = 0; i < 3; i++)
         {
             炼(屏, 抽[i]);

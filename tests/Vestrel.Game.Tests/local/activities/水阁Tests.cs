@@ -40,7 +40,7 @@ public sealed class 水阁Tests : IDisposable
             管理器.add今日秘诀匣购买次数(1);
         }
         价.Add(管理器.返回当前使用元宝显示());
-        Assert.Equal(["需要元宝:0", "需要元宝:25", "需要元宝:100"], 价);
+        Assert.Equal(["需要灵石:0", "需要灵石:25", "需要灵石:100"], 价);
         Assert.False(管理器.判断元宝是否可购买());
 
         资源管理器.元宝 = 500;

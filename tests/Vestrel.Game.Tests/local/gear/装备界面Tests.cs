@@ -68,7 +68,7 @@ public sealed class 装备界面Tests : IDisposable
 
         var 行 = 屏.熔炼Content!;
         Assert.Equal((银, 0), ((int)资源管理器.银两, 装备管理器.拥有装备List.Count));
-        Assert.Equal(("熔炼" + 品质 + "级装备1件", "精炼材料：银两" + 银), (文(行, 0), 文(行, 1)));
+        Assert.Equal(("熔炼" + 品质 + "级装备1件", "精炼材料：玄石" + 银), (文(行, 0), 文(行, 1)));
         Assert.Equal(有石, 行.GetChild(2)!.ActiveSelf);
         Assert.Equal((true, -1), (屏.熔炼结果obj!.ActiveSelf, 屏.id当前装备));
     }

@@ -60,7 +60,7 @@ public sealed class 下山Tests : IDisposable
     {
         资源管理器.元宝 = 6000;
         var 屏 = 打开();
-        Assert.Equal("元宝:6000", 屏.Dic可操控文字["TEXT_下山元宝"].Value);
+        Assert.Equal("灵石:6000", 屏.Dic可操控文字["TEXT_下山元宝"].Value);
         _夹具.点(屏, "BTN_游历十日");
         Assert.True(屏.控件物体(下山UIBase.结果页)!.ActiveSelf);
         var 名字 = 下山Model.获取游历弟子List.Select(d => 弟子Model.get弟子Data(d.id).名字 + "阅历╳1").ToList();
