@@ -43,6 +43,43 @@ public static class 对话框
         return 标记了;
     }
 
+    /// <summary>
+    /// Makes the dialogs of <paramref name="屏"/> hold <paramref name="旁屏"/> too: a screen shown
+    /// beside it that its dialogs' shades do not cover (the adventure hub, whose tab strip stays
+    /// drawn above the tab screen opened in it), also those that fill only a page of the screen. While
+    /// one of them is open the other screen takes
+    /// no tap and is faded as if under the shade. Linking the same pair again changes nothing.
+    /// </summary>
+    public static void 连带(GameObject 屏, GameObject 旁屏)
+    {
+        ArgumentNullException.ThrowIfNull(屏);
+        ArgumentNullException.ThrowIfNull(旁屏);
+        if (屏 == 旁屏 || 屏.GetComponents<连带标记>().Any(标 => 标.旁屏 == 旁屏)) return;
+        屏.AddComponent(new 连带标记(旁屏));
+        // Such a screen's page leaves room for the other screen, so its dialogs fill the page rather
+        // than the screen: they are found on the pages too.
+        var 页面 = new List<GameObject>();
+        foreach (var 页 in 屏.Children)
+            foreach (var 子 in 页.Children) 走(屏, 子, 页面);
+        var 开着 = new HashSet<Modal>();
+        foreach (var 框模态 in 屏.GetComponentsInChildren<Modal>(includeInactive: true))
+            框模态.OpenChanged += (模态, 开) =>
+            {
+                if (旁屏.IsDestroyed) return;
+                if (开) 开着.Add(模态);
+                else 开着.Remove(模态);
+                var 组 = 旁屏.GetComponent<CanvasGroup>() ?? 旁屏.AddComponent<CanvasGroup>();
+                组.BlocksRaycasts = 开着.Count == 0;
+                组.Alpha = 开着.Count > 0 ? 底栏透出 : 1f;
+            };
+    }
+
+    /// <summary>Records on a screen which other screen its dialogs hold (<see cref="连带"/>).</summary>
+    private sealed class 连带标记(GameObject 旁屏) : Component
+    {
+        public GameObject 旁屏 { get; } = 旁屏;
+    }
+
     private static void 走(GameObject 屏, GameObject 物体, List<GameObject> 标记了)
     {
         if (!铺满(物体)) return;
