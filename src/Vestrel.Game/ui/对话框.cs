@@ -1,3 +1,5 @@
+using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 
@@ -47,8 +49,8 @@ public static class 对话框
     /// Makes the dialogs of <paramref name="屏"/> hold <paramref name="旁屏"/> too: a screen shown
     /// beside it that its dialogs' shades do not cover (the adventure hub, whose tab strip stays
     /// drawn above the tab screen opened in it), also those that fill only a page of the screen. While
-    /// one of them is open the other screen takes
-    /// no tap and is faded as if under the shade. Linking the same pair again changes nothing.
+    /// one of them is open a shade of the dialog's own colour lies over the other screen and takes its
+    /// taps. Linking the same pair again changes nothing.
     /// </summary>
     public static void 连带(GameObject 屏, GameObject 旁屏)
     {
@@ -61,16 +63,19 @@ public static class 对话框
         var 页面 = new List<GameObject>();
         foreach (var 页 in 屏.Children)
             foreach (var 子 in 页.Children) 走(屏, 子, 页面);
+        var 罩 = Ui.Image(旁屏, "对话框遮罩", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f));
+        罩.RaycastTarget = true;
+        罩.GameObject.SetActive(false);
         var 开着 = new HashSet<Modal>();
         foreach (var 框模态 in 屏.GetComponentsInChildren<Modal>(includeInactive: true))
             框模态.OpenChanged += (模态, 开) =>
             {
-                if (旁屏.IsDestroyed) return;
+                if (罩.IsDestroyed) return;
                 if (开) 开着.Add(模态);
                 else 开着.Remove(模态);
-                var 组 = 旁屏.GetComponent<CanvasGroup>() ?? 旁屏.AddComponent<CanvasGroup>();
-                组.BlocksRaycasts = 开着.Count == 0;
-                组.Alpha = 开着.Count > 0 ? 底栏透出 : 1f;
+                if (开 && 模态.GetComponent<Image>() is { } 底) 罩.Color = 底.Color;
+                罩.GameObject.SetAsLastSibling();
+                罩.GameObject.SetActive(开着.Count > 0);
             };
     }
 

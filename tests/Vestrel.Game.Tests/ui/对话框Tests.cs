@@ -133,13 +133,14 @@ public sealed class 对话框Tests : IDisposable
         Assert.True(_游戏.显示着("奇遇"));
         Assert.True(_游戏.显示着("参拜"), "点页签条换走了开着对话框的页签");
         Assert.True(显示(页, "奖励详情"));
-        Assert.Equal(Vestrel.Game.ui.对话框.底栏透出, 奇遇.GetComponent<CanvasGroup>()!.Alpha);
+        // The strip lies under a shade like the rest of the screen behind the dialog.
+        Assert.True(显示(奇遇, "对话框遮罩"));
 
         UIManager.instance!.返回();
         _游戏.主机.Step();
         Assert.False(显示(页, "奖励详情"));
         Assert.True(_游戏.显示着("参拜"), "返回键离开了页签");
-        Assert.Equal(1f, 奇遇.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.False(显示(奇遇, "对话框遮罩"));
         Assert.True(接得到(奇遇.FindDeep("吃鸡")!), "对话框关了, 页签条还点不到");
     }
 }
