@@ -180,6 +180,8 @@ public sealed class 参悟C : UI基类
         this.写文本("武功等级2", 界面写入.数字(a.武功等级));
         this.写文本("武功下一个等级", 界面写入.数字(a.武功等级 + 1));
         显示强度(true);
+        // An owned art has no figure for the top level: its text would keep what another art left there.
+        if (文本容器.TryGetValue(强度文本[1], out var 满级)) 满级.GameObject.SetActive(false);
         foreach (var (项, _, _, 有) in 武功属性.全部) 显示属性(项, 有(a));
         if (a.当前武功强度 == 0) 显示强度(false);
     }

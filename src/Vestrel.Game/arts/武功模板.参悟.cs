@@ -23,9 +23,14 @@ public static partial class 武功模板
         文本(卡, "武功等级", Box.At(360f, 680f, 100f, 60f));
         文本(卡, "T武功描述", Box.At(0f, 570f, 880f, 110f), 32f);
 
-        var 强度y = 470f;
+        // Each strength says what it is just above it; the caption goes with its figure when the screen hides it.
+        var 强度y = 440f;
+        string[] 强度名 = ["当前强度", "满级强度", "下一级强度"];
         for (var i = 0; i < 参悟C.强度文本.Count; i++)
-            文本(卡, 参悟C.强度文本[i], Box.At(-300f + i * 300f, 强度y, 260f, 60f));
+        {
+            var 值 = 文本(卡, 参悟C.强度文本[i], Box.At(-300f + i * 300f, 强度y, 260f, 60f));
+            标签(值.GameObject, "强度名", 强度名[i], Box.At(0f, 55f, 260f, 50f));
+        }
         属性行(卡, 380f, 三列: true);
 
         var 可升级 = Ui.Panel(卡, 参悟C.可升级面板, Box.At(0f, -420f, 900f, 220f), Palette.ParchmentShade, UI基类.标签面板);

@@ -25,9 +25,10 @@ internal static class 通用弟子详情模板
         // The close button, the weapon slot and the equip list's first row sit where the tutorial points.
         Ui.Button(根, "关闭按钮", "×", Box.At(464f, 740f, 100f, 100f), tag: UI基类.标签按钮);
         文(根, "弟子名字", Box.TopBand(100f, 30f), 52f, TextAnchor.MiddleCenter);
-        文(根, "弟子等级", Box.At(-300f, 760f, 300f, 60f));
-        文(根, "T经脉", Box.At(0f, 760f, 240f, 60f));
-        文(根, "T闭关等级", Box.At(260f, 760f, 240f, 60f));
+        // Each figure of the top line says what it is just above it.
+        名目(文(根, "弟子等级", Box.At(-300f, 760f, 300f, 60f)), "等级");
+        名目(文(根, "T经脉", Box.At(0f, 760f, 240f, 60f)), "经脉");
+        名目(文(根, "T闭关等级", Box.At(260f, 760f, 240f, 60f)), "闭关");
         Ui.Slider(根, "S_经验条", Box.At(0f, 690f, 860f, 36f), tag: UI基类.标签Slider);
         文(根, "T天赋武功", Box.At(-200f, 600f, 400f, 60f));
         钮(根, "参悟按钮", "参悟", Box.At(300f, 600f, 220f, 90f), 页面.参悟天赋武功);
@@ -170,6 +171,9 @@ internal static class 通用弟子详情模板
         Ui.Button(行, 按钮, "装备", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
         return 行;
     }
+
+    private static void 名目(Text 值, string 字) =>
+        Ui.Text(值.GameObject, "名目", 字, Box.At(0f, 45f, 值.GameObject.Rect.SizeDelta.X, 40f), 28f, Palette.Muted, TextAnchor.MiddleLeft);
 
     private static Text 文(GameObject 父, string 名, Box 位置, float 大小 = 36f, TextAnchor 对齐 = TextAnchor.MiddleLeft) =>
         阵容详情模板.文本(父, 名, 位置, 大小, 对齐);

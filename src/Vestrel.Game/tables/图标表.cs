@@ -322,10 +322,13 @@ public static class 图标表
 
     private const string 高赞助档图标 = "open-treasure-chest";
 
-    /// <summary>Tables whose pictures are characters by design: the grade badges and the stat badges, one character per entry.</summary>
+    /// <summary>
+    /// Tables whose pictures are characters by design: the grade badges and the stat badges, one
+    /// character per entry. A grade badge names the grade as the screens do (神, 仙, 凡).
+    /// </summary>
     public static readonly IReadOnlyList<(string 表, string 字)> 字图表 =
     [
-        ("甲乙", "甲乙丙"), ("攻防血内白字", "攻防血内"), ("血战攻防血内图", "攻防血内"),
+        ("甲乙", string.Concat(Enumerable.Range(0, 3).Select(i => GameConfig.品质转化文字((品质)i)))), ("攻防血内白字", "攻防血内"), ("血战攻防血内图", "攻防血内"),
     ];
 
     /// <summary>The row grounds of the local lists: a chosen row, another row, and the blank picture.</summary>

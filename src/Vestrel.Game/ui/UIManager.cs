@@ -140,6 +140,9 @@ public sealed class UIManager : Component, I界面服务
     {
         关闭所有UI_不关闭奇遇();
         生成UI(uId);
+        // The hub's tab strip stays drawn above the tab screen: the tab's dialogs hold it too.
+        if (UI已打开字典.TryGetValue(uId, out var 页) && UI已打开字典.TryGetValue("奇遇", out var 奇遇) && 页 != 奇遇)
+            对话框.连带(页, 奇遇);
     }
 
     /// <summary>Hides every screen of the default layer, then opens the screen.</summary>

@@ -1,3 +1,5 @@
+using Vestrel.Engine.Content;
+using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 
@@ -41,6 +43,46 @@ public static class 对话框
                 };
         }
         return 标记了;
+    }
+
+    /// <summary>
+    /// Makes the dialogs of <paramref name="屏"/> hold <paramref name="旁屏"/> too: a screen shown
+    /// beside it that its dialogs' shades do not cover (the adventure hub, whose tab strip stays
+    /// drawn above the tab screen opened in it), also those that fill only a page of the screen. While
+    /// one of them is open a shade of the dialog's own colour lies over the other screen and takes its
+    /// taps. Linking the same pair again changes nothing.
+    /// </summary>
+    public static void 连带(GameObject 屏, GameObject 旁屏)
+    {
+        ArgumentNullException.ThrowIfNull(屏);
+        ArgumentNullException.ThrowIfNull(旁屏);
+        if (屏 == 旁屏 || 屏.GetComponents<连带标记>().Any(标 => 标.旁屏 == 旁屏)) return;
+        屏.AddComponent(new 连带标记(旁屏));
+        // Such a screen's page leaves room for the other screen, so its dialogs fill the page rather
+        // than the screen: they are found on the pages too.
+        var 页面 = new List<GameObject>();
+        foreach (var 页 in 屏.Children)
+            foreach (var 子 in 页.Children) 走(屏, 子, 页面);
+        var 罩 = Ui.Image(旁屏, "对话框遮罩", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f));
+        罩.RaycastTarget = true;
+        罩.GameObject.SetActive(false);
+        var 开着 = new HashSet<Modal>();
+        foreach (var 框模态 in 屏.GetComponentsInChildren<Modal>(includeInactive: true))
+            框模态.OpenChanged += (模态, 开) =>
+            {
+                if (罩.IsDestroyed) return;
+                if (开) 开着.Add(模态);
+                else 开着.Remove(模态);
+                if (开 && 模态.GetComponent<Image>() is { } 底) 罩.Color = 底.Color;
+                罩.GameObject.SetAsLastSibling();
+                罩.GameObject.SetActive(开着.Count > 0);
+            };
+    }
+
+    /// <summary>Records on a screen which other screen its dialogs hold (<see cref="连带"/>).</summary>
+    private sealed class 连带标记(GameObject 旁屏) : Component
+    {
+        public GameObject 旁屏 { get; } = 旁屏;
     }
 
     private static void 走(GameObject 屏, GameObject 物体, List<GameObject> 标记了)

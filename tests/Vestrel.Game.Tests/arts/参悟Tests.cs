@@ -46,6 +46,20 @@ public sealed class 参悟Tests
         Assert.False(夹具.显示(屏, 参悟C.满级面板));
     }
 
+    /// <summary>An owned active art shows its strength now and at the next level, each under its caption; the top-level figure it has none of stays hidden.</summary>
+    [Fact]
+    public void 拥有的主动仙法_强度带名目_满级强度不显示()
+    {
+        var (夹具, 屏) = 打开(500, 0, 武功(甲主动, 11, 等级: 3));
+        using var _ = 夹具;
+
+        string 名目(string 文本) => 屏.文本容器[文本].GameObject.Find("强度名")!.GetComponent<Vestrel.Engine.UI.Text>()!.Value;
+        Assert.True(夹具.显示(屏, 参悟C.强度文本[0]) && 夹具.显示(屏, 参悟C.强度文本[2]));
+        Assert.Equal(("当前强度", "下一级强度"), (名目(参悟C.强度文本[0]), 名目(参悟C.强度文本[2])));
+        Assert.NotEqual("", 屏.文本容器[参悟C.强度文本[0]].Value);
+        Assert.False(夹具.显示(屏, 参悟C.强度文本[1]));
+    }
+
     [Fact]
     public void 天赋仙法的页面取弟子记录的等级_主动仙法只显示强度()
     {

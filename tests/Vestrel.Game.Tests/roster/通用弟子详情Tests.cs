@@ -242,6 +242,17 @@ public sealed class 通用弟子详情Tests
         Assert.Equal(闭关 == 0 ? ["槽位未解锁，无法装备"] : [], f.提示);
     }
 
+    /// <summary>The level, meridian and seclusion figures of the top line each stand under a caption that says what they are.</summary>
+    [Fact]
+    public void 顶行的等级经脉闭关各有名目()
+    {
+        using var f = 两人上阵();
+        var 页 = f.打开详情(甲);
+        var 名目 = new[] { "弟子等级", "T经脉", "T闭关等级" }
+            .Select(名 => (页.文本容器[名].Value != "", 页.文本容器[名].GameObject.Find("名目")?.GetComponent<Text>()?.Value));
+        Assert.Equal([(true, "等级"), (true, "经脉"), (true, "闭关")], 名目);
+    }
+
     [Fact]
     public void 不在主阵的弟子没有装备与武功面板_引导在填充与穿装备时()
     {

@@ -163,8 +163,10 @@ public class 图标表Tests
     [InlineData("品质框图[5]", null, "")]
     [InlineData("阵容/选中背景", null, "")]
     [InlineData("空白", null, "")]
-    [InlineData("甲乙[0]", null, "甲")]
-    [InlineData("甲乙[2]", null, "丙")]
+    // A grade badge names the grade as the screens do.
+    [InlineData("甲乙[0]", null, "神")]
+    [InlineData("甲乙[1]", null, "仙")]
+    [InlineData("甲乙[2]", null, "凡")]
     [InlineData("攻防血内白字[1]", null, "防")]
     [InlineData("血战攻防血内图[3]", null, "内")]
     public void The_scene_pictures_draw_their_icon_a_plain_ground_or_the_character_of_their_entry(string 图, string? 图标, string 字)

@@ -109,4 +109,38 @@ public sealed class 对话框Tests : IDisposable
         Assert.True(_游戏.显示着(模块), "返回键离开了 " + 模块);
         Assert.Equal(1f, 屏.Find(主页底栏.名)!.GetComponent<CanvasGroup>()!.Alpha);
     }
+    /// <summary>
+    /// A tab screen of the adventure hub opens under the hub's tab strip, so its dialog's shade does
+    /// not reach the strip: the strip and the hub's close button still take no tap while it is open,
+    /// and the back key closes the dialog only.
+    /// </summary>
+    [Fact]
+    public void 奇遇页签里的对话框_页签条与关闭点不到_返回键只关对话框()
+    {
+        点(主页, "奇遇");
+        var 奇遇 = _游戏.界面("奇遇");
+        点(奇遇, "参拜");
+        var 页 = _游戏.界面("参拜");
+        点(页, "打开面板_奖励详情");
+        Assert.True(显示(页, "奖励详情"));
+
+        foreach (var 钮 in new[] { 奇遇.FindDeep("吃鸡")!, 奇遇.Find("关闭按钮")! })
+        {
+            Assert.False(接得到(钮), "奖励详情开着, 奇遇的 " + 钮.Name + " 却接得到点击");
+            _游戏.主机.Input.Click(钮);
+            _游戏.主机.Step();
+        }
+        Assert.True(_游戏.显示着("奇遇"));
+        Assert.True(_游戏.显示着("参拜"), "点页签条换走了开着对话框的页签");
+        Assert.True(显示(页, "奖励详情"));
+        // The strip lies under a shade like the rest of the screen behind the dialog.
+        Assert.True(显示(奇遇, "对话框遮罩"));
+
+        UIManager.instance!.返回();
+        _游戏.主机.Step();
+        Assert.False(显示(页, "奖励详情"));
+        Assert.True(_游戏.显示着("参拜"), "返回键离开了页签");
+        Assert.False(显示(奇遇, "对话框遮罩"));
+        Assert.True(接得到(奇遇.FindDeep("吃鸡")!), "对话框关了, 页签条还点不到");
+    }
 }
