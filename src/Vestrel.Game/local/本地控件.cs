@@ -61,10 +61,12 @@ public static class 本地控件
     /// A virtual list ("VSCR_" from top to bottom, "HSCR_" from left to right, by its name) over the
     /// named row list of the registry; its content's first child is the line template. Vertical
     /// lists get their row framework through <see cref="滚动框架装配"/>, horizontal ones a
-    /// <see cref="Scroll框架H"/> with an item renderer on each item of the line.
+    /// <see cref="Scroll框架H"/> with an item renderer on each item of the line. While it has no
+    /// row the list says <paramref name="空文字"/>; a screen that says it with a line of its own
+    /// passes null, so the player does not read two empty lines.
     /// </summary>
     public static GameObject 列表(GameObject 父, string 名, string 数据名, Box 位置, TemplateBuilder 行, int 每行个数 = 1,
-        IReadOnlyList<string>? 点击通知 = null)
+        IReadOnlyList<string>? 点击通知 = null, string? 空文字 = 空列表提示C.默认文字)
     {
         var 横 = 名.StartsWith("HSCR_", StringComparison.Ordinal);
         var 视图 = Ui.Panel(父, 名, 位置, Palette.InkRaised, UIBase.控件标签);
@@ -73,7 +75,7 @@ public static class 本地控件
             ? new Box(Vector2.Zero, new(0f, 1f), new(0f, 0.5f), Vector2.Zero, Vector2.Zero)
             : new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero));
         可复制模板.创建(视图.World, 行, 内容);
-        空列表提示C.添加(视图, 内容);
+        if (空文字 is not null) 空列表提示C.添加(视图, 内容, 空文字);
         IReadOnlyList<string> 通知 = 点击通知 ?? [];
         if (!横)
         {

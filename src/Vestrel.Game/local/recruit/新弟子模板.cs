@@ -26,7 +26,7 @@ public static class 新弟子模板
     {
         var 根 = 本地控件.屏幕(world, parent, 弟子UIBaseNew.界面名, "弟子");
         本地控件.列表(根, 弟子UIBaseNew.弟子列表, "新弟子列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 110f), new(-80f, -620f)),
-            弟子行, 点击通知: [弟子UIBaseNew.选择通知]);
+            弟子行, 点击通知: [弟子UIBaseNew.选择通知], 空文字: null);
         本地控件.文本(根, 弟子UIBaseNew.无弟子, "暂无弟子", Box.At(0f, 200f, 800f, 80f), 40f, Palette.Muted);
         var 按钮 = Ui.Node(根, "弟子按钮array", Box.Anchored(0.5f, 0f, 0f, 180f, 1020f, 260f));
         for (var k = 0; k < 弟子UIBaseNew.弟子页面UI.Length; k++)
@@ -42,7 +42,7 @@ public static class 新弟子模板
     {
         var 根 = 本地控件.屏幕(world, parent, 招募UIBaseNew.界面名, "招募");
         本地控件.列表(根, 招募UIBaseNew.招募列表, "新弟子招募列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -20f), new(-80f, -360f)),
-            本地控件.单项行(4, 1, true, 260f), 点击通知: [招募UIBaseNew.招募通知]);
+            本地控件.单项行(4, 1, true, 260f), 点击通知: [招募UIBaseNew.招募通知], 空文字: null);
         本地控件.文本(根, 招募UIBaseNew.无魂魄, "暂无可招募的魂魄", Box.At(0f, 0f, 800f, 80f), 40f, Palette.Muted);
         根.AddComponent(new 招募UIBaseNew { 层级 = UI层级.默认 });
         return 根;
@@ -57,10 +57,12 @@ public static class 新弟子模板
         // Untinted, so the chosen and unchosen grounds keep their own light colours under the dark texts.
         Ui.Image(项, "icon0", null, Box.Fill(), Color.White).RaycastTarget = false;
         Ui.Button(项, "点击0", null, Box.Fill(), Color.Clear);
+        // The light ground is drawn inset (60 at the sides, 14 at top and bottom): four lines on the
+        // left, 48 apart from 24 below the top, and both columns from 80 in, stay on it.
         for (var k = 0; k < 7; k++)
         {
             var 左 = k < 4;
-            Ui.Text(项, "name" + k, "", new Box(new(左 ? 0f : 0.5f, 1f), new(左 ? 0.5f : 1f, 1f), new(0f, 1f), new(30f, -14f - (左 ? k : k - 4) * 56f), new(-40f, 54f)),
+            Ui.Text(项, "name" + k, "", new Box(new(左 ? 0f : 0.5f, 1f), new(左 ? 0.5f : 1f, 1f), new(0f, 1f), new(80f, -24f - (左 ? k : k - 4) * 48f), new(-100f, 46f)),
                 34f, alignment: TextAnchor.MiddleLeft);
         }
         return 线;

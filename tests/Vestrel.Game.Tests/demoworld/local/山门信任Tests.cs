@@ -124,7 +124,7 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
-    public void 商店_购买不拿走灵石()
+    public void 商店_购买不拿走灵石_也不说已放入背包()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -132,9 +132,35 @@ public sealed class 山门信任Tests
         var 店 = 山门路.去(游戏, 商店UIBaseNew.界面名, "首页:去商店UI");
         游戏.点(店.FindDeep(商店UIBaseNew.商店列表)!, "点击0");
 
-        Assert.Contains(画着(游戏, 店), t => t.StartsWith("您购买的", StringComparison.Ordinal));
+        Assert.Contains(商店UIBaseNew.不出售, 游戏.提示());
+        Assert.DoesNotContain(画着(游戏, 店), t => t.StartsWith("您购买的", StringComparison.Ordinal) || t.Contains("背包", StringComparison.Ordinal));
         Assert.Equal(元宝, 资源管理器.元宝);
         Assert.Equal(元宝, 世界元宝(游戏));
+    }
+
+    [Fact]
+    public void 弟子_空时只说一次暂无弟子_有弟子时行字都落在行的亮底上()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 中枢 = 山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
+        var 空 = 画着(游戏, 中枢).Where(t => t.StartsWith("暂无", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["暂无弟子"], 空);
+
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        中枢 = 山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
+        游戏.主机.Step();
+        var 列表 = 中枢.FindDeep(弟子UIBaseNew.弟子列表)!;
+        Assert.DoesNotContain(画着(游戏, 中枢), t => t.StartsWith("暂无", StringComparison.Ordinal));
+        var 底 = 列表.FindDeep("icon0")!.Rect.CanvasBounds;
+        // The ground is a framed tile: its light face is the inner 88% of the picture.
+        var 亮 = new Vestrel.Engine.Graphics.RectF(底.X + 底.Width * 0.06f, 底.Y + 底.Height * 0.06f, 底.Width * 0.88f, 底.Height * 0.88f);
+        var 行字 = 游戏.主机.Renderer.TextRuns.Where(d => d.ObjectPath.StartsWith(列表.FindDeep("项")!.Path + "/", StringComparison.Ordinal) && !string.IsNullOrEmpty(d.Text)).ToList();
+        Assert.Equal(7, 行字.Count);
+        foreach (var 笔 in 行字)
+            Assert.True(笔.Bounds.XMin >= 亮.XMin && 笔.Bounds.XMax <= 亮.XMax && 笔.Bounds.YMin >= 亮.YMin && 笔.Bounds.YMax <= 亮.YMax,
+                笔.Text + " " + 笔.Bounds + " is off the light ground " + 亮);
     }
 
     [Fact]

@@ -42,28 +42,17 @@ public sealed class 商店Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 1060002, true)]
-    [InlineData(29, 1060002, false)]
-    [InlineData(0, 1060003, true)]
-    public void A_purchase_checks_the_first_offers_price_takes_nothing_and_names_the_item(int 元宝, int 道具id, bool 成功)
+    [InlineData(30, 1060002, 商店UIBaseNew.不出售)]
+    [InlineData(29, 1060002, 商店UIBaseNew.灵石不足)]
+    [InlineData(0, 1060003, 商店UIBaseNew.不出售)]
+    public void A_purchase_checks_the_first_offers_price_takes_nothing_and_says_so(int 元宝, int 道具id, string 提示)
     {
         资源管理器.元宝 = 元宝;
         var 屏 = 买(道具id);
 
-        Assert.Equal(成功, 屏.购买成功窗口obj!.ActiveSelf);
         Assert.Equal(元宝, 资源管理器.元宝);
         Assert.Empty(资源管理器.消费记录List);
         Assert.Equal(道具id, 屏.当前这个商品id);
-        if (成功) Assert.StartsWith("您购买的", 屏.Dic可操控文字["TEXT_购买成功描述"].Value);
-        else Assert.Contains(商店UIBaseNew.灵石不足, _夹具.画面.显示的提示());
-    }
-
-    [Fact]
-    public void The_success_window_closes_by_its_button()
-    {
-        var 屏 = 买(1060002);
-        Assert.Equal("您购买的叫花鸡", 屏.Dic可操控文字["TEXT_购买成功描述"].Value);
-        _夹具.点(屏, 商店UIBaseNew.关闭按钮);
-        Assert.False(屏.购买成功窗口obj!.ActiveSelf);
+        Assert.Contains(提示, _夹具.画面.显示的提示());
     }
 }
