@@ -46,7 +46,7 @@ internal static class AllianceRequests
     }
 
     /// <summary>The tournament is open to alliances of level 2 and above.</summary>
-    private static int TournamentOpen(AllianceRecord a) => a.Level >= 2 ? 1 : 0;
+    private static int TournamentOpen(AllianceRecord a) => Alliances.InTournament(a) ? 1 : 0;
 
     private static byte[] Found(DemoContext c)
     {

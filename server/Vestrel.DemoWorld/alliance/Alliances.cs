@@ -1,6 +1,7 @@
 using System.Text;
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.rivals;
+using Vestrel.Game.alliance;
 
 namespace Vestrel.DemoWorld.alliance;
 
@@ -23,6 +24,9 @@ public static class Alliances
     /// <summary>The player's arena rank: the place on the ladder, 0 before placement.</summary>
     public static int ArenaRankOf(PlayerState p, long key) =>
         key == p.PlayerKey ? p.Arena.Ladder.IndexOf(p.PlayerKey) + 1 : Rivals.Find(key)?.Rank ?? 0;
+
+    /// <summary>Whether the alliance takes part in the weekly tournament: from the level at which the page opens it.</summary>
+    public static bool InTournament(AllianceRecord a) => a.Level >= 联盟C.紫禁之巅开放等级;
 
     public static bool IsLeader(PlayerState p) => p.Alliance.Current is { } a && a.LeaderKey == p.PlayerKey;
 

@@ -6,7 +6,7 @@ namespace Vestrel.DemoWorld.alliance;
 /// <summary>
 /// The main page's two polls. 255/133: 12 shows the alliance red dot (the leader has applications
 /// waiting), 11 hides it. 255/142: 11 opens the sign-up reminder (Monday while sign-up is open and
-/// the player's alliance has not signed up), 12 says there is nothing to remind of.
+/// the player's alliance takes part in the tournament and has not signed up), 12 says there is nothing to remind of.
 /// </summary>
 internal static class PollRequests
 {
@@ -25,6 +25,6 @@ internal static class PollRequests
         [Alliances.IsLeader(c.Player) && c.Player.Alliance.Current!.Applicants.Count > 0 ? Show : Hide];
 
     private static byte[] SignUpReminder(DemoContext c) =>
-        [c.Player.Alliance.Current is not null && TournamentClock.SignUpOpen(c.Clock) && Tournament.EntryOf(c.Player, c.Clock) is null
+        [c.Player.Alliance.Current is { } a && Alliances.InTournament(a) && TournamentClock.SignUpOpen(c.Clock) && Tournament.EntryOf(c.Player, c.Clock) is null
             ? Remind : NothingToRemind];
 }

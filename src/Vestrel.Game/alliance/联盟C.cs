@@ -22,6 +22,9 @@ public sealed partial class 联盟C : UI基类
     public const string 盟战期间 = "盟战期间周一到周三无法进行此项操作";
     public const string 二级开启 = "2级联盟开启";
 
+    /// <summary>The alliance level from which the weekly tournament is open to the alliance.</summary>
+    public const int 紫禁之巅开放等级 = 2;
+
     /// <summary>The member view's button that shows the tournament panel (through the base's "打开面板_" rule).</summary>
     public const string 打开紫禁之巅面板按钮 = "打开面板_紫金之巅面板";
 
@@ -380,7 +383,7 @@ public sealed partial class 联盟C : UI基类
 
     private void 打开紫禁之巅()
     {
-        if (联盟等级 < 2) 提示(二级开启);
+        if (联盟等级 < 紫禁之巅开放等级) 提示(二级开启);
         else UIManager.instance?.OpenUI_不关闭其他UI("紫禁之巅", "");
     }
 

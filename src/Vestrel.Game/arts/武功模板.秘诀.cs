@@ -112,7 +112,9 @@ public static partial class 武功模板
         // A long bonus takes two lines in the narrow row.
         文本(行, "T秘诀加成", Box.Anchored(0f, 0f, 210f, 20f, 窄 ? 260f : 460f, 80f), 32f);
         Ui.Text(行, "T装备于", "", Box.Anchored(0f, 0f, 窄 ? 475f : 680f, 30f, 窄 ? 100f : 160f, 60f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
-        文本(行, "T秘诀令价格", Box.Anchored(0f, 0f, 窄 ? 580f : 840f, 30f, 120f, 60f), 32f);
+        // The price is what the manual yields on exchange, in 秘诀令: the caption above it says so.
+        var 价 = 文本(行, "T秘诀令价格", Box.Anchored(0f, 0f, 窄 ? 580f : 840f, 30f, 120f, 60f), 32f);
+        Ui.Text(价.GameObject, "价格名", "秘诀令", Box.At(0f, 45f, 120f, 36f), 26f, Palette.Muted, TextAnchor.MiddleLeft);
         if (钮 is var (名, 字)) Ui.Button(行, 名, 字, Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
         return 行;
     }

@@ -49,7 +49,7 @@ public static partial class 武功模板
         文本(卡, "拥有水阁令", Box.At(220f, -150f, 420f, 70f), 34f);
         按钮(卡, "进阶按钮", "进阶", Box.At(0f, -400f, 320f, 110f), Palette.Vermilion);
         var 无 = Ui.Panel(根, 秘诀进阶C.无秘诀面板, Box.At(0f, 100f, 960f, 1200f), Palette.Parchment, UI基类.标签面板);
-        标签(无, "说明", "请先在秘诀中选择一本秘诀", Box.At(0f, 0f, 860f, 100f), TextAnchor.MiddleCenter);
+        标签(无, "说明", 秘诀进阶C.未选秘诀, Box.At(0f, 0f, 860f, 100f), TextAnchor.MiddleCenter);
         无.SetActive(false);
         根.AddComponent(new 秘诀进阶C());
         return 根;

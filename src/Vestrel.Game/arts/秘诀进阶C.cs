@@ -20,6 +20,10 @@ public sealed class 秘诀进阶C : UI基类
     public const string 进阶失败 = "进阶失败!";
     public const string 进阶成功 = "进阶成功!";
     public const string 无秘诀面板 = "无秘诀";
+    public const string 未选秘诀 = "请先在秘诀中选择一本秘诀";
+
+    /// <summary>What the empty card says when the bag's chosen row is not an older manual, the only kind that advances.</summary>
+    public const string 所选不能进阶 = "所选秘诀不能进阶:只有残页合成的秘诀可以进阶";
 
     /// <summary>The card of the manual shown; hidden, with its button, while no manual is chosen.</summary>
     public const string 秘诀卡面板 = "卡";
@@ -49,7 +53,13 @@ public sealed class 秘诀进阶C : UI基类
         data = 秘诀管理器.根据唯一ID获得一个秘诀data(选中);
         this.显示面板(无秘诀面板, data is null);
         this.显示面板(秘诀卡面板, data is not null);
-        if (data is null) return;
+        if (data is null)
+        {
+            // A row the player chose that names no older manual is told apart from no choice at all.
+            if (面板容器.TryGetValue(无秘诀面板, out var 无) && 无.Find("说明")?.GetComponent<Text>() is { } 说明)
+                说明.Value = 选中 >= 0 ? 所选不能进阶 : 未选秘诀;
+            return;
+        }
         执行填充(data);
         if (图容器.TryGetValue("攻防血内白字图2", out var 图2) && 图容器.TryGetValue("攻防血内白字图", out var 图)) 图2.Sprite = 图.Sprite;
         this.写文本("秘诀名字2", data.秘诀名字);

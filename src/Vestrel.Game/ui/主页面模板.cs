@@ -63,7 +63,9 @@ public static class 主页面模板
         标签(头, "经验名", "经验", 260f, -270f);
         // Clear of the label: at 0 the handle sits on the bar's left end. The two figures keep one
         // line each with room for seven digits, the level-up experience of the highest sect levels.
-        Ui.Slider(头, "jindutiao", Box.Anchored(0f, 1f, 375f, -282f, 230f, 26f), tag: UI基类.标签Slider);
+        var 经验条 = Ui.Slider(头, "jindutiao", Box.Anchored(0f, 1f, 375f, -282f, 230f, 26f), tag: UI基类.标签Slider);
+        // The track is darker than the header it lies on, so the fill reads as a share of it.
+        经验条.GameObject.Find("Background")!.GetComponent<Image>()!.Color = Palette.InkDeep;
         文本(头, "now门派经验", Box.Anchored(0f, 1f, 610f, -270f, 130f, 50f), 30f, TextAnchor.MiddleRight);
         Ui.Text(头, "经验分隔", "/", Box.Anchored(0f, 1f, 742f, -270f, 20f, 50f), 30f, Palette.Muted);
         文本(头, "max门派经验", Box.Anchored(0f, 1f, 764f, -270f, 150f, 50f), 30f);

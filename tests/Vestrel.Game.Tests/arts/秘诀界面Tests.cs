@@ -49,6 +49,8 @@ public sealed class 秘诀界面Tests
         夹具.画面.点(屏, "查看丙");
         Assert.Equal(2006, 屏.秘诀列表.数据源序号);
         Assert.Equal(["增加攻击510", "附加1%攻击力的无视防御伤害"], 夹具.画面.行文本(秘诀UIC.模块名, "T秘诀加成").Take(2));
+        // The bare exchange price says what it is counted in.
+        Assert.Equal([("50", "秘诀令"), ("50", "秘诀令")], 夹具.画面.行文本(秘诀UIC.模块名, "T秘诀令价格").Zip(夹具.画面.行文本(秘诀UIC.模块名, "价格名")).Take(2));
 
         夹具.画面.点(屏, "查看乙");
         屏.设置列表选中唯一ID(0);

@@ -132,7 +132,14 @@ public sealed class 联盟往返Tests
             {
                 建盟(游戏);
                 Assert.Equal(1, 联盟Data.读取联盟申请红点接口());
+                // A new alliance is below the tournament's level: its page offers no sign-up, so nothing reminds of one.
+                Assert.Equal(0, 联盟Data.读取紫禁之巅报名面板接口());
+                游戏.服务器.PlayerOrNull(玩家key(游戏))!.Alliance.Current!.Level = 联盟C.紫禁之巅开放等级;
                 Assert.Equal(1, 联盟Data.读取紫禁之巅报名面板接口());
+                // The reminder's way leads to a page that offers the sign-up.
+                联盟C.instance!.GameObject.SetActive(false);
+                var 页 = 打开联盟(游戏);
+                Assert.True(页.按钮容器["紫禁之巅按钮"]!.GameObject.ActiveSelf);
                 break;
             }
             case "竞猜 73 74 83":

@@ -127,6 +127,8 @@ public sealed class 秘诀合成进阶演示Tests : IDisposable
         var 屏 = 从秘诀背包打开<秘诀进阶C>(秘诀进阶C.模块名);
         Assert.Null(屏.data);
         Assert.True(屏.面板容器[秘诀进阶C.无秘诀面板].ActiveSelf);
+        // The player did choose a row: the card says why it cannot advance rather than asking for a choice.
+        Assert.Equal(秘诀进阶C.所选不能进阶, _演示.游戏.文本(屏.GameObject, "说明"));
         按(屏, "进阶按钮");
         Assert.Equal(0, 请求数(秘诀进阶C.进阶请求长度));
     }

@@ -77,6 +77,16 @@ public sealed class 数字走查Tests : IDisposable
         Assert.Equal("1", _游戏.文本(山, "T今日已经挑战次数"));
     }
 
+    /// <summary>The experience bar's track stands out from the header it lies on, so a small fill reads as a small share of it.</summary>
+    [Fact]
+    public void 头部的经验条_底槽看得见()
+    {
+        var 条 = 主页面C.instance!.GameObject.FindDeep("jindutiao")!;
+        var 头 = 条.Parent!.GetComponent<Vestrel.Engine.UI.Image>()!.Color;
+        Assert.NotEqual(头, 条.Find("Background")!.GetComponent<Vestrel.Engine.UI.Image>()!.Color);
+        Assert.NotEqual(头, 条.FindDeep("Fill")!.GetComponent<Vestrel.Engine.UI.Image>()!.Color);
+    }
+
     [Fact]
     public void 头部的经验各占一行_不折行()
     {
