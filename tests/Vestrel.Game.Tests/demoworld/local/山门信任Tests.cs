@@ -323,6 +323,17 @@ public sealed class 山门信任Tests
         Assert.Equal(字.Count, 字.Values.Distinct().Count());
         var 底栏字 = 首页.FindDeep("首页底部按钮")!.Children.Select(c => c.GetComponentInChildren<Text>()!.Value).ToList();
         Assert.DoesNotContain(字["阵容UI"], 底栏字);
+        foreach (var (id, 去处) in 首页模板.按钮去处)
+        {
+            var 钮 = "主页按钮" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var 钮字 = 首页.FindDeep(钮)!.GetComponentInChildren<Text>()!.Value;
+            游戏.点(首页, 钮);
+            var 屏 = 游戏.界面(去处);
+            Assert.Contains(钮字, 画着(游戏, 屏));
+            if (屏.FindDeep("标题")?.GetComponent<Text>() is { } 标题) Assert.Equal(标题.Value, 钮字);
+            游戏.回主页();
+            首页 = 山门路.去(游戏, 首页模板.界面名);
+        }
 
         游戏.主机.Step();
         var 底栏 = 首页.FindDeep("首页底部按钮")!.Rect.CanvasBounds;
