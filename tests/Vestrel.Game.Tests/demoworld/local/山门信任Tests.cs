@@ -164,7 +164,7 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
-    public void 续命武学突破装备_每一处都显示内容或它的空白说明()
+    public void 续命武学突破装备水阁_每一处都显示内容或它的空白说明()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -174,6 +174,9 @@ public sealed class 山门信任Tests
         游戏.点(续命, "BTN_掷");
         Assert.Contains(续命UIBase.无投掷, 游戏.提示());
         Assert.False(显示(续命, "投掷结果显示"), "an empty result panel is shown");
+
+        var 水阁 = 山门路.去(游戏, 水阁UIBase.界面名, "首页:主页按钮4", "奇遇UI:BTN_水阁");
+        Assert.Contains(奇遇模板.未开放, 画着(游戏, 水阁));
 
         var 中枢 = 山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
         游戏.点(中枢.FindDeep(弟子UIBaseNew.弟子列表)!, "点击0");
