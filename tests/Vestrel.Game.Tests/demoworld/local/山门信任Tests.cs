@@ -286,6 +286,29 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
+    public void 寻访_付费寻侠灵石不够时说出来_所得以玄石记_价格以灵石记()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 寻访 = 山门路.去(游戏, 寻访UIBase.界面名, "首页:主页按钮5");
+        var 页 = 画着(游戏, 寻访);
+        Assert.DoesNotContain(页, t => t.Contains("元宝", StringComparison.Ordinal));
+
+        游戏.点(寻访, 寻访UIBase.巅峰寻侠按钮);
+        var 结果 = 画着(游戏, 寻访.FindDeep(寻访UIBase.结果弹框)!);
+        Assert.Contains("玄石：30000", 结果);
+        Assert.DoesNotContain(结果, t => t.Contains("银两", StringComparison.Ordinal));
+        游戏.点(寻访, "BTN_招募魂魄详情关闭");
+
+        资源管理器.元宝 = 0;
+        var 玄石 = 资源管理器.银两;
+        游戏.点(寻访, 寻访UIBase.巅峰寻侠按钮);
+        Assert.Contains(寻访UIBase.灵石不足, 游戏.提示());
+        Assert.Equal(玄石, 资源管理器.银两);
+        Assert.False(显示(寻访, 寻访UIBase.结果弹框), "a draw not paid for shows a result");
+    }
+
+    [Fact]
     public void 香囊兑换的商品与寻访奖池_显示玩家读得懂的名字()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
