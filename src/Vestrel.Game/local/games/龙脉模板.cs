@@ -91,12 +91,12 @@ public static class 龙脉模板
         return 内容;
     }
 
-    /// <summary>A row of the lists: one text, or a name and an amount.</summary>
+    /// <summary>A row of the lists (440 wide): one text, or a name on the left 220 and an amount on the right 180 beside it.</summary>
     private static TemplateBuilder 名行(int 文本数) => (world, parent) =>
     {
         var 行 = Ui.Panel(parent!, "行", null, Palette.InkRaised);
-        Ui.Text(行, "名", "", 文本数 == 1 ? Box.Fill(10f) : Box.Anchored(0f, 0.5f, 120f, 0f, 220f, 80f), 32f, Palette.LightText);
-        if (文本数 == 2) Ui.Text(行, "数", "", Box.Anchored(1f, 0.5f, -110f, 0f, 200f, 80f), 30f, Palette.Gold);
+        Ui.Text(行, "名", "", 文本数 == 1 ? Box.Fill(10f) : Box.Anchored(0f, 0.5f, 20f, 0f, 220f, 80f), 32f, Palette.LightText);
+        if (文本数 == 2) Ui.Text(行, "数", "", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 80f), 30f, Palette.Gold);
         return 行;
     };
 

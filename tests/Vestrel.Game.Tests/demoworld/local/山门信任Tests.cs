@@ -309,6 +309,28 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
+    public void 龙脉_今日得宝的宝名与数量不相叠()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 龙脉 = 山门路.去(游戏, 龙脉UIBase.界面名, "首页:去龙脉UI", "龙脉UI:BTN_今日得宝");
+        游戏.主机.Step();
+        var 内容 = 龙脉.FindDeep("今日得宝Content")!;
+        var 行 = 内容.Children.Where(c => c.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(行);
+        var 笔 = 游戏.主机.Renderer.TextRuns.ToList();
+        foreach (var r in 行)
+        {
+            var 名 = 笔.Where(d => d.ObjectPath.StartsWith(r.Path + "/名", StringComparison.Ordinal)).ToList();
+            var 数 = 笔.Where(d => d.ObjectPath.StartsWith(r.Path + "/数", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(名);
+            foreach (var a in 名)
+                foreach (var b in 数)
+                    Assert.True(Vestrel.Engine.Graphics.RectF.Intersect(a.Bounds, b.Bounds).Width <= 0, a.Text + " lies over " + b.Text);
+        }
+    }
+
+    [Fact]
     public void 香囊兑换的商品与寻访奖池_显示玩家读得懂的名字()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
