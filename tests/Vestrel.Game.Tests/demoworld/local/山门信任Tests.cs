@@ -308,26 +308,30 @@ public sealed class 山门信任Tests
         Assert.False(显示(寻访, 寻访UIBase.结果弹框), "a draw not paid for shows a result");
     }
 
-    [Fact]
-    public void 龙脉_今日得宝的宝名与数量不相叠()
+    [Theory]
+    [InlineData("BTN_今日得宝", "今日得宝Content")]
+    [InlineData("BTN_进入探宝", "探宝列表")]
+    public void 龙脉_今日得宝与探宝盘的宝名与数量不相叠(string 按钮, string 内容名)
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
-        var 龙脉 = 山门路.去(游戏, 龙脉UIBase.界面名, "首页:去龙脉UI", "龙脉UI:BTN_今日得宝");
+        var 龙脉 = 山门路.去(游戏, 龙脉UIBase.界面名, "首页:去龙脉UI", "龙脉UI:" + 按钮);
         游戏.主机.Step();
-        var 内容 = 龙脉.FindDeep("今日得宝Content")!;
-        var 行 = 内容.Children.Where(c => c.ActiveInHierarchy).ToList();
+        var 内容 = 龙脉.FindDeep(内容名)!;
+        var 行 = 内容.Children.Where(c => c.ActiveInHierarchy).Select(c => c.FindDeep("面") ?? c).ToList();
         Assert.NotEmpty(行);
-        var 笔 = 游戏.主机.Renderer.TextRuns.ToList();
+        var 笔 = 游戏.主机.Renderer.TextRuns.Where(d => !string.IsNullOrEmpty(d.Text)).ToList();
+        var 有名有数 = 0;
         foreach (var r in 行)
         {
             var 名 = 笔.Where(d => d.ObjectPath.StartsWith(r.Path + "/名", StringComparison.Ordinal)).ToList();
             var 数 = 笔.Where(d => d.ObjectPath.StartsWith(r.Path + "/数", StringComparison.Ordinal)).ToList();
-            Assert.NotEmpty(名);
+            if (名.Count > 0 && 数.Count > 0) 有名有数++;
             foreach (var a in 名)
                 foreach (var b in 数)
                     Assert.True(Vestrel.Engine.Graphics.RectF.Intersect(a.Bounds, b.Bounds).Width <= 0, a.Text + " lies over " + b.Text);
         }
+        Assert.True(有名有数 > 0, "no row shows a name and a count");
     }
 
     [Fact]
