@@ -335,6 +335,29 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
+    public void 遁甲阵_闯阵后格中的数不压在宝箱的字上()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 阵 = 山门路.去(游戏, 遁甲阵UIBase.界面名, "首页:去遁甲阵UI", "遁甲阵UI:" + 遁甲阵UIBase.闯阵按钮);
+        游戏.主机.Step();
+        var 笔 = 游戏.主机.Renderer.TextRuns.Where(d => !string.IsNullOrEmpty(d.Text)).ToList();
+        var 看过 = 0;
+        foreach (var 格 in 阵.FindDeep("星宿阵Grid")!.Children)
+        {
+            // A picture's character is drawn centred at half the cell's size.
+            var 框 = 格.Rect.CanvasBounds;
+            var 字 = new Vestrel.Engine.Graphics.RectF(框.X + 框.Width / 4, 框.Y + 框.Height / 4, 框.Width / 2, 框.Height / 2);
+            foreach (var d in 笔.Where(d => d.ObjectPath.StartsWith(格.Path + "/数", StringComparison.Ordinal)))
+            {
+                看过++;
+                Assert.True(Vestrel.Engine.Graphics.RectF.Intersect(d.Bounds, 字).Width <= 0, d.Text + " lies over the chest's character");
+            }
+        }
+        Assert.True(看过 > 0, "no cell shows a number after 闯阵");
+    }
+
+    [Fact]
     public void 香囊兑换的商品与寻访奖池_显示玩家读得懂的名字()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
