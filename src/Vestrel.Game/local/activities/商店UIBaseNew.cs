@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
@@ -18,14 +19,20 @@ public sealed class 商店UIBaseNew : UIBase
     public const string 购买通知 = "购买这个商品";
     public const string 灵石不足 = "灵石不足";
     public const string 不出售 = "山门商店暂不出售此物,未花费灵石";
+    public const string 关闭按钮 = "BTN_关闭购买成功窗口";
+    public const string 关闭按钮1 = "BTN_关闭购买成功窗口1";
 
     /// <summary>The item of the last purchase attempt.</summary>
     public int 当前这个商品id;
+
+    /// <summary>The template's success window; no purchase goes through, so it stays hidden.</summary>
+    public GameObject? 购买成功窗口obj;
 
     public override void 初始化()
     {
         NotificationCenter.DefaultCenter.AddObserver(this, 购买通知);
         刷新列表();
+        购买成功窗口obj?.SetActive(false);
     }
 
     public void 刷新列表() => this.重载列表(商店列表);

@@ -31,7 +31,8 @@ public static class 遁甲阵模板
         {
             var 格 = Ui.Image(网格, "格" + i.ToString(CultureInfo.InvariantCulture), 图片[0],
                 Box.Anchored(0f, 1f, 25f + i % 3 * 315f, -25f - i / 3 * 315f, 280f, 280f), Palette.ParchmentShade);
-            Ui.Text(格.GameObject, "数", "", Box.Fill(), 80f, Palette.Vermilion);
+            // The chest picture draws its colour's character over its middle half; the number stands in the top right corner, clear of it.
+            Ui.Text(格.GameObject, "数", "", Box.Anchored(1f, 1f, -10f, -8f, 70f, 60f), 48f, Palette.Vermilion);
         }
         阵.SetActive(false);
         var 闯 = 本地控件.按钮(根, 遁甲阵UIBase.闯阵按钮, null, Box.Anchored(0.5f, 0f, -220f, 160f, 360f, 140f));

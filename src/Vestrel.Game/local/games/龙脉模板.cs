@@ -77,10 +77,11 @@ public static class 龙脉模板
         };
         var 格 = Ui.Node(盘, "格" + 数(i), Box.At(-425f + 170f * 列, 425f - 170f * 行, 160f, 160f));
         var 面 = Ui.Panel(格, "面", Box.Fill(), Palette.InkRaised);
-        Ui.Text(面, "名", "", Box.Anchored(0.5f, 1f, 0f, -45f, 150f, 60f), 24f, Palette.LightText);
+        // The name in the upper half and the count in the lower, apart (a 160 cell).
+        Ui.Text(面, "名", "", Box.Anchored(0.5f, 1f, 0f, -20f, 150f, 50f), 24f, Palette.LightText);
         var 记 = Ui.Panel(面, "已得", Box.Fill(12f), Palette.Gold.WithAlpha(0.35f));
         记.SetActive(false);
-        Ui.Text(面, "数", "", Box.Anchored(0.5f, 0f, 0f, 40f, 150f, 50f), 26f, Palette.Gold);
+        Ui.Text(面, "数", "", Box.Anchored(0.5f, 0f, 0f, 25f, 150f, 50f), 26f, Palette.Gold);
         Ui.Panel(格, "标记", Box.Fill(), Palette.Vermilion.WithAlpha(0.5f)).SetActive(false);
     }
 
@@ -91,12 +92,12 @@ public static class 龙脉模板
         return 内容;
     }
 
-    /// <summary>A row of the lists: one text, or a name and an amount.</summary>
+    /// <summary>A row of the lists (440 wide): one text, or a name on the left 220 and an amount on the right 180 beside it.</summary>
     private static TemplateBuilder 名行(int 文本数) => (world, parent) =>
     {
         var 行 = Ui.Panel(parent!, "行", null, Palette.InkRaised);
-        Ui.Text(行, "名", "", 文本数 == 1 ? Box.Fill(10f) : Box.Anchored(0f, 0.5f, 120f, 0f, 220f, 80f), 32f, Palette.LightText);
-        if (文本数 == 2) Ui.Text(行, "数", "", Box.Anchored(1f, 0.5f, -110f, 0f, 200f, 80f), 30f, Palette.Gold);
+        Ui.Text(行, "名", "", 文本数 == 1 ? Box.Fill(10f) : Box.Anchored(0f, 0.5f, 20f, 0f, 220f, 80f), 32f, Palette.LightText);
+        if (文本数 == 2) Ui.Text(行, "数", "", Box.Anchored(1f, 0.5f, -20f, 0f, 180f, 80f), 30f, Palette.Gold);
         return 行;
     };
 

@@ -42,7 +42,8 @@ public static class 奇遇模板
         return 根;
     }
 
-    private static void 空页(TemplateRegistry 模板, string 名, string 标题, Func<UIBase> 屏) =>
+    /// <summary>Registers a bare page: its title, the back button and the line saying it is not open yet.</summary>
+    internal static void 空页(TemplateRegistry 模板, string 名, string 标题, Func<UIBase> 屏) =>
         本地控件.登记(模板, 名, (world, parent) =>
         {
             var 根 = 本地控件.屏幕(world, parent, 名, 标题);

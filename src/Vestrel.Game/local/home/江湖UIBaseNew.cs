@@ -13,6 +13,7 @@ namespace Vestrel.Game.local.home;
 public sealed class 江湖UIBaseNew : UIBase
 {
     public const string 界面名 = "江湖UI";
+    public const string 标题 = "闯江湖";
     public const string 江湖列表 = "VSCR_闯江湖列表";
     public const string 闯江湖通知 = "闯江湖";
     public const string 体力不够 = "体力不够!!!";

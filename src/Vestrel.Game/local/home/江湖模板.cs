@@ -21,7 +21,7 @@ public static class 江湖模板
 
     private static GameObject 江湖界面(World world, GameObject? parent)
     {
-        var 根 = 本地控件.屏幕(world, parent, 江湖UIBaseNew.界面名, "闯江湖");
+        var 根 = 本地控件.屏幕(world, parent, 江湖UIBaseNew.界面名, 江湖UIBaseNew.标题);
         本地控件.列表(根, 江湖UIBaseNew.江湖列表, "闯江湖列表", Box.Anchored(0.5f, 1f, 0f, -180f, 1000f, 1650f),
             本地控件.图框行(8, 480f, tables.图标表.副本图, 末字居右: true), 点击通知: [江湖UIBaseNew.闯江湖通知]);
         根.AddComponent(new 江湖UIBaseNew { 层级 = UI层级.默认 });

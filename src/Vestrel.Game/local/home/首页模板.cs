@@ -44,6 +44,14 @@ public static class 首页模板
         _ => 去处[..^2],
     };
 
+    /// <summary>
+    /// A home button's caption: the title of the screen it opens. The list's names keep the older
+    /// words where the screen shows another title (论剑 opens 论道, 联盟 宗盟, 江湖 闯江湖).
+    /// </summary>
+    public static string 底栏按钮字(int id, string 名) => !按钮去处.TryGetValue(id, out var 去处) ? 名
+        : 去处 == 江湖UIBaseNew.界面名 ? 江湖UIBaseNew.标题
+        : Config大功能.模块配置dic.ContainsKey(去处) ? 模块标题.标题(去处) : 名;
+
     /// <summary>The local screens reached from the middle of the page: those that no home button and no screen behind one opens.</summary>
     public static readonly string[] 中部界面 =
     [
@@ -104,7 +112,7 @@ public static class 首页模板
         foreach (var 行 in 主页管理器.转化主页按钮list())
         {
             var id = 行.id;
-            var 名 = 行.字段?[0] ?? "";
+            var 名 = 底栏按钮字(id, 行.字段?[0] ?? "");
             var 钮 = Ui.Button(栏, "主页按钮" + id.ToString(System.Globalization.CultureInfo.InvariantCulture), 名, null, Palette.Vermilion);
             钮.OnClick.AddListener(() => 打开(页, id));
         }

@@ -19,6 +19,7 @@ namespace Vestrel.Game.local.recruit;
 public sealed class 寻访UIBase : UIBase
 {
     public const string 界面名 = "寻访UI";
+    public const string 灵石不足 = "灵石不足";
     public const string 市井寻侠按钮 = "BTN_市井寻侠", 林间寻侠按钮 = "BTN_林间寻侠", 巅峰寻侠按钮 = "BTN_巅峰寻侠";
     public const string 林间活动头像 = "BTN_林间活动头像", 巅峰活动头像 = "BTN_巅峰活动头像";
     public const string 结果弹框 = "IMG_寻侠魂魄弹出框";
@@ -259,7 +260,7 @@ public sealed class 寻访UIBase : UIBase
             巅峰寻侠按钮 => 巅峰奖励银两,
             _ => null,
         };
-        if (银两 is { } v) this.设文本("TEXT_奖励弟子银两", "银两：" + 数(v));
+        if (银两 is { } v) this.设文本("TEXT_奖励弟子银两", "玄石：" + 数(v));
         弟子管理器.寻访弟子id = null;
         弟子管理器.寻访弟子魂魄id = null;
     }
@@ -335,11 +336,12 @@ public sealed class 寻访UIBase : UIBase
         当前是否在活动时间(巅峰寻侠按钮);
     }
 
+    /// <summary>A paid draw; short of 灵石 it draws nothing and says so.</summary>
     private static void 付费(int 元宝, Action 抽, int 银两)
     {
         if (!资源管理器.消耗元宝(元宝))
         {
-            游戏日志.当前.Info("元宝不足");
+            UIManager.instance?.弹窗提示(灵石不足, false);
             return;
         }
         抽();

@@ -12,7 +12,7 @@ public static class 寻访模板
 {
     public static void 注册(TemplateRegistry 模板) => 本地控件.登记(模板, 寻访UIBase.界面名, 寻访界面);
 
-    private static readonly (string 页, string 名, string 费用)[] 三页 = [("市井", "市井寻侠", "10元宝"), ("林间", "林间寻侠", "100元宝"), ("巅峰", "巅峰寻侠", "300元宝")];
+    private static readonly (string 页, string 名, string 费用)[] 三页 = [("市井", "市井寻侠", "10灵石"), ("林间", "林间寻侠", "100灵石"), ("巅峰", "巅峰寻侠", "300灵石")];
 
     private static GameObject 寻访界面(World world, GameObject? parent)
     {

@@ -164,7 +164,7 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
-    public void 续命武学突破装备_每一处都显示内容或它的空白说明()
+    public void 续命武学突破装备水阁_每一处都显示内容或它的空白说明()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -174,6 +174,9 @@ public sealed class 山门信任Tests
         游戏.点(续命, "BTN_掷");
         Assert.Contains(续命UIBase.无投掷, 游戏.提示());
         Assert.False(显示(续命, "投掷结果显示"), "an empty result panel is shown");
+
+        var 水阁 = 山门路.去(游戏, 水阁UIBase.界面名, "首页:主页按钮4", "奇遇UI:BTN_水阁");
+        Assert.Contains(奇遇模板.未开放, 画着(游戏, 水阁));
 
         var 中枢 = 山门路.去(游戏, 弟子UIBaseNew.界面名, "首页:去新弟子UI");
         游戏.点(中枢.FindDeep(弟子UIBaseNew.弟子列表)!, "点击0");
@@ -283,6 +286,78 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
+    public void 寻访_付费寻侠灵石不够时说出来_所得以玄石记_价格以灵石记()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 寻访 = 山门路.去(游戏, 寻访UIBase.界面名, "首页:主页按钮5");
+        var 页 = 画着(游戏, 寻访);
+        Assert.DoesNotContain(页, t => t.Contains("元宝", StringComparison.Ordinal));
+
+        游戏.点(寻访, 寻访UIBase.巅峰寻侠按钮);
+        var 结果 = 画着(游戏, 寻访.FindDeep(寻访UIBase.结果弹框)!);
+        Assert.Contains("玄石：30000", 结果);
+        Assert.DoesNotContain(结果, t => t.Contains("银两", StringComparison.Ordinal));
+        游戏.点(寻访, "BTN_招募魂魄详情关闭");
+
+        资源管理器.元宝 = 0;
+        var 玄石 = 资源管理器.银两;
+        游戏.点(寻访, 寻访UIBase.巅峰寻侠按钮);
+        Assert.Contains(寻访UIBase.灵石不足, 游戏.提示());
+        Assert.Equal(玄石, 资源管理器.银两);
+        Assert.False(显示(寻访, 寻访UIBase.结果弹框), "a draw not paid for shows a result");
+    }
+
+    [Theory]
+    [InlineData("BTN_今日得宝", "今日得宝Content")]
+    [InlineData("BTN_进入探宝", "探宝列表")]
+    public void 龙脉_今日得宝与探宝盘的宝名与数量不相叠(string 按钮, string 内容名)
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 龙脉 = 山门路.去(游戏, 龙脉UIBase.界面名, "首页:去龙脉UI", "龙脉UI:" + 按钮);
+        游戏.主机.Step();
+        var 内容 = 龙脉.FindDeep(内容名)!;
+        var 行 = 内容.Children.Where(c => c.ActiveInHierarchy).Select(c => c.FindDeep("面") ?? c).ToList();
+        Assert.NotEmpty(行);
+        var 笔 = 游戏.主机.Renderer.TextRuns.Where(d => !string.IsNullOrEmpty(d.Text)).ToList();
+        var 有名有数 = 0;
+        foreach (var r in 行)
+        {
+            var 名 = 笔.Where(d => d.ObjectPath.StartsWith(r.Path + "/名", StringComparison.Ordinal)).ToList();
+            var 数 = 笔.Where(d => d.ObjectPath.StartsWith(r.Path + "/数", StringComparison.Ordinal)).ToList();
+            if (名.Count > 0 && 数.Count > 0) 有名有数++;
+            foreach (var a in 名)
+                foreach (var b in 数)
+                    Assert.True(Vestrel.Engine.Graphics.RectF.Intersect(a.Bounds, b.Bounds).Width <= 0, a.Text + " lies over " + b.Text);
+        }
+        Assert.True(有名有数 > 0, "no row shows a name and a count");
+    }
+
+    [Fact]
+    public void 遁甲阵_闯阵后格中的数不压在宝箱的字上()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 阵 = 山门路.去(游戏, 遁甲阵UIBase.界面名, "首页:去遁甲阵UI", "遁甲阵UI:" + 遁甲阵UIBase.闯阵按钮);
+        游戏.主机.Step();
+        var 笔 = 游戏.主机.Renderer.TextRuns.Where(d => !string.IsNullOrEmpty(d.Text)).ToList();
+        var 看过 = 0;
+        foreach (var 格 in 阵.FindDeep("星宿阵Grid")!.Children)
+        {
+            // A picture's character is drawn centred at half the cell's size.
+            var 框 = 格.Rect.CanvasBounds;
+            var 字 = new Vestrel.Engine.Graphics.RectF(框.X + 框.Width / 4, 框.Y + 框.Height / 4, 框.Width / 2, 框.Height / 2);
+            foreach (var d in 笔.Where(d => d.ObjectPath.StartsWith(格.Path + "/数", StringComparison.Ordinal)))
+            {
+                看过++;
+                Assert.True(Vestrel.Engine.Graphics.RectF.Intersect(d.Bounds, 字).Width <= 0, d.Text + " lies over the chest's character");
+            }
+        }
+        Assert.True(看过 > 0, "no cell shows a number after 闯阵");
+    }
+
+    [Fact]
     public void 香囊兑换的商品与寻访奖池_显示玩家读得懂的名字()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
@@ -323,6 +398,17 @@ public sealed class 山门信任Tests
         Assert.Equal(字.Count, 字.Values.Distinct().Count());
         var 底栏字 = 首页.FindDeep("首页底部按钮")!.Children.Select(c => c.GetComponentInChildren<Text>()!.Value).ToList();
         Assert.DoesNotContain(字["阵容UI"], 底栏字);
+        foreach (var (id, 去处) in 首页模板.按钮去处)
+        {
+            var 钮 = "主页按钮" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var 钮字 = 首页.FindDeep(钮)!.GetComponentInChildren<Text>()!.Value;
+            游戏.点(首页, 钮);
+            var 屏 = 游戏.界面(去处);
+            Assert.Contains(钮字, 画着(游戏, 屏));
+            if (屏.FindDeep("标题")?.GetComponent<Text>() is { } 标题) Assert.Equal(标题.Value, 钮字);
+            游戏.回主页();
+            首页 = 山门路.去(游戏, 首页模板.界面名);
+        }
 
         游戏.主机.Step();
         var 底栏 = 首页.FindDeep("首页底部按钮")!.Rect.CanvasBounds;

@@ -94,7 +94,7 @@ public sealed class 寻访界面Tests : IDisposable
         点(寻访UIBase.市井寻侠按钮);
 
         Assert.True(显示(寻访UIBase.结果弹框));
-        Assert.Equal(["弟子", "狂父", "乙", "130", "135", "155", "130", "银两：1000"],
+        Assert.Equal(["弟子", "狂父", "乙", "130", "135", "155", "130", "玄石：1000"],
             new[] { "魂魄", "名字", "品质", "血属性", "攻属性", "防属性", "内属性", "银两" }.Select(n => 文("TEXT_奖励弟子" + n)));
         Assert.False(显示("TEXT_奖励魂魄数量"));
         Assert.Equal("Player/2002", _屏.Dic可操控图片["IMG_奖励弟子头像"].Sprite);
