@@ -99,7 +99,7 @@ public sealed class 山门信任Tests
 
         游戏.点(奖, "BTN_领取0");
 
-        Assert.Contains("恭喜宗主!获得元宝50", 游戏.提示());
+        Assert.Contains("恭喜宗主!获得灵石50", 游戏.提示());
         Assert.Equal(元宝 + 50, 世界元宝(游戏));
         Assert.Equal(元宝 + 50, 资源管理器.元宝);
         奖 = 山门路.去(游戏, 升级奖励UIBase.界面名, "首页:去升级奖励UI");

@@ -57,7 +57,7 @@ public sealed class 升级奖励Tests : IDisposable
         var 屏 = 打开(new byte[5]);
         _夹.答(11, [1, 0xD2, 0x04, 0, 0]);
         var 提示 = _夹.界面.新提示(() => 屏.领取奖励(2));
-        Assert.Equal(["恭喜宗主!获得元宝100"], 提示);
+        Assert.Equal(["恭喜宗主!获得灵石100"], 提示);
         Assert.Equal([101, .. 本地请求夹具.玩家key, 10, 0], _夹.请求[^1].Payload);
         Assert.Equal(1234, 资源管理器.元宝);
         Assert.Equal([0, 1, 3, 4], 屏.领取对应index);
