@@ -197,6 +197,9 @@ public sealed partial class 论剑C : UI基类
         return !(此刻.Hour == 19 && 此刻.Minute is >= 30 and <= 39);
     }
 
+    /// <summary>The caption over the payout countdown.</summary>
+    public const string 积分发放名目 = "距每日排名积分发放";
+
     /// <summary>The time left to the next 19:30:00 payout, "H小时M分S秒后" without leading zeros.</summary>
     public static string 积分发放倒计时文字(DateTime 现在)
     {

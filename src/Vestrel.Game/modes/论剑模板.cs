@@ -43,7 +43,9 @@ public static class 论剑模板
         文本(定级, "T等级_定级赛", Box.Anchored(0f, 1f, 540f, -20f, 160f, 60f));
         Ui.Text(定级, "说明", "先胜过五位守关人,方可获得排名", Box.Anchored(0f, 1f, 60f, -110f, 900f, 60f), 36f, Palette.Muted);
         定级.SetActive(false);
-        文本(论剑页, "T积分发放倒计时", Box.Anchored(0.5f, 0f, 0f, 30f, 900f, 60f), 36f, Palette.Gold);
+        // The countdown ("…秒后") says what comes then in its caption just above it.
+        var 倒计时 = 文本(论剑页, "T积分发放倒计时", Box.Anchored(0.5f, 0f, 0f, 30f, 900f, 60f), 36f, Palette.Gold);
+        Ui.Text(倒计时.GameObject, "名目", 论剑C.积分发放名目, Box.At(0f, 50f, 900f, 40f), 28f, Palette.Muted);
 
         var 视图 = Ui.Panel(论剑页, "论剑列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -420f)), Palette.InkRaised);
         视图.AddComponent<Mask>();

@@ -253,6 +253,16 @@ public sealed class 论剑页面Tests : IDisposable
         Assert.Empty(页.论剑_在我之前List);
     }
 
+    /// <summary>The payout countdown ("…秒后") stands under a caption that says what comes when it runs out.</summary>
+    [Fact]
+    public void 积分发放倒计时有名目()
+    {
+        var 页 = 打开(定级回复(0));
+        var 倒计时 = 页.文本容器["T积分发放倒计时"];
+        Assert.EndsWith("秒后", 倒计时.Value);
+        Assert.Equal(论剑C.积分发放名目, 倒计时.GameObject.Find("名目")!.GetComponent<Vestrel.Engine.UI.Text>()!.Value);
+    }
+
     [Fact]
     public void 刷新三秒内拒绝_倒数文字与遮罩()
     {
