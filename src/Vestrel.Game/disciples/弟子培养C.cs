@@ -176,7 +176,7 @@ public sealed class 弟子培养C : UI基类
         r.At(3);
         int 增 = r.ReadU8(), 减 = r.ReadU8(), a = r.ReadU8(), b = r.ReadU8();
         var 培养丹 = r.ReadI32();
-        日志.Info("培养丹 == " + 培养丹.ToString(CultureInfo.InvariantCulture));
+        日志.Debug("培养丹 == " + 培养丹.ToString(CultureInfo.InvariantCulture));
         背包config.修改物品数量(培养丹ID, 培养丹);
         刷新培养丹();
         显示提案(增, 减, a + b, a);

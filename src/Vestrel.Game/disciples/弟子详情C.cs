@@ -45,7 +45,7 @@ public sealed class 弟子详情C : UI基类
     /// <summary>Shows the disciple of that id (the id is also its template id).</summary>
     public override void 初始化(int 唯一ID)
     {
-        日志.Info("唯一ID == " + 唯一ID.ToString(CultureInfo.InvariantCulture));
+        日志.Debug("唯一ID == " + 唯一ID.ToString(CultureInfo.InvariantCulture));
         列表选中唯一ID = 唯一ID;
         数据填充();
     }

@@ -95,7 +95,7 @@ public sealed class 指点C : UI基类
     {
         ArgumentNullException.ThrowIfNull(n);
         if (行记录(n) is not { } d) return;
-        日志.Info("弟子ID == " + 界面写入.数字(d.唯一ID));
+        日志.Debug("弟子ID == " + 界面写入.数字(d.唯一ID));
         升级(d, 5, 五级子码);
     }
 

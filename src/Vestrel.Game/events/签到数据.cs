@@ -52,7 +52,7 @@ public static class 签到数据
             return false;
         }
         上次拉取服务器日期 = 日;
-        游戏日志.当前.Info("补签日 == " + 补签日);
+        游戏日志.当前.Debug("补签日 == " + 补签日);
         return true;
     }
 
