@@ -28,6 +28,13 @@ public sealed partial class 联盟C : UI基类
     /// <summary>The member view's button that shows the tournament panel (through the base's "打开面板_" rule).</summary>
     public const string 打开紫禁之巅面板按钮 = "打开面板_紫金之巅面板";
 
+    /// <summary>
+    /// The title of the alliance's tournament panel, its button's caption and the name the sign-up
+    /// reminders use ("[宗盟-逍遥之巅]"); the sect-level page beside it is titled by
+    /// <see cref="ui.模块标题"/> so the two buttons read apart.
+    /// </summary>
+    public const string 紫禁之巅面板标题 = "逍遥之巅";
+
     /// <summary>The row notifications the page answers while it is shown, each by its method of that name.</summary>
     public static readonly IReadOnlyList<string> 观察的通知 =
         ["申请联盟", "同意审批", "拒绝审批", "战斗回放", "解散按钮", "退出按钮", "除名按钮", "弹劾按钮", "阵容按钮", "详情按钮", "支持按钮"];

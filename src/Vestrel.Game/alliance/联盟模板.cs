@@ -63,8 +63,8 @@ public static partial class 联盟模板
         (string 名, string 字)[] 功能 =
         [
             ("成员按钮", "成员"), ("审批按钮", "审批"), ("联盟公告按钮", "公告"),
-            ("参拜盟主按钮", "参拜盟主"), ("紫禁之巅按钮", "荣耀之巅"), ("点睛按钮", "点睛"), ("猜拳按钮", "猜拳"),
-            (联盟C.打开紫禁之巅面板按钮, "逍遥之巅"),
+            ("参拜盟主按钮", "参拜盟主"), ("紫禁之巅按钮", 模块标题.标题(紫禁之巅C.模块名)), ("点睛按钮", "点睛"), ("猜拳按钮", "猜拳"),
+            (联盟C.打开紫禁之巅面板按钮, 联盟C.紫禁之巅面板标题),
         ];
         for (var i = 0; i < 功能.Length; i++)
         {
@@ -189,8 +189,8 @@ public static partial class 联盟模板
         var 根 = Ui.Screen(world, parent, 紫禁之巅报名提示.模块名);
         Ui.Panel(根, "遮罩", Box.Fill(), Palette.InkDeep.WithAlpha(0.7f));
         var 卡 = Ui.Panel(根, "卡", Box.At(0f, 0f, 900f, 700f));
-        Ui.Text(卡, "标题", "荣耀之巅", Box.TopBand(120f, 30f), 60f, Palette.Gold);
-        Ui.Text(卡, "说明", "本周荣耀之巅开始报名,周一19:00前于宗盟中报名参赛。", Box.At(0f, 40f, 780f, 240f), 40f);
+        Ui.Text(卡, "标题", 联盟C.紫禁之巅面板标题, Box.TopBand(120f, 30f), 60f, Palette.Gold);
+        Ui.Text(卡, "说明", "本周" + 联盟C.紫禁之巅面板标题 + "开始报名,周一19:00前于宗盟中报名参赛。", Box.At(0f, 40f, 780f, 240f), 40f);
         按钮(卡, "前往报名按钮", "前往报名", Box.At(-200f, -220f, 320f, 110f));
         按钮(卡, "关闭按钮", "关闭", Box.At(200f, -220f, 320f, 110f), Palette.InkRaised);
         根.AddComponent(new 紫禁之巅报名提示());

@@ -13,7 +13,7 @@ public static partial class 联盟模板
 
     private static void 紫禁之巅面板(GameObject 视图, 联盟C 页)
     {
-        var 卡 = 浮层(视图, 联盟C.紫禁之巅面板, "逍遥之巅");
+        var 卡 = 浮层(视图, 联盟C.紫禁之巅面板, 联盟C.紫禁之巅面板标题);
         文本(卡, "T说明", Box.Anchored(0.5f, 1f, 0f, -120f, 900f, 80f), 32f, TextAnchor.MiddleCenter).Value =
             "每周一报名,21:00与21:30两轮筛选,次日21:00起四路对决";
         按钮(卡, "荣耀之巅说明按钮", "说明", Box.Anchored(0f, 1f, 30f, -30f, 160f, 80f), Palette.InkRaised);
