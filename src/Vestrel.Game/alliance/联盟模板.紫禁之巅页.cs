@@ -23,7 +23,7 @@ public static partial class 联盟模板
         var 根 = Ui.Screen(world, parent, 紫禁之巅C.模块名);
         var 页 = new 紫禁之巅C();
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
-        Ui.Text(根, "标题", 模块标题.标题(紫禁之巅C.模块名), Box.TopBand(140f, 40f), 44f, Palette.Gold);
+        Ui.Text(根, "标题", 模块标题.标题(紫禁之巅C.模块名), Box.TopBand(140f, 40f), 64f, Palette.Gold);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
         按钮(根, "荣耀之巅说明按钮", "说明", Box.Anchored(0f, 1f, 30f, -50f, 170f, 100f), Palette.InkRaised);
         按钮(根, "查看奖励按钮", "奖励", Box.Anchored(0f, 1f, 215f, -50f, 170f, 100f), Palette.InkRaised);
