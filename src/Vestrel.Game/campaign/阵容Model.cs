@@ -144,7 +144,7 @@ public sealed partial class 阵容Model : Component
         return 弟子Model.get所需格数弟子(格子数).ConvertAll(d => new ScrollData
         {
             id = d.id,
-            字段 = [d.名字, "(" + d.品质 + ")", d.等级.ToString(CultureInfo.InvariantCulture) + "级"],
+            字段 = [d.名字, "(" + d.品质.文字() + ")", d.等级.ToString(CultureInfo.InvariantCulture) + "级"],
             icon = [d.是否选择格子 ? 选中 : 未选中, 空白],
         });
     }

@@ -285,7 +285,7 @@ public sealed partial class 装备管理器 : Component
     public static bool 装备熔炼(int 唯一ID)
     {
         if (根据唯一ID获取装备(唯一ID) is not { } e) return false;
-        熔炼记录.品质 = e.品质.ToString();
+        熔炼记录.品质 = GameConfig.品质转化文字(e.品质);
         var s = (int)(e.熔炼返回打造银两比例 * e.打造使用银两) + 熔炼根据品质返回银两(e.品质);
         熔炼记录.银两记录 = s;
         资源管理器.add银两(s);

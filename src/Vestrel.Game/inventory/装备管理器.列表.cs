@@ -93,7 +93,7 @@ public sealed partial class 装备管理器
             icon = [e.List装备Icon.ElementAtOrDefault(0), e.List装备Icon.ElementAtOrDefault(1)],
             字段 =
             [
-                e.名字, e.品质.ToString(), 数(e.等级), "功:+" + 数(e.加成), 数(e.身价),
+                e.名字, GameConfig.品质转化文字(e.品质), 数(e.等级), "功:+" + 数(e.加成), 数(e.身价),
                 e.装备弟子id == -1 ? "" : "装备于" + 弟子Model.getId获取当前已有弟子(e.装备弟子id).名字,
             ],
         });
@@ -108,7 +108,7 @@ public sealed partial class 装备管理器
             [
                 e.名字,
                 e.装备弟子id == -1 ? "" : "装备于" + 弟子Model.get弟子Data(e.装备弟子id).名字,
-                e.品质.ToString(), "等级:" + 数(e.等级), e.加成类型.ToString(),
+                GameConfig.品质转化文字(e.品质), "等级:" + 数(e.等级), e.加成类型.ToString(),
                 加成文本(e), e.介绍,
             ],
             icon = [阵容Model.行背景(选中(e))],

@@ -22,6 +22,13 @@ public static partial class GameConfig
     /// <summary>The word players see for a grade: 神, 仙, 凡.</summary>
     public static string 品质转化文字(品质 q) => 取((int)q, "神", "仙", "凡");
 
+    /// <summary>The word for a grade kept as its number (0 神, 1 仙, 2 凡), as the local records keep it.</summary>
+    public static string 品质转化文字(int q) => 品质转化文字((品质)q);
+
+    /// <summary>The word for a local piece's grade: 神, 仙, 凡, and 太神 for the grade above 神.</summary>
+    public static string 品质转化文字(inventory.装备品质 q) =>
+        q == inventory.装备品质.太甲 ? "太" + 品质转化文字(品质.甲) : 品质转化文字((int)q);
+
     // Coloured names: "<color=" + colour + ">" + name + "</color>", the name as stored.
 
     public static string 获取弟子元数据_名字带颜色(int id)

@@ -105,7 +105,7 @@ public sealed class 阵容ModelTests : IDisposable
 
         var rows = 阵容Model.返回阵容选择List(3);
         Assert.Equal([102, 1065], rows.Select(r => r.id));
-        Assert.Equal(["萧峰", "(甲)", "1级"], rows[0].字段!);
+        Assert.Equal(["萧峰", "(神)", "1级"], rows[0].字段!);
         Assert.Equal(["12级"], rows[1].字段!.Skip(2));
         Assert.Equal([["未选中", "空白"], ["选中", "空白"]], rows.Select(r => r.icon!));
     }

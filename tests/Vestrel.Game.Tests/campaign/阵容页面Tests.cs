@@ -163,7 +163,7 @@ public sealed class 阵容页面Tests : IDisposable
         Assert.Equal("2", 屏.当前阵容id);
         Assert.True(选择.ActiveSelf);
         var 名字 = 弟子Model.get弟子Data(1012).名字;
-        Assert.Equal([名字 + "|(甲)|1级"], _夹具.显示的行(选择.GetComponent<LupoVertialScroll>()!));
+        Assert.Equal([名字 + "|(神)|1级"], _夹具.显示的行(选择.GetComponent<LupoVertialScroll>()!));
         Assert.Equal(["人物信息展示1", "", "", "人物信息展示2", "", "有弟子未上阵"],
             _夹具.日志.跟踪.Skip(前).Where(l => !l.StartsWith("nTotal", StringComparison.Ordinal)));
     }

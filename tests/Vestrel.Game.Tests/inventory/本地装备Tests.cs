@@ -116,7 +116,7 @@ public sealed class 本地装备Tests : IDisposable
 
         Assert.Equal(前 + 7700, 资源管理器.银两);
         var r = 装备管理器.熔炼记录;
-        Assert.Equal((7700, 70, 0, "乙"), (r.银两记录, r.精炼值记录, r.金色进阶石记录, r.品质));
+        Assert.Equal((7700, 70, 0, "仙"), (r.银两记录, r.精炼值记录, r.金色进阶石记录, r.品质));
         Assert.Empty(装备管理器.拥有装备List);
     }
 

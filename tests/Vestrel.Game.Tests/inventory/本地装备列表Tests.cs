@@ -39,7 +39,7 @@ public sealed class 本地装备列表Tests : IDisposable
 
         Assert.Equal([3, 2, 1], rows.Select(r => r.id));
         Assert.Equal(["等级:7", "等级:7", "等级:3"], rows.Select(r => r.字段![3]));
-        Assert.Equal(["绣花针1", "装备于" + d.名字, "甲", "等级:7", "攻", "+68", "暂时无"], rows[1].字段!);
+        Assert.Equal(["绣花针1", "装备于" + d.名字, "神", "等级:7", "攻", "+68", "暂时无"], rows[1].字段!);
         Assert.Equal(["", ""], rows.Where(r => r.id != 2).Select(r => r.字段![1]));
         Assert.Equal([阵容Model.行背景(true), 阵容Model.行背景(false), 阵容Model.行背景(false)], rows.Select(r => r.icon![0]));
     }
@@ -56,7 +56,7 @@ public sealed class 本地装备列表Tests : IDisposable
         Assert.Equal([2, 3, 1], rows.Select(r => r.id));
         Assert.Equal(2, 装备管理器.根据序号获取装备(0)!.唯一ID);
         Assert.Equal(阵容Model.行背景(true), rows[0].icon![0]);
-        Assert.Equal(["天狐符1", "", "乙", "等级:9", "血", "+74", "暂时无"], rows[0].字段!);
+        Assert.Equal(["天狐符1", "", "仙", "等级:9", "血", "+74", "暂时无"], rows[0].字段!);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class 本地装备列表Tests : IDisposable
         var rows = 装备管理器.转化阵容武器List();
 
         Assert.Equal(2, rows.Count);
-        Assert.Equal(["绣花针", "甲", "4", "功:+0", "35", "装备于" + d.名字], rows[0].字段!);
+        Assert.Equal(["绣花针", "神", "4", "功:+0", "35", "装备于" + d.名字], rows[0].字段!);
         Assert.Equal("", rows[1].字段![5]);
         Assert.Single(装备管理器.转化阵容衣服List());
         Assert.Empty(装备管理器.转化阵容饰品List());

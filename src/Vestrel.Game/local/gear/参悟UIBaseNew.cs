@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.arts;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 using static Vestrel.Game.arts.武功Config;
 
@@ -62,7 +63,7 @@ public sealed class 参悟UIBaseNew : UIBase
     {
         if (data武功 is not { } a) return;
         写(T武功名字, a.武功名字);
-        写(T武功品质, 武功UIBaseNew.品质名(a.品质));
+        写(T武功品质, GameConfig.品质转化文字(a.品质));
         写(T武功等级, 数(a.武功等级));
         写(T当前进度, 数(a.now_参悟经验));
         写(T升级需求, 数(a.max_参悟经验));

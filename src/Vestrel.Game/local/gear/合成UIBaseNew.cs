@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.inventory;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.gear;
@@ -45,7 +46,7 @@ public sealed class 合成UIBaseNew : UIBase
         合成后窗口obj?.SetActive(true);
         var e = 所有装备Config.get装备(id当前合成);
         this.设文本("TEXT_装备名字", e.名字 ?? "");
-        this.设文本("TEXT_装备品质", "品质:" + e.品质);
+        this.设文本("TEXT_装备品质", "品质:" + GameConfig.品质转化文字(e.品质));
         this.设文本("TEXT_装备加成", e.加成类型 + ":" + 装备管理器.get配置表初始加成数值(id当前合成).ToString(CultureInfo.InvariantCulture));
         刷新列表();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.inventory;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.gear;
@@ -21,7 +22,7 @@ public sealed class 打造UIBaseNew : UIBase
         强化obj?.SetActive(false);
         data装备 = 装备管理器.根据唯一ID返回装备(当前装备唯一ID);
         this.设文本("TEXT_装备名字", data装备.名字 ?? "");
-        this.设文本("TEXT_装备品质", "品质:" + data装备.品质);
+        this.设文本("TEXT_装备品质", "品质:" + GameConfig.品质转化文字(data装备.品质));
         this.设文本("TEXT_装备等级", "等级:" + 数(data装备.等级));
         this.设文本("TEXT_装备加成", data装备.加成类型 + "+" + 数(加成()));
     }
@@ -48,7 +49,7 @@ public sealed class 打造UIBaseNew : UIBase
         装备管理器.强化装备(当前装备唯一ID);
         var 前 = 装备管理器.get记录强化前数值();
         this.设文本("TEXT_装备名字1", data装备.名字 ?? "");
-        this.设文本("TEXT_装备品质1", data装备.品质.ToString());
+        this.设文本("TEXT_装备品质1", GameConfig.品质转化文字(data装备.品质));
         this.设文本("TEXT_装备等级1", 数(data装备.等级));
         this.设文本("TEXT_装备加成1", data装备.加成类型 + "+" + 数(加成()));
         this.设文本("TEXT_强化显示", 装备管理器.get强化暴击类型().ToString());

@@ -20,13 +20,13 @@ public sealed class 武功UIBaseNew : UIBase
     public const string 列表数据 = "新武功UI列表";
     public const string 选择通知 = "武功UI选择当前武功";
     public const string 请选择 = "请选择一个武功";
-    public const string 只能分解 = "分解武功只能分解甲级Buff武功";
+    public const string 只能分解 = "分解武功只能分解神级Buff武功";
     public const string 穿戴秘诀 = "该武功装备秘诀,不可分解";
     public const string 弟子使用 = "该武功弟子正在使用,不可以分解";
     public const string 已分解 = "已分解:";
-    public const string 请选择精研 = "请选择一个甲级Buff武功开始精研";
-    public const string 只能精研 = "只有甲级Buff武功可以精研";
-    public const string 只能进阶 = "只有甲级Buff武功可以进阶";
+    public const string 请选择精研 = "请选择一个神级Buff武功开始精研";
+    public const string 只能精研 = "只有神级Buff武功可以精研";
+    public const string 只能进阶 = "只有神级Buff武功可以进阶";
     public const string 精研界面 = "精研UI";
     public const string 进阶界面 = "武功进阶UI";
 
@@ -90,14 +90,11 @@ public sealed class 武功UIBaseNew : UIBase
         武功数据C.拥有武功List.Select(a => new ScrollData
         {
             id = (int)a.唯一ID,
-            字段 = [a.武功名字, 品质名(a.品质) + " " + a.武功等级.ToString(CultureInfo.InvariantCulture) + "级",
+            字段 = [a.武功名字, GameConfig.品质转化文字(a.品质) + " " + a.武功等级.ToString(CultureInfo.InvariantCulture) + "级",
                 "参悟:" + a.now_参悟经验.ToString(CultureInfo.InvariantCulture) + "/" + a.max_参悟经验.ToString(CultureInfo.InvariantCulture),
                 a.武功UI列表是否选择 ? "已选择" : ""],
             icon = [a.图标],
         }).ToList();
-
-    /// <summary>The grade's own name ("甲", "乙", "丙").</summary>
-    public static string 品质名(int 品质) => 品质 switch { 0 => "甲", 1 => "乙", 2 => "丙", _ => "" };
 
     private 武功运行Data? 当前武功 => id当前获得武功 < 0 ? null : 武功数据C.通过唯一ID返回武功运行Data(id当前获得武功);
 

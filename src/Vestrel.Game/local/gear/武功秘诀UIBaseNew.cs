@@ -64,7 +64,7 @@ public sealed class 武功秘诀UIBaseNew : UIBase
     {
         if (data武功 is not { } a) return;
         写(T武功名字, a.武功名字);
-        写(T武功品质, ((品质)a.品质).ToString());
+        写(T武功品质, GameConfig.品质转化文字(a.品质));
         写(T武功精研等级, a.now精研等级.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -84,7 +84,7 @@ public sealed class 武功秘诀UIBaseNew : UIBase
             }
             var 模 = 秘诀Config.Get秘诀data(秘诀管理器.通过秘诀唯一ID返回秘诀(uid)?.id ?? -1);
             写(T秘诀名字[k], 模.名字);
-            写(T秘诀品质[k], 模.品质.ToString());
+            写(T秘诀品质[k], GameConfig.品质转化文字(模.品质));
             写(T秘诀描述[k], 加成文本(模));
         }
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.arts;
+using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.gear;
@@ -49,7 +50,7 @@ public sealed class 秘诀合成UIBaseNew : UIBase
         if (!秘诀管理器.合成武功秘诀(m)) return;
         合成提示obj?.SetActive(true);
         var 模 = 秘诀Config.Get秘诀data(m);
-        if (T合成提示 is not null) T合成提示.Value = "合成武功秘诀残本\n" + 模.名字 + "(" + 模.品质 + ")";
+        if (T合成提示 is not null) T合成提示.Value = "合成武功秘诀残本\n" + 模.名字 + "(" + GameConfig.品质转化文字(模.品质) + ")";
         刷新列表();
     }
 }

@@ -13,7 +13,7 @@ public sealed class 装备UIBaseNew : UIBase
     public const string 装备列表 = "VSCR_装备列表";
     public const string 选择通知 = "选择当前装备";
     public const string 请先选择 = "清先选择装备";
-    public const string 不可进阶 = "该装备不可进阶,请选择甲级装备进阶";
+    public const string 不可进阶 = "该装备不可进阶,请选择神级装备进阶";
     public const string 使用中 = "弟子使用中的装备不可熔炼";
 
     public static readonly IReadOnlyList<string> 装备页面UI = ["合成", "打造", "精炼", "重铸", "升品", "进阶", "熔炼"];

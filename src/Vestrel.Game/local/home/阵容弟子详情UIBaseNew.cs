@@ -92,7 +92,7 @@ public sealed class 阵容弟子详情UIBaseNew : UIBase
         var d = data弟子;
         this.设文本("TEXT_弟子名字", d.名字 ?? "");
         this.设文本("TEXT_天赋武功", 天赋武功名字(d.天赋武功id));
-        this.设文本("TEXT_品质", d.品质.ToString());
+        this.设文本("TEXT_品质", d.品质.文字());
         this.设文本("TEXT_突破", "+" + 数(d.突破等级));
         this.设文本("TEXT_等级", "等级:" + 数(d.等级));
         this.设文本("TEXT_经验", 数(d.Now_经验) + "/" + 数(d.max_经验));

@@ -102,7 +102,7 @@ public static partial class 弟子Model
             图.Add(s.招募情况 == 招募情况.可招募 ? 包裹按钮 : 弟子背景);
             图.Add(弟子背景);
             图.Add(包裹按钮);
-            行.Add(new ScrollData { id = s.id, 字段 = [s.名字, "品质：" + s.品质, "数量：" + 数(s.魂魄数), 状态], icon = 图 });
+            行.Add(new ScrollData { id = s.id, 字段 = [s.名字, "品质：" + s.品质.文字(), "数量：" + 数(s.魂魄数), 状态], icon = 图 });
         }
         return 行;
     }
@@ -114,7 +114,7 @@ public static partial class 弟子Model
         return 返回满足条件的招募魂魄().ConvertAll(s => new ScrollData
         {
             id = s.id,
-            字段 = [s.名字, "品质: " + s.品质, "数量: " + 数(s.魂魄数), s.招募情况.ToString()],
+            字段 = [s.名字, "品质: " + s.品质.文字(), "数量: " + 数(s.魂魄数), s.招募情况.ToString()],
             icon = [背景],
         });
     }
@@ -170,7 +170,7 @@ public static partial class 弟子Model
         });
     }
 
-    private static string 品质文本(弟子Data d) => "品质：" + d.品质;
+    private static string 品质文本(弟子Data d) => "品质：" + d.品质.文字();
 
     private static string 等级文本(弟子Data d) => "等级：" + 数(d.等级);
 

@@ -3,6 +3,7 @@ using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.local.model;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.recruit;
@@ -28,9 +29,9 @@ public static class 寻访模板
             本地控件.按钮(卡, "BTN_" + 名 + "奖励", "奖池", Box.Anchored(0.5f, 0f, 0f, 40f, 260f, 100f), Palette.InkRaised);
         }
         活动(根);
-        奖池页(根, 寻访UIBase.市井奖池页, "市井", ["乙", "丙"], "BTN_奖励丙返回");
-        奖池页(根, 寻访UIBase.林间奖池页, "林间", ["甲", "乙", "丙"], "BTN_奖励甲乙丙返回");
-        奖池页(根, 寻访UIBase.巅峰奖池页, "巅峰", ["甲", "乙"], "BTN_奖励甲乙返回");
+        奖池页(根, 寻访UIBase.市井奖池页, "市井", [弟子品质.乙, 弟子品质.丙], "BTN_奖励丙返回");
+        奖池页(根, 寻访UIBase.林间奖池页, "林间", [弟子品质.甲, 弟子品质.乙, 弟子品质.丙], "BTN_奖励甲乙丙返回");
+        奖池页(根, 寻访UIBase.巅峰奖池页, "巅峰", [弟子品质.甲, 弟子品质.乙], "BTN_奖励甲乙返回");
         var 奖励显示 = 本地控件.面板(根, "IMG_寻侠奖励显示", Box.Fill());
         本地控件.按钮(奖励显示, "BTN_奖励返回", "返回", Box.Anchored(0.5f, 0f, 0f, 80f, 260f, 110f));
         奖励显示.SetActive(false);
@@ -50,13 +51,13 @@ public static class 寻访模板
         本地控件.按钮(区, 寻访UIBase.巅峰活动头像, "巅", Box.Anchored(1f, 0f, -60f, 30f, 180f, 180f), Palette.GradeDivine).GameObject.SetActive(false);
     }
 
-    /// <summary>A pool page: a tab and a list per grade, the odds text and the back button.</summary>
-    private static void 奖池页(GameObject 根, string 名, string 页, string[] 等级, string 返回)
+    /// <summary>A pool page: a tab and a list per grade (named by the grade's member, captioned with its shown word), the odds text and the back button.</summary>
+    private static void 奖池页(GameObject 根, string 名, string 页, 弟子品质[] 等级, string 返回)
     {
         var 面 = 本地控件.面板(根, 名, Box.Fill());
         Ui.Text(面, "标题", 页 + "奖池", Box.TopBand(100f, 60f), 56f, Palette.Gold);
         for (var i = 0; i < 等级.Length; i++)
-            本地控件.按钮(面, "BTN_" + 页 + 等级[i] + "弟子", 等级[i] + "级", Box.Anchored(0f, 1f, 60f + i * 260f, -200f, 240f, 100f), Palette.InkRaised);
+            本地控件.按钮(面, "BTN_" + 页 + 等级[i] + "弟子", 等级[i].文字() + "级", Box.Anchored(0f, 1f, 60f + i * 260f, -200f, 240f, 100f), Palette.InkRaised);
         本地控件.文本(面, "TEXT_" + 页 + "弟子概率", "", Box.Anchored(0.5f, 1f, 0f, -330f, 900f, 80f), 40f);
         foreach (var 级 in 等级)
         {

@@ -42,7 +42,7 @@ public sealed class 招募UIBaseNew : UIBase
         {
             弟子管理器.招募弟子(id);
             var d = 弟子Model.get弟子Data(id);
-            UIManager.instance?.弹窗提示("招募到" + d.品质 + "级弟子: " + d.名字, false);
+            UIManager.instance?.弹窗提示("招募到" + d.品质.文字() + "级弟子: " + d.名字, false);
         }
         else
         {

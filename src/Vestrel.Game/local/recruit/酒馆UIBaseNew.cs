@@ -113,7 +113,7 @@ public sealed class 酒馆UIBaseNew : UIBase
     private static string 名品(int id)
     {
         var d = 弟子Model.get弟子Data(id);
-        return d.名字 + "(" + d.品质 + ")";
+        return d.名字 + "(" + d.品质.文字() + ")";
     }
 
     private void 加行(string 文本)

@@ -222,7 +222,7 @@ public sealed partial class 弟子UIBase : UIBase
         写四项(["TEXT_弟子详情血量", "TEXT_弟子详情攻击力", "TEXT_弟子详情防守", "TEXT_弟子详情内力"], d, 数);
         this.设文本("TEXT_弟子详情等级", 数(d.等级));
         this.设文本("TEXT_弟子详情名字", d.名字 ?? "");
-        this.设文本("TEXT_弟子详情品质", d.品质.ToString());
+        this.设文本("TEXT_弟子详情品质", d.品质.文字());
         this.设文本("TEXT_弟子详情简介", 所有弟子魂魄Config.get弟子魂魄data(d.id).简介 ?? "");
         this.设文本("TEXT_弟子天赋武功名字", d.天赋武功?.武功名字 ?? "");
         this.设文本("TEXT_弟子身价", 数(d.身价));
@@ -261,7 +261,7 @@ public sealed partial class 弟子UIBase : UIBase
     {
         var 武 = 弟子Model.getId获取当前已有弟子(当前弟子id).天赋武功;
         this.设图("IMG_弟子武功图片", null);
-        this.设文本("TEXT_弟子武功品质", 武 is null ? "" : ((tables.品质)武.品质).ToString());
+        this.设文本("TEXT_弟子武功品质", 武 is null ? "" : Vestrel.Game.tables.GameConfig.品质转化文字(武.品质));
         this.设文本("TEXT_弟子武功名字", 武?.武功名字 ?? "");
         this.设文本("TEXT_弟子武功等级", 武 is null ? "" : 数(武.武功等级));
         this.设文本("TEXT_弟子武功详情简介", 武?.简介 ?? "");
@@ -287,7 +287,7 @@ public sealed partial class 弟子UIBase : UIBase
         this.设文本(前缀 + "防守", 数(行.Def));
         this.设文本(前缀 + "内力", 数(行.NeiL));
         this.设文本(前缀 + "名字", 行.名字 ?? "");
-        this.设文本(前缀 + "品质", 行.品质.ToString());
+        this.设文本(前缀 + "品质", 行.品质.文字());
         return 行;
     }
 

@@ -79,7 +79,7 @@ public sealed class 突破UIBase : UIBase
         var d = 弟子;
         this.设图("IMG_突破人物头像", d.List弟子icon is [var 头像, ..] ? 头像 : null);
         this.设文本("TEXT_突破弟子名字", d.名字 ?? "");
-        this.设文本("TEXT_突破弟子品质", "品质" + d.品质);
+        this.设文本("TEXT_突破弟子品质", "品质" + d.品质.文字());
         this.设文本("TEXT_突破弟子拥有数量", "拥有" + d.名字 + "魂魄:" + 数(弟子Model.getId获取当前已有魂魄(id当前弟子).魂魄数));
         this.设文本("TEXT_武学层次", "层次:" + 数(d.突破等级));
         this.设文本("TEXT_当前潜力", "潜力:" + 数(d.潜力值));

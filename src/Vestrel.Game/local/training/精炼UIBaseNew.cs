@@ -72,7 +72,7 @@ public sealed class 精炼UIBaseNew : UIBase
         写(T升级需求, 数(max));
         写(T当前进度, 数(data当前装备.now精炼值));
         写(T装备name, data当前装备.名字 ?? "");
-        写(T品质, data当前装备.品质.ToString());
+        写(T品质, GameConfig.品质转化文字(data当前装备.品质));
         写(T精炼等级, 数(data当前装备.精炼等级));
     }
 
@@ -127,7 +127,7 @@ public sealed class 精炼UIBaseNew : UIBase
         var d = data当前装备;
         this.设文本("TEXT_装备名字", d.名字 ?? "");
         this.设文本("TEXT_装备精炼等级", "精炼:" + 数(d.精炼等级) + "阶");
-        this.设文本("TEXT_装备品质", d.品质.ToString());
+        this.设文本("TEXT_装备品质", GameConfig.品质转化文字(d.品质));
         this.设文本("TEXT_装备精炼经验", 数(d.now精炼值) + "/" + 数(d.max精炼值));
         foreach (var 名 in (string[])["IMG_装备精炼经验", "IMG_装备精炼经验底"])
         {

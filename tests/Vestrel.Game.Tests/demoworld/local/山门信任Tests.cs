@@ -308,6 +308,29 @@ public sealed class 山门信任Tests
         Assert.False(显示(寻访, 寻访UIBase.结果弹框), "a draw not paid for shows a result");
     }
 
+    [Fact]
+    public void 品质_寻访所得_奖池页签与酒馆所得都以神仙凡称品质()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 寻访 = 山门路.去(游戏, 寻访UIBase.界面名, "首页:主页按钮5");
+        游戏.点(寻访, 寻访UIBase.巅峰寻侠按钮);
+        // The 巅峰 search gives a disciple of the top two grades.
+        Assert.Contains(游戏.文本(寻访, "TEXT_奖励弟子品质"), new[] { "神", "仙" });
+        游戏.点(寻访, "BTN_招募魂魄详情关闭");
+
+        游戏.点(寻访, "BTN_林间寻侠奖励");
+        var 奖池 = 画着(游戏, 寻访.FindDeep(寻访UIBase.林间奖池页)!);
+        Assert.Equal(["神级", "仙级", "凡级"], 奖池.Where(t => t.Length == 2 && t.EndsWith('级')));
+        Assert.Contains("神级弟子（出现概率：4%）", 奖池);
+
+        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
+        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        var 所得 = 画着(游戏, 酒馆).Where(t => t.StartsWith("获得", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(所得);
+        Assert.All(所得, t => Assert.Matches(@"\((神|仙|凡)\)", t));
+    }
+
     [Theory]
     [InlineData("BTN_今日得宝", "今日得宝Content")]
     [InlineData("BTN_进入探宝", "探宝列表")]

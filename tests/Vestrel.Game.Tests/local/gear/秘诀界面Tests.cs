@@ -50,7 +50,7 @@ public sealed class 秘诀界面Tests : IDisposable
         var 屏 = 打开秘诀栏(-1, 2, -1);
 
         Assert.Equal(["未装备", "[十八罗汉暴伤秘诀]", "未装备"], 状态(屏));
-        Assert.Equal(("甲", "增加暴击伤害+1000"), (屏.T秘诀品质[1]!.Value, 屏.T秘诀描述[1]!.Value));
+        Assert.Equal(("神", "增加暴击伤害+1000"), (屏.T秘诀品质[1]!.Value, 屏.T秘诀描述[1]!.Value));
         Assert.Equal("增加攻击力1000%", 武功秘诀UIBaseNew.加成文本(秘诀Config.Get秘诀data(修攻)));
     }
 
@@ -130,7 +130,7 @@ public sealed class 秘诀界面Tests : IDisposable
         Assert.Equal((发送, 发送 ? 1 : 0), (屏.合成提示obj!.ActiveSelf, 秘诀管理器.武功秘诀List.Count));
         if (发送)
         {
-            Assert.Equal("合成武功秘诀残本\n十八罗汉修攻秘诀(甲)", 屏.T合成提示!.Value);
+            Assert.Equal("合成武功秘诀残本\n十八罗汉修攻秘诀(神)", 屏.T合成提示!.Value);
             Assert.Equal("十八罗汉修攻秘诀|0/10|", Assert.Single(界面.显示的行(列表)));
         }
     }

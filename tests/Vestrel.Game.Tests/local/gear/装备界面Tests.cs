@@ -53,8 +53,8 @@ public sealed class 装备界面Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "甲", 21000, true)]
-    [InlineData(3, "乙", 14000, false)]
+    [InlineData(0, "神", 21000, true)]
+    [InlineData(3, "仙", 14000, false)]
     public void Smelting_credits_silver_by_grade_and_lists_the_return(int 序, string 品质, int 银, bool 有石)
     {
         装备管理器.add装备(所有装备Config.武器起 + 序);

@@ -1,3 +1,4 @@
+using Vestrel.Game.tables;
 using Vestrel.Game.roster;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.model;
@@ -24,7 +25,7 @@ public sealed class 弟子列表Tests : IDisposable
         var 行 = 弟子Model.转化培养list();
         Assert.Equal([1010, 1011, 1012], 行.Select(r => r.id));
         var d = 弟子Model.弟子List[0];
-        Assert.Equal([d.名字, "品质：" + d.品质, "等级：1", "EXP总:0now/max:0/6000", "已上阵", "传功", "培养"], 行[0].字段!);
+        Assert.Equal([d.名字, "品质：神", "等级：1", "EXP总:0now/max:0/6000", "已上阵", "传功", "培养"], 行[0].字段!);
         Assert.Equal(["Player/1010", "pic/包裹按钮", "pic/包裹按钮"], 行[0].icon!);
         Assert.Equal("", 行[1].字段![4]);
 
@@ -72,7 +73,7 @@ public sealed class 弟子列表Tests : IDisposable
     {
         弟子Model.弟子魂魄List.Add(new 弟子魂魄Data { id = 2, 名字 = "乙", 品质 = 品质, 魂魄数 = 数量 });
         var 行 = Assert.Single(弟子Model.转化招募list());
-        Assert.Equal(["乙", "品质：" + 品质, "数量：" + 数量, 文本], 行.字段!);
+        Assert.Equal(["乙", "品质：" + GameConfig.品质转化文字((int)品质), "数量：" + 数量, 文本], 行.字段!);
         Assert.Equal(状态, 弟子Model.弟子魂魄List[0].招募情况);
         Assert.Equal(状态 == 招募情况.可招募 ? "pic/包裹按钮" : "pic/弟子背景", 行.icon![0]);
     }
@@ -88,7 +89,7 @@ public sealed class 弟子列表Tests : IDisposable
         Assert.Equal(["Player/1011", "pic/弟子背景", "pic/弟子背景", "pic/包裹按钮"], 弟子Model.转化招募list()[1].icon!);
 
         var 新 = Assert.Single(弟子Model.返回招募弟子列表());
-        Assert.Equal(["b", "品质: 甲", "数量: 3", "未达标"], 新.字段!);
+        Assert.Equal(["b", "品质: 神", "数量: 3", "未达标"], 新.字段!);
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class 寻访界面Tests : IDisposable
         点(寻访UIBase.市井寻侠按钮);
 
         Assert.True(显示(寻访UIBase.结果弹框));
-        Assert.Equal(["弟子", "狂父", "乙", "130", "135", "155", "130", "玄石：1000"],
+        Assert.Equal(["弟子", "狂父", "仙", "130", "135", "155", "130", "玄石：1000"],
             new[] { "魂魄", "名字", "品质", "血属性", "攻属性", "防属性", "内属性", "银两" }.Select(n => 文("TEXT_奖励弟子" + n)));
         Assert.False(显示("TEXT_奖励魂魄数量"));
         Assert.Equal("Player/2002", _屏.Dic可操控图片["IMG_奖励弟子头像"].Sprite);
@@ -152,7 +152,7 @@ public sealed class 寻访界面Tests : IDisposable
         点(寻访UIBase.巅峰活动头像);
         Assert.True(显示("IMG_活动魂魄详情父物体"));
         Assert.Equal("1004", _屏.当前活动id);
-        Assert.Equal(("圣僧", "甲", "暂时没有写"), (文("TEXT_活动魂魄详情名字"), 文("TEXT_活动魂魄详情品质"), 文("TEXT_活动魂魄详情简介")));
+        Assert.Equal(("圣僧", "神", "暂时没有写"), (文("TEXT_活动魂魄详情名字"), 文("TEXT_活动魂魄详情品质"), 文("TEXT_活动魂魄详情简介")));
         点("BTN_活动魂魄天赋武功");
         Assert.Equal(("1", "未添加属性"), (文("TEXT_活动武功等级"), 文("TEXT_活动武功破招")));
         点("BTN_活动武功详情关闭");
@@ -164,13 +164,13 @@ public sealed class 寻访界面Tests : IDisposable
     }
 
     [Theory]
-    [InlineData("BTN_巅峰寻侠奖励", null, "VSCR_巅峰甲弟子列表", "TEXT_巅峰弟子概率", "甲级弟子（出现概率：32）")]
-    [InlineData("BTN_巅峰寻侠奖励", "BTN_巅峰乙弟子", "VSCR_巅峰乙弟子列表", "TEXT_巅峰弟子概率", "乙级弟子（出现概率：68%）")]
-    [InlineData("BTN_市井寻侠奖励", null, "VSCR_市井乙弟子列表", "TEXT_市井弟子概率", "乙级弟子（出现概率：36%）")]
-    [InlineData("BTN_市井寻侠奖励", "BTN_市井丙弟子", "VSCR_市井丙弟子列表", "TEXT_市井弟子概率", "丙级弟子（出现概率：64%）")]
-    [InlineData("BTN_林间寻侠奖励", null, "VSCR_林间甲弟子列表", "TEXT_林间弟子概率", "甲级弟子（出现概率：4%）")]
-    [InlineData("BTN_林间寻侠奖励", "BTN_林间乙弟子", "VSCR_林间乙弟子列表", "TEXT_林间弟子概率", "乙级弟子（出现概率：32%）")]
-    [InlineData("BTN_林间寻侠奖励", "BTN_林间丙弟子", "VSCR_林间丙弟子列表", "TEXT_林间弟子概率", "丙级弟子（出现概率：64%）")]
+    [InlineData("BTN_巅峰寻侠奖励", null, "VSCR_巅峰甲弟子列表", "TEXT_巅峰弟子概率", "神级弟子（出现概率：32）")]
+    [InlineData("BTN_巅峰寻侠奖励", "BTN_巅峰乙弟子", "VSCR_巅峰乙弟子列表", "TEXT_巅峰弟子概率", "仙级弟子（出现概率：68%）")]
+    [InlineData("BTN_市井寻侠奖励", null, "VSCR_市井乙弟子列表", "TEXT_市井弟子概率", "仙级弟子（出现概率：36%）")]
+    [InlineData("BTN_市井寻侠奖励", "BTN_市井丙弟子", "VSCR_市井丙弟子列表", "TEXT_市井弟子概率", "凡级弟子（出现概率：64%）")]
+    [InlineData("BTN_林间寻侠奖励", null, "VSCR_林间甲弟子列表", "TEXT_林间弟子概率", "神级弟子（出现概率：4%）")]
+    [InlineData("BTN_林间寻侠奖励", "BTN_林间乙弟子", "VSCR_林间乙弟子列表", "TEXT_林间弟子概率", "仙级弟子（出现概率：32%）")]
+    [InlineData("BTN_林间寻侠奖励", "BTN_林间丙弟子", "VSCR_林间丙弟子列表", "TEXT_林间弟子概率", "凡级弟子（出现概率：64%）")]
     public void A_pool_page_shows_one_grade_list_with_its_odds(string 奖池, string? 页签, string 列表, string 概率文本, string 概率)
     {
         点(奖池);

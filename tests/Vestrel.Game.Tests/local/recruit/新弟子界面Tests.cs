@@ -79,7 +79,7 @@ public sealed class 新弟子界面Tests : IDisposable
 
         弟子Model.add弟子魂魄(1012, 1);
         屏.重载列表(招募UIBaseNew.招募列表);
-        Assert.Equal(["招募到甲级弟子: " + 名], _夹具.新提示(() => 点行(屏, 招募UIBaseNew.招募列表, 名)));
+        Assert.Equal(["招募到神级弟子: " + 名], _夹具.新提示(() => 点行(屏, 招募UIBaseNew.招募列表, 名)));
         Assert.Equal([1012], 弟子Model.弟子List.Select(d => d.id));
         Assert.True(屏.Dic可操控文字[招募UIBaseNew.无魂魄].GameObject.ActiveSelf);
 

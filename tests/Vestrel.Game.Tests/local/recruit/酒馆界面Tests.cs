@@ -60,7 +60,7 @@ public sealed class 酒馆界面Tests : IDisposable
         _夹具.点(屏, 酒馆UIBaseNew.十次按钮);
         var 行 = 结果(屏);
         Assert.Equal(0, 资源管理器.元宝);
-        string 名品(int id) => 弟子Model.get弟子Data(id).名字 + "(" + 弟子Model.get弟子Data(id).品质 + ")";
+        string 名品(int id) => 弟子Model.get弟子Data(id).名字 + "(" + 弟子Model.get弟子Data(id).品质.文字() + ")";
         var 活动 = 屏.当前活动弟子id;
         var 弟子 = 抽卡Model.instance!.抽中弟子列表;
         Assert.Equal(

@@ -83,7 +83,7 @@ public sealed class 弟子界面Tests : IDisposable
 
         Assert.Equal((可招募, !可招募, false), (屏.Dic可操控按钮["BTN_弟子魂魄招募"].GameObject.ActiveSelf,
             屏.Dic可操控按钮["BTN_弟子魂魄详情中关闭"].GameObject.ActiveSelf, 屏.Dic可操控按钮["BTN_弟子魂魄突破"].GameObject.ActiveSelf));
-        Assert.Equal(("蟒叔", "甲", "130", "260"),
+        Assert.Equal(("蟒叔", "神", "130", "260"),
             (文(屏, "TEXT_弟子魂魄详情名字"), 文(屏, "TEXT_弟子魂魄详情品质"), 文(屏, "TEXT_弟子魂魄详情血量"), 文(屏, "TEXT_弟子魂魄身价")));
         if (!可招募) return;
 
