@@ -159,7 +159,7 @@ public sealed class 培养UIBaseNew : UIBase
         刷新培养按钮();
         var d = 弟子Model.getId获取当前已有弟子(当前弟子id);
         this.设文本("TEXT_弟子名字", d.名字 ?? "");
-        this.设文本("TEXT_弟子品质", "品质：" + d.品质);
+        this.设文本("TEXT_弟子品质", "品质：" + d.品质.文字());
         this.设文本("TEXT_弟子潜力", "潜力：" + d.潜力值.ToString(CultureInfo.InvariantCulture));
         this.设文本("TEXT_弟子等级", "等级：" + 数(d.等级) + "级");
         写四项("", d);

@@ -240,7 +240,7 @@ public sealed partial class 弟子UIBase
         设色("BTN_正式培养", 培养丹数量() >= 培养倍数 * 每倍培养丹 ? 黄 : 灰);
         this.设图("IMG_培养弟子头像", 首图(d.List弟子icon));
         this.设文本("TEXT_弟子名字", d.名字 ?? "");
-        this.设文本("TEXT_弟子品质", "品质：" + d.品质);
+        this.设文本("TEXT_弟子品质", "品质：" + d.品质.文字());
         this.设文本("TEXT_弟子潜力", "潜力：" + 数(d.潜力值));
         写四项(["TEXT_弟子血量", "TEXT_弟子攻击", "TEXT_弟子防守", "TEXT_弟子内力"], d, 整);
     }
