@@ -61,9 +61,10 @@ case "$host" in
     127.0.0.1|localhost|::1)
         log_dir="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel"
         mkdir -p "$log_dir"
-        # The world appends to its log (kept across starts, the older half in demo-world.log.1).
+        # The world appends to its log (kept across starts, the older half in demo-world.log.1) and
+        # writes there too the one line it stops on; that line also shows here, on its error output.
         dotnet "$world_dir/Vestrel.DemoWorld.dll" --port "$port" --text-port "$text_port" \
-            --log "$log_dir/demo-world.log" >/dev/null 2>>"$log_dir/demo-world.log" &
+            --log "$log_dir/demo-world.log" >/dev/null &
         world_pid=$!
         trap stop_world EXIT
         echo "Demo world on $host:$port (accounts in $log_dir/demo-world.db, log: $log_dir/demo-world.log)."
