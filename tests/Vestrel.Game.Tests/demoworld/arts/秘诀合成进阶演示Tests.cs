@@ -1,6 +1,7 @@
 using Vestrel.Game.arts;
 using Vestrel.Game.core;
 using Vestrel.Game.inventory;
+using Vestrel.Game.local;
 using Vestrel.Game.ui;
 using Vestrel.Game.Tests.core;
 using static Vestrel.Game.Tests.demoworld.arts.武学演示;
@@ -131,5 +132,25 @@ public sealed class 秘诀合成进阶演示Tests : IDisposable
         Assert.Equal(秘诀进阶C.所选不能进阶, _演示.游戏.文本(屏.GameObject, "说明"));
         按(屏, "进阶按钮");
         Assert.Equal(0, 请求数(秘诀进阶C.进阶请求长度));
+    }
+
+    /// <summary>
+    /// The materials' read is the bare local read, so the world that holds 60 武穆残卷 and 2000 水阁令
+    /// answers it as it answers every local screen: the device keeps none and the advance is not sent.
+    /// </summary>
+    [Fact]
+    public void 进阶_材料只能从共用的本地读取来_世界有料设备仍无_不发进阶()
+    {
+        秘诀管理器.add武功秘诀(1070000);
+        var 屏 = 从秘诀背包打开<秘诀进阶C>(秘诀进阶C.模块名);
+
+        Assert.Equal(本地请求.读(), 秘诀进阶C.资源请求());
+        Assert.Contains(_演示.游戏.服务器.Requests, r => r.Code == 秘诀进阶C.资源请求码 && r.Length == 秘诀进阶C.资源请求长度);
+        Assert.Equal((60, 2000), (_演示.状态.武穆残卷, _演示.状态.水阁令));
+        Assert.Equal((0, 0), (包(秘诀管理器.武穆残卷道具id), 包(秘诀管理器.水阁令道具id)));
+        按(屏, "进阶按钮");
+        Assert.Contains(秘诀进阶C.材料不足, _演示.游戏.提示());
+        Assert.Equal(0, 请求数(秘诀进阶C.进阶请求长度));
+        Assert.Empty(_演示.游戏.服务器.Problems);
     }
 }
