@@ -438,10 +438,10 @@ public sealed partial class 联盟C : UI基类
         初始化战绩面板();
     }
 
+    /// <summary>The stage's battles, read afresh; a failed read (told by its toast) opens no list that would claim there is none.</summary>
     private void 打开本轮战报()
     {
-        向服务器读取本阶段战斗数据();
-        this.显示("战报列表", true);
+        if (向服务器读取本阶段战斗数据()) this.显示("战报列表", true);
     }
 
     /// <summary>The page's countdowns, on every fixed step while it is shown.</summary>
