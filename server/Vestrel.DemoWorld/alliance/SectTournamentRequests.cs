@@ -63,7 +63,7 @@ internal static class SectTournamentRequests
                 return at < T(21, 31) ? 3 : 4;
             case 1:
                 if (at < T(19, 0)) return 4;
-                if (at < T(21, 0)) return 5;
+                if (at < TournamentClock.RoadsStart) return 5;
                 TimeSpan[] steps = [T(21, 1), T(21, 4), T(21, 5), T(21, 8), T(21, 9), T(21, 12), T(21, 13)];
                 int passed = steps.Count(x => at >= x);
                 return 6 + passed;

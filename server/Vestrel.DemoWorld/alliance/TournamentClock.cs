@@ -14,6 +14,9 @@ public static class TournamentClock
     public static readonly TimeSpan SignUpCloses = new(19, 0, 0);
     public static readonly TimeSpan[] Screenings = [new(21, 0, 0), new(21, 30, 0)];
 
+    /// <summary>When the second evening's first round starts: its matches run until the first of <see cref="Rounds"/>.</summary>
+    public static readonly TimeSpan RoadsStart = new(21, 0, 0);
+
     /// <summary>When each second-evening round is decided: 1-4 the roads, 5 the semi-final, 6 the final.</summary>
     public static readonly TimeSpan[] Rounds = [new(21, 1, 0), new(21, 5, 0), new(21, 9, 0), new(21, 13, 0), new(21, 17, 0), new(21, 21, 0)];
 
@@ -56,10 +59,14 @@ public static class TournamentClock
     {
         var t = clock.GameNow;
         int d = DayOfWeek(t);
-        return d == 0 || d == 1 && t.TimeOfDay < new TimeSpan(21, 0, 0);
+        return d == 0 || d == 1 && t.TimeOfDay < RoadsStart;
     }
 
-    /// <summary>The next moment of the schedule after now, as the wire carries it: where the page's countdown runs to.</summary>
+    /// <summary>
+    /// The next moment of the schedule after now, as the wire carries it: where the page's countdown
+    /// runs to. Before the second evening that is the start of its first round (21:00), as the sect
+    /// page counts to it too, not the moment the round is decided.
+    /// </summary>
     public static long NextMoment(WorldClock clock)
     {
         var t = clock.GameNow;
@@ -67,6 +74,7 @@ public static class TournamentClock
         var moments = new List<DateTime> { monday + SignUpOpens, monday + SignUpCloses };
         moments.AddRange(Screenings.Select(s => monday + s));
         moments.Add(monday + new TimeSpan(21, 31, 0));
+        moments.Add(monday.AddDays(1) + RoadsStart);
         moments.AddRange(Rounds.Select(r => monday.AddDays(1) + r));
         moments.Add(monday.AddDays(7) + SignUpOpens);
         return WorldClock.ToServerSeconds(moments.First(m => m > t));

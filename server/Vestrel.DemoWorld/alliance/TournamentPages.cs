@@ -21,8 +21,10 @@ namespace Vestrel.DemoWorld.alliance;
 /// page's (the panel does not ask before then).</item>
 /// </list>
 /// The first read of the panel after the alliance page was shown, and a sect page shown again with
-/// nothing in between, can still get the other page's layout; each page then says its read failed and
-/// the next read is right. No rule a server can keep does better: the two frames are the same.
+/// nothing in between, still get the other page's layout: no rule a server can keep does better, the
+/// two frames are the same. A page that gets the other's length asks once more at once, and these
+/// rules answer that second 16 in its own layout: after a sect page's answer it is the panel asking
+/// again, after a panel's answer and before the panel's moment it is the sect page.
 /// </summary>
 internal static class TournamentPages
 {

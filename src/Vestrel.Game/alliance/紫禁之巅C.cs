@@ -96,14 +96,15 @@ public sealed partial class 紫禁之巅C : UI基类
         初始化页面();
     }
 
-    public void 读取紫金之巅信息() => 读取紫金之巅信息返回处理(提交(联盟请求.无字段子码(联盟请求.紫禁之巅信息子码)));
+    public void 读取紫金之巅信息() => 读取紫金之巅信息返回处理(读取紫禁之巅信息(联盟C.紫禁之巅信息回复长度));
 
     /// <summary>The info reply's length: the status and six bytes.</summary>
     public const int 信息回复长度 = 7;
 
     /// <summary>
     /// The stage and the sign-up fields. A reply of another length is not this page's (the alliance
-    /// panel's reply to the same request is longer) and is a failed read, like a missing one.
+    /// panel's reply to the same request is longer; it is asked again once before it gets here) and
+    /// is a failed read, like a missing one.
     /// </summary>
     public void 读取紫金之巅信息返回处理(byte[]? 回复)
     {

@@ -29,11 +29,12 @@ public sealed partial class 联盟C : UI基类
     public const string 打开紫禁之巅面板按钮 = "打开面板_紫金之巅面板";
 
     /// <summary>
-    /// The title of the alliance's tournament panel, its button's caption and the name the sign-up
-    /// reminders use ("[宗盟-逍遥之巅]"); the sect-level page beside it is titled by
-    /// <see cref="ui.模块标题"/> so the two buttons read apart.
+    /// The title of the alliance's tournament panel, its button's caption and the sign-up reminder's
+    /// title: the tournament's one name, 逍遥之巅, as the alliance's side of it, the way the world's
+    /// reminder points there ("[宗盟-逍遥之巅]"). The sect-level page beside it reads the plain name
+    /// (<see cref="ui.模块标题"/>), so the two buttons read apart and neither page has a name of its own.
     /// </summary>
-    public const string 紫禁之巅面板标题 = "逍遥之巅";
+    public const string 紫禁之巅面板标题 = "宗盟逍遥之巅";
 
     /// <summary>The row notifications the page answers while it is shown, each by its method of that name.</summary>
     public static readonly IReadOnlyList<string> 观察的通知 =
@@ -437,10 +438,10 @@ public sealed partial class 联盟C : UI基类
         初始化战绩面板();
     }
 
+    /// <summary>The stage's battles, read afresh; a failed read (told by its toast) opens no list that would claim there is none.</summary>
     private void 打开本轮战报()
     {
-        向服务器读取本阶段战斗数据();
-        this.显示("战报列表", true);
+        if (向服务器读取本阶段战斗数据()) this.显示("战报列表", true);
     }
 
     /// <summary>The page's countdowns, on every fixed step while it is shown.</summary>

@@ -16,6 +16,9 @@ public sealed partial class 联盟C
 {
     public const int 本阶段战斗数据源 = 8003;
 
+    /// <summary>What the stage's battle list says while it has no battle.</summary>
+    public const string 本轮无战报 = "本轮暂无战报";
+
     private static readonly string[] 轮标题 = ["第一轮", "第二轮", "第三轮", "第四轮", "第五轮", "第六轮"];
 
     public bool 读取过战绩 { get; private set; }
@@ -189,16 +192,19 @@ public sealed partial class 联盟C
 
     // The current stage's battles (18).
 
-    public void 向服务器读取本阶段战斗数据() => 阶段战斗数据返回处理(提交(联盟请求.无字段子码(联盟请求.本阶段战斗子码)));
+    public bool 向服务器读取本阶段战斗数据() => 阶段战斗数据返回处理(提交(联盟请求.无字段子码(联盟请求.本阶段战斗子码)));
 
-    /// <summary>The stage's battles from the alliance's side, its strength left and the two leading alliances; read whole first.</summary>
-    public void 阶段战斗数据返回处理(byte[]? 回复)
+    /// <summary>
+    /// The stage's battles from the alliance's side, its strength left and the two leading alliances;
+    /// read whole first. False (nothing changed, the failure told) for no reply or a failed one.
+    /// </summary>
+    public bool 阶段战斗数据返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
         if (!读.TryReadU8(out var 状态))
         {
             提示("获取失败!");
-            return;
+            return false;
         }
         日志.Debug("返回字节数组!!!!!!!!!!!!!!!!!! " + 读.Length.ToString(CultureInfo.InvariantCulture));
         int n = 读.ReadU8();
@@ -222,7 +228,7 @@ public sealed partial class 联盟C
         if (状态 != 1 || 读.Failed)
         {
             提示(资源获取失败);
-            return;
+            return false;
         }
         本阶段战斗数据List = 行;
         剩余血量百分比 = 血量;
@@ -230,6 +236,7 @@ public sealed partial class 联盟C
         设文本("T晋级结果", 血量 > 0 ? "成功晋级下一轮" : "淘汰");
         第一名联盟名字 = 第一;
         第二名联盟名字 = 第二;
+        return true;
     }
 
     /// <summary>A stage battle row's replay button (data: its absolute row): the server's block replayed with a settlement made here.</summary>

@@ -59,7 +59,11 @@ public sealed partial class 联盟C
 
     // The information request 16.
 
-    public void 向服务器读取紫禁之巅信息() => 紫禁之巅信息返回处理(提交(联盟请求.无字段子码(联盟请求.紫禁之巅信息子码)));
+    /// <summary>The information reply's length: the status and nineteen bytes.</summary>
+    public const int 紫禁之巅信息回复长度 = 20;
+
+    /// <summary>The information request; a reply in the sect page's layout is asked for again once.</summary>
+    public void 向服务器读取紫禁之巅信息() => 紫禁之巅信息返回处理(读取紫禁之巅信息(紫禁之巅C.信息回复长度));
 
     /// <summary>
     /// The week's state, read whole first; an alliance not signed up loses the panel from Monday

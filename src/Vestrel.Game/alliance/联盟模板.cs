@@ -222,13 +222,16 @@ public static partial class 联盟模板
     /// <summary>
     /// A paged list in a card: "content" (not bound by the page) holding the row template, and
     /// "控制面板" with the arrows and page texts; the framework's paged list goes on the object.
+    /// With <paramref name="空文字"/>, the list says it while it shows no row; <paramref name="顶距"/>
+    /// moves its top down to clear what the card shows under its title (tabs), its bottom staying.
     /// </summary>
-    private static void 翻页列表(GameObject 卡, string 名, int 数据源序号, TemplateBuilder 行, string? tag = null)
+    private static void 翻页列表(GameObject 卡, string 名, int 数据源序号, TemplateBuilder 行, string? tag = null, string? 空文字 = null, float 顶距 = 0f)
     {
-        var 列表 = Ui.Node(卡, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 50f), new(-60f, -460f)), tag);
+        var 列表 = Ui.Node(卡, 名, new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 50f - 顶距 / 2f), new(-60f, -460f - 顶距)), tag);
         var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 背包模板.每页行数 * 行高)), UI基类.标签不检查);
         内容.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(列表.World, 行, 内容, 显示: true);
+        if (空文字 is not null) 空列表提示C.添加(列表, 内容, 空文字);
         var 控制 = Ui.Node(列表, "控制面板", new Box(new(0f, 0f), new(1f, 0f), new(0.5f, 1f), new(0f, -10f), new(0f, 100f)));
         Ui.Button(控制, "向左", "上页", Box.Anchored(0f, 0.5f, 0f, 0f, 200f, 90f), Palette.InkRaised);
         Ui.Text(控制, "T当前页数", "1", Box.At(-50f, 0f, 100f, 90f), 40f);

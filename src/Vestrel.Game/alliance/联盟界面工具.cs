@@ -42,4 +42,17 @@ internal static class 联盟界面工具
     public static bool 成功(byte[]? 回复) => new ByteReader(回复).TryReadU8(out var 状态) && 状态 == 1;
 
     public static byte[]? 提交(byte[] 请求) => 服务器请求C.提交byte(请求);
+
+    /// <summary>
+    /// The week's tournament state, 255/16. The alliance panel and the sect page send the same frame
+    /// and read it in layouts of different lengths, and the server tells them apart only by what the
+    /// session asked before; a reply of the other page's length is asked for again once, without a
+    /// word, and the page's reader judges whatever the second asking brings.
+    /// </summary>
+    public static byte[]? 读取紫禁之巅信息(int 他页回复长度)
+    {
+        var 请求 = 联盟请求.无字段子码(联盟请求.紫禁之巅信息子码);
+        var 回复 = 提交(请求);
+        return 回复?.Length == 他页回复长度 ? 提交(请求) : 回复;
+    }
 }

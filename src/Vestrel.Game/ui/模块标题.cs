@@ -24,7 +24,7 @@ public static class 模块标题
         ["侠义商店"] = "Tavrin商店",
         ["消费排行"] = "三界助力",
         ["许愿台"] = "许愿寻仙",
-        ["紫禁之巅"] = "荣耀之巅",
+        ["紫禁之巅"] = "逍遥之巅",
     };
 
     /// <summary>The title of the module's screen: its shown name, or the module's name where that is what it shows.</summary>

@@ -97,6 +97,16 @@ public sealed class 宗门赛Tests
     }
 
     [Fact]
+    public void 回复是宗盟面板的长度_再问一次_仍是才说读取失败()
+    {
+        using var 夹具 = 宗门页(紫禁之巅Tests.信息());
+
+        Assert.Equal(["255/16", "255/16"], 夹具.取请求());
+        Assert.Equal(["读取失败!"], 夹具.提示());
+        Assert.Equal((0, 0), (夹具.宗门页.报名情况, 夹具.宗门页.当前阶段));
+    }
+
+    [Fact]
     public void 信息读取失败_按原值重建()
     {
         using var 夹具 = 宗门页(null);

@@ -259,6 +259,16 @@ public sealed class 紫禁之巅Tests
         Assert.Equal(("东", "20%"), (夹具.页面.路, 夹具.文本("T血量加成")));
     }
 
+    [Fact]
+    public void 回复是宗门页的长度_再问一次_仍是才说资源获取失败()
+    {
+        using var 夹具 = 打开面板(周二(10, 0), 宗门赛Tests.信息());
+
+        Assert.Equal(["255/16", "255/16"], 夹具.取请求());
+        Assert.Equal(["资源获取失败!"], 夹具.提示());
+        Assert.Equal((0, 0), (夹具.页面.今天周几, 夹具.页面.紫禁之巅报名情况));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(new byte[] { 3 })]

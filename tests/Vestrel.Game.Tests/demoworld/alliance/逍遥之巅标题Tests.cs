@@ -10,8 +10,8 @@ namespace Vestrel.Game.Tests.demoworld.alliance;
 
 /// <summary>
 /// The alliance page's two tournament buttons tapped against the demo world: each caption is the
-/// title of what it opens, the two read apart, and the sign-up reminders name the one where
-/// sign-up happens.
+/// title of what it opens, the two read apart, both pages go by the tournament's one name
+/// 逍遥之巅 in their titles and their texts, and the sign-up reminders name the alliance's side.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 逍遥之巅标题Tests
@@ -35,6 +35,11 @@ public sealed class 逍遥之巅标题Tests
         游戏.点(页.GameObject, "紫禁之巅按钮");
         Assert.True(游戏.显示着(紫禁之巅C.模块名));
         Assert.Equal(宗门字, 游戏.文本(游戏.界面(紫禁之巅C.模块名), "标题"));
+        Assert.Equal("逍遥之巅", 宗门字);
+        Assert.Equal(模块标题.标题(联盟C.模块名) + 宗门字, 宗盟字);
+        foreach (var 屏 in new[] { 游戏.界面(紫禁之巅C.模块名), 页.GameObject })
+            Assert.All(屏.GetComponentsInChildren<Text>().Select(t => t.Value).Where(v => v.Contains("之巅", StringComparison.Ordinal)),
+                v => Assert.Contains(宗门字, v));
 
         游戏.界面(紫禁之巅C.模块名).SetActive(false);
         游戏.点(页.GameObject, 联盟C.打开紫禁之巅面板按钮);
@@ -47,6 +52,6 @@ public sealed class 逍遥之巅标题Tests
         var 提醒 = 游戏.界面(紫禁之巅报名提示.模块名);
         Assert.Equal(宗盟字, 游戏.文本(提醒, "标题"));
         Assert.Contains(宗盟字, 游戏.文本(提醒, "说明"));
-        Assert.Contains("[" + 模块标题.标题(联盟C.模块名) + "-" + 宗盟字 + "]", new 世界消息C().荣耀之巅报名模板);
+        Assert.Contains("[" + 模块标题.标题(联盟C.模块名) + "-" + 宗门字 + "]", new 世界消息C().荣耀之巅报名模板);
     }
 }
