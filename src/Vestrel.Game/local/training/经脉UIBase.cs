@@ -34,6 +34,9 @@ public sealed class 经脉UIBase : UIBase
         if (首次进入读取资源) 向服务器读取资源信息();
     }
 
+    /// <summary>The disciple hub opens the screen with the disciple's id, which it does not use: that opening reads the counters too.</summary>
+    public override void 初始化(string info) => 初始化();
+
     /// <summary>The actions are bound to their buttons by the template; a click only reaches the base ("BTN_返回" closes).</summary>
     public override void 点击按钮(Button btn) => base.点击按钮(btn);
 

@@ -33,7 +33,7 @@ public sealed class 山门信任Tests
     private static bool 显示(GameObject 屏, string 名) => 屏.FindDeep(名) is { ActiveInHierarchy: true };
 
     [Fact]
-    public void 经脉_世界拒绝的练功说出失败_调息祛寒回到起始()
+    public void 经脉_显示各项计数_世界拒绝的练功收功玉蜂蜜都说出失败_调息祛寒回到起始()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -43,6 +43,15 @@ public sealed class 山门信任Tests
         游戏.点(中枢.FindDeep(弟子UIBaseNew.弟子列表)!, "点击0");
         游戏.点(中枢, "BTN_经脉");
         var 经脉 = 游戏.界面(经脉UIBase.界面名);
+        var 计数 = 画着(游戏, 经脉);
+        foreach (var 项 in new[] { "练功丹:0", "玉蜂蜜:0", "练脉丹:0", "练功次数:0/0", "本次练脉丹:0", "灵石:" + 本地钱袋.元宝 })
+            Assert.Contains(项, 计数);
+
+        游戏.点(经脉, "BTN_收攻");
+        Assert.Contains(经脉UIBase.收功失败, 游戏.提示());
+        游戏.点(经脉, "BTN_玉蜂蜜");
+        Assert.Equal(经脉UIBase.练功失败, 游戏.提示()[^1]);
+        Assert.Equal(经脉UIBase.起始按钮, 经脉UIBase.起始按钮.Where(b => 显示(经脉, b)));
 
         游戏.点(经脉, "BTN_练功");
 
@@ -66,6 +75,7 @@ public sealed class 山门信任Tests
         游戏.点(吃鸡, "BTN_收攻");
         Assert.Contains(奇遇模板.未开放, 游戏.提示());
         游戏.点(吃鸡, "BTN_练功");
+        Assert.Equal(经脉UIBase.练功失败, 游戏.提示()[^1]);
         游戏.点(吃鸡, "BTN_调息祛寒");
         Assert.Equal(吃鸡UIBase.起始按钮, 吃鸡UIBase.起始按钮.Where(b => 显示(吃鸡, b)));
 
