@@ -10,7 +10,7 @@ namespace Vestrel.DemoWorld.arts;
 /// [level u16][武穆残卷 u32][水阁令 u32]. The screen's material read is the bare 101 of 10 bytes
 /// that every local screen sends, so the world cannot tell it from theirs and answers it as it
 /// answers them (<see cref="local.LocalRequests"/>): until an advance's reply brings the world's
-/// totals, the device goes by the counts its own bag holds (the local family's drops put them there).
+/// totals, the device goes by the counts its own bag holds, and no drop puts either material there.
 /// </summary>
 internal static class ManualAdvanceRequests
 {

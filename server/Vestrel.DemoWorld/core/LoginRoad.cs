@@ -19,7 +19,12 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
 
     public const int OpenZones = 3;
     public const int DefaultZone = 3;
-    public const string Notice = "欢迎来到演示世界。你的门派保存在本机，下次登录时一切如故。";
+    /// <summary>
+    /// The login notice: what the world keeps (the sect, across restarts of the world and of the
+    /// game) and what it does not (the local sect of 山门, whose progress lives in the game until it
+    /// closes and whose spends never reach the world).
+    /// </summary>
+    public const string Notice = "欢迎来到演示世界。你的门派保存在世界里，重启世界或游戏之后一切如故。只有山门例外：它的进度只保留到游戏关闭为止，它的花费也不送到世界。";
 
     public static IReadOnlySet<byte> Codes { get; } = new HashSet<byte> { 101, 105, 106, 107, 108 };
 

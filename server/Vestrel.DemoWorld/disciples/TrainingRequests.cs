@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.roster;
 using Vestrel.Game.disciples;
 
@@ -28,7 +29,7 @@ internal static class TrainingRequests
         return DemoContext.Ok(7).U8(0).U8(0).U8(t[0]).U8(t[1]).U8(t[2]).U8(t[3]).ToArray();
     }
 
-    /// <summary>142: [disciple][1 or 10 times]; the proposal, then the 培养丹 left.</summary>
+    /// <summary>142: [disciple][1 or 10 times]; the proposal, then the 培养丹 left. A paid training counts for the day's task.</summary>
     private static byte[] Train(DemoContext c)
     {
         var d = c.Player.DiscipleOrNull(c.Body.ReadI16());
@@ -41,6 +42,7 @@ internal static class TrainingRequests
         int moved = Math.Min(255, rng.Next(1, 4) * times);
         int fromPotential = Math.Min(Math.Min(255, d.Potential), rng.Next(0, 4) * times);
         d.培养待定 = [gain, loss, moved, fromPotential];
+        DailyTaskRequests.Count(c.Player, 弟子培养C.培养任务);
         return DemoContext.Ok(11).U8(0).U8(0).U8(gain).U8(loss).U8(moved).U8(fromPotential)
             .I32(RosterBag.Count(c.Player, 培养丹)).ToArray();
     }

@@ -57,7 +57,7 @@ public sealed partial class 闯江湖Model
     public static void 副本给银两(int 银两, 副本奖励显示 data显示)
     {
         ArgumentNullException.ThrowIfNull(data显示);
-        资源管理器.add银两(银两);
+        local.本地钱袋.add银两(银两);
         data显示.银两 = 银两;
     }
 

@@ -193,9 +193,27 @@ public sealed partial class 资源管理器 : Component
         开启天外天 = false;
         本次恢复类型 = 0;
         开场剧情中 = true;
+        _头部画着 = null;
     }
 
     protected override void Awake() => instance = this;
+
+    /// <summary>The figures the headers showed when they were last drawn, and the purse's change count then.</summary>
+    private static (string, int, int, int, int, long, int, int, float, int, int, int, int)? _头部画着;
+
+    /// <summary>
+    /// The one change notification of the headers: whatever wrote a figure they show (a reply's total
+    /// written straight into the ledger, a spend of the local sect's purse), the main page and 山门 show
+    /// it in the frame it changed, before that frame is drawn.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        var 现 = (门派名字, 等级, Vip等级, 元宝, 金叶子, 银两, 体力, 体力Max, 当前门派经验, 元气, 元气Max, 天气, local.本地钱袋.版本);
+        if (_头部画着 == 现) return;
+        var 首次 = _头部画着 is null;
+        _头部画着 = 现;
+        if (!首次) 刷新();
+    }
 
     protected override void OnDestroy()
     {

@@ -187,9 +187,13 @@ public sealed partial class 资源管理器
         if (元宝 < 数) return false;
         元宝 -= 数;
         刷新();
-        消费记录List.Add(new 消费记录Data { 消费时间戳 = 时间管理脚本.获取时间戳(数学工具.设备时钟()), 消费金额 = 数 });
+        记下消费(数);
         return true;
     }
+
+    /// <summary>Appends a spending of 元宝 to the records, at the device's local seconds since 1970.</summary>
+    public static void 记下消费(int 数) =>
+        消费记录List.Add(new 消费记录Data { 消费时间戳 = 时间管理脚本.获取时间戳(数学工具.设备时钟()), 消费金额 = 数 });
 
     /// <summary>
     /// Spends pills of the stock. A pill not in the stock, or a stock that does not cover the amount,
@@ -226,9 +230,15 @@ public sealed partial class 资源管理器
 
     public static string get元气显示() => "元气:" + 数字(元气) + "/" + 数字(元气Max);
 
-    public static string get银两显示() => "玄石:" + 银两.ToString(CultureInfo.InvariantCulture);
+    public static string get银两显示() => 银两显示(银两);
 
-    public static string get元宝显示() => "灵石:" + 数字(元宝);
+    public static string get元宝显示() => 元宝显示(元宝);
+
+    /// <summary>"玄石:" and the amount, as the headers show it.</summary>
+    public static string 银两显示(long 值) => "玄石:" + 值.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"灵石:" and the amount, as the headers show it.</summary>
+    public static string 元宝显示(int 值) => "灵石:" + 数字(值);
 
     public static string get金叶子显示() => "灵玉:" + 数字(金叶子);
 

@@ -19,6 +19,7 @@ internal static class 静态重置
     public static void 核心()
     {
         资源管理器.重置();
+        local.本地钱袋.重置();
         奖励C.重置();
         奖励展示C.重置();
         背包钩子.重置();

@@ -26,6 +26,9 @@ public sealed class 弟子培养C : UI基类
     /// <summary>培养丹 per training; a press costs this times <see cref="培养倍数"/>.</summary>
     public const int 每次培养丹数 = 5;
 
+    /// <summary>The daily task a training counts for ("弟子培养").</summary>
+    public const int 培养任务 = 5;
+
     public const string 放弃提醒键后缀 = "培养放弃提醒";
     public const string 首次放弃提醒 = "首次放弃提醒";
 
@@ -167,7 +170,7 @@ public sealed class 弟子培养C : UI基类
             提示("培养丹不足啦");
             return;
         }
-        每日任务Data.做任务(5);
+        每日任务Data.做任务(培养任务);
         if (服务器往来.成功回复(服务器往来.提交(养成请求.培养(d.唯一ID, 培养倍数)), 11) is not { } r)
         {
             提示("培养失败!");

@@ -7,9 +7,10 @@ using Vestrel.Game.core.Kavo;
 namespace Vestrel.Game.ui;
 
 /// <summary>
-/// The older home page that a scene carries: the ledger's name, level, experience, purses and the
-/// stamina and qi countdowns, redrawn on "首页刷新" and kept ticking while the pools recover. It
-/// sends nothing; its module area is an empty shell.
+/// The older home page that a scene carries (山门): the ledger's name, level, experience and 灵玉,
+/// the local sect's purse (<see cref="local.本地钱袋"/>: 灵石 and 玄石) and the stamina and qi
+/// countdowns, redrawn on "首页刷新" and with the ledger's headers, and kept ticking while the pools
+/// recover. It sends nothing; its module area is an empty shell.
 /// </summary>
 public sealed class 首页C : UI基类
 {
@@ -56,6 +57,8 @@ public sealed class 首页C : UI基类
     protected override void Start()
     {
         instance = this;
+        // The local sect's purse starts from the ledger as 山门 first opens.
+        local.本地钱袋.取自台账();
         NotificationCenter.DefaultCenter.AddObserver(this, "首页刷新");
         刷新底部按钮长度();
         刷新玩家信息();
@@ -70,8 +73,8 @@ public sealed class 首页C : UI基类
         写(TEXT等级, 资源管理器.get玩家等级显示());
         写(TEXT经验, 资源管理器.get经验显示());
         写(TEXT体力, 资源管理器.get体力显示());
-        写(TEXT银两, 资源管理器.get银两显示());
-        写(TEXT元宝, 资源管理器.get元宝显示());
+        写(TEXT银两, 资源管理器.银两显示(local.本地钱袋.银两));
+        写(TEXT元宝, 资源管理器.元宝显示(local.本地钱袋.元宝));
         写(TEXT金叶子, 资源管理器.get金叶子显示());
         写(TEXT元气, 资源管理器.get元气显示());
         写元气倒计时();

@@ -193,7 +193,7 @@ public sealed class 闯江湖ModelTests : IDisposable
         var 抽 = new Queue<int>([29, 30, 0]);
         引擎随机数.范围函数 = (_, _) => 抽.Dequeue();
 
-        var 银两 = 资源管理器.银两;
+        var 银两 = Vestrel.Game.local.本地钱袋.银两;
         var 显示 = new 副本奖励显示();
         闯江湖Model.副本给上阵弟子经验(8, 显示);
         闯江湖Model.副本给银两(2000, 显示);
@@ -204,7 +204,7 @@ public sealed class 闯江湖ModelTests : IDisposable
         Assert.Equal((2000, "", ""), (显示.银两, 显示.武器, 显示.弟子魂魄));
         Assert.Equal([1020000], 装备);
         Assert.Empty(弟子Model.弟子魂魄List);
-        Assert.Equal(银两 + 2000, 资源管理器.银两);
+        Assert.Equal(银两 + 2000, Vestrel.Game.local.本地钱袋.银两);
         Assert.Equal(8, 弟子Model.getId获取当前已有弟子(1010).Now_经验);
         Assert.Equal(["萧峰+5(exp)"], 闯江湖Model.返回闯江湖弟子奖励str(new() { [102] = 5 }));
         Assert.Equal(["a", "b", "", ""], 闯江湖Model.字段排序(["", "a", null, "b"]));

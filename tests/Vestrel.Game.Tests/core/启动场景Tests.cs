@@ -1,6 +1,7 @@
 using Vestrel.Engine.Content;
 using Vestrel.Game.core;
 using Vestrel.Game.onboarding;
+using Vestrel.Game.Tests.ui;
 using Vestrel.Game.ui;
 using Vestrel.StandIn;
 
@@ -22,6 +23,8 @@ public sealed class 启动场景Tests
         Assert.Equal(112, Config大功能.模块配置dic.Count);
         Assert.Equal([107, 108], 游戏.服务器.Requests.Select(r => (int)r.Code).Order());
         Assert.Equal(Vestrel.DemoWorld.core.LoginRoad.Notice, 游戏.文本(游戏.界面("全服公告"), "活动文本"));
+        var 公告问题 = 界面审查.查(游戏.主机, 游戏.界面("全服公告"));
+        Assert.True(公告问题.Count == 0, string.Join("\n", 公告问题));
         Assert.Equal(Vestrel.DemoWorld.core.LoginRoad.OpenZones, 界面.已开放区数);
         Assert.StartsWith("V1.", 界面.文本容器["T版本号"].Value, StringComparison.Ordinal);
         Assert.True(界面.面板容器["LOGO_vornel"].ActiveSelf);

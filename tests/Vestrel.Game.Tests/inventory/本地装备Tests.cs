@@ -107,14 +107,14 @@ public sealed class 本地装备Tests : IDisposable
         装备管理器.add装备(1030000);
         var e = 装备管理器.拥有装备List[0];
         (e.打造使用银两, e.总精炼值) = (1000, 100);
-        var 前 = 资源管理器.银两;
+        var 前 = Vestrel.Game.local.本地钱袋.银两;
 
         Assert.False(装备管理器.装备熔炼(-1));
         Assert.False(装备管理器.装备熔炼(99));
-        Assert.Equal(前, 资源管理器.银两);
+        Assert.Equal(前, Vestrel.Game.local.本地钱袋.银两);
         Assert.True(装备管理器.装备熔炼(1));
 
-        Assert.Equal(前 + 7700, 资源管理器.银两);
+        Assert.Equal(前 + 7700, Vestrel.Game.local.本地钱袋.银两);
         var r = 装备管理器.熔炼记录;
         Assert.Equal((7700, 70, 0, "仙"), (r.银两记录, r.精炼值记录, r.金色进阶石记录, r.品质));
         Assert.Empty(装备管理器.拥有装备List);

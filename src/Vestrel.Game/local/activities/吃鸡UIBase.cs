@@ -33,7 +33,8 @@ public sealed class 吃鸡UIBase : UIBase
         return false;
     }
 
-    public void 练功失败方法() => 经脉UIBase.显示调息祛寒(this);
+    /// <summary>The feast runs no practice: its one action is the failed-run layout, and says that the run failed.</summary>
+    public void 练功失败方法() => 经脉UIBase.练功失败布局(this);
 
     /// <summary>Calming the breath leads back to the buttons the screen opened with.</summary>
     public void 调息祛寒方法() => 经脉UIBase.回到起始(this, 起始按钮);

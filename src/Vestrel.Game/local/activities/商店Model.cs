@@ -47,5 +47,5 @@ public sealed class 商店Model : Component
     /// <summary>The price of the first offer of the item; 0 when no offer sells it.</summary>
     public int get商品价格(int id道具) => 商品.Find(s => s.道具id == id道具)?.价格 ?? 0;
 
-    public bool 返回元宝是否可购买(int id道具) => 资源管理器.元宝 >= get商品价格(id道具);
+    public bool 返回元宝是否可购买(int id道具) => 本地钱袋.元宝 >= get商品价格(id道具);
 }

@@ -60,7 +60,7 @@ public sealed class 大理皇宫UIBase : UIBase
     /// <summary>Needs 元宝 and 金叶子 together worth ten draws; otherwise nothing is sent.</summary>
     public void 十连抽()
     {
-        if ((long)资源管理器.元宝 + 资源管理器.金叶子 < 抽取价格 * 10L)
+        if ((long)本地钱袋.元宝 + 资源管理器.金叶子 < 抽取价格 * 10L)
         {
             提示(余额不足);
             return;
@@ -89,7 +89,7 @@ public sealed class 大理皇宫UIBase : UIBase
 
     public void 初始化页面()
     {
-        if (T元宝 is not null) T元宝.Value = 数(资源管理器.元宝);
+        if (T元宝 is not null) T元宝.Value = 数(本地钱袋.元宝);
         if (T金叶子 is not null) T金叶子.Value = 数(资源管理器.金叶子);
         if (T剩余免费次数 is not null) T剩余免费次数.Value = "剩余免费次数:" + 数(大理皇宫资源.今日免费次数);
         var 免费 = 大理皇宫资源.今日免费次数 > 0;

@@ -65,7 +65,7 @@ public sealed class 水阁管理器 : Component
 
     /// <summary>Charges the next box's price; false (nothing charged) when 元宝 falls short or today's boxes are bought.</summary>
     public bool 判断元宝是否可购买() =>
-        !返回当日已达购买上限() && 今日秘诀匣购买次数 < 秘诀匣需要元宝数.Length && 资源管理器.消耗元宝(秘诀匣需要元宝数[今日秘诀匣购买次数]);
+        !返回当日已达购买上限() && 今日秘诀匣购买次数 < 秘诀匣需要元宝数.Length && 本地钱袋.消耗元宝(秘诀匣需要元宝数[今日秘诀匣购买次数]);
 
     public bool 返回当前是否可购买() => 判断元宝是否可购买();
 

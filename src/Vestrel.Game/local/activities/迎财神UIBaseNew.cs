@@ -61,6 +61,6 @@ public sealed class 迎财神UIBaseNew : UIBase
     private void 刷新()
     {
         if (T供奉财神数量 is not null) T供奉财神数量.Value = 迎财神管理器.返回投入数量展示();
-        if (T现有元宝数量 is not null) T现有元宝数量.Value = 资源管理器.元宝.ToString(CultureInfo.InvariantCulture);
+        if (T现有元宝数量 is not null) T现有元宝数量.Value = 本地钱袋.元宝.ToString(CultureInfo.InvariantCulture);
     }
 }

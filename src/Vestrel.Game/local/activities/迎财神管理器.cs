@@ -42,7 +42,7 @@ public sealed class 迎财神管理器 : Component
     public static bool 判断投入是否超过上限() => 财神List.Count < 投入次数 + 1;
 
     /// <summary>Charges the next offering; false when the ledger cannot pay it.</summary>
-    public static bool 判断当前元宝是否可以供奉财神() => 资源管理器.消耗元宝(财神List[投入次数].投入金额);
+    public static bool 判断当前元宝是否可以供奉财神() => 本地钱袋.消耗元宝(财神List[投入次数].投入金额);
 
     public static void 迎财神掉落()
     {

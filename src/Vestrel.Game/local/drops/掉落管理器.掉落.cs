@@ -98,8 +98,8 @@ public sealed partial class 掉落管理器
         var n = c.数量;
         switch (c.ID)
         {
-            case "银两": 资源管理器.add银两(n); return;
-            case "元宝": 资源管理器.add元宝(n); return;
+            case "银两": 本地钱袋.add银两(n); return;
+            case "元宝": 本地钱袋.add元宝(n); return;
             case "门派经验": 资源管理器.add门派经验(n); return;
             case "弟子经验": 阵容Model.instance?.阵容给弟子经验值(n); return;
         }

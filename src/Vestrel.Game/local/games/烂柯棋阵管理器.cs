@@ -68,7 +68,7 @@ public sealed partial class 烂柯棋阵管理器 : Component
 
     public static bool 新当前活动能否进行() => 时间管理脚本.是否开始当天倒计时(活动开始_hours, 活动结束_hours) == 1;
 
-    public static bool 判断是否可用银两() => 资源管理器.use银两(银两费用);
+    public static bool 判断是否可用银两() => 本地钱袋.use银两(银两费用);
 
     /// <summary>One move: a move more and two points; then the next tier is granted when the score reached it.</summary>
     public void 下一子()

@@ -64,7 +64,7 @@ public sealed class 财神到UIBase : UIBase
             提示(机会不足);
             return;
         }
-        if (资源管理器.元宝 < 财神到资源.所需元宝)
+        if (本地钱袋.元宝 < 财神到资源.所需元宝)
         {
             提示(灵石不足);
             return;
@@ -88,7 +88,7 @@ public sealed class 财神到UIBase : UIBase
             return;
         }
         本次迎财神所得 = 限(所得);
-        资源管理器.更新元宝(限(元宝));
+        本地钱袋.世界元宝(限(元宝));
         财神到资源.已迎财神次数 = 限(次数);
         财神到资源.所需元宝 = 限(所需);
         迎财神展示();
@@ -111,7 +111,7 @@ public sealed class 财神到UIBase : UIBase
     {
         this.设文本("TEXT_财神剩余机会", "财神显灵2天，灵石变灵石！你还要" + 数(机会 - 财神到资源.已迎财神次数) + "次机会！");
         this.设文本("TEXT_所需元宝", 数(财神到资源.所需元宝));
-        this.设文本("TEXT_现有元宝", 数(资源管理器.元宝));
+        this.设文本("TEXT_现有元宝", 数(本地钱袋.元宝));
     }
 
     /// <summary>An unsigned 32-bit field, held as an int (values past its range stop at its top).</summary>

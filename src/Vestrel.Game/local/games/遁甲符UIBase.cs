@@ -197,7 +197,7 @@ public sealed class 遁甲符UIBase : UIBase
             当前阵数字[i] = 格[i] % 10;
             当前阵颜色[i] = 格[i] / 100;
         }
-        if (带元宝) 资源管理器.元宝 = 元宝;
+        if (带元宝) 本地钱袋.世界元宝(元宝);
         阵图展示();
     }
 
@@ -239,7 +239,7 @@ public sealed class 遁甲符UIBase : UIBase
 
     private static bool 付得起(int 价格)
     {
-        if (资源管理器.元宝 >= 价格) return true;
+        if (本地钱袋.元宝 >= 价格) return true;
         提示(元宝不足);
         return false;
     }

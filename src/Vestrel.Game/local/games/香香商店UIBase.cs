@@ -158,7 +158,7 @@ public sealed class 香香商店UIBase : UIBase
     {
         if (T本次消耗元宝 is not null) T本次消耗元宝.Value = 数(本次消耗元宝);
         if (T每次获取香囊 is not null) T每次获取香囊.Value = 数(本次获取香囊);
-        if (T剩余元宝 is not null) T剩余元宝.Value = 数(资源管理器.元宝);
+        if (T剩余元宝 is not null) T剩余元宝.Value = 数(本地钱袋.元宝);
         if (T剩余金叶子 is not null) T剩余金叶子.Value = 数(资源管理器.金叶子);
         if (T转盘今日次数 is not null) T转盘今日次数.Value = "今日次数:" + 数(今日) + "/" + 数(转盘上限次数);
     }
@@ -190,7 +190,7 @@ public sealed class 香香商店UIBase : UIBase
             提示(次数不足);
             return false;
         }
-        if (资源管理器.元宝 < 本次消耗元宝)
+        if (本地钱袋.元宝 < 本次消耗元宝)
         {
             提示(元宝不足);
             return false;

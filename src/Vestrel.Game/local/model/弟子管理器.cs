@@ -162,7 +162,7 @@ public sealed class 弟子管理器 : Component
 
     /// <summary>Whether the silver covers the items: 2000 silver per point of their practice experience.</summary>
     public static bool 返回易筋修炼_银两是否满足(int id道具, int num) =>
-        资源管理器.银两 >= (long)num * 易筋Config.get易筋提升data(id道具).提升数值 * 2000;
+        本地钱袋.银两 >= (long)num * 易筋Config.get易筋提升data(id道具).提升数值 * 2000;
 
     /// <summary>Whether the items' practice experience reaches the need.</summary>
     public static bool 返回是否修炼满级(int Max经验, int id道具, int num) => num * 易筋Config.get易筋提升data(id道具).提升数值 >= Max经验;

@@ -46,7 +46,7 @@ public sealed class 下山UIBase : UIBase
         base.点击按钮(btn);
     }
 
-    public void 刷新元宝() => this.设文本("TEXT_下山元宝", "灵石:" + 资源管理器.元宝.ToString(CultureInfo.InvariantCulture));
+    public void 刷新元宝() => this.设文本("TEXT_下山元宝", 资源管理器.元宝显示(本地钱袋.元宝));
 
     /// <summary>Shows the result page: one slot per disciple who went (portrait, name and 阅历), the other slots hidden.</summary>
     public void 打开获得游历页面()

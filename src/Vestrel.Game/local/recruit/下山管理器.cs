@@ -29,7 +29,7 @@ public sealed class 下山管理器 : Component
         var 人数 = Math.Min(下山Model.每次人数, 下山Model.all所有弟子阅历.Count);
         if (人数 == 0) return false;
         var 价 = (long)n * 下山使用元宝 * 人数 / 下山Model.每次人数;
-        if (价 > int.MaxValue || !资源管理器.消耗元宝((int)价)) return false;
+        if (价 > int.MaxValue || !本地钱袋.消耗元宝((int)价)) return false;
         下山Model.随机取出游历弟子并赋值数量(n);
         return true;
     }

@@ -339,13 +339,13 @@ public sealed class 寻访UIBase : UIBase
     /// <summary>A paid draw; short of 灵石 it draws nothing and says so.</summary>
     private static void 付费(int 元宝, Action 抽, int 银两)
     {
-        if (!资源管理器.消耗元宝(元宝))
+        if (!本地钱袋.消耗元宝(元宝))
         {
             UIManager.instance?.弹窗提示(灵石不足, false);
             return;
         }
         抽();
-        资源管理器.add银两(银两);
+        本地钱袋.add银两(银两);
     }
 
     // Page texts.

@@ -68,7 +68,7 @@ public sealed partial class 抽卡Model : Component
         return i < 0 ? -1 : 列表[i].id弟子;
     }
 
-    public bool 判断元宝是否满足抽卡要求(int count) => 资源管理器.元宝 >= count * 抽卡一次金额;
+    public bool 判断元宝是否满足抽卡要求(int count) => 本地钱袋.元宝 >= count * 抽卡一次金额;
 
     public void 清除该次抽卡列表()
     {

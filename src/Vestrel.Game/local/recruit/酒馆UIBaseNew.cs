@@ -55,7 +55,7 @@ public sealed class 酒馆UIBaseNew : UIBase
             UIManager.instance?.弹窗提示(元宝不足, false);
             return;
         }
-        资源管理器.消耗元宝(卡.抽卡一次金额 * 次);
+        本地钱袋.消耗元宝(卡.抽卡一次金额 * 次);
         NotificationCenter.DefaultCenter.PostNotification(this, "首页刷新");
         卡.清除该次抽卡列表();
         刷新活动页显示();

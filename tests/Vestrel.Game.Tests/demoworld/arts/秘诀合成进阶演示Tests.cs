@@ -78,7 +78,12 @@ public sealed class 秘诀合成进阶演示Tests : IDisposable
         Assert.Equal("+1", 屏.文本容器["进阶等级2"].Value);
         Assert.Equal(("需要武穆残卷:30", "需要水阁令:1000"), (屏.文本容器["需要武穆残卷"].Value, 屏.文本容器["需要水阁令"].Value));
 
-        // The materials come to the bag from the local family's drops; 29 of the pages is not enough.
+        // A state no player reaches: no drop gives 武穆残卷 or 水阁令, and the bag learns their counts
+        // only from the screen's material read, the bare local read every local screen sends, which
+        // no server can answer for this screen alone (the demo world answers it with nothing). The
+        // counts put in by hand stand for such a read; what is proven is the screen's side: it
+        // refuses without a request while the bag is short (29 of the pages), and with enough it
+        // sends the advance, which the world charges from its own stock, and shows what the reply says.
         背包config.物品放入背包(秘诀管理器.武穆残卷道具id, 29);
         背包config.物品放入背包(秘诀管理器.水阁令道具id, 1000);
         Assert.Equal((29, 1000), (包(秘诀管理器.武穆残卷道具id), 包(秘诀管理器.水阁令道具id)));

@@ -1,6 +1,8 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
+using Vestrel.Game.events;
+using Vestrel.Game.local;
 using Vestrel.Game.local.activities;
 using Vestrel.Game.local.games;
 using Vestrel.Game.local.gear;
@@ -31,7 +33,7 @@ public sealed class 山门信任Tests
     private static bool 显示(GameObject 屏, string 名) => 屏.FindDeep(名) is { ActiveInHierarchy: true };
 
     [Fact]
-    public void 经脉_世界拒绝的练功说出失败_调息祛寒回到起始()
+    public void 经脉_显示各项计数_世界拒绝的练功收功玉蜂蜜都说出失败_调息祛寒回到起始()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -41,6 +43,15 @@ public sealed class 山门信任Tests
         游戏.点(中枢.FindDeep(弟子UIBaseNew.弟子列表)!, "点击0");
         游戏.点(中枢, "BTN_经脉");
         var 经脉 = 游戏.界面(经脉UIBase.界面名);
+        var 计数 = 画着(游戏, 经脉);
+        foreach (var 项 in new[] { "练功丹:0", "玉蜂蜜:0", "练脉丹:0", "练功次数:0/0", "本次练脉丹:0", "灵石:" + 本地钱袋.元宝 })
+            Assert.Contains(项, 计数);
+
+        游戏.点(经脉, "BTN_收攻");
+        Assert.Contains(经脉UIBase.收功失败, 游戏.提示());
+        游戏.点(经脉, "BTN_玉蜂蜜");
+        Assert.Equal(经脉UIBase.练功失败, 游戏.提示()[^1]);
+        Assert.Equal(经脉UIBase.起始按钮, 经脉UIBase.起始按钮.Where(b => 显示(经脉, b)));
 
         游戏.点(经脉, "BTN_练功");
 
@@ -64,6 +75,7 @@ public sealed class 山门信任Tests
         游戏.点(吃鸡, "BTN_收攻");
         Assert.Contains(奇遇模板.未开放, 游戏.提示());
         游戏.点(吃鸡, "BTN_练功");
+        Assert.Equal(经脉UIBase.练功失败, 游戏.提示()[^1]);
         游戏.点(吃鸡, "BTN_调息祛寒");
         Assert.Equal(吃鸡UIBase.起始按钮, 吃鸡UIBase.起始按钮.Where(b => 显示(吃鸡, b)));
 
@@ -123,6 +135,81 @@ public sealed class 山门信任Tests
         Assert.Equal(元宝 + 50, 世界元宝(游戏));
     }
 
+    /// <summary>The 灵石 the main page's header shows.</summary>
+    private static int 主页灵石(演示游戏 游戏) =>
+        int.Parse(游戏.文本(主页面C.instance!.GameObject, "元宝num"), System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Taps the <paramref name="第"/>-th button of that name on the screen, and runs the frame.</summary>
+    private static void 点第(演示游戏 游戏, GameObject 屏, string 名, int 第)
+    {
+        var 钮 = 屏.GetComponentsInChildren<Button>().Where(b => b.GameObject.Name == 名).ElementAt(第);
+        Assert.True(游戏.主机.Input.Click(钮.GameObject), 名);
+        游戏.主机.Step();
+    }
+
+    [Fact]
+    public void 下山花山门钱袋_传书与灵玉购物后主页仍是世界的灵石_升级奖励同一帧刷新两处()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 世界 = 世界元宝(游戏);
+        Assert.Equal(世界, 主页灵石(游戏));
+
+        var 下山 = 山门路.去(游戏, 下山UIBase.界面名, "首页:去下山UI");
+        游戏.点(下山, "BTN_游历十日");
+        var 袋 = 世界 - 500;
+        Assert.Equal(("灵石:" + 袋, 袋), (游戏.文本(下山, "TEXT_下山元宝"), 本地钱袋.元宝));
+        var 首页 = 游戏.界面(首页模板.界面名);
+        Assert.Equal("灵石:" + 袋, 游戏.文本(首页, "元宝"));
+        Assert.Equal((世界, 世界), (主页灵石(游戏), 世界元宝(游戏)));
+
+        // A letter's reward claimed by its row's button: the main page shows the world's 灵石 after it.
+        游戏.回主页();
+        游戏.点(主页面C.instance!.GameObject, "传书");
+        var 行 = 游戏.界面("传书").GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "操作0" && b.GameObject.ActiveInHierarchy).GameObject;
+        var 领前 = 游戏.服务器.Requests.Count;
+        游戏.点(行.Parent!, "操作0");
+        Assert.True(游戏.服务器.Requests.Count > 领前, "no claim was sent");
+        世界 = 世界元宝(游戏);
+        Assert.Equal(世界, 主页灵石(游戏));
+
+        // One 金钥匙 bought with 灵玉: the reply's 灵石 total is the world's, the same figure as before.
+        游戏.回主页();
+        游戏.点(主页面C.instance!.GameObject, "商贾");
+        var 商贾 = 游戏.界面(商贾C.模块名);
+        var 钥匙 = 商贾config.商贾运行list!.FindIndex(g => g.物品ID == 7);
+        点第(游戏, 商贾.FindDeep("商贾列表")!, 商贾C.购买通知, 钥匙);
+        游戏.点(商贾, "确定购买按钮");
+        Assert.Equal((世界, 世界), (世界元宝(游戏), 主页灵石(游戏)));
+        Assert.Equal(袋, 本地钱袋.元宝);
+
+        // A level-up reward is the world's: in the frame of the claim both headers rise by it.
+        var 奖 = 山门路.去(游戏, 升级奖励UIBase.界面名, "首页:去升级奖励UI");
+        游戏.点(奖, "BTN_领取0");
+        Assert.Equal(世界 + 50, 世界元宝(游戏));
+        Assert.Equal(世界 + 50, 主页灵石(游戏));
+        Assert.Equal("灵石:" + (袋 + 50), 游戏.文本(首页, "元宝"));
+        Assert.Equal(袋 + 50, 本地钱袋.元宝);
+    }
+
+    [Fact]
+    public void 台账或钱袋不经刷新地改了_下一帧画出之前两处标头都已显示()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 首页 = 山门路.去(游戏, 首页模板.界面名);
+
+        // A reply's total written straight into the ledger, as some readers do.
+        资源管理器.元宝 = 4321;
+        资源管理器.银两 = 98765;
+        本地钱袋.元宝 = 1234;
+        游戏.主机.Step();
+
+        Assert.Equal(("4321", "98765"), (游戏.文本(主页面C.instance!.GameObject, "元宝num"), 游戏.文本(主页面C.instance!.GameObject, "银两num")));
+        Assert.Equal("灵石:1234", 游戏.文本(首页, "元宝"));
+        Assert.Contains("灵石:1234", 画着(游戏, 首页));
+    }
+
     [Fact]
     public void 商店_购买不拿走灵石_也不说已放入背包()
     {
@@ -134,7 +221,7 @@ public sealed class 山门信任Tests
 
         Assert.Contains(商店UIBaseNew.不出售, 游戏.提示());
         Assert.DoesNotContain(画着(游戏, 店), t => t.StartsWith("您购买的", StringComparison.Ordinal) || t.Contains("背包", StringComparison.Ordinal));
-        Assert.Equal(元宝, 资源管理器.元宝);
+        Assert.Equal((元宝, 元宝), (本地钱袋.元宝, 资源管理器.元宝));
         Assert.Equal(元宝, 世界元宝(游戏));
     }
 
@@ -206,7 +293,7 @@ public sealed class 山门信任Tests
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
         山门路.充实山门(游戏);
-        var 元宝 = 资源管理器.元宝;
+        var 元宝 = 本地钱袋.元宝;
 
         var 香香 = 山门路.去(游戏, 香香商店UIBase.界面名, "首页:去香香商店UI", "香香商店UI:积分转盘");
         游戏.点(香香, "培养丹_转");
@@ -219,7 +306,7 @@ public sealed class 山门信任Tests
         var 皇宫 = 山门路.去(游戏, 大理皇宫UIBase.界面名, "首页:去大理皇宫UI");
         游戏.点(皇宫, 大理皇宫UIBase.十连抽按钮名);
         Assert.Contains(游戏.提示(), t => t is 大理皇宫UIBase.抽取失败 or 大理皇宫UIBase.余额不足);
-        Assert.Equal(元宝, 资源管理器.元宝);
+        Assert.Equal(元宝, 本地钱袋.元宝);
 
         var 弟子 = 山门路.去(游戏, 弟子UIBase.界面名, "首页:去弟子UI");
         游戏.点(弟子.FindDeep("VSCR_培养")!, "点击1");
@@ -260,7 +347,7 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
-    public void 山门的灵石随花费刷新_与主页和大理皇宫同数_体力倒计时是时间()
+    public void 山门的灵石随花费刷新_与大理皇宫同数_主页仍是世界的_体力倒计时是时间()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -272,11 +359,12 @@ public sealed class 山门信任Tests
         游戏.点(游戏.界面(酒馆UIBaseNew.界面名), 酒馆UIBaseNew.一次按钮);
         游戏.点(游戏.界面(酒馆UIBaseNew.界面名), UIBase.返回按钮);
 
-        Assert.True(资源管理器.元宝 < 前, "the draw cost nothing");
-        Assert.Equal("灵石:" + 资源管理器.元宝, 游戏.文本(首页, "元宝"));
-        Assert.Equal(资源管理器.元宝.ToString(System.Globalization.CultureInfo.InvariantCulture), 游戏.文本(主页面C.instance!.GameObject, "元宝num"));
+        Assert.True(本地钱袋.元宝 < 前, "the draw cost nothing");
+        Assert.Equal("灵石:" + 本地钱袋.元宝, 游戏.文本(首页, "元宝"));
+        Assert.Equal(前, 资源管理器.元宝);
+        Assert.Equal(前.ToString(System.Globalization.CultureInfo.InvariantCulture), 游戏.文本(主页面C.instance!.GameObject, "元宝num"));
         游戏.点(首页, "去大理皇宫UI");
-        Assert.Equal(资源管理器.元宝, int.Parse(游戏.界面(大理皇宫UIBase.界面名).GetComponent<大理皇宫UIBase>()!.T元宝!.Value, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(本地钱袋.元宝, int.Parse(游戏.界面(大理皇宫UIBase.界面名).GetComponent<大理皇宫UIBase>()!.T元宝!.Value, System.Globalization.CultureInfo.InvariantCulture));
         游戏.点(游戏.界面(大理皇宫UIBase.界面名), UIBase.返回按钮);
 
         资源管理器.use体力(1);
@@ -300,11 +388,11 @@ public sealed class 山门信任Tests
         Assert.DoesNotContain(结果, t => t.Contains("银两", StringComparison.Ordinal));
         游戏.点(寻访, "BTN_招募魂魄详情关闭");
 
-        资源管理器.元宝 = 0;
-        var 玄石 = 资源管理器.银两;
+        本地钱袋.元宝 = 0;
+        var 玄石 = 本地钱袋.银两;
         游戏.点(寻访, 寻访UIBase.巅峰寻侠按钮);
         Assert.Contains(寻访UIBase.灵石不足, 游戏.提示());
-        Assert.Equal(玄石, 资源管理器.银两);
+        Assert.Equal(玄石, 本地钱袋.银两);
         Assert.False(显示(寻访, 寻访UIBase.结果弹框), "a draw not paid for shows a result");
     }
 

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
@@ -59,7 +60,7 @@ public sealed class 升级奖励Tests : IDisposable
         var 提示 = _夹.界面.新提示(() => 屏.领取奖励(2));
         Assert.Equal(["恭喜宗主!获得灵石100"], 提示);
         Assert.Equal([101, .. 本地请求夹具.玩家key, 10, 0], _夹.请求[^1].Payload);
-        Assert.Equal(1234, 资源管理器.元宝);
+        Assert.Equal(1234, 本地钱袋.元宝);
         Assert.Equal([0, 1, 3, 4], 屏.领取对应index);
     }
 
@@ -70,10 +71,10 @@ public sealed class 升级奖励Tests : IDisposable
     public void A_refused_short_or_missing_claim_reply_changes_nothing(byte[]? 回复)
     {
         var 屏 = 打开(new byte[5]);
-        var 元宝 = 资源管理器.元宝;
+        var 元宝 = 本地钱袋.元宝;
         _夹.答(11, 回复);
         Assert.Equal([升级奖励UIBase.领取失败], _夹.界面.新提示(() => 屏.领取奖励(0)));
-        Assert.Equal((元宝, 0), (资源管理器.元宝, 升级奖励Data.奖励领取情况[0]));
+        Assert.Equal((元宝, 0), (本地钱袋.元宝, 升级奖励Data.奖励领取情况[0]));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.UI;
 using Vestrel.Game.Tests.core;
@@ -45,7 +46,7 @@ public sealed class 参拜Tests : IDisposable
         Assert.Equal("已参拜:1/3", 打开().T参拜次数!.Value);
         拜();
         Assert.Equal(["连续参拜3日才能获得参拜奖励", 参拜管理器.获得奖励], 拜());
-        var 元宝 = Game.core.资源管理器.元宝;
+        var 元宝 = 本地钱袋.元宝;
         Assert.Equal(["玄石+20000|灵石+50|获得叫花鸡×5"], _奖励);
         Assert.Equal("已参拜:0/5", 打开().T参拜次数!.Value);
 
@@ -53,7 +54,7 @@ public sealed class 参拜Tests : IDisposable
         Assert.Equal([参拜管理器.不能中断, 参拜管理器.获得奖励], 拜());
         Assert.Equal(2, _奖励.Count);
         Assert.StartsWith("玄石+50000|灵石+100|获得叫花鸡×10", _奖励[1], StringComparison.Ordinal);
-        Assert.Equal(元宝 + 100, Game.core.资源管理器.元宝);
+        Assert.Equal(元宝 + 100, 本地钱袋.元宝);
     }
 
     [Fact]

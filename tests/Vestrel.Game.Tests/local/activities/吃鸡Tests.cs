@@ -29,11 +29,11 @@ public sealed class 吃鸡Tests : IDisposable
     }
 
     [Fact]
-    public void A_failed_practice_offers_only_cold_dispelling()
+    public void A_failed_practice_says_so_and_offers_only_cold_dispelling()
     {
         _夹.答(10, new byte[12]);
         var 屏 = _夹具.打开<吃鸡UIBase>(吃鸡UIBase.界面名);
-        _夹具.点(屏, "BTN_练功");
+        Assert.Equal([经脉UIBase.练功失败], _夹具.新提示(() => _夹具.点(屏, "BTN_练功")));
         Assert.Equal([true, false, false, false, false],
             new[] { "BTN_调息祛寒", "BTN_练功", "BTN_继续练功", "BTN_玉蜂蜜", "BTN_收攻" }.Select(n => 屏.Dic可操控按钮[n].GameObject.ActiveSelf));
     }

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.activities;
@@ -47,10 +48,10 @@ public sealed class 商店Tests : IDisposable
     [InlineData(0, 1060003, 商店UIBaseNew.不出售)]
     public void A_purchase_checks_the_first_offers_price_takes_nothing_and_says_so(int 元宝, int 道具id, string 提示)
     {
-        资源管理器.元宝 = 元宝;
+        本地钱袋.元宝 = 元宝;
         var 屏 = 买(道具id);
 
-        Assert.Equal(元宝, 资源管理器.元宝);
+        Assert.Equal(元宝, 本地钱袋.元宝);
         Assert.Empty(资源管理器.消费记录List);
         Assert.Equal(道具id, 屏.当前这个商品id);
         Assert.Contains(提示, _夹具.画面.显示的提示());

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.activities;
@@ -22,7 +23,7 @@ public sealed class 大理皇宫Tests : IDisposable
     [Fact]
     public void Free_draws_offer_the_single_draw_until_a_reply_brings_them_to_zero()
     {
-        资源管理器.元宝 = 600;
+        本地钱袋.元宝 = 600;
         var 屏 = 打开([1, 7, 0, 0, 0]);
         Assert.Equal([101, .. 本地请求夹具.玩家key, 0], Assert.Single(_夹.请求).Payload);
         Assert.Equal((1, 7, "剩余免费次数:1", "600"), (大理皇宫资源.今日免费次数, 大理皇宫资源.累计抽取次数, 屏.T剩余免费次数!.Value, 屏.T元宝!.Value));
@@ -44,7 +45,7 @@ public sealed class 大理皇宫Tests : IDisposable
     [InlineData(400, false)]
     public void The_ten_draw_needs_a_thousand_of_both_currencies(int 金叶子, bool 拒绝)
     {
-        (资源管理器.元宝, 资源管理器.金叶子) = (600, 金叶子);
+        (本地钱袋.元宝, 资源管理器.金叶子) = (600, 金叶子);
         var 屏 = 打开([0, 0, 0, 0, 0]);
         _夹.答(10, [1, 0, 10, 0, 0, 0]);
         var 提示 = _夹.界面.新提示(() => _夹具.点(屏, 大理皇宫UIBase.十连抽按钮名));

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.activities;
@@ -16,7 +17,7 @@ public sealed class 寒床炼功Tests : IDisposable
     {
         _夹具 = new 本地界面夹具(() => _现在);
         资源管理器.重置();
-        资源管理器.元宝 = 1000;
+        本地钱袋.元宝 = 1000;
         引擎随机数.范围函数 = (min, max) => max == 100 && _翻倍.Count > 0 ? _翻倍.Dequeue() : min;
     }
 
@@ -52,7 +53,7 @@ public sealed class 寒床炼功Tests : IDisposable
             Assert.Equal(功力[i].ToString(System.Globalization.CultureInfo.InvariantCulture), 屏.T本次炼功功力!.Value);
         }
         Assert.Equal([50, 80, 120], 资源管理器.消费记录List.Select(r => r.消费金额));
-        Assert.Equal(1000 - 250, 资源管理器.元宝);
+        Assert.Equal(1000 - 250, 本地钱袋.元宝);
         Assert.False(屏.Dic可操控按钮[寒床炼功UIBaseNew.炼功按钮].GameObject.ActiveSelf);
         Assert.Equal("", 屏.T炼功花费.Value);
 
@@ -96,13 +97,13 @@ public sealed class 寒床炼功Tests : IDisposable
     [Fact]
     public void A_practice_the_ledger_cannot_pay_is_refused_and_the_cycle_still_collects()
     {
-        资源管理器.元宝 = 70;
+        本地钱袋.元宝 = 70;
         var 屏 = 打开();
         炼(屏);
         炼(屏, 0);
         炼(屏, 0);
         Assert.Contains(寒床炼功管理器.元宝不足, _夹具.画面.显示的提示());
-        Assert.Equal(20, 资源管理器.元宝);
+        Assert.Equal(20, 本地钱袋.元宝);
         Assert.Equal("16", 屏.T本次炼功功力!.Value);
         _夹具.点(屏, 寒床炼功UIBaseNew.收功按钮名);
         Assert.Equal(16, 资源管理器.功力num);

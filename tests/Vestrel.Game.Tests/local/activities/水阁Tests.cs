@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.activities;
@@ -31,7 +32,7 @@ public sealed class 水阁Tests : IDisposable
     [Fact]
     public void Boxes_cost_0_25_and_100_and_a_fourth_is_neither_priced_nor_recorded()
     {
-        资源管理器.元宝 = 99;
+        本地钱袋.元宝 = 99;
         var 价 = new List<string>();
         for (var i = 0; i < 2; i++)
         {
@@ -43,7 +44,7 @@ public sealed class 水阁Tests : IDisposable
         Assert.Equal(["需要灵石:0", "需要灵石:25", "需要灵石:100"], 价);
         Assert.False(管理器.判断元宝是否可购买());
 
-        资源管理器.元宝 = 500;
+        本地钱袋.元宝 = 500;
         Assert.True(管理器.判断元宝是否可购买());
         管理器.add今日秘诀匣购买次数(1);
         Assert.Equal((true, 水阁管理器.超过上限, "3/3"), (管理器.返回当日已达购买上限(), 管理器.返回当前使用元宝显示(), 管理器.返回当前购买次数显示()));

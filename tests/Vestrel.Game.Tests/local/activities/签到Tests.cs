@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
@@ -48,11 +49,11 @@ public sealed class 签到Tests : IDisposable
     {
         var 屏 = 打开(1);
         Assert.Equal(("签到", Color.White), 按钮(屏));
-        var 元宝 = 资源管理器.元宝;
+        var 元宝 = 本地钱袋.元宝;
 
         点签到(屏);
 
-        Assert.Equal(元宝 + 5, 资源管理器.元宝);
+        Assert.Equal(元宝 + 5, 本地钱袋.元宝);
         Assert.Equal(("签到", 签到UIBaseNew.灰), 按钮(屏));
         Assert.Equal("1", 屏.T总共签到次数!.Value);
         Assert.True(屏.T已签显示[0].GameObject.ActiveSelf);
@@ -60,7 +61,7 @@ public sealed class 签到Tests : IDisposable
         Assert.Equal("2", 屏.T签到数字[1].Value);
 
         点签到(屏);
-        Assert.Equal(元宝 + 5, 资源管理器.元宝);
+        Assert.Equal(元宝 + 5, 本地钱袋.元宝);
     }
 
     [Fact]
@@ -97,13 +98,13 @@ public sealed class 签到Tests : IDisposable
 
         签到管理器.签到List[5]!.是否签到 = true;
         签到管理器.更新累积签到数据List();
-        var 元宝 = 资源管理器.元宝;
+        var 元宝 = 本地钱袋.元宝;
         屏.BTN累积奖励[0].OnClick.Invoke();
-        Assert.Equal(元宝 + 10, 资源管理器.元宝);
+        Assert.Equal(元宝 + 10, 本地钱袋.元宝);
         Assert.Equal("已领取", 档(屏, 0));
         屏.BTN累积奖励[0].OnClick.Invoke();
         Assert.Contains(签到管理器.已领取, _夹具.画面.显示的提示());
-        Assert.Equal(元宝 + 10, 资源管理器.元宝);
+        Assert.Equal(元宝 + 10, 本地钱袋.元宝);
     }
 
     [Fact]

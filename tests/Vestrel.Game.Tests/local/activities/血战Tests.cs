@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.campaign;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
@@ -19,7 +20,7 @@ public sealed class 血战Tests : IDisposable
         _夹具 = new 本地界面夹具(() => _现在);
         本地模型夹具.拥有(10026);
         阵容Model.instance!.add当前阵容(10026, 0, 阵容Model.instance.前排阵容);
-        _起始元宝 = 资源管理器.元宝;
+        _起始元宝 = 本地钱袋.元宝;
     }
 
     public void Dispose() => _夹具.Dispose();
@@ -31,7 +32,7 @@ public sealed class 血战Tests : IDisposable
     /// <summary>元宝 gained since the test began: the three block keys pay 50, 100 and 150.</summary>
     private int _起始元宝;
 
-    private int 得元宝 => 资源管理器.元宝 - _起始元宝;
+    private int 得元宝 => 本地钱袋.元宝 - _起始元宝;
 
     /// <summary>Fights the current stage against a group and, when won, closes the stage-won panel.</summary>
     private void 打(血战UIBaseNew 屏, int 组)

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.activities;
@@ -29,13 +30,13 @@ public sealed class 迎财神Tests : IDisposable
     [Fact]
     public void Seven_offerings_each_charge_their_amount_and_roll_their_key_then_no_more()
     {
-        资源管理器.元宝 = 100000;
+        本地钱袋.元宝 = 100000;
         var 屏 = 打开();
         Assert.Equal("20", 屏.T供奉财神数量!.Value);
         for (var i = 0; i < 7; i++) _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
 
         Assert.Equal([20, 100, 500, 2000, 10000, 20000, 50000], 资源管理器.消费记录List.Select(r => r.消费金额));
-        Assert.Equal(100000 - 82620 + 25 + 120 + 600 + 2400 + 12000 + 26000 + 60000, 资源管理器.元宝);
+        Assert.Equal(100000 - 82620 + 25 + 120 + 600 + 2400 + 12000 + 26000 + 60000, 本地钱袋.元宝);
         Assert.Equal(迎财神管理器.投入已超过上限, 屏.T供奉财神数量.Value);
 
         _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
@@ -46,14 +47,14 @@ public sealed class 迎财神Tests : IDisposable
     [Fact]
     public void An_offering_the_ledger_cannot_pay_rolls_nothing()
     {
-        资源管理器.元宝 = 120;
+        本地钱袋.元宝 = 120;
         var 屏 = 打开();
         _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
-        Assert.Equal(120 - 20 + 25, 资源管理器.元宝);
-        资源管理器.元宝 = 99;
+        Assert.Equal(120 - 20 + 25, 本地钱袋.元宝);
+        本地钱袋.元宝 = 99;
         _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
         Assert.Contains(迎财神管理器.元宝不足, _夹具.画面.显示的提示());
-        Assert.Equal((99, 1), (资源管理器.元宝, 迎财神管理器.投入次数));
+        Assert.Equal((99, 1), (本地钱袋.元宝, 迎财神管理器.投入次数));
     }
 
     [Fact]

@@ -111,12 +111,12 @@ public sealed class 掉落管理器Tests : IDisposable
     public void A_stage_key_credits_the_sure_entries_and_each_chance_entry_that_passes()
     {
         上阵(1010, 0);
-        var 前 = (资源管理器.银两, 资源管理器.当前门派经验);
+        var 前 = (本地钱袋.银两, 资源管理器.当前门派经验);
         抽((min, max) => max == 100 ? 29 : max - 1);
 
         var 行 = 列表掉落("江湖副本关卡0");
 
-        Assert.Equal(前.银两 + 2000, 资源管理器.银两);
+        Assert.Equal(前.银两 + 2000, 本地钱袋.银两);
         Assert.Equal(8, 弟子Model.getId获取当前已有弟子(1010).总经验值);
         Assert.Equal(Enumerable.Repeat(1020000, 5), _装备);
         // The table's older art and soul ids credit the art and the disciple they stand for.
@@ -166,9 +166,9 @@ public sealed class 掉落管理器Tests : IDisposable
     public void A_ranged_key_draws_from_its_range_not_its_amount(string key, int min, int max)
     {
         抽((a, _) => a);
-        var 前 = 资源管理器.元宝;
+        var 前 = 本地钱袋.元宝;
         Assert.Equal(["灵石+" + min], 列表掉落(key));
-        Assert.Equal(前 + min, 资源管理器.元宝);
+        Assert.Equal(前 + min, 本地钱袋.元宝);
         Assert.Equal([(min, max)], _抽);
     }
 
@@ -186,9 +186,9 @@ public sealed class 掉落管理器Tests : IDisposable
     [Fact]
     public void A_gift_pack_credits_silver_gear_and_art_but_only_shows_its_items()
     {
-        var 前 = 资源管理器.银两;
+        var 前 = 本地钱袋.银两;
         var 行 = 列表掉落("新手礼包");
-        Assert.Equal(前 + 20000, 资源管理器.银两);
+        Assert.Equal(前 + 20000, 本地钱袋.银两);
         Assert.Equal([1020000], _装备);
         Assert.Contains("60", 武功数据C.已获得武功列表);
         Assert.Equal(["玄石+20000", "获得武器:装1020000×1", "获得武功:太祖拳法×1", "获得叫花鸡×10", "获得5级礼包×1"], 行);
@@ -240,9 +240,9 @@ public sealed class 掉落管理器Tests : IDisposable
     [Fact]
     public void A_key_the_table_lacks_credits_and_shows_nothing()
     {
-        var 前 = (资源管理器.银两, 资源管理器.元宝);
+        var 前 = (本地钱袋.银两, 本地钱袋.元宝);
         管理器.通用掉落方法("朝拜奖励3", true, null);
-        Assert.Equal(前, (资源管理器.银两, 资源管理器.元宝));
+        Assert.Equal(前, (本地钱袋.银两, 本地钱袋.元宝));
         Assert.False(管理器.奖励面板 is { ActiveSelf: true });
     }
 

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.campaign;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
@@ -34,8 +35,8 @@ public sealed class 烂柯棋阵Tests : IDisposable
     public void Outside_the_window_every_move_only_refreshes_the_page(int 时, int 分, string 情况)
     {
         _现在 = new DateTime(2026, 9, 2, 时, 分, 0);
-        资源管理器.银两 = 50000;
-        资源管理器.元宝 = 5000;
+        本地钱袋.银两 = 50000;
+        本地钱袋.元宝 = 5000;
         var 屏 = 打开();
         Assert.Equal(情况, 文(屏, "TEXT_活动情况"));
         _夹具.点(屏, 烂柯棋阵UI.银两下棋按钮);
@@ -43,18 +44,18 @@ public sealed class 烂柯棋阵Tests : IDisposable
         屏.页面刷新();
         _夹具.点(屏, 烂柯棋阵UI.下一子按钮);
         _夹具.点(屏, 烂柯棋阵UI.下十子按钮);
-        Assert.Equal((5, 0, 50000L, 5000), (烂柯棋阵管理器.下棋数, 烂柯棋阵管理器.棋阵积分, 资源管理器.银两, 资源管理器.元宝));
+        Assert.Equal((5, 0, 50000L, 5000), (烂柯棋阵管理器.下棋数, 烂柯棋阵管理器.棋阵积分, 本地钱袋.银两, 本地钱袋.元宝));
     }
 
     [Fact]
     public void Five_silver_moves_then_the_paid_buttons()
     {
-        资源管理器.银两 = 60000;
+        本地钱袋.银两 = 60000;
         var 屏 = 打开();
         Assert.Equal("活动时间: 6点到20点", 文(屏, "TEXT_活动时间显示"));
         Assert.Equal("08:00:00", 文(屏, "TEXT_活动情况"));
         for (var i = 0; i < 5; i++) _夹具.点(屏, 烂柯棋阵UI.银两下棋按钮);
-        Assert.Equal(("次数：5/300", "积分：10", 10000L), (文(屏, "TEXT_下棋次数"), 文(屏, "TEXT_下棋积分"), 资源管理器.银两));
+        Assert.Equal(("次数：5/300", "积分：10", 10000L), (文(屏, "TEXT_下棋次数"), 文(屏, "TEXT_下棋积分"), 本地钱袋.银两));
         Assert.False(屏.Dic可操控按钮[烂柯棋阵UI.银两下棋按钮].GameObject.ActiveSelf);
         Assert.True(屏.Dic可操控图片[烂柯棋阵UI.收费父物体].GameObject.ActiveSelf);
     }
@@ -62,10 +63,10 @@ public sealed class 烂柯棋阵Tests : IDisposable
     [Fact]
     public void A_silver_move_the_ledger_cannot_pay_is_not_made()
     {
-        资源管理器.银两 = 9999;
+        本地钱袋.银两 = 9999;
         var 屏 = 打开();
         Assert.Empty(_夹具.新提示(() => _夹具.点(屏, 烂柯棋阵UI.银两下棋按钮)));
-        Assert.Equal((0, 9999L), (烂柯棋阵管理器.下棋数, 资源管理器.银两));
+        Assert.Equal((0, 9999L), (烂柯棋阵管理器.下棋数, 本地钱袋.银两));
     }
 
     [Theory]
@@ -73,7 +74,7 @@ public sealed class 烂柯棋阵Tests : IDisposable
     [InlineData(290, 300, 1)]
     public void Ten_moves_only_within_the_allowance_with_one_charge(int 已下, int 之后, int 收费数)
     {
-        资源管理器.元宝 = 5000;
+        本地钱袋.元宝 = 5000;
         烂柯棋阵管理器.下棋数 = 已下;
         烂柯棋阵管理器.棋阵积分 = 已下 * 2;
         var 屏 = 打开();
@@ -85,17 +86,17 @@ public sealed class 烂柯棋阵Tests : IDisposable
     [Fact]
     public void A_single_paid_move_has_no_allowance_and_passes_300()
     {
-        资源管理器.元宝 = 500;
+        本地钱袋.元宝 = 500;
         烂柯棋阵管理器.下棋数 = 300;
         var 屏 = 打开();
         _夹具.点(屏, 烂柯棋阵UI.下一子按钮);
-        Assert.Equal(("次数：301/300", 400), (文(屏, "TEXT_下棋次数"), 资源管理器.元宝));
+        Assert.Equal(("次数：301/300", 400), (文(屏, "TEXT_下棋次数"), 本地钱袋.元宝));
     }
 
     [Fact]
     public void Each_score_tier_is_granted_once_when_the_score_reaches_it()
     {
-        资源管理器.元宝 = 100000;
+        本地钱袋.元宝 = 100000;
         var 管 = 烂柯棋阵管理器.instance!;
         for (var i = 0; i < 29; i++) 管.下一子();
         Assert.Empty(获得道具Model.获得道具List);

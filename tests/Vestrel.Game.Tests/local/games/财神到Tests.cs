@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using System.Buffers.Binary;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
@@ -44,7 +45,7 @@ public sealed class 财神到Tests : IDisposable
     [Fact]
     public void The_state_read_sets_the_cost_by_the_welcomes_made()
     {
-        资源管理器.元宝 = 5000;
+        本地钱袋.元宝 = 5000;
         var 屏 = 打开(状态(2));
         Assert.Equal([101, .. 本地请求夹具.玩家key, 0], _夹.请求[^1].Payload);
         Assert.Equal((2800, 1_780_000_000L), (财神到资源.所需元宝, 财神到资源.开始时间戳));
@@ -57,7 +58,7 @@ public sealed class 财神到Tests : IDisposable
     [InlineData(0u, 27, 财神到UIBase.灵石不足)]
     public void A_welcome_the_client_refuses_sends_nothing(uint 次数, int 元宝, string 提示)
     {
-        资源管理器.元宝 = 元宝;
+        本地钱袋.元宝 = 元宝;
         var 屏 = 打开(状态(次数));
         Assert.Equal(次数 == 5 ? 280000 : 28, 财神到资源.所需元宝);
         var 前 = _夹.请求.Count;
@@ -71,12 +72,12 @@ public sealed class 财神到Tests : IDisposable
     [InlineData(9_876_543u, "34567")]
     public void A_welcome_shows_the_yield_digit_by_digit_and_takes_the_servers_totals(uint 所得, string 显示)
     {
-        资源管理器.元宝 = 300;
+        本地钱袋.元宝 = 300;
         var 屏 = 打开(状态(1));
         _夹.答(10, 迎(1, 所得, 12_000, 2, 2800));
         _夹.界面.点(屏, 财神到UIBase.迎财神按钮);
         Assert.Equal(显示, 计数(屏));
-        Assert.Equal((12_000, 2, 2800), (资源管理器.元宝, 财神到资源.已迎财神次数, 财神到资源.所需元宝));
+        Assert.Equal((12_000, 2, 2800), (本地钱袋.元宝, 财神到资源.已迎财神次数, 财神到资源.所需元宝));
         Assert.Equal(("12000", "2800"), (文(屏, "TEXT_现有元宝"), 文(屏, "TEXT_所需元宝")));
     }
 
@@ -86,11 +87,11 @@ public sealed class 财神到Tests : IDisposable
     [InlineData(null, 财神到UIBase.迎财神失败)]
     public void A_refused_short_or_missing_welcome_changes_nothing(byte[]? 回复, string? 提示)
     {
-        资源管理器.元宝 = 300;
+        本地钱袋.元宝 = 300;
         var 屏 = 打开(状态(1));
         _夹.答(10, 回复);
         Assert.Equal(提示 is null ? [] : [提示], _夹.界面.新提示(() => _夹.界面.点(屏, 财神到UIBase.迎财神按钮)));
-        Assert.Equal((300, 1, 280), (资源管理器.元宝, 财神到资源.已迎财神次数, 财神到资源.所需元宝));
+        Assert.Equal((300, 1, 280), (本地钱袋.元宝, 财神到资源.已迎财神次数, 财神到资源.所需元宝));
     }
 
     [Fact]

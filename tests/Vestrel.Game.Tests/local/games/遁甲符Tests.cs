@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.games;
@@ -62,19 +63,21 @@ public sealed class 遁甲符Tests : IDisposable
         _夹具.答(10, 格);
         _夹具.界面.点(屏, "BTN_闯阵");
         _夹具.界面.点(屏, "BTN_递上拜贴");
-        资源管理器.元宝 = 39;
+        本地钱袋.元宝 = 39;
         _夹具.答(10, [.. 格, .. BitConverter.GetBytes(777)]);
         Assert.Equal([遁甲符UIBase.元宝不足], _夹具.界面.新提示(() => _夹具.界面.点(屏, "BTN_确认递上拜帖")));
         Assert.Equal(2, _夹具.请求.Count);
-        资源管理器.元宝 = 40;
+        本地钱袋.元宝 = 40;
+        资源管理器.元宝 = 300;
         _夹具.界面.点(屏, "BTN_确认递上拜帖");
-        Assert.Equal((3, 777), (_夹具.请求.Count, 资源管理器.元宝));
+        // The reply's total is the world's: the ledger takes it, the purse moves by as much.
+        Assert.Equal((3, 777, 40 + 777 - 300), (_夹具.请求.Count, 资源管理器.元宝, 本地钱袋.元宝));
         Assert.True(屏.递上拜帖提示!.ActiveSelf);
 
         // A reply too short for the ingot total is not read.
         _夹具.答(10, 格);
         _夹具.界面.点(屏, "BTN_确认递上拜帖");
-        Assert.Equal(777, 资源管理器.元宝);
+        Assert.Equal((777, 517), (资源管理器.元宝, 本地钱袋.元宝));
     }
 
     [Fact]
@@ -91,7 +94,7 @@ public sealed class 遁甲符Tests : IDisposable
         Assert.True(显示(屏, "BTN_闯阵"));
         Assert.Equal(("25%", "今日闯阵:1/5"), (屏.T金概率!.Value, 屏.T今日剩余闯阵次数!.Value));
 
-        资源管理器.元宝 = 500;
+        本地钱袋.元宝 = 500;
         _夹具.答(10, 资源(2, 25, 30, 45, 7, 9));
         _夹具.界面.点(屏, "BTN_一键拜帖");
         _夹具.界面.点(屏, "BTN_确认一键拜帖");

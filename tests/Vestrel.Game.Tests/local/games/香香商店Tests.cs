@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using System.Buffers.Binary;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
@@ -85,7 +86,7 @@ public sealed class 香香商店Tests : IDisposable
     [Fact]
     public void Each_wheel_is_refused_by_its_own_count_and_a_turn_stores_the_reply()
     {
-        资源管理器.元宝 = 1000;
+        本地钱袋.元宝 = 1000;
         var 屏 = 打开(资源(40, 10, 2));
         屏.打开积分转盘页面();
         var 前 = _夹.请求.Count;
@@ -97,7 +98,7 @@ public sealed class 香香商店Tests : IDisposable
         Assert.Equal(["获得功力:4"], _夹.界面.新提示(屏.功力_转));
         Assert.Equal([101, .. 本地请求夹具.玩家key, 0], _夹.请求[^1].Payload);
         Assert.Equal((60, 3, 10), (香香商店资源.持有香囊数量, 香香商店资源.今日功力转盘次数, 香香商店资源.今日培养丹转盘次数));
-        Assert.Equal(("今日次数:3/10", "10", 1000), (屏.T转盘今日次数!.Value, 屏.T本次消耗元宝!.Value, 资源管理器.元宝));
+        Assert.Equal(("今日次数:3/10", "10", 1000), (屏.T转盘今日次数!.Value, 屏.T本次消耗元宝!.Value, 本地钱袋.元宝));
     }
 
     [Theory]
@@ -106,7 +107,7 @@ public sealed class 香香商店Tests : IDisposable
     [InlineData(null, 香香商店UIBase.资源失败)]
     public void A_zero_short_or_missing_wheel_reply_changes_nothing(byte[]? 回复, string? 提示)
     {
-        资源管理器.元宝 = 1000;
+        本地钱袋.元宝 = 1000;
         var 屏 = 打开(资源(40, 1, 0));
         屏.打开积分转盘页面();
         _夹.答(10, 回复);
@@ -117,7 +118,7 @@ public sealed class 香香商店Tests : IDisposable
     [Fact]
     public void A_turn_the_ingots_cannot_pay_is_not_sent()
     {
-        资源管理器.元宝 = 4;
+        本地钱袋.元宝 = 4;
         var 屏 = 打开(资源(40, 1, 0));
         屏.打开积分转盘页面();
         Assert.Equal([香香商店UIBase.元宝不足], _夹.界面.新提示(屏.培养丹_转));

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.inventory;
 using Vestrel.Game.Tests.core;
@@ -59,7 +60,7 @@ public sealed class 装备界面Tests : IDisposable
     {
         装备管理器.add装备(所有装备Config.武器起 + 序);
         装备管理器.根据唯一ID返回装备(1).打造使用银两 = 10000;
-        资源管理器.银两 = 0;
+        本地钱袋.银两 = 0;
         var 屏 = 打开列表();
         选(1);
         点页(屏, 6);
@@ -67,7 +68,7 @@ public sealed class 装备界面Tests : IDisposable
         _夹具.点中(屏.熔炼提示obj!.Find("熔炼确定")!);
 
         var 行 = 屏.熔炼Content!;
-        Assert.Equal((银, 0), ((int)资源管理器.银两, 装备管理器.拥有装备List.Count));
+        Assert.Equal((银, 0), ((int)本地钱袋.银两, 装备管理器.拥有装备List.Count));
         Assert.Equal(("熔炼" + 品质 + "级装备1件", "精炼材料：玄石" + 银), (文(行, 0), 文(行, 1)));
         Assert.Equal(有石, 行.GetChild(2)!.ActiveSelf);
         Assert.Equal((true, -1), (屏.熔炼结果obj!.ActiveSelf, 屏.id当前装备));

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.model;
@@ -163,11 +164,11 @@ public sealed class 弟子管理器Tests : IDisposable
     public void Tendon_silver_needs_2000_a_point_of_item_experience()
     {
         资源管理器.重置();
-        资源管理器.银两 = 9999;
+        本地钱袋.银两 = 9999;
         Assert.False(弟子管理器.返回易筋修炼_银两是否满足(1001, 1));
-        资源管理器.银两 = 10000;
+        本地钱袋.银两 = 10000;
         Assert.True(弟子管理器.返回易筋修炼_银两是否满足(1001, 1));
-        资源管理器.银两 = 0;
+        本地钱袋.银两 = 0;
         Assert.True(弟子管理器.返回易筋修炼_银两是否满足(7, 100));
         Assert.Equal((true, false), (弟子管理器.返回是否修炼满级(350, 1001, 70), 弟子管理器.返回是否修炼满级(350, 1001, 69)));
         资源管理器.重置();

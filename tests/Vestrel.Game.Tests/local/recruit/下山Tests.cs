@@ -34,12 +34,12 @@ public sealed class 下山Tests : IDisposable
     [Fact]
     public void A_pool_of_fewer_than_ten_pays_for_those_sent()
     {
-        资源管理器.元宝 = 1000;
+        本地钱袋.元宝 = 1000;
         下山Model.all所有弟子阅历.RemoveRange(4, 下山Model.all所有弟子阅历.Count - 4);
 
         Assert.True(下山管理器.instance!.是否可使用银两下山游历(1));
         Assert.Equal(4, 下山Model.获取游历弟子List.Count);
-        Assert.Equal(1000 - 200, 资源管理器.元宝);
+        Assert.Equal(1000 - 200, 本地钱袋.元宝);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class 下山Tests : IDisposable
     [Fact]
     public void Two_journeys_add_up_in_the_totals_and_each_shows_its_result()
     {
-        资源管理器.元宝 = 6000;
+        本地钱袋.元宝 = 6000;
         var 屏 = 打开();
         Assert.Equal("灵石:6000", 屏.Dic可操控文字["TEXT_下山元宝"].Value);
         _夹具.点(屏, "BTN_游历十日");
@@ -79,7 +79,7 @@ public sealed class 下山Tests : IDisposable
     [Fact]
     public void Without_enough_yuanbao_the_hint_shows_for_two_seconds_and_nothing_changes()
     {
-        资源管理器.元宝 = 499;
+        本地钱袋.元宝 = 499;
         var 屏 = 打开();
 
         _夹具.点(屏, "BTN_游历十日");

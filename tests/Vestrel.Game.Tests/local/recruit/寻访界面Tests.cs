@@ -80,11 +80,11 @@ public sealed class 寻访界面Tests : IDisposable
         Assert.Equal("今日免费次数已上限", 文("TEXT_市井倒计时"));
         Assert.True(显示("TEXT_市井元宝数"));
         Assert.Empty(资源管理器.消费记录List);
-        Assert.Equal(2000, 资源管理器.银两);
+        Assert.Equal(2000, 本地钱袋.银两);
 
         点(寻访UIBase.市井寻侠按钮);
         Assert.Equal([10], 资源管理器.消费记录List.Select(r => r.消费金额));
-        Assert.Equal(3000, 资源管理器.银两);
+        Assert.Equal(3000, 本地钱袋.银两);
         Assert.Equal("今日免费次数已上限", 文("TEXT_市井倒计时"));
     }
 
@@ -100,7 +100,7 @@ public sealed class 寻访界面Tests : IDisposable
         Assert.Equal("Player/2002", _屏.Dic可操控图片["IMG_奖励弟子头像"].Sprite);
         Assert.True(弟子Model.is拥有弟子(2002));
         Assert.Null(弟子管理器.寻访弟子id);
-        Assert.Equal(2000, 资源管理器.银两);
+        Assert.Equal(2000, 本地钱袋.银两);
     }
 
     [Theory]
@@ -122,7 +122,7 @@ public sealed class 寻访界面Tests : IDisposable
     [Fact]
     public void A_paid_draw_without_enough_yuanbao_shows_nothing_but_the_window_still_grants_featured_souls()
     {
-        资源管理器.元宝 = 99;
+        本地钱袋.元宝 = 99;
         点(寻访UIBase.林间寻侠按钮);
         点("BTN_招募魂魄详情关闭");
         过(21);

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.Tests.core;
@@ -75,7 +76,7 @@ public sealed class 抽卡ModelTests : IDisposable
     [Fact]
     public void Drawing_needs_300_元宝_a_draw()
     {
-        资源管理器.元宝 = 2999;
+        本地钱袋.元宝 = 2999;
         Assert.True(_酒馆.判断元宝是否满足抽卡要求(9));
         Assert.False(_酒馆.判断元宝是否满足抽卡要求(10));
     }

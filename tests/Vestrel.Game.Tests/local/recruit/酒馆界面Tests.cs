@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
@@ -41,17 +42,17 @@ public sealed class 酒馆界面Tests : IDisposable
     [InlineData(2999, 酒馆UIBaseNew.十次按钮)]
     public void A_draw_the_ingots_cannot_pay_is_refused_before_anything_changes(int 元宝, string 按钮)
     {
-        资源管理器.元宝 = 元宝;
+        本地钱袋.元宝 = 元宝;
         var 屏 = 打开();
         Assert.Equal([酒馆UIBaseNew.元宝不足], _夹具.新提示(() => _夹具.点(屏, 按钮)));
-        Assert.Equal((元宝, 0), (资源管理器.元宝, 弟子Model.弟子List.Count));
+        Assert.Equal((元宝, 0), (本地钱袋.元宝, 弟子Model.弟子List.Count));
         Assert.Empty(结果(屏));
     }
 
     [Fact]
     public void A_ten_draw_on_a_wednesday_lists_activity_souls_then_disciples_then_souls()
     {
-        资源管理器.元宝 = 3000;
+        本地钱袋.元宝 = 3000;
         var 屏 = 打开();
         Assert.True(屏.酒馆活动!.ActiveSelf);
         Assert.Equal(2, 屏.当前活动弟子id.Count);
@@ -59,7 +60,7 @@ public sealed class 酒馆界面Tests : IDisposable
 
         _夹具.点(屏, 酒馆UIBaseNew.十次按钮);
         var 行 = 结果(屏);
-        Assert.Equal(0, 资源管理器.元宝);
+        Assert.Equal(0, 本地钱袋.元宝);
         string 名品(int id) => 弟子Model.get弟子Data(id).名字 + "(" + 弟子Model.get弟子Data(id).品质.文字() + ")";
         var 活动 = 屏.当前活动弟子id;
         var 弟子 = 抽卡Model.instance!.抽中弟子列表;
@@ -76,7 +77,7 @@ public sealed class 酒馆界面Tests : IDisposable
     [Fact]
     public void A_new_draw_or_a_new_opening_clears_the_lines_and_reuses_them()
     {
-        资源管理器.元宝 = 3000;
+        本地钱袋.元宝 = 3000;
         var 屏 = 打开();
         _夹具.点(屏, 酒馆UIBaseNew.一次按钮);
         Assert.Equal(2, 结果(屏).Count(l => l.EndsWith("个（活动）", StringComparison.Ordinal)));
@@ -95,7 +96,7 @@ public sealed class 酒馆界面Tests : IDisposable
     {
         _现在 = new DateTime(2026, 9, 1, 12, 0, 0);
         抽卡Model.instance!.活动日.Add(DayOfWeek.Tuesday);
-        资源管理器.元宝 = 300;
+        本地钱袋.元宝 = 300;
         var 屏 = 打开();
         Assert.True(屏.酒馆活动!.ActiveSelf);
         Assert.All(屏.text活动弟子array, t => Assert.False(t.GameObject.ActiveSelf));

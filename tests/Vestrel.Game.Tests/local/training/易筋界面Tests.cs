@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
@@ -26,7 +27,7 @@ public sealed class 易筋界面Tests : IDisposable
 
     private (易筋UIBase 屏, 弟子Data d) 打开修炼(long 银两)
     {
-        资源管理器.银两 = 银两;
+        本地钱袋.银两 = 银两;
         var d = 拥有(1001);
         d.弟子易筋数据[0].易筋修炼情况 = 易筋满足枚举.领悟;
         var 屏 = _夹具.打开<易筋UIBase>(易筋UIBase.界面名, "1001");
@@ -84,7 +85,7 @@ public sealed class 易筋界面Tests : IDisposable
         Assert.Equal(数, 弟子Model.getId易筋添加某道具(1001).总数量);
 
         弟子Model.Clear易筋添加道具();
-        资源管理器.银两 = 9999;
+        本地钱袋.银两 = 9999;
         _夹具.点(屏, "BTN_招式修炼返回");
         _夹具.点(屏, "BTN_打开易筋修炼");
         发(易筋UIBase.添加通知);

@@ -1,3 +1,4 @@
+using Vestrel.Game.local;
 using Vestrel.Game.core;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.training;
@@ -44,9 +45,12 @@ public sealed class 经脉界面Tests : IDisposable
     [Fact]
     public void Opening_reads_the_counters_with_the_bare_local_request()
     {
-        打开([9, 0, 0, 0, 3, 0, 0, 0, 0x10, 0x27, 0, 0, 200, 5]);
+        本地钱袋.元宝 = 1211;
+        var 屏 = 打开([9, 0, 0, 0, 3, 0, 0, 0, 0x10, 0x27, 0, 0, 200, 5]);
 
         Assert.Equal((9, 3, 10000, 200, 5), (经脉资源.练功丹, 经脉资源.蜂蜜, 经脉资源.练脉丹, 经脉资源.已练功次数, 经脉资源.练功次数上限));
+        Assert.Equal(("练功丹:9", "玉蜂蜜:3", "练脉丹:10000", "练功次数:200/5", "本次练脉丹:0", "灵石:1211"),
+            (文(屏, "TEXT_练功丹"), 文(屏, "TEXT_蜂蜜货币"), 文(屏, "TEXT_练脉丹"), 文(屏, "TEXT_练功剩余次数"), 文(屏, "TEXT_本次练功获得练脉丹"), 文(屏, "TEXT_元宝")));
         var 请求 = Assert.Single(_传输.服务器.Requests);
         Assert.Equal([101, .. BitConverter.GetBytes(12345007L), 0], 请求.Payload);
     }
@@ -79,18 +83,26 @@ public sealed class 经脉界面Tests : IDisposable
         _夹具.点(屏, "BTN_练功");
         答([101, 16, 0, 0, 0, 0x2C, 1, 0, 0]);
         _夹具.点(屏, "BTN_继续练功");
-        Assert.Equal((16, 300, 7, "16", "300"), (经脉资源.本次练功获得练脉丹, 资源管理器.元宝, 经脉资源.蜂蜜, 文(屏, "TEXT_本次练功获得练脉丹"), 文(屏, "TEXT_元宝")));
+        Assert.Equal((16, 300, 7, "本次练脉丹:16", "灵石:300"), (经脉资源.本次练功获得练脉丹, 本地钱袋.元宝, 经脉资源.蜂蜜, 文(屏, "TEXT_本次练功获得练脉丹"), 文(屏, "TEXT_元宝")));
 
         答([102, 32, 0, 0, 0, 0x2B, 1, 0, 0, 6, 0, 0, 0]);
         _夹具.点(屏, "BTN_玉蜂蜜");
-        Assert.Equal((32, 299, 6, "6", "可能翻倍"), (经脉资源.本次练功获得练脉丹, 资源管理器.元宝, 经脉资源.蜂蜜, 文(屏, "TEXT_蜂蜜货币"), 文(屏, "TEXT_可能翻倍")));
+        Assert.Equal((32, 299, 6, "玉蜂蜜:6", "可能翻倍"), (经脉资源.本次练功获得练脉丹, 本地钱袋.元宝, 经脉资源.蜂蜜, 文(屏, "TEXT_蜂蜜货币"), 文(屏, "TEXT_可能翻倍")));
+        Assert.Equal(299, 资源管理器.元宝);
+
+        // Refused honey practice and collect keep the run and say so.
+        答([0]);
+        Assert.Equal([经脉UIBase.练功失败], _夹具.新提示(() => _夹具.点(屏, "BTN_玉蜂蜜")));
+        答([2]);
+        Assert.Equal([经脉UIBase.收功失败], _夹具.新提示(() => _夹具.点(屏, "BTN_收攻")));
+        Assert.Equal((32, 6, true), (经脉资源.本次练功获得练脉丹, 经脉资源.蜂蜜, 显示(屏, "BTN_继续练功")));
 
         答(null);
         _夹具.点(屏, "BTN_继续练功");
         Assert.Contains(经脉UIBase.练功失败, _夹具.画面.显示的提示());
         答([101, 1, 0]);
         _夹具.点(屏, "BTN_继续练功");
-        Assert.Equal((32, 299), (经脉资源.本次练功获得练脉丹, 资源管理器.元宝));
+        Assert.Equal((32, 299), (经脉资源.本次练功获得练脉丹, 本地钱袋.元宝));
     }
 
     [Fact]
@@ -102,11 +114,11 @@ public sealed class 经脉界面Tests : IDisposable
         答([1, 5, 20, 0, 0, 0]);
         _夹具.点(屏, "BTN_收攻");
 
-        Assert.Equal(("5/5", "20", "0"), (文(屏, "TEXT_练功剩余次数"), 文(屏, "TEXT_练脉丹"), 文(屏, "TEXT_本次练功获得练脉丹")));
+        Assert.Equal(("练功次数:5/5", "练脉丹:20", "本次练脉丹:0"), (文(屏, "TEXT_练功剩余次数"), 文(屏, "TEXT_练脉丹"), 文(屏, "TEXT_本次练功获得练脉丹")));
         Assert.Equal((false, true, true), (显示(屏, "BTN_练功"), 显示(屏, "BTN_去冲穴"), 显示(屏, "BTN_御寒练功")));
 
         答([101, 3, 0, 0, 0]);
         _夹具.点(屏, "BTN_御寒练功");
-        Assert.Equal((3, "3", false, true), (经脉资源.练功丹, 文(屏, "TEXT_练功丹"), 显示(屏, "BTN_御寒练功"), 显示(屏, "BTN_继续练功")));
+        Assert.Equal((3, "练功丹:3", false, true), (经脉资源.练功丹, 文(屏, "TEXT_练功丹"), 显示(屏, "BTN_御寒练功"), 显示(屏, "BTN_继续练功")));
     }
 }
