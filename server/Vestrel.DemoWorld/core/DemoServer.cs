@@ -42,6 +42,7 @@ public sealed class DemoServer : IDisposable
     private const int KeptProblems = 10_000;
     private readonly RecentRequests _requests = new();
     private readonly LoginRoad _login;
+    private readonly DroppingLog _log;
 
     public DemoServer(DemoServerOptions options)
     {
@@ -49,6 +50,7 @@ public sealed class DemoServer : IDisposable
         Options = options;
         Clock = options.Clock ?? new SystemWorldClock();
         Log = options.Log;
+        _log = new DroppingLog(line => Log?.Invoke(line));
         OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
         _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
@@ -88,6 +90,9 @@ public sealed class DemoServer : IDisposable
 
     /// <summary>The cap on open connections; 0 when the world does not listen.</summary>
     public int MaxConnections => _listener?.MaxConnections ?? 0;
+
+    /// <summary>How many of them one peer address may hold (<see cref="WireListener.MaxConnectionsPerPeer"/>); 0 when the world does not listen.</summary>
+    public int MaxConnectionsPerPeer => _listener?.MaxConnectionsPerPeer ?? 0;
 
     /// <summary>Connections open now.</summary>
     public int OpenConnections => _listener?.OpenConnections ?? 0;
@@ -189,11 +194,12 @@ public sealed class DemoServer : IDisposable
         Save(player, []);
     }
 
+    /// <summary>Keeps the line among <see cref="Problems"/> and logs it; a log that cannot take it drops it (<see cref="DroppingLog"/>), so serving goes on.</summary>
     internal void Report(string line)
     {
         _problems.Enqueue(line);
         while (_problems.Count > KeptProblems) _problems.TryDequeue(out _);
-        Log?.Invoke(line);
+        _log.Write(line);
     }
 
     /// <summary>Opens the player's session, ending the account's others; under the world's lock.</summary>

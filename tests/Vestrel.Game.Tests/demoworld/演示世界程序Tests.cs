@@ -208,6 +208,39 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.EndsWith("refused something 999", File.ReadAllLines(日志)[^1], StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The log on a disk that takes nothing: its file is a link to /dev/full, where every write fails
+    /// with "No space left on device". Every refused request is still answered; once the file can be
+    /// written again, its first line says how many lines were dropped.
+    /// </summary>
+    [Fact]
+    public void 日志所在的盘满了_拒绝的请求照样作答_腾出地方后说一次丢了几行()
+    {
+        if (!File.Exists("/dev/full")) return;
+        string 日志 = 路径("demo-world.log");
+        File.CreateSymbolicLink(日志, "/dev/full");
+        byte[] 无会话 = [227, 1, 2, 3, 4, 5, 6, 7, 8];
+        var 输出 = new StringWriter();
+        var 满时 = new List<byte[]?>();
+        byte[]? 腾出后 = null;
+
+        int 状态 = Program.Run(["--memory", "--port", "0", "--text-port", "0", "--log", 日志], 输出, new StringWriter(), () =>
+        {
+            int 端口 = int.Parse(Regex.Match(输出.ToString(), @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            for (int i = 0; i < 5; i++) 满时.Add(问(端口, 无会话));
+            File.Delete(日志);
+            腾出后 = 问(端口, 无会话);
+        });
+
+        Assert.Equal(0, 状态);
+        Assert.All(满时, r => Assert.Equal((byte)0, r?[0]));
+        Assert.Equal((byte)0, 腾出后?[0]);
+        var 行 = File.ReadAllLines(日志).Select(l => l[21..]).ToList();
+        Assert.Matches(@"^\d+ log lines could not be written \(No space left on device[^)]*\) and were dropped$", 行[0]);
+        Assert.Contains("refused (no session", 行[1], StringComparison.Ordinal);
+        Assert.Equal("The demo world stopped.", 行[^1]);
+    }
+
     public static TheoryData<string, string?> 游戏设置 => new()
     {
         // the file (null: none), what the script is to use, or "exit" when the game cannot read it

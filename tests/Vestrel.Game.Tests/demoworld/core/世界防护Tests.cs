@@ -86,12 +86,23 @@ public sealed class 世界防护Tests : IDisposable
         Assert.True(条件());
     }
 
+    private static readonly IPAddress 另一地址 = IPAddress.Parse("127.0.0.2");
+
+    /// <summary>A connection from another loopback address, as a second local program may make.</summary>
+    private static Socket 从另一地址连上(int 端口)
+    {
+        var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        套接字.Bind(new IPEndPoint(另一地址, 0));
+        套接字.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
+        return 套接字;
+    }
+
     [Fact]
     public void 连接上限_多出的即刻关闭_日志每秒至多一行_放开后照常服务登录的玩家()
     {
         using var 世界 = 监听世界(上限: 8);
         var (玩家, 令牌) = 进入(世界);
-        var 占满 = Enumerable.Range(0, 8).Select(_ => 连上(世界.Port)).ToList();
+        var 占满 = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? 连上(世界.Port) : 从另一地址连上(世界.Port)).ToList();
         等到(() => 世界.OpenConnections == 8);
 
         for (int i = 0; i < 20; i++)
@@ -108,6 +119,62 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(1024 - 160, WireListener.CapFor(1024));
         Assert.Equal(8, WireListener.CapFor(20));
         Assert.Equal(WireListener.ConnectionCeiling, WireListener.CapFor(null));
+    }
+
+    [Fact]
+    public void 一个地址占不满上限_重开不停的空连接只占一半_别的地址照常服务()
+    {
+        using var 世界 = 监听世界(上限: 8);
+        var (玩家, 令牌) = 进入(世界);
+        Assert.Equal(4, 世界.MaxConnectionsPerPeer);
+
+        // The dripping program: every connection it can get, each reopened as soon as it is dropped.
+        var 占着 = Enumerable.Range(0, 3 * 世界.MaxConnections).Select(_ => 从另一地址连上(世界.Port)).ToList();
+        等到(() => 世界.OpenConnections == 世界.MaxConnectionsPerPeer);
+
+        for (int i = 0; i < 3; i++) Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
+        Assert.Contains(世界.Problems, l => l.Contains("its address holds 4 connections", StringComparison.Ordinal));
+        foreach (var s in 占着) s.Dispose();
+    }
+
+    [Fact]
+    public void 日志写不进_满载一阵之后_新玩家照样服务_写得进时说一次丢了几行()
+    {
+        bool 满 = true;
+        var 写下 = new List<string>();
+        using var 世界 = 监听世界(上限: 8);
+        世界.Log = 行 =>
+        {
+            if (Volatile.Read(ref 满)) throw new IOException("No space left on device");
+            lock (写下) 写下.Add(行);
+        };
+        var 占满 = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? 连上(世界.Port) : 从另一地址连上(世界.Port)).ToList();
+        等到(() => 世界.OpenConnections == 8);
+        for (int i = 0; i < 20; i++)
+        {
+            using var 多出 = 连上(世界.Port);
+            Assert.Null(读到关闭(多出));
+        }
+        foreach (var 套接字 in 占满) 套接字.Dispose();
+        等到(() => 世界.OpenConnections == 0);
+
+        using (var 坏帧 = 连上(世界.Port))
+        {
+            坏帧.Send("not a frame"u8);
+            Assert.Equal((byte)0, Gzip成员.解压(读到关闭(坏帧)!)[0]);
+        }
+        long 玩家 = 账号 * 1000 + 1;
+        Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(经端口发(世界, 世界夹具.账号请求(101, 账号), 0)));
+        int 令牌 = BinaryPrimitives.ReadInt32LittleEndian(经端口发(世界, 世界夹具.账号请求(105, 玩家), 0).AsSpan(1));
+        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
+        Assert.Equal((byte)0, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌 + 1)?[0]);
+        Assert.Empty(写下);
+
+        Volatile.Write(ref 满, false);
+        Assert.Equal((byte)0, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌 + 1)?[0]);
+        Assert.Equal(2, 写下.Count);
+        Assert.Matches(@"^\d+ log lines could not be written \(No space left on device\) and were dropped$", 写下[0]);
+        Assert.Contains("wrong token", 写下[1], StringComparison.Ordinal);
     }
 
     [Fact]
