@@ -173,12 +173,9 @@ public sealed class DemoServer : IDisposable
     /// <summary>Every player key with a state.</summary>
     public IReadOnlyList<long> PlayerKeys() => _store.PlayerKeys();
 
-    /// <summary>The player key of the account's live session (a later entry ends the one before); null when it has none. Under the world's lock.</summary>
-    internal long? LiveSessionKeyOf(long account) => _sessions.LiveKeyOf(account);
-
     /// <summary>
-    /// A change made outside a request's route (the text port) as one transaction: stored when it
-    /// completes, dropped when it throws. Call only while serving, under the world's lock.
+    /// A change made outside a request's route as one transaction: stored when it completes,
+    /// dropped when it throws. Call only while serving, under the world's lock.
     /// </summary>
     internal void Store(PlayerState player, Action<PlayerState> change)
     {

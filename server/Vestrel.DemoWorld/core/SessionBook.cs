@@ -84,14 +84,6 @@ internal sealed class SessionBook
         return token;
     }
 
-    /// <summary>The player key of the account's live session; null when it has none.</summary>
-    public long? LiveKeyOf(long account)
-    {
-        foreach (var (key, s) in _live)
-            if (key / 1000 == account && !Expired(s)) return key;
-        return null;
-    }
-
     private DateTime Now => _time.GetUtcNow().UtcDateTime;
 
     private bool Expired(StoredSession s) => Now - new DateTime(s.LastUsedTicks, DateTimeKind.Utc) > IdleLimit;

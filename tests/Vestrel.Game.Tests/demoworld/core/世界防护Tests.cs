@@ -278,31 +278,17 @@ public sealed class 世界防护Tests : IDisposable
     private static string 文本改名(DemoServer 世界, long 号, string 名) => TextRequests.Serve(世界, $"101~{号}~{名}");
 
     [Fact]
-    public void 文本改名_只在活会话里_闲置过期或后来登录即止_拒绝记一行()
+    public void 文本改名_在线的玩家也拒绝_名字与更名令不动_记一行()
     {
-        var 时钟 = new 手拨时间();
-        using var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟);
-        Assert.Equal("0", 文本改名(世界.服务器, 账号, "未入宗"));
-        Assert.Contains("no live session", Assert.Single(世界.服务器.Problems), StringComparison.Ordinal);
-
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗");
         var (玩家, 令牌) = 世界.注册并进入(账号);
-        时钟.Advance(SessionBook.IdleLimit - TimeSpan.FromMinutes(1));
         Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
-        时钟.Advance(SessionBook.IdleLimit - TimeSpan.FromMinutes(1));
-        Assert.Equal("1", 文本改名(世界.服务器, 账号, "新青宗"));
-
         var 前 = 世界.状态(玩家);
-        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
-        Assert.Equal("0", 文本改名(世界.服务器, 账号, "闲置宗"));
-        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
-        Assert.Contains("expired", 世界.服务器.Problems[^1], StringComparison.Ordinal);
-        Assert.Equal(前, 世界.状态(玩家));
 
-        var (_, 一区令牌) = 世界.进入(玩家);
-        var (二区, _) = 世界.进入(账号 * 1000 + 2);
-        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 一区令牌)[0]);
-        Assert.Equal("1", 文本改名(世界.服务器, 账号, "二区宗"));
-        Assert.Equal(("新青宗", "二区宗"), (世界.服务器.SectNameOf(玩家), 世界.服务器.SectNameOf(二区)));
+        Assert.Equal("", 文本改名(世界.服务器, 账号, "夺名宗"));
+
+        Assert.Equal(前, 世界.状态(玩家));
+        Assert.Contains("refused a text rename", Assert.Single(世界.服务器.Problems), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -317,7 +303,6 @@ public sealed class 世界防护Tests : IDisposable
         世界.重启(库, 会话时间: 时钟);
         时钟.Advance(TimeSpan.FromMinutes(20));
         Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
-        Assert.Equal("1", 文本改名(世界.服务器, 账号, "续命宗"));
 
         世界.重启(库, 会话时间: 时钟);
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
