@@ -423,6 +423,61 @@ public sealed class 世界防护Tests : IDisposable
     }
 
     [Fact]
+    public void 猜过一阵_过了遗忘时间的失败不算_主人的登录只等一次()
+    {
+        long 毫秒 = 1_000_000;
+        var 世界时 = new DateTime(2026, 3, 1, 4, 0, 0, DateTimeKind.Utc);
+        var 闸 = new LoginThrottle(() => 毫秒, () => 世界时);
+        var 来处 = IPAddress.Loopback;
+        // A guessing run over many accounts from the owner's address, each guess tried when its slot comes.
+        for (int i = 0; i < LoginThrottle.FreeFailuresPerPeer + 3; i++)
+        {
+            毫秒 += (long)闸.Admit(100 + i, 来处)!.Value.TotalMilliseconds;
+            闸.Record(100 + i, 来处, right: false);
+        }
+        Assert.True(闸.Admit(200, 来处) > TimeSpan.Zero);
+
+        // The owner's check queues behind the guess still pending, at most the promised wait; its entry goes straight through.
+        var 检查 = 闸.Admit(1, 来处)!.Value;
+        Assert.InRange(检查, TimeSpan.FromMilliseconds(1), LoginThrottle.MaxWait);
+        毫秒 += (long)检查.TotalMilliseconds;
+        闸.Record(1, 来处, right: true);
+        Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 来处));
+        闸.Record(1, 来处, right: true);
+        闸.Record(1, IPAddress.Parse("127.0.0.2"), right: false);
+        Assert.NotEqual(TimeSpan.Zero, 闸.Admit(1, 来处));
+
+        世界时 += LoginThrottle.ForgetAfter + TimeSpan.FromMinutes(1);
+        Assert.Equal([TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero], new[] { 闸.Admit(1, 来处), 闸.Admit(1, 来处), 闸.Admit(300, 来处) });
+    }
+
+    [Fact]
+    public void 猜过密码的地址_世界钟拨过遗忘时间_主人的登录不再等()
+    {
+        var 钟 = new ManualWorldClock(new DateTime(2026, 3, 1, 4, 0, 0, DateTimeKind.Utc));
+        var 等过 = new List<TimeSpan>();
+        using var 世界 = new DemoServer(new DemoServerOptions
+        {
+            Clock = 钟,
+            LoginWait = t =>
+            {
+                lock (等过) 等过.Add(t);
+                return Task.CompletedTask;
+            },
+        });
+        世界.Serve(世界夹具.账号请求(101, 账号), 服务器请求C.版本号, 0);
+        var 猜 = Enumerable.Range(0, LoginThrottle.FreeFailuresPerPeer + 10).Select(i => 经端口发(世界, 登录检查(13900000100 + i, "guess"), 0)).ToList();
+        Assert.All(猜.OfType<byte[]>(), r => Assert.Equal(4, r[0]));
+        Assert.True(等过.Count > 0 && 猜.Contains(null), "the guessing address is not slowed");
+
+        钟.Advance(LoginThrottle.ForgetAfter + TimeSpan.FromMinutes(1));
+        等过.Clear();
+        Assert.Equal((byte)1, 经端口发(世界, 登录检查(账号, 世界夹具.密码), 0)?[0]);
+        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.账号请求(105, 账号 * 1000 + 1), 0)?[0]);
+        Assert.Empty(等过);
+    }
+
+    [Fact]
     public async Task 并发猜密码_排不上的不试就关_客户端见登录失败_日志每秒一行()
     {
         using var 世界 = 监听世界();
