@@ -41,7 +41,7 @@ public sealed class WireListener : IDisposable
     private readonly TcpListener _texts;
     private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentDictionary<Task, byte> _running = new();
-    private readonly Task[] _acceptors;
+    private Task[] _acceptors = [];
     private readonly Func<WireRequest, ValueTask<WireReply?>> _onFrame;
     private readonly Func<WireTextRequest, WireReply> _onText;
     private readonly object _gate = new();
@@ -64,8 +64,12 @@ public sealed class WireListener : IDisposable
     {
     }
 
-    /// <summary>As the other constructor, with a frame handler that may wait (without holding a thread) before it answers.</summary>
-    public WireListener(int port, int textPort, Func<WireRequest, ValueTask<WireReply?>> onFrame, Func<WireTextRequest, WireReply> onText, Action<string>? log = null)
+    /// <summary>
+    /// As the other constructor, with a frame handler that may wait (without holding a thread) before
+    /// it answers. With <paramref name="accept"/> false it only takes the ports (a busy one throws
+    /// here), and connections wait in the queue until <see cref="Accept"/>.
+    /// </summary>
+    public WireListener(int port, int textPort, Func<WireRequest, ValueTask<WireReply?>> onFrame, Func<WireTextRequest, WireReply> onText, Action<string>? log = null, bool accept = true)
     {
         _onFrame = onFrame;
         _onText = onText;
@@ -76,10 +80,26 @@ public sealed class WireListener : IDisposable
         MaxConnections = CapFor(FileLimit.OpenFiles());
         _frames = new TcpListener(IPAddress.Loopback, port);
         _texts = new TcpListener(IPAddress.Loopback, textPort);
-        _frames.Start(256);
-        _texts.Start(64);
+        try
+        {
+            _frames.Start(256);
+            _texts.Start(64);
+        }
+        catch
+        {
+            _frames.Stop();
+            _texts.Stop();
+            throw;
+        }
         Port = ((IPEndPoint)_frames.LocalEndpoint).Port;
         TextPort = ((IPEndPoint)_texts.LocalEndpoint).Port;
+        if (accept) Accept();
+    }
+
+    /// <summary>Starts accepting connections (once).</summary>
+    public void Accept()
+    {
+        if (_acceptors.Length > 0) return;
         _acceptors =
         [
             Task.Run(() => AcceptLoop(_frames, ServeFrame)),

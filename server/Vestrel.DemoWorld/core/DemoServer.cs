@@ -25,6 +25,12 @@ namespace Vestrel.DemoWorld.core;
 /// </remarks>
 public sealed class DemoServer : IDisposable
 {
+    /// <summary>
+    /// The central status of a request whose session a later login of its account ended: the
+    /// client's transport answers it with the notice that another device has logged in.
+    /// </summary>
+    public const byte AnotherDeviceStatus = (byte)'3';
+
     /// <summary>The most a reply may take on the wire: the client reads one receive of this size.</summary>
     public const int MaxReplyBytes = 服务器请求C.BUFFER_SISE;
 
@@ -53,16 +59,27 @@ public sealed class DemoServer : IDisposable
         _log = new DroppingLog(line => Log?.Invoke(line));
         OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
-        _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
-        _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
-        _login = new LoginRoad(this, _store);
-        Subsystems.Register(Handlers);
+        // The ports are taken before the store is opened, so a busy port leaves no new database behind.
         if (options.Listen)
         {
-            _listener = new WireListener(options.Port, options.TextPort, ServeFrameAsync, ServeText, Report);
+            _listener = new WireListener(options.Port, options.TextPort, ServeFrameAsync, ServeText, Report, accept: false);
             if (options.MaxConnections > 0) _listener.MaxConnections = options.MaxConnections;
             if (options.RequestDeadline is { } deadline) _listener.RequestDeadline = deadline;
         }
+        try
+        {
+            _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
+            _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
+            _login = new LoginRoad(this, _store);
+            Subsystems.Register(Handlers);
+        }
+        catch
+        {
+            _store?.Dispose();
+            _listener?.Dispose();
+            throw;
+        }
+        _listener?.Accept();
     }
 
     public DemoServerOptions Options { get; }
@@ -260,7 +277,8 @@ public sealed class DemoServer : IDisposable
         if (payload.Length < 9 && !operatorRequest) return Refuse("payload shorter than its header", payload);
 
         long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : OperatorKey!.Value;
-        if (!operatorRequest && _sessions.Check(key, token) is { } noSession) return Refuse(noSession, payload);
+        if (!operatorRequest && _sessions.Check(key, token) is { } noSession)
+            return Refuse(noSession, payload, noSession == SessionBook.Superseded ? AnotherDeviceStatus : (byte)0);
         if (code == 255 && payload.Length < 10) return Refuse("no sub-code", payload);
         byte? sub = code == 255 ? payload[9] : null;
         var route = Handlers.Find(code, sub, payload.Length);
@@ -308,10 +326,10 @@ public sealed class DemoServer : IDisposable
     /// <summary>Whether the token is the live session of the operator's player key (compared in constant time).</summary>
     private bool IsOperatorSession(int token) => OperatorKey is { } key && _sessions.Check(key, token) is null;
 
-    private byte[] Refuse(string why, byte[] payload)
+    private byte[] Refuse(string why, byte[] payload, byte status = 0)
     {
         Report($"refused ({why}): {Describe(payload)}");
-        return [0];
+        return [status];
     }
 
     /// <summary>"code C[/S], N bytes" — what a log line may say of a request.</summary>

@@ -60,6 +60,7 @@ public sealed class 演示世界程序Tests : IDisposable
         { "坏页", "is damaged" },
         { "文件夹", "is a folder" },
         { "别家的表", "another program's tables" },
+        { "别家的库", "another program's tables" },
     };
 
     [Theory]
@@ -88,12 +89,14 @@ public sealed class 演示世界程序Tests : IDisposable
             case "文件夹":
                 Directory.CreateDirectory(库);
                 break;
-            case "别家的表":
+            case "别家的表" or "别家的库":
                 using (var 连接 = new SqliteConnection($"Data Source={库};Pooling=False"))
                 {
                     连接.Open();
                     using var 命令 = 连接.CreateCommand();
-                    命令.CommandText = "CREATE TABLE players (id INTEGER PRIMARY KEY, notes TEXT); INSERT INTO players VALUES (1, 'mine');";
+                    命令.CommandText = 情形 == "别家的表"
+                        ? "CREATE TABLE players (id INTEGER PRIMARY KEY, notes TEXT); INSERT INTO players VALUES (1, 'mine');"
+                        : "PRAGMA journal_mode=WAL; CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes VALUES (1, 'mine');";
                     命令.ExecuteNonQuery();
                 }
                 break;
@@ -108,6 +111,21 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Contains(原因, 行, StringComparison.Ordinal);
         if (情形 != "文件夹") Assert.Equal(前, File.ReadAllBytes(库));
         Assert.False(File.Exists(库 + "-wal"));
+        Assert.False(File.Exists(库 + "-shm"));
+    }
+
+    [Fact]
+    public void 端口被占_一行说明_退出2_不留新库()
+    {
+        using var 占着 = new TcpListener(IPAddress.Loopback, 0);
+        占着.Start();
+        string 库 = 路径("新.db");
+
+        var (状态, _, 错误) = 运行("--database", 库, "--port", ((IPEndPoint)占着.LocalEndpoint).Port.ToString(System.Globalization.CultureInfo.InvariantCulture), "--text-port", "0");
+
+        Assert.Equal(2, 状态);
+        Assert.Contains("cannot listen", Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(_目录.FullName));
     }
 
     /// <summary>

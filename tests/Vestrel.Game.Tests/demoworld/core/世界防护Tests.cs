@@ -309,6 +309,106 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
+    private SqliteConnection 另开连接()
+    {
+        var 连接 = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = 库, Pooling = false }.ToString());
+        连接.Open();
+        return 连接;
+    }
+
+    private static List<object[]> 查(SqliteConnection 连接, string sql)
+    {
+        using var 命令 = 连接.CreateCommand();
+        命令.CommandText = sql;
+        using var 读 = 命令.ExecuteReader();
+        var 行 = new List<object[]>();
+        while (读.Read())
+        {
+            var 值 = new object[读.FieldCount];
+            读.GetValues(值);
+            行.Add(值);
+        }
+        return 行;
+    }
+
+    private static void 执行(SqliteConnection 连接, string sql)
+    {
+        using var 命令 = 连接.CreateCommand();
+        命令.CommandText = sql;
+        命令.ExecuteNonQuery();
+    }
+
+    private IEnumerable<string> 库与旁文件 => new[] { 库 }.Concat(WorldStore.SideFiles(库)).Where(File.Exists);
+
+    [Fact]
+    public void 会话落盘_只存令牌的散列_库与旁文件仅主人可读写_过期的删掉()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var 时钟 = new 手拨时间();
+        using (new 世界夹具(库))
+        {
+        }
+        File.SetUnixFileMode(库, (UnixFileMode)0b110_100_100);
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟);
+        var (玩家, 令牌) = 世界.注册并进入(账号);
+
+        Assert.Equal(3, 库与旁文件.Count());
+        foreach (var 文件 in 库与旁文件) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(文件));
+        using var 连接 = 另开连接();
+        Assert.Equal(["player_key", "token_hash", "last_used"], 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
+        var 行 = Assert.Single(查(连接, "SELECT player_key, token_hash FROM sessions"));
+        Assert.Equal(玩家, (long)行[0]);
+        Assert.Equal(StoredSession.HashOf(玩家, 令牌), (byte[])行[1]);
+
+        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
+        var (别人, _) = 世界.注册并进入(13900000002);
+        Assert.Equal([别人], 查(连接, "SELECT player_key FROM sessions").Select(r => (long)r[0]));
+        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+
+        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
+        世界.重启(库, 会话时间: 时钟);
+        Assert.Empty(查(连接, "SELECT player_key FROM sessions"));
+    }
+
+    [Fact]
+    public void 旧世界存的明文令牌_打开时换成散列_会话照用_文件里不留令牌()
+    {
+        var 时钟 = new 手拨时间();
+        long 玩家;
+        using (var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟)) (玩家, _) = 世界.注册并进入(账号);
+        const int 旧令牌 = 0x5A3C_7E91;
+        using (var 连接 = 另开连接())
+        {
+            执行(连接, "DROP TABLE sessions; CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token INTEGER NOT NULL, last_used INTEGER NOT NULL);");
+            执行(连接, $"INSERT INTO sessions VALUES ({玩家}, {旧令牌}, {时钟.GetUtcNow().UtcTicks});");
+        }
+
+        using var 又开 = new 世界夹具(库, 会话时间: 时钟);
+
+        Assert.Equal(1, 又开.发(世界夹具.请求(玩家, 227, null, 0), 旧令牌)[0]);
+        using (var 连接 = 另开连接())
+            Assert.DoesNotContain("token", 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
+        var 令牌字节 = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(令牌字节, 旧令牌);
+        Assert.All(库与旁文件, f => Assert.Equal(-1, File.ReadAllBytes(f).AsSpan().IndexOf(令牌字节)));
+    }
+
+    [Fact]
+    public void 库写不进时登录失败_旧会话在内存与库里都还在()
+    {
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗");
+        var (玩家, 令牌) = 世界.注册并进入(账号);
+        using (var 连接 = 另开连接())
+            执行(连接, "CREATE TRIGGER 拒写 BEFORE INSERT ON sessions BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;");
+
+        Assert.Empty(世界.服务器.Serve(世界夹具.账号请求(105, 玩家), 服务器请求C.版本号, 0));
+
+        Assert.Contains("could not serve code 105", 世界.服务器.Problems[^1], StringComparison.Ordinal);
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        世界.重启(库);
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+    }
+
     /// <summary>The machine's time for sessions, moved by hand.</summary>
     private sealed class 手拨时间 : TimeProvider
     {

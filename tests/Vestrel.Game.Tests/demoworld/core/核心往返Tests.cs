@@ -145,6 +145,23 @@ public sealed class 核心往返Tests
     }
 
     [Fact]
+    public void 同一账号在别处登录后_旧游戏的下一个请求打开设备登录提示()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入(密码: "pa55word");
+        var 密码 = "pa55word"u8.ToArray();
+        var 别处进入 = new ByteWriter(13 + 密码.Length).WriteU8(105).WriteI64(玩家(游戏)).WriteI32(密码.Length).WriteBytes(密码).ToArray();
+        Assert.Equal(1, 游戏.服务器.Serve(别处进入, 服务器请求C.版本号, 0)[0]);
+        Assert.False(游戏.显示着("设备登录提示"));
+
+        Assert.False(资源管理器.向服务器读取资源信息());
+        游戏.主机.Step();
+
+        Assert.True(游戏.显示着("设备登录提示"));
+        Assert.Contains("ended by a later login", Assert.Single(游戏.服务器.Problems), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void 广告领取_没有功能接的槽位_101提示失败_日志一行()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
