@@ -57,12 +57,15 @@ public static class Program
         }
 
         using var logFile = logPath is null ? null : new tools.BoundedLogFile(logPath);
+        // A line the terminal or the file cannot take (a full disk) is dropped and counted there, never thrown into the world.
+        var console = new Vestrel.Wire.DroppingLog(output.WriteLine);
+        var file = new Vestrel.Wire.DroppingLog(logFile is null ? null : logFile.Write);
         void Log(string line)
         {
-            output.WriteLine(line);
-            logFile?.Write(line);
+            console.Write(line);
+            file.Write(line);
         }
-        UnhandledExceptionEventHandler onCrash = (_, e) => logFile?.Write("the demo world stopped on an unexpected error: " + e.ExceptionObject);
+        UnhandledExceptionEventHandler onCrash = (_, e) => file.Write("the demo world stopped on an unexpected error: " + e.ExceptionObject);
         AppDomain.CurrentDomain.UnhandledException += onCrash;
         try
         {
@@ -85,14 +88,14 @@ public static class Program
             catch (WorldStoreException e)
             {
                 error.WriteLine(e.Message);
-                logFile?.Write(e.Message);
+                file.Write(e.Message);
                 return 2;
             }
             catch (System.Net.Sockets.SocketException e)
             {
                 string line = $"The demo world cannot listen on port {port} or {textPort}: {e.Message}.";
                 error.WriteLine(line);
-                logFile?.Write(line);
+                file.Write(line);
                 return 2;
             }
             using (world)

@@ -15,9 +15,11 @@ namespace Vestrel.Wire;
 /// <remarks>
 /// It holds up under a hostile client: at most <see cref="MaxConnections"/> connections are open at
 /// once (below the process's file limit; one beyond is closed at once, and the refusals logged at
-/// most once a second), a failed accept is logged and accepting goes on, every connection ends at
-/// its <see cref="RequestDeadline"/> however slowly its bytes come, and a text request is capped
-/// both on the wire and in what its gzip inflates to.
+/// most once a second), one peer address holds at most <see cref="MaxConnectionsPerPeer"/> of them,
+/// a failed accept is logged and accepting goes on, every connection ends at its
+/// <see cref="RequestDeadline"/> however slowly its bytes come, and a text request is capped both on
+/// the wire and in what its gzip inflates to. A log line the owner's log cannot take is dropped
+/// (<see cref="DroppingLog"/>), never thrown into accepting or serving.
 /// </remarks>
 public sealed class WireListener : IDisposable
 {
@@ -39,12 +41,14 @@ public sealed class WireListener : IDisposable
     private readonly TcpListener _texts;
     private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentDictionary<Task, byte> _running = new();
-    private readonly Task[] _acceptors;
+    private Task[] _acceptors = [];
     private readonly Func<WireRequest, ValueTask<WireReply?>> _onFrame;
     private readonly Func<WireTextRequest, WireReply> _onText;
     private readonly object _gate = new();
     private readonly LineThrottle _refusals;
+    private readonly LineThrottle _peerRefusals;
     private readonly LineThrottle _acceptFailures;
+    private readonly Dictionary<IPAddress, int> _openByPeer = [];
     private int _open;
     private long _busySince;
     private long _busyTicks;
@@ -60,20 +64,42 @@ public sealed class WireListener : IDisposable
     {
     }
 
-    /// <summary>As the other constructor, with a frame handler that may wait (without holding a thread) before it answers.</summary>
-    public WireListener(int port, int textPort, Func<WireRequest, ValueTask<WireReply?>> onFrame, Func<WireTextRequest, WireReply> onText, Action<string>? log = null)
+    /// <summary>
+    /// As the other constructor, with a frame handler that may wait (without holding a thread) before
+    /// it answers. With <paramref name="accept"/> false it only takes the ports (a busy one throws
+    /// here), and connections wait in the queue until <see cref="Accept"/>.
+    /// </summary>
+    public WireListener(int port, int textPort, Func<WireRequest, ValueTask<WireReply?>> onFrame, Func<WireTextRequest, WireReply> onText, Action<string>? log = null, bool accept = true)
     {
         _onFrame = onFrame;
         _onText = onText;
-        _refusals = new LineThrottle(log);
-        _acceptFailures = new LineThrottle(log);
+        var safeLog = new DroppingLog(log);
+        _refusals = new LineThrottle(safeLog.Write);
+        _peerRefusals = new LineThrottle(safeLog.Write);
+        _acceptFailures = new LineThrottle(safeLog.Write);
         MaxConnections = CapFor(FileLimit.OpenFiles());
         _frames = new TcpListener(IPAddress.Loopback, port);
         _texts = new TcpListener(IPAddress.Loopback, textPort);
-        _frames.Start(256);
-        _texts.Start(64);
+        try
+        {
+            _frames.Start(256);
+            _texts.Start(64);
+        }
+        catch
+        {
+            _frames.Stop();
+            _texts.Stop();
+            throw;
+        }
         Port = ((IPEndPoint)_frames.LocalEndpoint).Port;
         TextPort = ((IPEndPoint)_texts.LocalEndpoint).Port;
+        if (accept) Accept();
+    }
+
+    /// <summary>Starts accepting connections (once).</summary>
+    public void Accept()
+    {
+        if (_acceptors.Length > 0) return;
         _acceptors =
         [
             Task.Run(() => AcceptLoop(_frames, ServeFrame)),
@@ -103,6 +129,12 @@ public sealed class WireListener : IDisposable
     /// closed at once. Starts below the process's file limit (<see cref="CapFor"/>).
     /// </summary>
     public int MaxConnections { get; set; }
+
+    /// <summary>
+    /// How many of the open connections one peer address may hold: half the cap, so that one
+    /// program that opens connections as fast as they are closed leaves the other half to the rest.
+    /// </summary>
+    public int MaxConnectionsPerPeer => Math.Max(1, MaxConnections / 2);
 
     /// <summary>Connections open now.</summary>
     public int OpenConnections
@@ -186,15 +218,23 @@ public sealed class WireListener : IDisposable
                 }
                 continue;
             }
-            bool admitted;
+            var peer = PeerOf(client);
+            bool full, peerFull;
             lock (_gate)
             {
-                admitted = _open < MaxConnections;
-                if (admitted && _open++ == 0) _busySince = Stopwatch.GetTimestamp();
+                int fromPeer = peer is null ? 0 : _openByPeer.GetValueOrDefault(peer);
+                full = _open >= MaxConnections;
+                peerFull = !full && fromPeer >= MaxConnectionsPerPeer;
+                if (!full && !peerFull)
+                {
+                    if (_open++ == 0) _busySince = Stopwatch.GetTimestamp();
+                    if (peer is not null) _openByPeer[peer] = fromPeer + 1;
+                }
             }
-            if (!admitted)
+            if (full || peerFull)
             {
-                _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed");
+                if (full) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed");
+                else _peerRefusals.Note($"refused a connection: its address holds {MaxConnectionsPerPeer} connections, the most one address may hold");
                 client.Dispose();
                 continue;
             }
@@ -217,7 +257,10 @@ public sealed class WireListener : IDisposable
                 finally
                 {
                     lock (_gate)
+                    {
                         if (--_open == 0) _busyTicks += Stopwatch.GetElapsedTime(_busySince).Ticks;
+                        if (peer is not null && --_openByPeer[peer] == 0) _openByPeer.Remove(peer);
+                    }
                 }
             });
             _running.TryAdd(task, 0);
@@ -267,7 +310,18 @@ public sealed class WireListener : IDisposable
         if (reply is not null && !(clientClosed && !decoded)) await Send(client, reply, deadline);
     }
 
-    private static IPAddress? PeerOf(Socket client) => (client.RemoteEndPoint as IPEndPoint)?.Address;
+    /// <summary>The peer's address; null when the system no longer knows it (a connection reset at once).</summary>
+    private static IPAddress? PeerOf(Socket client)
+    {
+        try
+        {
+            return (client.RemoteEndPoint as IPEndPoint)?.Address;
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            return null;
+        }
+    }
 
     private async Task ServeText(Socket client, CancellationToken deadline)
     {

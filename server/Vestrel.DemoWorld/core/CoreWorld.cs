@@ -6,8 +6,8 @@ namespace Vestrel.DemoWorld.core;
 
 /// <summary>
 /// The requests of the client's core/ folder: the resource record 227, the pill stock 150, the pool
-/// recovery 240, sect naming 239, the first disciple 255/51, renaming 255/99 (and its older text
-/// form) and the rewarded-video claim 255/87.
+/// recovery 240, sect naming 239, the first disciple 255/51, renaming 255/99 (its older text form is
+/// refused) and the rewarded-video claim 255/87.
 /// </summary>
 internal static class CoreWorld
 {
@@ -63,7 +63,7 @@ internal static class CoreWorld
         AdvertSlots.NewDay(player);
     }
 
-    /// <summary>The text port: the older rename ("101~account~name").</summary>
+    /// <summary>The text port: the older rename ("101~account~name"), refused.</summary>
     public static string? ServeText(DemoServer world, string text) => SectNames.ServeText(world, text);
 
     /// <summary>

@@ -25,6 +25,12 @@ namespace Vestrel.DemoWorld.core;
 /// </remarks>
 public sealed class DemoServer : IDisposable
 {
+    /// <summary>
+    /// The central status of a request whose session a later login of its account ended: the
+    /// client's transport answers it with the notice that another device has logged in.
+    /// </summary>
+    public const byte AnotherDeviceStatus = (byte)'3';
+
     /// <summary>The most a reply may take on the wire: the client reads one receive of this size.</summary>
     public const int MaxReplyBytes = 服务器请求C.BUFFER_SISE;
 
@@ -42,6 +48,7 @@ public sealed class DemoServer : IDisposable
     private const int KeptProblems = 10_000;
     private readonly RecentRequests _requests = new();
     private readonly LoginRoad _login;
+    private readonly DroppingLog _log;
 
     public DemoServer(DemoServerOptions options)
     {
@@ -49,18 +56,30 @@ public sealed class DemoServer : IDisposable
         Options = options;
         Clock = options.Clock ?? new SystemWorldClock();
         Log = options.Log;
+        _log = new DroppingLog(line => Log?.Invoke(line));
         OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
-        _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
-        _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
-        _login = new LoginRoad(this, _store);
-        Subsystems.Register(Handlers);
+        // The ports are taken before the store is opened, so a busy port leaves no new database behind.
         if (options.Listen)
         {
-            _listener = new WireListener(options.Port, options.TextPort, ServeFrameAsync, ServeText, Report);
+            _listener = new WireListener(options.Port, options.TextPort, ServeFrameAsync, ServeText, Report, accept: false);
             if (options.MaxConnections > 0) _listener.MaxConnections = options.MaxConnections;
             if (options.RequestDeadline is { } deadline) _listener.RequestDeadline = deadline;
         }
+        try
+        {
+            _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
+            _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
+            _login = new LoginRoad(this, _store);
+            Subsystems.Register(Handlers);
+        }
+        catch
+        {
+            _store?.Dispose();
+            _listener?.Dispose();
+            throw;
+        }
+        _listener?.Accept();
     }
 
     public DemoServerOptions Options { get; }
@@ -88,6 +107,9 @@ public sealed class DemoServer : IDisposable
 
     /// <summary>The cap on open connections; 0 when the world does not listen.</summary>
     public int MaxConnections => _listener?.MaxConnections ?? 0;
+
+    /// <summary>How many of them one peer address may hold (<see cref="WireListener.MaxConnectionsPerPeer"/>); 0 when the world does not listen.</summary>
+    public int MaxConnectionsPerPeer => _listener?.MaxConnectionsPerPeer ?? 0;
 
     /// <summary>Connections open now.</summary>
     public int OpenConnections => _listener?.OpenConnections ?? 0;
@@ -168,12 +190,9 @@ public sealed class DemoServer : IDisposable
     /// <summary>Every player key with a state.</summary>
     public IReadOnlyList<long> PlayerKeys() => _store.PlayerKeys();
 
-    /// <summary>The player key of the account's live session (a later entry ends the one before); null when it has none. Under the world's lock.</summary>
-    internal long? LiveSessionKeyOf(long account) => _sessions.LiveKeyOf(account);
-
     /// <summary>
-    /// A change made outside a request's route (the text port) as one transaction: stored when it
-    /// completes, dropped when it throws. Call only while serving, under the world's lock.
+    /// A change made outside a request's route as one transaction: stored when it completes,
+    /// dropped when it throws. Call only while serving, under the world's lock.
     /// </summary>
     internal void Store(PlayerState player, Action<PlayerState> change)
     {
@@ -189,11 +208,12 @@ public sealed class DemoServer : IDisposable
         Save(player, []);
     }
 
+    /// <summary>Keeps the line among <see cref="Problems"/> and logs it; a log that cannot take it drops it (<see cref="DroppingLog"/>), so serving goes on.</summary>
     internal void Report(string line)
     {
         _problems.Enqueue(line);
         while (_problems.Count > KeptProblems) _problems.TryDequeue(out _);
-        Log?.Invoke(line);
+        _log.Write(line);
     }
 
     /// <summary>Opens the player's session, ending the account's others; under the world's lock.</summary>
@@ -257,7 +277,8 @@ public sealed class DemoServer : IDisposable
         if (payload.Length < 9 && !operatorRequest) return Refuse("payload shorter than its header", payload);
 
         long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : OperatorKey!.Value;
-        if (!operatorRequest && _sessions.Check(key, token) is { } noSession) return Refuse(noSession, payload);
+        if (!operatorRequest && _sessions.Check(key, token) is { } noSession)
+            return Refuse(noSession, payload, noSession == SessionBook.Superseded ? AnotherDeviceStatus : (byte)0);
         if (code == 255 && payload.Length < 10) return Refuse("no sub-code", payload);
         byte? sub = code == 255 ? payload[9] : null;
         var route = Handlers.Find(code, sub, payload.Length);
@@ -305,10 +326,10 @@ public sealed class DemoServer : IDisposable
     /// <summary>Whether the token is the live session of the operator's player key (compared in constant time).</summary>
     private bool IsOperatorSession(int token) => OperatorKey is { } key && _sessions.Check(key, token) is null;
 
-    private byte[] Refuse(string why, byte[] payload)
+    private byte[] Refuse(string why, byte[] payload, byte status = 0)
     {
         Report($"refused ({why}): {Describe(payload)}");
-        return [0];
+        return [status];
     }
 
     /// <summary>"code C[/S], N bytes" — what a log line may say of a request.</summary>

@@ -40,6 +40,9 @@ public sealed record DemoServerOptions
     /// <summary>How long a connection may last; null keeps the listener's own deadline.</summary>
     public TimeSpan? RequestDeadline { get; init; }
 
+    /// <summary>How a throttled login attempt waits its time; null waits it (tests record the waits instead).</summary>
+    internal Func<TimeSpan, Task>? LoginWait { get; init; }
+
     /// <summary>Where log lines go.</summary>
     public Action<string>? Log { get; init; }
 }

@@ -10,11 +10,13 @@ namespace Vestrel.DemoWorld.core;
 /// registration 101, the login check 106 and entry into the game 105, whose reply carries the
 /// session token. Passwords are kept only as salted PBKDF2 hashes and never logged. Hashing runs
 /// outside the world's lock (only the store is read and written under it), and repeated wrong
-/// passwords are slowed by <see cref="LoginThrottle"/>, per account and per peer.
+/// passwords are slowed by <see cref="LoginThrottle"/>, per account and per peer, the age of their
+/// failures on the world's clock.
 /// </summary>
 internal sealed class LoginRoad(DemoServer world, WorldStore store)
 {
-    private readonly LoginThrottle _throttle = new();
+    private readonly LoginThrottle _throttle = new(ageNow: () => world.Clock.UtcNow);
+    private readonly Func<TimeSpan, Task> _wait = world.Options.LoginWait ?? (wait => Task.Delay(wait));
     private readonly LineThrottle _throttled = new(world.Report);
 
     public const int OpenZones = 3;
@@ -131,7 +133,7 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
             _throttled.Note($"refused a login attempt without trying it: too many wrong passwords for its account or from its address ({DemoServer.Describe(p)})");
             return Verdict.Refused;
         }
-        if (wait > TimeSpan.Zero) await Task.Delay(wait);
+        if (wait > TimeSpan.Zero) await _wait(wait);
         var stored = world.InWorld(p, () => store.TryGetAccount(account, out var salt, out var hash) ? (salt, hash) : ([], []), ((byte[] Salt, byte[] Hash)?)null);
         if (stored is not { } s)
         {

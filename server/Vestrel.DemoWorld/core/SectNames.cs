@@ -1,11 +1,11 @@
-using System.Globalization;
 using System.Text;
 using Vestrel.Game.core;
 
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
-/// Sect naming (239), renaming with a rename token (255/99) and the older rename of the text port.
+/// Sect naming (239), renaming with a rename token (255/99), and the refusal of the older rename of
+/// the text port.
 /// A name is strict UTF-8 that passes the client's own name check, and no other sect of the world
 /// may hold it.
 /// </summary>
@@ -46,36 +46,17 @@ internal static class SectNames
     }
 
     /// <summary>
-    /// The text port's rename, "101~account~name" (the port has taken the device identifier off):
-    /// "1" when renamed, "0" otherwise. The text port carries no session token, so it is served only
-    /// for an account with a live session (<see cref="SessionBook"/>: used within its idle time and
-    /// not ended by a later entry), in the zone of that session, and it spends a rename token as the
-    /// request of the bag does. The text is read before the world's lock is taken.
+    /// The text port's rename, "101~account~name" (the port has taken the device identifier off), is
+    /// refused: the text request carries an account number and a device identifier, and neither ties
+    /// it to the player (the request port never sees the device identifier), so anyone could rename
+    /// any sect with it. It answers the empty text, which the older rename screen shows as its failure;
+    /// a sect is renamed with a rename token through 255/99, in the session of its player.
     /// </summary>
     public static string? ServeText(DemoServer world, string text)
     {
-        var parts = text.Split('~', 4);
-        if (parts.Length != 3 || parts[0] != "101") return null;
-        if (!long.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out long account)) return "0";
-        string name = parts[2];
-        if (门派名字检查.拒绝原因(name) is not null) return "0";
-        return world.InWorld("a text rename", () =>
-        {
-            if (world.LiveSessionKeyOf(account) is not { } key || world.PlayerOrNull(key) is not { } player)
-            {
-                world.Report("refused a text rename: its account has no live session");
-                return "0";
-            }
-            int tokens = player.Bag.GetValueOrDefault(门派起名C.更名令);
-            if (player.Ledger.SectName.Length == 0 || tokens <= 0 || IsTaken(world, name, player.PlayerKey)) return "0";
-            world.Store(player, p =>
-            {
-                p.Ledger.SectName = name;
-                if (tokens == 1) p.Bag.Remove(门派起名C.更名令);
-                else p.Bag[门派起名C.更名令] = tokens - 1;
-            });
-            return "1";
-        }, "0");
+        if (!text.StartsWith("101~", StringComparison.Ordinal)) return null;
+        world.Report("refused a text rename: the text port carries no proof of the player's session (255/99 renames)");
+        return "";
     }
 
     /// <summary>[n][n bytes of strict UTF-8][zeros]; the request's length must match exactly.</summary>

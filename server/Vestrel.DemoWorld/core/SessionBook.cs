@@ -1,17 +1,25 @@
+using System.Security.Cryptography;
+
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
 /// The world's live sessions, one per player key, kept in the <see cref="WorldStore"/> with the
-/// accounts so that a restart of the world leaves an open client playing on. A session lives while
-/// it is used: it expires after <see cref="IdleLimit"/> without a request, and a later entry of the
-/// same account (in any zone) ends it. Its time is the machine's (a <see cref="TimeProvider"/>), not
-/// the world's clock, which may be moved to reach another game day. Not thread-safe: the world calls
-/// it under its lock.
+/// accounts so that a restart of the world leaves an open client playing on. The store keeps a hash
+/// of each token, never the token. A session lives while it is used: it expires after
+/// <see cref="IdleLimit"/> without a request, and a later entry of the same account (in any zone)
+/// ends it; a request under a token so ended is told so (<see cref="Superseded"/>) for as long as
+/// the session could have lived. Expired sessions are deleted from the store when the world starts
+/// and at every entry. Its time is the machine's (a <see cref="TimeProvider"/>), not the world's
+/// clock, which may be moved to reach another game day without ending the open games' sessions.
+/// Not thread-safe: the world calls it under its lock.
 /// </summary>
 internal sealed class SessionBook
 {
     /// <summary>How long a session lives without a request.</summary>
     public static readonly TimeSpan IdleLimit = TimeSpan.FromMinutes(30);
+
+    /// <summary>What <see cref="Check"/> says of a token whose session a later entry of its account ended.</summary>
+    public const string Superseded = "the session was ended by a later login of its account";
 
     /// <summary>How stale the stored last use may get before a request stores it anew (so a read writes at most once a minute).</summary>
     private static readonly TimeSpan StoreEvery = TimeSpan.FromMinutes(1);
@@ -20,6 +28,7 @@ internal sealed class SessionBook
     private readonly TimeProvider _time;
     private readonly Dictionary<long, StoredSession> _live = [];
     private readonly Dictionary<long, DateTime> _stored = [];
+    private readonly Dictionary<long, (byte[] TokenHash, DateTime At)> _ended = [];
 
     private readonly Action<string> _report;
 
@@ -35,20 +44,38 @@ internal sealed class SessionBook
             _live[s.PlayerKey] = s;
             _stored[s.PlayerKey] = used;
         }
+        try
+        {
+            _store.DeleteSessionsUsedBefore(StaleBefore);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e)
+        {
+            _report("could not delete the expired sessions (" + e.Message + "); they are deleted at the next start or entry");
+        }
     }
 
     /// <summary>Why a request of <paramref name="playerKey"/> under <paramref name="token"/> has no live session; null when it has one.</summary>
     public string? Check(long playerKey, int token)
     {
-        if (!_live.TryGetValue(playerKey, out var s) || !System.Security.Cryptography.CryptographicOperations.FixedTimeEquals(
-                BitConverter.GetBytes(s.Token), BitConverter.GetBytes(token)))
-            return "no session for this player or a wrong token";
-        if (Expired(s))
+        var hash = StoredSession.HashOf(playerKey, token);
+        if (_live.TryGetValue(playerKey, out var s) && CryptographicOperations.FixedTimeEquals(s.TokenHash, hash))
         {
-            End(playerKey);
+            if (!Expired(s)) return null;
+            _live.Remove(playerKey);
+            _stored.Remove(playerKey);
+            try
+            {
+                _store.EndSession(playerKey);
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException)
+            {
+                // Expired in the store too: it is deleted at the next start or entry.
+            }
             return "the session expired after a time without requests";
         }
-        return null;
+        if (_ended.TryGetValue(playerKey, out var ended) && Now - ended.At <= IdleLimit && CryptographicOperations.FixedTimeEquals(ended.TokenHash, hash))
+            return Superseded;
+        return "no session for this player or a wrong token";
     }
 
     /// <summary>Marks a checked session as used now; stores the time when the stored one is a minute old.</summary>
@@ -70,36 +97,40 @@ internal sealed class SessionBook
         }
     }
 
-    /// <summary>Opens a new session for the player key, ending every session of its account; gives its token.</summary>
+    /// <summary>
+    /// Opens a new session for the player key, ending every session of its account and deleting the
+    /// expired ones; gives its token. The store changes in one transaction first, so a store that
+    /// fails (it throws) leaves every session as it was, in memory and in the store.
+    /// </summary>
     public int Open(long playerKey)
     {
         long account = playerKey / 1000;
-        foreach (var key in _live.Keys.Where(k => k / 1000 == account).ToList()) End(key);
-        int token = System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        int token = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         var now = Now;
-        var session = new StoredSession(playerKey, token, now.Ticks);
-        _store.SaveSession(session);
+        var session = new StoredSession(playerKey, StoredSession.HashOf(playerKey, token), now.Ticks);
+        _store.ReplaceSessions(account, session, StaleBefore);
+
+        foreach (var (key, s) in _live.ToList())
+        {
+            bool sameAccount = key / 1000 == account;
+            if (sameAccount && !Expired(s)) _ended[key] = (s.TokenHash, now);
+            if (!sameAccount && !Expired(s)) continue;
+            _live.Remove(key);
+            _stored.Remove(key);
+        }
+        foreach (var key in _ended.Where(e => now - e.Value.At > IdleLimit).Select(e => e.Key).ToList()) _ended.Remove(key);
         _live[playerKey] = session;
         _stored[playerKey] = now;
         return token;
     }
 
-    /// <summary>The player key of the account's live session; null when it has none.</summary>
-    public long? LiveKeyOf(long account)
-    {
-        foreach (var (key, s) in _live)
-            if (key / 1000 == account && !Expired(s)) return key;
-        return null;
-    }
-
     private DateTime Now => _time.GetUtcNow().UtcDateTime;
 
-    private bool Expired(StoredSession s) => Now - new DateTime(s.LastUsedTicks, DateTimeKind.Utc) > IdleLimit;
+    /// <summary>
+    /// Stored sessions last used before this have expired, whatever memory holds: the stored time
+    /// trails the last use by at most <see cref="StoreEvery"/>.
+    /// </summary>
+    private long StaleBefore => (Now - IdleLimit - StoreEvery).Ticks;
 
-    private void End(long playerKey)
-    {
-        _live.Remove(playerKey);
-        _stored.Remove(playerKey);
-        _store.EndSession(playerKey);
-    }
+    private bool Expired(StoredSession s) => Now - new DateTime(s.LastUsedTicks, DateTimeKind.Utc) > IdleLimit;
 }

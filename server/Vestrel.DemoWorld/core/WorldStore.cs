@@ -10,13 +10,17 @@ namespace Vestrel.DemoWorld.core;
 /// </summary>
 public sealed class WorldStore : IDisposable
 {
-    /// <summary>The columns each table of the world must have; a table of the same name without them is another program's.</summary>
+    /// <summary>
+    /// The columns each table of the world must have; a table of the same name without them is
+    /// another program's. (The sessions of an older world kept the token itself in "token"; such a
+    /// table is rewritten with the tokens' hashes when the store opens.)
+    /// </summary>
     private static readonly (string Table, string[] Columns)[] Layout =
     [
         ("accounts", ["account", "salt", "hash"]),
         ("players", ["player_key", "state"]),
         ("world", ["name", "value"]),
-        ("sessions", ["player_key", "token", "last_used"]),
+        ("sessions", ["player_key", "last_used"]),
     ];
 
     private readonly SqliteConnection _db;
@@ -40,17 +44,50 @@ public sealed class WorldStore : IDisposable
                 value TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS sessions (
                 player_key INTEGER PRIMARY KEY,
-                token INTEGER NOT NULL,
+                token_hash BLOB NOT NULL,
                 last_used INTEGER NOT NULL);
             """);
+        HashStoredTokens();
+    }
+
+    /// <summary>
+    /// Rewrites a sessions table of an older world, which kept each token itself, with the tokens'
+    /// hashes, the old pages overwritten and the write-ahead log emptied, so no token is left on disk.
+    /// </summary>
+    private void HashStoredTokens()
+    {
+        if (!ColumnsOf(_db, "sessions").Contains("token")) return;
+        Execute("PRAGMA secure_delete=ON;");
+        using (var tx = _db.BeginTransaction())
+        {
+            var rows = new List<StoredSession>();
+            using (var read = Command("SELECT player_key, token, last_used FROM sessions"))
+            {
+                read.Transaction = tx;
+                using var reader = read.ExecuteReader();
+                while (reader.Read())
+                    rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
+            }
+            foreach (var sql in new[] { "DROP TABLE sessions", "CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token_hash BLOB NOT NULL, last_used INTEGER NOT NULL)" })
+            {
+                using var cmd = Command(sql);
+                cmd.Transaction = tx;
+                cmd.ExecuteNonQuery();
+            }
+            foreach (var row in rows) InsertSession(row, tx);
+            tx.Commit();
+        }
+        Execute("PRAGMA secure_delete=OFF;");
+        Execute("PRAGMA wal_checkpoint(TRUNCATE);");
     }
 
     /// <summary>
     /// Opens (creating when missing) the database file at <paramref name="path"/>. It holds password
-    /// hashes, so it is made readable by its owner only. A file the world cannot use (a folder, not
-    /// a SQLite database, damaged, read-only, another program's tables) is refused with a
-    /// <see cref="WorldStoreException"/> saying what is wrong, and is left as it was: every check
-    /// reads before anything is written.
+    /// hashes and sessions, so it and its side files (-wal, -shm) are made readable by their owner
+    /// only. A file the world cannot use (a folder, not a SQLite database, damaged, read-only, another
+    /// program's tables) is refused with a <see cref="WorldStoreException"/> saying what is wrong, and
+    /// is left exactly as it was: every check reads through a connection that writes nothing, not
+    /// even the side files, before anything is written.
     /// </summary>
     public static WorldStore OpenFile(string path)
     {
@@ -65,14 +102,15 @@ public sealed class WorldStore : IDisposable
         {
             throw new WorldStoreException(full, "cannot be made: its folder cannot be made (" + e.Message + ")", e);
         }
+        bool isNew;
         try
         {
+            isNew = !File.Exists(full) || new FileInfo(full).Length == 0;
             if (!File.Exists(full))
             {
                 using (File.Create(full))
                 {
                 }
-                if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(full, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             }
             else
             {
@@ -84,20 +122,30 @@ public sealed class WorldStore : IDisposable
             throw new WorldStoreException(full, Reason(e), e);
         }
 
-        var builder = new SqliteConnectionStringBuilder { DataSource = full, Mode = SqliteOpenMode.ReadWrite, Pooling = false };
-        var db = new SqliteConnection(builder.ToString());
+        SqliteConnection? db = null;
         try
         {
-            db.Open();
-            CheckWhole(db, full);
-            db.Close();
+            if (!isNew) CheckWhole(full);
+            MakeOwnerOnly(full);
+            db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = full, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
             return new WorldStore(db);
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            db.Dispose();
+            db?.Dispose();
             throw new WorldStoreException(full, Reason(e), e);
         }
+    }
+
+    /// <summary>The side files SQLite keeps beside a database.</summary>
+    public static IEnumerable<string> SideFiles(string path) => [path + "-wal", path + "-shm", path + "-journal"];
+
+    /// <summary>The database and the side files beside it made readable and writable by their owner only.</summary>
+    private static void MakeOwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        foreach (var file in SideFiles(path).Prepend(path))
+            if (File.Exists(file)) File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
     /// <summary>A file that exists: one the process may write, and either empty (a new database) or opening with SQLite's header.</summary>
@@ -110,27 +158,48 @@ public sealed class WorldStore : IDisposable
             throw new WorldStoreException(path, "is not a SQLite database");
     }
 
-    /// <summary>SQLite's own quick check of every page, then the layout of the world's tables where they exist.</summary>
-    private static void CheckWhole(SqliteConnection db, string path)
+    /// <summary>
+    /// SQLite's own quick check of every page, then the tables: a database with tables but none of
+    /// the world's is another program's, and a table of the world's name must have its columns. It
+    /// reads the file as immutable, so SQLite makes no side file and takes no lock.
+    /// </summary>
+    private static void CheckWhole(string path)
     {
+        var builder = new SqliteConnectionStringBuilder { DataSource = new Uri(path).AbsoluteUri + "?immutable=1", Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var db = new SqliteConnection(builder.ToString());
+        db.Open();
         using (var check = db.CreateCommand())
         {
             check.CommandText = "PRAGMA quick_check(1);";
             if (check.ExecuteScalar() is string verdict && verdict != "ok")
                 throw new WorldStoreException(path, "is damaged (" + verdict + ")");
         }
+        bool anyOfTheWorld = false;
         foreach (var (table, columns) in Layout)
         {
-            using var info = db.CreateCommand();
-            info.CommandText = "SELECT name FROM pragma_table_info($t)";
-            info.Parameters.AddWithValue("$t", table);
-            var present = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
-            using (var reader = info.ExecuteReader())
-                while (reader.Read()) present.Add(reader.GetString(0));
+            var present = ColumnsOf(db, table);
             if (present.Count == 0) continue;
+            anyOfTheWorld = true;
             if (columns.FirstOrDefault(c => !present.Contains(c)) is { } missing)
                 throw new WorldStoreException(path, $"holds another program's tables (table \"{table}\" has no column \"{missing}\")");
         }
+        if (anyOfTheWorld) return;
+        using var tables = db.CreateCommand();
+        tables.CommandText = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite\\_%' ESCAPE '\\' LIMIT 1";
+        if (tables.ExecuteScalar() is string other)
+            throw new WorldStoreException(path, $"holds another program's tables (\"{other}\", and none of the world's)");
+    }
+
+    /// <summary>The columns of a table; none when it does not exist.</summary>
+    private static HashSet<string> ColumnsOf(SqliteConnection db, string table)
+    {
+        using var info = db.CreateCommand();
+        info.CommandText = "SELECT name FROM pragma_table_info($t)";
+        info.Parameters.AddWithValue("$t", table);
+        var present = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        using var reader = info.ExecuteReader();
+        while (reader.Read()) present.Add(reader.GetString(0));
+        return present;
     }
 
     /// <summary>What is wrong with the file, as one short clause.</summary>
@@ -205,23 +274,50 @@ public sealed class WorldStore : IDisposable
     /// <summary>Every stored session.</summary>
     public IReadOnlyList<StoredSession> LoadSessions()
     {
-        using var cmd = Command("SELECT player_key, token, last_used FROM sessions");
+        using var cmd = Command("SELECT player_key, token_hash, last_used FROM sessions");
         using var reader = cmd.ExecuteReader();
         var sessions = new List<StoredSession>();
-        while (reader.Read()) sessions.Add(new StoredSession(reader.GetInt64(0), reader.GetInt32(1), reader.GetInt64(2)));
+        while (reader.Read()) sessions.Add(new StoredSession(reader.GetInt64(0), (byte[])reader[1], reader.GetInt64(2)));
         return sessions;
     }
 
-    public void SaveSession(StoredSession session)
+    public void SaveSession(StoredSession session) => InsertSession(session, null);
+
+    /// <summary>
+    /// In one transaction: deletes the sessions of the account and those last used before
+    /// <paramref name="usedBeforeTicks"/>, and stores the new session.
+    /// </summary>
+    public void ReplaceSessions(long account, StoredSession session, long usedBeforeTicks)
     {
-        using var cmd = Command("INSERT INTO sessions (player_key, token, last_used) VALUES ($k, $t, $u) ON CONFLICT(player_key) DO UPDATE SET token = excluded.token, last_used = excluded.last_used",
-            ("$k", session.PlayerKey), ("$t", session.Token), ("$u", session.LastUsedTicks));
+        using var tx = _db.BeginTransaction();
+        using (var cmd = Command("DELETE FROM sessions WHERE player_key BETWEEN $first AND $last OR last_used < $before",
+                   ("$first", account * 1000), ("$last", account * 1000 + 999), ("$before", usedBeforeTicks)))
+        {
+            cmd.Transaction = tx;
+            cmd.ExecuteNonQuery();
+        }
+        InsertSession(session, tx);
+        tx.Commit();
+    }
+
+    /// <summary>Deletes the sessions last used before <paramref name="usedBeforeTicks"/>.</summary>
+    public void DeleteSessionsUsedBefore(long usedBeforeTicks)
+    {
+        using var cmd = Command("DELETE FROM sessions WHERE last_used < $before", ("$before", usedBeforeTicks));
         cmd.ExecuteNonQuery();
     }
 
     public void EndSession(long playerKey)
     {
         using var cmd = Command("DELETE FROM sessions WHERE player_key = $k", ("$k", playerKey));
+        cmd.ExecuteNonQuery();
+    }
+
+    private void InsertSession(StoredSession session, SqliteTransaction? tx)
+    {
+        using var cmd = Command("INSERT INTO sessions (player_key, token_hash, last_used) VALUES ($k, $h, $u) ON CONFLICT(player_key) DO UPDATE SET token_hash = excluded.token_hash, last_used = excluded.last_used",
+            ("$k", session.PlayerKey), ("$h", session.TokenHash), ("$u", session.LastUsedTicks));
+        cmd.Transaction = tx;
         cmd.ExecuteNonQuery();
     }
 

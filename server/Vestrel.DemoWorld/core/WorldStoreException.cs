@@ -4,10 +4,10 @@ namespace Vestrel.DemoWorld.core;
 public sealed class WorldStoreException : Exception
 {
     public WorldStoreException(string path, string reason, Exception? inner = null)
-        : base($"The demo world's database {path} {reason}{(File.Exists(path) || Directory.Exists(path) ? "; it is left as it is" : "")}.", inner)
+        : base($"The demo world's database {path} {reason.ReplaceLineEndings(" ")}{(File.Exists(path) || Directory.Exists(path) ? "; it is left as it is" : "")}.", inner)
     {
         FilePath = path;
-        Reason = reason;
+        Reason = reason.ReplaceLineEndings(" ");
     }
 
     public string FilePath { get; }

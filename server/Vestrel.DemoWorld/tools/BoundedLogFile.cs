@@ -6,7 +6,10 @@ namespace Vestrel.DemoWorld.tools;
 /// <summary>
 /// The demo world's log file, kept across starts and bounded in size: lines are appended, each
 /// with its UTC time, and when the file passes <see cref="MaxBytes"/> it becomes FILE.1 (the one
-/// before that goes) and a new file begins. At most twice the bound is ever on disk. Thread-safe.
+/// before that goes) and a new file begins. At most twice the bound is ever on disk. A write that
+/// fails (a full disk) throws and closes the file, and the next write opens it again, so the log
+/// goes on once there is room; nothing of a failed line is kept back to be written later.
+/// Thread-safe.
 /// </summary>
 public sealed class BoundedLogFile : IDisposable
 {
@@ -14,7 +17,7 @@ public sealed class BoundedLogFile : IDisposable
 
     private readonly object _gate = new();
     private readonly Func<DateTime> _now;
-    private FileStream _file;
+    private FileStream? _file;
 
     public BoundedLogFile(string path, long maxBytes = DefaultMaxBytes, Func<DateTime>? utcNow = null)
     {
@@ -36,25 +39,36 @@ public sealed class BoundedLogFile : IDisposable
         var bytes = Encoding.UTF8.GetBytes(_now().ToString("yyyy-MM-dd HH:mm:ss'Z' ", CultureInfo.InvariantCulture) + line + "\n");
         lock (_gate)
         {
-            if (_file.Length > 0 && _file.Length + bytes.Length > MaxBytes)
+            try
             {
-                _file.Dispose();
-                File.Move(FilePath, OlderPath, overwrite: true);
-                _file = Open();
+                _file ??= Open();
+                if (_file.Length > 0 && _file.Length + bytes.Length > MaxBytes)
+                {
+                    _file.Dispose();
+                    _file = null;
+                    File.Move(FilePath, OlderPath, overwrite: true);
+                    _file = Open();
+                }
+                _file.Write(bytes);
             }
-            _file.Write(bytes);
-            _file.Flush();
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _file?.Dispose();
+                _file = null;
+                throw;
+            }
         }
     }
 
     public void Dispose()
     {
-        lock (_gate) _file.Dispose();
+        lock (_gate) _file?.Dispose();
     }
 
+    /// <summary>The file, unbuffered: a line is on its way to the disk when <see cref="Write"/> returns.</summary>
     private FileStream Open()
     {
         if (Path.GetDirectoryName(FilePath) is { } folder) Directory.CreateDirectory(folder);
-        return new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        return new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 }

@@ -60,6 +60,7 @@ public sealed class 演示世界程序Tests : IDisposable
         { "坏页", "is damaged" },
         { "文件夹", "is a folder" },
         { "别家的表", "another program's tables" },
+        { "别家的库", "another program's tables" },
     };
 
     [Theory]
@@ -88,12 +89,14 @@ public sealed class 演示世界程序Tests : IDisposable
             case "文件夹":
                 Directory.CreateDirectory(库);
                 break;
-            case "别家的表":
+            case "别家的表" or "别家的库":
                 using (var 连接 = new SqliteConnection($"Data Source={库};Pooling=False"))
                 {
                     连接.Open();
                     using var 命令 = 连接.CreateCommand();
-                    命令.CommandText = "CREATE TABLE players (id INTEGER PRIMARY KEY, notes TEXT); INSERT INTO players VALUES (1, 'mine');";
+                    命令.CommandText = 情形 == "别家的表"
+                        ? "CREATE TABLE players (id INTEGER PRIMARY KEY, notes TEXT); INSERT INTO players VALUES (1, 'mine');"
+                        : "PRAGMA journal_mode=WAL; CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes VALUES (1, 'mine');";
                     命令.ExecuteNonQuery();
                 }
                 break;
@@ -108,6 +111,21 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Contains(原因, 行, StringComparison.Ordinal);
         if (情形 != "文件夹") Assert.Equal(前, File.ReadAllBytes(库));
         Assert.False(File.Exists(库 + "-wal"));
+        Assert.False(File.Exists(库 + "-shm"));
+    }
+
+    [Fact]
+    public void 端口被占_一行说明_退出2_不留新库()
+    {
+        using var 占着 = new TcpListener(IPAddress.Loopback, 0);
+        占着.Start();
+        string 库 = 路径("新.db");
+
+        var (状态, _, 错误) = 运行("--database", 库, "--port", ((IPEndPoint)占着.LocalEndpoint).Port.ToString(System.Globalization.CultureInfo.InvariantCulture), "--text-port", "0");
+
+        Assert.Equal(2, 状态);
+        Assert.Contains("cannot listen", Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(_目录.FullName));
     }
 
     /// <summary>
@@ -206,6 +224,39 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.InRange(new FileInfo(日志).Length, 1, 4096);
         Assert.InRange(new FileInfo(日志 + ".1").Length, 1, 4096);
         Assert.EndsWith("refused something 999", File.ReadAllLines(日志)[^1], StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The log on a disk that takes nothing: its file is a link to /dev/full, where every write fails
+    /// with "No space left on device". Every refused request is still answered; once the file can be
+    /// written again, its first line says how many lines were dropped.
+    /// </summary>
+    [Fact]
+    public void 日志所在的盘满了_拒绝的请求照样作答_腾出地方后说一次丢了几行()
+    {
+        if (!File.Exists("/dev/full")) return;
+        string 日志 = 路径("demo-world.log");
+        File.CreateSymbolicLink(日志, "/dev/full");
+        byte[] 无会话 = [227, 1, 2, 3, 4, 5, 6, 7, 8];
+        var 输出 = new StringWriter();
+        var 满时 = new List<byte[]?>();
+        byte[]? 腾出后 = null;
+
+        int 状态 = Program.Run(["--memory", "--port", "0", "--text-port", "0", "--log", 日志], 输出, new StringWriter(), () =>
+        {
+            int 端口 = int.Parse(Regex.Match(输出.ToString(), @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            for (int i = 0; i < 5; i++) 满时.Add(问(端口, 无会话));
+            File.Delete(日志);
+            腾出后 = 问(端口, 无会话);
+        });
+
+        Assert.Equal(0, 状态);
+        Assert.All(满时, r => Assert.Equal((byte)0, r?[0]));
+        Assert.Equal((byte)0, 腾出后?[0]);
+        var 行 = File.ReadAllLines(日志).Select(l => l[21..]).ToList();
+        Assert.Matches(@"^\d+ log lines could not be written \(No space left on device[^)]*\) and were dropped$", 行[0]);
+        Assert.Contains("refused (no session", 行[1], StringComparison.Ordinal);
+        Assert.Equal("The demo world stopped.", 行[^1]);
     }
 
     public static TheoryData<string, string?> 游戏设置 => new()

@@ -86,12 +86,23 @@ public sealed class 世界防护Tests : IDisposable
         Assert.True(条件());
     }
 
+    private static readonly IPAddress 另一地址 = IPAddress.Parse("127.0.0.2");
+
+    /// <summary>A connection from another loopback address, as a second local program may make.</summary>
+    private static Socket 从另一地址连上(int 端口)
+    {
+        var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        套接字.Bind(new IPEndPoint(另一地址, 0));
+        套接字.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
+        return 套接字;
+    }
+
     [Fact]
     public void 连接上限_多出的即刻关闭_日志每秒至多一行_放开后照常服务登录的玩家()
     {
         using var 世界 = 监听世界(上限: 8);
         var (玩家, 令牌) = 进入(世界);
-        var 占满 = Enumerable.Range(0, 8).Select(_ => 连上(世界.Port)).ToList();
+        var 占满 = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? 连上(世界.Port) : 从另一地址连上(世界.Port)).ToList();
         等到(() => 世界.OpenConnections == 8);
 
         for (int i = 0; i < 20; i++)
@@ -108,6 +119,62 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(1024 - 160, WireListener.CapFor(1024));
         Assert.Equal(8, WireListener.CapFor(20));
         Assert.Equal(WireListener.ConnectionCeiling, WireListener.CapFor(null));
+    }
+
+    [Fact]
+    public void 一个地址占不满上限_重开不停的空连接只占一半_别的地址照常服务()
+    {
+        using var 世界 = 监听世界(上限: 8);
+        var (玩家, 令牌) = 进入(世界);
+        Assert.Equal(4, 世界.MaxConnectionsPerPeer);
+
+        // The dripping program: every connection it can get, each reopened as soon as it is dropped.
+        var 占着 = Enumerable.Range(0, 3 * 世界.MaxConnections).Select(_ => 从另一地址连上(世界.Port)).ToList();
+        等到(() => 世界.OpenConnections == 世界.MaxConnectionsPerPeer);
+
+        for (int i = 0; i < 3; i++) Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
+        Assert.Contains(世界.Problems, l => l.Contains("its address holds 4 connections", StringComparison.Ordinal));
+        foreach (var s in 占着) s.Dispose();
+    }
+
+    [Fact]
+    public void 日志写不进_满载一阵之后_新玩家照样服务_写得进时说一次丢了几行()
+    {
+        bool 满 = true;
+        var 写下 = new List<string>();
+        using var 世界 = 监听世界(上限: 8);
+        世界.Log = 行 =>
+        {
+            if (Volatile.Read(ref 满)) throw new IOException("No space left on device");
+            lock (写下) 写下.Add(行);
+        };
+        var 占满 = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? 连上(世界.Port) : 从另一地址连上(世界.Port)).ToList();
+        等到(() => 世界.OpenConnections == 8);
+        for (int i = 0; i < 20; i++)
+        {
+            using var 多出 = 连上(世界.Port);
+            Assert.Null(读到关闭(多出));
+        }
+        foreach (var 套接字 in 占满) 套接字.Dispose();
+        等到(() => 世界.OpenConnections == 0);
+
+        using (var 坏帧 = 连上(世界.Port))
+        {
+            坏帧.Send("not a frame"u8);
+            Assert.Equal((byte)0, Gzip成员.解压(读到关闭(坏帧)!)[0]);
+        }
+        long 玩家 = 账号 * 1000 + 1;
+        Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(经端口发(世界, 世界夹具.账号请求(101, 账号), 0)));
+        int 令牌 = BinaryPrimitives.ReadInt32LittleEndian(经端口发(世界, 世界夹具.账号请求(105, 玩家), 0).AsSpan(1));
+        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
+        Assert.Equal((byte)0, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌 + 1)?[0]);
+        Assert.Empty(写下);
+
+        Volatile.Write(ref 满, false);
+        Assert.Equal((byte)0, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌 + 1)?[0]);
+        Assert.Equal(2, 写下.Count);
+        Assert.Matches(@"^\d+ log lines could not be written \(No space left on device\) and were dropped$", 写下[0]);
+        Assert.Contains("wrong token", 写下[1], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -211,31 +278,17 @@ public sealed class 世界防护Tests : IDisposable
     private static string 文本改名(DemoServer 世界, long 号, string 名) => TextRequests.Serve(世界, $"101~{号}~{名}");
 
     [Fact]
-    public void 文本改名_只在活会话里_闲置过期或后来登录即止_拒绝记一行()
+    public void 文本改名_在线的玩家也拒绝_名字与更名令不动_记一行()
     {
-        var 时钟 = new 手拨时间();
-        using var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟);
-        Assert.Equal("0", 文本改名(世界.服务器, 账号, "未入宗"));
-        Assert.Contains("no live session", Assert.Single(世界.服务器.Problems), StringComparison.Ordinal);
-
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗");
         var (玩家, 令牌) = 世界.注册并进入(账号);
-        时钟.Advance(SessionBook.IdleLimit - TimeSpan.FromMinutes(1));
         Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
-        时钟.Advance(SessionBook.IdleLimit - TimeSpan.FromMinutes(1));
-        Assert.Equal("1", 文本改名(世界.服务器, 账号, "新青宗"));
-
         var 前 = 世界.状态(玩家);
-        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
-        Assert.Equal("0", 文本改名(世界.服务器, 账号, "闲置宗"));
-        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
-        Assert.Contains("expired", 世界.服务器.Problems[^1], StringComparison.Ordinal);
-        Assert.Equal(前, 世界.状态(玩家));
 
-        var (_, 一区令牌) = 世界.进入(玩家);
-        var (二区, _) = 世界.进入(账号 * 1000 + 2);
-        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 一区令牌)[0]);
-        Assert.Equal("1", 文本改名(世界.服务器, 账号, "二区宗"));
-        Assert.Equal(("新青宗", "二区宗"), (世界.服务器.SectNameOf(玩家), 世界.服务器.SectNameOf(二区)));
+        Assert.Equal("", 文本改名(世界.服务器, 账号, "夺名宗"));
+
+        Assert.Equal(前, 世界.状态(玩家));
+        Assert.Contains("refused a text rename", Assert.Single(世界.服务器.Problems), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -250,11 +303,110 @@ public sealed class 世界防护Tests : IDisposable
         世界.重启(库, 会话时间: 时钟);
         时钟.Advance(TimeSpan.FromMinutes(20));
         Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
-        Assert.Equal("1", 文本改名(世界.服务器, 账号, "续命宗"));
 
         世界.重启(库, 会话时间: 时钟);
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
         Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+    }
+
+    private SqliteConnection 另开连接()
+    {
+        var 连接 = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = 库, Pooling = false }.ToString());
+        连接.Open();
+        return 连接;
+    }
+
+    private static List<object[]> 查(SqliteConnection 连接, string sql)
+    {
+        using var 命令 = 连接.CreateCommand();
+        命令.CommandText = sql;
+        using var 读 = 命令.ExecuteReader();
+        var 行 = new List<object[]>();
+        while (读.Read())
+        {
+            var 值 = new object[读.FieldCount];
+            读.GetValues(值);
+            行.Add(值);
+        }
+        return 行;
+    }
+
+    private static void 执行(SqliteConnection 连接, string sql)
+    {
+        using var 命令 = 连接.CreateCommand();
+        命令.CommandText = sql;
+        命令.ExecuteNonQuery();
+    }
+
+    private IEnumerable<string> 库与旁文件 => new[] { 库 }.Concat(WorldStore.SideFiles(库)).Where(File.Exists);
+
+    [Fact]
+    public void 会话落盘_只存令牌的散列_库与旁文件仅主人可读写_过期的删掉()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var 时钟 = new 手拨时间();
+        using (new 世界夹具(库))
+        {
+        }
+        File.SetUnixFileMode(库, (UnixFileMode)0b110_100_100);
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟);
+        var (玩家, 令牌) = 世界.注册并进入(账号);
+
+        Assert.Equal(3, 库与旁文件.Count());
+        foreach (var 文件 in 库与旁文件) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(文件));
+        using var 连接 = 另开连接();
+        Assert.Equal(["player_key", "token_hash", "last_used"], 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
+        var 行 = Assert.Single(查(连接, "SELECT player_key, token_hash FROM sessions"));
+        Assert.Equal(玩家, (long)行[0]);
+        Assert.Equal(StoredSession.HashOf(玩家, 令牌), (byte[])行[1]);
+
+        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
+        var (别人, _) = 世界.注册并进入(13900000002);
+        Assert.Equal([别人], 查(连接, "SELECT player_key FROM sessions").Select(r => (long)r[0]));
+        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+
+        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
+        世界.重启(库, 会话时间: 时钟);
+        Assert.Empty(查(连接, "SELECT player_key FROM sessions"));
+    }
+
+    [Fact]
+    public void 旧世界存的明文令牌_打开时换成散列_会话照用_文件里不留令牌()
+    {
+        var 时钟 = new 手拨时间();
+        long 玩家;
+        using (var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟)) (玩家, _) = 世界.注册并进入(账号);
+        const int 旧令牌 = 0x5A3C_7E91;
+        using (var 连接 = 另开连接())
+        {
+            执行(连接, "DROP TABLE sessions; CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token INTEGER NOT NULL, last_used INTEGER NOT NULL);");
+            执行(连接, $"INSERT INTO sessions VALUES ({玩家}, {旧令牌}, {时钟.GetUtcNow().UtcTicks});");
+        }
+
+        using var 又开 = new 世界夹具(库, 会话时间: 时钟);
+
+        Assert.Equal(1, 又开.发(世界夹具.请求(玩家, 227, null, 0), 旧令牌)[0]);
+        using (var 连接 = 另开连接())
+            Assert.DoesNotContain("token", 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
+        var 令牌字节 = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(令牌字节, 旧令牌);
+        Assert.All(库与旁文件, f => Assert.Equal(-1, File.ReadAllBytes(f).AsSpan().IndexOf(令牌字节)));
+    }
+
+    [Fact]
+    public void 库写不进时登录失败_旧会话在内存与库里都还在()
+    {
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗");
+        var (玩家, 令牌) = 世界.注册并进入(账号);
+        using (var 连接 = 另开连接())
+            执行(连接, "CREATE TRIGGER 拒写 BEFORE INSERT ON sessions BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END;");
+
+        Assert.Empty(世界.服务器.Serve(世界夹具.账号请求(105, 玩家), 服务器请求C.版本号, 0));
+
+        Assert.Contains("could not serve code 105", 世界.服务器.Problems[^1], StringComparison.Ordinal);
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        世界.重启(库);
+        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
     /// <summary>The machine's time for sessions, moved by hand.</summary>
@@ -368,6 +520,61 @@ public sealed class 世界防护Tests : IDisposable
         闸.Admit(999, 来处);
         Assert.True(闸.Admit(998, 来处) > TimeSpan.Zero);
         Assert.Equal(TimeSpan.Zero, 闸.Admit(998, null));
+    }
+
+    [Fact]
+    public void 猜过一阵_过了遗忘时间的失败不算_主人的登录只等一次()
+    {
+        long 毫秒 = 1_000_000;
+        var 世界时 = new DateTime(2026, 3, 1, 4, 0, 0, DateTimeKind.Utc);
+        var 闸 = new LoginThrottle(() => 毫秒, () => 世界时);
+        var 来处 = IPAddress.Loopback;
+        // A guessing run over many accounts from the owner's address, each guess tried when its slot comes.
+        for (int i = 0; i < LoginThrottle.FreeFailuresPerPeer + 3; i++)
+        {
+            毫秒 += (long)闸.Admit(100 + i, 来处)!.Value.TotalMilliseconds;
+            闸.Record(100 + i, 来处, right: false);
+        }
+        Assert.True(闸.Admit(200, 来处) > TimeSpan.Zero);
+
+        // The owner's check queues behind the guess still pending, at most the promised wait; its entry goes straight through.
+        var 检查 = 闸.Admit(1, 来处)!.Value;
+        Assert.InRange(检查, TimeSpan.FromMilliseconds(1), LoginThrottle.MaxWait);
+        毫秒 += (long)检查.TotalMilliseconds;
+        闸.Record(1, 来处, right: true);
+        Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 来处));
+        闸.Record(1, 来处, right: true);
+        闸.Record(1, IPAddress.Parse("127.0.0.2"), right: false);
+        Assert.NotEqual(TimeSpan.Zero, 闸.Admit(1, 来处));
+
+        世界时 += LoginThrottle.ForgetAfter + TimeSpan.FromMinutes(1);
+        Assert.Equal([TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero], new[] { 闸.Admit(1, 来处), 闸.Admit(1, 来处), 闸.Admit(300, 来处) });
+    }
+
+    [Fact]
+    public void 猜过密码的地址_世界钟拨过遗忘时间_主人的登录不再等()
+    {
+        var 钟 = new ManualWorldClock(new DateTime(2026, 3, 1, 4, 0, 0, DateTimeKind.Utc));
+        var 等过 = new List<TimeSpan>();
+        using var 世界 = new DemoServer(new DemoServerOptions
+        {
+            Clock = 钟,
+            LoginWait = t =>
+            {
+                lock (等过) 等过.Add(t);
+                return Task.CompletedTask;
+            },
+        });
+        世界.Serve(世界夹具.账号请求(101, 账号), 服务器请求C.版本号, 0);
+        var 猜 = Enumerable.Range(0, LoginThrottle.FreeFailuresPerPeer + 10).Select(i => 经端口发(世界, 登录检查(13900000100 + i, "guess"), 0)).ToList();
+        Assert.All(猜.OfType<byte[]>(), r => Assert.Equal(4, r[0]));
+        Assert.True(等过.Count > 0 && 猜.Contains(null), "the guessing address is not slowed");
+
+        钟.Advance(LoginThrottle.ForgetAfter + TimeSpan.FromMinutes(1));
+        等过.Clear();
+        Assert.Equal((byte)1, 经端口发(世界, 登录检查(账号, 世界夹具.密码), 0)?[0]);
+        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.账号请求(105, 账号 * 1000 + 1), 0)?[0]);
+        Assert.Empty(等过);
     }
 
     [Fact]

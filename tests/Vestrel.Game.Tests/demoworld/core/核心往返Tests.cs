@@ -127,21 +127,38 @@ public sealed class 核心往返Tests
     }
 
     [Fact]
-    public void 文本改名_有会话有更名令才改_令牌用尽后拒绝()
+    public void 旧改名界面_在线也改不了_显示失败_名字与更名令不动()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
-        string 账号 = 存档控制器.Instance.当前角色.账号;
-        int 令 = 状态(游戏).Bag[门派起名C.更名令];
+        var 前 = System.Text.Json.JsonSerializer.Serialize(状态(游戏));
+        var 屏 = 游戏.主机.World.CreateObject("门派改名").AddComponent(new 门派改名UIBase());
+        屏.名字输入框 = Vestrel.Engine.UI.Ui.InputField(屏.GameObject, "名字");
+        屏.名字输入框.Text = "夺名宗";
 
-        Assert.Equal("0", 服务器请求C.向服务器发送请求("101~13700000009~别人宗"));
-        for (int i = 0; i < 令; i++) Assert.Equal("1", 服务器请求C.向服务器发送请求("101~" + 账号 + "~文本宗" + i));
-        var 用尽 = System.Text.Json.JsonSerializer.Serialize(状态(游戏));
-        Assert.Equal("0", 服务器请求C.向服务器发送请求("101~" + 账号 + "~再改宗"));
+        屏.确认改名();
 
-        Assert.Equal("文本宗" + (令 - 1), 状态(游戏).Ledger.SectName);
-        Assert.False(状态(游戏).Bag.ContainsKey(门派起名C.更名令));
-        Assert.Equal(用尽, System.Text.Json.JsonSerializer.Serialize(状态(游戏)));
+        Assert.Contains("资源获取失败!", 游戏.提示());
+        Assert.Equal(DemoAccount.SectName, 资源管理器.门派名字);
+        Assert.Equal(前, System.Text.Json.JsonSerializer.Serialize(状态(游戏)));
+        Assert.Contains("refused a text rename", Assert.Single(游戏.服务器.Problems), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void 同一账号在别处登录后_旧游戏的下一个请求打开设备登录提示()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入(密码: "pa55word");
+        var 密码 = "pa55word"u8.ToArray();
+        var 别处进入 = new ByteWriter(13 + 密码.Length).WriteU8(105).WriteI64(玩家(游戏)).WriteI32(密码.Length).WriteBytes(密码).ToArray();
+        Assert.Equal(1, 游戏.服务器.Serve(别处进入, 服务器请求C.版本号, 0)[0]);
+        Assert.False(游戏.显示着("设备登录提示"));
+
+        Assert.False(资源管理器.向服务器读取资源信息());
+        游戏.主机.Step();
+
+        Assert.True(游戏.显示着("设备登录提示"));
+        Assert.Contains("ended by a later login", Assert.Single(游戏.服务器.Problems), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class 演示世界服务器Tests : IDisposable
         Assert.Equal(前, 世界.状态(玩家));
         Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
         var (_, 新令牌) = 世界.进入(玩家);
-        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        Assert.Equal(DemoServer.AnotherDeviceStatus, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
         var 记录 = 世界.发(世界夹具.请求(玩家, 227, null, 0), 新令牌);
         Assert.Equal(1, 记录[0]);
         Assert.True(资源管理器.资源信息返回处理(记录));
