@@ -78,9 +78,8 @@ internal static class AdventureWorld
         if (targets.Count > 0) a.WishTarget = targets[rng.Next(targets.Count)];
         a.WishPoints = 60;
 
-        a.PacketCycle = Calendar.Day(today.AddDays(-RedPacketRequests.SpendingDays));
-        a.PacketSpent = 8000 + 100 * rng.Next(40);
-        a.PacketBonusDays = 1;
+        // A new sect's red packet starts today, with nothing spent: what it counts is what the sect spends.
+        a.PacketCycle = Calendar.Day(today);
 
         a.RankingSpent = 3000 + 100 * rng.Next(30);
         a.CumulativeSpent = 4200 + 100 * rng.Next(20);

@@ -29,11 +29,17 @@ internal static class RedPacketRequests
 
     private static int Leaves(AdventureState a) => (int)(a.PacketSpent * 15L / 100);
 
+    /// <summary>The spending days of the player's cycle, midnight to midnight: the event as today's list names it.</summary>
+    public static (DateTime From, DateTime To) Spending(PlayerState p, WorldClock clock)
+    {
+        var start = Calendar.Parse(p.Adventure.PacketCycle, clock.Today).ToDateTime(TimeOnly.MinValue);
+        return (start, start.AddDays(SpendingDays));
+    }
+
     private static byte[] State(DemoContext c)
     {
         var a = c.Player.Adventure;
-        var start = Calendar.Parse(a.PacketCycle, c.Clock.Today);
-        long end = WorldClock.ToServerSeconds(start.AddDays(SpendingDays).ToDateTime(TimeOnly.MinValue));
+        long end = WorldClock.ToServerSeconds(Spending(c.Player, c.Clock).To);
         int stage = Stage(c.Player, c.Clock);
         return DemoContext.Ok(29).U8(stage).I32(a.PacketSpentToday).I32(a.PacketSpent).I32(stage == 2 ? 0 : Leaves(a))
             .Row(DailyBonus).I64(end).ToArray();

@@ -18,7 +18,6 @@ internal static class ActivityRequests
     [
         (100, -1, 5, 1026, 1030),
         (200, -2, 7, 0, 0),
-        (300, -1, 4, 0, 0),
         (400, 0, 3, 0, 0),
         (500, 0, 2, 1, 0),
         (600, -1, 3, 0, 0),
@@ -31,6 +30,9 @@ internal static class ActivityRequests
         (1700, 0, 5, 0, 0),
     ];
 
+    /// <summary>The red packet's event in today's list.</summary>
+    public const int RedPacketEvent = 300;
+
     /// <summary>God-grade disciples the collection event's rewards ask for, and how long the event lasts for a new sect.</summary>
     public const int CollectionDays = 10;
 
@@ -42,17 +44,28 @@ internal static class ActivityRequests
         t.Read(255, 门派C.气势加成子码, 11, Momentum);
     }
 
+    /// <summary>
+    /// The fixed events, the login reward by its own calendar and the red packet (300) by the
+    /// player's cycle: listed with the cycle's dates while it spends, and named by the reward flag
+    /// (the client lists it without dates) while its packet waits to be taken.
+    /// </summary>
     private static byte[] TodaysList(DemoContext c)
     {
         var midnight = c.Clock.GameNow.Date;
-        var w = DemoContext.Ok(320).I16(Today.Count + 1);
+        int packetStage = adventure.RedPacketRequests.Stage(c.Player, c.Clock);
+        var w = DemoContext.Ok(320).I16(Today.Count + 1 + (packetStage == 0 ? 1 : 0));
         foreach (var a in Today) Entry(w, a.Id, midnight.AddDays(a.StartDay), midnight.AddDays(a.StartDay + a.Days), a.Id1, a.Id2);
         var start = LoginRewardRequests.Start(c.Clock).ToDateTime(TimeOnly.MinValue);
         Entry(w, 1200, start, start.AddDays(LoginRewardRequests.Days), 0, 0);
+        if (packetStage == 0)
+        {
+            var (from, to) = adventure.RedPacketRequests.Spending(c.Player, c.Clock);
+            Entry(w, RedPacketEvent, from, to, 0, 0);
+        }
         var e = c.Player.Events;
         long left = e.CollectionEnd - c.Now;
         bool collection = left > 0 && e.CollectionClaims < 侠客行C.侠客行要求.Count;
-        w.U8(0).U8(collection ? 1 : 0);
+        w.U8(packetStage == 1 ? 1 : 0).U8(collection ? 1 : 0);
         if (collection) w.U8((int)Math.Min(left / 86400, byte.MaxValue));
         // Yesterday's spending ranking, the byte this product skips, the sponsorship switch.
         return w.U8(0).U8(0).U8(SponsorshipOpen).ToArray();

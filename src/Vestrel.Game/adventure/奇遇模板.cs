@@ -373,17 +373,28 @@ public static class 奇遇模板
             Ui.Text(钮.GameObject, "可领取", "领取", Box.Fill(), 34f, Palette.Gold).GameObject.SetActive(false);
             Ui.Text(钮.GameObject, "未达成", "未达成", Box.Fill(), 34f, Palette.LightText);
         }
-        按钮(底, "银两下子", "玄石取宝", Box.At(0f, -280f, 380f, 130f));
-        文本(底, "T下子花费银两", Box.At(0f, -380f, 300f, 60f), 34f);
-        按钮(底, "下一子按钮", "取宝一次", Box.At(-220f, -280f, 360f, 130f)).GameObject.SetActive(false);
-        文本(底, "T下一子花费元宝", Box.At(-220f, -380f, 300f, 60f), 34f);
-        按钮(底, "下十子按钮", "取宝十次", Box.At(220f, -280f, 360f, 130f), Palette.Gold).GameObject.SetActive(false);
-        文本(底, "T下十子花费元宝", Box.At(220f, -380f, 300f, 60f), 34f);
+        // Each price stands under the button it pays for, shown and hidden with it, and names its currency.
+        var 玄石钮 = 按钮(底, "银两下子", "玄石取宝", Box.At(0f, -280f, 380f, 130f));
+        取宝价(玄石钮.GameObject, "T下子花费银两", "玄石");
+        var 一子 = 按钮(底, "下一子按钮", "取宝一次", Box.At(-220f, -280f, 360f, 130f));
+        取宝价(一子.GameObject, "T下一子花费元宝", "灵石");
+        一子.GameObject.SetActive(false);
+        var 十子 = 按钮(底, "下十子按钮", "取宝十次", Box.At(220f, -280f, 360f, 130f), Palette.Gold);
+        取宝价(十子.GameObject, "T下十子花费元宝", "灵石");
+        十子.GameObject.SetActive(false);
         按钮(底, "重开棋局按钮", "重开", Box.At(0f, -480f, 260f, 100f), Palette.InkRaised).GameObject.SetActive(false);
         var 详情 = 面板(底, "奖励详情");
         按钮(详情, "关闭奖励详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(屏);
         return 底.Parent!;
+    }
+
+    /// <summary>A draw's price under its button: the figure the screen writes, then the currency's name beside it.</summary>
+    private static void 取宝价(GameObject 钮, string 名, string 币)
+    {
+        var 行 = Ui.Node(钮, 名 + "行", Box.At(0f, -100f, 360f, 60f));
+        文本(行, 名, Box.Anchored(0.5f, 0.5f, -110f, 0f, 220f, 60f), 34f).Alignment = TextAnchor.MiddleRight;
+        Ui.Text(行, 名 + "币", 币, Box.Anchored(0.5f, 0.5f, 60f, 0f, 120f, 60f), 34f, Palette.Gold, TextAnchor.MiddleLeft);
     }
 
     // Advert-point shop.

@@ -311,16 +311,20 @@ public sealed partial class 联盟C
         }
     }
 
-    /// <summary>A record line; null for an outcome the line has no words for (the template's text stays).</summary>
+    /// <summary>
+    /// A record line; null for an outcome the line has no words for (the template's text stays). A
+    /// won bout, and a throw nobody answered, says the 培养丹 the win pays (<see cref="猜拳奖励培养丹"/>).
+    /// </summary>
     public static string? 战绩行文字(猜拳战绩 战绩)
     {
         var 对局 = 战绩.A + "出" + 拳名(战绩.A出拳) + "," + 战绩.B + "出" + 拳名(战绩.B出拳);
+        var 得到 = "得到" + 数(猜拳奖励培养丹) + "培养丹";
         return 战绩.结果 switch
         {
-            1 => 对局 + " " + 战绩.A + "获胜 得到50培养丹",
-            2 => 对局 + " " + 战绩.B + "获胜 得到50培养丹",
+            1 => 对局 + " " + 战绩.A + "获胜 " + 得到,
+            2 => 对局 + " " + 战绩.B + "获胜 " + 得到,
             3 => 对局 + " 平局 无人获胜",
-            4 => 战绩.A + "出" + 拳名(战绩.A出拳) + " 30分钟无人应对 得到50培养丹",
+            4 => 战绩.A + "出" + 拳名(战绩.A出拳) + " 30分钟无人应对 " + 得到,
             _ => null,
         };
     }

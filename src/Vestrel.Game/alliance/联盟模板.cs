@@ -85,7 +85,7 @@ public static partial class 联盟模板
         var 改公告 = Ui.Panel(视图, "修改联盟公告面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
         var 卡 = Ui.Panel(改公告, "卡", Box.At(0f, 0f, 920f, 640f));
         Ui.Text(卡, "说明", "修改公告(不超过50字)", Box.TopBand(100f, 30f), 44f);
-        Ui.InputField(卡, "Inp_修改公告", Box.At(0f, 40f, 800f, 200f), tag: UI基类.标签输入框);
+        Ui.InputField(卡, "Inp_修改公告", Box.At(0f, 40f, 800f, 200f), characterLimit: 联盟C.公告最长, tag: UI基类.标签输入框);
         按钮(卡, "确认修改公告按钮", "确定", Box.At(-200f, -200f, 320f, 110f));
         按钮(卡, "关闭修改公告按钮", "取消", Box.At(200f, -200f, 320f, 110f), Palette.InkRaised);
         改公告.SetActive(false);

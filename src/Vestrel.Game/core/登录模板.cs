@@ -14,6 +14,9 @@ public static class 登录模板
 {
     private const float 字号 = 40f;
 
+    /// <summary>The most characters a sect name takes; the naming page says so and its field stops there.</summary>
+    public const int 门派名字上限 = 8;
+
     /// <summary>
     /// Builds the login screen on a canvas of its own behind the screen manager's, as the start
     /// scene's screen: the manager's openings never hide it, and the loading panel and the main page
@@ -138,8 +141,9 @@ public static class 登录模板
         Ui.Button(板, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -110f, -70f, 160f, 90f), Palette.InkRaised, UI基类.标签按钮);
 
         var 起名 = 页(板, "起名页面", 显示: true);
-        Ui.Text(起名, "说明", "为宗门取一个名字（汉字）", Box.At(0f, 160f, 760f, 60f), 字号, Palette.Muted, TextAnchor.MiddleCenter);
-        Ui.InputField(起名, "Inp_门派名字", Box.At(0f, 40f, 640f, 110f), characterLimit: 8, tag: UI基类.标签输入框);
+        Ui.Text(起名, "说明", "为宗门取一个名字（至多" + 门派名字上限.ToString(System.Globalization.CultureInfo.InvariantCulture) + "个汉字）",
+            Box.At(0f, 160f, 760f, 60f), 字号, Palette.Muted, TextAnchor.MiddleCenter);
+        Ui.InputField(起名, "Inp_门派名字", Box.At(0f, 40f, 640f, 110f), characterLimit: 门派名字上限, tag: UI基类.标签输入框);
         按钮(起名, "确认起名按钮", "确认", Box.At(0f, -160f, 320f, 110f));
 
         var 弟子 = 页(板, "初始弟子选择页面");

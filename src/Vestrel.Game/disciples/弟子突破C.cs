@@ -76,7 +76,7 @@ public sealed class 弟子突破C : UI基类
         优先使用魂魄精华 = 存档控制器.存储.GetInt(优先键) == 1;
         this.写文本("弟子名字", d.弟子名字);
         this.写文本("拥有弟子魂魄", "拥有" + d.弟子名字 + "魂魄:" + 界面写入.数字(自己魂魄()));
-        this.写文本("拥有等级魂魄精华", (是甲(d) ? "拥有神级万能魂魄:" : "拥有仙级万能魂魄:") + 界面写入.数字(万能魂魄()));
+        this.写文本("拥有等级魂魄精华", "拥有" + 万能魂魄名(d) + ":" + 界面写入.数字(万能魂魄()));
         this.写文本("突破数", 界面写入.数字(d.突破数));
         this.写文本("当前潜力", "潜力:" + 界面写入.数字(d.突破数 * 100L));
         this.写文本("当前攻", 浮点文本.显示(d.突破攻));
@@ -134,7 +134,8 @@ public sealed class 弟子突破C : UI基类
             本次消耗万能魂魄数 = S < N ? Math.Min(N - S, E) : 0;
         }
         this.写文本("消耗弟子魂魄", "消耗" + d.弟子名字 + "魂魄:" + 界面写入.数字(本次消耗弟子魂魄数));
-        this.写文本("消耗等级魂魄精华", "消耗" + (是甲(d) ? "甲" : "乙") + "级万能精华:" + 界面写入.数字(本次消耗万能魂魄数));
+        // The universal souls by the name the page and the bag give them, not the older "甲级万能精华".
+        this.写文本("消耗等级魂魄精华", "消耗" + 万能魂魄名(d) + ":" + 界面写入.数字(本次消耗万能魂魄数));
     }
 
     /// <summary>Refused with "魂魄不足啦" when both kinds together fall short; else 179.</summary>
@@ -205,5 +206,6 @@ public sealed class 弟子突破C : UI基类
     private static int 万能魂魄ID(int 弟子ID) =>
         GameConfig.弟子config.TryGetValue(弟子ID, out var 行) && 行.品质 == 品质.甲 ? 神级万能魂魄ID : 仙级万能魂魄ID;
 
-    private static bool 是甲(弟子newData d) => 万能魂魄ID(d.唯一ID) == 神级万能魂魄ID;
+    /// <summary>The universal souls of the disciple's grade by their item names (items 70 and 84): 神级万能魂魄 or 仙级万能魂魄.</summary>
+    private static string 万能魂魄名(弟子newData d) => 万能魂魄ID(d.唯一ID) == 神级万能魂魄ID ? "神级万能魂魄" : "仙级万能魂魄";
 }

@@ -46,7 +46,7 @@ public static class 世界消息模板
         var 页 = Ui.Panel(根, "传音页面", Box.At(0f, 0f, 920f, 640f));
         Ui.Text(页, "标题", "千里传音", Box.TopBand(110f, 20f), 52f, Palette.InkText);
         Ui.Text(页, "说明", "每次传音消耗千里传音令一枚,至多50字", Box.TopBand(60f, 130f), 30f, Palette.Muted);
-        var 输入 = Ui.InputField(页, "传音输入框", Box.At(0f, 40f, 800f, 110f), characterLimit: 0);
+        var 输入 = Ui.InputField(页, "传音输入框", Box.At(0f, 40f, 800f, 110f), characterLimit: 世界消息C.传音长度上限);
         if (输入.TextComponent is { } 输入文字) 输入文字.Literal = true;
         消息.传音输入框 = 输入;
         Ui.Button(页, "发送传音按钮", "发送", Box.At(-280f, -180f, 240f, 110f)).OnClick.AddPersistentListener(消息, nameof(世界消息C.发送传音方法));

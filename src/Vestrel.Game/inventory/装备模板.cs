@@ -102,7 +102,7 @@ public static partial class 装备模板
         return 根;
     }
 
-    /// <summary>A fragment stack: grade badge, name, count, what is still missing, and "点击合成按钮".</summary>
+    /// <summary>A fragment stack: grade badge, name, count, what is still missing (only while it is short), and "点击合成按钮".</summary>
     private static GameObject 碎片行(World world, GameObject? 内容)
     {
         var 行 = 行底(world, 内容);
@@ -110,7 +110,8 @@ public static partial class 装备模板
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
         名字文本(行, Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f);
         文本(行, "数量", Box.Anchored(0f, 0f, 210f, 30f, 160f, 60f));
-        var 差 = Ui.Text(行, "T合成还差", "", Box.Anchored(0f, 0f, 400f, 30f, 300f, 60f), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
+        var 差 = Ui.Node(行, "合成不足开关", Box.Anchored(0f, 0f, 400f, 30f, 300f, 60f), UI基类.标签面板);
+        Ui.Text(差, "T合成还差", "", Box.Fill(), 32f, Palette.Vermilion, TextAnchor.MiddleLeft, UI基类.标签文本);
         Ui.Button(行, 装备合成C.合成通知, "合成", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f), tag: UI基类.标签按钮);
         return 行;
     }

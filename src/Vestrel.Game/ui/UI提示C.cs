@@ -32,11 +32,12 @@ public sealed class UI提示C : Component
 
     protected override void OnDestroy() => 在场.Remove(this);
 
+    /// <summary>Shows the hint line for <paramref name="倒计时"/> seconds, its currencies named as players read them.</summary>
     public void UI通用提示(float 倒计时, string 获得str)
     {
         if (获得UIOBJ is null) return;
         timer获得物品 = 倒计时;
-        if (获得UIOBJ.GetChild(0)?.GetComponent<Text>() is { } 字) 字.Value = 获得str;
+        if (获得UIOBJ.GetChild(0)?.GetComponent<Text>() is { } 字) 字.Value = 货币名.说(获得str);
         获得UIOBJ.SetActive(true);
     }
 

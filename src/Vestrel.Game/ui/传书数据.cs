@@ -4,7 +4,8 @@ namespace Vestrel.Game.ui;
 
 /// <summary>
 /// The letters (7701, request 255/41): the server's letters, each of variable length, then one row
-/// for every letter the device keeps, in that list's order.
+/// for every letter the device keeps, in that list's order. A letter the server lists again after
+/// the device kept it shows once: the server's row, read as the kept one was, and no kept row beside it.
 /// </summary>
 public sealed partial class 传书数据 : 数据源基类<传书数据.运行data_>
 {
@@ -20,8 +21,15 @@ public sealed partial class 传书数据 : 数据源基类<传书数据.运行da
 
     private void 接上本地的信()
     {
+        var 服务器的 = new Dictionary<long, 运行data_>();
+        foreach (var 行 in listtemp) 服务器的.TryAdd(行.传书ID, 行);
         foreach (var 存 in 本地传书来源.读取())
         {
+            if (服务器的.TryGetValue(存.传书id, out var 同一封))
+            {
+                同一封.是否已阅 = true;
+                continue;
+            }
             var 行 = new 运行data_
             {
                 传书ID = 存.传书id,

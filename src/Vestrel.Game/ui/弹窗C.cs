@@ -38,7 +38,10 @@ public sealed class 弹窗C : Component
 
     protected override void Awake() => tf = Rect;
 
-    /// <summary>Shows a message: the hold time, the lines (lines 2 to 4 hidden when empty), then the rise.</summary>
+    /// <summary>
+    /// Shows a message: the hold time, the lines (lines 2 to 4 hidden when empty, each naming the
+    /// currencies as players read them, <see cref="货币名.说"/>), then the rise.
+    /// </summary>
     public void 弹窗赋值(string? str1, string? str2, string? str3, string? str4, float 时间)
     {
         this.时间 = 时间;
@@ -73,6 +76,6 @@ public sealed class 弹窗C : Component
 
     private static void 写(Text? 行, string? 文本)
     {
-        if (行 is not null) 行.Value = 文本 ?? "";
+        if (行 is not null) 行.Value = 货币名.说(文本);
     }
 }

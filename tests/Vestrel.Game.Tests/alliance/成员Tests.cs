@@ -216,33 +216,26 @@ public sealed class 成员Tests
         Assert.False(夹具.物体("修改联盟公告面板").ActiveSelf);
     }
 
+    /// <summary>The field stops at 50 characters, so a longer text is sent as its first 50.</summary>
     [Theory]
-    [InlineData(50, true)]
-    [InlineData(51, false)]
-    [InlineData(0, true)]
-    public void 公告不超过50字(int 字数, bool 发送)
+    [InlineData(50)]
+    [InlineData(51)]
+    [InlineData(0)]
+    public void 公告不超过50字(int 字数)
     {
         using var 夹具 = 成员面板(自己是盟主: true);
         夹具.子码回复(38, [1]);
-        var 公告 = new string('道', 字数);
+        var 公告 = new string('道', Math.Min(字数, 联盟C.公告最长));
         夹具.点("联盟公告按钮");
-        夹具.物体("Inp_修改公告").GetComponent<InputField>()!.Text = 公告;
+        夹具.物体("Inp_修改公告").GetComponent<InputField>()!.Text = new string('道', 字数);
 
         夹具.点("确认修改公告按钮");
 
-        if (发送)
-        {
-            Assert.Equal(联盟请求.公告(公告), Assert.Single(夹具.服务器.Requests).Payload);
-            Assert.Equal(公告, 夹具.文本("T联盟公告"));
-            Assert.False(夹具.物体("修改联盟公告面板").ActiveSelf);
-            夹具.页面.初始化联盟UI();
-            Assert.Equal(公告, 夹具.文本("T联盟公告"));
-        }
-        else
-        {
-            Assert.Empty(夹具.服务器.Requests);
-            Assert.Equal(["公告文字不能超过50字"], 夹具.提示());
-        }
+        Assert.Equal(联盟请求.公告(公告), Assert.Single(夹具.服务器.Requests).Payload);
+        Assert.Equal(公告, 夹具.文本("T联盟公告"));
+        Assert.False(夹具.物体("修改联盟公告面板").ActiveSelf);
+        夹具.页面.初始化联盟UI();
+        Assert.Equal(公告, 夹具.文本("T联盟公告"));
     }
 
     [Fact]

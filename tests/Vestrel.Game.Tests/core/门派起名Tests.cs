@@ -105,6 +105,20 @@ public sealed class 门派起名Tests
         Assert.Equal("\u4E00\u9FA5", 框.Text);
     }
 
+    [Fact]
+    public void 名字框说出它的上限_打到上限为止()
+    {
+        using var 夹具 = new 资源加载夹具();
+        var 屏 = 打开(夹具);
+        var 框 = 屏.输入框容器["Inp_门派名字"];
+        Assert.Contains("至多8个汉字", 框.GameObject.Parent!.FindDeep("说明")!.GetComponent<Vestrel.Engine.UI.Text>()!.Value, StringComparison.Ordinal);
+        Assert.True(夹具.核心.画面.主机.Input.Click(框.GameObject));
+
+        夹具.核心.画面.主机.Input.Type(new string('青', 10));
+
+        Assert.Equal(new string('青', 8), 框.Text);
+    }
+
     public static TheoryData<string, string?> 名字 => new()
     {
         { "", 门派名字检查.为空 },

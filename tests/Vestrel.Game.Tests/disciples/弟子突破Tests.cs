@@ -72,7 +72,7 @@ public sealed class 弟子突破Tests
         f.点(屏, "突破");
         Assert.Equal("本次突破需要魂魄:45", 文(屏, "突破需要魂魄"));
         Assert.Equal("消耗" + d.弟子名字 + "魂魄:" + 显示自己, 文(屏, "消耗弟子魂魄"));
-        Assert.Equal("消耗甲级万能精华:" + 显示万能, 文(屏, "消耗等级魂魄精华"));
+        Assert.Equal("消耗神级万能魂魄:" + 显示万能, 文(屏, "消耗等级魂魄精华"));
         Assert.Equal(万能优先, 屏.图容器[弟子突破C.优先图].GameObject.ActiveSelf);
 
         f.点(屏, "确认突破按钮");

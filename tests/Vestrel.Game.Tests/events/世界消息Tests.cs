@@ -160,9 +160,19 @@ public sealed class 世界消息Tests
         Assert.Equal(提示, 夹具.显示的提示());
     }
 
+    [Fact]
+    public void 传音框只收50字()
+    {
+        using var 夹具 = new 事件夹具();
+        var 消息 = 建(夹具);
+
+        消息.传音输入框!.Text = new string('传', 世界消息C.传音长度上限 + 1);
+
+        Assert.Equal(new string('传', 世界消息C.传音长度上限), 消息.传音输入框.Text);
+    }
+
     [Theory]
     [InlineData("", 1, "传音内容不能为空")]
-    [InlineData("五十一个字五十一个字五十一个字五十一个字五十一个字五十一个字五十一个字五十一个字五十一个字五十一个字一", 1, "传音内容长度超过50")]
     [InlineData("有话要说", 0, "千里传音令不足")]
     public void 发送前的检查按序_不发请求(string 文本, int 令, string 提示)
     {

@@ -21,7 +21,7 @@ public sealed class 香香商店UIBase : UIBase
     public const string 次数不足 = "今日剩余次数不足!";
     public const string 元宝不足 = "元宝不足!";
     public const string 超过次数 = "超过最大购买次数!";
-    public const string 香囊不足 = "天元个数不足!";
+    public const string 香囊不足 = "香囊个数不足!";
     public const string 购买失败 = "购买失败!";
     /// <summary>A turn the server did not make (a zero prize).</summary>
     public const string 转盘未转 = "转盘未能转动，本次没有花费";

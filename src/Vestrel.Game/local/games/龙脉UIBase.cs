@@ -179,9 +179,10 @@ public sealed class 龙脉UIBase : UIBase
 
     private void 刷新羊皮卷() => this.设文本(羊皮卷文本, 数(模型?.get羊皮纸() ?? 0));
 
+    /// <summary>A cell's or row's text; the treasures' names keep the code's currency words, shown as players read them.</summary>
     private static void 写(GameObject? 物, string 文)
     {
-        if (物?.GetComponent<Text>() is { } 字) 字.Value = 文;
+        if (物?.GetComponent<Text>() is { } 字) 字.Value = 货币名.说(文);
     }
 
     private static string 数(int v) => v.ToString(CultureInfo.InvariantCulture);

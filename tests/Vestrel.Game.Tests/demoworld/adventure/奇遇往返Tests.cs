@@ -31,7 +31,8 @@ public sealed class 奇遇往返Tests
     [MemberData(nameof(请求))]
     public void 客户端请求经演示世界往返_界面与存储即世界状态(string 请求)
     {
-        using var 游戏 = 进入();
+        var 钟 = 午时();
+        using var 游戏 = 进入(钟);
         var 前 = 存档(游戏);
 
         switch (请求)
@@ -177,6 +178,9 @@ public sealed class 奇遇往返Tests
             }
             case "红包 225-226":
             {
+                // The packet of a new sect's cycle is taken on its fourth day.
+                钟.Advance(TimeSpan.FromDays(Vestrel.DemoWorld.adventure.RedPacketRequests.SpendingDays));
+                前 = 存档(游戏);
                 var 屏 = 打开<郡主出游C>(游戏, "郡主出游");
                 Assert.Equal(1, 屏.领奖励阶段);
                 var 灵玉 = 屏.红包已放入金叶子;

@@ -23,12 +23,7 @@ namespace Vestrel.Game.Tests.demoworld.local;
 public sealed class 山门信任Tests
 {
     /// <summary>The texts drawn in the last frame under the screen.</summary>
-    private static List<string> 画着(演示游戏 游戏, GameObject 屏)
-    {
-        游戏.主机.Step();
-        var 前缀 = 屏.Path + "/";
-        return [.. 游戏.主机.Renderer.TextRuns.Where(d => d.ObjectPath.StartsWith(前缀, StringComparison.Ordinal)).Select(d => d.Text ?? "")];
-    }
+    private static List<string> 画着(演示游戏 游戏, GameObject 屏) => 山门路.画着(游戏, 屏);
 
     private static bool 显示(GameObject 屏, string 名) => 屏.FindDeep(名) is { ActiveInHierarchy: true };
 

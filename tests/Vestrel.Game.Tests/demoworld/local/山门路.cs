@@ -22,6 +22,14 @@ internal static class 山门路
         return 游戏.界面(到);
     }
 
+    /// <summary>The texts drawn under the object in the next frame, in draw order.</summary>
+    public static List<string> 画着(演示游戏 游戏, GameObject 屏)
+    {
+        游戏.主机.Step();
+        var 前缀 = 屏.Path + "/";
+        return [.. 游戏.主机.Renderer.TextRuns.Where(d => d.ObjectPath.StartsWith(前缀, StringComparison.Ordinal)).Select(d => d.Text ?? "")];
+    }
+
     /// <summary>Three single draws, a front-rank cell given the first 一格 disciple, fifteen attempts and a sweep of the first dungeon.</summary>
     public static void 充实山门(演示游戏 游戏)
     {

@@ -102,7 +102,7 @@ public sealed class 寒床炼功Tests : IDisposable
         炼(屏);
         炼(屏, 0);
         炼(屏, 0);
-        Assert.Contains(寒床炼功管理器.元宝不足, _夹具.画面.显示的提示());
+        Assert.Contains("灵石不足", _夹具.画面.显示的提示());
         Assert.Equal(20, 本地钱袋.元宝);
         Assert.Equal("16", 屏.T本次炼功功力!.Value);
         _夹具.点(屏, 寒床炼功UIBaseNew.收功按钮名);

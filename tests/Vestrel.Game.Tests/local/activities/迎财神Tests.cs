@@ -53,7 +53,7 @@ public sealed class 迎财神Tests : IDisposable
         Assert.Equal(120 - 20 + 25, 本地钱袋.元宝);
         本地钱袋.元宝 = 99;
         _夹具.点(屏, 迎财神UIBaseNew.供奉按钮);
-        Assert.Contains(迎财神管理器.元宝不足, _夹具.画面.显示的提示());
+        Assert.Contains("灵石数量不足", _夹具.画面.显示的提示());
         Assert.Equal((99, 1), (本地钱袋.元宝, 迎财神管理器.投入次数));
     }
 

@@ -65,7 +65,7 @@ public sealed class 遁甲符Tests : IDisposable
         _夹具.界面.点(屏, "BTN_递上拜贴");
         本地钱袋.元宝 = 39;
         _夹具.答(10, [.. 格, .. BitConverter.GetBytes(777)]);
-        Assert.Equal([遁甲符UIBase.元宝不足], _夹具.界面.新提示(() => _夹具.界面.点(屏, "BTN_确认递上拜帖")));
+        Assert.Equal(["灵石不足!"], _夹具.界面.新提示(() => _夹具.界面.点(屏, "BTN_确认递上拜帖")));
         Assert.Equal(2, _夹具.请求.Count);
         本地钱袋.元宝 = 40;
         资源管理器.元宝 = 300;

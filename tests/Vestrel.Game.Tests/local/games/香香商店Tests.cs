@@ -121,14 +121,14 @@ public sealed class 香香商店Tests : IDisposable
         本地钱袋.元宝 = 4;
         var 屏 = 打开(资源(40, 1, 0));
         屏.打开积分转盘页面();
-        Assert.Equal([香香商店UIBase.元宝不足], _夹.界面.新提示(屏.培养丹_转));
+        Assert.Equal(["灵石不足!"], _夹.界面.新提示(屏.培养丹_转));
         Assert.Single(_夹.请求);
     }
 
     [Theory]
     [InlineData(0, 1, null)]
     [InlineData(2, 500, 香香商店UIBase.超过次数)]
-    [InlineData(1, 59, 香香商店UIBase.香囊不足)]
+    [InlineData(1, 59, "香囊个数不足!")]
     public void A_purchase_is_tested_for_its_limit_then_its_price(int 行, int 香囊, string? 提示)
     {
         var 屏 = 打开(资源(香囊, 0, 0, 1));

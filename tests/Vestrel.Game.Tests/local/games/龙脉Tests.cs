@@ -103,13 +103,16 @@ public sealed class 龙脉Tests : IDisposable
     }
 
     [Fact]
-    public void The_finds_panel_lists_the_thirteen_tallies()
+    public void The_finds_panel_lists_the_thirteen_tallies_naming_the_currencies_as_players_read_them()
     {
         var 屏 = _夹具.打开<龙脉UIBase>(龙脉UIBase.界面名);
         模型.add今日得宝宝藏数量(1004, 1500);
         _夹具.点(屏, "BTN_今日得宝");
         var 行 = 屏.今日得宝Content!.Children.Where(c => c.ActiveSelf).ToList();
         Assert.Equal(13, 行.Count);
-        Assert.Equal(("银两", "数量:1500"), (行[3].GetChild(0)!.GetComponent<Text>()!.Value, 行[3].GetChild(1)!.GetComponent<Text>()!.Value));
+        var 名 = 行.Select(r => r.GetChild(0)!.GetComponent<Text>()!.Value).ToList();
+        Assert.Equal(("玄石", "数量:1500"), (名[3], 行[3].GetChild(1)!.GetComponent<Text>()!.Value));
+        Assert.Contains("灵玉", 名);
+        Assert.DoesNotContain(名, n => n is "银两" or "金叶子");
     }
 }

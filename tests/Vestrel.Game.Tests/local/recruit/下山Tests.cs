@@ -86,7 +86,7 @@ public sealed class 下山Tests : IDisposable
 
         var 提示 = 屏.GameObject.Find("提示")!;
         Assert.True(提示.ActiveSelf);
-        Assert.Equal(下山UIBase.元宝不足, 提示.GetChild(0)!.GetComponent<Text>()!.Value);
+        Assert.Equal("掌门您的灵石不足", 提示.GetChild(0)!.GetComponent<Text>()!.Value);
         Assert.False(屏.控件物体(下山UIBase.结果页)!.ActiveSelf);
         Assert.Empty(资源管理器.消费记录List);
         Assert.Empty(下山Model.获取游历弟子List);

@@ -44,7 +44,7 @@ public sealed class 酒馆界面Tests : IDisposable
     {
         本地钱袋.元宝 = 元宝;
         var 屏 = 打开();
-        Assert.Equal([酒馆UIBaseNew.元宝不足], _夹具.新提示(() => _夹具.点(屏, 按钮)));
+        Assert.Equal(["您的灵石不足"], _夹具.新提示(() => _夹具.点(屏, 按钮)));
         Assert.Equal((元宝, 0), (本地钱袋.元宝, 弟子Model.弟子List.Count));
         Assert.Empty(结果(屏));
     }
