@@ -9,8 +9,9 @@ namespace Vestrel.DemoWorld.arts;
 /// and 1000 水阁令, the client's own amounts) and answers with the next level:
 /// [level u16][武穆残卷 u32][水阁令 u32]. The screen's material read is the bare 101 of 10 bytes
 /// that every local screen sends, so the world cannot tell it from theirs and answers it as it
-/// answers them (<see cref="local.LocalRequests"/>): until an advance's reply brings the world's
-/// totals, the device goes by the counts its own bag holds, and no drop puts either material there.
+/// answers them (<see cref="local.LocalRequests"/>): the device goes by the counts its own bag
+/// holds, and only an advance's reply writes them there (no drop of the local family gives either
+/// material), so a device that never advanced holds none and sends no advance.
 /// </summary>
 internal static class ManualAdvanceRequests
 {

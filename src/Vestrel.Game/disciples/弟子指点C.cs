@@ -15,7 +15,8 @@ namespace Vestrel.Game.disciples;
 /// list by one or five levels in the local disciple model, paying with the bag's experience
 /// scrolls, after the experience bar has filled (once, or five times in a row). Nothing is sent.
 /// The disciple is the list's selection; its record of the same id in the local model is the one
-/// shown and raised (the server roster's record is shown while the local model has none).
+/// shown and raised (the server roster's record is shown while the local model has none, and a
+/// press then says the scrolls cannot raise it).
 /// </summary>
 public sealed class 弟子指点C : UI基类
 {
@@ -23,6 +24,8 @@ public sealed class 弟子指点C : UI基类
     public const string 经验条 = "经验slider";
     public const float 一级时长 = 0.2f;
     public const float 五级每段时长 = 0.12f;
+    /// <summary>What a press says when the selected disciple has no record in the local model, the only one the scrolls raise.</summary>
+    public const string 不是山门弟子 = "该弟子不在山门中，经验卷无法提升";
 
     /// <summary>The bar animation's carrier: its z scale is the bar's progress.</summary>
     public GameObject? obj { get; private set; }
@@ -63,10 +66,18 @@ public sealed class 弟子指点C : UI基类
         }
     }
 
-    /// <summary>One or five levels when the scrolls cover the experience still missing; other counts do nothing.</summary>
+    /// <summary>
+    /// One or five levels when the scrolls cover the experience still missing; other counts do
+    /// nothing. A disciple the local model holds no record of cannot be raised, and the player is told.
+    /// </summary>
     public void 消耗经验卷升级(int 级数)
     {
-        if (级数 is not (1 or 5) || 本地弟子() is not { } d || 弟子数据C.instance is not { } 库) return;
+        if (级数 is not (1 or 5)) return;
+        if (本地弟子() is not { } d || 弟子数据C.instance is not { } 库)
+        {
+            养成界面写入.提示(不是山门弟子);
+            return;
+        }
         float now = d.now经验, max = d.max经验;
         float 可用 = 背包config.拿到经验卷数量();
         var 需要 = 级数 == 1 ? max - now : 五级所需(d.弟子等级) - now;

@@ -24,11 +24,10 @@ public sealed class 网店回访 : IDisposable
     /// <summary>A shop page was opened; the state is read again on the return to the game.</summary>
     public bool 赞助中 { get; private set; }
 
-    /// <summary>Opens the shop page of that link name and marks the visit.</summary>
+    /// <summary>Opens the shop page of that link name and marks the visit; a page that did not open marks none.</summary>
     public void 打开(World world, string 链接名)
     {
-        网店链接.打开(world, 链接名);
-        赞助中 = true;
+        if (网店链接.打开(world, 链接名)) 赞助中 = true;
     }
 
     public void Dispose() => _生命周期.Resumed -= 回到前台;

@@ -1,6 +1,6 @@
-using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 using Vestrel.Game.core;
+using Vestrel.Game.ui;
 
 namespace Vestrel.Game.events;
 
@@ -12,18 +12,11 @@ namespace Vestrel.Game.events;
 public static class 网店链接
 {
     /// <summary>The link of that name with the URL-encoded player key appended; null when the build has no such link.</summary>
-    public static string? 生成(IReadOnlyDictionary<string, string> 链接设置, string 名)
-    {
-        ArgumentNullException.ThrowIfNull(链接设置);
-        if (!链接设置.TryGetValue(名, out var 链接) || string.IsNullOrEmpty(链接)) return null;
-        return 链接 + Uri.EscapeDataString(存档控制器.Instance.当前角色.发送账号);
-    }
+    public static string? 生成(IReadOnlyDictionary<string, string> 链接们, string 名) =>
+        链接设置.链接(链接们, 名) is { } 链接 ? 补上账号(链接) : null;
 
-    /// <summary>Opens the page in the desktop's browser (http or https only, one argument, no shell); a warning in the log when it cannot.</summary>
-    public static void 打开(World world, string 名)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        var 链接 = 生成(world.Services.Settings.Links, 名);
-        if (链接 is null || !world.Services.Links.Open(链接)) world.Log.Warn(名 + "链接无法打开");
-    }
+    /// <summary>Opens the page in the desktop's browser; false, and the player is told why, when the link is not set or cannot be opened.</summary>
+    public static bool 打开(World world, string 名) => 链接设置.打开(world, 名, 补上账号);
+
+    private static string 补上账号(string 链接) => 链接 + Uri.EscapeDataString(存档控制器.Instance.当前角色.发送账号);
 }

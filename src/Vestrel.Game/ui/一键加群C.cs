@@ -1,4 +1,3 @@
-using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 
 namespace Vestrel.Game.ui;
@@ -10,12 +9,6 @@ public sealed class 一键加群C : Component
 
     public void 一键加群() => 打开(World);
 
-    /// <summary>Opens the join link of the world's settings; false (and a warning) when there is none or it cannot be opened.</summary>
-    public static bool 打开(World world)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        if (world.Services.Settings.Links.TryGetValue(链接名, out var 链接) && 链接.Length > 0 && world.Services.Links.Open(链接)) return true;
-        world.Log.Warn("加群链接无法打开");
-        return false;
-    }
+    /// <summary>Opens the join link of the world's settings; false (a toast and a warning) when there is none or it cannot be opened.</summary>
+    public static bool 打开(World world) => 链接设置.打开(world, 链接名);
 }

@@ -97,16 +97,18 @@ public sealed class 经验卷升级Tests : IDisposable
         Assert.Equal((新等级.ToString(), "0", 0f), (文(屏, "弟子等级"), 文(屏, "now经验"), 条(屏)));
     }
 
-    [Fact]
-    public void 本地模型没有该弟子时按钮无事()
+    [Theory]
+    [InlineData("提升1级")]
+    [InlineData("提升5级")]
+    public void 本地模型没有该弟子时_按钮说出原因且不变(string 按钮)
     {
         f.打开列表();
         var 屏 = f.打开养成<弟子指点C>(0, 弟子指点C.模块名);
 
-        f.点(屏, "提升1级");
+        f.点(屏, 按钮);
         f.等(1f);
 
-        Assert.Empty(f.显示的提示());
+        Assert.Equal([弟子指点C.不是山门弟子], f.显示的提示());
         Assert.Equal(0f, 条(屏));
     }
 }

@@ -1,4 +1,3 @@
-using Vestrel.Engine.Logging;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
@@ -154,24 +153,6 @@ public sealed class 事件界面Tests
         夹具.画面.主机.Step();
         Assert.True(界面.FindDeep("领取每日奖励按钮")!.ActiveSelf);
         Assert.Equal(["元宝奖励Prefab"], 界面.FindDeep("奖励父物体")!.Children.Select(c => c.Name));
-    }
-
-    /// <summary>A fresh settings file names no outside link: the group and web-shop buttons open nothing, and the log says which.</summary>
-    [Theory]
-    [InlineData(一键加群C.链接名)]
-    [InlineData("赞助40")]
-    [InlineData(月卡数据.商店链接名)]
-    public void 设置里没有链接_加群与网店都不打开_日志说出哪个(string 链接名)
-    {
-        using var 夹具 = new 事件夹具();
-        var 主机 = 夹具.画面.主机;
-        Assert.Empty(主机.Services.Settings.Links);
-
-        if (链接名 == 一键加群C.链接名) Assert.False(一键加群C.打开(夹具.画面.World));
-        else 网店链接.打开(夹具.画面.World, 链接名);
-
-        Assert.Empty(((RecordingLinkOpener)主机.Services.Links).Opened);
-        Assert.Single(主机.Log.At(LogLevel.Warning), e => e.Message == 链接名 + "链接无法打开");
     }
 
     [Fact]

@@ -11,7 +11,8 @@ namespace Vestrel.Game.local.games;
 /// eight cells of the formation in play come from the replies to the bare local request. The
 /// entry set (enter, one-click calling card, one-click break) shows while no formation is laid
 /// out, the formation set (break, calling card, plan before acting, collect) while one is. Four
-/// actions cost 元宝 and are refused on the device when the player has too few.
+/// actions cost 元宝 and are refused on the device when the player has too few. A reply that lays
+/// out nothing (none, a refusal, a short one) says the action failed and leaves the page as it was.
 /// </summary>
 public sealed class 遁甲符UIBase : UIBase
 {
@@ -82,11 +83,7 @@ public sealed class 遁甲符UIBase : UIBase
 
     public void 向服务器读取资源信息() => 遁甲符资源返回处理(发送());
 
-    public void 闯阵方法()
-    {
-        闯阵方法返回处理(发送());
-        显示阵中();
-    }
+    public void 闯阵方法() => 闯阵方法返回处理(发送());
 
     public void 破阵方法() => 破阵方法返回处理(发送());
 
@@ -121,18 +118,17 @@ public sealed class 遁甲符UIBase : UIBase
     public void 点击一键破阵() => 一键破阵提示?.SetActive(true);
     public void 取消一键破阵() => 一键破阵提示?.SetActive(false);
 
-    /// <summary>The day's attempts, the three chances; a reply shorter than 13 bytes changes nothing.</summary>
+    /// <summary>The day's attempts, the three chances; no reply or one shorter than 13 bytes shows the failure and changes nothing.</summary>
     public void 遁甲符资源返回处理(byte[]? 回复)
     {
-        if (回复 is null)
-        {
-            提示("资源获取失败!");
-            return;
-        }
-        读资源(回复);
+        if (回复 is null || !读资源(回复)) 提示("资源获取失败!");
     }
 
-    public void 闯阵方法返回处理(byte[]? 回复) => 读阵(回复, "闯阵失败!", false);
+    /// <summary>As breaking; a formation the reply lays out is shown with the formation set.</summary>
+    public void 闯阵方法返回处理(byte[]? 回复)
+    {
+        if (读阵(回复, "闯阵失败!", false)) 显示阵中();
+    }
 
     public void 破阵方法返回处理(byte[]? 回复) => 读阵(回复, "破阵失败!", false);
 
@@ -140,11 +136,10 @@ public sealed class 遁甲符UIBase : UIBase
 
     public void 谋定后动返回处理(byte[]? 回复) => 读阵(回复, "谋定后动失败!", true);
 
-    /// <summary>As the calling card; whenever a reply came back, the formation set is shown.</summary>
+    /// <summary>As the calling card; a formation the reply lays out is shown with the formation set.</summary>
     public void 一键破阵返回处理(byte[]? 回复)
     {
-        读阵(回复, "一键破阵失败!", true);
-        if (回复 is not null) 显示阵中();
+        if (读阵(回复, "一键破阵失败!", true)) 显示阵中();
     }
 
     public void 收取方法返回处理(byte[]? 回复) => 读收取(回复, "收取失败!");
@@ -181,17 +176,19 @@ public sealed class 遁甲符UIBase : UIBase
         }
     }
 
-    private void 读阵(byte[]? 回复, string 失败, bool 带元宝)
+    /// <summary>
+    /// The cells (and the ingot total) of a reply; whether a formation was laid out. No reply, a
+    /// refusal (a zero first cell) or a short reply shows the action's failure and changes nothing.
+    /// </summary>
+    private bool 读阵(byte[]? 回复, string 失败, bool 带元宝)
     {
-        if (回复 is null)
+        var r = new ByteReader(回复);
+        var 元宝 = 0;
+        if (回复 is null || !r.TryReadBytes(格数, out var 格) || 格[0] == 0 || (带元宝 && (!r.TryReadI32(out 元宝) || 元宝 < 0)))
         {
             提示(失败);
-            return;
+            return false;
         }
-        var r = new ByteReader(回复);
-        if (!r.TryReadBytes(格数, out var 格) || 格[0] == 0) return;
-        var 元宝 = 0;
-        if (带元宝 && (!r.TryReadI32(out 元宝) || 元宝 < 0)) return;
         for (var i = 0; i < 格数; i++)
         {
             当前阵数字[i] = 格[i] % 10;
@@ -199,16 +196,16 @@ public sealed class 遁甲符UIBase : UIBase
         }
         if (带元宝) 本地钱袋.世界元宝(元宝);
         阵图展示();
+        return true;
     }
 
     private void 读收取(byte[]? 回复, string 失败)
     {
-        if (回复 is null)
+        if (回复 is null || !读资源(回复))
         {
             提示(失败);
             return;
         }
-        if (!读资源(回复)) return;
         Array.Clear(当前阵数字);
         Array.Clear(当前阵颜色);
         本次奖励idList = 回复.Length > 13 ? 回复[13..].Select(b => (int)b).ToList() : [];

@@ -10,8 +10,6 @@ namespace Vestrel.Game.local.gear;
 /// <summary>The templates of the local art list ("本地/武功UI") and of its comprehension screen ("本地/参悟UI").</summary>
 public static class 武功New模板
 {
-    public const int 分解结果行数 = 4;
-
     public static void 注册(TemplateRegistry 模板)
     {
         本地控件.登记(模板, 武功UIBaseNew.界面名, 列表界面);
@@ -26,26 +24,7 @@ public static class 武功New模板
         string[] 名 = ["BTN_参悟", "BTN_精研", "BTN_进阶", "BTN_秘诀", "BTN_分解"];
         string[] 字 = ["参悟", "精研", "进阶", "秘诀", "分解"];
         for (var i = 0; i < 名.Length; i++) 本地控件.按钮(根, 名[i], 字[i], Box.Anchored(0.5f, 0f, -412f + 206f * i, 120f, 190f, 130f));
-
-        var 提示 = 本地控件.面板(根, "分解提示obj", Box.Fill());
-        var 提示框 = Ui.Panel(提示, "框", Box.At(0f, 0f, 960f, 760f), Palette.InkRaised);
-        var 提示字 = 本地控件.文本(提示框, "T提示分解", "", Box.Anchored(0.5f, 1f, 0f, -260f, 880f, 400f), 40f);
-        本地控件.按钮(提示框, "BTN_确认分解", "确定", Box.Anchored(0.5f, 0f, -200f, 100f, 300f, 120f));
-        本地控件.按钮(提示框, "BTN_取消分解", "取消", Box.Anchored(0.5f, 0f, 200f, 100f, 300f, 120f), Palette.InkRaised);
-        本地控件.按钮(提示框, "BTN_关闭分解提示obj", "×", Box.Anchored(1f, 1f, -60f, -60f, 100f, 100f), Palette.InkRaised);
-        提示.SetActive(false);
-
-        var 结果 = 本地控件.面板(根, "分解结果obj", Box.Fill());
-        var 结果框 = Ui.Panel(结果, "框", Box.At(0f, 0f, 960f, 760f), Palette.InkRaised);
-        Ui.Text(结果框, "标题", "分解结果", Box.Anchored(0.5f, 1f, 0f, -70f, 600f, 80f), 48f, Palette.Gold);
-        var 内容 = Ui.Node(结果框, "分解Content", Box.At(0f, 20f, 880f, 400f));
-        内容.AddComponent(new VerticalLayoutGroup());
-        for (var i = 0; i < 分解结果行数; i++) Ui.Text(内容, "行" + i.ToString(CultureInfo.InvariantCulture), "", null, 40f, Palette.LightText).GameObject.SetActive(false);
-        本地控件.按钮(结果框, "BTN_关闭分解结果", "确定", Box.Anchored(0.5f, 0f, 0f, 100f, 300f, 120f));
-        本地控件.按钮(结果框, "BTN_关闭分解结果obj", "×", Box.Anchored(1f, 1f, -60f, -60f, 100f, 100f), Palette.InkRaised);
-        结果.SetActive(false);
-
-        根.AddComponent(new 武功UIBaseNew { 层级 = UI层级.默认, 分解提示obj = 提示, 分解结果obj = 结果, 分解Content = 内容, T提示分解 = 提示字 });
+        根.AddComponent(new 武功UIBaseNew { 层级 = UI层级.默认 });
         return 根;
     }
 

@@ -10,8 +10,8 @@ namespace Vestrel.Game.local.gear;
 
 /// <summary>
 /// The local art list: the owned arts; with one chosen, its comprehension and secret-manual
-/// screens open, a 甲 Buff art's refinement and advancement screens open, and a 甲 Buff art that
-/// wears no manual and no disciple wears can be decomposed.
+/// screens open, a 甲 Buff art's refinement and advancement screens open; decomposition checks the
+/// art and then says it is done on the bottom bar's 仙法 screen, which asks the server.
 /// </summary>
 public sealed class 武功UIBaseNew : UIBase
 {
@@ -23,19 +23,14 @@ public sealed class 武功UIBaseNew : UIBase
     public const string 只能分解 = "分解武功只能分解神级Buff武功";
     public const string 穿戴秘诀 = "该武功装备秘诀,不可分解";
     public const string 弟子使用 = "该武功弟子正在使用,不可以分解";
-    public const string 已分解 = "已分解:";
+    /// <summary>What a decomposition that passed its checks says: the bottom bar's 仙法 screen decomposes the server's arts.</summary>
+    public const string 不在此分解 = "山门不能分解仙法，请到底栏的仙法中分解";
     public const string 请选择精研 = "请选择一个神级Buff武功开始精研";
     public const string 只能精研 = "只有神级Buff武功可以精研";
     public const string 只能进阶 = "只有神级Buff武功可以进阶";
     public const string 精研界面 = "精研UI";
     public const string 进阶界面 = "武功进阶UI";
 
-    public static readonly string[] 分解提示行 = ["分解后武功该武功会消失", "返还70%消耗玄石", "100%精研消耗的心得、100%参悟经验", "获得确定分解吗?"];
-
-    public GameObject? 分解提示obj;
-    public GameObject? 分解结果obj;
-    public GameObject? 分解Content;
-    public Text? T提示分解;
     public int id当前获得武功 = -1;
 
     public override void 初始化()
@@ -44,8 +39,6 @@ public sealed class 武功UIBaseNew : UIBase
         中心.AddObserver(this, 选择通知);
         中心.AddObserver(this, "刷新列表");
         中心.AddObserver(this, "初始化刷新");
-        分解提示obj?.SetActive(false);
-        分解结果obj?.SetActive(false);
         初始化刷新();
     }
 
@@ -78,9 +71,6 @@ public sealed class 武功UIBaseNew : UIBase
             case "BTN_进阶": 打开甲级Buff(进阶界面, 请选择, 只能进阶); break;
             case "BTN_秘诀": 打开("武功秘诀UI"); break;
             case "BTN_分解": 分解(); break;
-            case "BTN_确认分解": 确认分解(); break;
-            case "BTN_取消分解" or "BTN_关闭分解提示obj": 分解提示obj?.SetActive(false); break;
-            case "BTN_关闭分解结果" or "BTN_关闭分解结果obj": 分解结果obj?.SetActive(false); break;
         }
         base.点击按钮(btn);
     }
@@ -130,6 +120,11 @@ public sealed class 武功UIBaseNew : UIBase
         return 元.品质 == 品质.甲 && 元.武功类别 == 武功类别.Buff仙法;
     }
 
+    /// <summary>
+    /// The checks of a decomposition, each refusal with its own text; an art that passes them is not
+    /// decomposed either: the arts are the server's and no request here destroys one, so the player
+    /// is told where it is done and the art stays.
+    /// </summary>
     private void 分解()
     {
         if (当前武功 is not { } a)
@@ -140,37 +135,7 @@ public sealed class 武功UIBaseNew : UIBase
         if (!是甲级Buff(a)) 提示(只能分解);
         else if (武功数据C.判断武功是否穿戴秘诀(a.唯一ID)) 提示(穿戴秘诀);
         else if (a.装备的阵容位置 != 武功数据C.未装备) 提示(弟子使用);
-        else
-        {
-            if (T提示分解 is not null) T提示分解.Value = string.Join("\n", 分解提示行);
-            分解提示obj?.SetActive(true);
-        }
-    }
-
-    /// <summary>Removes the chosen art as the prompt says, and lists it in the result panel.</summary>
-    private void 确认分解()
-    {
-        分解提示obj?.SetActive(false);
-        if (当前武功 is { } a)
-        {
-            武功数据C.记录分解武功.Clear();
-            武功数据C.记录分解武功.Add(已分解 + 查看元数据(a.Id).武功名字);
-            武功数据C.分解武功(a);
-        }
-        分解结果obj?.SetActive(true);
-        if (分解Content is not null)
-        {
-            var 行 = 武功数据C.返回记录分解武功();
-            var k = 0;
-            foreach (var 子 in 分解Content.Children)
-            {
-                子.SetActive(k < 行.Count);
-                if (k < 行.Count && 子.GetComponent<Text>() is { } 字) 字.Value = 行[k];
-                k++;
-            }
-        }
-        初始化刷新();
-        NotificationCenter.DefaultCenter.PostNotification(this, "首页刷新");
+        else 提示(不在此分解);
     }
 
     private static void 提示(string 文) => UIManager.instance?.弹窗提示(文, false);

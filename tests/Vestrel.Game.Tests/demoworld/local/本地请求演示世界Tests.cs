@@ -98,4 +98,27 @@ public sealed class 本地请求演示世界Tests
         Assert.Equal(存, JsonSerializer.Serialize(游戏.服务器.Snapshot(key), DemoServer.Json));
         Assert.Empty(游戏.服务器.Problems);
     }
+
+    /// <summary>The world answers 遁甲符's bare read "no" (a zero first cell): entering and the one-click break say they failed, and the entry set stays.</summary>
+    [Fact]
+    public void 遁甲符_世界说不_闯阵与一键破阵说失败_不显示空阵()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        资源管理器.元宝 = 500;
+        var 界面 = 山门路.去(游戏, 遁甲符UIBase.界面名, "首页:去遁甲符UI");
+        var 屏 = 界面.GetComponent<遁甲符UIBase>()!;
+
+        游戏.点(界面, "BTN_闯阵");
+        Assert.Contains("闯阵失败!", 游戏.提示());
+        游戏.点(界面, "BTN_一键破阵");
+        游戏.点(界面, "BTN_确认一键破阵");
+        Assert.Contains("一键破阵失败!", 游戏.提示());
+
+        Assert.Equal(500, 资源管理器.元宝);
+        Assert.False(屏.星宿阵obj!.ActiveSelf);
+        Assert.All(遁甲符UIBase.入口按钮, n => Assert.True(界面.FindDeep(n)!.ActiveInHierarchy, n));
+        Assert.All(遁甲符UIBase.阵中按钮, n => Assert.False(界面.FindDeep(n)!.ActiveInHierarchy, n));
+        Assert.Empty(游戏.服务器.Problems);
+    }
 }

@@ -50,9 +50,9 @@ public sealed class 遁甲符Tests : IDisposable
         Assert.All(遁甲符UIBase.阵中按钮, n => Assert.True(显示(屏, n)));
         Assert.Equal("9", 屏.阵Content!.GetChild(3)!.GetChild(0)!.GetComponent<Vestrel.Engine.UI.Text>()!.Value);
 
-        // A refused break (first byte 0) changes nothing.
+        // A refused break (first byte 0) says so and changes nothing.
         _夹具.答(10, [0, 1, 1, 1, 1, 1, 1, 1]);
-        _夹具.界面.点(屏, "BTN_破阵");
+        Assert.Equal(["破阵失败!"], _夹具.界面.新提示(() => _夹具.界面.点(屏, "BTN_破阵")));
         Assert.Equal(5, 屏.当前阵数字[0]);
     }
 
@@ -76,7 +76,7 @@ public sealed class 遁甲符Tests : IDisposable
 
         // A reply too short for the ingot total is not read.
         _夹具.答(10, 格);
-        _夹具.界面.点(屏, "BTN_确认递上拜帖");
+        Assert.Equal(["递上拜帖失败!"], _夹具.界面.新提示(() => _夹具.界面.点(屏, "BTN_确认递上拜帖")));
         Assert.Equal((777, 517), (资源管理器.元宝, 本地钱袋.元宝));
     }
 
@@ -101,14 +101,25 @@ public sealed class 遁甲符Tests : IDisposable
         Assert.Equal([7, 9], 屏.本次奖励idList);
     }
 
-    [Fact]
-    public void No_reply_shows_the_action_s_failure_and_entering_still_switches_the_buttons()
+    /// <summary>No reply, a refusal (a zero first cell) and a short reply: each says the action failed, and no empty formation is shown.</summary>
+    [Theory]
+    [InlineData("none", "BTN_闯阵", "闯阵失败!")]
+    [InlineData("refused", "BTN_闯阵", "闯阵失败!")]
+    [InlineData("short", "BTN_闯阵", "闯阵失败!")]
+    [InlineData("none", "BTN_确认一键破阵", "一键破阵失败!")]
+    [InlineData("refused", "BTN_确认一键破阵", "一键破阵失败!")]
+    [InlineData("short", "BTN_确认一键拜帖", "一键拜帖失败!")]
+    public void A_reply_that_lays_out_nothing_says_the_action_failed_and_keeps_the_entry_set(string 回复, string 按钮, string 失败)
     {
         var 屏 = 打开();
-        _夹具.答(10, null);
-        Assert.Equal(["闯阵失败!"], _夹具.界面.新提示(() => _夹具.界面.点(屏, "BTN_闯阵")));
-        Assert.True(显示(屏, "BTN_破阵"));
-        Assert.Equal(0, 屏.当前阵数字[0]);
-        Assert.Equal(["收取失败!"], _夹具.界面.新提示(() => _夹具.界面.点(屏, "BTN_收取")));
+        资源管理器.元宝 = 500;
+        _夹具.答(10, 回复 switch { "none" => null, "refused" => [0, 1, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0], _ => [3, 1, 1] });
+        if (按钮 == "BTN_确认一键破阵") _夹具.界面.点(屏, "BTN_一键破阵");
+        if (按钮 == "BTN_确认一键拜帖") _夹具.界面.点(屏, "BTN_一键拜帖");
+        Assert.Equal([失败], _夹具.界面.新提示(() => _夹具.界面.点(屏, 按钮)));
+        Assert.Equal((0, 500, "20%"), (屏.当前阵数字[0], 资源管理器.元宝, 屏.T金概率!.Value));
+        Assert.False(屏.星宿阵obj!.ActiveSelf);
+        Assert.All(遁甲符UIBase.入口按钮, n => Assert.True(显示(屏, n)));
+        Assert.All(遁甲符UIBase.阵中按钮, n => Assert.False(显示(屏, n)));
     }
 }

@@ -106,42 +106,31 @@ public sealed class 武功界面Tests : IDisposable
         Assert.Equal(7, 首个武功.now_参悟经验);
     }
 
+    /// <summary>Every decomposition is refused with its own text, in the order of the checks; one that passes them says where arts are decomposed.</summary>
     public static TheoryData<int, long, int, string> 分解拒绝 => new()
     {
         { 25, -1, 武功数据C.未装备, 武功UIBaseNew.只能分解 },
         { 33, -1, 武功数据C.未装备, 武功UIBaseNew.只能分解 },
         { 1, 7, 武功数据C.未装备, 武功UIBaseNew.穿戴秘诀 },
         { 1, -1, 1010, 武功UIBaseNew.弟子使用 },
+        { 1, -1, 武功数据C.未装备, 武功UIBaseNew.不在此分解 },
     };
 
     [Theory]
     [MemberData(nameof(分解拒绝))]
-    public void Decomposition_takes_only_a_free_甲_Buff_art(int 类, long 秘诀, int 穿戴, string 拒绝)
+    public void Decomposition_says_why_it_is_refused_and_the_art_stays(int 类, long 秘诀, int 穿戴, string 拒绝)
     {
         var a = 首个武功;
-        (a.Id, a.秘诀唯一ID[1], a.装备的阵容位置) = (类, 秘诀, 穿戴);
+        (a.Id, a.秘诀唯一ID, a.装备的阵容位置) = (类, [-1, 秘诀, -1], 穿戴);
+        var 数量 = 武功数据C.拥有武功List.Count;
         var 屏 = 打开列表();
         Assert.Equal([武功UIBaseNew.请选择], 新提示(() => _游戏.点(屏.GameObject, "BTN_分解")));
         选(a);
+        var 请求 = _游戏.服务器.Requests.Count;
         Assert.Equal([拒绝], 新提示(() => _游戏.点(屏.GameObject, "BTN_分解")));
-        Assert.False(屏.分解提示obj!.ActiveSelf);
-    }
-
-    [Fact]
-    public void A_confirmed_decomposition_removes_the_art_and_lists_it()
-    {
-        var a = 首个武功;
-        (a.Id, a.秘诀唯一ID, a.装备的阵容位置) = (1, [-1, -1, -1], 武功数据C.未装备);
-        var 数量 = 武功数据C.拥有武功List.Count;
-        var 屏 = 打开列表();
-        选(a);
-        _游戏.点(屏.GameObject, "BTN_分解");
-        Assert.Equal(string.Join("\n", 武功UIBaseNew.分解提示行), 屏.T提示分解!.Value);
-        _游戏.点(屏.GameObject, "BTN_确认分解");
-        Assert.Equal(数量 - 1, 武功数据C.拥有武功List.Count);
-        Assert.Null(武功数据C.通过唯一ID返回武功运行Data(a.唯一ID));
-        Assert.Equal((false, true, -1), (屏.分解提示obj!.ActiveSelf, 屏.分解结果obj!.ActiveSelf, 屏.id当前获得武功));
-        Assert.Equal(武功UIBaseNew.已分解 + "北冥鲲功", _游戏.文本(屏.分解Content!, "行0"));
+        Assert.Equal((数量, 请求), (武功数据C.拥有武功List.Count, _游戏.服务器.Requests.Count));
+        Assert.Same(a, 武功数据C.通过唯一ID返回武功运行Data(a.唯一ID));
+        Assert.Equal(a.唯一ID, 屏.id当前获得武功);
     }
 
     /// <summary>An art of the table that is not a 甲 Buff art, by how it falls short.</summary>
