@@ -65,6 +65,12 @@ public static class 服务器请求C
 
     /// <summary>Pause between two tries of a refused connection while the server starts.</summary>
     private const int 重试间隔毫秒 = 50;
+
+    /// <summary>Refused connections tried again during the wait for the server to start.</summary>
+    private static int _等候被拒;
+
+    /// <summary>When a connection ended the wait for the server to start (a stopwatch timestamp; 0 before).</summary>
+    private static long _开启于;
     /// <summary>The socket opened ahead, with the receive and send time-outs (ms) already set on it.</summary>
     private static Tuple<Socket, int, int>? _备用套接字;
 
@@ -106,6 +112,8 @@ public static class 服务器请求C
         token = 0;
         Interlocked.Exchange(ref _等待刻度, 0);
         Interlocked.Exchange(ref _等候开启至, 0);
+        Interlocked.Exchange(ref _等候被拒, 0);
+        Interlocked.Exchange(ref _开启于, 0);
         要发送的次数 = 0;
         设置 = new GameSettings();
         界面 = null;
@@ -347,11 +355,12 @@ public static class 服务器请求C
     {
         while (true)
         {
+            long 尝试于 = Stopwatch.GetTimestamp();
             try
             {
                 return 交换一次(主机, 端口, 发送, 缓冲, 接收超时, 设定, 已收齐);
             }
-            catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionRefused && 再等服务器开启())
+            catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionRefused && 再等服务器开启(尝试于))
             {
                 // Refused at the connect, so nothing was sent: the same request goes again.
             }
@@ -368,13 +377,27 @@ public static class 服务器请求C
     public static void 等候服务器开启(TimeSpan 最长) =>
         Interlocked.Exchange(ref _等候开启至, Stopwatch.GetTimestamp() + (long)(最长.TotalSeconds * Stopwatch.Frequency));
 
-    /// <summary>Whether a refused connection waits for the server to start: then pauses and answers true.</summary>
-    private static bool 再等服务器开启()
+    /// <summary>
+    /// Whether a connection refused on an attempt begun at <paramref name="尝试于"/> goes again:
+    /// while the wait for the server lasts (after a pause), and at once when another connection
+    /// ended the wait after this attempt began (the refusal came before the server listened).
+    /// </summary>
+    private static bool 再等服务器开启(long 尝试于)
     {
         long 至 = Interlocked.Read(ref _等候开启至);
-        if (至 == 0 || Stopwatch.GetTimestamp() >= 至) return false;
+        if (至 == 0 || Stopwatch.GetTimestamp() >= 至) return 尝试于 < Interlocked.Read(ref _开启于);
+        Interlocked.Increment(ref _等候被拒);
         Thread.Sleep(重试间隔毫秒);
         return true;
+    }
+
+    /// <summary>A connection was made: the wait for the server to start, if any, is over.</summary>
+    private static void 服务器已开启()
+    {
+        if (Interlocked.Exchange(ref _等候开启至, 0) == 0) return;
+        Interlocked.Exchange(ref _开启于, Stopwatch.GetTimestamp());
+        int 被拒 = Interlocked.Exchange(ref _等候被拒, 0);
+        if (被拒 > 0) 游戏日志.当前.Debug("服务器开启前被拒 " + 被拒.ToString(CultureInfo.InvariantCulture) + " 次, 已重试");
     }
 
     private static int 交换一次(string 主机, int 端口, byte[] 发送, byte[] 缓冲, int 接收超时, GameSettings 设定, Func<byte[], int, bool> 已收齐)
@@ -428,7 +451,7 @@ public static class 服务器请求C
     private static int 收发(Socket 套接字, string 主机, int 端口, byte[] 发送, byte[] 缓冲, GameSettings 设定, Func<byte[], int, bool> 已收齐, ref long 检查刻度)
     {
         连接(套接字, 主机, 端口, 设定.ConnectTimeoutMs);
-        if (Interlocked.Read(ref _等候开启至) != 0) Interlocked.Exchange(ref _等候开启至, 0);
+        if (Interlocked.Read(ref _等候开启至) != 0) 服务器已开启();
 
         for (int 已发 = 0; 已发 < 发送.Length;)
         {

@@ -59,14 +59,15 @@ public sealed class 传输失败Tests
         服务器请求C.设置.RequestPort = 端口;
         服务器请求C.等候服务器开启(TimeSpan.FromSeconds(20));
 
-        var 调用 = Task.Run(() => 服务器请求C.提交byte([107]));
+        // The start's two requests, as the notice and the zone list go together.
+        var 调用 = Task.WhenAll(Task.Run(() => 服务器请求C.提交byte([107])), Task.Run(() => 服务器请求C.提交byte([107])));
         await Task.Delay(300);
         Assert.False(调用.IsCompleted);
         using (var 后起 = new StandInServer(端口))
         {
             后起.On(107, null, null, [1, 7]);
             Assert.Same(调用, await Task.WhenAny(调用, Task.Delay(TimeSpan.FromSeconds(20))));
-            Assert.Equal([1, 7], await 调用);
+            Assert.All(await 调用, r => Assert.Equal([1, 7], r));
         }
 
         Assert.Null(服务器请求C.提交byte([107]));

@@ -17,8 +17,11 @@ internal sealed class 演示游戏 : IDisposable
 {
     /// <param name="服务">The platform services of the host (the test doubles when null).</param>
     /// <param name="世界晚起">The world is stopped before the game starts (as a world still starting); <see cref="启动世界"/> starts it.</param>
+    /// <param name="世界随后开启">With <paramref name="世界晚起"/>: the game is told the world is starting, as the run command
+    /// tells it, and the world starts 300 ms after the game's first frame.</param>
     public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "", string? 数据库 = null,
-        Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? 服务 = null, bool 世界晚起 = false)
+        Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? 服务 = null, bool 世界晚起 = false,
+        bool 世界随后开启 = false)
     {
         静态重置.全部();
         _选项 = new Vestrel.DemoWorld.core.DemoServerOptions
@@ -35,8 +38,14 @@ internal sealed class 演示游戏 : IDisposable
         设置.RequestPort = 服务器.Port;
         设置.TextRequestPort = 服务器.TextPort;
         if (世界晚起) 停止世界();
+        if (世界随后开启) 服务器请求C.等候服务器开启(TimeSpan.FromSeconds(20));
         登录 = 启动场景.构建(主机.World);
         主机.Step();
+        if (世界随后开启)
+        {
+            Thread.Sleep(300);
+            启动世界();
+        }
         登录夹具.等登录请求(主机);
     }
 

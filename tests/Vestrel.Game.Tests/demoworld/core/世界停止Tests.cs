@@ -74,6 +74,18 @@ public sealed class 世界停止Tests : IDisposable
     }
 
     [Fact]
+    public void 告知世界正在开启_晚起的世界也显示公告_区服取世界的()
+    {
+        using var 游戏 = new 演示游戏(数据库: 库, 世界晚起: true, 世界随后开启: true);
+
+        Assert.True(游戏.显示着("全服公告"));
+        Assert.NotEqual("", 游戏.文本(游戏.界面("全服公告"), "活动文本"));
+        Assert.Empty(游戏.提示());
+        Assert.True(游戏.登录.区服已读);
+        Assert.Equal(Vestrel.DemoWorld.core.LoginRoad.DefaultZone, 游戏.登录.新号默认区);
+    }
+
+    [Fact]
     public void 世界晚起_区服读取失败只说读取失败_进入前重读并取世界的默认区()
     {
         using var 游戏 = new 演示游戏(数据库: 库, 世界晚起: true);
