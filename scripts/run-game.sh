@@ -40,6 +40,7 @@ ready_to_run() {
 }
 
 world_pid=""
+game_args=()
 stop_world() {
     if [ -n "$world_pid" ]; then
         kill "$world_pid" 2>/dev/null || true
@@ -67,6 +68,9 @@ case "$host" in
             --log "$log_dir/demo-world.log" >/dev/null &
         world_pid=$!
         trap stop_world EXIT
+        # The world may still be starting when the game sends its first requests: the game waits
+        # for it to listen (its window does not), so no start loses the notice or the zone list.
+        game_args=(--world-starting)
         echo "Demo world on $host:$port (accounts in $log_dir/demo-world.db, log: $log_dir/demo-world.log)."
         ;;
     *)
@@ -76,4 +80,4 @@ esac
 
 game_dir=src/Vestrel.Desktop/bin/Release/ready-to-run
 ready_to_run src/Vestrel.Desktop "$game_dir"
-"$game_dir/Vestrel.Desktop" "$@"
+"$game_dir/Vestrel.Desktop" "${game_args[@]}" "$@"

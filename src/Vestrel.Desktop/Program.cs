@@ -10,6 +10,14 @@ public static class Program
     /// <summary>The switch that starts the operator console in place of the game.</summary>
     public const string OperatorSwitch = "--operator";
 
+    /// <summary>
+    /// The switch the run command gives when it starts the demo world beside the game: the game's
+    /// first requests wait for the world to listen (at most <see cref="WorldStartWait"/>).
+    /// </summary>
+    public const string WorldStartingSwitch = "--world-starting";
+
+    public static readonly TimeSpan WorldStartWait = TimeSpan.FromSeconds(30);
+
     public static int Main(string[] args)
     {
         // The fonts and icons are read while the runtime and the window start.
@@ -17,6 +25,11 @@ public static class Program
         Rendering.IconSet.Preload();
         var operatorConsole = args.Contains(OperatorSwitch);
         if (operatorConsole) args = [.. args.Where(a => a != OperatorSwitch)];
+        if (args.Contains(WorldStartingSwitch))
+        {
+            args = [.. args.Where(a => a != WorldStartingSwitch)];
+            服务器请求C.等候服务器开启(WorldStartWait);
+        }
         if (!HostOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);

@@ -56,6 +56,21 @@ public static class 服务器请求C
     private static int _token;
     private static GameSettings _设置 = new();
     private static long _等待刻度;
+
+    /// <summary>
+    /// Until when (a stopwatch timestamp; 0 for never) a refused connection is taken for a server
+    /// still starting (<see cref="等候服务器开启"/>); the first connection made sets it back to 0.
+    /// </summary>
+    private static long _等候开启至;
+
+    /// <summary>Pause between two tries of a refused connection while the server starts.</summary>
+    private const int 重试间隔毫秒 = 50;
+
+    /// <summary>Refused connections tried again during the wait for the server to start.</summary>
+    private static int _等候被拒;
+
+    /// <summary>When a connection ended the wait for the server to start (a stopwatch timestamp; 0 before).</summary>
+    private static long _开启于;
     /// <summary>The socket opened ahead, with the receive and send time-outs (ms) already set on it.</summary>
     private static Tuple<Socket, int, int>? _备用套接字;
 
@@ -96,6 +111,9 @@ public static class 服务器请求C
     {
         token = 0;
         Interlocked.Exchange(ref _等待刻度, 0);
+        Interlocked.Exchange(ref _等候开启至, 0);
+        Interlocked.Exchange(ref _等候被拒, 0);
+        Interlocked.Exchange(ref _开启于, 0);
         要发送的次数 = 0;
         设置 = new GameSettings();
         界面 = null;
@@ -105,9 +123,18 @@ public static class 服务器请求C
     /// <summary>
     /// Sends a request to the game server and returns its decompressed reply after the central
     /// statuses: "+" or ")" mark the account abnormal and pass on; "3", "=" and "G" open their screen
-    /// and come back as the one byte 0. Null when the exchange failed.
+    /// and come back as the one byte 0. Null when the exchange failed, which the screens hear of
+    /// through <see cref="I界面服务.无应答"/> (so a caller that shows nothing still leaves the
+    /// player told).
     /// </summary>
     public static byte[]? 提交byte(byte[] 载荷)
+    {
+        var 回复 = 交换回复(载荷);
+        if (回复 is null) 界面?.无应答();
+        return 回复;
+    }
+
+    private static byte[]? 交换回复(byte[] 载荷)
     {
         try
         {
@@ -294,7 +321,7 @@ public static class 服务器请求C
             int 收到 = 交换(主机, 端口, 包, 缓冲, 接收超时, 设定, 文本回复已收齐);
             if (!尝试读文本回复(缓冲, 收到, out string 回复))
             {
-                游戏日志.当前.Error("文本请求失败: 回复不完整或格式错误");
+                游戏日志.当前.Warn("文本请求失败: 回复不完整或格式错误");
                 return "";
             }
             游戏日志.当前.Debug("文本请求回复: " + 回复);
@@ -302,7 +329,8 @@ public static class 服务器请求C
         }
         catch (Exception e)
         {
-            游戏日志.当前.Error("文本请求失败: " + e.Message, e);
+            if (网络原因(e)) 游戏日志.当前.Warn("文本请求失败: " + e.Message);
+            else 游戏日志.当前.Error("文本请求失败: " + e.Message, e);
             return "";
         }
     }
@@ -324,6 +352,55 @@ public static class 服务器请求C
     /// settings of the moment already set (an exchange sets them only when it needs others).
     /// </summary>
     private static int 交换(string 主机, int 端口, byte[] 发送, byte[] 缓冲, int 接收超时, GameSettings 设定, Func<byte[], int, bool> 已收齐)
+    {
+        while (true)
+        {
+            long 尝试于 = Stopwatch.GetTimestamp();
+            try
+            {
+                return 交换一次(主机, 端口, 发送, 缓冲, 接收超时, 设定, 已收齐);
+            }
+            catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionRefused && 再等服务器开启(尝试于))
+            {
+                // Refused at the connect, so nothing was sent: the same request goes again.
+            }
+        }
+    }
+
+    /// <summary>
+    /// Tells the transport that the game server is being started beside the game (the run command
+    /// starts the demo world and the game together): until a first connection is made, and for at
+    /// most <paramref name="最长"/>, a refused connection is tried again instead of failing, so the
+    /// first requests of the start reach a server that listens. The requests of the start run off
+    /// the frame, so the window does not wait on this.
+    /// </summary>
+    public static void 等候服务器开启(TimeSpan 最长) =>
+        Interlocked.Exchange(ref _等候开启至, Stopwatch.GetTimestamp() + (long)(最长.TotalSeconds * Stopwatch.Frequency));
+
+    /// <summary>
+    /// Whether a connection refused on an attempt begun at <paramref name="尝试于"/> goes again:
+    /// while the wait for the server lasts (after a pause), and at once when another connection
+    /// ended the wait after this attempt began (the refusal came before the server listened).
+    /// </summary>
+    private static bool 再等服务器开启(long 尝试于)
+    {
+        long 至 = Interlocked.Read(ref _等候开启至);
+        if (至 == 0 || Stopwatch.GetTimestamp() >= 至) return 尝试于 < Interlocked.Read(ref _开启于);
+        Interlocked.Increment(ref _等候被拒);
+        Thread.Sleep(重试间隔毫秒);
+        return true;
+    }
+
+    /// <summary>A connection was made: the wait for the server to start, if any, is over.</summary>
+    private static void 服务器已开启()
+    {
+        if (Interlocked.Exchange(ref _等候开启至, 0) == 0) return;
+        Interlocked.Exchange(ref _开启于, Stopwatch.GetTimestamp());
+        int 被拒 = Interlocked.Exchange(ref _等候被拒, 0);
+        if (被拒 > 0) 游戏日志.当前.Debug("服务器开启前被拒 " + 被拒.ToString(CultureInfo.InvariantCulture) + " 次, 已重试");
+    }
+
+    private static int 交换一次(string 主机, int 端口, byte[] 发送, byte[] 缓冲, int 接收超时, GameSettings 设定, Func<byte[], int, bool> 已收齐)
     {
         var 备用 = Interlocked.Exchange(ref _备用套接字, null);
         var 套接字 = 备用?.Item1 ?? 新套接字();
@@ -374,6 +451,7 @@ public static class 服务器请求C
     private static int 收发(Socket 套接字, string 主机, int 端口, byte[] 发送, byte[] 缓冲, GameSettings 设定, Func<byte[], int, bool> 已收齐, ref long 检查刻度)
     {
         连接(套接字, 主机, 端口, 设定.ConnectTimeoutMs);
+        if (Interlocked.Read(ref _等候开启至) != 0) 服务器已开启();
 
         for (int 已发 = 0; 已发 < 发送.Length;)
         {
@@ -447,15 +525,23 @@ public static class 服务器请求C
         return Encoding.ASCII.GetBytes(文本);
     }
 
+    /// <summary>
+    /// A request that got no reply: one warning line. A server that is down, slow or answers
+    /// nonsense is the network's state, not a fault of the client, so no stack trace goes with it.
+    /// </summary>
     private static byte[]? 失败(string 原因)
     {
-        游戏日志.当前.Error("服务器请求失败: " + 原因);
+        游戏日志.当前.Warn("服务器请求失败: " + 原因);
         return null;
     }
 
     private static byte[]? 失败(Exception e)
     {
+        if (网络原因(e)) return 失败(e.Message);
         游戏日志.当前.Error("服务器请求失败: " + e.Message, e);
         return null;
     }
+
+    /// <summary>A connection refused, reset or timed out, or closed under the call: the network's state, not a fault.</summary>
+    private static bool 网络原因(Exception e) => e is SocketException or TimeoutException or IOException or ObjectDisposedException;
 }

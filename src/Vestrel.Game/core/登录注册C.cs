@@ -13,6 +13,8 @@ namespace Vestrel.Game.core;
 /// request of the start runs off the frame, so the screen is drawn before any reply: until it
 /// comes one zone is open and the default zone is 1, and the reply then rewrites the zone button
 /// (and the zone list, when it is open). The other requests block until their reply or the time-out.
+/// Those stand-ins are never acted on: while no zone reply has been read, the zone list and an
+/// entry in the default zone read the zones again first, and go no further when that fails too.
 /// </summary>
 public sealed class 登录注册C : UI基类
 {
@@ -62,6 +64,9 @@ public sealed class 登录注册C : UI基类
 
     /// <summary>The zone shown is the default one, taken while no zone had been chosen: the zone reply may still change it.</summary>
     private bool _区服取默认;
+
+    /// <summary>A zone reply has been read: <see cref="已开放区数"/> and <see cref="新号默认区"/> are the server's.</summary>
+    public bool 区服已读 { get; private set; }
 
     /// <summary>The accepted login-check tap has happened at least once (the first tap is never too quick).</summary>
     private bool _已点过登录;
@@ -159,7 +164,7 @@ public sealed class 登录注册C : UI基类
                 登录提交();
                 break;
             case "选区按钮":
-                打开选区面板();
+                if (确保区服信息()) 打开选区面板();
                 break;
             default:
                 if (面板切换.TryGetValue(btn.GameObject.Name, out var 切)) 切换(切.显示, 切.隐藏);
@@ -193,7 +198,7 @@ public sealed class 登录注册C : UI基类
     // Requests and replies.
 
     public void 向服务器读取区服信息() =>
-        区服任务 = 不阻塞提交(new ByteWriter(2).WriteU8(区服请求码).WriteU8(0).ToArray(), 区服信息返回处理);
+        区服任务 = 不阻塞提交(区服请求(), 区服信息返回处理);
 
     public void 区服信息返回处理(byte[]? 回复)
     {
@@ -208,8 +213,23 @@ public sealed class 登录注册C : UI基类
         }
         已开放区数 = 开放;
         新号默认区 = 默认;
+        区服已读 = true;
         刷新区服显示();
     }
+
+    /// <summary>
+    /// True once the zones are the server's: when the start's zone request has not (yet) brought
+    /// them, they are read now, blocking as the other login requests do; a failure has shown
+    /// "读取失败!" and answers false.
+    /// </summary>
+    private bool 确保区服信息()
+    {
+        if (区服已读) return true;
+        区服信息返回处理(服务器请求C.提交byte(区服请求()));
+        return 区服已读;
+    }
+
+    private static byte[] 区服请求() => new ByteWriter(2).WriteU8(区服请求码).WriteU8(0).ToArray();
 
     /// <summary>After the zone reply: the zone button (the default zone, when it stood for one) and an open zone list.</summary>
     private void 刷新区服显示()
@@ -283,6 +303,9 @@ public sealed class 登录注册C : UI基类
             提示(未选区提示);
             return;
         }
+        // The default zone shown before the zones were read is no zone the server named (the review
+        // build reads no zones: its one zone is 1).
+        if (_区服取默认 && !GameConfig.送审包 && !确保区服信息()) return;
         if (!存档角色.尝试取玩家key(out var key))
         {
             提示("登录失败!");

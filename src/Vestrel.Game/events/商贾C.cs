@@ -112,8 +112,8 @@ public sealed partial class 商贾C : UI基类
         if (首次进入 || 今天 != 上次读取资源日)
         {
             首次进入 = false;
-            // A failed read keeps the old day, so the next showing tries again.
-            if (向服务器读取商贾信息()) 上次读取资源日 = 今天;
+            // A failed read keeps the old day, so the next showing (or a 购买) tries again.
+            读取今日次数();
             GameMainData.instance?.礼包初始化数据();
         }
         foreach (var 条 in 活动配置list)
@@ -146,6 +146,18 @@ public sealed partial class 商贾C : UI基类
     }
 
     /// <summary>
+    /// The day's purchases read for today: on success the day is noted; on a failure the counts
+    /// held are not today's (none read yet, or another day's), so the rows show none.
+    /// </summary>
+    private bool 读取今日次数()
+    {
+        var 成功 = 向服务器读取商贾信息();
+        if (成功) 上次读取资源日 = 数学工具.获取当前DateTime().Day;
+        商贾config.今日次数已读 = 成功;
+        return 成功;
+    }
+
+    /// <summary>
     /// The day's purchases (246): the rows {item i16, bought today i16} after a count byte, then the
     /// switch byte. Read whole first; a missing, failed or short reply changes nothing.
     /// </summary>
@@ -163,11 +175,21 @@ public sealed partial class 商贾C : UI基类
         return true;
     }
 
-    /// <summary>The goods row's "购买" button: opens the quantity panel unless nothing is left to buy today.</summary>
+    /// <summary>
+    /// The goods row's "购买" button: opens the quantity panel unless nothing is left to buy today.
+    /// While the day's purchases are not read, it reads them first (the price and the units left
+    /// depend on them) and opens nothing when that fails.
+    /// </summary>
     public void 购买(Notification notification)
     {
         ArgumentNullException.ThrowIfNull(notification);
-        if (!属性读取表.读整数(notification.data, out var 序号) || 行(序号) is not { } 行数据) return;
+        if (!属性读取表.读整数(notification.data, out var 序号)) return;
+        if (!商贾config.今日次数已读)
+        {
+            if (!读取今日次数()) return;
+            商贾列表?.刷新页面();
+        }
+        if (行(序号) is not { } 行数据) return;
         当前购买道具id = 序号;
         if (行数据.剩余次数 <= 0)
         {

@@ -15,6 +15,12 @@ public static partial class 商贾config
     /// <summary>The goods on sale in the server's order; null until <see cref="初始化数据"/> makes it.</summary>
     public static List<商贾运行data>? 商贾运行list { get; internal set; }
 
+    /// <summary>
+    /// The day's purchases of <see cref="商贾运行list"/> are the server's, read today: until then
+    /// (the rows of <see cref="初始化数据"/>, or a read that failed) the rows show no counts.
+    /// </summary>
+    public static bool 今日次数已读 { get; internal set; }
+
     /// <summary>Fills the goods table. Start-up step 16.</summary>
     public static void 初始化配置()
     {
@@ -64,5 +70,6 @@ public static partial class 商贾config
     {
         配置list = new();
         商贾运行list = null;
+        今日次数已读 = false;
     }
 }

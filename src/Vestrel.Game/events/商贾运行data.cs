@@ -38,9 +38,12 @@ public sealed class 商贾运行data : 运行data
     /// <summary>The item's icon on the row.</summary>
     public string 图标 => 图标表.道具图(物品ID);
 
-    public string T今日已购次数 => "（今日已购买" + 今日已购次数.ToString(CultureInfo.InvariantCulture) + "次）";
+    /// <summary>The units bought today; empty while the day's purchases are not read.</summary>
+    public string T今日已购次数 => !商贾config.今日次数已读 ? "" : "（今日已购买" + 今日已购次数.ToString(CultureInfo.InvariantCulture) + "次）";
 
-    public string 今日剩余次数 => 元数据.不限量 ? "（不限量）" : "（今日还可购买" + 剩余次数.ToString(CultureInfo.InvariantCulture) + "次）";
+    /// <summary>The units left today; empty for a limited good while the day's purchases are not read.</summary>
+    public string 今日剩余次数 => 元数据.不限量 ? "（不限量）"
+        : !商贾config.今日次数已读 ? "" : "（今日还可购买" + 剩余次数.ToString(CultureInfo.InvariantCulture) + "次）";
 
     private bool 在表中 => (uint)物品ID < (uint)GameConfig.道具配置.Count;
 }

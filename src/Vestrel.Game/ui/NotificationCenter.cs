@@ -72,7 +72,8 @@ public sealed class NotificationCenter
         }
         if (!notifications.TryGetValue(名, out var 列表))
         {
-            日志.Warn("在PostNotification的通知列表中未找到: " + 名);
+            // Routine: a screen posts its notice whether or not anything listening is open now.
+            日志.Debug("在PostNotification的通知列表中未找到: " + 名);
             return;
         }
         if (列表.Count == 0) return;

@@ -29,6 +29,11 @@ public sealed class UIManager : Component, I界面服务
     private readonly Dictionary<string, (string 路径, GameObject 界面)> _预备 = new(StringComparer.Ordinal);
     private int _主线程;
 
+    /// <summary>Toasts shown so far; a request without a reply compares it at the end of its frame.</summary>
+    private int _提示数;
+    private int _无应答时提示数;
+    private bool _无应答待查;
+
     private UIManager(GameObject[] 层级父物体)
     {
         _层级父物体 = 层级父物体;
@@ -244,6 +249,7 @@ public sealed class UIManager : Component, I界面服务
     public void 弹窗提示(string str1, bool 黑底)
     {
         if (交给主线程(() => 弹窗提示(str1, 黑底))) return;
+        _提示数++;
         var 面板 = 弹窗池.获取物体对象();
         if (面板 is null) return;
         if (面板.底图 is not null) 面板.底图.Color = 黑底 ? Color.Black : Color.White;
@@ -335,6 +341,28 @@ public sealed class UIManager : Component, I界面服务
 
     void I界面服务.弹窗提示(string str1, bool 黑底) => 在主线程(() => 弹窗提示(str1, 黑底));
 
+    /// <summary>The toast of a request that got no reply where its screen says nothing of its own.</summary>
+    public const string 无应答提示 = "服务器未响应，请稍后再试";
+
+    /// <summary>
+    /// A main-thread request got no reply: at the end of the frame, unless a toast was shown since
+    /// (the caller's own failure text), <see cref="无应答提示"/> is shown, once however many requests
+    /// of the frame failed. Calls from other threads are left to their callers.
+    /// </summary>
+    void I界面服务.无应答()
+    {
+        if (Environment.CurrentManagedThreadId != _主线程 || _无应答待查) return;
+        _无应答待查 = true;
+        _无应答时提示数 = _提示数;
+        World.Scheduler.Delay(0f, 查无应答, this, realtime: true);
+    }
+
+    private void 查无应答()
+    {
+        _无应答待查 = false;
+        if (_提示数 == _无应答时提示数) 弹窗提示(无应答提示, false);
+    }
+
     private void 在主线程(Action 事)
     {
         if (!交给主线程(事)) 安全执行(事);
@@ -363,6 +391,7 @@ public sealed class UIManager : Component, I界面服务
     private void 提示(string? str1, string? str2, string? str3, string? str4, float 秒)
     {
         if (交给主线程(() => 提示(str1, str2, str3, str4, 秒))) return;
+        _提示数++;
         var 面板 = 弹窗池.获取物体对象();
         面板?.弹窗赋值(str1, str2, str3, str4, 秒);
     }

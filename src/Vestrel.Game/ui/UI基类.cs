@@ -106,7 +106,8 @@ public abstract class UI基类 : Component
     /// <summary>
     /// Sends a request off the frame, so the screen keeps drawing while it waits, and hands the
     /// reply (null for none) to <paramref name="处理"/> on the main thread, unless the screen is
-    /// gone by then. The task ends once the reply is posted; the next frame handles it.
+    /// gone by then. The task ends once the reply is posted; the next frame handles it. A missing
+    /// reply is reported to the screen service there, as a main-thread request's is.
     /// </summary>
     protected Task 不阻塞提交(byte[] 请求, Action<byte[]?> 处理)
     {
@@ -116,7 +117,9 @@ public abstract class UI基类 : Component
             var 回复 = core.服务器请求C.提交byte(请求);
             主线程.Post(() =>
             {
-                if (!IsDestroyed && !GameObject.IsDestroyed) 处理(回复);
+                if (IsDestroyed || GameObject.IsDestroyed) return;
+                if (回复 is null) core.服务器请求C.界面?.无应答();
+                处理(回复);
             });
         });
     }

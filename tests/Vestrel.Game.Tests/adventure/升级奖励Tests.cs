@@ -106,6 +106,7 @@ public sealed class 升级奖励Tests : IDisposable
             f.打开<升级奖励C>(升级奖励C.模块名);
             Assert.Equal([1, 1, 0, 0, 0, 0, 0, 0], 屏.奖励领取情况);
         }
-        Assert.Empty(f.显示的提示());
+        // Only the read without a reply says anything: that the server did not answer.
+        Assert.Equal([Vestrel.Game.ui.UIManager.无应答提示], f.显示的提示());
     }
 }

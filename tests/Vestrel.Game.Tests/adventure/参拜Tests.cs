@@ -58,7 +58,7 @@ public sealed class 参拜Tests : IDisposable
         var 屏 = f.打开<参拜C>(参拜C.模块名);
 
         Assert.Equal("0/5", 奇遇夹具.文本(屏, "T已参拜次数"));
-        Assert.Empty(f.显示的提示());
+        Assert.Equal(回复 is null ? [Vestrel.Game.ui.UIManager.无应答提示] : [], f.显示的提示());
         Assert.False(奇遇加载状态.加载中());
 
         再打开();

@@ -134,7 +134,7 @@ public sealed class 棋局Tests : IDisposable
 
         Assert.Equal(0, 屏.固定奖励领取情况[1]);
         Assert.Empty(f.弹出的奖励);
-        Assert.Empty(f.显示的提示());
+        Assert.Equal(回复 is null ? [Vestrel.Game.ui.UIManager.无应答提示] : [], f.显示的提示());
     }
 
     [Theory]

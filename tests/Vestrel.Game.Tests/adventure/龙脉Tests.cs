@@ -202,7 +202,7 @@ public sealed class 龙脉Tests : IDisposable
 
         Assert.Equal((3, 18, 18, 100), (屏.羊皮纸数量, 屏.当前所在格子, 标记所在(屏), 资源管理器.元宝));
         Assert.True(可点(屏, "探宝按钮"));
-        Assert.Empty(f.显示的提示());
+        Assert.Equal(回复 is null ? [Vestrel.Game.ui.UIManager.无应答提示] : [], f.显示的提示());
     }
 
     [Fact]

@@ -23,14 +23,16 @@ public sealed class 传输失败Tests
 
     [Theory]
     [MemberData(nameof(坏回复))]
-    public void 坏回复得到null并记录错误(string 种类)
+    public void 坏回复得到null_一行警告_报给界面一次(string 种类)
     {
         using var 环境 = new 传输环境(超时毫秒: 300);
         环境.服务器.On(107, _ => 回复(种类));
 
         Assert.Null(服务器请求C.提交byte([107, 1]));
-        Assert.NotEmpty(环境.日志.错误);
+        Assert.DoesNotContain('\n', Assert.Single(环境.日志.警告));
+        Assert.Empty(环境.日志.错误);
         Assert.Empty(环境.界面.调用);
+        Assert.Equal(1, 环境.界面.无应答次数);
     }
 
     [Fact]
@@ -43,7 +45,46 @@ public sealed class 传输失败Tests
         Assert.Null(服务器请求C.提交byte([107]));
         Assert.Null(服务器请求C.提交byte([107], "127.0.0.1"));
         Assert.Equal("", 服务器请求C.向服务器发送请求("101~1~名"));
-        Assert.Equal(3, 环境.日志.错误.Count());
+        // A connection that cannot be made is the network's state: one warning line each, no stack trace.
+        Assert.Equal(3, 环境.日志.警告.Count(l => !l.Contains('\n')));
+        Assert.Empty(环境.日志.错误);
+        Assert.Equal(1, 环境.界面.无应答次数);
+    }
+
+    [Fact]
+    public async Task 等候服务器开启时被拒的连接再试_首个连接后被拒即失败()
+    {
+        using var 环境 = new 传输环境();
+        var 端口 = 空闲端口();
+        服务器请求C.设置.RequestPort = 端口;
+        服务器请求C.等候服务器开启(TimeSpan.FromSeconds(20));
+
+        // The start's two requests, as the notice and the zone list go together.
+        var 调用 = Task.WhenAll(Task.Run(() => 服务器请求C.提交byte([107])), Task.Run(() => 服务器请求C.提交byte([107])));
+        await Task.Delay(300);
+        Assert.False(调用.IsCompleted);
+        using (var 后起 = new StandInServer(端口))
+        {
+            后起.On(107, null, null, [1, 7]);
+            Assert.Same(调用, await Task.WhenAny(调用, Task.Delay(TimeSpan.FromSeconds(20))));
+            Assert.All(await 调用, r => Assert.Equal([1, 7], r));
+        }
+
+        Assert.Null(服务器请求C.提交byte([107]));
+        Assert.Single(环境.日志.警告);
+        Assert.Equal(1, 环境.界面.无应答次数);
+    }
+
+    [Fact]
+    public void 等候时限过后被拒即失败()
+    {
+        using var 环境 = new 传输环境();
+        服务器请求C.设置.RequestPort = 空闲端口();
+        服务器请求C.等候服务器开启(TimeSpan.FromMilliseconds(200));
+
+        Assert.Null(服务器请求C.提交byte([107]));
+        Assert.Null(服务器请求C.提交byte([107]));
+        Assert.Equal(2, 环境.日志.警告.Count());
     }
 
     [Fact]
@@ -64,7 +105,7 @@ public sealed class 传输失败Tests
 
         Assert.Same(调用, await Task.WhenAny(调用, Task.Delay(TimeSpan.FromSeconds(30))));
         Assert.Null(await 调用);
-        Assert.Contains(环境.日志.错误, l => l.Contains("超时"));
+        Assert.Contains(环境.日志.警告, l => l.Contains("超时"));
         占位.ForEach(s => s.Dispose());
     }
 
@@ -84,7 +125,7 @@ public sealed class 传输失败Tests
 
         Assert.Same(调用, await Task.WhenAny(调用, Task.Delay(TimeSpan.FromSeconds(30))));
         Assert.Null(await 调用);
-        Assert.Contains(环境.日志.错误, l => l.Contains("超时"));
+        Assert.Contains(环境.日志.警告, l => l.Contains("timed out"));
     }
 
     [Fact]

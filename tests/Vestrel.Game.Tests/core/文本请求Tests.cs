@@ -59,7 +59,8 @@ public sealed class 文本请求Tests
         });
 
         Assert.Equal("", 服务器请求C.向服务器发送请求("取"));
-        Assert.NotEmpty(环境.日志.错误);
+        Assert.NotEmpty(环境.日志.警告);
+        Assert.Empty(环境.日志.错误);
     }
 
     private static byte[] 带长度(int 长度, byte[] 内容)

@@ -14,6 +14,9 @@ public sealed class 测试日志 : ILog
 
     public IEnumerable<string> 错误 => 行.Where(l => l.级别 == LogLevel.Error).Select(l => l.文本);
 
+    /// <summary>The warning lines (with the exception's text after a line break, when one was given).</summary>
+    public IEnumerable<string> 警告 => 行.Where(l => l.级别 == LogLevel.Warning).Select(l => l.文本);
+
     /// <summary>The debug lines: the traces of values as they pass.</summary>
     public IEnumerable<string> 跟踪 => 行.Where(l => l.级别 == LogLevel.Debug).Select(l => l.文本);
 

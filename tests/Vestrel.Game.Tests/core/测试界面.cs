@@ -2,7 +2,10 @@ using Vestrel.Game.core;
 
 namespace Vestrel.Game.Tests.core;
 
-/// <summary>Records the screens opened and toasts shown, in order, as "open X" and "toast X".</summary>
+/// <summary>
+/// Records the screens opened and toasts shown, in order, as "open X" and "toast X", and counts
+/// the requests reported without a reply.
+/// </summary>
 public sealed class 测试界面 : I界面服务
 {
     private readonly List<string> _调用 = [];
@@ -21,4 +24,10 @@ public sealed class 测试界面 : I界面服务
     {
         lock (_调用) _调用.Add("toast " + str1);
     }
+
+    private int _无应答;
+
+    public int 无应答次数 => Volatile.Read(ref _无应答);
+
+    public void 无应答() => Interlocked.Increment(ref _无应答);
 }

@@ -16,8 +16,12 @@ namespace Vestrel.Game.Tests.core;
 internal sealed class 演示游戏 : IDisposable
 {
     /// <param name="服务">The platform services of the host (the test doubles when null).</param>
+    /// <param name="世界晚起">The world is stopped before the game starts (as a world still starting); <see cref="启动世界"/> starts it.</param>
+    /// <param name="世界随后开启">With <paramref name="世界晚起"/>: the game is told the world is starting, as the run command
+    /// tells it, and the world starts 300 ms after the game's first frame.</param>
     public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "", string? 数据库 = null,
-        Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? 服务 = null)
+        Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? 服务 = null, bool 世界晚起 = false,
+        bool 世界随后开启 = false)
     {
         静态重置.全部();
         _选项 = new Vestrel.DemoWorld.core.DemoServerOptions
@@ -33,8 +37,15 @@ internal sealed class 演示游戏 : IDisposable
         设置.ServerHost = 服务器.Host;
         设置.RequestPort = 服务器.Port;
         设置.TextRequestPort = 服务器.TextPort;
+        if (世界晚起) 停止世界();
+        if (世界随后开启) 服务器请求C.等候服务器开启(TimeSpan.FromSeconds(20));
         登录 = 启动场景.构建(主机.World);
         主机.Step();
+        if (世界随后开启)
+        {
+            Thread.Sleep(300);
+            启动世界();
+        }
         登录夹具.等登录请求(主机);
     }
 
@@ -45,10 +56,26 @@ internal sealed class 演示游戏 : IDisposable
     /// <summary>Stops the world and starts it again on the same database and ports, the game left running.</summary>
     public void 重启世界()
     {
-        var 选项 = _选项 with { Port = 服务器.Port, TextPort = 服务器.TextPort };
-        服务器.Dispose();
-        服务器 = new Vestrel.DemoWorld.core.DemoServer(选项);
+        停止世界();
+        启动世界();
     }
+
+    /// <summary>Stops the world, the game left running: its ports refuse every connection until <see cref="启动世界"/>.</summary>
+    public void 停止世界()
+    {
+        if (_世界停着) return;
+        服务器.Dispose();
+        _世界停着 = true;
+    }
+
+    /// <summary>Starts the stopped world again on the same database and ports.</summary>
+    public void 启动世界()
+    {
+        服务器 = new Vestrel.DemoWorld.core.DemoServer(_选项 with { Port = 服务器.Port, TextPort = 服务器.TextPort });
+        _世界停着 = false;
+    }
+
+    private bool _世界停着;
     public HeadlessHost 主机 { get; }
     public 登录注册C 登录 { get; }
 
@@ -129,7 +156,7 @@ internal sealed class 演示游戏 : IDisposable
     public void Dispose()
     {
         主机.Dispose();
-        服务器.Dispose();
+        停止世界();
         静态重置.全部();
     }
 }

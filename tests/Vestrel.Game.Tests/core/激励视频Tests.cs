@@ -190,14 +190,14 @@ public sealed class 激励视频Tests : IDisposable
     }
 
     [Fact]
-    public void 没有回复的领取什么也不做()
+    public void 没有回复的领取只说服务器未响应()
     {
         _领取回复 = WireReply.CloseWithoutData;
 
         奖励C.看完广告接口(1, 0, _回复.Add, 0, 0);
         _夹具.画面.主机.Step();
 
-        Assert.Empty(_夹具.显示的提示());
+        Assert.Equal([Vestrel.Game.ui.UIManager.无应答提示], _夹具.显示的提示());
         Assert.Empty(_回复);
     }
 

@@ -117,7 +117,8 @@ public sealed class 弟子经脉Tests : IDisposable
         var d = f.库.根据唯一ID获取弟子(弟子)!;
         Assert.Equal((3, 0, 0, 990), (d.已经激活大经脉num, d.已经激活小经脉num, d.当前已经激活穴位num, 资源管理器.功力num));
         Assert.Equal((加血, 加破招, 0), (d.经脉加血, d.经脉加破招, d.经脉加攻));
-        Assert.Equal(["督脉 已经充盈, 第2重经脉全部打通!"], f.显示的提示());
+        // The re-read after the reply gets none here (later reads fail): the player is told.
+        Assert.Equal(["督脉 已经充盈, 第2重经脉全部打通!", Vestrel.Game.ui.UIManager.无应答提示], f.显示的提示());
         Assert.True(阵容数据.需要重新读取面板数据);
         Assert.Equal(3, f.请求.Count);
         Assert.Equal(("任脉", "8"), (文(屏, "当前已经激活小经脉名称"), 文(屏, "消耗功力")));
@@ -135,7 +136,7 @@ public sealed class 弟子经脉Tests : IDisposable
         Assert.Equal((1, 3, 0, 50), (d.已经激活大经脉num, d.已经激活小经脉num, d.当前已经激活穴位num, 资源管理器.功力num));
         Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9, 10, 11],
             new[] { d.经脉加攻, d.经脉加防, d.经脉加血, d.经脉加内, d.经脉加暴击, d.经脉加防暴, d.经脉加命中, d.经脉加闪避, d.经脉加格挡, d.经脉加破招 });
-        Assert.Equal(["带脉 已经充盈,激活下一条经络"], f.显示的提示());
+        Assert.Equal(["带脉 已经充盈,激活下一条经络", Vestrel.Game.ui.UIManager.无应答提示], f.显示的提示());
     }
 
     [Theory]

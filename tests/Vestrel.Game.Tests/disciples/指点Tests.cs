@@ -139,7 +139,7 @@ public sealed class 指点Tests : IDisposable
 
         Assert.Equal((100000L, 3), (屏.指点经验值, d.弟子等级));
         Assert.False(阵容数据.需要重新读取面板数据);
-        Assert.Empty(f.显示的提示());
+        Assert.Equal(有回复 ? [] : [Vestrel.Game.ui.UIManager.无应答提示], f.显示的提示());
     }
 
     [Fact]

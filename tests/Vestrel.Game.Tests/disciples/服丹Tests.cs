@@ -119,7 +119,7 @@ public sealed class 服丹Tests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData(new byte[] { 0 })]
-    public void 服丹失败什么都不变也不提示(byte[]? 回复)
+    public void 服丹失败什么都不变_无回复只说服务器未响应(byte[]? 回复)
     {
         f.加弟子(弟子);
         资源管理器.丹药库存["101"] = 3;
@@ -131,7 +131,7 @@ public sealed class 服丹Tests : IDisposable
 
         Assert.Equal(0, f.库.根据唯一ID获取弟子(弟子)!.服丹字典["101"]);
         Assert.Equal(3, 资源管理器.丹药库存["101"]);
-        Assert.Empty(f.显示的提示());
+        Assert.Equal(回复 is null ? [Vestrel.Game.ui.UIManager.无应答提示] : [], f.显示的提示());
     }
 
     [Fact]

@@ -30,9 +30,14 @@ public sealed class 商贾Tests
         using var 夹具 = new 商贾夹具();
         资源管理器.Vip等级 = vip;
         var 行 = new 商贾运行data { 物品ID = 物品, 今日已购次数 = 已购 };
+        商贾config.今日次数已读 = true;
 
         Assert.Equal((售价, 剩余, 剩余文字), (行.售价, 行.剩余次数, 行.今日剩余次数));
         Assert.Equal("（今日已购买" + 已购 + "次）", 行.T今日已购次数);
+
+        // Counts never read from the server are not shown; an unlimited good stays unlimited.
+        商贾config.今日次数已读 = false;
+        Assert.Equal((剩余 == 商贾运行data.不限量次数 ? 剩余文字 : "", ""), (行.今日剩余次数, 行.T今日已购次数));
     }
 
     [Theory]
@@ -68,7 +73,7 @@ public sealed class 商贾Tests
         Assert.Equal([4, 6], 商贾config.商贾运行list!.Select(r => r.物品ID));
         Assert.Equal(1, 商贾C.instance!.是否开启赞助功能);
         Assert.Equal(4, 资源管理器.进入商贾次数);
-        Assert.Empty(服.显示的提示());
+        Assert.Equal([UIManager.无应答提示], 服.显示的提示());
     }
 
     [Theory]
@@ -186,6 +191,7 @@ public sealed class 商贾Tests
         var 服 = 夹具.事件;
         资源管理器.元宝 = 30;
         资源管理器.金叶子 = 5;
+        服.服务器.On(商贾C.读取请求码, null, 10, 商贾夹具.今日购买(0, (76, 0)));
         服.可变回复(商贾C.购买请求码, null, 14, 回复);
         var 界面 = 夹具.打开(商贾C.模块名);
         var 屏 = 商贾C.instance!;

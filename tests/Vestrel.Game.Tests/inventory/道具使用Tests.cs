@@ -241,10 +241,10 @@ public sealed class 道具使用Tests
     }
 
     [Theory]
-    [InlineData(4, "no reply", "")]
+    [InlineData(4, "no reply", Vestrel.Game.ui.UIManager.无应答提示)]
     [InlineData(4, "status 0", "")]
     [InlineData(4, "cut short", "")]
-    [InlineData(55, "no reply", "")]
+    [InlineData(55, "no reply", Vestrel.Game.ui.UIManager.无应答提示)]
     [InlineData(55, "status 0", "")]
     [InlineData(55, "cut short", "")]
     [InlineData(47, "no reply", "使用礼包失败")]

@@ -216,7 +216,7 @@ public sealed class 名山挑战Tests : IDisposable
 
     public static TheoryData<string, byte[]?, string[]> 坏挑战 => new()
     {
-        { "无回复", null, [] },
+        { "无回复", null, [Vestrel.Game.ui.UIManager.无应答提示] },
         { "101", [101], [名山C.服务器体力不足提示] },
         { "104", [104], [名山C.点太快提示] },
         { "其他", [3], [名山C.挑战失败提示] },

@@ -325,7 +325,7 @@ public sealed class 血战Tests : IDisposable
 
     public static TheoryData<string, byte[]?, string[], int> 坏战斗 => new()
     {
-        { "无回复", null, [], 1 },
+        { "无回复", null, [Vestrel.Game.ui.UIManager.无应答提示], 1 },
         { "昨日已结束", [101], [血战C.昨日已结束提示], 2 },
         { "其他状态", [7], [], 1 },
         { "胜利缺尾部", 战斗回复样本.单场(true, 1, 0).U8(1, 2, 3).ToArray(), [], 1 },

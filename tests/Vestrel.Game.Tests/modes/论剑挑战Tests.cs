@@ -137,7 +137,7 @@ public sealed class 论剑挑战Tests : IDisposable
         { 论剑C.挑战子码, 104, [论剑C.点太快提示], true },
         { 论剑C.挑战子码, 111, [论剑C.结算时间提示], false },
         { 论剑C.挑战子码, 9, [], false },
-        { 论剑C.十连子码, null, [], false },
+        { 论剑C.十连子码, null, [Vestrel.Game.ui.UIManager.无应答提示], false },
         { 论剑C.十连子码, 101, [论剑C.挑战人变化提示], true },
         { 论剑C.十连子码, 102, [论剑C.排名变化提示], true },
         { 论剑C.十连子码, 103, [], false },

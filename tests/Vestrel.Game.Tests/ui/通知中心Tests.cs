@@ -61,7 +61,7 @@ public sealed class 通知中心Tests : IDisposable
 
         Assert.Empty(_记录);
         Assert.Equal(["在AddObserver函数中指定的是空名称!.", "Null name sent to PostNotification."], _日志.错误);
-        Assert.Contains(_日志.行, l => l.级别 == LogLevel.Warning && l.文本 == "在PostNotification的通知列表中未找到: 没人听");
+        Assert.Contains(_日志.行, l => l.级别 == LogLevel.Debug && l.文本 == "在PostNotification的通知列表中未找到: 没人听");
     }
 
     [Fact]
