@@ -420,7 +420,8 @@ public sealed class InputSystem
         {
             var canvas = _canvases[i];
             var p = pointIsScreen ? canvas.ScreenToCanvas(point) : point;
-            if (HitTest(canvas.GameObject, canvas, p, false, results, firstOnly, _modals) && firstOnly) return;
+            var held = false;
+            if (HitTest(canvas.GameObject, canvas, p, false, results, firstOnly, _modals, ref held) && firstOnly || held) return;
         }
     }
 
@@ -473,17 +474,21 @@ public sealed class InputSystem
     /// <summary>
     /// Hit-tests a subtree front to back: children last to first, then the object itself. An open
     /// dialog (<paramref name="modals"/>) cuts off the rest of its scope: such a subtree is skipped,
-    /// and an ancestor of the dialog inside its scope is walked through but not hit itself.
+    /// and an ancestor of the dialog inside its scope is walked through but not hit itself. The
+    /// dialog takes every tap outside it, so nothing drawn behind its scope is hit either: once the
+    /// walk has been through a holding scope, <paramref name="held"/> is set and it goes no further.
     /// </summary>
     private static bool HitTest(GameObject go, Canvas canvas, Vector2 p, bool blocked, List<RaycastResult> results, bool firstOnly,
-        List<Modal> modals)
+        List<Modal> modals, ref bool held)
     {
-        if (go.IsDestroyed || !go.ActiveInHierarchy) return false;
+        if (held || go.IsDestroyed || !go.ActiveInHierarchy) return false;
         var passThrough = false;
+        var scope = false;
         for (var i = 0; i < modals.Count; i++)
         {
             if (modals[i].CutsOff(go, out var onTheWay)) return false;
             passThrough |= onTheWay;
+            scope |= modals[i].EffectiveScope == go;
         }
         Graphic? graphic = null;
         var masked = false;
@@ -516,10 +521,11 @@ public sealed class InputSystem
         var children = go.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (!HitTest(children[i], canvas, p, blocked, results, firstOnly, modals)) continue;
+            if (!HitTest(children[i], canvas, p, blocked, results, firstOnly, modals, ref held)) continue;
             if (firstOnly) return true;
             found = true;
         }
+        held |= scope;
         if (passThrough || graphic is null || blocked || !(inside || go.Rect.ContainsCanvasPoint(p))) return found;
         results.Add(new RaycastResult(go, graphic, canvas));
         return true;

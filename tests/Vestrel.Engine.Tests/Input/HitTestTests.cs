@@ -98,18 +98,20 @@ public sealed class HitTestTests
     }
 
     /// <summary>
-    /// A screen with a bar drawn in front of it and two dialogs; a pop-up after the screen. An open
-    /// dialog cuts off the rest of its screen, bar included, but not the pop-up; of two dialogs
-    /// open side by side the front one holds, and one opened inside another holds alone.
+    /// A screen with a bar drawn in front of it and two dialogs; a pop-up after the screen and a
+    /// screen behind it. An open dialog cuts off the rest of its screen, bar included, and what lies
+    /// behind it, but not the pop-up; of two dialogs open side by side the front one holds, and one
+    /// opened inside another holds alone.
     /// </summary>
     [Theory]
-    [InlineData("", "Bar,Screen", "Screen", "Popup,Screen")]
+    [InlineData("", "Bar,Screen,Behind", "Screen,Behind", "Popup,Screen,Behind")]
     [InlineData("Shade", "Shade", "Card,Shade", "Popup,Shade")]
     [InlineData("Shade,Other", "Other", "Other", "Popup,Other")]
     [InlineData("Shade,Nested", "", "Nested", "Popup")]
     public void An_open_dialog_takes_every_tap_of_its_screen_outside_it(string open, string onBar, string onCard, string onPopup)
     {
         var scene = new UiScene();
+        scene.Box("Behind", null, 0, 0, 1080, 1920);
         var screen = scene.Box("Screen", null, 0, 0, 1080, 1920);
         var shade = scene.Box("Shade", screen, 0, 0, 1080, 1920);
         scene.Box("Card", shade, 300, 800, 400, 400);
