@@ -84,6 +84,19 @@ public static class 对话框
             };
     }
 
+    /// <summary>
+    /// Marks a card built hidden that is no dialog though it has a way out: a preview shown beside
+    /// the screen's own button that acts on it, which must stay in reach. The screen manager's mark
+    /// passes it by.
+    /// </summary>
+    public static void 不是对话框(GameObject 面板)
+    {
+        ArgumentNullException.ThrowIfNull(面板);
+        if (面板.GetComponent<非对话框>() is null) 面板.AddComponent(new 非对话框());
+    }
+
+    private sealed class 非对话框 : Component;
+
     /// <summary>Records on a screen which other screen its dialogs hold (<see cref="连带"/>).</summary>
     private sealed class 连带标记(GameObject 旁屏) : Component
     {
@@ -110,7 +123,7 @@ public static class 对话框
     {
         foreach (var 子 in 物体.Children)
         {
-            if (!子.ActiveSelf && 是卡片(子) && 子.GetComponent<Modal>() is null)
+            if (!子.ActiveSelf && 是卡片(子) && 子.GetComponent<Modal>() is null && 子.GetComponent<非对话框>() is null)
             {
                 子.AddComponent(new Modal { Scope = 屏 });
                 标记了.Add(子);
