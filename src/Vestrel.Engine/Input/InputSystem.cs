@@ -15,7 +15,9 @@ namespace Vestrel.Engine.Input;
 /// <see cref="Graphic.RaycastTarget"/>, the point lies in its rect and in the rect of every
 /// enabled <see cref="Mask"/> above it, and no counting canvas group above it has
 /// <see cref="CanvasGroup.BlocksRaycasts"/> off. An open <see cref="Modal"/> cuts off the rest of
-/// its scope, so a tap outside a dialog reaches nothing of the screen it holds.
+/// its scope, so a tap outside a dialog reaches nothing of the screen it holds. The open dialogs are
+/// the ones registered here as they open and close (<see cref="OpenModals"/>), so a hit test never
+/// looks for them in the tree and costs nothing more while none is open.
 /// A press goes to the nearest pointer-down handler from the hit up the parent chain; the
 /// release goes to the object that took the press; a click goes to the click handler found at the
 /// press, only if the release finds the same one and no drag began. Once the pointer has moved
@@ -48,6 +50,8 @@ public sealed class InputSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<RaycastResult> _firstHit = new(1);
     private readonly List<Modal> _modals = new();
+    private readonly List<Modal> _open = new();
+    private readonly Comparison<Modal> _frontToBack;
     private readonly PointerEventData _pointer = new();
     private List<QueuedEvent> _queue = new();
     private List<QueuedEvent> _routing = new();
@@ -63,7 +67,18 @@ public sealed class InputSystem
     internal InputSystem(World world)
     {
         _world = world;
+        _frontToBack = (a, b) => CompareDrawOrder(b.GameObject, a.GameObject);
     }
+
+    /// <summary>The dialogs open now (active and enabled), in the order they opened.</summary>
+    public IReadOnlyList<Modal> OpenModals => _open;
+
+    internal void ModalOpened(Modal modal)
+    {
+        if (!_open.Contains(modal)) _open.Add(modal);
+    }
+
+    internal void ModalClosed(Modal modal) => _open.Remove(modal);
 
     /// <summary>How far, in window pixels, a pressed pointer moves before a drag begins.</summary>
     public float DragThresholdPixels { get; set; } = 10f;
@@ -400,30 +415,80 @@ public sealed class InputSystem
     {
         _world.Layout.CollectCanvases(_canvases);
         _modals.Clear();
-        for (var i = _canvases.Count - 1; i >= 0; i--) Modal.CollectActive(_canvases[i].GameObject, _modals);
-        Modal.KeepFrontmost(_modals);
+        if (_open.Count > 0) CollectOpenModals();
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
             var canvas = _canvases[i];
             var p = pointIsScreen ? canvas.ScreenToCanvas(point) : point;
-            if (HitTest(canvas.GameObject, canvas, p, false, results, firstOnly, _modals) && firstOnly) return;
+            var held = false;
+            if (HitTest(canvas.GameObject, canvas, p, false, results, firstOnly, _modals, ref held) && firstOnly || held) return;
         }
+    }
+
+    /// <summary>The registered dialogs that hold now, front to back in draw order.</summary>
+    private void CollectOpenModals()
+    {
+        foreach (var modal in _open)
+            if (!modal.IsDestroyed && !modal.GameObject.IsDestroyed && modal.IsActiveAndEnabled) _modals.Add(modal);
+        if (_modals.Count > 1) _modals.Sort(_frontToBack);
+        Modal.KeepFrontmost(_modals);
+    }
+
+    /// <summary>
+    /// Compares where two objects are drawn: negative when <paramref name="a"/> is drawn first
+    /// (behind). Roots go by their canvases' order, then by root order; within one tree a parent
+    /// is drawn before its children and siblings in order.
+    /// </summary>
+    private int CompareDrawOrder(GameObject a, GameObject b)
+    {
+        if (a == b) return 0;
+        int depthA = Depth(a), depthB = Depth(b);
+        GameObject x = a, y = b;
+        while (depthA > depthB) { x = x.Parent!; depthA--; }
+        while (depthB > depthA) { y = y.Parent!; depthB--; }
+        if (x == y) return a == x ? -1 : 1;
+        while (x.Parent != y.Parent)
+        {
+            x = x.Parent!;
+            y = y.Parent!;
+        }
+        if (x.Parent is not null) return x.SiblingIndex.CompareTo(y.SiblingIndex);
+        int canvasX = CanvasIndex(x), canvasY = CanvasIndex(y);
+        return canvasX != canvasY ? canvasX.CompareTo(canvasY) : x.SiblingIndex.CompareTo(y.SiblingIndex);
+    }
+
+    private static int Depth(GameObject go)
+    {
+        var depth = 0;
+        for (var p = go.Parent; p is not null; p = p.Parent) depth++;
+        return depth;
+    }
+
+    private int CanvasIndex(GameObject root)
+    {
+        for (var i = 0; i < _canvases.Count; i++)
+            if (_canvases[i].GameObject == root) return i;
+        return -1;
     }
 
     /// <summary>
     /// Hit-tests a subtree front to back: children last to first, then the object itself. An open
     /// dialog (<paramref name="modals"/>) cuts off the rest of its scope: such a subtree is skipped,
-    /// and an ancestor of the dialog inside its scope is walked through but not hit itself.
+    /// and an ancestor of the dialog inside its scope is walked through but not hit itself. The
+    /// dialog takes every tap outside it, so nothing drawn behind its scope is hit either: once the
+    /// walk has been through a holding scope, <paramref name="held"/> is set and it goes no further.
     /// </summary>
     private static bool HitTest(GameObject go, Canvas canvas, Vector2 p, bool blocked, List<RaycastResult> results, bool firstOnly,
-        List<Modal> modals)
+        List<Modal> modals, ref bool held)
     {
-        if (go.IsDestroyed || !go.ActiveInHierarchy) return false;
+        if (held || go.IsDestroyed || !go.ActiveInHierarchy) return false;
         var passThrough = false;
+        var scope = false;
         for (var i = 0; i < modals.Count; i++)
         {
             if (modals[i].CutsOff(go, out var onTheWay)) return false;
             passThrough |= onTheWay;
+            scope |= modals[i].EffectiveScope == go;
         }
         Graphic? graphic = null;
         var masked = false;
@@ -456,10 +521,11 @@ public sealed class InputSystem
         var children = go.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (!HitTest(children[i], canvas, p, blocked, results, firstOnly, modals)) continue;
+            if (!HitTest(children[i], canvas, p, blocked, results, firstOnly, modals, ref held)) continue;
             if (firstOnly) return true;
             found = true;
         }
+        held |= scope;
         if (passThrough || graphic is null || blocked || !(inside || go.Rect.ContainsCanvasPoint(p))) return found;
         results.Add(new RaycastResult(go, graphic, canvas));
         return true;

@@ -18,25 +18,20 @@ public sealed class Modal : Component
     /// <summary>Raised when the dialog opens (true: it became active) and when it closes (false).</summary>
     public event Action<Modal, bool>? OpenChanged;
 
-    protected internal override void OnEnable() => OpenChanged?.Invoke(this, true);
+    protected internal override void OnEnable()
+    {
+        World.Input.ModalOpened(this);
+        OpenChanged?.Invoke(this, true);
+    }
 
-    protected internal override void OnDisable() => OpenChanged?.Invoke(this, false);
+    protected internal override void OnDisable()
+    {
+        World.Input.ModalClosed(this);
+        OpenChanged?.Invoke(this, false);
+    }
 
     /// <summary>The scope in force: <see cref="Scope"/>, else the parent, else the dialog itself.</summary>
     public GameObject EffectiveScope => Scope ?? GameObject.Parent ?? GameObject;
-
-    /// <summary>Adds every active, enabled modal of the subtree to the list, front to back in draw order.</summary>
-    public static void CollectActive(GameObject root, List<Modal> into)
-    {
-        ArgumentNullException.ThrowIfNull(root);
-        ArgumentNullException.ThrowIfNull(into);
-        if (root.IsDestroyed || !root.ActiveInHierarchy) return;
-        var children = root.Children;
-        for (var i = children.Count - 1; i >= 0; i--) CollectActive(children[i], into);
-        var components = root.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Modal { Enabled: true, IsDestroyed: false } modal) into.Add(modal);
-    }
 
     /// <summary>
     /// Of dialogs open side by side on one scope only the frontmost holds (a dialog opened over

@@ -75,6 +75,36 @@ public sealed class 奇遇C : UI基类
             if (已打开.TryGetValue(名, out var 屏) && 屏.ActiveSelf) 屏.SetActive(false);
     }
 
+    /// <summary>
+    /// Makes a tab screen opened beside the hub take the hub with it when it closes itself: the hub
+    /// is only its strip, so once no tab screen is shown under it the main page would lie live
+    /// under the strip. A change of tab hides one screen and shows the next in the same frame, so
+    /// the hub looks once the frame's work is done. Linking the same screen again changes nothing.
+    /// </summary>
+    public void 挂上页签(Vestrel.Engine.Scene.GameObject 页)
+    {
+        ArgumentNullException.ThrowIfNull(页);
+        if (页 == GameObject || 页.GetComponent<页签守望>() is not null) return;
+        页.AddComponent(new 页签守望(this));
+    }
+
+    private void 看有无页签()
+    {
+        if (!GameObject.ActiveSelf || UIManager.instance?.UI已打开字典 is not { } 已打开) return;
+        foreach (var 名 in 全部页签)
+            if (已打开.TryGetValue(名, out var 屏) && 屏.ActiveSelf) return;
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>On a tab screen: tells the hub when the screen is hidden (<see cref="挂上页签"/>).</summary>
+    private sealed class 页签守望(奇遇C 奇遇) : Vestrel.Engine.Scene.Component
+    {
+        protected override void OnDisable()
+        {
+            if (!奇遇.IsDestroyed) World.Scheduler.Delay(0f, 奇遇.看有无页签, 奇遇);
+        }
+    }
+
     /// <summary>Reads the switch list and applies it, today's activities and the sponsorship switch to the tabs.</summary>
     public override void 数据填充()
     {

@@ -15,6 +15,16 @@ namespace Vestrel.Game.arts;
 public sealed class 秘诀UIC : 品级列表界面
 {
     public const string 模块名 = "秘诀";
+
+    /// <summary>
+    /// After a click on a screen opened from this one that hides it (秘诀合成, 秘诀进阶): its close
+    /// button brings this screen back, the way the player came, instead of the main page.
+    /// </summary>
+    public static void 关闭后回到秘诀(Button btn)
+    {
+        ArgumentNullException.ThrowIfNull(btn);
+        if (btn.GameObject.Name == "关闭按钮") UIManager.instance?.OpenUI_不关闭其他UI(模块名, "");
+    }
     public const string 列表名 = "秘诀列表";
     public const string 说明面板 = "秘诀说明详情";
     public const int 甲秘诀源 = 2004;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
 using Vestrel.Game.ui;
 
 namespace Vestrel.Game.arts;
@@ -26,6 +27,12 @@ public sealed class 秘诀合成C : UI基类
 
     public override void 初始化(int id)
     {
+    }
+
+    public override void 点击按钮(Button btn)
+    {
+        base.点击按钮(btn);
+        秘诀UIC.关闭后回到秘诀(btn);
     }
 
     public override void 数据填充()

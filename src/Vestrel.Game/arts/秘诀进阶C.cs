@@ -74,6 +74,7 @@ public sealed class 秘诀进阶C : UI基类
     {
         base.点击按钮(btn);
         if (btn.GameObject.Name == "进阶按钮") 进阶();
+        秘诀UIC.关闭后回到秘诀(btn);
     }
 
     /// <summary>Sends the advance when the bag holds the materials; nothing without a manual shown.</summary>

@@ -75,7 +75,9 @@ public static class 登录模板
         按钮(进入, "切换账号", "切换账号", Box.At(0f, -180f, 360f, 100f));
 
         var 选区 = 面板(根, "选区面板", 高: 1400f);
-        Ui.Text(选区, "最近标题", "最近登录", Box.At(0f, 600f, 700f, 60f), 字号, Palette.InkText, TextAnchor.MiddleCenter);
+        Ui.Text(选区, "最近标题", "最近登录", Box.At(0f, 600f, 500f, 60f), 字号, Palette.InkText, TextAnchor.MiddleCenter);
+        // The way back to the enter panel with the zone unchanged, as the back key takes it.
+        Ui.Button(选区, "关闭选区面板", "返回", Box.Anchored(1f, 1f, -110f, -70f, 160f, 90f), Palette.InkRaised, UI基类.标签按钮);
         var 最近 = Ui.Node(选区, "最近登录区", Box.At(0f, 500f, 900f, 110f), UI基类.标签面板);
         for (var k = 0; k < 3; k++) Ui.Button(最近, "最近" + k, "", Box.At(-300f + 300f * k, 0f, 280f, 100f), Palette.InkRaised);
         Ui.Text(选区, "全部标题", "全部区服", Box.At(0f, 380f, 700f, 60f), 字号, Palette.InkText, TextAnchor.MiddleCenter);

@@ -46,6 +46,7 @@ public sealed class 登录注册C : UI基类
         ["关闭注册面板"] = ("登录注册面板", "注册面板"),
         ["关闭登录面板"] = ("登录注册面板", "登录面板"),
         ["切换账号"] = ("登录注册面板", "进入游戏面板"),
+        ["关闭选区面板"] = ("进入游戏面板", "选区面板"),
     };
 
     /// <summary>The live login screen; the main page closes it through this once the account is loaded.</summary>

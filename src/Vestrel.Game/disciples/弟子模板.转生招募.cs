@@ -38,6 +38,8 @@ public static partial class 弟子模板
         文本(可得, "T指点经验", Box.At(0f, -110f, 700f, 60f), 40f, TextAnchor.MiddleCenter);
         按钮(可得, "关闭可获得页面", "取消", Box.Anchored(0.5f, 0f, 0f, 30f, 300f, 100f), Palette.InkRaised);
         可得.SetActive(false);
+        // The preview of what a rebirth returns: the screen's 转生 button beside it confirms it.
+        对话框.不是对话框(可得);
 
         var (_, 结果) = 确认面板(根, "转生结果页面", 700f);
         Ui.Text(结果, "结果标题", "转生成功", Box.TopBand(100f, 30f), 50f, Palette.Vermilion);

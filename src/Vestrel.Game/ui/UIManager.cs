@@ -145,9 +145,13 @@ public sealed class UIManager : Component, I界面服务
     {
         关闭所有UI_不关闭奇遇();
         生成UI(uId);
-        // The hub's tab strip stays drawn above the tab screen: the tab's dialogs hold it too.
+        // The hub's tab strip stays drawn above the tab screen: the tab's dialogs hold it too, and
+        // the tab screen closing itself takes the hub with it.
         if (UI已打开字典.TryGetValue(uId, out var 页) && UI已打开字典.TryGetValue("奇遇", out var 奇遇) && 页 != 奇遇)
+        {
             对话框.连带(页, 奇遇);
+            奇遇.GetComponent<adventure.奇遇C>()?.挂上页签(页);
+        }
     }
 
     /// <summary>Hides every screen of the default layer, then opens the screen.</summary>
@@ -315,10 +319,10 @@ public sealed class UIManager : Component, I界面服务
 
     /// <summary>
     /// The back key (Escape on the desktop): presses the close or back button of the frontmost
-    /// pop-up, panel or screen, as <see cref="返回键"/> finds it; on the main page nothing. The
-    /// button pressed, or null.
+    /// pop-up, panel or screen, as <see cref="返回键"/> finds it on every canvas, the login
+    /// screen's included; on the main page nothing. The button pressed, or null.
     /// </summary>
-    public Button? 返回() => 返回键.按下(GameObject, World.Input);
+    public Button? 返回() => 返回键.按下(返回键.画布(World), World.Input);
 
     private void 按返回键() => 返回();
 

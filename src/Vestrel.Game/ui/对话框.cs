@@ -7,13 +7,17 @@ namespace Vestrel.Game.ui;
 
 /// <summary>
 /// Finds the dialogs of a screen as its template built them and makes each one hold the pointer
-/// (<see cref="Modal"/>), so a tap outside a dialog reaches nothing: neither the screen behind its
-/// shade nor the bottom bar drawn in front of the screen. A dialog is what lies on a shade: an
-/// image that takes taps, lets the screen show through and covers the whole screen. A shade with
-/// children is the dialog itself; a bare shade stands behind the dialog's card, and their parent
-/// is the dialog. A pop-up screen whose root is such a dialog needs no mark: it lies in front of
-/// the screens it covers and its shade takes their taps. Each dialog holds its own screen; a
-/// pop-up opened later over it is reached as usual. The screen manager marks every screen it makes.
+/// (<see cref="Modal"/>), so a tap outside a dialog reaches nothing: neither the screen behind it
+/// nor the bottom bar drawn in front of the screen. A dialog is either of two things. One lies on a
+/// shade: an image that takes taps, lets the screen show through and covers the whole screen; a
+/// shade with children is the dialog itself, a bare shade stands behind the dialog's card and their
+/// parent is the dialog. The other is a card the template builds hidden that carries its own way
+/// out: a panel (an image that takes taps) with a close, back, cancel or confirm button of its own,
+/// shown over the screen and hidden again by that button (a gift-code panel, a result card); a row
+/// of a list, laid out by its group, is never one. A pop-up screen whose root is a shaded dialog
+/// needs no mark: it lies in front of the screens it covers and its shade takes their taps. Each
+/// dialog holds its own screen; a pop-up opened later over it is reached as usual. The screen
+/// manager marks every screen it makes, so no dialog asks for it.
 /// </summary>
 public static class 对话框
 {
@@ -30,6 +34,7 @@ public static class 对话框
         ArgumentNullException.ThrowIfNull(屏);
         var 标记了 = new List<GameObject>();
         走(屏, 屏, 标记了);
+        找卡片(屏, 屏, 标记了);
         if (屏.Find(主页底栏.名) is { } 栏 && 标记了.Count > 0)
         {
             var 组 = 栏.GetComponent<CanvasGroup>() ?? 栏.AddComponent<CanvasGroup>();
@@ -79,6 +84,19 @@ public static class 对话框
             };
     }
 
+    /// <summary>
+    /// Marks a card built hidden that is no dialog though it has a way out: a preview shown beside
+    /// the screen's own button that acts on it, which must stay in reach. The screen manager's mark
+    /// passes it by.
+    /// </summary>
+    public static void 不是对话框(GameObject 面板)
+    {
+        ArgumentNullException.ThrowIfNull(面板);
+        if (面板.GetComponent<非对话框>() is null) 面板.AddComponent(new 非对话框());
+    }
+
+    private sealed class 非对话框 : Component;
+
     /// <summary>Records on a screen which other screen its dialogs hold (<see cref="连带"/>).</summary>
     private sealed class 连带标记(GameObject 旁屏) : Component
     {
@@ -98,6 +116,39 @@ public static class 对话框
             }
         }
         foreach (var 子 in 物体.Children) 走(屏, 子, 标记了);
+    }
+
+    /// <summary>Marks the cards under <paramref name="物体"/> that the template built hidden and that close themselves.</summary>
+    private static void 找卡片(GameObject 屏, GameObject 物体, List<GameObject> 标记了)
+    {
+        foreach (var 子 in 物体.Children)
+        {
+            if (!子.ActiveSelf && 是卡片(子) && 子.GetComponent<Modal>() is null && 子.GetComponent<非对话框>() is null)
+            {
+                子.AddComponent(new Modal { Scope = 屏 });
+                标记了.Add(子);
+            }
+            找卡片(屏, 子, 标记了);
+        }
+    }
+
+    /// <summary>
+    /// A hidden card: a panel taking taps, neither a control nor a row a layout group places, with
+    /// a button of its own that leads out of it.
+    /// </summary>
+    private static bool 是卡片(GameObject 物体) =>
+        物体.GetComponent<Image>() is { RaycastTarget: true, Enabled: true }
+        && 物体.GetComponent<Selectable>() is null
+        && 物体.Parent?.GetComponent<LayoutGroup>() is null
+        && 物体.GetComponentsInChildren<Button>(includeInactive: true).Any(b => 是出口(b.GameObject.Name));
+
+    /// <summary>A button that leaves a dialog: a close, back or cancel (as the back key reads them, the home button aside) or a confirm ("确定…", "确认…").</summary>
+    public static bool 是出口(string 名)
+    {
+        if (名 == "主页") return false;
+        if (返回键.是关闭或返回(名) || 返回键.是取消(名)) return true;
+        var 本名 = 名.StartsWith("BTN_", StringComparison.Ordinal) ? 名[4..] : 名;
+        return 本名.StartsWith("确定", StringComparison.Ordinal) || 本名.StartsWith("确认", StringComparison.Ordinal);
     }
 
     /// <summary>Whether the object fills its parent exactly (the walk goes down only through such objects, so each fills the screen).</summary>

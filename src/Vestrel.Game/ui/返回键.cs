@@ -17,7 +17,7 @@ public static class 返回键
     private static readonly string[] 结尾 = ["关闭", "返回"];
 
     /// <summary>Buttons whose names read as a close but that switch an option off.</summary>
-    private static readonly HashSet<string> 开关按钮 = new(StringComparer.Ordinal) { "关闭音乐按钮", "关闭音效按钮" };
+    private static readonly HashSet<string> 开关按钮 = new(StringComparer.Ordinal) { "关闭音乐按钮", "关闭音效按钮", "关闭天气特效按钮" };
 
     /// <summary>
     /// Whether an object name is a close or back button's: "关闭按钮", "关闭小", "返回", "退出按钮",
@@ -47,28 +47,44 @@ public static class 返回键
     }
 
     /// <summary>
-    /// The button the back key presses under <paramref name="根"/>; null when none is shown and
-    /// reachable. While a dialog is open only its own buttons are reachable (it holds the pointer),
-    /// so the key closes the frontmost dialog and nothing behind it. It takes the frontmost close or
-    /// back button; failing one, a cancel (a confirmation declined); the home button only when the
-    /// screen offers neither.
+    /// The button the back key presses on the screens under <paramref name="根们"/> (the roots of
+    /// the canvases, the front one first); null when none is shown and reachable. While a dialog
+    /// is open only its own buttons are reachable (it holds the pointer), so the key closes the
+    /// frontmost dialog and nothing behind it. It takes the frontmost close or back button; failing
+    /// one, a cancel (a confirmation declined); the home button only when the screen offers neither.
     /// </summary>
-    public static Button? 查找(GameObject 根, InputSystem 输入)
+    public static Button? 查找(IReadOnlyList<GameObject> 根们, InputSystem 输入)
     {
-        ArgumentNullException.ThrowIfNull(根);
+        ArgumentNullException.ThrowIfNull(根们);
         ArgumentNullException.ThrowIfNull(输入);
         var 命中 = new List<RaycastResult>();
-        return 从前往后找(根, 输入, 命中, static 名 => 名 != "主页" && 是关闭或返回(名))
-            ?? 从前往后找(根, 输入, 命中, 是取消)
-            ?? 从前往后找(根, 输入, 命中, static 名 => 名 == "主页");
+        return 从前往后找(根们, 输入, 命中, static 名 => 名 != "主页" && 是关闭或返回(名))
+            ?? 从前往后找(根们, 输入, 命中, 是取消)
+            ?? 从前往后找(根们, 输入, 命中, static 名 => 名 == "主页");
     }
 
     /// <summary>Presses the button the back key stands for, as a tap would; the button pressed, or null.</summary>
-    public static Button? 按下(GameObject 根, InputSystem 输入)
+    public static Button? 按下(IReadOnlyList<GameObject> 根们, InputSystem 输入)
     {
-        var 按钮 = 查找(根, 输入);
+        var 按钮 = 查找(根们, 输入);
         if (按钮 is not null) 输入.Dispatch(按钮.GameObject, PointerEventKind.Click);
         return 按钮;
+    }
+
+    /// <summary>The roots of the world's shown canvases, the front one first (the login screen's canvas lies behind the screen manager's).</summary>
+    public static List<GameObject> 画布(World 世界)
+    {
+        ArgumentNullException.ThrowIfNull(世界);
+        return 世界.Roots.Select((根, 序) => (根, 序, 画布: 根.GetComponent<Canvas>()))
+            .Where(x => x.根.ActiveInHierarchy && x.画布 is { IsActiveAndEnabled: true })
+            .OrderByDescending(x => x.画布!.SortOrder).ThenByDescending(x => x.序).Select(x => x.根).ToList();
+    }
+
+    private static Button? 从前往后找(IReadOnlyList<GameObject> 根们, InputSystem 输入, List<RaycastResult> 命中, Func<string, bool> 是要的)
+    {
+        foreach (var 根 in 根们)
+            if (从前往后找(根, 输入, 命中, 是要的) is { } 找到) return 找到;
+        return null;
     }
 
     /// <summary>Front to back as drawn: the children last to first, each before its parent.</summary>

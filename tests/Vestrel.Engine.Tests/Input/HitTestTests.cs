@@ -98,18 +98,20 @@ public sealed class HitTestTests
     }
 
     /// <summary>
-    /// A screen with a bar drawn in front of it and two dialogs; a pop-up after the screen. An open
-    /// dialog cuts off the rest of its screen, bar included, but not the pop-up; of two dialogs
-    /// open side by side the front one holds, and one opened inside another holds alone.
+    /// A screen with a bar drawn in front of it and two dialogs; a pop-up after the screen and a
+    /// screen behind it. An open dialog cuts off the rest of its screen, bar included, and what lies
+    /// behind it, but not the pop-up; of two dialogs open side by side the front one holds, and one
+    /// opened inside another holds alone.
     /// </summary>
     [Theory]
-    [InlineData("", "Bar,Screen", "Screen", "Popup,Screen")]
+    [InlineData("", "Bar,Screen,Behind", "Screen,Behind", "Popup,Screen,Behind")]
     [InlineData("Shade", "Shade", "Card,Shade", "Popup,Shade")]
     [InlineData("Shade,Other", "Other", "Other", "Popup,Other")]
     [InlineData("Shade,Nested", "", "Nested", "Popup")]
     public void An_open_dialog_takes_every_tap_of_its_screen_outside_it(string open, string onBar, string onCard, string onPopup)
     {
         var scene = new UiScene();
+        scene.Box("Behind", null, 0, 0, 1080, 1920);
         var screen = scene.Box("Screen", null, 0, 0, 1080, 1920);
         var shade = scene.Box("Shade", screen, 0, 0, 1080, 1920);
         scene.Box("Card", shade, 300, 800, 400, 400);
@@ -127,6 +129,46 @@ public sealed class HitTestTests
         Assert.Equal(onBar, Names(scene, 500, 50));
         Assert.Equal(onCard, Names(scene, 650, 1150));
         Assert.Equal(onPopup, Names(scene, 900, 1800));
+    }
+
+    /// <summary>
+    /// The input system knows the open dialogs from their opening and closing, whatever opens or
+    /// closes them (the object, a parent, the mark itself, a destroy), and of two open side by side
+    /// the one drawn in front holds, whichever opened first.
+    /// </summary>
+    [Fact]
+    public void Open_dialogs_are_known_as_they_open_and_close_and_the_one_drawn_in_front_holds()
+    {
+        var scene = new UiScene();
+        var screen = scene.Box("Screen", null, 0, 0, 1080, 1920);
+        var shade = scene.Box("Shade", screen, 0, 0, 1080, 1920);
+        var other = scene.Box("Other", screen, 0, 0, 1080, 1920);
+        scene.Box("Bar", screen, 0, 0, 1080, 150);
+        var marks = new[] { shade, other }.Select(d =>
+        {
+            d.SetActive(false);
+            return d.AddComponent(new Modal { Scope = screen });
+        }).ToArray();
+        scene.World.RunFrame(0.02f);
+        Assert.Empty(scene.World.Input.OpenModals);
+
+        other.SetActive(true);
+        shade.SetActive(true);
+        scene.Layout();
+        Assert.Equal(2, scene.World.Input.OpenModals.Count);
+        Assert.Equal("Other", Names(scene, 500, 50));
+
+        screen.SetActive(false);
+        Assert.Empty(scene.World.Input.OpenModals);
+        screen.SetActive(true);
+        marks[1].Enabled = false;
+        Assert.Equal([marks[0]], scene.World.Input.OpenModals);
+        Assert.Equal("Shade", Names(scene, 500, 50));
+
+        shade.Destroy();
+        scene.World.RunFrame(0.02f);
+        Assert.Empty(scene.World.Input.OpenModals);
+        Assert.Equal("Bar,Other,Screen", Names(scene, 500, 50));
     }
 
     private static GameObject Find(UiScene scene, string name) => scene.World.AllObjects().First(o => o.Name == name);

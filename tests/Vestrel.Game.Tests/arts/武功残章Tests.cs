@@ -128,6 +128,32 @@ public sealed class 武功残章Tests : IDisposable
         Assert.True(显示(屏, 武功残章C.抢夺页面));
     }
 
+    /// <summary>
+    /// A taken page shows its result card alone (the rob page closes): a tap on the bottom bar's
+    /// bag beside the card reaches nothing and the screen stays, until the card's own button.
+    /// </summary>
+    [Fact]
+    public void 抢夺成功的结果_点旁边的背包无效()
+    {
+        _回复[武功残章C.对手子码] = 对手回复("青山派");
+        _回复[武功残章C.抢夺子码] = 战斗回复样本.单场(true, 1, 0).U8(1).ToArray();
+        _夹具.画面.登记模块("背包");
+        主页底栏.启用();
+        var 屏 = 打开();
+        行操作(屏, 1);
+        _夹具.画面.点(屏, "抢夺按钮1");
+        Assert.Equal(武功残章C.抢夺成功, 文本(屏, "T抢夺结果"));
+        var 背包 = 屏.GameObject.Find(主页底栏.名)!.Find("背包")!;
+
+        _夹具.画面.主机.Input.Click(背包);
+        _夹具.画面.主机.Step();
+
+        Assert.Equal([武功残章C.模块名], _夹具.画面.默认层显示的().Where(n => n != "战斗").ToArray());
+        Assert.True(显示(屏, 武功残章C.结果页面));
+        _夹具.画面.点(屏, "关闭抢夺结果页面");
+        Assert.False(显示(屏, 武功残章C.结果页面));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]

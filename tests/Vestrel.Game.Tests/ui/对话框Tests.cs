@@ -143,4 +143,95 @@ public sealed class 对话框Tests : IDisposable
         Assert.False(显示(奇遇, "对话框遮罩"));
         Assert.True(接得到(奇遇.FindDeep("吃鸡")!), "对话框关了, 页签条还点不到");
     }
+
+    /// <summary>
+    /// The main page's broadcast page and gift-code panel are cards with no shade behind them: a tap
+    /// on the bag or on the local sect's button beside them reaches neither, and Esc closes the card.
+    /// </summary>
+    [Theory]
+    [InlineData("传音按钮", "传音页面")]
+    [InlineData("打开兑换码", "兑换码页面")]
+    public void 主页面的千里传音与兑换码_点后面的背包和山门无效(string 打开钮, string 对话框)
+    {
+        点(主页, 打开钮);
+        Assert.True(显示(主页, 对话框));
+
+        foreach (var 钮 in new[] { 主页.Find(主页底栏.名)!.Find("背包")!, 主页.FindDeep(主页面模板.本地首页按钮)! })
+        {
+            Assert.False(接得到(钮), 对话框 + " 开着, " + 钮.Name + " 却接得到点击");
+            _游戏.主机.Input.Click(钮);
+            _游戏.主机.Step();
+        }
+        Assert.False(_游戏.显示着("背包"));
+        Assert.False(_游戏.显示着(Vestrel.Game.local.home.首页模板.界面名));
+        Assert.True(主页.ActiveInHierarchy);
+        Assert.True(显示(主页, 对话框));
+
+        _游戏.主机.Input.Press(Vestrel.Engine.Input.Key.Escape);
+        Assert.False(显示(主页, 对话框), "Esc 没有关上 " + 对话框);
+        Assert.True(主页.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// A failed rob on the fragment screen shows its result over the rob page, which stays open
+    /// behind it for the next try: no tap reaches that page's rob buttons (a second fight would
+    /// start), nor the bottom bar's bag.
+    /// </summary>
+    [Fact]
+    public void 残章没抢到的结果_点后面的抢夺和背包无效()
+    {
+        UIManager.instance!.OpenUI(Vestrel.Game.arts.武功残章C.模块名);
+        _游戏.主机.Step();
+        var 屏 = _游戏.界面(Vestrel.Game.arts.武功残章C.模块名);
+        屏.GetComponent<Vestrel.Game.arts.武功残章C>()!.操作数据源单行(0, 1);
+        _游戏.主机.Step();
+        点(屏, "抢夺按钮1");
+        // The fight plays on the battle screen and its settlement; closing that shows the result.
+        Assert.True(_游戏.主机.RunUntil(() => _游戏.显示着("战斗结算"), 300f), "抢夺没有打完");
+        点(_游戏.界面("战斗结算"), "关闭按钮");
+        Assert.Equal(Vestrel.Game.arts.武功残章C.抢夺未成, _游戏.文本(屏, "T抢夺结果"));
+        int 抢夺数() => _游戏.服务器.Requests.Count(r => r.SubCode == Vestrel.Game.arts.武功残章C.抢夺子码);
+        var 之前 = 抢夺数();
+
+        foreach (var 钮 in new[] { 屏.FindDeep("抢夺按钮2")!, 屏.Find(主页底栏.名)!.Find("背包")! })
+        {
+            Assert.True(钮.ActiveInHierarchy, 钮.Name + " 不在结果后面");
+            Assert.False(接得到(钮), "没抢到的结果开着, " + 钮.Name + " 却接得到点击");
+            _游戏.主机.Input.Click(钮);
+            _游戏.主机.Advance(0.5f);
+        }
+
+        Assert.Equal(之前, 抢夺数());
+        Assert.False(_游戏.显示着("战斗"));
+        Assert.False(_游戏.显示着("背包"));
+        Assert.True(显示(屏, Vestrel.Game.arts.武功残章C.结果页面), "点结果后面关掉了结果");
+        点(屏, "关闭抢夺结果页面");
+        Assert.True(接得到(屏.FindDeep("抢夺按钮2")!), "结果关了, 抢夺页面还点不到");
+    }
+
+    /// <summary>
+    /// A hub tab that fills the screen and has its own close button: closing it takes the hub's
+    /// strip with it, so the main page shows whole and takes taps again, none of it under the strip.
+    /// </summary>
+    [Theory]
+    [InlineData("香香商店")]
+    [InlineData("侠客行")]
+    public void 奇遇的子界面关上后_页签条不留在主页面上(string 页签)
+    {
+        点(主页, "奇遇");
+        var 奇遇 = _游戏.界面("奇遇");
+        点(奇遇, 页签);
+        var 页 = _游戏.界面(页签);
+        Assert.True(页.ActiveInHierarchy);
+
+        点(页, "关闭按钮");
+
+        Assert.False(_游戏.显示着("奇遇"), "关了 " + 页签 + ", 奇遇的页签条还在");
+        Assert.True(接得到(主页.FindDeep("设置")!), "主页面上方还点不到");
+        点(主页, "奇遇");
+        Assert.True(_游戏.显示着("奇遇"));
+        点(奇遇, "吃鸡");
+        Assert.True(_游戏.显示着("吃鸡"), "换页签关掉了奇遇");
+        Assert.True(_游戏.显示着("奇遇"));
+    }
 }

@@ -329,6 +329,7 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
                 }
             }
         }
+        点每个对话框外面(游戏, 路径, 问题);
         // A screen that showed the loading panel again started a load on a worker; it ends before the stores are reset.
         游戏.界面("资源加载面板").GetComponent<资源加载面板C>()!.加载任务?.Wait(TimeSpan.FromSeconds(20));
         输出.WriteLine(string.Join("\n", 记录));

@@ -112,4 +112,82 @@ public sealed class 返回键Tests
         Assert.False(面板.ActiveSelf);
         Assert.True(主页.GameObject.ActiveSelf);
     }
+
+    /// <summary>
+    /// The login screen lies on a canvas of its own behind the screen manager's: Esc takes the
+    /// registration panel's 返回 there, and closes the zone list with the zone left as it was.
+    /// </summary>
+    [Fact]
+    public void 登录画面上_Esc从注册面板返回_关上选区列表()
+    {
+        using var 游戏 = new 演示游戏();
+        var 登录 = 游戏.登录;
+        bool 显示(string 面板) => 登录.面板容器[面板].ActiveInHierarchy;
+        游戏.点(游戏.界面("全服公告"), "关闭按钮");
+        游戏.点(登录.GameObject, "打开注册面板");
+
+        游戏.主机.Input.Press(Key.Escape);
+        Assert.False(显示("注册面板"));
+        Assert.True(显示("登录注册面板"));
+
+        游戏.点(登录.GameObject, "打开注册面板");
+        登录.输入框容器["账号"].Text = "13912345678";
+        登录.输入框容器["密码"].Text = "pa55word";
+        游戏.点(登录.GameObject, "提交注册");
+        Assert.True(显示("进入游戏面板"));
+        var 区 = 存档控制器.Instance.当前角色.区服;
+        游戏.点(登录.GameObject, "选区按钮");
+        Assert.True(显示("选区面板"));
+
+        游戏.主机.Input.Press(Key.Escape);
+        Assert.False(显示("选区面板"), "Esc 没有关上选区列表");
+        Assert.True(显示("进入游戏面板"));
+        Assert.Equal(区, 存档控制器.Instance.当前角色.区服);
+    }
+
+    /// <summary>
+    /// On the settings page the switch "关闭天气特效按钮" reads like a close: Esc leaves the page
+    /// for the main page and leaves the switch alone.
+    /// </summary>
+    [Fact]
+    public void 设置页上Esc回主页_不动天气开关()
+    {
+        using var 游戏 = new 演示游戏(Vestrel.StandIn.DemoAccount.SectName);
+        游戏.注册并进入();
+        游戏.点(主页面C.instance!.GameObject, "设置");
+        var 设置 = 游戏.界面("设置");
+        游戏.点(设置, "开启天气特效按钮");
+        Assert.Equal(1, 设置.GetComponent<Vestrel.Game.events.设置UI>()!.天气特效开关);
+
+        游戏.主机.Input.Press(Key.Escape);
+
+        Assert.False(游戏.显示着("设置"), "Esc 没有离开设置");
+        Assert.True(主页面C.instance!.GameObject.ActiveInHierarchy);
+        Assert.Equal(1, 设置.GetComponent<Vestrel.Game.events.设置UI>()!.天气特效开关);
+    }
+
+    /// <summary>
+    /// The manual's compose and advance screens are opened from the manual screen and hide it; their
+    /// close, tapped or by Esc, brings the manual screen back rather than the main page.
+    /// </summary>
+    [Theory]
+    [InlineData("秘诀合成", false)]
+    [InlineData("秘诀进阶", true)]
+    public void 秘诀合成与进阶的关闭回到秘诀(string 模块, bool 按Esc)
+    {
+        using var 游戏 = new 演示游戏(Vestrel.StandIn.DemoAccount.SectName);
+        游戏.注册并进入();
+        UIManager.instance!.OpenUI("武功");
+        UIManager.instance.OpenUI_不关闭其他UI("秘诀", "");
+        游戏.主机.Step();
+        游戏.点(游戏.界面("秘诀"), 模块);
+        var 屏 = 游戏.界面(模块);
+        Assert.True(屏.ActiveInHierarchy);
+
+        if (按Esc) 游戏.主机.Input.Press(Key.Escape);
+        else 游戏.点(屏, "关闭按钮");
+
+        Assert.False(游戏.显示着(模块));
+        Assert.True(游戏.显示着("秘诀"), 模块 + " 关上后没有回到秘诀");
+    }
 }
