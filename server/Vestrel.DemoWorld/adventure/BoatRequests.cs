@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.Game.adventure;
 using Vestrel.Game.tables;
 
@@ -43,6 +44,7 @@ internal static class BoatRequests
         else a.TripsToday++;
         int n = c.Rng.Next(1, 4);
         p.Souls[soul] = p.Souls.GetValueOrDefault(soul) + n;
+        DailyTaskRequests.Count(p, 行舟C.行舟任务);
         return DemoContext.Ok(9).I16(soul).I16(n).I32(Owned.Count(p, 行舟C.行舟令)).ToArray();
     }
 

@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.Game.adventure;
 
 namespace Vestrel.DemoWorld.adventure;
@@ -54,6 +55,7 @@ internal static class PracticeRequests
             a.Bouts++;
             a.BoutSteps = 1;
             a.BoutPower = StartPower;
+            DailyTaskRequests.Count(p, 练功C.练功任务);
         }
         else
         {

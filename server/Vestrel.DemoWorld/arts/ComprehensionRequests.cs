@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.Game.arts;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
@@ -37,6 +38,7 @@ internal static class ComprehensionRequests
         {
             if (m.EquippedOn == id) m.EquippedOn = art.UniqueId;
         }
+        DailyTaskRequests.Count(p, 参悟C.参悟任务);
         return DemoContext.Ok(15).I64(art.UniqueId).I16(art.Level).I32(p.Ledger.参悟经验).ToArray();
     }
 
@@ -49,6 +51,7 @@ internal static class ComprehensionRequests
         int level = p.TalentLevels.GetValueOrDefault(disciple, 1);
         if (!TryPay(p, level)) return DemoContext.Fail();
         p.TalentLevels[disciple] = level + 1;
+        DailyTaskRequests.Count(p, 参悟C.参悟任务);
         return DemoContext.Ok(7).I16(level + 1).I32(p.Ledger.参悟经验).ToArray();
     }
 

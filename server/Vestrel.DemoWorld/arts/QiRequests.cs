@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.Game.arts;
 
 namespace Vestrel.DemoWorld.arts;
@@ -47,6 +48,7 @@ internal static class QiRequests
         p.Ledger.银两 -= cost;
         p.QiTraining.Mode = mode;
         p.QiTraining.StartedAt = c.Now;
+        DailyTaskRequests.Count(p, 真气C.练气任务);
         return DemoContext.Done();
     }
 

@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.roster;
 using Vestrel.Game.disciples;
 using Vestrel.Game.tables;
@@ -77,6 +78,7 @@ internal static class TavernRequests
         bool is甲 = DiscipleGrowth.GradeOf(id) == 品质.甲;
         if (souls) p.AddSouls(id, is甲 ? 30 : 15);
         else DiscipleRequests.AddDisciple(p, id);
+        if (kind == 抽卡方式.豪饮) DailyTaskRequests.Count(p, 酒楼C.豪饮任务);
 
         var w = DemoContext.Ok(kind.回复长度).I16(id).Bool(souls).Bool(is甲)
             .I16(p.Ledger.Level).I32(p.Ledger.元宝).I32(p.Ledger.金叶子)

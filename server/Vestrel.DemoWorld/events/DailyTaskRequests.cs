@@ -20,7 +20,10 @@ internal static class DailyTaskRequests
         t.Act(255, 47, 12, c => ClaimBox(c, 每日任务Data.宝箱周期.每月));
     }
 
-    /// <summary>What the player did towards a task today; progress stops at the task's goal.</summary>
+    /// <summary>
+    /// What the player did towards a task today, reported by the handler of the action where it
+    /// succeeds, under the task id the client's screen reports it with; progress stops at the task's goal.
+    /// </summary>
     public static void Count(PlayerState p, int taskId, int times = 1)
     {
         if (!每日任务Data.配置.TryGetValue(taskId, out var task) || times <= 0) return;

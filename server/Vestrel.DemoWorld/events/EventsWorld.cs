@@ -27,9 +27,9 @@ internal static class EventsWorld
 
     /// <summary>
     /// A new sect: this month's sign-in with some days missed, a monthly card, letters of several
-    /// kinds with and without rewards, today's tasks with some done, the packs, a started
-    /// login-reward week, one top-up behind it and the top-up shop's progress, the collection event,
-    /// a few broadcasts and 千里传音令 to send one.
+    /// kinds with and without rewards, today's tasks all still to do (only what the sect does counts),
+    /// the packs, a started login-reward week, one top-up behind it and the top-up shop's progress,
+    /// the collection event, a few broadcasts and 千里传音令 to send one.
     /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
@@ -47,11 +47,6 @@ internal static class EventsWorld
         SeedLetters(player, rng, today);
 
         DailyTaskRequests.Roll(player, clock, newDay: true);
-        foreach (var id in new[] { 1, 2, 4 }) DailyTaskRequests.Count(player, id);
-        DailyTaskRequests.Count(player, 6, 2);
-        DailyTaskRequests.Count(player, 9, 1);
-        e.TasksClaimed.Add(1);
-        e.DayPoints = e.WeekPoints = e.MonthPoints = 每日任务Data.配置.TryGetValue(1, out var first) ? first.积分 : 0;
 
         e.Packs = MerchantRequests.SeedPacks();
 

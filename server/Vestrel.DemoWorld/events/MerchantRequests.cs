@@ -51,8 +51,8 @@ internal static class MerchantRequests
         for (var k = 0; k < units; k++) price += good.单价(bought + k);
         if (!Rewards.Pay(p.Ledger, price) || !Rewards.Credit(p, new RewardRow(0, good.商品ID, units))) return DemoContext.Fail();
         e.MerchantBought[index] = bought + units;
-        if (good.商品ID == 4) DailyTaskRequests.Count(p, 9, units);
-        else if (good.商品ID == 5) DailyTaskRequests.Count(p, 10, units);
+        if (good.商品ID == 商贾C.蟠桃ID) DailyTaskRequests.Count(p, 商贾C.蟠桃任务, units);
+        else if (good.商品ID == 商贾C.玉蜂蜜ID) DailyTaskRequests.Count(p, 商贾C.玉蜂蜜任务, units);
         return DemoContext.Ok().I32(p.Ledger.金叶子).I32(p.Ledger.元宝).I16(0).ToArray();
     }
 

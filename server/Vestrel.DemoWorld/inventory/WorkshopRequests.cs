@@ -1,4 +1,6 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
+using Vestrel.Game.inventory;
 
 namespace Vestrel.DemoWorld.inventory;
 
@@ -29,6 +31,7 @@ internal static class WorkshopRequests
         int roll = c.Rng.Next(100);
         int kind = roll < 8 ? 2 : roll < 35 ? 1 : 0;
         piece.Level += kind + 1;
+        DailyTaskRequests.Count(player, 装备打造C.强化任务);
         return DemoContext.Ok(20).I16(piece.Level).U8(kind).I64(ledger.银两).I64(piece.UniqueId).ToArray();
     }
 

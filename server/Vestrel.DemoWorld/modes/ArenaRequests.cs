@@ -63,6 +63,7 @@ internal static class ArenaRequests
         if (left.Count == 0) return DemoContext.Fail();
         var fight = Fights.Fight(c, left, Lineups.Of(Guard(a.Placement)), MomentumRules.Of(p));
         a.Placement++;
+        DailyTaskRequests.Count(p, 论剑C.论剑任务);
         if (fight.Won) a.PlacementWins++;
         int rank = 0;
         if (a.Placement == Guards)
@@ -125,6 +126,7 @@ internal static class ArenaRequests
             last = Fights.Fight(c, left, right, momentum);
             if (last.Won) wins++;
         }
+        if (!advert) DailyTaskRequests.Count(p, 论剑C.论剑任务, fights);
         if (last!.Won && rank < own)
         {
             (a.Ladder[rank - 1], a.Ladder[own - 1]) = (a.Ladder[own - 1], a.Ladder[rank - 1]);

@@ -52,6 +52,7 @@ internal static class EliteRequests
         if (left.Count == 0) return DemoContext.Fail();
         if (!ModeRules.TrySpend(c, ModeRules.精力, 1)) return DemoContext.Fail(NoPool);
         var fight = Fights.Fight(c, left, Boss(sel), MomentumRules.Of(p));
+        DailyTaskRequests.Count(p, 名山C.名山任务);
         var gains = FightGains.None;
         if (fight.Won)
         {
@@ -78,6 +79,7 @@ internal static class EliteRequests
         int momentum = MomentumRules.Of(p);
         int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, boss, momentum).Won);
         m.EliteCounts[sel] = Daily;
+        DailyTaskRequests.Count(p, 名山C.名山任务, fights);
         return Settlement.WriteRewards(DemoContext.Ok(), p, Pearls(c, sel, wins)).ToArray();
     }
 

@@ -68,6 +68,7 @@ internal static class MountainRequests
         if (!ModeRules.TrySpend(c, ModeRules.体力, 1)) return DemoContext.Fail(NoPool);
 
         var fight = onboarding.TutorialRoad.MountainFight(c, left, Foes(sel, step), MomentumRules.Of(p));
+        DailyTaskRequests.Count(p, 名山C.名山任务);
         var gains = FightGains.None;
         if (fight.Won)
         {
@@ -103,6 +104,7 @@ internal static class MountainRequests
         int momentum = MomentumRules.Of(p);
         int wins = Enumerable.Range(0, fights).Count(_ => Fights.Fight(c, left, foes, momentum).Won);
         m.Counts[sel] += fights;
+        DailyTaskRequests.Count(p, 名山C.名山任务, fights);
         var gains = wins > 0 ? Gains(c, sel, boss: true, wins) : FightGains.None;
         var w = Settlement.Write(DemoContext.Ok(), p, wins > 0 ? 1 : 2, 0, gains);
         return w.I32(0).U8(0).ToArray();

@@ -22,6 +22,7 @@ public sealed class 参悟C : UI基类
 {
     public const string 模块名 = "武功参悟";
     public const int 最高等级 = 9;
+    public const int 参悟任务 = 3;
     public const string 可升级面板 = "可升级面板";
     public const string 满级面板 = "满级面板";
     public const string 转化结果 = "转化结果";
@@ -221,7 +222,7 @@ public sealed class 参悟C : UI基类
             提示("宗主,参悟经验不足升一级,先转化些吧");
             return;
         }
-        每日任务Data.做任务(3);
+        每日任务Data.做任务(参悟任务);
         if (天赋武功参悟) 天赋参悟();
         else 参悟(data!);
     }

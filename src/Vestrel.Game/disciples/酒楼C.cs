@@ -28,6 +28,7 @@ public sealed partial class 酒楼C : Component
     public const int 每日小酌免费次数 = 5;
     public const int 万能魂魄ID = 70;
     public const int 可转化VIP等级 = 12;
+    public const int 豪饮任务 = 4;
     public const string 跳过键后缀 = "跳过抽卡动画";
     public const string 通用弟子详情 = "通用弟子详情";
     public const string 灵石不足提示 = "宗主，灵石不够了，您再看看";

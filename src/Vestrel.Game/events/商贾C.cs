@@ -19,6 +19,8 @@ public sealed partial class 商贾C : UI基类
     public const string 模块名 = "商贾";
     public const byte 读取请求码 = 246;
     public const byte 购买请求码 = 247;
+    public const int 蟠桃ID = 4, 玉蜂蜜ID = 5;
+    public const int 蟠桃任务 = 9, 玉蜂蜜任务 = 10;
     public const string 购买通知 = "购买";
     public const string 数量面板 = "购买数量面板";
 
@@ -261,8 +263,8 @@ public sealed partial class 商贾C : UI基类
             return;
         }
         if (行(当前购买道具id) is not { } 行数据) return;
-        if (行数据.物品ID == 4) 每日任务Data.做任务(9);
-        else if (行数据.物品ID == 5) 每日任务Data.做任务(10);
+        if (行数据.物品ID == 蟠桃ID) 每日任务Data.做任务(蟠桃任务);
+        else if (行数据.物品ID == 玉蜂蜜ID) 每日任务Data.做任务(玉蜂蜜任务);
         var 请求 = 请求构造.新请求(购买请求码, 14).WriteI16((short)当前购买道具id).WriteI16((short)购买数量).ToArray();
         商贾购买返回处理(服务器请求C.提交byte(请求));
     }

@@ -15,6 +15,7 @@ namespace Vestrel.Game.inventory;
 public sealed class 装备打造C : UI基类
 {
     public const string 模块名 = "装备打造";
+    public const int 强化任务 = 2;
 
     /// <summary>Silver by band of ten levels.</summary>
     public static readonly IReadOnlyList<int> 强化所需银两 =
@@ -80,7 +81,7 @@ public sealed class 装备打造C : UI基类
             装备管理C.提示("装备等级已经大于门派等级的3倍");
             return;
         }
-        每日任务Data.做任务(2);
+        每日任务Data.做任务(强化任务);
         向服务器发送强化();
     }
 

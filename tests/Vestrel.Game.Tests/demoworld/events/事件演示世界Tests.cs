@@ -133,8 +133,13 @@ public sealed class 事件演示世界Tests
             case "每日任务 255/43-45":
             {
                 Assert.Equal(11, 每日任务列表来源.行数());
-                Assert.Equal(10, 每日任务Data.今日积分);
+                Assert.Equal(0, 每日任务Data.今日积分);
+                // Three tasks done today, as a mountain fight, a strengthen and a 豪饮 draw count them.
+                var 现状 = 游戏.服务器.PlayerOrNull(游戏.服务器.Requests.Last().PlayerKey!.Value)!;
+                游戏.服务器.Store(现状, p => p.Events.TaskProgress = new() { [1] = 1, [2] = 1, [4] = 1 });
+                Assert.True(GameMainData.instance!.每日任务初始化数据());
                 var 行 = Enumerable.Range(0, 11).Select(每日任务列表来源.行).ToList();
+                Assert.True(每日任务Data.领取任务奖励(行.Single(r => r!.任务ID == 1)!));
                 Assert.True(每日任务Data.领取任务奖励(行.Single(r => r!.任务ID == 2)!));
                 Assert.True(每日任务Data.领取任务奖励(行.Single(r => r!.任务ID == 4)!));
                 Assert.False(每日任务Data.领取任务奖励(行.Single(r => r!.任务ID == 6)!));
@@ -143,7 +148,7 @@ public sealed class 事件演示世界Tests
                 var 后 = 存档(游戏);
                 Assert.Equal((40, 1), (后.Events.DayPoints, 后.Events.DayBoxes[0]));
                 Assert.Equal(前.Ledger.银两 + 5000 + 10000, 后.Ledger.银两);
-                Assert.Equal(前.Bag.GetValueOrDefault(5) + 1, 后.Bag[5]);
+                Assert.Equal(前.Bag.GetValueOrDefault(5) + 2, 后.Bag[5]);
                 break;
             }
             case "商贾 246-247":
@@ -276,6 +281,11 @@ public sealed class 事件演示世界Tests
         {
             现状.Disciples.RemoveAll(d => GameConfig.弟子config[d.Id].品质 == 品质.甲);
             现状.DrawnDisciples.RemoveAll(id => GameConfig.弟子config[id].品质 == 品质.甲);
+        }
+        if (情形 == "任务已领取")
+        {
+            现状.Events.TaskProgress[1] = 1;
+            现状.Events.TasksClaimed.Add(1);
         }
         if (情形 == "没有奖励的信") BitConverter.TryWriteBytes(请求.AsSpan(10, 8), 游戏.服务器.Snapshot(键)!.Events.Letters.First(l => l.Rewards.Count == 0).Id);
 
