@@ -129,7 +129,7 @@ public sealed partial class 闯江湖C : Component
         var s = 功能ID % 每大关小关数;
         var c = 当前选择大关;
         string? 拒绝 = !判断该关卡是否可以挑战(c * 每大关小关数 + s) ? "还是先通过之前的关卡吧"
-            : 资源管理器.体力 <= 0 ? "体力不够了啊"
+            : local.本地钱袋.体力 <= 0 ? "体力不够了啊"
             : 阵容Model.instance?.is阵容是否有弟子() != true ? "宗主,请先安排出战阵容啊"
             : null;
         if (拒绝 is not null)
@@ -137,7 +137,7 @@ public sealed partial class 闯江湖C : Component
             UIManager.instance?.弹窗提示(拒绝, true);
             return;
         }
-        资源管理器.use体力(1);
+        local.本地钱袋.use体力(1);
         var 小关 = 大关卡list[c].小关卡list[s];
         江湖战斗钩子.开启战斗_江湖(20, 小关.胜利银两, 小关.胜利经验);
     }

@@ -78,13 +78,13 @@ public sealed partial class 闯江湖Model : Component
     public static List<副本奖励显示> get副本奖励显示List() => 副本奖励显示List;
 
     /// <summary>
-    /// One attempt, without checks of its own: spends 1 stamina (what the pool allows), asks for
+    /// One attempt, without checks of its own: spends 1 stamina of the local sect's purse (what it allows), asks for
     /// the extra drop of the dungeon id and clears its next stage. No stage key is rolled.
     /// </summary>
     public static void 闯关当前副本(int id副本)
     {
         弟子Model.重置记录升级();
-        资源管理器.use体力(1);
+        本地钱袋.use体力(1);
         游戏日志.当前.Debug(id副本.ToString(CultureInfo.InvariantCulture));
         本地掉落钩子.闯江湖额外掉落(id副本);
         闯关一次更改数据(id副本);
@@ -96,7 +96,7 @@ public sealed partial class 闯江湖Model : Component
     }
 
     /// <summary>
-    /// One sweep: rolls the dungeon's stages in order, one stamina each, while stamina lasts, and
+    /// One sweep: rolls the dungeon's stages in order, one stamina of the purse each, while it lasts, and
     /// keeps each roll's lines. Nothing is marked cleared.
     /// </summary>
     public static void 扫荡副本(int id副本)
@@ -107,8 +107,7 @@ public sealed partial class 闯江湖Model : Component
         {
             弟子Model.重置记录升级();
             var lines = new List<string>();
-            if (资源管理器.体力 < 1) break;
-            资源管理器.use体力(1);
+            if (!本地钱袋.use体力(1)) break;
             本地掉落钩子.通用掉落方法(关.奖励id ?? "", false, lines);
             弟子奖励str[扫荡次数] = lines;
             扫荡次数 += 1;

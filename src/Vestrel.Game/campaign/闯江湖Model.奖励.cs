@@ -50,14 +50,14 @@ public sealed partial class 闯江湖Model
     public static void 副本给门派经验(int exp, 副本奖励显示 data显示)
     {
         ArgumentNullException.ThrowIfNull(data显示);
-        资源管理器.add门派经验(exp);
+        本地钱袋.add门派经验(exp);
         data显示.id门派经验 = exp;
     }
 
     public static void 副本给银两(int 银两, 副本奖励显示 data显示)
     {
         ArgumentNullException.ThrowIfNull(data显示);
-        local.本地钱袋.add银两(银两);
+        本地钱袋.add银两(银两);
         data显示.银两 = 银两;
     }
 

@@ -203,11 +203,12 @@ public sealed partial class 资源管理器 : Component
 
     /// <summary>
     /// The one change notification of the headers: whatever wrote a figure they show (a reply's total
-    /// written straight into the ledger, a spend of the local sect's purse), the main page and 山门 show
-    /// it in the frame it changed, before that frame is drawn.
+    /// written straight into the ledger, a spend of the local sect's purse or a stamina point its clock
+    /// returned), the main page and 山门 show it in the frame it changed, before that frame is drawn.
     /// </summary>
     protected override void LateUpdate()
     {
+        local.本地钱袋.走时();
         var 现 = (门派名字, 等级, Vip等级, 元宝, 金叶子, 银两, 体力, 体力Max, 当前门派经验, 元气, 元气Max, 天气, local.本地钱袋.版本);
         if (_头部画着 == 现) return;
         var 首次 = _头部画着 is null;

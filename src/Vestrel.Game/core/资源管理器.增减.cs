@@ -112,15 +112,22 @@ public sealed partial class 资源管理器
     /// </summary>
     public static void add门派经验(float 数)
     {
-        当前门派经验 += 数;
-        if (!(当前门派经验Max > 0)) 当前门派经验Max = 下一级经验(等级);
-        while (当前门派经验 >= 当前门派经验Max)
-        {
-            当前门派经验 -= 当前门派经验Max;
-            等级 += 1;
-            当前门派经验Max = 下一级经验(等级);
-        }
+        (等级, 当前门派经验, 当前门派经验Max) = 经验进级(等级, 当前门派经验, 当前门派经验Max, 数);
         刷新();
+    }
+
+    /// <summary>The level, experience and maximum after a gain of sect experience (the rule of <see cref="add门派经验"/>).</summary>
+    public static (int 等级, float 经验, float 经验Max) 经验进级(int 级, float 经验, float 经验Max, float 数)
+    {
+        经验 += 数;
+        if (!(经验Max > 0)) 经验Max = 下一级经验(级);
+        while (经验 >= 经验Max)
+        {
+            经验 -= 经验Max;
+            级 += 1;
+            经验Max = 下一级经验(级);
+        }
+        return (级, 经验, 经验Max);
     }
 
     public static bool use银两(int 数)
@@ -223,10 +230,16 @@ public sealed partial class 资源管理器
     public static string get经验显示()
     {
         当前门派经验Max = 下一级经验(等级);
-        return "经验:" + 浮点文本.显示(当前门派经验) + "/" + 浮点文本.显示(当前门派经验Max);
+        return 经验显示(当前门派经验, 等级);
     }
 
-    public static string get体力显示() => "体力:" + 数字(体力) + "/" + 数字(体力Max);
+    /// <summary>"经验:" and the experience over what completes the level, as the headers show it.</summary>
+    public static string 经验显示(float 经验, int 级) => "经验:" + 浮点文本.显示(经验) + "/" + 浮点文本.显示(下一级经验(级));
+
+    public static string get体力显示() => 体力显示(体力);
+
+    /// <summary>"体力:" and the amount over the maximum, as the headers show it.</summary>
+    public static string 体力显示(int 值) => "体力:" + 数字(值) + "/" + 数字(体力Max);
 
     public static string get元气显示() => "元气:" + 数字(元气) + "/" + 数字(元气Max);
 
@@ -242,7 +255,10 @@ public sealed partial class 资源管理器
 
     public static string get金叶子显示() => "灵玉:" + 数字(金叶子);
 
-    public static string get玩家等级显示() => "等级:" + 数字(等级);
+    public static string get玩家等级显示() => 等级显示(等级);
+
+    /// <summary>"等级:" and the level, as the headers show it.</summary>
+    public static string 等级显示(int 级) => "等级:" + 数字(级);
 
     // The local family's use-time lists.
 
@@ -286,7 +302,8 @@ public sealed partial class 资源管理器
         return true;
     }
 
-    private static void 使用池(ref int 值, int 上限, int 数, ref long 上次恢复)
+    /// <summary>Spends from a pool when it covers the amount; spending from a full pool restarts its clock at the server-adjusted now.</summary>
+    internal static void 使用池(ref int 值, int 上限, int 数, ref long 上次恢复)
     {
         if (值 < 数) return;
         if (值 >= 上限 && 数 > 0) 上次恢复 = 数学工具.获取系统时间戳();

@@ -1,22 +1,34 @@
 using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
 
 namespace Vestrel.Game.local;
 
 /// <summary>
 /// The local sect's purse: the 灵石 (<see cref="元宝"/>) and 玄石 (<see cref="银两"/>) that the
-/// local family spends and earns on the device. No request carries those spends, so they never
-/// reach the world; they are taken from this purse, and the ledger keeps the world's figures. The
-/// purse is taken from the ledger when 山门 first opens (or a local screen first reads it) and is
-/// kept until the game closes, as the local sect's other progress is. A reply of the world to a
-/// local screen that carries the world's new 灵石 total (<see cref="世界元宝"/>) writes the ledger and
-/// moves the purse by the same amount, so every header shows that change. 灵玉 has no local spend
-/// or gain: the local screens show the ledger's.
+/// local family spends and earns on the device, the stamina (<see cref="体力"/>) its campaign
+/// spends, the sect level and experience (<see cref="等级"/>, <see cref="门派经验"/>) its rewards
+/// raise, and the power (<see cref="功力"/>) its cold bed gives. No request carries those spends
+/// and gains, so they never reach the world; they are taken from this purse, and the ledger keeps
+/// the world's figures. The purse is taken from the ledger when 山门 first opens (or a local screen
+/// first reads it) and is kept until the game closes, as the local sect's other progress is. A
+/// reply of the world to a local screen that carries the world's new 灵石 total
+/// (<see cref="世界元宝"/>) writes the ledger and moves the purse by the same amount, so every
+/// header shows that change. The purse's stamina recovers as the world's pool does: one point
+/// every <see cref="资源管理器.体力恢复时间"/> seconds up to <see cref="资源管理器.体力Max"/>,
+/// counted from the ledger's last recovery when taken; 山门 shows its countdowns. 灵玉 has no
+/// local spend or gain: the local screens show the ledger's.
 /// </summary>
 public static class 本地钱袋
 {
     private static bool _已取;
     private static int _元宝;
     private static long _银两;
+    private static int _体力;
+    private static long _上次恢复体力;
+    private static int _等级;
+    private static float _门派经验;
+    private static float _门派经验Max;
+    private static int _功力;
 
     /// <summary>Counts every change, so the ledger's headers know to redraw (<see cref="资源管理器"/>).</summary>
     public static int 版本 { get; private set; }
@@ -51,11 +63,64 @@ public static class 本地钱袋
         }
     }
 
-    /// <summary>Takes the ledger's 灵石 and 玄石 the first time; afterwards the purse keeps its own.</summary>
+    /// <summary>The local stamina, with every point its clock has returned.</summary>
+    public static int 体力
+    {
+        get
+        {
+            回复体力();
+            return _体力;
+        }
+    }
+
+    /// <summary>The server second the local stamina last recovered at (or started recovering from a full pool).</summary>
+    public static long 上次恢复体力时间戳
+    {
+        get
+        {
+            回复体力();
+            return _上次恢复体力;
+        }
+    }
+
+    /// <summary>The local sect level.</summary>
+    public static int 等级
+    {
+        get
+        {
+            取自台账();
+            return _等级;
+        }
+    }
+
+    /// <summary>The local sect experience within <see cref="等级"/>.</summary>
+    public static float 门派经验
+    {
+        get
+        {
+            取自台账();
+            return _门派经验;
+        }
+    }
+
+    /// <summary>The local power: the ledger's when taken, and what the cold bed gave since.</summary>
+    public static int 功力
+    {
+        get
+        {
+            取自台账();
+            return _功力;
+        }
+    }
+
+    /// <summary>Takes the ledger's figures the first time; afterwards the purse keeps its own.</summary>
     public static void 取自台账()
     {
         if (_已取) return;
         (_元宝, _银两, _已取) = (资源管理器.元宝, 资源管理器.银两, true);
+        (_体力, _上次恢复体力) = (资源管理器.体力, 资源管理器.上次恢复体力时间戳);
+        (_等级, _门派经验, _门派经验Max) = (资源管理器.等级, 资源管理器.当前门派经验, 资源管理器.当前门派经验Max);
+        _功力 = 资源管理器.功力num;
         版本++;
     }
 
@@ -81,6 +146,56 @@ public static class 本地钱袋
     public static void add银两(long 数) => 设(_元宝, 银两 + 数);
 
     /// <summary>
+    /// Spends stamina when the purse covers the amount, as the ledger's pool is spent (spending from
+    /// a full pool restarts its clock); false and unchanged when it does not.
+    /// </summary>
+    public static bool use体力(int 数)
+    {
+        if (体力 < 数) return false;
+        资源管理器.使用池(ref _体力, 资源管理器.体力Max, 数, ref _上次恢复体力);
+        版本++;
+        return true;
+    }
+
+    /// <summary>Adds sect experience and takes every level it completes, by the ledger's rule.</summary>
+    public static void add门派经验(float 数)
+    {
+        取自台账();
+        (_等级, _门派经验, _门派经验Max) = 资源管理器.经验进级(_等级, _门派经验, _门派经验Max, 数);
+        版本++;
+    }
+
+    public static void add功力(int 数)
+    {
+        取自台账();
+        _功力 = 限(_功力 + (long)数);
+        版本++;
+    }
+
+    /// <summary>The ledger's frame: once taken, the stamina points their clock has returned are credited, so the header shows them in that frame.</summary>
+    public static void 走时()
+    {
+        if (_已取) 回复体力();
+    }
+
+    /// <summary>
+    /// Credits the stamina points whose interval has passed since the last recovery, up to the
+    /// maximum; the clock moves by whole intervals, so the next point keeps its time.
+    /// </summary>
+    private static void 回复体力()
+    {
+        取自台账();
+        var (上限, 间隔) = (资源管理器.体力Max, 资源管理器.体力恢复时间);
+        if (_体力 >= 上限 || 间隔 <= 0) return;
+        var 点 = (数学工具.获取系统时间戳() - _上次恢复体力) / 间隔;
+        if (点 <= 0) return;
+        var 加 = (int)Math.Min(点, 上限 - _体力);
+        _体力 += 加;
+        _上次恢复体力 += 加 * 间隔;
+        版本++;
+    }
+
+    /// <summary>
     /// A local screen's reply carried the world's 灵石 total: the ledger takes it, and the purse
     /// moves by the same amount (a level-up reward of 50 adds 50 to both).
     /// </summary>
@@ -96,6 +211,7 @@ public static class 本地钱袋
     public static void 重置()
     {
         (_已取, _元宝, _银两) = (false, 0, 0);
+        (_体力, _上次恢复体力, _等级, _门派经验, _门派经验Max, _功力) = (0, 0, 0, 0, 0, 0);
         版本++;
     }
 

@@ -7,9 +7,9 @@ using Vestrel.Game.core.Kavo;
 namespace Vestrel.Game.ui;
 
 /// <summary>
-/// The older home page that a scene carries (山门): the ledger's name, level, experience and 灵玉,
-/// the local sect's purse (<see cref="local.本地钱袋"/>: 灵石 and 玄石) and the stamina and qi
-/// countdowns, redrawn on "首页刷新" and with the ledger's headers, and kept ticking while the pools
+/// The older home page that a scene carries (山门): the ledger's name, 灵玉 and qi, the local
+/// sect's purse (<see cref="local.本地钱袋"/>: level, experience, 灵石, 玄石 and stamina) and the
+/// stamina and qi countdowns, redrawn on "首页刷新" and with the ledger's headers, and kept ticking while the pools
 /// recover. It sends nothing; its module area is an empty shell.
 /// </summary>
 public sealed class 首页C : UI基类
@@ -70,9 +70,9 @@ public sealed class 首页C : UI基类
     public void 刷新玩家信息()
     {
         写(TEXT门派名, 资源管理器.门派名字);
-        写(TEXT等级, 资源管理器.get玩家等级显示());
-        写(TEXT经验, 资源管理器.get经验显示());
-        写(TEXT体力, 资源管理器.get体力显示());
+        写(TEXT等级, 资源管理器.等级显示(local.本地钱袋.等级));
+        写(TEXT经验, 资源管理器.经验显示(local.本地钱袋.门派经验, local.本地钱袋.等级));
+        写(TEXT体力, 资源管理器.体力显示(local.本地钱袋.体力));
         写(TEXT银两, 资源管理器.银两显示(local.本地钱袋.银两));
         写(TEXT元宝, 资源管理器.元宝显示(local.本地钱袋.元宝));
         写(TEXT金叶子, 资源管理器.get金叶子显示());
@@ -128,9 +128,9 @@ public sealed class 首页C : UI基类
 
     /// <summary>
     /// The countdowns of a pool: from the local family's use-time list while it holds entries; else
-    /// from the server pool (its value, maximum, interval and last recovery), which is what the
-    /// local screens spend: the next point one interval after the last recovery, full after the
-    /// remaining points; a full pool reads "已满".
+    /// from the pool the page shows (its value, maximum, interval and last recovery; for stamina the
+    /// local sect's purse, which the local screens spend): the next point one interval after the last
+    /// recovery, full after the remaining points; a full pool reads "已满".
     /// </summary>
     public static (string 单次, string 总) 池倒计时(List<DateTime> 本地, int 值, int 上限, long 间隔, long 上次)
     {
@@ -144,7 +144,7 @@ public sealed class 首页C : UI基类
 
     private void 写体力倒计时()
     {
-        var (单次, 总) = 池倒计时(资源管理器.time使用体力, 资源管理器.体力, 资源管理器.体力Max, 资源管理器.体力恢复时间, 资源管理器.上次恢复体力时间戳);
+        var (单次, 总) = 池倒计时(资源管理器.time使用体力, local.本地钱袋.体力, 资源管理器.体力Max, 资源管理器.体力恢复时间, local.本地钱袋.上次恢复体力时间戳);
         写(TEXT体力倒计时, "单次体力:" + 单次);
         写(TEXT总体力倒计时, "总体力:" + 总);
     }

@@ -56,6 +56,7 @@ public sealed class 闯江湖ModelTests : IDisposable
     {
         资源管理器.重置();
         资源管理器.体力 = 资源管理器.体力Max = 100;
+        本地钱袋.重置();
         闯江湖Model.初始化江湖副本();
         本地掉落钩子.通用掉落方法 = (key, 显示, lines) =>
         {
@@ -111,7 +112,7 @@ public sealed class 闯江湖ModelTests : IDisposable
 
         闯(20000, 2);
         Assert.All(stages, s => Assert.True(s.是否闯关成功));
-        Assert.Equal(100 - 16, 资源管理器.体力);
+        Assert.Equal((100 - 16, 100), (本地钱袋.体力, 资源管理器.体力));
         Assert.Equal(Enumerable.Repeat(20000, 16), _额外);
         Assert.Empty(_掉落);
         Assert.Empty(闯江湖Model.弟子奖励str);
@@ -150,10 +151,11 @@ public sealed class 闯江湖ModelTests : IDisposable
     public void A_sweep_rolls_stages_in_order_while_stamina_lasts(int 体力, int 次数)
     {
         资源管理器.体力 = 体力;
+        本地钱袋.重置();
         闯江湖Model.扫荡副本(20000);
 
         Assert.Equal(Enumerable.Range(0, 次数).Select(k => "江湖副本关卡" + k), _掉落);
-        Assert.Equal((次数, 体力 - 次数), (闯江湖Model.扫荡次数, 资源管理器.体力));
+        Assert.Equal((次数, 体力 - 次数), (闯江湖Model.扫荡次数, 本地钱袋.体力));
         Assert.False(闯江湖Model.判断该副本是否通关(20000));
         var rows = 闯江湖Model.返回闯江湖奖励List();
         Assert.Equal(Enumerable.Range(1, 次数).Select(n => "第" + n + "次"), rows.Select(r => r.字段![0]));
@@ -166,8 +168,10 @@ public sealed class 闯江湖ModelTests : IDisposable
     {
         本地掉落钩子.通用掉落方法 = (key, _, lines) => lines!.AddRange(Enumerable.Repeat(key, 17));
         资源管理器.体力 = 2;
+        本地钱袋.重置();
         闯江湖Model.扫荡副本(20001);
         资源管理器.体力 = 1;
+        本地钱袋.重置();
         闯江湖Model.扫荡副本(20001);
 
         var row = Assert.Single(闯江湖Model.返回闯江湖奖励List());

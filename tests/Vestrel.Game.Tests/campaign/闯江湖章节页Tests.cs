@@ -1,6 +1,7 @@
 using Vestrel.Engine.UI;
 using Vestrel.Game.campaign;
 using Vestrel.Game.core;
+using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.local;
 using Vestrel.Game.ui;
@@ -73,13 +74,14 @@ public sealed class 闯江湖章节页Tests : IDisposable
     public void A_refused_challenge_says_why_and_spends_nothing(int 大关, int 功能ID, int 体力, bool 有阵容, string 提示)
     {
         资源管理器.体力 = 体力;
+        本地钱袋.重置();
         if (有阵容) 阵容Model.instance!.add当前阵容(拥有(1010).id, 0, 阵容Model.instance.前排阵容);
         _页.点击按钮(大关);
 
         _页.点击按钮(功能ID);
 
         Assert.Equal([提示], _夹具.画面.显示的提示());
-        Assert.Equal(体力, 资源管理器.体力);
+        Assert.Equal(体力, 本地钱袋.体力);
         Assert.Empty(_开战);
     }
 
@@ -88,12 +90,13 @@ public sealed class 闯江湖章节页Tests : IDisposable
     {
         资源管理器.体力 = 5;
         资源管理器.体力Max = 50;
+        本地钱袋.重置();
         阵容Model.instance!.add当前阵容(拥有(1010).id, 0, 阵容Model.instance.前排阵容);
 
         _夹具.点中(_页.GameObject.Find("小关0/挑战")!);
 
         Assert.Equal([(20, 50, 9)], _开战);
-        Assert.Equal(4, 资源管理器.体力);
+        Assert.Equal((4, 5), (本地钱袋.体力, 资源管理器.体力));
         Assert.Empty(_夹具.画面.显示的提示());
     }
 

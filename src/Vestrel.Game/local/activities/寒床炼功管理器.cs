@@ -85,7 +85,7 @@ public static class 寒床炼功管理器
     public static int 收功()
     {
         var 功力 = 当前炼功功力;
-        资源管理器.add功力(功力);
+        本地钱袋.add功力(功力);
         当前炼功功力 = 0;
         当前炼功次数 = 0;
         今日炼功机会 += 1;

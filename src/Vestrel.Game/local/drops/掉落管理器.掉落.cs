@@ -33,7 +33,7 @@ public sealed partial class 掉落管理器
     /// </summary>
     public void 通用掉落方法(string 掉落事件, bool 是否打开默认奖励页面, List<string>? 扫荡奖励str)
     {
-        上次门派等级 = 资源管理器.等级;
+        上次门派等级 = 本地钱袋.等级;
         if (!奖励配置字典.TryGetValue(掉落事件 ?? "", out var 表))
         {
             游戏日志.当前.Warn("没有这个掉落事件 " + 掉落事件);
@@ -100,7 +100,7 @@ public sealed partial class 掉落管理器
         {
             case "银两": 本地钱袋.add银两(n); return;
             case "元宝": 本地钱袋.add元宝(n); return;
-            case "门派经验": 资源管理器.add门派经验(n); return;
+            case "门派经验": 本地钱袋.add门派经验(n); return;
             case "弟子经验": 阵容Model.instance?.阵容给弟子经验值(n); return;
         }
         if (n == 0) return;
@@ -150,7 +150,7 @@ public sealed partial class 掉落管理器
 
     public void 生成门派经验显示(新单项奖励数据 c, bool 面板, List<string>? list)
     {
-        var 升 = 资源管理器.等级 - 上次门派等级;
+        var 升 = 本地钱袋.等级 - 上次门派等级;
         写("门派经验 +" + 数(c.数量) + (升 == 0 ? "" : "等级+" + 数(升)), 面板, list, 置顶: true);
     }
 

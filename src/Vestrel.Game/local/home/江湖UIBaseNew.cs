@@ -48,7 +48,7 @@ public sealed class 江湖UIBaseNew : UIBase
         ArgumentNullException.ThrowIfNull(n);
         if (!int.TryParse(Convert.ToString(n.data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var d)) return;
         当前江湖id = d;
-        var 提示 = 资源管理器.体力 <= 0 ? 体力不够
+        var 提示 = 本地钱袋.体力 <= 0 ? 体力不够
             : 阵容Model.instance?.is阵容是否有弟子() != true ? 阵容无弟子
             : !闯江湖Model.判断上一个副本是否通关(d) ? 上一个未通关
             : null;

@@ -60,7 +60,7 @@ public sealed class 阵容UIBaseNew : UIBase
             Btn前排选择[i] = 绑格(Btn前排, i, () => 点击前排(格));
         }
         刷新阵容显示();
-        if (资源管理器.等级 >= 后排解锁等级) this.显示("TEXT_后排解锁", false);
+        if (本地钱袋.等级 >= 后排解锁等级) this.显示("TEXT_后排解锁", false);
         关闭选择();
     }
 
@@ -128,7 +128,7 @@ public sealed class 阵容UIBaseNew : UIBase
 
     public void 点击后排(int i)
     {
-        if (资源管理器.等级 < 后排解锁等级)
+        if (本地钱袋.等级 < 后排解锁等级)
         {
             UIManager.instance?.弹窗提示(后排未解锁, false);
             return;

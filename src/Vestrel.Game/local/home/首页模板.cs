@@ -25,8 +25,8 @@ public static class 首页模板
         [5] = "寻访UI", [6] = "论剑", [7] = "联盟",
     };
 
-    /// <summary>The line under the title that says what the local sect is: its own purse, and progress that lasts until the game closes.</summary>
-    public const string 说明 = "山门的灵石玄石取自宗门，花费不送到世界；进度只保留到游戏关闭为止";
+    /// <summary>The line under the title that says what the local sect is: its own purse (the header's figures), and progress that lasts until the game closes.</summary>
+    public const string 说明 = "山门的体力经验与灵石玄石取自宗门，不送世界；进度只留到游戏关闭";
 
     /// <summary>A middle button's caption: the title of the screen it opens.</summary>
     public static string 中部按钮字(string 去处) => 去处 switch

@@ -1,6 +1,8 @@
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.campaign;
 using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
 using Vestrel.Game.events;
 using Vestrel.Game.local;
 using Vestrel.Game.local.activities;
@@ -319,20 +321,13 @@ public sealed class 山门信任Tests
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
-        var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
-        游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
-        var 阵 = 山门路.去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
-        游戏.点(阵.FindDeep("Btn前排")!, "格0");
-        游戏.点(阵, "页0");
-        游戏.点(阵.FindDeep(阵容UIBaseNew.选择列表[0])!, "点击0");
-        游戏.点(阵, "BTN_阵容选择确定");
-        var 江湖 = 山门路.去(游戏, 江湖UIBaseNew.界面名, "首页:主页按钮2");
-        var 体力 = 资源管理器.体力;
+        var 江湖 = 山门路.上阵去江湖(游戏);
+        var 体力 = 本地钱袋.体力;
 
         游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
 
         Assert.Contains(游戏.提示(), t => t.EndsWith("第1关通关，体力-1", StringComparison.Ordinal));
-        Assert.Equal(体力 - 1, 资源管理器.体力);
+        Assert.Equal((体力 - 1, 体力), (本地钱袋.体力, 资源管理器.体力));
         for (var i = 1; i < 15; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
         Assert.Contains(游戏.提示(), t => t.EndsWith("第15关通关，体力-1，此后可扫荡得奖励", StringComparison.Ordinal));
         游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
@@ -362,10 +357,67 @@ public sealed class 山门信任Tests
         Assert.Equal(本地钱袋.元宝, int.Parse(游戏.界面(大理皇宫UIBase.界面名).GetComponent<大理皇宫UIBase>()!.T元宝!.Value, System.Globalization.CultureInfo.InvariantCulture));
         游戏.点(游戏.界面(大理皇宫UIBase.界面名), UIBase.返回按钮);
 
-        资源管理器.use体力(1);
+        本地钱袋.use体力(1);
         游戏.主机.Step(1.1f);
         Assert.Matches(@"^单次体力:\d+:\d+:\d+$", 游戏.文本(首页, "体力倒计时"));
         Assert.DoesNotMatch(@":0:0:0$", 游戏.文本(首页, "体力倒计时"));
+    }
+
+    /// <summary>The world's ledger of the player signed in.</summary>
+    private static Vestrel.DemoWorld.core.LedgerState 世界台账(演示游戏 游戏) => 游戏.服务器.PlayerOrNull(游戏.服务器.Requests.Last().PlayerKey!.Value)!.Ledger;
+
+    /// <summary>The main page's stamina and experience, and 山门's stamina, experience and level lines.</summary>
+    private static (string 体力, string 经验, string 山门体力, string 山门经验, string 山门等级) 标头(演示游戏 游戏, GameObject 首页)
+    {
+        var 主页 = 主页面C.instance!.GameObject;
+        return (游戏.文本(主页, "now体力"), 游戏.文本(主页, "now门派经验"), 游戏.文本(首页, "体力"), 游戏.文本(首页, "经验"), 游戏.文本(首页, "等级"));
+    }
+
+    private static string 数(float v) => 浮点文本.显示(v);
+
+    [Fact]
+    public void 闯江湖花山门的体力得山门的经验_名山的回复带来世界的体力经验_两处标头各显示各自的_山门体力按时回复()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 世界 = 世界台账(游戏);
+        var (世界体力, 世界经验, 世界等级) = (世界.Pools[0], (float)世界.Experience, 世界.Level);
+        Assert.Equal((世界体力, 世界经验), (资源管理器.体力, 资源管理器.当前门派经验));
+
+        // Fifteen attempts and a sweep of the first dungeon: all 30 stamina, and the sweep's experience.
+        var 江湖 = 山门路.上阵去江湖(游戏);
+        for (var i = 0; i < 16; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+        Assert.Equal(15, 闯江湖Model.扫荡次数);
+        var 袋经验 = 本地钱袋.门派经验;
+        Assert.True(袋经验 > 世界经验, "the sweep gave no experience");
+        Assert.Equal(世界等级, 本地钱袋.等级);
+        var 首页 = 游戏.界面(首页模板.界面名);
+        Assert.Equal(
+            (世界体力.ToString(System.Globalization.CultureInfo.InvariantCulture), 数(世界经验), "体力:0/30", 资源管理器.经验显示(袋经验, 世界等级), "等级:" + 世界等级),
+            标头(游戏, 首页));
+        Assert.Equal((世界体力, 世界经验), (世界台账(游戏).Pools[0], (float)世界台账(游戏).Experience));
+
+        // A world fight: its replies carry the world's stamina (one spent) and experience.
+        游戏.回主页();
+        游戏.点(主页面C.instance!.GameObject, "名山");
+        var 山 = 游戏.界面("名山");
+        游戏.点(山, "Challenge");
+        Assert.True(游戏.主机.RunUntil(() => !游戏.显示着("战斗"), 300f), "the fight did not end");
+        世界 = 世界台账(游戏);
+        Assert.Equal(世界体力 - 1, 世界.Pools[0]);
+        Assert.NotEqual(世界经验, 世界.Experience);
+        Assert.Equal(
+            ((世界体力 - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 数(世界.Experience), "体力:0/30", 资源管理器.经验显示(袋经验, 世界等级), "等级:" + 世界等级),
+            标头(游戏, 首页));
+        Assert.Equal((0, 袋经验), (本地钱袋.体力, 本地钱袋.门派经验));
+
+        // One recovery interval later 山门 has its first point back, in that frame; the world's figure stays the world's.
+        var 此刻 = 数学工具.设备时钟();
+        数学工具.设备时钟 = () => 此刻.AddSeconds(资源管理器.体力恢复时间 + 1);
+        游戏.主机.Step();
+        Assert.Equal("体力:1/30", 游戏.文本(首页, "体力"));
+        Assert.Equal(资源管理器.体力.ToString(System.Globalization.CultureInfo.InvariantCulture), 游戏.文本(主页面C.instance!.GameObject, "now体力"));
+        Assert.Equal(世界台账(游戏).Pools[0], 资源管理器.体力);
     }
 
     [Fact]

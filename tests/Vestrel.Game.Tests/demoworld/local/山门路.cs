@@ -33,14 +33,20 @@ internal static class 山门路
     /// <summary>Three single draws, a front-rank cell given the first 一格 disciple, fifteen attempts and a sweep of the first dungeon.</summary>
     public static void 充实山门(演示游戏 游戏)
     {
+        var 江湖 = 上阵去江湖(游戏, 3);
+        for (var i = 0; i < 16; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+    }
+
+    /// <summary>Single draws in the tavern, a front-rank cell given the first 一格 disciple, then the campaign screen it reaches.</summary>
+    public static GameObject 上阵去江湖(演示游戏 游戏, int 抽 = 1)
+    {
         var 酒馆 = 去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
-        for (var i = 0; i < 3; i++) 游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
+        for (var i = 0; i < 抽; i++) 游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
         var 阵 = 去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
         游戏.点(阵.FindDeep("Btn前排")!, "格0");
         游戏.点(阵, "页0");
         游戏.点(阵.FindDeep(阵容UIBaseNew.选择列表[0])!, "点击0");
         游戏.点(阵, "BTN_阵容选择确定");
-        var 江湖 = 去(游戏, 江湖UIBaseNew.界面名, "首页:主页按钮2");
-        for (var i = 0; i < 16; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+        return 去(游戏, 江湖UIBaseNew.界面名, "首页:主页按钮2");
     }
 }

@@ -57,9 +57,9 @@ public sealed class 寒床炼功Tests : IDisposable
         Assert.False(屏.Dic可操控按钮[寒床炼功UIBaseNew.炼功按钮].GameObject.ActiveSelf);
         Assert.Equal("", 屏.T炼功花费.Value);
 
-        var 前 = 资源管理器.功力num;
+        var 前 = (本地钱袋.功力, 资源管理器.功力num);
         _夹具.点(屏, 寒床炼功UIBaseNew.收功按钮名);
-        Assert.Equal(前 + 功力[2], 资源管理器.功力num);
+        Assert.Equal((前.Item1 + 功力[2], 前.Item2), (本地钱袋.功力, 资源管理器.功力num));
         Assert.Contains("获得功力" + 功力[2], _夹具.画面.显示的提示());
         Assert.Equal("炼功次数:1/3", 屏.T当日炼功次数!.Value);
     }
@@ -106,6 +106,6 @@ public sealed class 寒床炼功Tests : IDisposable
         Assert.Equal(20, 本地钱袋.元宝);
         Assert.Equal("16", 屏.T本次炼功功力!.Value);
         _夹具.点(屏, 寒床炼功UIBaseNew.收功按钮名);
-        Assert.Equal(16, 资源管理器.功力num);
+        Assert.Equal((16, 0), (本地钱袋.功力, 资源管理器.功力num));
     }
 }

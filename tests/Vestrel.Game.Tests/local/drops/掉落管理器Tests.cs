@@ -117,6 +117,7 @@ public sealed class 掉落管理器Tests : IDisposable
         var 行 = 列表掉落("江湖副本关卡0");
 
         Assert.Equal(前.银两 + 2000, 本地钱袋.银两);
+        Assert.Equal(前.当前门派经验, 资源管理器.当前门派经验);
         Assert.Equal(8, 弟子Model.getId获取当前已有弟子(1010).总经验值);
         Assert.Equal(Enumerable.Repeat(1020000, 5), _装备);
         // The table's older art and soul ids credit the art and the disciple they stand for.
@@ -127,7 +128,7 @@ public sealed class 掉落管理器Tests : IDisposable
         var 名 = 弟子Model.get弟子Data(1010).名字;
         Assert.Equal(
         [
-            "门派经验 +9" + (资源管理器.等级 == 0 ? "" : "等级+" + 资源管理器.等级), "玄石+2000", 名 + "exp+ 8等级1",
+            "门派经验 +9" + (本地钱袋.等级 == 0 ? "" : "等级+" + 本地钱袋.等级), "玄石+2000", 名 + "exp+ 8等级1",
             "获得武器:装1020000×5", "获得武功:十二斩仙拳×1", "获得弟子魂魄:" + 弟子Model.get弟子Data(10104).名字 + "×1", "获得小还丹×1", "获得一级荧粉×1", "获得一级玄铁×1", "获得一级蚕丝×1",
         ], 行);
 
@@ -199,9 +200,11 @@ public sealed class 掉落管理器Tests : IDisposable
     {
         资源管理器.等级 = 3;
         资源管理器.当前门派经验Max = 1;
+        本地钱袋.重置();
         var 行 = 列表掉落("江湖副本关卡2");
-        Assert.True(资源管理器.等级 > 3);
-        Assert.Equal("门派经验 +9等级+" + (资源管理器.等级 - 3), 行[0]);
+        Assert.True(本地钱袋.等级 > 3);
+        Assert.Equal((3, 0f), (资源管理器.等级, 资源管理器.当前门派经验));
+        Assert.Equal("门派经验 +9等级+" + (本地钱袋.等级 - 3), 行[0]);
         Assert.Equal("门派经验 +9", 列表掉落("江湖副本关卡2")[0]);
     }
 

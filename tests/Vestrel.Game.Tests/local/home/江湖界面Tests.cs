@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vestrel.Game.campaign;
 using Vestrel.Game.core;
+using Vestrel.Game.local;
 using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.home;
@@ -31,13 +32,14 @@ public sealed class 江湖界面Tests : IDisposable
     public void A_refused_tap_says_why_and_changes_nothing(int 体力, bool 有阵容, int 副本, string 提示)
     {
         资源管理器.体力 = 体力;
+        本地钱袋.重置();
         if (有阵容) 上阵();
         var 屏 = _夹具.打开<江湖UIBaseNew>(江湖UIBaseNew.界面名);
 
         var 提示们 = _夹具.新提示(() => 点副本(副本));
 
         Assert.Equal([提示], 提示们);
-        Assert.Equal((体力, 0, 副本), (资源管理器.体力, 已通关(副本), 屏.当前江湖id));
+        Assert.Equal((体力, 0, 副本), (本地钱袋.体力, 已通关(副本), 屏.当前江湖id));
     }
 
     [Fact]
@@ -45,6 +47,7 @@ public sealed class 江湖界面Tests : IDisposable
     {
         资源管理器.体力 = 19;
         资源管理器.体力Max = 100;
+        本地钱袋.重置();
         上阵();
         var 屏 = _夹具.打开<江湖UIBaseNew>(江湖UIBaseNew.界面名);
         var 列表 = 屏.Dic可操控纵向滚动条[江湖UIBaseNew.江湖列表];
@@ -52,13 +55,13 @@ public sealed class 江湖界面Tests : IDisposable
 
         for (var i = 0; i < 15; i++) 点副本(20000);
 
-        Assert.Equal((15, 4), (已通关(20000), 资源管理器.体力));
+        Assert.Equal((15, 4, 19), (已通关(20000), 本地钱袋.体力, 资源管理器.体力));
         Assert.EndsWith("|扫荡", _夹具.显示的行(列表).First(), StringComparison.Ordinal);
         Assert.False(_夹具.画面.管理器.UI已打开字典.ContainsKey(闯江湖扫荡奖励UIBaseNew.界面名));
 
         点副本(20000);
 
-        Assert.Equal((4, 0), (闯江湖Model.扫荡次数, 资源管理器.体力));
+        Assert.Equal((4, 0), (闯江湖Model.扫荡次数, 本地钱袋.体力));
         _夹具.画面.主机.Step();
         var 面板 = _夹具.画面.界面(闯江湖扫荡奖励UIBaseNew.界面名).GetComponent<闯江湖扫荡奖励UIBaseNew>()!;
         var 行 = _夹具.显示的行(面板.Dic可操控纵向滚动条[闯江湖扫荡奖励UIBaseNew.奖励列表]).ToList();

@@ -1,0 +1,78 @@
+using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
+using Vestrel.Game.local;
+using Vestrel.Game.Tests.core;
+
+namespace Vestrel.Game.Tests.local;
+
+/// <summary>The purse's stamina clock and sect experience, against a ledger that stays the world's.</summary>
+[Collection(静态状态集合.名称)]
+public sealed class 本地钱袋Tests : IDisposable
+{
+    private DateTime _现在 = new(2026, 6, 1, 10, 0, 0);
+
+    public 本地钱袋Tests()
+    {
+        数学工具.重置();
+        资源管理器.重置();
+        本地钱袋.重置();
+        数学工具.设备时钟 = () => _现在;
+        数学工具.服务器本地时间差值 = 0;
+    }
+
+    public void Dispose()
+    {
+        数学工具.重置();
+        资源管理器.重置();
+        本地钱袋.重置();
+    }
+
+    private long 此刻 => 数学工具.获取系统时间戳();
+
+    [Theory]
+    // Taken at 10 of 30 with 1000 s of the interval gone: the first point after 800 s more.
+    [InlineData(10, 1000, 799, 10, 1000 + 799)]
+    [InlineData(10, 1000, 800, 11, 0)]
+    [InlineData(10, 1000, 800 + 1800 * 2, 13, 0)]
+    // Far ahead: full, and the clock stops where the last point came.
+    [InlineData(10, 1000, 1800 * 100, 30, 1800 * 100 - 800 - 1800 * 19)]
+    public void Stamina_comes_back_one_point_an_interval_from_the_ledger_clock_up_to_the_maximum(int 体力, long 已过, long 再过, int 后, long 后已过)
+    {
+        资源管理器.体力 = 体力;
+        资源管理器.上次恢复体力时间戳 = 此刻 - 已过;
+        本地钱袋.取自台账();
+
+        _现在 = _现在.AddSeconds(再过);
+
+        Assert.Equal((后, 后已过), (本地钱袋.体力, 此刻 - 本地钱袋.上次恢复体力时间戳));
+        Assert.Equal(体力, 资源管理器.体力);
+    }
+
+    [Fact]
+    public void Spending_from_a_full_purse_restarts_its_clock_and_a_spend_it_cannot_cover_changes_nothing()
+    {
+        资源管理器.体力 = 30;
+        本地钱袋.取自台账();
+        _现在 = _现在.AddSeconds(5000);
+
+        Assert.True(本地钱袋.use体力(2));
+        Assert.False(本地钱袋.use体力(29));
+        _现在 = _现在.AddSeconds(1799);
+        Assert.Equal(28, 本地钱袋.体力);
+        _现在 = _现在.AddSeconds(1);
+        Assert.Equal((29, 30), (本地钱袋.体力, 资源管理器.体力));
+    }
+
+    [Fact]
+    public void Experience_levels_the_purse_up_by_the_ledger_rule_and_leaves_the_ledger_as_it_was()
+    {
+        (资源管理器.等级, 资源管理器.当前门派经验) = (3, 5);
+        var 满 = 资源管理器.经验进级(3, 0, 0, 0).经验Max;
+        本地钱袋.取自台账();
+
+        本地钱袋.add门派经验(满);
+
+        Assert.Equal((4, 5f), (本地钱袋.等级, 本地钱袋.门派经验));
+        Assert.Equal((3, 5f), (资源管理器.等级, 资源管理器.当前门派经验));
+    }
+}
