@@ -50,8 +50,8 @@ internal static class AdventureWorld
 
     /// <summary>
     /// A new sect: skills with some levels, a chess board with its first milestone reached, a wish
-    /// disciple and a target, points towards the first boxes, a red packet ready to take, spending
-    /// towards the first gift, water-pavilion slots and tokens, the hidden smith's first recipe in
+    /// disciple and a target, points towards the first boxes, a red packet, the spending ranking and
+    /// the cumulative gifts with nothing spent, water-pavilion slots and tokens, the hidden smith's first recipe in
     /// the bag and the armoury, seclusion scrolls, boat tokens, practice pills, 仙酿, pearl
     /// fragments, dragon-vein tickets, advert points and a basin of sponsorship, and a few lines of the rival sects.
     /// </summary>
@@ -78,11 +78,9 @@ internal static class AdventureWorld
         if (targets.Count > 0) a.WishTarget = targets[rng.Next(targets.Count)];
         a.WishPoints = 60;
 
-        // A new sect's red packet starts today, with nothing spent: what it counts is what the sect spends.
+        // A new sect's red packet starts today, with nothing spent; it, the spending ranking and the
+        // cumulative gifts count only what the sect spends (Spending).
         a.PacketCycle = Calendar.Day(today);
-
-        a.RankingSpent = 3000 + 100 * rng.Next(30);
-        a.CumulativeSpent = 4200 + 100 * rng.Next(20);
 
         a.WaterTokens = 1500;
         a.WaterSlots = WaterPavilionRequests.NewSlots(rng);

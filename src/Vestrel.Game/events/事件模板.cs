@@ -214,11 +214,9 @@ public static class 事件模板
     {
         var 根 = 底(world, parent, 传书C.模块名, "传书");
         var 界面 = new 传书C();
-        var 列表 = Ui.Node(根, "传书列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 55f), new(-80f, -670f)), UI基类.标签不检查);
-        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 5 * 行高)));
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 行间距, ChildControlHeight = false, ChildForceExpandHeight = false });
-        可复制模板.创建(world, 传书行, 内容, 显示: true);
-        翻页列表装配.装配(列表, 7701);
+        // Five letters a page; the page arrows under them reach the rest.
+        var 列表 = disciples.弟子模板.分页列表(world, 根, "传书列表", 传书行, 7701,
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 55f), new(-80f, -670f)), 行高);
         var 加群 = Ui.Button(根, "一键加群按钮", "加入群组", Box.Anchored(0.5f, 0f, 0f, 190f, 400f, 110f));
         加群.OnClick.AddPersistentListener(界面, nameof(传书C.一键加群));
         根.AddComponent(界面);

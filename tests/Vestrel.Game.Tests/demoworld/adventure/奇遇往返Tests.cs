@@ -204,8 +204,10 @@ public sealed class 奇遇往返Tests
             }
             case "累计消费 241-243":
             {
+                // The first gift asks for more 灵石 spent than a new sect holds: the sect has spent it.
+                游戏.服务器.PlayerOrNull(玩家(游戏))!.Adventure.CumulativeSpent = 累计消费C.礼包领取需要[0];
                 var 屏 = 打开<累计消费C>(游戏, "累计消费");
-                Assert.Equal(前.Adventure.CumulativeSpent, 屏.当前累计消费);
+                Assert.Equal(累计消费C.礼包领取需要[0], 屏.当前累计消费);
                 按(屏, "领取累计消费礼包1");
                 var 后 = 存档(游戏);
                 Assert.Equal(1, 屏.领取情况[0]);

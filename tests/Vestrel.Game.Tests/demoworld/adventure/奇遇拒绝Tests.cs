@@ -81,6 +81,8 @@ public sealed class 奇遇拒绝Tests
         using var 世界 = new 世界夹具(时钟: 午时());
         var (玩家, 令牌) = 世界.注册并进入(13900000000 + 名.Length);
         var (先做, 被拒) = 情形[名];
+        // The first cumulative gift asks for more 灵石 spent than a new sect holds: the sect has spent it.
+        if (名 == "累计消费礼包已领") 世界.服务器.PlayerOrNull(玩家)!.Adventure.CumulativeSpent = Vestrel.Game.adventure.累计消费C.礼包领取需要[0];
         foreach (var 做 in 先做)
             Assert.Equal(1, 世界.发(做(玩家, 世界.服务器.Snapshot(玩家)!), 令牌)[0]);
         // The level refusals need a sect below the demo world's starting level.
