@@ -16,7 +16,7 @@ internal static class SectTournamentRequests
     {
         var page = TournamentPages.Page.Sect;
         t.Act(255, 联盟请求.第二阶段属性子码, 12, TournamentPages.On(page, SecondBonus));
-        t.Act(255, 联盟请求.宗门提交阵容子码, 11, TournamentPages.On(page, TournamentRequests.SubmitLineup));
+        t.Act(255, 联盟请求.宗门提交阵容子码, 11, TournamentPages.On(page, BracketLineup));
         t.Read(255, 联盟请求.宗门对阵表子码, 11, TournamentPages.On(page, Bracket));
         t.Read(255, 联盟请求.宗门详情子码, 12, TournamentPages.On(page, Details));
         t.Act(255, 联盟请求.宗门预测冠军子码, 12, TournamentPages.On(page, Predict));
@@ -34,7 +34,7 @@ internal static class SectTournamentRequests
     /// from 21:13 to the end of the week. Each stage ends where the page's countdown for it runs
     /// out, the page's clock saying "today" and "tomorrow" by the date: stage 4 counts to tomorrow's
     /// 19:00, so it is never served after midnight (a page showing it since the evening before reads
-    /// again at 19:00), and stage 5 counts to today's 21:00. The second
+    /// again at 19:00, when its lineup closes), and stage 5 counts to today's 21:00. The second
     /// bonus is 5 while its pick is open (after a won first screening).
     /// </summary>
     public static byte[] Info(DemoContext c)
@@ -76,7 +76,23 @@ internal static class SectTournamentRequests
     private static bool LostScreening(TournamentWeek week, int decided) =>
         Enumerable.Range(0, decided).Any(k => week.Screenings.Count <= k || !week.Screenings[k].Side1Won);
 
-    private static SectBracket BracketOf(DemoContext c) => Tournament.WeekOf(c.Player, c.Clock).Sects(c.Player.PlayerKey);
+    private static SectBracket BracketOf(DemoContext c) => Tournament.SectsOf(c.Player, c.Clock);
+
+    /// <summary>
+    /// The lineup as it stands, for the second evening's bracket: taken while that lineup is open
+    /// (from the brackets' publishing until Tuesday 19:00) from a signed-up sect that came through
+    /// both screenings, the sect the page offers it to. The sect fights the bracket with it; the
+    /// alliance's roads keep the lineup it signed up with.
+    /// </summary>
+    private static byte[] BracketLineup(DemoContext c)
+    {
+        var e = Tournament.EntryOf(c.Player, c.Clock);
+        var lineup = Tournament.Snapshot(c.Player);
+        if (e is null || !TournamentClock.BracketLineupOpen(c.Clock) || lineup.Count == 0
+            || LostScreening(Tournament.WeekOf(c.Player, c.Clock), TournamentClock.ScreeningsDecided(c.Clock))) return DemoContext.Fail();
+        e.BracketLineup = lineup;
+        return DemoContext.Done();
+    }
 
     private static byte[] SecondBonus(DemoContext c)
     {
