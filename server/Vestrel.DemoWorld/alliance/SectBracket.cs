@@ -5,8 +5,9 @@ namespace Vestrel.DemoWorld.alliance;
 
 /// <summary>
 /// The sect page's bracket of the week: the leaders of the sixteen favourite alliances (the
-/// player's own sect in the last slot when its alliance signed up and is not among them), fought
-/// one against one in four knock-out rounds decided with the alliance roads' first four rounds.
+/// player's own sect in the last slot when its alliance signed up and is not among them, with the
+/// lineup it submitted for the bracket), fought one against one in four knock-out rounds decided
+/// with the alliance roads' first four rounds.
 /// </summary>
 public sealed class SectBracket
 {
@@ -14,12 +15,15 @@ public sealed class SectBracket
 
     private readonly Dictionary<(int, int), FightOutcome> _fights = [];
 
-    public SectBracket(TournamentWeek week, int seed, long playerKey)
+    /// <param name="lineup">The units the player's sect fights with here; null: those it signed up with.</param>
+    public SectBracket(TournamentWeek week, int seed, long playerKey, IReadOnlyList<BattleUnit>? lineup = null)
     {
         var entrants = TournamentRequests.Favourites(week).Select(t => (Sect: t.Fighters[0], Alliance: t)).ToList();
-        if (week.Player is { } team && team.Fighters.FirstOrDefault(f => f.Key == playerKey) is { } me
-            && entrants.All(e => e.Sect.Key != playerKey))
-            entrants[^1] = (me, team);
+        if (week.Player is { } team && team.Fighters.FirstOrDefault(f => f.Key == playerKey) is { } me)
+        {
+            int mine = entrants.FindIndex(e => e.Sect.Key == playerKey);
+            entrants[mine < 0 ? entrants.Count - 1 : mine] = (lineup is null ? me : me with { Units = lineup }, team);
+        }
         Entrants = entrants;
         var standing = Enumerable.Range(0, entrants.Count).ToList();
         var winners = new List<IReadOnlyList<int>>();

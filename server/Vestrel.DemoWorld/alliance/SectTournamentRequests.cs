@@ -16,7 +16,7 @@ internal static class SectTournamentRequests
     {
         var page = TournamentPages.Page.Sect;
         t.Act(255, 联盟请求.第二阶段属性子码, 12, TournamentPages.On(page, SecondBonus));
-        t.Act(255, 联盟请求.宗门提交阵容子码, 11, TournamentPages.On(page, TournamentRequests.SubmitLineup));
+        t.Act(255, 联盟请求.宗门提交阵容子码, 11, TournamentPages.On(page, BracketLineup));
         t.Read(255, 联盟请求.宗门对阵表子码, 11, TournamentPages.On(page, Bracket));
         t.Read(255, 联盟请求.宗门详情子码, 12, TournamentPages.On(page, Details));
         t.Act(255, 联盟请求.宗门预测冠军子码, 12, TournamentPages.On(page, Predict));
@@ -27,11 +27,15 @@ internal static class SectTournamentRequests
 
     /// <summary>
     /// The sect page's week, 255/16 in its layout: [signed up][stage][knocked out][first bonus]
-    /// [second bonus][predicted slot + 1]. The stage follows the schedule: 0 while sign-up is open on
-    /// Monday, 1 until the first screening at 21:00, 2 until the second at 21:30, 3 until 21:31, 4
-    /// until Tuesday 19:00, 5 until 21:00, then 6 to 12 for the bracket's rounds (matches running,
-    /// then decided, at 21:00, 21:01, 21:04, 21:05, 21:08, 21:09, 21:12) and 13 from 21:13 to the end
-    /// of the week. The second bonus is 5 while its pick is open (after a won first screening).
+    /// [second bonus][predicted slot + 1]. The stage follows the schedule: 0 on Monday until sign-up
+    /// closes at 19:00, 1 until the first screening at 21:00, 2 until the second at 21:30, 3 until
+    /// 21:31, 4 until midnight, 5 on Tuesday until 21:00, then 6 to 12 for the bracket's rounds
+    /// (matches running, then decided, at 21:00, 21:01, 21:04, 21:05, 21:08, 21:09, 21:12) and 13
+    /// from 21:13 to the end of the week. Each stage ends where the page's countdown for it runs
+    /// out, the page's clock saying "today" and "tomorrow" by the date: stage 4 counts to tomorrow's
+    /// 19:00, so it is never served after midnight (a page showing it since the evening before reads
+    /// again at 19:00, when its lineup closes), and stage 5 counts to today's 21:00. The second
+    /// bonus is 5 while its pick is open (after a won first screening).
     /// </summary>
     public static byte[] Info(DemoContext c)
     {
@@ -39,10 +43,7 @@ internal static class SectTournamentRequests
         var e = Tournament.EntryOf(p, c.Clock);
         int stage = Stage(c.Clock.GameNow);
         var week = Tournament.WeekOf(p, c.Clock);
-        int decided = TournamentClock.ScreeningsDecided(c.Clock);
-        bool out1 = decided > 0 && (week.Screenings.Count < 1 || !week.Screenings[0].Side1Won);
-        bool out2 = out1 || decided > 1 && (week.Screenings.Count < 2 || !week.Screenings[1].Side1Won);
-        bool knocked = e is not null && (stage == 2 ? out1 : stage >= 3 && out2);
+        bool knocked = e is not null && LostScreening(week, TournamentClock.ScreeningsDecided(c.Clock));
         int second = e is null ? 0 : e.SecondBonus != 0 ? e.SecondBonus : stage == 2 && !knocked ? 紫禁之巅C.待选加成 : 0;
         var s = p.Alliance;
         int predicted = s.SectPredictedWeek == TournamentClock.Week(c.Clock) ? s.SectPredicted : 0;
@@ -60,9 +61,8 @@ internal static class SectTournamentRequests
                 if (at < TournamentClock.SignUpCloses) return 0;
                 if (at < TournamentClock.Screenings[0]) return 1;
                 if (at < TournamentClock.Screenings[1]) return 2;
-                return at < T(21, 31) ? 3 : 4;
+                return at < TournamentClock.BracketsOut ? 3 : 4;
             case 1:
-                if (at < T(19, 0)) return 4;
                 if (at < TournamentClock.RoadsStart) return 5;
                 TimeSpan[] steps = [T(21, 1), T(21, 4), T(21, 5), T(21, 8), T(21, 9), T(21, 12), T(21, 13)];
                 int passed = steps.Count(x => at >= x);
@@ -72,7 +72,27 @@ internal static class SectTournamentRequests
         }
     }
 
-    private static SectBracket BracketOf(DemoContext c) => Tournament.WeekOf(c.Player, c.Clock).Sects(c.Player.PlayerKey);
+    /// <summary>Whether the player's alliance lost one of the first <paramref name="decided"/> screenings.</summary>
+    private static bool LostScreening(TournamentWeek week, int decided) =>
+        Enumerable.Range(0, decided).Any(k => week.Screenings.Count <= k || !week.Screenings[k].Side1Won);
+
+    private static SectBracket BracketOf(DemoContext c) => Tournament.SectsOf(c.Player, c.Clock);
+
+    /// <summary>
+    /// The lineup as it stands, for the second evening's bracket: taken while that lineup is open
+    /// (from the brackets' publishing until Tuesday 19:00) from a signed-up sect that came through
+    /// both screenings, the sect the page offers it to. The sect fights the bracket with it; the
+    /// alliance's roads keep the lineup it signed up with.
+    /// </summary>
+    private static byte[] BracketLineup(DemoContext c)
+    {
+        var e = Tournament.EntryOf(c.Player, c.Clock);
+        var lineup = Tournament.Snapshot(c.Player);
+        if (e is null || !TournamentClock.BracketLineupOpen(c.Clock) || lineup.Count == 0
+            || LostScreening(Tournament.WeekOf(c.Player, c.Clock), TournamentClock.ScreeningsDecided(c.Clock))) return DemoContext.Fail();
+        e.BracketLineup = lineup;
+        return DemoContext.Done();
+    }
 
     private static byte[] SecondBonus(DemoContext c)
     {

@@ -31,6 +31,10 @@ public static class Tournament
         return TournamentWeek.Of(TournamentClock.Monday(clock), team, e?.Road ?? 0, fingerprint);
     }
 
+    /// <summary>The sect page's bracket of this week, the player's sect in it with the lineup it submitted for it.</summary>
+    public static SectBracket SectsOf(PlayerState p, WorldClock clock) =>
+        WeekOf(p, clock).Sects(p.PlayerKey, EntryOf(p, clock)?.BracketLineup);
+
     /// <summary>
     /// Signs the player's alliance up on a road (1-4) with the lineup as it stands; false (nothing
     /// changed) without an alliance or a lineup, or for another road number. Whether it is already

@@ -5,14 +5,21 @@ namespace Vestrel.DemoWorld.alliance;
 
 /// <summary>
 /// The weekly tournament's schedule on the world's clock (game zone): sign-up on Monday from 00:03
-/// to 19:00, the two screening rounds at 21:00 and 21:30, and on Tuesday the four road rounds, the
-/// semi-final and the final decided at 21:01, 21:05, 21:09, 21:13, 21:17 and 21:21.
+/// to 19:00, the two screening rounds at 21:00 and 21:30, the brackets out at 21:31 (the sect page's
+/// lineup for its bracket open from then until Tuesday 19:00), and on Tuesday the four road rounds,
+/// the semi-final and the final decided at 21:01, 21:05, 21:09, 21:13, 21:17 and 21:21.
 /// </summary>
 public static class TournamentClock
 {
     public static readonly TimeSpan SignUpOpens = new(0, 3, 0);
     public static readonly TimeSpan SignUpCloses = new(19, 0, 0);
     public static readonly TimeSpan[] Screenings = [new(21, 0, 0), new(21, 30, 0)];
+
+    /// <summary>When the first evening's brackets are out, a minute after the second screening.</summary>
+    public static readonly TimeSpan BracketsOut = new(21, 31, 0);
+
+    /// <summary>When the sect page's lineup for its bracket closes on the second day.</summary>
+    public static readonly TimeSpan BracketLineupCloses = new(19, 0, 0);
 
     /// <summary>When the second evening's first round starts: its matches run until the first of <see cref="Rounds"/>.</summary>
     public static readonly TimeSpan RoadsStart = new(21, 0, 0);
@@ -54,6 +61,14 @@ public static class TournamentClock
         return Rounds.Count(r => t.TimeOfDay >= r);
     }
 
+    /// <summary>Whether the sect page takes a lineup for its bracket: from Monday 21:31 until Tuesday 19:00.</summary>
+    public static bool BracketLineupOpen(WorldClock clock)
+    {
+        var t = clock.GameNow;
+        int d = DayOfWeek(t);
+        return d == 0 && t.TimeOfDay >= BracketsOut || d == 1 && t.TimeOfDay < BracketLineupCloses;
+    }
+
     /// <summary>Whether champions may still be predicted: until the roads start on Tuesday 21:00.</summary>
     public static bool PredictionOpen(WorldClock clock)
     {
@@ -73,7 +88,7 @@ public static class TournamentClock
         var monday = Monday(DateOnly.FromDateTime(t)).ToDateTime(TimeOnly.MinValue);
         var moments = new List<DateTime> { monday + SignUpOpens, monday + SignUpCloses };
         moments.AddRange(Screenings.Select(s => monday + s));
-        moments.Add(monday + new TimeSpan(21, 31, 0));
+        moments.Add(monday + BracketsOut);
         moments.Add(monday.AddDays(1) + RoadsStart);
         moments.AddRange(Rounds.Select(r => monday.AddDays(1) + r));
         moments.Add(monday.AddDays(7) + SignUpOpens);

@@ -3,7 +3,7 @@ namespace Vestrel.DemoWorld.alliance;
 /// <summary>
 /// The player's alliance signed up for one week's tournament: the road, the sect's lineup as it
 /// was submitted (the player fights with it all week, so every replay stays the same), the second
-/// bonus of the sect page and the champion predictions.
+/// bonus of the sect page, the lineup it submitted for its bracket, and the champion predictions.
 /// </summary>
 public sealed class TournamentEntry
 {
@@ -19,4 +19,7 @@ public sealed class TournamentEntry
     public int SecondBonus { get; set; }
 
     public List<FighterRecord> Lineup { get; set; } = [];
+
+    /// <summary>The sect page's lineup for the second evening's bracket; null while it kept <see cref="Lineup"/>.</summary>
+    public List<FighterRecord>? BracketLineup { get; set; }
 }

@@ -84,7 +84,7 @@ internal static class TournamentRequests
     }
 
     /// <summary>The lineup as it stands now replaces the one signed up with, until sign-up closes (the sect page's 151 too).</summary>
-    public static byte[] SubmitLineup(DemoContext c) => Tournament.Resubmit(c.Player, c.Clock) ? DemoContext.Done() : DemoContext.Fail();
+    private static byte[] SubmitLineup(DemoContext c) => Tournament.Resubmit(c.Player, c.Clock) ? DemoContext.Done() : DemoContext.Fail();
 
     /// <summary>Whether the alliance came through each screening decided so far.</summary>
     private static byte[] Screenings(DemoContext c)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using Vestrel.DemoWorld.battle;
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.rivals;
@@ -84,12 +85,22 @@ public sealed class TournamentWeek
         Ranking = Rank(final);
     }
 
-    private SectBracket? _sects;
+    private (string Lineup, SectBracket Bracket)? _sects;
 
-    /// <summary>The sect page's bracket of the same week, fought when first asked for.</summary>
-    public SectBracket Sects(long playerKey)
+    /// <summary>
+    /// The sect page's bracket of the same week, the player's sect fighting with
+    /// <paramref name="lineup"/> when it submitted one for the bracket; fought when first asked for
+    /// (again for another lineup: the fights are the seed's, so the same lineup fights the same).
+    /// </summary>
+    public SectBracket Sects(long playerKey, IReadOnlyList<FighterRecord>? lineup = null)
     {
-        lock (Matches) return _sects ??= new SectBracket(this, DemoContext.SeedOf(_seed, 7), playerKey);
+        string key = lineup is null ? "" : JsonSerializer.Serialize(lineup, DemoServer.Json);
+        lock (Matches)
+        {
+            if (_sects is not { } s || s.Lineup != key)
+                _sects = s = (key, new SectBracket(this, DemoContext.SeedOf(_seed, 7), playerKey, lineup?.Select(f => f.ToUnit()).ToList()));
+            return s.Bracket;
+        }
     }
 
     /// <summary>The player's alliance as it entered; null when it did not sign up.</summary>
