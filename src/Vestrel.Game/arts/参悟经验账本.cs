@@ -1,8 +1,10 @@
 namespace Vestrel.Game.arts;
 
 /// <summary>
-/// The comprehension experience (参悟经验) of the player ledger, as the local comprehension spends
-/// it. Both go to the ledger; tests may put their own here.
+/// The comprehension experience (参悟经验) the local comprehension reads and spends: the local
+/// sect's purse (<see cref="local.本地钱袋"/>), taken from the ledger when first read, since no
+/// request carries that spend to the world. The world's screens read the ledger's. Tests may put
+/// their own here.
 /// </summary>
 public static class 参悟经验账本
 {
@@ -18,7 +20,7 @@ public static class 参悟经验账本
         使用 = 默认使用;
     }
 
-    private static int 默认读取() => core.资源管理器.参悟经验;
+    private static int 默认读取() => local.本地钱袋.参悟经验;
 
-    private static bool 默认使用(int 数量) => core.资源管理器.use参悟经验(数量);
+    private static bool 默认使用(int 数量) => local.本地钱袋.use参悟经验(数量);
 }

@@ -5,8 +5,8 @@ namespace Vestrel.Game.arts;
 
 // The helpers of the local screen family: marks in its lists, wearing arts on local disciples
 // (whose ids stand in 装备的阵容位置), the candidate lists of an art slot and of a local
-// comprehension, and the comprehension experience it spends. Talent-art records are left out of
-// every candidate list.
+// comprehension, and the comprehension experience it spends (from the local purse, through
+// 参悟经验账本). Talent-art records are left out of every candidate list.
 public static partial class 武功数据C
 {
     private static List<武功运行Data> _刷新列表 = [];
@@ -17,7 +17,7 @@ public static partial class 武功数据C
     /// <summary>Unique ids of the arts the local comprehension picked as material; that screen fills it.</summary>
     public static List<int> 记录参悟武功id { get; } = [];
 
-    /// <summary>Comprehension experience of the ledger that the local comprehension will spend.</summary>
+    /// <summary>Comprehension experience of the local purse that the local comprehension will spend.</summary>
     public static int 使用资源参悟经验 { get; set; }
 
     /// <summary>Lines the local art list shows as a decomposition result; nothing fills it.</summary>
@@ -108,8 +108,8 @@ public static partial class 武功数据C
     public static void 清除记录参悟武功id() => 记录参悟武功id.Clear();
 
     /// <summary>
-    /// The ledger experience the comprehension will spend: what the level still needs, or all the
-    /// ledger holds when that is less. Forgets the picked material and remembers the budget.
+    /// The stored experience the comprehension will spend: what the level still needs, or all the
+    /// stock holds when that is less. Forgets the picked material and remembers the budget.
     /// </summary>
     public static int 返回武功参悟经验值(int now_经验, int max_经验, int 武功参悟id)
     {
@@ -126,7 +126,7 @@ public static partial class 武功数据C
         foreach (var id in 记录参悟武功id) 通过id去除武功(id);
     }
 
-    /// <summary>Spends the remembered budget from the ledger (nothing when the stock is short) and forgets it.</summary>
+    /// <summary>Spends the remembered budget from the stock (nothing when the stock is short) and forgets it.</summary>
     public static void 使用参悟已有经验()
     {
         参悟经验账本.使用(使用资源参悟经验);

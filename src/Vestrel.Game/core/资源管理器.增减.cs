@@ -295,7 +295,8 @@ public sealed partial class 资源管理器
 
     private static void 刷新() => 主页面钩子.刷新主页面();
 
-    private static bool 扣除(ref int 值, int 数)
+    /// <summary>Subtracts the amount when the value covers it; false and unchanged when it does not.</summary>
+    internal static bool 扣除(ref int 值, int 数)
     {
         if (值 < 数) return false;
         值 -= 数;

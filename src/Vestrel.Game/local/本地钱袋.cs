@@ -7,7 +7,8 @@ namespace Vestrel.Game.local;
 /// The local sect's purse: the 灵石 (<see cref="元宝"/>) and 玄石 (<see cref="银两"/>) that the
 /// local family spends and earns on the device, the stamina (<see cref="体力"/>) its campaign
 /// spends, the sect level and experience (<see cref="等级"/>, <see cref="门派经验"/>) its rewards
-/// raise, and the power (<see cref="功力"/>) its cold bed gives. No request carries those spends
+/// raise, the power (<see cref="功力"/>) its cold bed gives and the comprehension experience
+/// (<see cref="参悟经验"/>) its art comprehension spends. No request carries those spends
 /// and gains, so they never reach the world; they are taken from this purse, and the ledger keeps
 /// the world's figures. The purse is taken from the ledger when 山门 first opens (or a local screen
 /// first reads it) and is kept until the game closes, as the local sect's other progress is. A
@@ -16,7 +17,9 @@ namespace Vestrel.Game.local;
 /// header shows that change. The purse's stamina recovers as the world's pool does: one point
 /// every <see cref="资源管理器.体力恢复时间"/> seconds up to <see cref="资源管理器.体力Max"/>,
 /// counted from the ledger's last recovery when taken; 山门 shows its countdowns. 灵玉 has no
-/// local spend or gain: the local screens show the ledger's.
+/// local spend or gain: the local screens show the ledger's. The world's screens keep the
+/// ledger's 参悟经验: what their replies carry (a conversion's or a decomposition's gain) is the
+/// world's and leaves the purse's as it is.
 /// </summary>
 public static class 本地钱袋
 {
@@ -29,6 +32,7 @@ public static class 本地钱袋
     private static float _门派经验;
     private static float _门派经验Max;
     private static int _功力;
+    private static int _参悟经验;
 
     /// <summary>Counts every change, so the ledger's headers know to redraw (<see cref="资源管理器"/>).</summary>
     public static int 版本 { get; private set; }
@@ -113,6 +117,16 @@ public static class 本地钱袋
         }
     }
 
+    /// <summary>The local comprehension experience: the ledger's when taken, less what the local comprehension spent since.</summary>
+    public static int 参悟经验
+    {
+        get
+        {
+            取自台账();
+            return _参悟经验;
+        }
+    }
+
     /// <summary>Takes the ledger's figures the first time; afterwards the purse keeps its own.</summary>
     public static void 取自台账()
     {
@@ -120,7 +134,7 @@ public static class 本地钱袋
         (_元宝, _银两, _已取) = (资源管理器.元宝, 资源管理器.银两, true);
         (_体力, _上次恢复体力) = (资源管理器.体力, 资源管理器.上次恢复体力时间戳);
         (_等级, _门派经验, _门派经验Max) = (资源管理器.等级, 资源管理器.当前门派经验, 资源管理器.当前门派经验Max);
-        _功力 = 资源管理器.功力num;
+        (_功力, _参悟经验) = (资源管理器.功力num, 资源管理器.参悟经验);
         版本++;
     }
 
@@ -172,6 +186,15 @@ public static class 本地钱袋
         版本++;
     }
 
+    /// <summary>Spends comprehension experience when the purse covers the amount, as the ledger's is spent; false and unchanged when it does not.</summary>
+    public static bool use参悟经验(int 数)
+    {
+        取自台账();
+        if (!资源管理器.扣除(ref _参悟经验, 数)) return false;
+        版本++;
+        return true;
+    }
+
     /// <summary>The ledger's frame: once taken, the stamina points their clock has returned are credited, so the header shows them in that frame.</summary>
     public static void 走时()
     {
@@ -211,7 +234,7 @@ public static class 本地钱袋
     public static void 重置()
     {
         (_已取, _元宝, _银两) = (false, 0, 0);
-        (_体力, _上次恢复体力, _等级, _门派经验, _门派经验Max, _功力) = (0, 0, 0, 0, 0, 0);
+        (_体力, _上次恢复体力, _等级, _门派经验, _门派经验Max, _功力, _参悟经验) = (0, 0, 0, 0, 0, 0, 0);
         版本++;
     }
 

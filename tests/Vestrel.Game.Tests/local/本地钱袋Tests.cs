@@ -75,4 +75,20 @@ public sealed class 本地钱袋Tests : IDisposable
         Assert.Equal((4, 5f), (本地钱袋.等级, 本地钱袋.门派经验));
         Assert.Equal((3, 5f), (资源管理器.等级, 资源管理器.当前门派经验));
     }
+
+    [Fact]
+    public void Comprehension_experience_is_spent_from_the_purse_only_and_a_later_ledger_figure_leaves_it()
+    {
+        资源管理器.参悟经验 = 30;
+
+        Assert.True(本地钱袋.use参悟经验(20));
+        Assert.False(本地钱袋.use参悟经验(11));
+        Assert.True(本地钱袋.use参悟经验(10));
+        Assert.Equal((0, 30), (本地钱袋.参悟经验, 资源管理器.参悟经验));
+
+        // The world's figure read again, or raised by a world screen's gain.
+        资源管理器.参悟经验 = 45;
+        资源管理器.add参悟经验(15);
+        Assert.Equal((0, 60), (本地钱袋.参悟经验, 资源管理器.参悟经验));
+    }
 }
