@@ -58,6 +58,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private long _firstTickMs;
     private long _firstRenderMs;
     private Rectangle _windowed;
+    private Point _windowedFrame;
     private bool _fullscreenAtStart;
 
     /// <summary>
@@ -149,6 +150,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (on)
         {
             _windowed = new Rectangle(Window.Position, Window.ClientBounds.Size);
+            _windowedFrame = SdlDisplays.FrameOffset(Window.Handle);
             var display = SdlDisplays.OfWindow(Window.Handle) ?? new Rectangle(0, 0,
                 GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Width, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
             _graphics.HardwareModeSwitch = false;
@@ -226,7 +228,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
     }
 
-    /// <summary>Puts the window where it was last time, on a display that exists; <c>--size</c> wins over the saved size and opens it windowed.</summary>
+    /// <summary>
+    /// Puts the window where it was last time, on a display that exists; <c>--size</c> wins over the
+    /// saved size and opens it windowed. The window is not shown yet, so a window manager places its
+    /// frame at the position given, which is where the frame was saved.
+    /// </summary>
     private void RestoreWindowState()
     {
         _windowed = new Rectangle(Window.Position, new Point(_options.Width, _options.Height));
@@ -241,11 +247,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _fullscreenAtStart = placement.Fullscreen;
     }
 
+    /// <summary>Saves the windowed bounds: the frame's position (the client area's less the decorations) and the client area's size.</summary>
     private void SaveWindowState()
     {
         if (_stateFile is null) return;
         var windowed = IsFullscreen ? _windowed : new Rectangle(Window.Position, Window.ClientBounds.Size);
-        _stateFile.Save(new WindowPlacement(windowed.X, windowed.Y, windowed.Width, windowed.Height, IsFullscreen));
+        var frame = IsFullscreen ? _windowedFrame : SdlDisplays.FrameOffset(Window.Handle);
+        _stateFile.Save(new WindowPlacement(windowed.X - frame.X, windowed.Y - frame.Y, windowed.Width, windowed.Height, IsFullscreen));
     }
 
     protected override void Update(GameTime gameTime)
