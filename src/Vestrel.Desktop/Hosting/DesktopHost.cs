@@ -20,8 +20,9 @@ namespace Vestrel.Desktop.Hosting;
 /// and ticks it, at most at the display's rate (<see cref="FramePacer"/>); a draw renders the
 /// laid-out tree, and only when something changed: the world changed
 /// (<see cref="World.TakeChanges"/>) other than only below a cover that hides it (an opaque page
-/// over the whole canvas, <see cref="SceneRenderer.Unseen"/>), the window had an event
-/// (exposed, resized, restored, focus) or its size changed. A minimised or hidden window draws
+/// over the whole canvas, <see cref="SceneRenderer.Unseen"/>), or it is one of the first frames or
+/// of those after a window event (shown, exposed, moved, resized, restored, focus, another display)
+/// or a change of size, which are always drawn. A minimised or hidden window draws
 /// nothing. Focus changes pause and resume the app.
 /// With a screenshot path it runs the given number of frames on a manual clock (1/60 s each)
 /// into an off-screen target, writes that as a PNG and exits.
@@ -54,6 +55,16 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private SdlEventWatch? _mouse;
     private WindowEventWatch? _windowEvents;
     private Point _drawnSize;
+
+    /// <summary>
+    /// How many frames are drawn whatever changed, from the start and after each window event: two,
+    /// because the window system may give the drawing its new size (a window made at one size and
+    /// shown at another, resized, moved to another display) only after the frame drawn across the
+    /// change is shown, so that frame can land cut and shifted and the next one puts it right.
+    /// </summary>
+    private const int WholeFramesAfterEvent = 2;
+
+    private int _wholeFrames = WholeFramesAfterEvent;
     private bool _offScreen;
     private long _firstTickMs;
     private long _firstRenderMs;
@@ -296,9 +307,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Whether this frame is drawn in the window: the first one, and afterwards one in which the
-    /// world changed where it shows, the window had an event or its size changed; never while it
-    /// is off screen (what changed meanwhile is drawn when it is back, at its window event).
+    /// Whether this frame is drawn in the window: the first ones and those right after the window
+    /// had an event, came back on screen or changed its size (<see cref="WholeFramesAfterEvent"/>),
+    /// and otherwise one in which the world changed where it shows; never while it is off screen
+    /// (what changed meanwhile is drawn when it is back, at its window event).
     /// </summary>
     private bool WantsDraw()
     {
@@ -308,7 +320,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         var wasOffScreen = _offScreen;
         _offScreen = SdlDisplays.IsOffScreen(Window.Handle);
         if (_offScreen) return false;
-        if (_framesDrawn == 0 || wasOffScreen || windowEvent || TargetSize != _drawnSize) return true;
+        if (wasOffScreen || windowEvent || TargetSize != _drawnSize) _wholeFrames = WholeFramesAfterEvent;
+        if (_wholeFrames > 0)
+        {
+            _wholeFrames--;
+            return true;
+        }
         return changed && (elsewhere || !_sceneRenderer.Unseen(_changed, Renderer));
     }
 

@@ -36,6 +36,7 @@ public static class TestAppProgram
             "focus" => FocusScene.Build,
             "login" => LoginScene.Build,
             "placement" => PlacementScene.Build,
+            "stalled" => StalledScene.Build,
             "tour" => TourScene.Build,
             "fullscreen-f11" => h => FullscreenScene.Build(h, "f11"),
             "fullscreen-alt-enter" => h => FullscreenScene.Build(h, "alt-enter"),
