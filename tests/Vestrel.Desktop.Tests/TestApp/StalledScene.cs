@@ -26,7 +26,7 @@ internal static class StalledScene
         var settings = host.World.Services.Settings;
         settings.ServerHost = "127.0.0.1";
         settings.RequestPort = settings.TextRequestPort = ((IPEndPoint)listener.LocalEndpoint).Port;
-        启动场景.构建(host.World);
+        Program.BuildGame(host);
 
         var clock = Stopwatch.StartNew();
         host.BeforeFrame += (h, _) =>
