@@ -48,10 +48,7 @@ public static class FontLibrary
             if (File.Exists(path)) Preloaded.TryAdd(path, Task.Run(() => File.ReadAllBytes(path)));
         }
         foreach (var face in (TextFace[])[TextFace.Body, TextFace.Brush])
-        {
-            var from = directory;
-            PreloadedSystems.TryAdd((from, face), Task.Run(() => Create(from, face, ' ', TextureSize, TextureSize)));
-        }
+            PreloadedSystems.TryAdd((directory, face), Task.Run(() => Create(directory, face, ' ', TextureSize, TextureSize)));
     }
 
     private static byte[] Read(string path) =>
