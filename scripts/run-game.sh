@@ -17,26 +17,48 @@ settings="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel/settings.json"
 # Publishes a project with its assemblies (and the libraries they use) compiled ahead of time
 # (ReadyToRun) into the given folder, so a start runs precompiled code instead of waiting on the JIT.
 # The publish runs only when its inputs changed since the last one: a stamp beside the folder
-# (FOLDER.stamp) keeps the fingerprint of the sources, assets, project and package files (path,
-# size and modification time of each, which a pull or an edit changes), the installed SDKs and
-# the publish command; a start with nothing changed goes straight to the program.
-publish_inputs=""
+# (FOLDER.stamp) keeps the fingerprint of what that program builds from (build_folders: the
+# sources and project files of its own project and of those it references, and the asset folders
+# they link in, plus the shared props and package files; path, size and modification time of each,
+# which a pull or an edit changes), the installed SDKs and the publish command. A start with
+# nothing changed goes straight to the program, and an edit publishes again only the programs
+# that build from it.
 ready_to_run() {
     local stamp="$2.stamp" fingerprint
     local command=(publish "$1" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true)
-    if [ -z "$publish_inputs" ]; then
-        publish_inputs="$( {
-            ls "$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk" 2>/dev/null || true
-            find src server assets -type d \( -name bin -o -name obj \) -prune -o -type f -printf '%p %s %T@\n'
-            find . -maxdepth 1 -type f \( -name '*.props' -o -name '*.targets' -o -name '*.slnx' -o -name global.json -o -iname nuget.config \) \
-                -printf '%p %s %T@\n'
-        } | LC_ALL=C sort)"
-    fi
-    fingerprint="$(printf '%s\n%s\n' "${command[*]}" "$publish_inputs" | sha256sum | cut -d ' ' -f 1)"
+    local folders
+    mapfile -t folders < <(build_folders "$1" | LC_ALL=C sort -u)
+    fingerprint="$( {
+        printf '%s\n' "${command[*]}"
+        ls "$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk" 2>/dev/null || true
+        find "${folders[@]}" -type d \( -name bin -o -name obj \) -prune -o -type f -printf '%p %s %T@\n'
+        find . -maxdepth 1 -type f \( -name '*.props' -o -name '*.targets' -o -name '*.slnx' -o -name global.json -o -iname nuget.config \) \
+            -printf '%p %s %T@\n'
+    } | LC_ALL=C sort | sha256sum | cut -d ' ' -f 1)"
     if [ -d "$2" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$fingerprint" ]; then return 0; fi
     rm -f "$stamp"
     dotnet "${command[@]}" -o "$2" -v quiet -nologo
     echo "$fingerprint" >"$stamp"
+}
+
+# The folders the project in the given folder builds from, one a line: its own folder, the folders
+# of the projects it references (followed through theirs), and the folders its project files link
+# files in from (an Include path with a folder, such as ../../assets/fonts/**).
+build_folders() {
+    local pending=("$(realpath -m --relative-to=. "$1")") seen=" " dir include
+    while [ ${#pending[@]} -gt 0 ]; do
+        dir="${pending[0]}"
+        pending=("${pending[@]:1}")
+        case "$seen" in *" $dir "*) continue ;; esac
+        seen+="$dir "
+        echo "$dir"
+        while read -r include; do
+            case "$include" in
+                */*.csproj) pending+=("$(realpath -m --relative-to=. "$dir/$(dirname "$include")")") ;;
+                */*) realpath -m --relative-to=. "$dir/$(dirname "${include%%\**}/x")" ;;
+            esac
+        done < <(sed -n 's/.*Include="\([^"]*\)".*/\1/p' "$dir"/*.csproj)
+    done
 }
 
 world_pid=""

@@ -7,8 +7,9 @@ cd "$(dirname "$0")/.."
 source scripts/debian-packages.sh
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed (https://dot.net)." >&2; exit 2; }
 if [ -d tests/Vestrel.Desktop.Tests ]; then
-  # The window tests run in a virtual X server with software OpenGL.
-  install_missing_debian_packages "${WINDOW_PACKAGES[@]}" xvfb xauth
+  # The window tests run in a virtual X server with software OpenGL; one of them puts a window
+  # manager (openbox) on a display of its own.
+  install_missing_debian_packages "${WINDOW_PACKAGES[@]}" xvfb xauth openbox
 fi
 
 dotnet build Vestrel.slnx -c Release -nologo -v quiet || { echo "0 passed, 1 failed"; exit 1; }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vestrel.Desktop.Hosting;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Storage;
@@ -20,9 +21,10 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        // The fonts and icons are read while the runtime and the window start.
+        // The fonts and icons are read and made ready on the thread pool while the runtime and the window start.
         Fonts.FontLibrary.Preload();
         Rendering.IconSet.Preload();
+        Rendering.IconAtlas.Preload();
         var operatorConsole = args.Contains(OperatorSwitch);
         if (operatorConsole) args = [.. args.Where(a => a != OperatorSwitch)];
         if (args.Contains(WorldStartingSwitch))
@@ -36,14 +38,34 @@ public static class Program
             return 2;
         }
         var data = DataDirectory.ForCurrentUser();
-        using var services = PlatformServices.CreateDesktop(data);
-        // The login screen shows first; the tables nothing reads before it are built right after that frame.
-        Action<DesktopHost> build = operatorConsole
-            ? host => Vestrel.Game.tools.后台场景.构建(host.World)
-            : host => 启动场景.构建(host.World, 其余表延后: true);
-        using var host = new DesktopHost(options, services, build, windowState: new WindowStateFile(data, services.Log));
-        if (!operatorConsole) host.FirstFrameDrawn += _ => 配置管理器.初始化其余配置();
-        host.Run();
-        return host.ScreenshotError is null ? 0 : 1;
+        // Settings, log and stores are made on the thread pool while the window opens.
+        var services = Task.Run(() => PlatformServices.CreateDesktop(data));
+        // The table declarations (whose type the login screen touches first) are made there too; they depend on nothing else.
+        if (!operatorConsole) _ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(Vestrel.Game.tables.GameConfig).TypeHandle));
+        try
+        {
+            Action<DesktopHost> build = operatorConsole ? host => Vestrel.Game.tools.后台场景.构建(host.World) : host => BuildGame(host);
+            using var host = new DesktopHost(options, services, build, clipboard: null, windowState: log => new WindowStateFile(data, log));
+            host.Run();
+            return host.ScreenshotError is null ? 0 : 1;
+        }
+        finally
+        {
+            // The stores flush here; a failure to make the services was thrown where the window waited for them.
+            Task.WhenAny(services).Wait();
+            if (services.IsCompletedSuccessfully) services.Result.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The game's start scene in the window: the login screen and what it shows first, and what
+    /// nothing reads before it (the rest of the tables, the local models, the other screens'
+    /// templates, the tutorial) right after that frame is shown.
+    /// </summary>
+    public static 登录注册C BuildGame(DesktopHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        host.FirstFrameDrawn += h => 启动场景.构建其余(h.World);
+        return 启动场景.构建(host.World, 其余延后: true);
     }
 }

@@ -27,4 +27,17 @@ public sealed class WindowEventTests
         Assert.Equal("paused paused=True", run.Value("lost"));
         Assert.Equal("paused,resumed paused=False", run.Value("heard"));
     }
+
+    /// <summary>
+    /// The window is made at one size and shown at another, and the display may take the first
+    /// frame before the drawing has the shown size: against a server that never answers, nothing
+    /// changes for seconds after it, and the window must still show the whole login screen.
+    /// </summary>
+    [Fact]
+    public void TheFirstPictureIsWholeWhileTheServerNeverAnswers()
+    {
+        var run = AppRun.Start(["stalled"]);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Equal("0 of 518400", run.Value("black"));
+    }
 }

@@ -57,7 +57,7 @@ internal sealed class 并发负载 : IDisposable
         for (int i = 0; i < _帧.Length; i++)
         {
             var 帧 = 存 ? _帧[i].存 : _帧[i].读;
-            任务[i] = Task.Run(() => 往返(端点, 帧));
+            任务[i] = Task.Run(() => 往返(端点, 帧) ?? throw new InvalidOperationException("no reply"));
         }
         Task.WaitAll(任务);
         if (延迟 is not null) foreach (var t in 任务) 延迟.Add(t.Result);
@@ -88,6 +88,8 @@ internal sealed class 并发负载 : IDisposable
     /// <summary>
     /// p50 and p99 of the reads of <paramref name="客户数"/> clients while <paramref name="猜者"/>
     /// threads keep sending wrong passwords for another account (each guess on its own connection).
+    /// A guess the world tries gets the failure status; one its throttle turns away untried is closed
+    /// without a reply. Both are counted, apart.
     /// </summary>
     public static void 报告猜密码时(int 客户数, int 猜者, int 轮数, TextWriter 输出)
     {
@@ -95,13 +97,13 @@ internal sealed class 并发负载 : IDisposable
         var 端点 = new IPEndPoint(IPAddress.Loopback, 负载._世界.Port);
         var 猜 = 服务器请求C.组帧(new ByteWriter(13 + 5).WriteU8(106).WriteI64(13800138000).WriteI32(5).WriteBytes("wrong"u8.ToArray()).ToArray(), 0);
         using var 停 = new CancellationTokenSource();
-        long 猜了 = 0;
+        long 试了 = 0, 未试 = 0;
         var 猜手 = Enumerable.Range(0, 猜者).Select(_ => Task.Run(() =>
         {
             while (!停.IsCancellationRequested)
             {
-                往返(端点, 猜);
-                Interlocked.Increment(ref 猜了);
+                if (往返(端点, 猜) is null) Interlocked.Increment(ref 未试);
+                else Interlocked.Increment(ref 试了);
             }
         })).ToArray();
         var 延迟 = new List<double>();
@@ -109,9 +111,10 @@ internal sealed class 并发负载 : IDisposable
         for (int i = 0; i < 轮数; i++) 负载.一轮(裸: false, 存: false, 延迟);
         停.Cancel();
         Task.WaitAll(猜手);
+        double 秒 = 计时.Elapsed.TotalSeconds;
         延迟.Sort();
         输出.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{客户数,3} clients, read, demo world with {猜者} threads guessing passwords: p50 {分位(延迟, 0.50):0.000} ms, p99 {分位(延迟, 0.99):0.000} ms ({延迟.Count} requests; {猜了 / 计时.Elapsed.TotalSeconds:0} guesses a second got a reply, tried or refused untried)"));
+            $"{客户数,3} clients, read, demo world with {猜者} threads guessing passwords: p50 {分位(延迟, 0.50):0.000} ms, p99 {分位(延迟, 0.99):0.000} ms ({延迟.Count} requests; guesses a second: {试了 / 秒:0} tried and refused, {未试 / 秒:0} turned away untried)"));
     }
 
     public void Dispose()
@@ -123,7 +126,8 @@ internal sealed class 并发负载 : IDisposable
 
     private static double 分位(List<double> 有序, double p) => 有序[Math.Min(有序.Count - 1, (int)Math.Ceiling(p * 有序.Count) - 1)];
 
-    private static double 往返(IPEndPoint 端点, byte[] 帧)
+    /// <summary>Milliseconds from connecting to the reply's end; null when the server closed without a reply.</summary>
+    private static double? 往返(IPEndPoint 端点, byte[] 帧)
     {
         long 起 = Stopwatch.GetTimestamp();
         using var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
@@ -132,7 +136,7 @@ internal sealed class 并发负载 : IDisposable
         var 缓冲 = new byte[4096];
         int 收到 = 0, n;
         while ((n = 套接字.Receive(缓冲, 收到, 缓冲.Length - 收到, SocketFlags.None)) > 0) 收到 += n;
-        if (收到 == 0) throw new InvalidOperationException("no reply");
+        if (收到 == 0) return null;
         return Stopwatch.GetElapsedTime(起).TotalMilliseconds;
     }
 

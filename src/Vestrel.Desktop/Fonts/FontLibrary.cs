@@ -25,11 +25,19 @@ public static class FontLibrary
     /// <summary>The font files of a face's chain, in fallback order.</summary>
     public static IReadOnlyList<string> FilesOf(TextFace face) => face == TextFace.Brush ? [BrushFile, .. ChainFiles] : ChainFiles;
 
+    /// <summary>The side of the glyph textures a font system makes: the shared atlas's.</summary>
+    public const int TextureSize = Rendering.PlaceholderAtlas.Size;
+
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<byte[]>> Preloaded = new(StringComparer.Ordinal);
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Directory, TextFace Face), Task<FontSystem>> PreloadedSystems = new();
+
     /// <summary>
-    /// Starts reading the bundled font files on the thread pool, so that a renderer made once the
-    /// window is up finds them read (the program calls it first thing, while the window opens).
+    /// Starts reading the bundled font files and making both faces' chains (the fonts parsed, no
+    /// glyph drawn yet) on the thread pool, so that a renderer made once the window is up finds
+    /// them ready (the program calls it first thing, while the window opens). Each chain made here
+    /// serves one <see cref="Load"/> of the same directory and face with the default character and
+    /// a texture of <see cref="TextureSize"/>.
     /// </summary>
     public static void Preload(string? directory = null)
     {
@@ -39,6 +47,8 @@ public static class FontLibrary
             var path = Path.Combine(directory, file);
             if (File.Exists(path)) Preloaded.TryAdd(path, Task.Run(() => File.ReadAllBytes(path)));
         }
+        foreach (var face in (TextFace[])[TextFace.Body, TextFace.Brush])
+            PreloadedSystems.TryAdd((directory, face), Task.Run(() => Create(directory, face, ' ', TextureSize, TextureSize)));
     }
 
     private static byte[] Read(string path) =>
@@ -55,17 +65,28 @@ public static class FontLibrary
         Texture2D? atlas = null, Rectangle region = default, TextFace face = TextFace.Body)
     {
         directory ??= DefaultDirectory;
+        var width = atlas?.Width ?? TextureSize;
+        var height = atlas?.Height ?? TextureSize;
+        var system = defaultCharacter == ' ' && width == TextureSize && height == TextureSize
+            && PreloadedSystems.TryRemove((directory, face), out var preloaded)
+                ? preloaded.GetAwaiter().GetResult()
+                : Create(directory, face, defaultCharacter, width, height);
+        if (atlas is not null) system.SetFontAtlas(RegionOf(atlas, region));
+        return system;
+    }
+
+    private static FontSystem Create(string directory, TextFace face, int? defaultCharacter, int width, int height)
+    {
         var system = new FontSystem(new FontSystemSettings
         {
-            TextureWidth = atlas?.Width ?? 2048,
-            TextureHeight = atlas?.Height ?? 2048,
+            TextureWidth = width,
+            TextureHeight = height,
             PremultiplyAlpha = true,
         })
         {
             UseKernings = false,
             DefaultCharacter = defaultCharacter,
         };
-        if (atlas is not null) system.SetFontAtlas(RegionOf(atlas, region));
         foreach (var file in FilesOf(face))
         {
             var path = Path.Combine(directory, file);

@@ -20,8 +20,9 @@ namespace Vestrel.Desktop.Hosting;
 /// and ticks it, at most at the display's rate (<see cref="FramePacer"/>); a draw renders the
 /// laid-out tree, and only when something changed: the world changed
 /// (<see cref="World.TakeChanges"/>) other than only below a cover that hides it (an opaque page
-/// over the whole canvas, <see cref="SceneRenderer.Unseen"/>), the window had an event
-/// (exposed, resized, restored, focus) or its size changed. A minimised or hidden window draws
+/// over the whole canvas, <see cref="SceneRenderer.Unseen"/>), or it is one of the first frames or
+/// of those after a window event (shown, exposed, moved, resized, restored, focus, another display)
+/// or a change of size, which are always drawn. A minimised or hidden window draws
 /// nothing. Focus changes pause and resume the app.
 /// With a screenshot path it runs the given number of frames on a manual clock (1/60 s each)
 /// into an off-screen target, writes that as a PNG and exits.
@@ -48,16 +49,27 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private int _framesDrawn;
     private int _framesTicked;
     private bool _resizing;
-    private readonly AppLifecycle? _lifecycle;
-    private readonly WindowStateFile? _stateFile;
-    private readonly WindowPlacement? _restore;
+    private AppLifecycle? _lifecycle;
+    private WindowStateFile? _stateFile;
+    private WindowPlacement? _restore;
     private SdlEventWatch? _mouse;
     private WindowEventWatch? _windowEvents;
     private Point _drawnSize;
+
+    /// <summary>
+    /// How many frames are drawn whatever changed, from the start and after each window event: two,
+    /// because the window system may give the drawing its new size (a window made at one size and
+    /// shown at another, resized, moved to another display) only after the frame drawn across the
+    /// change is shown, so that frame can land cut and shifted and the next one puts it right.
+    /// </summary>
+    private const int WholeFramesAfterEvent = 2;
+
+    private int _wholeFrames = WholeFramesAfterEvent;
     private bool _offScreen;
     private long _firstTickMs;
     private long _firstRenderMs;
     private Rectangle _windowed;
+    private Point _windowedFrame;
     private bool _fullscreenAtStart;
 
     /// <summary>
@@ -67,24 +79,25 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// </summary>
     public DesktopHost(HostOptions options, PlatformServices services, Action<DesktopHost> buildScene, IClipboard? clipboard = null,
         WindowStateFile? windowState = null)
+        : this(options, Task.FromResult(services), buildScene, clipboard, windowState is null ? null : _ => windowState)
+    {
+    }
+
+    /// <summary>
+    /// A window over services still being made: the window opens meanwhile, and the host waits for
+    /// them (and makes its world over them) only once the window and its graphics device exist.
+    /// <paramref name="windowState"/> gives the window's placement file over the services' log.
+    /// </summary>
+    public DesktopHost(HostOptions options, Task<PlatformServices> services, Action<DesktopHost> buildScene, IClipboard? clipboard,
+        Func<ILog, WindowStateFile>? windowState)
     {
         _options = options;
         _buildScene = buildScene;
-        Log = services.Log;
-        _lifecycle = services.Lifecycle as AppLifecycle;
-        IClockSource clock = options.IsScreenshot ? _manualClock = new ManualClock() : new StopwatchClock();
-        World = new World(clock, services);
-        Audio = new DesktopAudio(Log);
-        World.Audio = Audio;
-        services.Clipboard = clipboard ?? new SdlClipboard(Log);
+        _services = services;
+        _clipboard = clipboard;
+        _windowState = windowState;
+        _clock = options.IsScreenshot ? _manualClock = new ManualClock() : new StopwatchClock();
         Input = new WindowInput();
-        InputQueue = new WorldInputQueue(World.Input);
-        if (!options.IsScreenshot)
-        {
-            _stateFile = windowState;
-            _restore = windowState?.Load();
-            if (windowState?.LoadProblem is { } problem) services.ReportLoadProblem(problem);
-        }
 
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -101,16 +114,24 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     private readonly FramePacer _pacer = new();
     private readonly SdlTextInput _textInput = new();
+    private readonly Task<PlatformServices> _services;
+    private readonly IClipboard? _clipboard;
+    private readonly Func<ILog, WindowStateFile>? _windowState;
+    private readonly IClockSource _clock;
 
-    public World World { get; }
-    public ILog Log { get; }
-    /// <summary>The world's audio output.</summary>
-    public DesktopAudio Audio { get; }
+    /// <summary>The running game; made when the window starts (<see cref="Initialize"/>), before the scene is built.</summary>
+    public World World { get; private set; } = null!;
+
+    /// <summary>The services' log; there from <see cref="Initialize"/> on.</summary>
+    public ILog Log { get; private set; } = null!;
+
+    /// <summary>The world's audio output, probed for a device once the first frame is shown.</summary>
+    public DesktopAudio Audio { get; private set; } = null!;
 
     public WindowInput Input { get; }
 
     /// <summary>Where the window's input goes: the world's input system, unless the scene builder sets another.</summary>
-    public IInputQueue InputQueue { get; set; }
+    public IInputQueue InputQueue { get; set; } = null!;
 
     public MonoGameRenderer Renderer { get; private set; } = null!;
 
@@ -149,6 +170,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (on)
         {
             _windowed = new Rectangle(Window.Position, Window.ClientBounds.Size);
+            _windowedFrame = SdlDisplays.FrameOffset(Window.Handle);
             var display = SdlDisplays.OfWindow(Window.Handle) ?? new Rectangle(0, 0,
                 GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Width, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
             _graphics.HardwareModeSwitch = false;
@@ -164,8 +186,26 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Log.Info(on ? "Fullscreen on." : "Fullscreen off.");
     }
 
+    /// <summary>Waits for the services (made while the window opened) and makes the world and what hangs on them.</summary>
+    private void TakeServices()
+    {
+        var services = _services.GetAwaiter().GetResult();
+        Log = services.Log;
+        _lifecycle = services.Lifecycle as AppLifecycle;
+        World = new World(_clock, services);
+        Audio = new DesktopAudio(Log);
+        World.Audio = Audio;
+        services.Clipboard = _clipboard ?? new SdlClipboard(Log);
+        InputQueue = new WorldInputQueue(World.Input);
+        if (_options.IsScreenshot || _windowState is null) return;
+        _stateFile = _windowState(Log);
+        _restore = _stateFile.Load();
+        if (_stateFile.LoadProblem is { } problem) services.ReportLoadProblem(problem);
+    }
+
     protected override void Initialize()
     {
+        TakeServices();
         _mouse = new SdlEventWatch(Input);
         _windowEvents = new WindowEventWatch();
         Window.TextInput += (_, e) => Input.OnTextInput(e.Character);
@@ -194,10 +234,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,
                 SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
-        Audio.Probe();
-        var audio = watch.ElapsedMilliseconds;
         _buildScene(this);
-        Log.Debug($"Start-up: window ready {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - watch.ElapsedMilliseconds:0} ms after the process started; renderer {renderer} ms, audio {audio - renderer} ms, first screen built {watch.ElapsedMilliseconds - audio} ms.");
+        Log.Debug($"Start-up: window ready {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - watch.ElapsedMilliseconds:0} ms after the process started; renderer {renderer} ms, first screen built {watch.ElapsedMilliseconds - renderer} ms.");
     }
 
     private void OnResized()
@@ -226,7 +264,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
     }
 
-    /// <summary>Puts the window where it was last time, on a display that exists; <c>--size</c> wins over the saved size and opens it windowed.</summary>
+    /// <summary>
+    /// Puts the window where it was last time, on a display that exists; <c>--size</c> wins over the
+    /// saved size and opens it windowed. The window is not shown yet, so a window manager places its
+    /// frame at the position given, which is where the frame was saved.
+    /// </summary>
     private void RestoreWindowState()
     {
         _windowed = new Rectangle(Window.Position, new Point(_options.Width, _options.Height));
@@ -241,11 +283,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _fullscreenAtStart = placement.Fullscreen;
     }
 
+    /// <summary>Saves the windowed bounds: the frame's position (the client area's less the decorations) and the client area's size.</summary>
     private void SaveWindowState()
     {
         if (_stateFile is null) return;
         var windowed = IsFullscreen ? _windowed : new Rectangle(Window.Position, Window.ClientBounds.Size);
-        _stateFile.Save(new WindowPlacement(windowed.X, windowed.Y, windowed.Width, windowed.Height, IsFullscreen));
+        var frame = IsFullscreen ? _windowedFrame : SdlDisplays.FrameOffset(Window.Handle);
+        _stateFile.Save(new WindowPlacement(windowed.X - frame.X, windowed.Y - frame.Y, windowed.Width, windowed.Height, IsFullscreen));
     }
 
     protected override void Update(GameTime gameTime)
@@ -273,7 +317,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         PlaceInputMethod();
         // MonoGame may update twice before its first draw: both count.
         if (tick is not null) _firstTickMs += tick.ElapsedMilliseconds;
-        if (_target is null && !WantsDraw()) SuppressDraw();
+        // MonoGame's update before its loop draws nothing, and a draw suppressed there would carry
+        // over to the loop's first frame: nothing is suppressed before the first frame is drawn.
+        if (_target is null && !WantsDraw() && _framesDrawn > 0) SuppressDraw();
         base.Update(gameTime);
     }
 
@@ -288,9 +334,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Whether this frame is drawn in the window: the first one, and afterwards one in which the
-    /// world changed where it shows, the window had an event or its size changed; never while it
-    /// is off screen (what changed meanwhile is drawn when it is back, at its window event).
+    /// Whether this frame is drawn in the window: the first ones and those right after the window
+    /// had an event, came back on screen or changed its size (<see cref="WholeFramesAfterEvent"/>),
+    /// and otherwise one in which the world changed where it shows; never while it is off screen
+    /// (what changed meanwhile is drawn when it is back, at its window event).
     /// </summary>
     private bool WantsDraw()
     {
@@ -300,7 +347,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         var wasOffScreen = _offScreen;
         _offScreen = SdlDisplays.IsOffScreen(Window.Handle);
         if (_offScreen) return false;
-        if (_framesDrawn == 0 || wasOffScreen || windowEvent || TargetSize != _drawnSize) return true;
+        if (wasOffScreen || windowEvent || TargetSize != _drawnSize) _wholeFrames = WholeFramesAfterEvent;
+        if (_wholeFrames > 0)
+        {
+            _wholeFrames--;
+            return true;
+        }
         return changed && (elsewhere || !_sceneRenderer.Unseen(_changed, Renderer));
     }
 
@@ -345,6 +397,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Log.Debug($"First frame: update {_firstTickMs} ms, drawing {_firstRenderMs} ms, showing {present!.ElapsedMilliseconds} ms.");
         FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         var hooked = Stopwatch.StartNew();
+        // Opening the audio device takes a while and nothing plays before the player acts.
+        Audio.Probe();
         FirstFrameDrawn?.Invoke(this);
         Log.Info($"First frame drawn {FirstFrameSeconds * 1000:0} ms after the process started; the start-up work after it took {hooked.ElapsedMilliseconds} ms.");
     }
@@ -372,7 +426,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _windowEvents?.Dispose();
         _target?.Dispose();
         Renderer?.Dispose();
-        Audio.Dispose();
+        Audio?.Dispose();
         base.UnloadContent();
     }
 }

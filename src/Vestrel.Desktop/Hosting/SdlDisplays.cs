@@ -36,6 +36,13 @@ internal static class SdlDisplays
         return w > 0 && pw > 0 ? pw / (float)w : 1f;
     }
 
+    /// <summary>
+    /// How far the window manager's frame reaches left of and above the window's client area (its
+    /// left border and its title bar); zero without decorations or when SDL cannot tell.
+    /// </summary>
+    public static Point FrameOffset(IntPtr window) =>
+        SDL_GetWindowBordersSize(window, out var top, out var left, out _, out _) == 0 ? new Point(Math.Max(0, left), Math.Max(0, top)) : Point.Zero;
+
     [StructLayout(LayoutKind.Sequential)]
     private struct SdlDisplayMode
     {
@@ -75,6 +82,9 @@ internal static class SdlDisplays
 
     [DllImport(SdlEventType.Library)]
     private static extern int SDL_GetWindowDisplayIndex(IntPtr window);
+
+    [DllImport(SdlEventType.Library)]
+    private static extern int SDL_GetWindowBordersSize(IntPtr window, out int top, out int left, out int bottom, out int right);
 
     [DllImport(SdlEventType.Library)]
     private static extern void SDL_GetWindowSize(IntPtr window, out int w, out int h);

@@ -5,7 +5,9 @@ namespace Vestrel.Desktop.Hosting;
 
 /// <summary>
 /// Where the window was and how it was shown: its windowed bounds in desktop pixels (kept while it
-/// is fullscreen, so leaving fullscreen goes back there) and whether it was fullscreen.
+/// is fullscreen, so leaving fullscreen goes back there) and whether it was fullscreen. The position
+/// is that of the window manager's frame (the client area's where there are no decorations), which
+/// is what a window opened at a position is placed by; the size is the client area's.
 /// </summary>
 public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen)
 {

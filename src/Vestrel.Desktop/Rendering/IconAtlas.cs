@@ -43,8 +43,23 @@ public sealed class IconAtlas : IDisposable
         _held = new string?[_cells.Length];
         _lastUsed = new long[_cells.Length];
         _pixels = new Color[cell * cell];
-        _bitmap = new SKBitmap(new SKImageInfo(cell, cell, SKColorType.Rgba8888, SKAlphaType.Premul));
-        _canvas = new SKCanvas(_bitmap);
+        (_bitmap, _canvas) = cell == PlaceholderAtlas.IconCell && Interlocked.Exchange(ref _preloaded, null) is { } made
+            ? made.GetAwaiter().GetResult()
+            : MakeRaster(cell);
+    }
+
+    private static Task<(SKBitmap, SKCanvas)>? _preloaded;
+
+    /// <summary>
+    /// Starts making the raster that icons of <see cref="PlaceholderAtlas.IconCell"/> are drawn in
+    /// on the thread pool (which loads SkiaSharp's library there); the next atlas of that cell takes it.
+    /// </summary>
+    public static void Preload() => _preloaded ??= Task.Run(() => MakeRaster(PlaceholderAtlas.IconCell));
+
+    private static (SKBitmap, SKCanvas) MakeRaster(int cell)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(cell, cell, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return (bitmap, new SKCanvas(bitmap));
     }
 
     public int Capacity => _cells.Length;

@@ -29,7 +29,7 @@ internal static class IdleScene
             settings.ServerHost = server.Host;
             settings.RequestPort = server.Port;
             settings.TextRequestPort = server.TextPort;
-            启动场景.构建(host.World);
+            Program.BuildGame(host);
             host.BeforeFrame += (h, frame) =>
             {
                 if (frame == 30) LoginScene.Press(h, UIManager.instance!.UI已打开字典["全服公告"].FindDeep("关闭按钮")!);

@@ -9,9 +9,9 @@ using Vestrel.StandIn;
 namespace Vestrel.Desktop.Tests.TestApp;
 
 /// <summary>
-/// The real start scene against the demo stand-in, started in this process on free ports: the
-/// frames click through register, submit and enter with the pointer, wait for the post-login
-/// load and then show the main page. Once it is open, prints "main=open", the sect name
+/// The real start scene, built as the game builds it in its window, against the demo world,
+/// started in this process on free ports: the frames click through register, submit and enter
+/// with the pointer, wait for the post-login load and then show the main page. Once it is open, prints "main=open", the sect name
 /// ("sect=") and its colour ("sect.colour=") and rect ("rect.门派名字=").
 /// </summary>
 internal static class LoginScene
@@ -28,7 +28,7 @@ internal static class LoginScene
         settings.ServerHost = _server.Host;
         settings.RequestPort = _server.Port;
         settings.TextRequestPort = _server.TextPort;
-        var screen = 启动场景.构建(host.World);
+        var screen = Program.BuildGame(host);
 
         bool printed = false;
         host.BeforeFrame += (h, frame) =>

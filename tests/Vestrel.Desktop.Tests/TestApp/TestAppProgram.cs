@@ -35,6 +35,8 @@ public static class TestAppProgram
             "audio" => AudioScene.Build,
             "focus" => FocusScene.Build,
             "login" => LoginScene.Build,
+            "placement" => PlacementScene.Build,
+            "stalled" => StalledScene.Build,
             "tour" => TourScene.Build,
             "fullscreen-f11" => h => FullscreenScene.Build(h, "f11"),
             "fullscreen-alt-enter" => h => FullscreenScene.Build(h, "alt-enter"),
