@@ -4,19 +4,27 @@ using Vestrel.DemoWorld.events;
 namespace Vestrel.DemoWorld.adventure;
 
 /// <summary>
-/// Prices of the hub's features paid from the ledger, and the spending they count towards the
-/// red packet, the spending ranking and the cumulative spending gifts.
+/// Every price the world takes in 灵石 is paid here, so that the 灵石 spent counts towards the red
+/// packet, the spending ranking and the cumulative spending gifts; 灵玉 spent counts towards none.
 /// </summary>
 internal static class Spending
 {
     /// <summary>灵石 spent within one day that adds the red packet's daily bonus.</summary>
     public const int PacketDailyBonus = 5000;
 
-    /// <summary>Pays from 灵玉 and 灵石 together; false and nothing paid when they fall short.</summary>
+    /// <summary>
+    /// Pays from 灵玉 first and the rest in 灵石, counting the 灵石 part; false and nothing paid
+    /// when the two together fall short.
+    /// </summary>
     public static bool Pay(DemoContext c, long price)
     {
-        if (!Rewards.Pay(c.Player.Ledger, price)) return false;
-        Count(c, price);
+        var l = c.Player.Ledger;
+        if (price < 0 || (long)l.元宝 + l.金叶子 < price) return false;
+        var leaves = (int)Math.Min(l.金叶子, price);
+        var stones = (int)(price - leaves);
+        l.金叶子 -= leaves;
+        l.元宝 -= stones;
+        Count(c, stones);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using Vestrel.DemoWorld.adventure;
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.events;
 using Vestrel.Game.alliance;
@@ -56,7 +57,7 @@ internal static class AllianceRequests
         if (p.Alliance.Current is not null) return c.Refuse("the sect is in an alliance already", 联盟C.创建已有联盟);
         if (!Alliances.WellFormedName(name)) return c.Refuse("an alliance name of other than Chinese characters", 联盟C.创建名字不合规);
         if (Alliances.NameTaken(name)) return c.Refuse("an alliance of that name exists", 联盟C.创建名字已用);
-        if (!Rewards.Pay(p.Ledger, Alliances.FoundingPrice)) return c.Refuse("灵石 short of the founding price", 联盟C.创建灵石不足);
+        if (!Spending.Pay(c, Alliances.FoundingPrice)) return c.Refuse("灵石 short of the founding price", 联盟C.创建灵石不足);
         var a = Alliances.Found(p, name, c.Rng);
         return DemoContext.Ok(16).I32(a.Id).U8(p.Alliance.WorshipsToday).U8(p.Alliance.ChoreDone ? 1 : 0)
             .I32(p.Ledger.元宝).I32(p.Ledger.金叶子).ToArray();

@@ -1,3 +1,4 @@
+using Vestrel.DemoWorld.adventure;
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.rivals;
@@ -67,7 +68,7 @@ internal static class RiteRequests
         var p = c.Player;
         var s = p.Alliance;
         if (c.Body.Failed || tier is not (1 or 2) || s.Current is not { } a || s.ChoreDone) return DemoContext.Fail();
-        if (tier == 2 && !Rewards.Pay(p.Ledger, AdvancedChorePrice)) return DemoContext.Fail();
+        if (tier == 2 && !Spending.Pay(c, AdvancedChorePrice)) return DemoContext.Fail();
         int gain = tier == 1 ? 100 : 300;
         AddExperience(a, gain);
         s.侠义值 += gain / 10;

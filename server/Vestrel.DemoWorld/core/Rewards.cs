@@ -13,7 +13,7 @@ namespace Vestrel.DemoWorld.core;
 /// Rewards of the shared vocabulary credited to the store that owns them, as the client's reward
 /// pop-up credits its copies: currencies and pills in the ledger, items in the bag, equipment, arts, manuals
 /// and true qi as new owned pieces, souls per disciple, equipment fragments per fragment, art pages per art. Also the
-/// one reward-list layout of the wire and the payment in 灵石 and 灵玉 that prices take.
+/// one reward-list layout of the wire.
 /// </summary>
 internal static class Rewards
 {
@@ -118,17 +118,4 @@ internal static class Rewards
     public static ReplyWriter Row(this ReplyWriter w, RewardRow r) => w.U8(r.Type).I16(r.Id).I32(r.Count);
 
     public static RewardRow From(奖励展示Data d) => new(d.奖励类型, d.奖励id, d.奖励num);
-
-    /// <summary>Whether 灵石 and 灵玉 together cover <paramref name="price"/>.</summary>
-    public static bool CanPay(LedgerState l, long price) => price >= 0 && (long)l.元宝 + l.金叶子 >= price;
-
-    /// <summary>Pays <paramref name="price"/>, 灵玉 first and the rest in 灵石; false and nothing paid when they do not cover it.</summary>
-    public static bool Pay(LedgerState l, long price)
-    {
-        if (!CanPay(l, price)) return false;
-        var leaves = (int)Math.Min(l.金叶子, price);
-        l.金叶子 -= leaves;
-        l.元宝 -= (int)(price - leaves);
-        return true;
-    }
 }

@@ -1,3 +1,4 @@
+using Vestrel.DemoWorld.adventure;
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.events;
 using Vestrel.DemoWorld.roster;
@@ -68,7 +69,7 @@ internal static class TavernRequests
             else if (kind == 抽卡方式.痛饮) t.痛饮LastFree = c.Now;
             else t.豪饮LastFree = c.Now;
         }
-        else if (!RosterBag.TrySpend(p, kind.令牌ID, 1) && !Rewards.Pay(p.Ledger, kind.价格))
+        else if (!RosterBag.TrySpend(p, kind.令牌ID, 1) && !Spending.Pay(c, kind.价格))
         {
             return DemoContext.Fail();
         }

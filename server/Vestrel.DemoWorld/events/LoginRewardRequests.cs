@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vestrel.DemoWorld.adventure;
 using Vestrel.DemoWorld.core;
 using Vestrel.Game.events;
 
@@ -63,7 +64,7 @@ internal static class LoginRewardRequests
         var p = c.Player;
         if (c.Body.Failed || p.Events.LoginDaysClaimed.Contains(day)) return DemoContext.Fail();
         if (makeUp ? day >= today : day != today) return DemoContext.Fail();
-        if (makeUp && !Rewards.Pay(p.Ledger, MakeUpPrice)) return DemoContext.Fail();
+        if (makeUp && !Spending.Pay(c, MakeUpPrice)) return DemoContext.Fail();
         var rows = DayRewards(day);
         p.Events.LoginDaysClaimed.Add(day);
         if (!Rewards.Credit(p, rows)) return DemoContext.Fail();

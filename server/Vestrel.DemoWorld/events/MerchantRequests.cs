@@ -1,3 +1,4 @@
+using Vestrel.DemoWorld.adventure;
 using Vestrel.DemoWorld.core;
 using Vestrel.Game.events;
 using Vestrel.Game.tables;
@@ -49,7 +50,7 @@ internal static class MerchantRequests
         if ((long)bought + units > limit) return DemoContext.Fail();
         long price = 0;
         for (var k = 0; k < units; k++) price += good.单价(bought + k);
-        if (!Rewards.Pay(p.Ledger, price) || !Rewards.Credit(p, new RewardRow(0, good.商品ID, units))) return DemoContext.Fail();
+        if (!Spending.Pay(c, price) || !Rewards.Credit(p, new RewardRow(0, good.商品ID, units))) return DemoContext.Fail();
         e.MerchantBought[index] = bought + units;
         if (good.商品ID == 商贾C.蟠桃ID) DailyTaskRequests.Count(p, 商贾C.蟠桃任务, units);
         else if (good.商品ID == 商贾C.玉蜂蜜ID) DailyTaskRequests.Count(p, 商贾C.玉蜂蜜任务, units);
@@ -73,7 +74,7 @@ internal static class MerchantRequests
         var pack = p.Events.Packs.Find(k => k.ItemId == item && k.IsEventPack == eventPack);
         if (c.Body.Failed || pack is null || units <= 0 || pack.Vip > p.Ledger.Vip) return DemoContext.Fail();
         if (pack.Left != -1 && units > pack.Left) return DemoContext.Fail();
-        if (!Rewards.Pay(p.Ledger, (long)pack.Price * units) || !Rewards.Credit(p, new RewardRow(0, item, units))) return DemoContext.Fail();
+        if (!Spending.Pay(c, (long)pack.Price * units) || !Rewards.Credit(p, new RewardRow(0, item, units))) return DemoContext.Fail();
         if (pack.Left != -1) pack.Left -= units;
         return DemoContext.Ok().I32(p.Ledger.金叶子).I32(p.Ledger.元宝).ToArray();
     }

@@ -1,3 +1,4 @@
+using Vestrel.DemoWorld.adventure;
 using Vestrel.DemoWorld.core;
 using Vestrel.Game.events;
 
@@ -75,7 +76,7 @@ internal static class SignInRequests
     {
         var e = c.Player.Events;
         if (LatestMissed(e, c.Clock.Today.Day - 1) is not { } day) return DemoContext.Fail();
-        if (!Rewards.Pay(c.Player.Ledger, 签到数据.补签花费)) return DemoContext.Fail();
+        if (!Spending.Pay(c, 签到数据.补签花费)) return DemoContext.Fail();
         return Sign(c, day);
     }
 

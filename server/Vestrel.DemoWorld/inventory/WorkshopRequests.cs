@@ -1,3 +1,4 @@
+using Vestrel.DemoWorld.adventure;
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.events;
 using Vestrel.Game.inventory;
@@ -132,7 +133,7 @@ internal static class WorkshopRequests
         if (c.Body.Failed || kind > 1 || player.PieceOf(uid) is not { } piece || piece.IsWorn() || !piece.IsWorked()) return DemoContext.Fail();
         var ledger = player.Ledger;
         int price = RestorePrice[kind];
-        if (!Rewards.Pay(ledger, price)) return DemoContext.Fail();
+        if (!Spending.Pay(c, price)) return DemoContext.Fail();
         var back = SmeltYield.OfRestoring(piece);
         if (kind == 0) back = back.Half();
         piece.Refine = piece.RefineValue = piece.Advance = piece.炼形 = piece.锻意 = piece.淬精 = 0;

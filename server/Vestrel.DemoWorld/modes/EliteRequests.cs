@@ -1,3 +1,4 @@
+using Vestrel.DemoWorld.adventure;
 using Vestrel.DemoWorld.battle;
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.events;
@@ -90,7 +91,7 @@ internal static class EliteRequests
         var m = MountainRequests.Of(p);
         int sel = c.Body.ReadU8();
         if (c.Body.ReadU8() != 0 || c.Body.Failed || sel >= m.EliteCleared || m.EliteCounts[sel] == 0) return DemoContext.Fail();
-        if (!Rewards.Pay(p.Ledger, 名山C.精英重置价格)) return DemoContext.Fail();
+        if (!Spending.Pay(c, 名山C.精英重置价格)) return DemoContext.Fail();
         m.EliteCounts[sel] = 0;
         return DemoContext.Ok(9).I32(p.Ledger.元宝).I32(p.Ledger.金叶子).ToArray();
     }

@@ -18,6 +18,9 @@ public static class 事件模板
     /// <summary>The gap between the rows of a list: a row is 16 shorter than its slot.</summary>
     private const float 行间距 = 16f;
 
+    /// <summary>The slot of a daily-task row: five of them and the page arrows fit under the point chests.</summary>
+    private const float 任务行高 = 192f;
+
     /// <summary>Registers the five templates; the module table must be built.</summary>
     public static void 注册(TemplateRegistry 模板)
     {
@@ -161,12 +164,10 @@ public static class 事件模板
                 箱.OnClick.AddPersistentListener(界面, 方法, i);
             }
 
-        // From just under the monthly chests to the bottom bar's top edge: five rows fit 12 apart.
-        var 列表 = Ui.Node(根, "任务列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -247.5f), new(-80f, -845f)), UI基类.标签不检查);
-        var 内容 = Ui.Node(列表, "content", new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 5 * 行高)));
-        内容.AddComponent(new VerticalLayoutGroup { Spacing = 12f, ChildControlHeight = false, ChildForceExpandHeight = false });
-        可复制模板.创建(world, 任务行, 内容, 显示: true);
-        翻页列表装配.装配(列表, 7702);
+        // From just under the monthly chests to the bottom bar's top edge: five task rows a page,
+        // and the page arrows under them reach the rest of the day's tasks.
+        var 列表 = disciples.弟子模板.分页列表(world, 根, "任务列表", 任务行, 7702,
+            new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -247.5f), new(-80f, -845f)), 任务行高);
 
         奖励展示页面(根);
         按钮(根.FindDeep("奖励展示页面")!, "领取每日奖励按钮", "领取", Box.At(0f, -380f, 320f, 110f));
@@ -178,13 +179,13 @@ public static class 事件模板
     /// <summary>A task row; its texts, buttons and flag panels are tagged so that the paged list's row fills them and routes their clicks.</summary>
     private static GameObject 任务行(World world, GameObject? 内容)
     {
-        var 行 = 行对象(world, 内容, "任务行");
-        Ui.Text(行, "任务内容", "", Box.Anchored(0f, 1f, 30f, -20f, 560f, 70f), 42f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
-        Ui.Text(行, "奖励内容", "", Box.Anchored(0f, 0f, 30f, 20f, 640f, 70f), 32f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
-        Ui.Text(行, "T进度", "", Box.Anchored(1f, 1f, -30f, -20f, 260f, 70f), 34f, tag: UI基类.标签文本);
-        行按钮(行, "领取按钮开关", "操作0", "领取", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f));
-        行按钮(行, "前往按钮开关", "操作1", "前往", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f));
-        Ui.Text(行, "已完成开关", "已完成", Box.Anchored(1f, 0f, -30f, 20f, 200f, 90f), 36f, Palette.Muted, tag: UI基类.标签面板);
+        var 行 = 行对象(world, 内容, "任务行", 任务行高);
+        Ui.Text(行, "任务内容", "", Box.Anchored(0f, 1f, 30f, -12f, 560f, 64f), 42f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        Ui.Text(行, "奖励内容", "", Box.Anchored(0f, 0f, 30f, 12f, 640f, 64f), 32f, Palette.Muted, TextAnchor.MiddleLeft, UI基类.标签文本);
+        Ui.Text(行, "T进度", "", Box.Anchored(1f, 1f, -30f, -12f, 260f, 64f), 34f, tag: UI基类.标签文本);
+        行按钮(行, "领取按钮开关", "操作0", "领取", Box.Anchored(1f, 0f, -30f, 12f, 200f, 84f));
+        行按钮(行, "前往按钮开关", "操作1", "前往", Box.Anchored(1f, 0f, -30f, 12f, 200f, 84f));
+        Ui.Text(行, "已完成开关", "已完成", Box.Anchored(1f, 0f, -30f, 12f, 200f, 84f), 36f, Palette.Muted, tag: UI基类.标签面板);
         Ui.Panel(行, "红点开启", Box.Anchored(1f, 1f, 0f, 0f, 30f, 30f), Palette.Vermilion, UI基类.标签面板);
         return 行;
     }
@@ -199,12 +200,13 @@ public static class 事件模板
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [界面];
     }
 
-    private static GameObject 行对象(World world, GameObject? 内容, string 名)
+    /// <summary>A list row in a slot <paramref name="槽高"/> high: the row is <see cref="行间距"/> shorter.</summary>
+    private static GameObject 行对象(World world, GameObject? 内容, string 名, float 槽高 = 行高)
     {
         var 行 = world.CreateObject(名, 内容);
-        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 行高 - 16f)).ApplyTo(行.Rect);
+        new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, new(0f, 槽高 - 行间距)).ApplyTo(行.Rect);
         行.AddComponent(new Image { Color = Palette.Parchment, CornerRadius = Ui.PanelCornerRadius });
-        行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
+        行.AddComponent(new LayoutElement { PreferredHeight = 槽高 });
         return 行;
     }
 

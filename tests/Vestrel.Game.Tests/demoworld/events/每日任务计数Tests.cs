@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vestrel.DemoWorld.core;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
@@ -17,7 +18,7 @@ namespace Vestrel.Game.Tests.demoworld.events;
 /// <summary>
 /// The daily-task page against the demo world: a new sect starts with every task still to do, and
 /// after the game zone's midnight each task is counted when the player does it on the screen that
-/// does it, and no other task with it.
+/// does it, and no other task with it. The page shows five tasks at a time and its arrows reach the rest.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 每日任务计数Tests
@@ -50,11 +51,17 @@ public sealed class 每日任务计数Tests
 
     private static void 按(UI基类 屏, string 名) => 屏.点击按钮(屏.GameObject.FindDeep(名)!.GetComponent<Button>()!);
 
+    /// <summary>The task rows the page shows now: each one's name and progress text, top to bottom.</summary>
+    private static List<(string 任务, string 进度)> 这页的任务(演示游戏 游戏, GameObject 页)
+    {
+        游戏.主机.Step();
+        return [.. 页.FindDeep("任务列表")!.Find("content")!.Children.Where(r => r.ActiveInHierarchy)
+            .Select(r => (游戏.文本(r, "任务内容"), 游戏.文本(r, "T进度")))];
+    }
+
     /// <summary>
     /// The daily-task page opened from the main page's button: each task's progress text by its id,
-    /// read from the rows its paged list draws page by page, and today's points. The page's template
-    /// puts no arrows on the list, so a player sees its first page only; the pages are turned here
-    /// through the list's own page step, which its arrows would call.
+    /// read from the rows its paged list draws, page after page through its next arrow, and today's points.
     /// </summary>
     private static (Dictionary<int, string> 进度, string 今日积分) 任务页(演示游戏 游戏)
     {
@@ -63,13 +70,11 @@ public sealed class 每日任务计数Tests
         var 页 = 游戏.界面(每日任务C.模块名);
         var 名到ID = 每日任务Data.配置.Keys.ToDictionary(每日任务Data.任务内容文字);
         var 进度 = new Dictionary<int, string>();
-        var 列表 = 页.FindDeep("任务列表")!.GetComponent<翻页型列表基类>()!;
-        for (var 第 = 0; 第 < 列表.最大页数; 第++)
+        var 页数 = int.Parse(游戏.文本(页, "总页数"), CultureInfo.InvariantCulture);
+        for (var 第 = 0; 第 < 页数; 第++)
         {
-            if (第 > 0) 列表.向后翻页();
-            游戏.主机.Step();
-            foreach (var 文 in 页.GetComponentsInChildren<Text>().Where(t => t.GameObject.Name == "任务内容" && t.GameObject.ActiveInHierarchy))
-                进度[名到ID[文.Value]] = 文.GameObject.Parent!.Find("T进度")!.GetComponent<Text>()!.Value;
+            if (第 > 0) 点(游戏, 页, "向右");
+            foreach (var (任务, 文) in 这页的任务(游戏, 页)) 进度[名到ID[任务]] = 文;
         }
         var 积分 = 游戏.文本(页, "T今日积分");
         游戏.回主页();
@@ -154,4 +159,52 @@ public sealed class 每日任务计数Tests
         Assert.Equal(期望, 任务页(游戏).进度);
         Assert.Empty(游戏.服务器.Problems);
     }
+
+    [Fact]
+    public void 第六个任务起在下页_箭头翻到_进度是世界的_下页的领取领的是那行的任务()
+    {
+        var 钟 = 午夜前();
+        using var 游戏 = 进入(钟);
+        钟.Advance(TimeSpan.FromMinutes(20));
+        打开<论剑C>(游戏, 论剑C.模块名).论剑挑战_定级赛();
+        打开<真气C>(游戏, 真气C.模块名).练气方法();
+        游戏.回主页();
+        var 世界 = 游戏.服务器.Snapshot(玩家(游戏))!.Events;
+        Assert.Equal((1, 1), (世界.TaskProgress[论剑C.论剑任务], 世界.TaskProgress[真气C.练气任务]));
+        var 各页 = 每日任务Data.配置.Keys.Order().Select(每日任务Data.任务内容文字).Chunk(5).ToArray();
+        Assert.Equal(3, 各页.Length);
+
+        点(游戏, 主页面C.instance!.GameObject, 每日任务C.模块名);
+        var 页 = 游戏.界面(每日任务C.模块名);
+        Assert.Equal(各页[0], 这页的任务(游戏, 页).Select(r => r.任务));
+        Assert.Equal(("1", "3"), (游戏.文本(页, "T当前页数"), 游戏.文本(页, "总页数")));
+        Assert.False(页.FindDeep("向左")!.ActiveInHierarchy);
+
+        点(游戏, 页, "向右");
+        var 次页 = 这页的任务(游戏, 页);
+        Assert.Equal(各页[1], 次页.Select(r => r.任务));
+        Assert.Equal("2", 游戏.文本(页, "T当前页数"));
+        Assert.Equal(进度(论剑C.论剑任务, 世界.TaskProgress[论剑C.论剑任务]), 次页[0].进度);
+
+        // 练气 is the third row of the second page; its claim goes to the world under its own id.
+        var 练气行 = 页.FindDeep("任务列表")!.Find("content")!.Children.Where(r => r.ActiveInHierarchy).ElementAt(2);
+        Assert.Equal(每日任务Data.任务内容文字(真气C.练气任务), 游戏.文本(练气行, "任务内容"));
+        游戏.按(练气行.FindDeep("操作0")!.GetComponent<Button>()!, "练气的领取");
+        var 领后 = 游戏.服务器.Snapshot(玩家(游戏))!.Events;
+        Assert.Equal([真气C.练气任务], 领后.TasksClaimed);
+        Assert.Equal(每日任务Data.配置[真气C.练气任务].积分, 领后.DayPoints);
+        Assert.Equal("今日积分:" + 领后.DayPoints, 游戏.文本(页, "T今日积分"));
+        Assert.True(游戏.显示着("通用奖励页面"));
+        游戏.点(游戏.界面("通用奖励页面"), "关闭按钮");
+        Assert.True(练气行.FindDeep("已完成开关")!.ActiveSelf);
+
+        点(游戏, 页, "向右");
+        Assert.Equal(各页[2], 这页的任务(游戏, 页).Select(r => r.任务));
+        点(游戏, 页, "向左");
+        点(游戏, 页, "向左");
+        Assert.Equal(各页[0], 这页的任务(游戏, 页).Select(r => r.任务));
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    private static long 玩家(演示游戏 游戏) => 游戏.服务器.Requests.Last(r => r.PlayerKey is > 0).PlayerKey!.Value;
 }
