@@ -228,6 +228,8 @@ public static class 公告设置模板
         Ui.Button(详情, "关闭详情按钮", "返回", Box.Anchored(0.5f, 0f, 0f, 80f, 300f, 110f))
             .OnClick.AddPersistentListener(宝典, nameof(掌门宝典.关闭本页面));
         详情.SetActive(false);
+        // A topic's page takes the card list's place in the handbook: the handbook's own close stays in reach.
+        对话框.不是对话框(详情);
 
         宝典.卡片模板 = 卡片;
         宝典.分页1 = 分页1;

@@ -1,3 +1,4 @@
+using Vestrel.Engine.Input;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.Tests.core;
@@ -56,5 +57,29 @@ public sealed class 面板完整Tests : IDisposable
 
         Assert.False(屏.FindDeep("掌门宝典")!.ActiveSelf);
         Assert.Contains("关闭", 界面审查.页头(_游戏.主机, 屏));
+    }
+
+    /// <summary>A topic's page takes the card list's place, so the corner button still closes the handbook; the back key goes back to the cards.</summary>
+    [Fact]
+    public void The_handbook_closes_by_its_corner_button_from_a_topic_page_too_and_the_back_key_returns_to_the_cards()
+    {
+        _游戏.点(主页面C.instance!.GameObject, "门派");
+        var 屏 = _游戏.界面("门派");
+        _游戏.点(屏, "打开掌门宝典");
+        var 面板 = 屏.FindDeep("掌门宝典")!;
+        var 详情 = 面板.FindDeep("详情页")!;
+        var 第一卡 = 面板.GetComponent<Vestrel.Game.events.掌门宝典>()!.分页1!.GetChild(0)!;
+
+        _游戏.点(第一卡, "LookB");
+        Assert.True(详情.ActiveSelf);
+        _游戏.主机.Input.Press(Key.Escape);
+        _游戏.主机.Step();
+        Assert.False(详情.ActiveSelf);
+        Assert.True(面板.ActiveSelf);
+
+        _游戏.点(第一卡, "LookB");
+        _游戏.点(屏, "关闭小");
+        Assert.False(面板.ActiveSelf);
+        Assert.True(屏.ActiveInHierarchy);
     }
 }
