@@ -97,7 +97,7 @@ public sealed class 面板完整Tests : IDisposable
         }
     }
 
-    /// <summary>A topic's page takes the card list's place, so the corner button still closes the handbook; the back key goes back to the cards.</summary>
+    /// <summary>A topic's page takes the card list's place, so the corner button still closes the handbook, which opens again on its cards; the back key goes back to the cards.</summary>
     [Fact]
     public void The_handbook_closes_by_its_corner_button_from_a_topic_page_too_and_the_back_key_returns_to_the_cards()
     {
@@ -119,5 +119,9 @@ public sealed class 面板完整Tests : IDisposable
         _游戏.点(屏, "关闭小");
         Assert.False(面板.ActiveSelf);
         Assert.True(屏.ActiveInHierarchy);
+
+        _游戏.点(屏, "打开掌门宝典");
+        Assert.False(详情.ActiveSelf);
+        Assert.True(第一卡.ActiveInHierarchy);
     }
 }
