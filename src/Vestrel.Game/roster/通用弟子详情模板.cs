@@ -47,7 +47,8 @@ internal static class 通用弟子详情模板
 
         string[] 底部 = ["真气按钮", "缘分详情", "查看缘分说明按钮", "经脉按钮", "天性按钮"];
         string[] 底部字 = ["真气", "缘分详情", "缘分说明", "经脉", "天性"];
-        for (var k = 0; k < 底部.Length; k++) 按(根, 底部[k], 底部字[k], Box.Anchored(0f, 0f, 110f + k * 195f, 200f, 180f, 110f));
+        // Five buttons 195 apart, the row centred on the page.
+        for (var k = 0; k < 底部.Length; k++) 按(根, 底部[k], 底部字[k], Box.Anchored(0f, 0f, 60f + k * 195f, 200f, 180f, 110f));
 
         装备页(根);
         武功详情页(根, 页面);

@@ -6,12 +6,12 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.Tests.demoworld.roster;
 
-/// <summary>The loadout page of a lineup disciple: its gear and art slots name their pieces in grade colours that read on the slot.</summary>
+/// <summary>The loadout page of a lineup disciple: its gear and art slots name their pieces in grade colours that read on the slot, and its bottom row stands whole on the page.</summary>
 [Collection(静态状态集合.名称)]
 public sealed class 弟子详情槽位可读Tests
 {
     [Fact]
-    public void 点阵上的弟子_装备与仙法槽位的名字在槽上看得清()
+    public void 点阵上的弟子_装备与仙法槽位的名字在槽上看得清_底下一排居中()
     {
         using var 游戏 = new 演示游戏(Vestrel.StandIn.DemoAccount.SectName);
         游戏.注册并进入();
@@ -31,6 +31,11 @@ public sealed class 弟子详情槽位可读Tests
             // The contrast that large text needs to be read at ease.
             Assert.True(对比 >= 3.0, $"{名} \"{字.Value}\" {字.Color} 对比 {对比:0.00}");
         }
+        // The row of the page's five buttons along the bottom stands centred, clear of both edges.
+        var 页框 = 页.Rect.CanvasBounds;
+        var 左 = 页.FindDeep("真气按钮")!.Rect.CanvasBounds.XMin - 页框.XMin;
+        var 右 = 页框.XMax - 页.FindDeep("天性按钮")!.Rect.CanvasBounds.XMax;
+        Assert.True(左 >= 30f && MathF.Abs(左 - 右) < 2f, $"左 {左} 右 {右}");
         Assert.Empty(游戏.服务器.Problems);
     }
 }
