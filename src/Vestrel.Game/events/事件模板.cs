@@ -50,6 +50,17 @@ public static class 事件模板
 
     internal static Button 按钮(GameObject 父, string 名, string 字, Box 位置) => Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
 
+    /// <summary>A make-up confirmation, built hidden: a shade holding a card with the question over its confirm and cancel buttons.</summary>
+    internal static void 确认页面(GameObject 根, string 名, string 问, string 确认名, string 取消名)
+    {
+        var 确认 = Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 卡 = Ui.Panel(确认, "卡", Box.At(0f, 0f, 860f, 520f));
+        Ui.Text(卡, "说明", 问, Box.At(0f, 90f, 780f, 160f), 44f);
+        按钮(卡, 确认名, "确定", Box.At(-190f, -140f, 300f, 110f));
+        按钮(卡, 取消名, "取消", Box.At(190f, -140f, 300f, 110f));
+        确认.SetActive(false);
+    }
+
     /// <summary>The reward preview: the panel, its close button, the holder and the four row templates.</summary>
     internal static void 奖励展示页面(GameObject 根)
     {
@@ -102,11 +113,7 @@ public static class 事件模板
         按钮(根, "签到按钮", "签到", Box.Anchored(0.5f, 0f, 0f, 250f, 360f, 120f));
         按钮(根, "补签按钮", "补签", Box.Anchored(0.5f, 0f, 0f, 250f, 360f, 120f)).GameObject.SetActive(false);
 
-        var 确认 = Ui.Panel(根, "确认补签页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
-        Ui.Text(确认, "说明", "花费50灵石补签一天?", Box.At(0f, 100f, 900f, 120f), 48f, Palette.LightText);
-        按钮(确认, "确认补签按钮", "确定", Box.At(-200f, -120f, 320f, 110f));
-        按钮(确认, "取消补签按钮", "取消", Box.At(200f, -120f, 320f, 110f));
-        确认.SetActive(false);
+        确认页面(根, "确认补签页面", "花费50灵石补签一天?", "确认补签按钮", "取消补签按钮");
 
         奖励展示页面(根);
         根.AddComponent(界面);

@@ -116,12 +116,8 @@ public static class 公告设置模板
         var 模板区 = Ui.Node(根, "模板区", Box.Fill());
         可复制模板.创建(world, 登录奖励行, 模板区);
 
-        var 确认 = Ui.Panel(根, "确认补签页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
-        var 卡 = Ui.Panel(确认, "卡", Box.At(0f, 0f, 860f, 520f));
-        Ui.Text(卡, "说明", "花费" + 登录领奖活动C.补领花费.ToString(CultureInfo.InvariantCulture) + "灵石补领这一天的奖励?", Box.At(0f, 90f, 780f, 160f), 44f);
-        事件模板.按钮(卡, "确认补领按钮", "确定", Box.At(-190f, -140f, 300f, 110f));
-        事件模板.按钮(卡, "取消补领按钮", "取消", Box.At(190f, -140f, 300f, 110f));
-        确认.SetActive(false);
+        事件模板.确认页面(根, "确认补签页面", "花费" + 登录领奖活动C.补领花费.ToString(CultureInfo.InvariantCulture) + "灵石补领这一天的奖励?",
+            "确认补领按钮", "取消补领按钮");
 
         事件模板.奖励展示页面(根);
         根.AddComponent(new 登录领奖活动C());
@@ -228,6 +224,8 @@ public static class 公告设置模板
         Ui.Button(详情, "关闭详情按钮", "返回", Box.Anchored(0.5f, 0f, 0f, 80f, 300f, 110f))
             .OnClick.AddPersistentListener(宝典, nameof(掌门宝典.关闭本页面));
         详情.SetActive(false);
+        // A topic's page takes the card list's place in the handbook: the handbook's own close stays in reach.
+        对话框.不是对话框(详情);
 
         宝典.卡片模板 = 卡片;
         宝典.分页1 = 分页1;

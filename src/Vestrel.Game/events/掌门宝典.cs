@@ -24,7 +24,10 @@ public sealed partial class 掌门宝典 : Component
 
     private bool _已建;
 
-    /// <summary>Builds the cards at the first showing; every showing scrolls the card list to the top.</summary>
+    /// <summary>
+    /// Builds the cards at the first showing; every showing starts on the card list, scrolled to the
+    /// top, also when the handbook was closed from a topic's page.
+    /// </summary>
     protected override void OnEnable()
     {
         if (!_已建)
@@ -32,6 +35,7 @@ public sealed partial class 掌门宝典 : Component
             _已建 = true;
             建卡片();
         }
+        if (详情页 is { ActiveSelf: true }) 关闭本页面();
         if (滚动条 is not null) 滚动条.VerticalNormalizedPosition = 1f;
     }
 

@@ -8,8 +8,9 @@ namespace Vestrel.Game.events;
 
 /// <summary>
 /// The settings page (module "设置"): the account and the version, the music, sound-effect and
-/// weather switches kept in the save data (1 on, 0 off; a missing one reads as off) and the
-/// gift-code panel, which redeems a code with request 229 at most once every five seconds.
+/// weather switches kept in the save data (1 on, 0 off; a missing music or effect switch reads as
+/// off, a missing weather switch as on, as the main page's rain reads it) and the gift-code panel,
+/// which redeems a code with request 229 at most once every five seconds.
 /// </summary>
 public sealed class 设置UI : UI基类
 {
@@ -44,9 +45,11 @@ public sealed class 设置UI : UI基类
         this.设文本("T版本号", "V1." + 登录注册C.GetAppVersionCode(World.Services.AppVersion).ToString(CultureInfo.InvariantCulture));
         var 音乐 = 存档.GetInt(音乐音效管理器.音乐设置键, 0);
         var 音效 = 存档.GetInt(音乐音效管理器.音效设置键, 0);
-        天气特效开关 = 存档.GetInt(天气特效开关键, 0);
         set音乐(音乐);
         set音效(音效);
+        // The page shows the switch the rain obeys, without saving it or touching the rain.
+        天气特效开关 = 存档.GetInt(天气特效开关键, 1);
+        标记("开启天气特效按钮", "关闭天气特效按钮", 天气特效开关);
     }
 
     public void set音乐(int v)

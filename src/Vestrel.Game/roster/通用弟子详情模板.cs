@@ -33,11 +33,12 @@ internal static class 通用弟子详情模板
         文(根, "T天赋武功", Box.At(-200f, 600f, 400f, 60f));
         钮(根, "参悟按钮", "参悟", Box.At(300f, 600f, 220f, 90f), 页面.参悟天赋武功);
 
+        // The gear and art slots show their pieces' names in grade colours, which read on ink, not on vermilion.
         var 装备 = Ui.Node(根, "装备", Box.At(0f, -456f, 1000f, 120f), UI基类.标签面板);
         string[] 装备名 = ["武器", "衣服", "饰品"];
-        for (var k = 0; k < 3; k++) 按(装备, 装备名[k], "", Box.At(-315f + k * 320f, 0f, 290f, 110f));
+        for (var k = 0; k < 3; k++) 槽(装备, 装备名[k], Box.At(-315f + k * 320f, 0f, 290f, 110f));
         var 武功 = Ui.Node(根, "武功", Box.At(0f, -300f, 1000f, 180f), UI基类.标签面板);
-        for (var k = 1; k <= 3; k++) 按(武功, "武功槽位" + 数(k), "", Box.At(-320f + (k - 1) * 320f, 20f, 290f, 110f));
+        for (var k = 1; k <= 3; k++) 槽(武功, "武功槽位" + 数(k), Box.At(-320f + (k - 1) * 320f, 20f, 290f, 110f));
         文(武功, "武功3效果", Box.At(320f, -60f, 290f, 50f), 30f, TextAnchor.MiddleCenter);
 
         Ui.Text(根, "T无缘分", "暂无缘分", Box.At(0f, 80f, 400f, 60f), 36f, Palette.Muted, TextAnchor.MiddleCenter, UI基类.标签面板);
@@ -46,7 +47,8 @@ internal static class 通用弟子详情模板
 
         string[] 底部 = ["真气按钮", "缘分详情", "查看缘分说明按钮", "经脉按钮", "天性按钮"];
         string[] 底部字 = ["真气", "缘分详情", "缘分说明", "经脉", "天性"];
-        for (var k = 0; k < 底部.Length; k++) 按(根, 底部[k], 底部字[k], Box.Anchored(0f, 0f, 110f + k * 195f, 200f, 180f, 110f));
+        // Five buttons 195 apart, the row centred on the page.
+        for (var k = 0; k < 底部.Length; k++) 按(根, 底部[k], 底部字[k], Box.Anchored(0f, 0f, 60f + k * 195f, 200f, 180f, 110f));
 
         装备页(根);
         武功详情页(根, 页面);
@@ -180,6 +182,9 @@ internal static class 通用弟子详情模板
 
     private static Button 按(GameObject 父, string 名, string? 字, Box 位置) =>
         Ui.Button(父, 名, 字, 位置, tag: UI基类.标签按钮);
+
+    private static Button 槽(GameObject 父, string 名, Box 位置) =>
+        Ui.Button(父, 名, "", 位置, Palette.InkRaised, UI基类.标签按钮);
 
     /// <summary>A button the page does not bind: its click goes straight to <paramref name="点击"/>.</summary>
     private static void 钮(GameObject 父, string 名, string 字, Box 位置, Action 点击) =>

@@ -36,7 +36,7 @@ public sealed class 设置Tests : IDisposable
         (界面.FindDeep("开启" + 开关 + "按钮")!.GetChild(1)!.ActiveSelf ? "开" : "") + (界面.FindDeep("关闭" + 开关 + "按钮")!.GetChild(1)!.ActiveSelf ? "关" : "");
 
     [Fact]
-    public void 新设备打开页面_音乐音效都关并存0_标记关闭_天气不动()
+    public void 新设备打开页面_音乐音效都关并存0_标记关闭_天气标记开而不存()
     {
         using var 夹具 = new 事件夹具();
         var 存档 = 夹具.画面.World.Services.SaveStore;
@@ -47,7 +47,7 @@ public sealed class 设置Tests : IDisposable
         Assert.Equal(0f, 音源(夹具, 音乐音效管理器.as音效).Volume);
         Assert.Equal((0, 0), (存档.GetInt("音乐音量", -1), 存档.GetInt("音效音量", -1)));
         Assert.False(存档.Has("天气特效开关"));
-        Assert.Equal(("关", "关", ""), (标记(界面, "音乐"), 标记(界面, "音效"), 标记(界面, "天气特效")));
+        Assert.Equal(("关", "关", "开"), (标记(界面, "音乐"), 标记(界面, "音效"), 标记(界面, "天气特效")));
         var 账号 = 界面.FindDeep("T玩家ID")!.GetComponent<Text>()!;
         Assert.Equal(("10086", true), (账号.Value, 账号.Literal));
         Assert.Equal("V1." + 夹具.画面.World.Services.AppVersion.VersionCode, 界面.FindDeep("T版本号")!.GetComponent<Text>()!.Value);
@@ -76,10 +76,10 @@ public sealed class 设置Tests : IDisposable
         点(界面, "关闭音乐按钮");
         Assert.Equal((0f, true, 0), (音乐().Volume, 音乐().Paused, 存档.GetInt("音乐音量")));
 
-        点(界面, "开启天气特效按钮");
-        Assert.Equal(("开", 1), (标记(界面, "天气特效"), 存档.GetInt("天气特效开关")));
         点(界面, "关闭天气特效按钮");
         Assert.Equal(("关", 0), (标记(界面, "天气特效"), 存档.GetInt("天气特效开关", -1)));
+        点(界面, "开启天气特效按钮");
+        Assert.Equal(("开", 1), (标记(界面, "天气特效"), 存档.GetInt("天气特效开关")));
     }
 
     private static void 兑换(GameObject 界面, string 码)

@@ -1,3 +1,4 @@
+using Vestrel.Engine.Scene;
 using Vestrel.DemoWorld.core;
 using Vestrel.Game.core;
 using Vestrel.Game.events;
@@ -93,6 +94,37 @@ public sealed class 主页天气红点演示Tests
         存档控制器.存储.SetInt(主页面C.天气特效开关键, 1);
         页.开启下雨特效();
         Assert.True(雨.ActiveSelf);
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    /// <summary>Which of the weather switch's two marks show on the settings page: "开", "关", "" or "开关".</summary>
+    private static string 天气标记(GameObject 设置) =>
+        (设置.FindDeep("开启天气特效按钮")!.GetChild(1)!.ActiveSelf ? "开" : "")
+        + (设置.FindDeep("关闭天气特效按钮")!.GetChild(1)!.ActiveSelf ? "关" : "");
+
+    [Fact]
+    public void 新设备雨天_设置页标着天气开_点关闭雨停并记下_再开还是关()
+    {
+        var 早上 = new DateTime(2026, 12, 28, 2, 0, 0, DateTimeKind.Utc);
+        while (WorldWeather.At(早上.AddHours(8)) != WorldWeather.Rain) 早上 = 早上.AddDays(1);
+        using var 游戏 = new 演示游戏(DemoAccount.SectName, new ManualWorldClock(早上));
+        游戏.注册并进入();
+        var 雨 = 主页面C.下雨特效!;
+        Assert.True(雨.ActiveInHierarchy);
+
+        游戏.点(主页面C.instance!.GameObject, "设置");
+        var 设置 = 游戏.界面(设置UI.模块名);
+        Assert.Equal("开", 天气标记(设置));
+        Assert.False(存档控制器.存储.Has(主页面C.天气特效开关键));
+
+        游戏.点(设置, "关闭天气特效按钮");
+        Assert.Equal("关", 天气标记(设置));
+        Assert.Equal(0, 存档控制器.存储.GetInt(主页面C.天气特效开关键, -1));
+        游戏.回主页();
+        Assert.False(雨.ActiveInHierarchy);
+
+        游戏.点(主页面C.instance!.GameObject, "设置");
+        Assert.Equal("关", 天气标记(游戏.界面(设置UI.模块名)));
         Assert.Empty(游戏.服务器.Problems);
     }
 }
