@@ -5,9 +5,10 @@ namespace Vestrel.DemoWorld.alliance;
 
 /// <summary>
 /// The sect page's bracket of the week: the leaders of the sixteen favourite alliances (the
-/// player's own sect in the last slot when its alliance signed up and is not among them, with the
-/// lineup it submitted for the bracket), fought one against one in four knock-out rounds decided
-/// with the alliance roads' first four rounds.
+/// player's own sect in the last slot when its alliance came through both screenings and is not
+/// among them, with the lineup it submitted for the bracket; a sect knocked out in a screening
+/// leaves that slot to the favourite it would have taken), fought one against one in four
+/// knock-out rounds decided with the alliance roads' first four rounds.
 /// </summary>
 public sealed class SectBracket
 {
@@ -19,7 +20,7 @@ public sealed class SectBracket
     public SectBracket(TournamentWeek week, int seed, long playerKey, IReadOnlyList<BattleUnit>? lineup = null)
     {
         var entrants = TournamentRequests.Favourites(week).Select(t => (Sect: t.Fighters[0], Alliance: t)).ToList();
-        if (week.Player is { } team && team.Fighters.FirstOrDefault(f => f.Key == playerKey) is { } me)
+        if (week.Player is { } team && !LostScreening(week, TournamentClock.Screenings.Length) && team.Fighters.FirstOrDefault(f => f.Key == playerKey) is { } me)
         {
             int mine = entrants.FindIndex(e => e.Sect.Key == playerKey);
             entrants[mine < 0 ? entrants.Count - 1 : mine] = (lineup is null ? me : me with { Units = lineup }, team);
@@ -42,6 +43,10 @@ public sealed class SectBracket
         }
         Winners = winners;
     }
+
+    /// <summary>Whether the player's alliance lost one of the first <paramref name="decided"/> screenings.</summary>
+    public static bool LostScreening(TournamentWeek week, int decided) =>
+        Enumerable.Range(0, decided).Any(k => week.Screenings.Count <= k || !week.Screenings[k].Side1Won);
 
     /// <summary>Slot by slot: the sect and its alliance.</summary>
     public IReadOnlyList<(TeamFighter Sect, Team Alliance)> Entrants { get; }

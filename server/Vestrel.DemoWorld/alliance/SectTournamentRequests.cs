@@ -43,7 +43,7 @@ internal static class SectTournamentRequests
         var e = Tournament.EntryOf(p, c.Clock);
         int stage = Stage(c.Clock.GameNow);
         var week = Tournament.WeekOf(p, c.Clock);
-        bool knocked = e is not null && LostScreening(week, TournamentClock.ScreeningsDecided(c.Clock));
+        bool knocked = e is not null && SectBracket.LostScreening(week, TournamentClock.ScreeningsDecided(c.Clock));
         int second = e is null ? 0 : e.SecondBonus != 0 ? e.SecondBonus : stage == 2 && !knocked ? 紫禁之巅C.待选加成 : 0;
         var s = p.Alliance;
         int predicted = s.SectPredictedWeek == TournamentClock.Week(c.Clock) ? s.SectPredicted : 0;
@@ -72,10 +72,6 @@ internal static class SectTournamentRequests
         }
     }
 
-    /// <summary>Whether the player's alliance lost one of the first <paramref name="decided"/> screenings.</summary>
-    private static bool LostScreening(TournamentWeek week, int decided) =>
-        Enumerable.Range(0, decided).Any(k => week.Screenings.Count <= k || !week.Screenings[k].Side1Won);
-
     private static SectBracket BracketOf(DemoContext c) => Tournament.SectsOf(c.Player, c.Clock);
 
     /// <summary>
@@ -89,7 +85,7 @@ internal static class SectTournamentRequests
         var e = Tournament.EntryOf(c.Player, c.Clock);
         var lineup = Tournament.Snapshot(c.Player);
         if (e is null || !TournamentClock.BracketLineupOpen(c.Clock) || lineup.Count == 0
-            || LostScreening(Tournament.WeekOf(c.Player, c.Clock), TournamentClock.ScreeningsDecided(c.Clock))) return DemoContext.Fail();
+            || SectBracket.LostScreening(Tournament.WeekOf(c.Player, c.Clock), TournamentClock.ScreeningsDecided(c.Clock))) return DemoContext.Fail();
         e.BracketLineup = lineup;
         return DemoContext.Done();
     }

@@ -31,7 +31,7 @@ public static class Tournament
         return TournamentWeek.Of(TournamentClock.Monday(clock), team, e?.Road ?? 0, fingerprint);
     }
 
-    /// <summary>The sect page's bracket of this week, the player's sect in it with the lineup it submitted for it.</summary>
+    /// <summary>The sect page's bracket of this week, the player's sect in it (when it came through both screenings) with the lineup it submitted for it.</summary>
     public static SectBracket SectsOf(PlayerState p, WorldClock clock) =>
         WeekOf(p, clock).Sects(p.PlayerKey, EntryOf(p, clock)?.BracketLineup);
 

@@ -73,6 +73,8 @@ public sealed partial class 紫禁之巅C
     /// </summary>
     public void 初始化对阵表阶段页面()
     {
+        // Marked read only when a read came through: the page lives for the rest of the run, so a
+        // failed read marked as done would leave the bracket empty until the game is started again.
         if (!读取过对阵表) 读取过对阵表 = 读取对阵表信息();
         初始化对阵表页面();
         var n = 对阵表.Count;

@@ -43,6 +43,18 @@ public sealed class 逍遥之巅宗门页赛程Tests
         return 打开联盟(游戏);
     }
 
+    /// <summary>
+    /// The player's own alliance of one sect, opened on the alliance page: it loses both screenings,
+    /// its one battle against three or more.
+    /// </summary>
+    private static 联盟C 必败的盟(演示游戏 游戏)
+    {
+        var 建 = 建盟(游戏);
+        游戏.服务器.PlayerOrNull(玩家key(游戏))!.Alliance.Current!.Level = 2;
+        建.GameObject.SetActive(false);
+        return 打开联盟(游戏);
+    }
+
     private static GameObject 打开宗门页(演示游戏 游戏, 联盟C 联盟页)
     {
         游戏.点(联盟页.GameObject, "紫禁之巅按钮");
@@ -202,16 +214,7 @@ public sealed class 逍遥之巅宗门页赛程Tests
     {
         var 钟 = 周一上午();
         using var 游戏 = 进入同钟(钟);
-        联盟C 联盟页;
-        if (情形 == "预选赛落败")
-        {
-            // An alliance of one sect loses both screenings: its one battle against three or more.
-            var 建 = 建盟(游戏);
-            游戏.服务器.PlayerOrNull(玩家key(游戏))!.Alliance.Current!.Level = 2;
-            建.GameObject.SetActive(false);
-            联盟页 = 打开联盟(游戏);
-        }
-        else 联盟页 = 入盟(游戏);
+        var 联盟页 = 情形 == "预选赛落败" ? 必败的盟(游戏) : 入盟(游戏);
         if (情形 != "未报名") 报名(游戏, 打开宗门页(游戏, 联盟页));
         if (游戏.显示着(紫禁之巅C.模块名)) 游戏.点(游戏.界面(紫禁之巅C.模块名), "关闭按钮");
 
@@ -222,6 +225,44 @@ public sealed class 逍遥之巅宗门页赛程Tests
         页.提交阵容接口();
         Assert.Contains("提交阵容失败!", 游戏.提示());
         Assert.Null(存档(游戏).Alliance.Entry?.BracketLineup);
+        Assert.Empty(问题(游戏));
+    }
+
+    [Fact]
+    public void 预选赛落败的宗门_页面说已淘汰_对阵表里没有它_每个宗门都还在赛中_决赛后没有名次()
+    {
+        var 钟 = 周一上午();
+        using var 游戏 = 进入同钟(钟);
+        var 联盟页 = 必败的盟(游戏);
+        报名(游戏, 打开宗门页(游戏, 联盟页));
+        游戏.点(游戏.界面(紫禁之巅C.模块名), "关闭按钮");
+
+        // Monday 22:00: the screenings are fought and the brackets out.
+        钟.Advance(new TimeSpan(13, 0, 0));
+        var 宗门 = 打开宗门页(游戏, 联盟页);
+        var 页 = 紫禁之巅C.instance!;
+        Assert.Equal((1, 4, 1), (页.报名情况, 页.当前阶段, 页.淘汰情况));
+        Assert.Equal(SectBracket.Slots, 页.对阵表.Count);
+        Assert.DoesNotContain(资源管理器.门派名字, 页.对阵表);
+        Assert.DoesNotContain("清风盟", 页.对阵表_联盟);
+        Assert.All(Enumerable.Range(0, SectBracket.Slots), i => Assert.False(宗门.FindDeep("16强对阵表" + i)!.Find("选中图")!.ActiveSelf));
+
+        // Every slot holds a sect that came through: its details open at full strength.
+        for (var i = 0; i < SectBracket.Slots; i++)
+        {
+            游戏.点(宗门, "16强对阵表" + i);
+            Assert.True(页.面板容器["宗门详情面板"].ActiveSelf, "没有打开详情: " + i);
+            Assert.Equal("总血量剩余100%", 游戏.文本(宗门, "T宗门剩余血量"));
+            游戏.点(宗门, "关闭宗门详情详情");
+        }
+
+        // After the final the result the page pops up gives the sect no placing.
+        钟.Advance(new TimeSpan(23, 14, 0));
+        Assert.True(游戏.主机.RunUntil(() => 页.当前阶段 == 13, 10f));
+        游戏.主机.Step(0.05f);
+        Assert.True(页.面板容器["最终结果面板"].ActiveSelf);
+        Assert.Equal((0, "您的宗门没有进入八强(无奖励)"), (页.宗门成绩, 游戏.文本(宗门, "T宗门成绩")));
+        Assert.DoesNotContain(游戏.提示(), t => t.Contains("失败", StringComparison.Ordinal) || t == "已淘汰");
         Assert.Empty(问题(游戏));
     }
 }
