@@ -1,4 +1,6 @@
+using Vestrel.Game.arts;
 using Vestrel.Game.core;
+using Vestrel.Game.ui;
 using Vestrel.Game.core.Kavo;
 
 namespace Vestrel.Game.local;
@@ -19,7 +21,9 @@ namespace Vestrel.Game.local;
 /// counted from the ledger's last recovery when taken; 山门 shows its countdowns. 灵玉 has no
 /// local spend or gain: the local screens show the ledger's. The world's screens keep the
 /// ledger's 参悟经验: what their replies carry (a conversion's or a decomposition's gain) is the
-/// world's and leaves the purse's as it is.
+/// world's and leaves the purse's as it is. The level and progress the local comprehension gives an
+/// art are kept here too (<see cref="武功进度"/>), beside the world's art list, which a read from
+/// the world replaces: the local screens show them, the world's screens the world's record.
 /// </summary>
 public static class 本地钱袋
 {
@@ -33,6 +37,7 @@ public static class 本地钱袋
     private static float _门派经验Max;
     private static int _功力;
     private static int _参悟经验;
+    private static readonly Dictionary<long, (int 等级, int 进度)> _武功进度 = [];
 
     /// <summary>Counts every change, so the ledger's headers know to redraw (<see cref="资源管理器"/>).</summary>
     public static int 版本 { get; private set; }
@@ -195,6 +200,21 @@ public static class 本地钱袋
         return true;
     }
 
+    /// <summary>
+    /// The level and comprehension progress of an art on the local screens, with the progress that
+    /// level needs: what the local comprehension gave the art of that unique id, or the world's
+    /// record until it gives some.
+    /// </summary>
+    public static (int 等级, int 进度, int 需求) 武功进度(武功Config.武功运行Data 武功)
+    {
+        ArgumentNullException.ThrowIfNull(武功);
+        var (等级, 进度) = _武功进度.TryGetValue(武功.唯一ID, out var 进) ? 进 : (武功.武功等级, 武功.now_参悟经验);
+        return (等级, 进度, Tool参悟max经验处理.根据等级返回当前max参悟值(等级));
+    }
+
+    /// <summary>The local comprehension gave the art of that unique id this level and progress.</summary>
+    public static void 记下武功进度(long 唯一ID, int 等级, int 进度) => _武功进度[唯一ID] = (等级, 进度);
+
     /// <summary>The ledger's frame: once taken, the stamina points their clock has returned are credited, so the header shows them in that frame.</summary>
     public static void 走时()
     {
@@ -235,6 +255,7 @@ public static class 本地钱袋
     {
         (_已取, _元宝, _银两) = (false, 0, 0);
         (_体力, _上次恢复体力, _等级, _门派经验, _门派经验Max, _功力, _参悟经验) = (0, 0, 0, 0, 0, 0, 0);
+        _武功进度.Clear();
         版本++;
     }
 

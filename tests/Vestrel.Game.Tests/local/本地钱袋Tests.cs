@@ -1,3 +1,4 @@
+using Vestrel.Game.arts;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.local;
@@ -5,7 +6,7 @@ using Vestrel.Game.Tests.core;
 
 namespace Vestrel.Game.Tests.local;
 
-/// <summary>The purse's stamina clock and sect experience, against a ledger that stays the world's.</summary>
+/// <summary>The purse's stamina clock, sect experience and art progress, against a ledger and art list that stay the world's.</summary>
 [Collection(静态状态集合.名称)]
 public sealed class 本地钱袋Tests : IDisposable
 {
@@ -90,5 +91,22 @@ public sealed class 本地钱袋Tests : IDisposable
         资源管理器.参悟经验 = 45;
         资源管理器.add参悟经验(15);
         Assert.Equal((0, 60), (本地钱袋.参悟经验, 资源管理器.参悟经验));
+    }
+
+    [Fact]
+    public void An_arts_local_progress_is_kept_by_its_unique_id_and_a_record_read_again_leaves_it()
+    {
+        var 世界 = new 武功Config.武功运行Data { 唯一ID = 7, 武功等级 = 2, now_参悟经验 = 5 };
+        Assert.Equal((2, 5, 70), 本地钱袋.武功进度(世界));
+
+        本地钱袋.记下武功进度(7, 3, 1);
+        // The same art read again from the world comes as a new record at the world's level.
+        var 重读 = new 武功Config.武功运行Data { 唯一ID = 7, 武功等级 = 2 };
+        var 另一 = new 武功Config.武功运行Data { 唯一ID = 8, 武功等级 = 4 };
+        Assert.Equal(((3, 1, 160), (4, 0, 270)), (本地钱袋.武功进度(重读), 本地钱袋.武功进度(另一)));
+        Assert.Equal(2, 重读.武功等级);
+
+        本地钱袋.重置();
+        Assert.Equal((2, 0, 70), 本地钱袋.武功进度(重读));
     }
 }

@@ -10,7 +10,8 @@ namespace Vestrel.Game.local.gear;
 
 /// <summary>
 /// Comprehension of one art: auto-add previews the level and progress the stored comprehension
-/// experience buys (reserving it in the art store), confirm writes the preview into the art and
+/// experience buys (reserving it in the art store), confirm keeps the preview as the art's local
+/// level and progress (<see cref="本地钱袋.武功进度"/>; the world's record keeps the world's) and
 /// spends the reservation. The preview lives only in the page's texts.
 /// </summary>
 public sealed class 参悟UIBaseNew : UIBase
@@ -62,12 +63,13 @@ public sealed class 参悟UIBaseNew : UIBase
     public void 页面刷新()
     {
         if (data武功 is not { } a) return;
+        var (等级, now, need) = 本地钱袋.武功进度(a);
         写(T武功名字, a.武功名字);
         写(T武功品质, GameConfig.品质转化文字(a.品质));
-        写(T武功等级, 数(a.武功等级));
-        写(T当前进度, 数(a.now_参悟经验));
-        写(T升级需求, 数(a.max_参悟经验));
-        进度(a.now_参悟经验, a.max_参悟经验);
+        写(T武功等级, 数(等级));
+        写(T当前进度, 数(now));
+        写(T升级需求, 数(need));
+        进度(now, need);
         写(T参悟银两, "0");
         写(T已有参悟经验, 数(参悟经验账本.读取()));
     }
@@ -122,10 +124,9 @@ public sealed class 参悟UIBaseNew : UIBase
             提示(请添加);
             return;
         }
-        a.now_参悟经验 = 读(T当前进度);
         var 等级 = 读(T武功等级);
-        if (a.武功等级 < 等级) 提示(a.武功名字 + "(升级)");
-        a.武功等级 = 等级;
+        if (本地钱袋.武功进度(a).等级 < 等级) 提示(a.武功名字 + "(升级)");
+        本地钱袋.记下武功进度(a.唯一ID, 等级, 读(T当前进度));
         清除参悟项();
         武功数据C.清除参悟的武功();
         武功数据C.清除记录参悟武功id();

@@ -75,16 +75,22 @@ public sealed class 武功UIBaseNew : UIBase
         base.点击按钮(btn);
     }
 
-    /// <summary>The rows of the owned arts: name, grade and level, comprehension progress, the chosen mark.</summary>
+    /// <summary>The rows of the owned arts: name, grade and local level, local comprehension progress, the chosen mark.</summary>
     public static List<ScrollData> 转化武功UI列表() =>
-        武功数据C.拥有武功List.Select(a => new ScrollData
+        武功数据C.拥有武功List.Select(a =>
         {
-            id = (int)a.唯一ID,
-            字段 = [a.武功名字, GameConfig.品质转化文字(a.品质) + " " + a.武功等级.ToString(CultureInfo.InvariantCulture) + "级",
-                "参悟:" + a.now_参悟经验.ToString(CultureInfo.InvariantCulture) + "/" + a.max_参悟经验.ToString(CultureInfo.InvariantCulture),
-                a.武功UI列表是否选择 ? "已选择" : ""],
-            icon = [a.图标],
+            var (等级, 进度, 需求) = 本地钱袋.武功进度(a);
+            return new ScrollData
+            {
+                id = (int)a.唯一ID,
+                字段 = [a.武功名字, GameConfig.品质转化文字(a.品质) + " " + 数(等级) + "级",
+                    "参悟:" + 数(进度) + "/" + 数(需求),
+                    a.武功UI列表是否选择 ? "已选择" : ""],
+                icon = [a.图标],
+            };
         }).ToList();
+
+    private static string 数(int v) => v.ToString(CultureInfo.InvariantCulture);
 
     private 武功运行Data? 当前武功 => id当前获得武功 < 0 ? null : 武功数据C.通过唯一ID返回武功运行Data(id当前获得武功);
 

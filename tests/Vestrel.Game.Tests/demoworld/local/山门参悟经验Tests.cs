@@ -12,8 +12,9 @@ using Vestrel.StandIn;
 namespace Vestrel.Game.Tests.demoworld.local;
 
 /// <summary>
-/// 参悟经验 spent by 山门's comprehension, tapped against the demo world: the spend stays spent
-/// when the world's figure comes back, and each screen shows its own figure.
+/// 山门's comprehension, tapped against the demo world: the 参悟经验 it spends stays spent and the
+/// level it gives an art stays given when the world's figures and art list come back, and each
+/// screen shows its own figures.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 山门参悟经验Tests
@@ -25,13 +26,64 @@ public sealed class 山门参悟经验Tests
 
     private static string 数(int v) => v.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>山门 → 仙法, the first art chosen, its comprehension opened.</summary>
-    private static 参悟UIBaseNew 山门参悟(演示游戏 游戏)
+    /// <summary>山门 → 仙法, the first art (or the art of that unique id) chosen, its comprehension opened.</summary>
+    private static 参悟UIBaseNew 山门参悟(演示游戏 游戏, long? 唯一ID = null)
     {
         var 列表 = 山门路.去(游戏, 武功UIBaseNew.界面名, "首页:去武功UI");
-        游戏.点(列表.FindDeep(武功UIBaseNew.列表名)!, "点击0");
+        if (唯一ID is { } id)
+        {
+            NotificationCenter.DefaultCenter.PostNotification(null, 武功UIBaseNew.选择通知, id.ToString(CultureInfo.InvariantCulture));
+            游戏.主机.Step();
+        }
+        else 游戏.点(列表.FindDeep(武功UIBaseNew.列表名)!, "点击0");
         游戏.点(列表, "BTN_参悟");
         return 游戏.界面(参悟UIBaseNew.界面名).GetComponent<参悟UIBaseNew>()!;
+    }
+
+    /// <summary>The bottom bar's 仙法, its first 甲 art's comprehension opened.</summary>
+    private static GameObject 仙法参悟(演示游戏 游戏)
+    {
+        游戏.回主页();
+        游戏.点(主页面C.instance!.GameObject, "武功");
+        游戏.点(游戏.界面(武功UIC.模块名), "操作0");
+        游戏.点(游戏.界面(武功UIC.模块名), 参悟C.模块名);
+        return 游戏.界面(参悟C.模块名);
+    }
+
+    [Fact]
+    public void 山门参悟升的仙法等级_仙法转化重读武功列表后_山门仍是升后的_仙法显示世界的()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 仙法 = 仙法参悟(游戏);
+        var a = 仙法.GetComponent<参悟C>()!.data!;
+        var (唯一ID, 世界等级) = (a.唯一ID, a.武功等级);
+        Assert.Equal(数(世界等级), 游戏.文本(仙法, "武功等级"));
+
+        // Enough local experience for one level at least, whatever the demo sect holds.
+        var 屏 = 山门参悟(游戏, 唯一ID);
+        Assert.Equal(唯一ID, 屏.data武功!.唯一ID);
+        Assert.Equal(数(世界等级), 屏.T武功等级!.Value);
+        Assert.True(本地钱袋.参悟经验 >= a.max_参悟经验 - a.now_参悟经验, "the demo sect cannot raise its first 甲 art a level");
+        游戏.点(屏.GameObject, "BTN_自动添加");
+        游戏.点(屏.GameObject, "BTN_参悟");
+        var 本地等级 = 世界等级 + 1;
+        Assert.Equal(数(本地等级), 屏.T武功等级!.Value);
+
+        // 仙法's conversion reads the owned list again from the world.
+        仙法 = 仙法参悟(游戏);
+        Assert.Equal(数(世界等级), 游戏.文本(仙法, "武功等级"));
+        游戏.点(仙法, "自动转化");
+        游戏.点(仙法, "确认转化");
+        Assert.Equal(世界等级, 武功数据C.通过唯一ID返回武功运行Data(唯一ID)!.武功等级);
+
+        屏 = 山门参悟(游戏, 唯一ID);
+        Assert.Equal(数(本地等级), 屏.T武功等级!.Value);
+        Assert.Contains(数(本地等级) + "级", 武功UIBaseNew.转化武功UI列表().Single(r => r.id == (int)唯一ID).字段![1]);
+        仙法 = 仙法参悟(游戏);
+        Assert.Equal(唯一ID, 仙法.GetComponent<参悟C>()!.data!.唯一ID);
+        Assert.Equal(数(世界等级), 游戏.文本(仙法, "武功等级"));
+        Assert.Empty(游戏.服务器.Problems);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vestrel.Game.arts;
+using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.gear;
 using Vestrel.StandIn;
@@ -88,7 +89,12 @@ public sealed class 武功界面Tests : IDisposable
         Assert.Equal([参悟UIBaseNew.已添加], 新提示(() => _游戏.点(屏.GameObject, "BTN_自动添加")));
 
         Assert.Equal([首个武功.武功名字 + "(升级)"], 新提示(() => _游戏.点(屏.GameObject, "BTN_参悟")));
-        Assert.Equal((2, 0, 14), (首个武功.武功等级, 首个武功.now_参悟经验, _经验));
+        Assert.Equal(((2, 0, 70), 14), (本地钱袋.武功进度(首个武功), _经验));
+        Assert.Equal((1, 4), (首个武功.武功等级, 首个武功.now_参悟经验));
+        Assert.Equal(("2", "0", "70", "14"), (屏.T武功等级!.Value, 屏.T当前进度!.Value, 屏.T升级需求!.Value, 屏.T已有参悟经验!.Value));
+        var 行 = 武功UIBaseNew.转化武功UI列表()[0].字段!;
+        Assert.EndsWith(" 2级", 行[1], StringComparison.Ordinal);
+        Assert.Equal("参悟:0/70", 行[2]);
         Assert.Equal([参悟UIBaseNew.请添加], 新提示(() => _游戏.点(屏.GameObject, "BTN_参悟")));
         Assert.Empty(_游戏.服务器.Problems);
     }
@@ -99,11 +105,12 @@ public sealed class 武功界面Tests : IDisposable
         var 屏 = 打开参悟(1, 4, 3);
         _游戏.点(屏.GameObject, "BTN_自动添加");
         Assert.Empty(新提示(() => _游戏.点(屏.GameObject, "BTN_参悟")));
-        Assert.Equal((1, 7, 0), (首个武功.武功等级, 首个武功.now_参悟经验, _经验));
+        Assert.Equal(((1, 7, 10), 0), (本地钱袋.武功进度(首个武功), _经验));
 
         _游戏.点(屏.GameObject, "BTN_自动添加");
         Assert.Equal([参悟UIBaseNew.请添加], 新提示(() => _游戏.点(屏.GameObject, "BTN_参悟")));
-        Assert.Equal(7, 首个武功.now_参悟经验);
+        Assert.Equal((1, 7, 10), 本地钱袋.武功进度(首个武功));
+        Assert.Equal(4, 首个武功.now_参悟经验);
     }
 
     /// <summary>Every decomposition is refused with its own text, in the order of the checks; one that passes them says where arts are decomposed.</summary>
