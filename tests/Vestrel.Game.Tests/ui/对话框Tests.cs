@@ -145,16 +145,36 @@ public sealed class 对话框Tests : IDisposable
     }
 
     /// <summary>
-    /// The main page's broadcast page and gift-code panel are cards with no shade behind them: a tap
-    /// on the bag or on the local sect's button beside them reaches neither, and Esc closes the card.
+    /// The translucent rects over the whole canvas drawn before <paramref name="卡"/>'s own panel:
+    /// the shades between the screens behind and the card.
+    /// </summary>
+    private int 卡片后的遮罩数(GameObject 卡)
+    {
+        _游戏.主机.Render();
+        var 画 = _游戏.主机.Renderer;
+        var 帧 = 画.Frame.ToList();
+        var 卡序 = 帧.FindIndex(d => d.ObjectPath == 卡.Path);
+        Assert.True(卡序 >= 0, 卡.Name + " 没有画出来");
+        return 帧.Take(卡序).Count(d => d.Kind == Vestrel.Engine.Headless.RecordedKind.Image
+            && d.Color.A is > 0 and < 255
+            && d.Bounds.Width >= 画.CanvasSize.X - 0.5f && d.Bounds.Height >= 画.CanvasSize.Y - 0.5f);
+    }
+
+    /// <summary>
+    /// The main page's broadcast page and gift-code panel are cards the page builds without a shade:
+    /// while one is open a shade lies between the page and it, a tap on the bag or on the local
+    /// sect's button behind it reaches neither, and Esc closes the card and its shade.
     /// </summary>
     [Theory]
-    [InlineData("传音按钮", "传音页面")]
-    [InlineData("打开兑换码", "兑换码页面")]
-    public void 主页面的千里传音与兑换码_点后面的背包和山门无效(string 打开钮, string 对话框)
+    [InlineData("传音按钮", "传音页面", Vestrel.Game.ui.对话框.底栏透出)]
+    [InlineData("打开兑换码", "兑换码页面", 1f)]
+    public void 主页面的千里传音与兑换码_垫着遮罩_点后面的背包和山门无效(string 打开钮, string 对话框, float 底栏透出)
     {
         点(主页, 打开钮);
         Assert.True(显示(主页, 对话框));
+        Assert.Equal(1, 卡片后的遮罩数(主页.FindDeep(对话框)!));
+        // The bar is dimmed once: faded while drawn in front of the card's shade, not under it.
+        Assert.Equal(底栏透出, 主页.Find(主页底栏.名)!.GetComponent<CanvasGroup>()!.Alpha);
 
         foreach (var 钮 in new[] { 主页.Find(主页底栏.名)!.Find("背包")!, 主页.FindDeep(主页面模板.本地首页按钮)! })
         {
@@ -170,6 +190,19 @@ public sealed class 对话框Tests : IDisposable
         _游戏.主机.Input.Press(Vestrel.Engine.Input.Key.Escape);
         Assert.False(显示(主页, 对话框), "Esc 没有关上 " + 对话框);
         Assert.True(主页.ActiveInHierarchy);
+        Assert.False(显示(主页, Vestrel.Game.ui.对话框.卡片遮罩), 对话框 + " 关了, 遮罩还在");
+        Assert.True(接得到(主页.FindDeep(主页面模板.本地首页按钮)!), 对话框 + " 关了, 山门还点不到");
+    }
+
+    /// <summary>A card on a dialog's own shade gets no second one.</summary>
+    [Fact]
+    public void 遮罩上的卡片_只有一层遮罩()
+    {
+        点(主页, "门派");
+        var 屏 = _游戏.界面("门派");
+        点(屏, "查看武林谱气势加成按钮");
+        var 卡 = 屏.FindDeep("武林谱气势加成详情")!.GetChild(0)!;
+        Assert.Equal(1, 卡片后的遮罩数(卡));
     }
 
     /// <summary>
