@@ -23,7 +23,7 @@ namespace Vestrel.Game.Tests.demoworld.events;
 [Collection(静态状态集合.名称)]
 public sealed class 每日任务计数Tests
 {
-    /// <summary>23:50 in the game's zone, so that midnight passes within a session's idle limit.</summary>
+    /// <summary>23:50 in the game's zone: the world's clock moved twenty minutes on crosses the day change.</summary>
     private static ManualWorldClock 午夜前() => new(DateTime.UtcNow.Date.AddHours(15).AddMinutes(50));
 
     private static 演示游戏 进入(ManualWorldClock 钟)
