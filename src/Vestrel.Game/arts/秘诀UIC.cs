@@ -15,6 +15,9 @@ namespace Vestrel.Game.arts;
 public sealed class 秘诀UIC : 品级列表界面
 {
     public const string 模块名 = "秘诀";
+    public const string 列表名 = "秘诀列表";
+    public const string 说明面板 = "秘诀说明详情";
+    public const int 甲秘诀源 = 2004;
 
     /// <summary>
     /// After a click on a screen opened from this one that hides it (秘诀合成, 秘诀进阶): its close
@@ -25,9 +28,6 @@ public sealed class 秘诀UIC : 品级列表界面
         ArgumentNullException.ThrowIfNull(btn);
         if (btn.GameObject.Name == "关闭按钮") UIManager.instance?.OpenUI_不关闭其他UI(模块名, "");
     }
-    public const string 列表名 = "秘诀列表";
-    public const string 说明面板 = "秘诀说明详情";
-    public const int 甲秘诀源 = 2004;
 
     /// <summary>The grade counts "(n)" of 甲, 乙 and 丙.</summary>
     public static readonly IReadOnlyList<string> 数量文本 = ["T甲秘诀数量", "T乙秘诀数量", "T丙秘诀数量"];
