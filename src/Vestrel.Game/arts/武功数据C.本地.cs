@@ -20,7 +20,7 @@ public static partial class 武功数据C
     /// <summary>Comprehension experience of the local purse that the local comprehension will spend.</summary>
     public static int 使用资源参悟经验 { get; set; }
 
-    /// <summary>Lines the local art list shows as a decomposition result; nothing fills it.</summary>
+    /// <summary>Lines of a decomposition result; nothing fills it and no screen shows it.</summary>
     public static List<string> 记录分解武功 { get; } = [];
 
     // Marks: each acts on the first matching record.
