@@ -202,9 +202,10 @@ public sealed partial class 资源管理器 : Component
     private static (string, int, int, int, int, long, int, int, float, int, int, int, int)? _头部画着;
 
     /// <summary>
-    /// The one change notification of the headers: whatever wrote a figure they show (a reply's total
-    /// written straight into the ledger, a spend of the local sect's purse or a stamina point its clock
-    /// returned), the main page and 山门 show it in the frame it changed, before that frame is drawn.
+    /// The headers' change notification for whatever writes a figure they show without refreshing
+    /// them (a reply's total written straight into the ledger, a spend of the local sect's purse or a
+    /// stamina point its clock returned): the main page and 山门 show it in the frame it changed,
+    /// before that frame is drawn.
     /// </summary>
     protected override void LateUpdate()
     {
