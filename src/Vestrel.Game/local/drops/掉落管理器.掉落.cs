@@ -142,11 +142,8 @@ public sealed partial class 掉落管理器
         }
     }
 
-    /// <summary>A currency's kind word as players read it: 银两 is shown as 玄石, 元宝 as 灵石, 金叶子 as 灵玉.</summary>
-    public static string 货币显示名(string? 种) => 货币名.显示名(种);
-
     public void 生成门派奖励显示(新单项奖励数据 c, bool 面板, List<string>? list) =>
-        写(货币显示名(c.ID) + "+" + 数(c.数量), 面板, list, 置顶: true);
+        写(货币名.显示名(c.ID) + "+" + 数(c.数量), 面板, list, 置顶: true);
 
     public void 生成门派经验显示(新单项奖励数据 c, bool 面板, List<string>? list)
     {
