@@ -68,12 +68,8 @@ public sealed class WorldStore : IDisposable
                 while (reader.Read())
                     rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
             }
-            foreach (var sql in new[] { "DROP TABLE sessions", "CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token_hash BLOB NOT NULL, last_used INTEGER NOT NULL)" })
-            {
-                using var cmd = Command(sql);
-                cmd.Transaction = tx;
-                cmd.ExecuteNonQuery();
-            }
+            Execute(tx, "DROP TABLE sessions");
+            Execute(tx, "CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token_hash BLOB NOT NULL, last_used INTEGER NOT NULL)");
             foreach (var row in rows) InsertSession(row, tx);
             tx.Commit();
         }
@@ -260,12 +256,8 @@ public sealed class WorldStore : IDisposable
     {
         using var tx = _db.BeginTransaction();
         foreach (var (key, state) in players)
-        {
-            using var cmd = Command("INSERT INTO players (player_key, state) VALUES ($k, $s) ON CONFLICT(player_key) DO UPDATE SET state = excluded.state",
+            Execute(tx, "INSERT INTO players (player_key, state) VALUES ($k, $s) ON CONFLICT(player_key) DO UPDATE SET state = excluded.state",
                 ("$k", key), ("$s", state));
-            cmd.Transaction = tx;
-            cmd.ExecuteNonQuery();
-        }
         tx.Commit();
     }
 
@@ -290,22 +282,15 @@ public sealed class WorldStore : IDisposable
     public void ReplaceSessions(long account, StoredSession session, long usedBeforeTicks)
     {
         using var tx = _db.BeginTransaction();
-        using (var cmd = Command("DELETE FROM sessions WHERE player_key BETWEEN $first AND $last OR last_used < $before",
-                   ("$first", account * 1000), ("$last", account * 1000 + 999), ("$before", usedBeforeTicks)))
-        {
-            cmd.Transaction = tx;
-            cmd.ExecuteNonQuery();
-        }
+        Execute(tx, "DELETE FROM sessions WHERE player_key BETWEEN $first AND $last OR last_used < $before",
+            ("$first", account * 1000), ("$last", account * 1000 + 999), ("$before", usedBeforeTicks));
         InsertSession(session, tx);
         tx.Commit();
     }
 
     /// <summary>Deletes the sessions last used before <paramref name="usedBeforeTicks"/>.</summary>
-    public void DeleteSessionsUsedBefore(long usedBeforeTicks)
-    {
-        using var cmd = Command("DELETE FROM sessions WHERE last_used < $before", ("$before", usedBeforeTicks));
-        cmd.ExecuteNonQuery();
-    }
+    public void DeleteSessionsUsedBefore(long usedBeforeTicks) =>
+        Execute(null, "DELETE FROM sessions WHERE last_used < $before", ("$before", usedBeforeTicks));
 
     public void EndSession(long playerKey)
     {
@@ -313,13 +298,9 @@ public sealed class WorldStore : IDisposable
         cmd.ExecuteNonQuery();
     }
 
-    private void InsertSession(StoredSession session, SqliteTransaction? tx)
-    {
-        using var cmd = Command("INSERT INTO sessions (player_key, token_hash, last_used) VALUES ($k, $h, $u) ON CONFLICT(player_key) DO UPDATE SET token_hash = excluded.token_hash, last_used = excluded.last_used",
+    private void InsertSession(StoredSession session, SqliteTransaction? tx) =>
+        Execute(tx, "INSERT INTO sessions (player_key, token_hash, last_used) VALUES ($k, $h, $u) ON CONFLICT(player_key) DO UPDATE SET token_hash = excluded.token_hash, last_used = excluded.last_used",
             ("$k", session.PlayerKey), ("$h", session.TokenHash), ("$u", session.LastUsedTicks));
-        cmd.Transaction = tx;
-        cmd.ExecuteNonQuery();
-    }
 
     public string? LoadWorldValue(string name)
     {
@@ -336,9 +317,13 @@ public sealed class WorldStore : IDisposable
 
     public void Dispose() => _db.Dispose();
 
-    private void Execute(string sql)
+    private void Execute(string sql) => Execute(null, sql);
+
+    /// <summary>Runs a statement within <paramref name="tx"/> (none: on its own).</summary>
+    private void Execute(SqliteTransaction? tx, string sql, params (string Name, object Value)[] parameters)
     {
-        using var cmd = Command(sql);
+        using var cmd = Command(sql, parameters);
+        cmd.Transaction = tx;
         cmd.ExecuteNonQuery();
     }
 
