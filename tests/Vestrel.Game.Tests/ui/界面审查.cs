@@ -15,19 +15,16 @@ namespace Vestrel.Game.Tests.ui;
 /// and from the screen's controls: texts of two objects drawn over each other (a tab showing two
 /// labels is one of them), a text that an opaque image drawn after it covers in part (a button or a bar over a label),
 /// a text whose colour is lost on its plain ground, a row icon drawn without a picture, a placeholder
-/// tile with a letter where a picture belongs, a currency named by its name in the code, a text wider
+/// tile with a letter where a picture belongs, a currency word that the screen's labels do not use in
+/// any text drawn (the toasts and pop-ups over the screen too, <see cref="查画出的货币"/>), a text wider
 /// than its rect with no truncation, a control outside the
 /// canvas or covered so that a tap at its centre does not reach it, a placeholder caption, and a
-/// list left blank with no "nothing here" text. Toasts and other layers are not the screen's.
+/// list left blank with no "nothing here" text. Beyond the currency words, toasts and other layers are not the screen's.
 /// </summary>
 internal static partial class 界面审查
 {
     [GeneratedRegex(@"^((弟子|奖励|按钮|选项|物品|道具|标签|页签|文本)\s*\d+|Text|New Text|Button|Label|TODO|占位|\?\?\?)$")]
     private static partial Regex 占位文字();
-
-    /// <summary>The currencies' names in the code, which players read as 灵石, 玄石 and 灵玉.</summary>
-    [GeneratedRegex("元宝|银两|金叶子")]
-    private static partial Regex 旧币名();
 
     public static List<string> 查(HeadlessHost 主机, GameObject 屏)
     {
@@ -111,7 +108,6 @@ internal static partial class 界面审查
         foreach (var (笔, 见, _) in 字)
         {
             if (占位文字().IsMatch(笔.Text!.Trim())) 问题.Add($"占位文字: {笔.ObjectPath} \"{笔.Text}\"");
-            if (旧币名().Match(笔.Text) is { Success: true } 币) 问题.Add($"货币旧名: {笔.ObjectPath} \"{笔.Text}\" 中的 {币.Value}");
             // Rows of a list share their paths: the text is the one of that path whose rect holds the run's line,
             // in the run's column where a grid puts entries side by side.
             bool 同行(Text t) => t.GameObject.Rect.CanvasBounds is var r && 笔.Bounds.Center.Y >= r.YMin - 1f && 笔.Bounds.Center.Y <= r.YMax + 1f;
@@ -125,6 +121,8 @@ internal static partial class 界面审查
 
         // A text that wraps into more lines than its box shows: the lines past the box are drawn over what
         // lies below it, or dropped. Lines are judged at the window's pitch, a little more than a font size.
+        问题.AddRange(画出的货币(主机, 屏));
+
         var 画了 = 字.Select(x => x.笔.ObjectPath).ToHashSet(StringComparer.Ordinal);
         var 排 = new TextLayout();
         var 段 = new List<TextRun>();

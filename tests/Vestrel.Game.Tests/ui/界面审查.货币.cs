@@ -17,6 +17,10 @@ internal static partial class 界面审查
     [GeneratedRegex("灵石|灵玉|玄石|元宝|银两|金叶子|天元|香囊")]
     private static partial Regex 货币词();
 
+    /// <summary>The currencies' names in the code, which players read as 灵石, 玄石 and 灵玉.</summary>
+    [GeneratedRegex("元宝|银两|金叶子")]
+    private static partial Regex 旧币名();
+
     /// <summary>The currency words of the screen's own labels, shown or not: the words it may be spoken of in.</summary>
     public static HashSet<string> 屏上货币词(GameObject 屏)
     {
@@ -57,4 +61,57 @@ internal static partial class 界面审查
             .Select(m => $"货币词不符: \"{s}\" 中的 {m.Value}, 屏上用 {string.Join("/", 屏上.Order(StringComparer.Ordinal))}"))];
 
     private static readonly string[] 账本货币 = [.. 货币名.表.Select(e => e.显示名)];
+
+    /// <summary>
+    /// Each currency word of every text drawn now (the screens, their cards and panels, the pop-ups and
+    /// toasts over them) that its screen may not use, by the rule of <see cref="查所说货币"/>: a text of
+    /// the reached screen <paramref name="屏"/> by its labels, a text of another open screen by that
+    /// screen's labels and <paramref name="屏"/>'s, a text of no screen (a toast, a pop-up) by
+    /// <paramref name="屏"/>'s. A literal text and what sits in an input field are a player's words and
+    /// are shown as written, so they are not judged. The state is the one the host shows now: call it
+    /// wherever a walk has reached a screen or tapped on it (<see cref="查"/> calls it for its screen).
+    /// </summary>
+    public static List<string> 查画出的货币(HeadlessHost 主机, GameObject 屏)
+    {
+        主机.Render();
+        return 画出的货币(主机, 屏);
+    }
+
+    /// <summary><see cref="查画出的货币"/> on the frame rendered last.</summary>
+    private static List<string> 画出的货币(HeadlessHost 主机, GameObject 屏)
+    {
+        var 屏们 = (UIManager.instance?.UI已打开字典.Values ?? Enumerable.Empty<GameObject>()).Where(s => s.ActiveInHierarchy).Append(屏).ToList();
+        var 词 = new Dictionary<GameObject, HashSet<string>>();
+        HashSet<string> 词表(GameObject s) => 词.TryGetValue(s, out var w) ? w : 词[s] = 屏上货币词(s);
+        var 玩家字 = 主机.World.Roots.SelectMany(r => r.GetComponentsInChildren<Text>())
+            .Where(t => t.Literal || t.GameObject.GetComponentInParent<InputField>() is not null)
+            .Select(t => t.GameObject.Path).ToHashSet(StringComparer.Ordinal);
+        var 问题 = new List<string>();
+        foreach (var (径, 文) in 画出的字(主机))
+        {
+            if (玩家字.Contains(径) || !货币词().IsMatch(文)) continue;
+            var 所在 = 屏们.Where(s => 径 == s.Path || 径.StartsWith(s.Path + "/", StringComparison.Ordinal)).MaxBy(s => s.Path.Length);
+            var 可用 = 所在 is null || 所在 == 屏 ? 词表(屏) : [.. 词表(所在), .. 词表(屏)];
+            问题.AddRange(查所说货币(可用, [文]).Select(p => 径 + " " + p));
+        }
+        return 问题;
+    }
+
+    /// <summary>The texts of the last frame, each object's consecutive runs joined (a word may break across runs or lines).</summary>
+    private static IEnumerable<(string 径, string 文)> 画出的字(HeadlessHost 主机)
+    {
+        string? 径 = null;
+        var 文 = new System.Text.StringBuilder();
+        foreach (var d in 主机.Renderer.TextRuns)
+        {
+            if (d.ObjectPath != 径)
+            {
+                if (径 is not null) yield return (径, 文.ToString());
+                径 = d.ObjectPath;
+                文.Clear();
+            }
+            文.Append(d.Text);
+        }
+        if (径 is not null) yield return (径, 文.ToString());
+    }
 }

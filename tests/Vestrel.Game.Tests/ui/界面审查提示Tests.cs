@@ -84,6 +84,7 @@ public sealed class 界面审查提示Tests(ITestOutputHelper 输出)
                 if (新屏.Count > 0) continue;
                 var 新说 = 界面审查.所说(游戏.主机).Where(s => !之前说.Contains(s)).Select(s => s.文);
                 问题.AddRange(界面审查.查所说货币(屏上, 新说).Select(p => 名 + ": 点 " + string.Join(" → ", 步) + " 后 " + p));
+                问题.AddRange(界面审查.查画出的货币(游戏.主机, 游戏.界面(名)).Select(p => 名 + ": 点 " + string.Join(" → ", 步) + " 后 " + p));
                 // What a first tap brought out on the screen (a panel's buttons) is tapped after it.
                 if (步.Length == 1 && 游戏.显示着(名))
                     步们.AddRange(钮们(游戏.界面(名)).Where(b => !之前钮.Contains(b)).Select(b => new[] { 步[0], b }));

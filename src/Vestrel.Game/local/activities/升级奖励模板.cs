@@ -31,7 +31,7 @@ public static class 升级奖励模板
         var 预览 = 本地控件.面板(根, "奖励预览页面", Box.Fill());
         for (var i = 0; i < 升级奖励UIBase.对应等级.Length; i++)
         {
-            Ui.Text(预览, "行" + i, 数(升级奖励UIBase.对应等级[i]) + "级:元宝" + 数(升级奖励UIBase.奖励元宝数量[i]),
+            Ui.Text(预览, "行" + i, 数(升级奖励UIBase.对应等级[i]) + "级:灵石" + 数(升级奖励UIBase.奖励元宝数量[i]),
                 Box.Anchored(0.5f, 1f, 0f, -160f - i * 90f, 800f, 80f), 40f, Palette.LightText);
         }
         var 关预览 = Ui.Button(预览, "BTN_关闭奖励预览", "关闭", Box.Anchored(0.5f, 0f, 0f, 80f, 360f, 130f), Palette.InkRaised);

@@ -45,21 +45,21 @@ public static class 遁甲符模板
         var 屏 = new 遁甲符UIBase
         {
             层级 = UI层级.默认, T金概率 = 金, T银概率 = 银, T铜概率 = 铜, T今日剩余闯阵次数 = 次数, 星宿阵obj = 阵, 阵Content = 格们,
-            递上拜帖提示 = 提示框(根, "递上拜帖", "递上拜帖需要" + 遁甲符UIBase.拜帖价格 + "元宝,确定吗?"),
-            谋定后动提示 = 提示框(根, "谋定后动", "谋定后动需要" + 遁甲符UIBase.谋定价格 + "元宝,确定吗?"),
-            一键拜帖提示 = 提示框(根, "一键拜帖", "一键拜帖需要" + 遁甲符UIBase.一键价格 + "元宝,确定吗?"),
-            一键破阵提示 = 提示框(根, "一键破阵", "一键破阵需要" + 遁甲符UIBase.一键价格 + "元宝,确定吗?"),
+            递上拜帖提示 = 提示框(根, "递上拜帖", 遁甲符UIBase.拜帖价格),
+            谋定后动提示 = 提示框(根, "谋定后动", 遁甲符UIBase.谋定价格),
+            一键拜帖提示 = 提示框(根, "一键拜帖", 遁甲符UIBase.一键价格),
+            一键破阵提示 = 提示框(根, "一键破阵", 遁甲符UIBase.一键价格),
         };
         根.AddComponent(屏);
         return 根;
     }
 
-    /// <summary>A confirmation prompt over the whole screen with its confirm and cancel buttons.</summary>
-    private static GameObject 提示框(GameObject 根, string 名, string 文)
+    /// <summary>A confirmation prompt over the whole screen with its confirm and cancel buttons, asking for the action's price in 灵石 as the purse reads.</summary>
+    private static GameObject 提示框(GameObject 根, string 名, int 价格)
     {
         var 遮 = 本地控件.面板(根, 名 + "提示", Box.Fill(), Palette.InkDeep.WithAlpha(0.92f));
         var 框 = Ui.Panel(遮, "框", Box.At(0f, 0f, 900f, 520f), Palette.InkRaised);
-        Ui.Text(框, "文", 文, Box.Anchored(0.5f, 1f, 0f, -150f, 820f, 160f), 44f, Palette.LightText);
+        Ui.Text(框, "文", 名 + "需要" + 价格.ToString(CultureInfo.InvariantCulture) + "灵石,确定吗?", Box.Anchored(0.5f, 1f, 0f, -150f, 820f, 160f), 44f, Palette.LightText);
         本地控件.按钮(框, "BTN_确认" + 名, "确定", Box.Anchored(0.5f, 0f, -200f, 110f, 300f, 120f));
         本地控件.按钮(框, "BTN_取消" + 名, "取消", Box.Anchored(0.5f, 0f, 200f, 110f, 300f, 120f), Palette.InkRaised);
         遮.SetActive(false);
