@@ -5,7 +5,10 @@ namespace Vestrel.Game.ui;
 /// its identifiers and in many of its own texts (refusals such as "您的元宝不足"); what is shown says
 /// 玄石, 灵石 and 灵玉. Every toast line and hint line passes through <see cref="说"/>, so a text of
 /// ours names a currency as the screens' labels do whichever word it was written with. Toasts and
-/// hints carry the system's own texts only, never a text that a player wrote.
+/// hints carry the system's own texts only, never a text that a player wrote. Texts built into
+/// screens (labels, cards, previews) write the word players read where they are built; drawing maps
+/// no words, because texts drawn as markup also carry other players' names (the news line's sect
+/// names), which are shown as written.
 /// </summary>
 public static class 货币名
 {

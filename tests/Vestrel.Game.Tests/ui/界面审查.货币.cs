@@ -8,8 +8,9 @@ namespace Vestrel.Game.Tests.ui;
 
 /// <summary>
 /// What a screen says beyond its own labels, its toasts, hint lines and pop-ups, and the currency
-/// words in it that the screen's labels do not use: a refusal that names 元宝 on a screen whose
-/// prices say 灵石, or 天元 on a screen that counts 香囊.
+/// words in it and in every text drawn that the screen's labels do not use: a refusal or a
+/// confirmation card that names 元宝 on a screen whose prices say 灵石, or 天元 on a screen that
+/// counts 香囊.
 /// </summary>
 internal static partial class 界面审查
 {
@@ -67,8 +68,9 @@ internal static partial class 界面审查
     /// toasts over them) that its screen may not use, by the rule of <see cref="查所说货币"/>: a text of
     /// the reached screen <paramref name="屏"/> by its labels, a text of another open screen by that
     /// screen's labels and <paramref name="屏"/>'s, a text of no screen (a toast, a pop-up) by
-    /// <paramref name="屏"/>'s. A literal text and what sits in an input field are a player's words and
-    /// are shown as written, so they are not judged. The state is the one the host shows now: call it
+    /// <paramref name="屏"/>'s. A screen's own texts are among its labels, so on them only the code's
+    /// words fail. A literal text and what sits in an input field are a player's words and are shown
+    /// as written, so they are not judged. The state is the one the host shows now: call it
     /// wherever a walk has reached a screen or tapped on it (<see cref="查"/> calls it for its screen).
     /// </summary>
     public static List<string> 查画出的货币(HeadlessHost 主机, GameObject 屏)

@@ -12,7 +12,8 @@ namespace Vestrel.Game.Tests.ui;
 /// buttons and the screens behind them reach, and on each screen every button tapped once from the
 /// screen as it opens and every button that tap brought out tapped after it, in a sect filled by the
 /// usual first taps and with the purse a new sect has (so the dearer prices are refused). Each
-/// toast, hint line and pop-up a tap brings names a currency only as the screen's labels do.
+/// toast, hint line and pop-up a tap brings, and every text drawn as the screen opens and after each
+/// tap (its cards and panels too), names a currency only as the screen's labels do.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 界面审查提示Tests(ITestOutputHelper 输出)
@@ -53,6 +54,7 @@ public sealed class 界面审查提示Tests(ITestOutputHelper 输出)
             去(游戏, 路径[名]);
             if (!游戏.显示着(名)) continue;
             var 屏上 = 界面审查.屏上货币词(游戏.界面(名));
+            问题.AddRange(界面审查.查画出的货币(游戏.主机, 游戏.界面(名)).Select(p => 名 + ": " + p));
             var 步们 = 钮们(游戏.界面(名)).Select(b => new[] { b }).ToList();
             for (var k = 0; k < 步们.Count; k++)
             {
