@@ -1,4 +1,5 @@
 using Vestrel.Engine.Scene;
+using Vestrel.Engine.UI;
 using Vestrel.Game.alliance;
 using Vestrel.Game.Tests.core;
 using static Vestrel.Game.Tests.demoworld.alliance.联盟演示夹具;
@@ -8,7 +9,8 @@ namespace Vestrel.Game.Tests.demoworld.alliance;
 /// <summary>
 /// The alliance page's tournament panel and the sect page through the week against the demo world,
 /// by their taps: whichever page was shown last and however the panel is opened again, both tell the
-/// one sign-up and where it stands, and where sign-up is closed the panel says so.
+/// one sign-up and where it stands, and where sign-up is closed the panel says so; the sect page's
+/// second pick shows what each choice adds.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 逍遥之巅两页一致Tests
@@ -25,7 +27,7 @@ public sealed class 逍遥之巅两页一致Tests
     private static bool 显示(联盟C 页, string 面板) => 页.面板容器[面板].ActiveInHierarchy;
 
     [Fact]
-    public void 宗门页第二次选择之后_面板每次重开都是已报名的首轮晋级_不再给报名参加()
+    public void 宗门页第二次选择_选项标明加成_之后面板每次重开都是已报名的首轮晋级_不再给报名参加()
     {
         var 钟 = 周一上午();
         using var 游戏 = 进入同钟(钟);
@@ -37,6 +39,9 @@ public sealed class 逍遥之巅两页一致Tests
         钟.Advance(TimeSpan.FromHours(12));
         var 宗门 = 打开宗门页(游戏, 页);
         游戏.主机.Step(0.2f);
+        // Each choice says what it adds before it is taken.
+        string 选项(int i) => string.Concat(宗门.FindDeep("二次选择属性" + i)!.GetComponentsInChildren<Text>().Select(t => t.Value));
+        Assert.Equal(["血量+18%", "攻击+12%", "防御+15%", "内力+16%"], Enumerable.Range(0, 4).Select(选项));
         游戏.点(宗门, "二次选择属性1");
         游戏.主机.Step(0.2f);
         Assert.Equal((首轮晋级, "18%", "12%"), (游戏.文本(宗门, "T晋级结果"), 游戏.文本(宗门, "T血量加成"), 游戏.文本(宗门, "T攻击加成")));
