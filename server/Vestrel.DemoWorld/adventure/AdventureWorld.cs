@@ -49,11 +49,12 @@ internal static class AdventureWorld
     }
 
     /// <summary>
-    /// A new sect: skills with some levels, a chess board with its first milestone reached, a wish
-    /// disciple and a target, points towards the first boxes, a red packet, the spending ranking and
-    /// the cumulative gifts with nothing spent, water-pavilion slots and tokens, the hidden smith's first recipe in
-    /// the bag and the armoury, seclusion scrolls, boat tokens, practice pills, 仙酿, pearl
-    /// fragments, dragon-vein tickets, advert points and a basin of sponsorship, and a few lines of the rival sects.
+    /// A new sect: skills with some levels, a wish disciple and a target, points towards the first
+    /// boxes, a red packet, the spending ranking and the cumulative gifts with nothing spent, the chess
+    /// board with nothing drawn, the rebate's basin and the cumulative sponsorship with nothing
+    /// sponsored (the world takes no money), water-pavilion slots and tokens, the hidden smith's first
+    /// recipe in the bag and the armoury, seclusion scrolls, boat tokens, practice pills, 仙酿, pearl
+    /// fragments, dragon-vein tickets and advert points, and a few lines of the rival sects.
     /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
@@ -70,8 +71,6 @@ internal static class AdventureWorld
         a.SeclusionFragments = rng.Next(5, 30);
         a.FragrancePoints = 420;
 
-        a.ChessPlaced = ChessRequests.Milestones[0] + rng.Next(0, 5);
-
         var gods = player.Disciples.Where(d => Owned.God(player, d.Id) is not null).Select(d => d.Id).OrderBy(id => id).ToList();
         if (gods.Count > 0) a.WishDisciple = gods[0];
         var targets = WishingRequests.Templates(品质.甲).Where(id => !player.Disciples.Exists(d => d.Id == id)).ToList();
@@ -87,8 +86,6 @@ internal static class AdventureWorld
         a.WaterRefreshAt = Calendar.TodayMidnight(clock);
         while (a.WaterRefreshAt <= clock.ServerSeconds) a.WaterRefreshAt += WaterPavilionRequests.RefreshEvery;
 
-        a.BasinTotal = 6000;
-
         foreach (var id in new[] { 1011, 1000 })
             if (GameConfig.装备config.ContainsKey(id.ToString(System.Globalization.CultureInfo.InvariantCulture)))
                 player.Equipment.Add(new EquipmentRecord { Id = id, UniqueId = player.NewUniqueId() });
@@ -101,7 +98,6 @@ internal static class AdventureWorld
         Give(player, SpiritPavilionRequests.灵珠碎片, 40);
         player.Ledger.AdvertPoints += 15;
         player.Ledger.元宝 += 1500;
-        if (player.Lists.Sponsored == 0) player.Lists.Sponsored = 500;
         ChatLines.Add(player, rng, 3);
         DragonVeinRequests.Seed(a.DragonVein, rng);
         SeluPavilionRequests.Seed(player, rng, clock);

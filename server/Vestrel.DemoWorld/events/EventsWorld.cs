@@ -28,8 +28,8 @@ internal static class EventsWorld
     /// <summary>
     /// A new sect: this month's sign-in with some days missed, a monthly card, letters of several
     /// kinds with and without rewards, today's tasks all still to do (only what the sect does counts),
-    /// the packs, a started login-reward week, one top-up behind it and the top-up shop's progress,
-    /// the collection event, a few broadcasts and 千里传音令 to send one.
+    /// the packs, a started login-reward week, no top-up (the world takes no money, so sponsorship
+    /// and the top-up shop start at 0), the collection event, a few broadcasts and 千里传音令 to send one.
     /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
@@ -53,11 +53,7 @@ internal static class EventsWorld
         LoginRewardRequests.Roll(player, clock);
         if (LoginRewardRequests.TodayIndex(clock) > 1) e.LoginDaysClaimed.Add(1);
 
-        e.TierTopUps[0] = 1;
-        e.SponsorPoints = 80;
-        e.TopUpTotal = 16000;
-        e.ShopPoints = 1600;
-        e.OuterTiers[0] = 1;
+        // No top-up behind it: sponsorship and the top-up shop start at nothing paid and nothing claimed.
 
         e.CollectionEnd = clock.ServerSeconds + ActivityRequests.CollectionDays * 86400L;
 

@@ -71,7 +71,8 @@ public sealed class 赞助返利C : UI基类
                 this.显示面板("G今日可领取金额", true);
                 this.写文本("T今日可领取金额", 界面写入.数字(返利领取金额));
                 this.写文本("T返利充值倒计时", "");
-                this.显示按钮("领取返利按钮", 今日返利领取情况 != 1);
+                // A basin that collected nothing pays nothing: no button offers a claim the server refuses.
+                this.显示按钮("领取返利按钮", 今日返利领取情况 != 1 && 返利领取金额 > 0);
                 this.写文本("T标题", 活动阶段 == 2 ? "聚宝银盆" : "聚宝金盆");
                 break;
         }

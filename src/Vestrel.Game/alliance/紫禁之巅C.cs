@@ -35,8 +35,15 @@ public sealed partial class 紫禁之巅C : UI基类
     /// </summary>
     public const float 重读间隔秒 = 5f;
 
-    /// <summary>Per bonus code 1-4: the text that shows its total and what one pick adds (HP 18, attack 12, defence 15, internal power 16).</summary>
-    private static readonly (string 文本, int 值)[] 加成 = [("T血量加成", 18), ("T攻击加成", 12), ("T防御加成", 15), ("T内力加成", 16)];
+    /// <summary>Per bonus code 1-4: the text that shows its total, the stat's name and what one pick adds (HP 18, attack 12, defence 15, internal power 16).</summary>
+    private static readonly (string 文本, string 属性, int 值)[] 加成 =
+        [("T血量加成", "血量", 18), ("T攻击加成", "攻击", 12), ("T防御加成", "防御", 15), ("T内力加成", "内力", 16)];
+
+    /// <summary>The stat a bonus code 1-4 raises, as its choices name it.</summary>
+    public static string 加成属性(int 加成码) => 加成[加成码 - 1].属性;
+
+    /// <summary>What one pick of a bonus code 1-4 adds, as its choices show it: "+18%".</summary>
+    public static string 加成幅度(int 加成码) => "+" + 数(加成[加成码 - 1].值) + "%";
 
     private static readonly string[] 奖励tab = ["查看联盟奖励按钮", "查看个人奖励按钮", "查看新秀奖励按钮"];
     private static readonly string[] 奖励面板 = ["联盟奖励面板", "个人奖励面板", "新秀奖励面板"];

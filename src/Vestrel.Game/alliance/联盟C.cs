@@ -146,6 +146,7 @@ public sealed partial class 联盟C : UI基类
     protected override void OnDisable()
     {
         base.OnDisable();
+        _面板显示过 = false;
         foreach (var 名 in 观察的通知) NotificationCenter.DefaultCenter.RemoveObserver(this, 名);
     }
 

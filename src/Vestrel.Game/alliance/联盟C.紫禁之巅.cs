@@ -57,6 +57,9 @@ public sealed partial class 联盟C
 
     private float _重读等待;
 
+    /// <summary>Whether the panel was shown at the last fixed step (false again while the page is hidden).</summary>
+    private bool _面板显示过;
+
     // The information request 16.
 
     /// <summary>The information reply's length: the status and nineteen bytes.</summary>
@@ -67,7 +70,8 @@ public sealed partial class 联盟C
 
     /// <summary>
     /// The week's state, read whole first; an alliance not signed up loses the panel from Monday
-    /// 19:00 and on Tuesday. Otherwise the panel is built for the stage of the moment.
+    /// 19:00 and on every later day of the week (the second evening's view would otherwise greet it
+    /// as one of the sixteen). Otherwise the panel is built for the stage of the moment.
     /// </summary>
     public void 紫禁之巅信息返回处理(byte[]? 回复)
     {
@@ -93,7 +97,7 @@ public sealed partial class 联盟C
         距离紫禁之巅比赛开始时间戳 = 目标;
         紫禁之巅选择的赛道 = 赛道;
         剩余血量百分比 = 血量;
-        if (紫禁之巅报名情况 == 0 && (今天周几 == 1 && 数学工具.获取当前DateTime().Hour >= 19 || 今天周几 == 2))
+        if (紫禁之巅报名情况 == 0 && (今天周几 == 1 && 数学工具.获取当前DateTime().Hour >= 19 || 今天周几 != 1))
         {
             提示("您未报名，请下周一前来报名参加");
             设面板(紫禁之巅面板, false);
@@ -339,27 +343,37 @@ public sealed partial class 联盟C
     private void 设剩余血量(int 百分比) => 设文本("T剩余血量", "剩余血量:" + 数(百分比) + "%");
 
     /// <summary>
-    /// While the panel is shown, the tournament open and the final results not yet in: hours,
-    /// minutes and seconds to the target; once it is reached the state is read again (at most once
-    /// a second while the target stays behind).
+    /// While the panel is shown and the tournament open: the week read afresh in the first step the
+    /// panel shows (the page's showing restores the panel's views to the sign-up view, and the sect
+    /// page may have changed the sign-up since, so a reading kept from an earlier opening would show
+    /// a state the world no longer holds); then, until the final results are in, hours, minutes and
+    /// seconds to the target, and once it is reached the state read again (at most once a second
+    /// while the target stays behind).
     /// </summary>
     private void 紫禁之巅倒计时()
     {
         if (_重读等待 > 0f) _重读等待 -= Time.FixedDeltaTime;
-        if (第二天轮次 > 5 || 紫禁之巅开放 != 1 || !面板显示中(紫禁之巅面板)) return;
-        var r = 距离紫禁之巅比赛开始时间戳 - 数学工具.获取系统时间戳();
-        if (r <= 0)
+        var 显示中 = 面板显示中(紫禁之巅面板);
+        var 刚打开 = 显示中 && !_面板显示过;
+        _面板显示过 = 显示中;
+        if (紫禁之巅开放 != 1 || !显示中) return;
+        if (!刚打开)
         {
+            if (第二天轮次 > 5) return;
+            var r = 距离紫禁之巅比赛开始时间戳 - 数学工具.获取系统时间戳();
+            if (r > 0)
+            {
+                活动剩余小时 = (int)(r / 3600);
+                活动剩余分钟 = (int)(r % 3600 / 60);
+                活动剩余秒 = (int)(r % 60);
+                设文本("T比赛开始倒计时", 数(活动剩余小时) + "小时" + 数(活动剩余分钟) + "分钟" + 数(活动剩余秒) + "秒");
+                return;
+            }
             this.显示("T比赛开始倒计时", false);
             if (_重读等待 > 0f) return;
-            _重读等待 = 重读间隔秒;
-            向服务器读取紫禁之巅信息();
-            return;
         }
-        活动剩余小时 = (int)(r / 3600);
-        活动剩余分钟 = (int)(r % 3600 / 60);
-        活动剩余秒 = (int)(r % 60);
-        设文本("T比赛开始倒计时", 数(活动剩余小时) + "小时" + 数(活动剩余分钟) + "分钟" + 数(活动剩余秒) + "秒");
+        _重读等待 = 重读间隔秒;
+        向服务器读取紫禁之巅信息();
     }
 
     // Road, sign-up, lineup.

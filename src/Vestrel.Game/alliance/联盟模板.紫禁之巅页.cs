@@ -34,13 +34,13 @@ public static partial class 联盟模板
 
         var 报名 = Ui.Node(根, "报名页面", Box.Fill(), UI基类.标签面板);
         Ui.Text(报名, "说明", "选择一路报名,该路加成作用于宗门全体弟子", Box.Anchored(0.5f, 1f, 0f, -260f, 900f, 80f), 36f, Palette.LightText);
-        (string 路, string 加成)[] 路 = [("东", "血量+18%"), ("西", "攻击+12%"), ("南", "防御+15%"), ("北", "内力+16%")];
+        string[] 路 = ["东", "西", "南", "北"];
         for (var i = 0; i < 路.Length; i++)
         {
             var 钮 = Ui.Button(报名, "赛道" + (i + 1), null, Box.Anchored(0.5f, 1f, -330f + 220f * i, -460f, 200f, 200f), Palette.InkRaised, UI基类.标签按钮);
             钮.OnClick.AddPersistentListener(页, nameof(紫禁之巅C.选择赛道), i + 1);
-            Ui.Text(钮.GameObject, "路", 路[i].路 + "路", Box.At(0f, 30f, 180f, 80f), 48f, Palette.LightText);
-            Ui.Text(钮.GameObject, "加成", 路[i].加成, Box.At(0f, -50f, 180f, 60f), 30f, Palette.Gold);
+            Ui.Text(钮.GameObject, "路", 路[i] + "路", Box.At(0f, 30f, 180f, 80f), 48f, Palette.LightText);
+            Ui.Text(钮.GameObject, "加成", 紫禁之巅C.加成属性(i + 1) + 紫禁之巅C.加成幅度(i + 1), Box.At(0f, -50f, 180f, 60f), 30f, Palette.Gold);
             var 框 = Ui.Node(钮.GameObject, "赛道选择框" + (i + 1), Box.Fill(-8f), UI基类.标签面板);
             框.AddComponent(new Image { Color = Palette.Gold.WithAlpha(0.35f), CornerRadius = Ui.PanelCornerRadius });
             框.SetActive(false);
@@ -82,9 +82,13 @@ public static partial class 联盟模板
         }
         var 二选 = Ui.Panel(首日, "第二次选择属性页面", Box.Anchored(0.5f, 0f, 0f, 500f, 940f, 420f), tag: UI基类.标签面板);
         Ui.Text(二选, "说明", "晋级成功!再选一项加成", Box.TopBand(90f, 20f), 40f);
-        string[] 属性 = ["血量", "攻击", "防御", "内力"];
-        for (var i = 0; i < 属性.Length; i++)
-            按钮(二选, "二次选择属性" + i, 属性[i], Box.Anchored(0.5f, 0f, -330f + 220f * i, 60f, 200f, 140f));
+        // Each choice shows what it adds before it is picked, as the sign-up's roads do.
+        for (var i = 0; i < 4; i++)
+        {
+            var 钮 = Ui.Button(二选, "二次选择属性" + i, null, Box.Anchored(0.5f, 0f, -330f + 220f * i, 60f, 200f, 140f), Palette.InkRaised, UI基类.标签按钮);
+            Ui.Text(钮.GameObject, "属性", 紫禁之巅C.加成属性(i + 1), Box.At(0f, 28f, 180f, 60f), 40f, Palette.LightText);
+            Ui.Text(钮.GameObject, "加成", 紫禁之巅C.加成幅度(i + 1), Box.At(0f, -34f, 180f, 50f), 30f, Palette.Gold);
+        }
         二选.Rect.LocalScale = System.Numerics.Vector3.Zero;
         首日.SetActive(false);
     }

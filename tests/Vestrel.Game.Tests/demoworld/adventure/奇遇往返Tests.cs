@@ -140,8 +140,11 @@ public sealed class 奇遇往返Tests
             }
             case "棋局 231-233 245":
             {
+                // A new sect has drawn nothing: it has drawn all but one of what the first milestone asks.
+                int 已下 = Vestrel.DemoWorld.adventure.ChessRequests.Milestones[0] - 1;
+                游戏.服务器.PlayerOrNull(前.PlayerKey)!.Adventure.ChessPlaced = 已下;
                 var 屏 = 打开<棋局C>(游戏, "棋局");
-                Assert.Equal(前.Adventure.ChessPlaced, 屏.已下棋数);
+                Assert.Equal(已下, 屏.已下棋数);
                 按(屏, "银两下子");
                 屏.领取固定奖励接口(1);
                 var 后 = 存档(游戏);
@@ -295,6 +298,8 @@ public sealed class 奇遇往返Tests
             }
             case "赞助返利 255/96-97":
             {
+                // The basin holds only what was sponsored, which the demo world never takes.
+                付过款.给(游戏);
                 var 屏 = 打开<赞助返利C>(游戏, "赞助返利");
                 Assert.Equal(2, 屏.活动阶段);
                 按(屏, "领取返利按钮");
@@ -306,6 +311,8 @@ public sealed class 奇遇往返Tests
             }
             case "累计赞助 255/126":
             {
+                // The tiers pay only for sponsorship, which the demo world never takes.
+                付过款.给(游戏);
                 var 屏 = 打开<累计赞助C>(游戏, "累计赞助");
                 屏.操作数据源单行(0, 0);
                 var 后 = 存档(游戏);

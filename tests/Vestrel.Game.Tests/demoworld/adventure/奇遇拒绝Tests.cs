@@ -83,6 +83,10 @@ public sealed class 奇遇拒绝Tests
         var (先做, 被拒) = 情形[名];
         // The first cumulative gift asks for more 灵石 spent than a new sect holds: the sect has spent it.
         if (名 == "累计消费礼包已领") 世界.服务器.PlayerOrNull(玩家)!.Adventure.CumulativeSpent = Vestrel.Game.adventure.累计消费C.礼包领取需要[0];
+        // The rebate and the cumulative sponsorship pay only for sponsorship, which the demo world never takes.
+        if (名 is "累计赞助档位已领" or "赞助返利今日已领") 付过款.给(世界.服务器.PlayerOrNull(玩家)!);
+        // A new sect has drawn nothing on the chess board: it has drawn as many as the first milestone asks.
+        if (名 == "棋局里程碑已领") 世界.服务器.PlayerOrNull(玩家)!.Adventure.ChessPlaced = Vestrel.DemoWorld.adventure.ChessRequests.Milestones[0];
         foreach (var 做 in 先做)
             Assert.Equal(1, 世界.发(做(玩家, 世界.服务器.Snapshot(玩家)!), 令牌)[0]);
         // The level refusals need a sect below the demo world's starting level.

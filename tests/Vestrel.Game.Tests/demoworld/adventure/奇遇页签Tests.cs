@@ -80,6 +80,8 @@ public sealed class 奇遇页签Tests
         using var 游戏 = 进入();
         // The first cumulative gift asks for more 灵石 spent than a new sect holds: the sect has spent it.
         游戏.服务器.PlayerOrNull(玩家(游戏))!.Adventure.CumulativeSpent = 累计消费C.礼包领取需要[0];
+        // The rebate and the cumulative sponsorship pay only for sponsorship, which the demo world never takes.
+        付过款.给(游戏);
         UIManager.instance!.OpenUI("奇遇", "0");
         Assert.True(游戏.主机.RunUntil(() => 游戏.显示着("参拜")), "奇遇没有打开参拜");
         var 奇遇 = 游戏.界面("奇遇").GetComponent<奇遇C>()!;

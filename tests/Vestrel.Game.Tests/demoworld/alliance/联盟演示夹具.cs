@@ -1,7 +1,9 @@
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.roster;
 using Vestrel.Game.alliance;
+using Vestrel.Engine.Scene;
 using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
 using Vestrel.StandIn;
@@ -70,5 +72,45 @@ internal static class 联盟演示夹具
         页.输入框容器["Input联盟名字"].Text = 名字;
         页.创建联盟方法();
         return 页;
+    }
+
+    /// <summary>
+    /// The game on the world's clock, the device's clock moving with it, so the page's server-adjusted
+    /// clock and the world's agree to the second whatever the clock is moved by.
+    /// </summary>
+    public static 演示游戏 进入同钟(ManualWorldClock 钟)
+    {
+        var 游戏 = 进入(钟);
+        var 起 = 钟.UtcNow;
+        var 设备起 = DateTime.Now;
+        数学工具.设备时钟 = () => 设备起 + (钟.UtcNow - 起);
+        Assert.True(资源管理器.向服务器读取资源信息());
+        return 游戏;
+    }
+
+    /// <summary>The player in a rival alliance that takes it in, opened on the alliance page.</summary>
+    public static 联盟C 入盟(演示游戏 游戏)
+    {
+        备足(游戏);
+        var 页 = 打开联盟(游戏);
+        页.向服务器读取联盟列表_new();
+        页.申请联盟(行("申请联盟", 联盟Data.联盟列表newList.FindIndex(a => a.联盟id == 会收的联盟(游戏))));
+        页.GameObject.SetActive(false);
+        return 打开联盟(游戏);
+    }
+
+    public static GameObject 打开宗门页(演示游戏 游戏, 联盟C 联盟页)
+    {
+        游戏.点(联盟页.GameObject, "紫禁之巅按钮");
+        游戏.主机.Step(0.05f);
+        return 游戏.界面(紫禁之巅C.模块名);
+    }
+
+    /// <summary>Signed up on road 1 by the sign-up panel's taps.</summary>
+    public static void 报名(演示游戏 游戏, GameObject 宗门)
+    {
+        游戏.点(宗门, "赛道1");
+        游戏.点(宗门, "报名参加按钮");
+        Assert.Equal(1, 紫禁之巅C.instance!.报名情况);
     }
 }

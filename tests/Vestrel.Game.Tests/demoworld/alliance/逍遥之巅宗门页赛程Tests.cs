@@ -19,31 +19,6 @@ namespace Vestrel.Game.Tests.demoworld.alliance;
 public sealed class 逍遥之巅宗门页赛程Tests
 {
     /// <summary>
-    /// The game on the world's clock, the device's clock moving with it, so the page's server-adjusted
-    /// clock and the world's agree to the second whatever the clock is moved by.
-    /// </summary>
-    private static 演示游戏 进入同钟(ManualWorldClock 钟)
-    {
-        var 游戏 = 进入(钟);
-        var 起 = 钟.UtcNow;
-        var 设备起 = DateTime.Now;
-        数学工具.设备时钟 = () => 设备起 + (钟.UtcNow - 起);
-        Assert.True(资源管理器.向服务器读取资源信息());
-        return 游戏;
-    }
-
-    /// <summary>The player in a rival alliance that takes it in, opened on the alliance page.</summary>
-    private static 联盟C 入盟(演示游戏 游戏)
-    {
-        备足(游戏);
-        var 页 = 打开联盟(游戏);
-        页.向服务器读取联盟列表_new();
-        页.申请联盟(行("申请联盟", 联盟Data.联盟列表newList.FindIndex(a => a.联盟id == 会收的联盟(游戏))));
-        页.GameObject.SetActive(false);
-        return 打开联盟(游戏);
-    }
-
-    /// <summary>
     /// The player's own alliance of one sect, opened on the alliance page: it loses both screenings,
     /// its one battle against three or more.
     /// </summary>
@@ -53,21 +28,6 @@ public sealed class 逍遥之巅宗门页赛程Tests
         游戏.服务器.PlayerOrNull(玩家key(游戏))!.Alliance.Current!.Level = 2;
         建.GameObject.SetActive(false);
         return 打开联盟(游戏);
-    }
-
-    private static GameObject 打开宗门页(演示游戏 游戏, 联盟C 联盟页)
-    {
-        游戏.点(联盟页.GameObject, "紫禁之巅按钮");
-        游戏.主机.Step(0.05f);
-        return 游戏.界面(紫禁之巅C.模块名);
-    }
-
-    /// <summary>Signed up on road 1 by the sign-up panel's taps.</summary>
-    private static void 报名(演示游戏 游戏, GameObject 宗门)
-    {
-        游戏.点(宗门, "赛道1");
-        游戏.点(宗门, "报名参加按钮");
-        Assert.Equal(1, 紫禁之巅C.instance!.报名情况);
     }
 
     /// <summary>The countdown's text of a stage: the first-day panel's, the bracket's between rounds, or the bracket's while matches run.</summary>

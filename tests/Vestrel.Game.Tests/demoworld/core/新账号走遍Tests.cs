@@ -66,6 +66,10 @@ public sealed class 新账号走遍Tests
             回主页();
         }
 
+        // The top-up page's points, spent below, come only with top-ups, which the demo world never
+        // takes: the sect is given them, and the tavern's draw stores them.
+        付过款.给(游戏.服务器.PlayerOrNull(玩家)!);
+
         // A draw in the tavern.
         var 前 = 状态();
         打开<酒楼C>("酒楼").小酌点击();

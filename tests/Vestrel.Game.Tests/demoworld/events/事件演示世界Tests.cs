@@ -190,6 +190,8 @@ public sealed class 事件演示世界Tests
             }
             case "赞助 255/92-93":
             {
+                // The first top-up's reward is for a top-up, which the demo world never takes.
+                付过款.给(游戏);
                 var 赞助 = 打开<赞助C>(游戏, 赞助C.模块名);
                 Assert.False(赞助.首充是否领取过);
                 赞助.领取首充奖励();
@@ -199,6 +201,8 @@ public sealed class 事件演示世界Tests
             }
             case "充值商城 255/169-173":
             {
+                // The tiers pay only for top-ups, which the demo world never takes.
+                付过款.给(游戏);
                 var 商城 = 打开<充值商城C>(游戏, 充值商城C.模块名);
                 Assert.Equal(16000, 商城.累计充值元宝);
                 商城.预览档位奖励(1);
