@@ -60,11 +60,14 @@ public static class Program
     /// <summary>
     /// The game's start scene in the window: the login screen and what it shows first, and what
     /// nothing reads before it (the rest of the tables, the local models, the other screens'
-    /// templates, the tutorial) right after that frame is shown.
+    /// templates, the tutorial) right after that frame is shown. The game's own quit
+    /// (<see cref="应用退出"/>) closes the window as a close of the window does: the window's state
+    /// is saved, and the services are disposed once the window has closed.
     /// </summary>
     public static 登录注册C BuildGame(DesktopHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        应用退出.退出 = () => host.World.MainThread.Post(host.Exit);
         host.FirstFrameDrawn += h => 启动场景.构建其余(h.World);
         return 启动场景.构建(host.World, 其余延后: true);
     }
