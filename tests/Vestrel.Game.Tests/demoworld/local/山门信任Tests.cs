@@ -317,6 +317,44 @@ public sealed class 山门信任Tests
         Assert.False(游戏.显示着(进阶UIBaseNew.界面名));
     }
 
+    /// <summary>
+    /// 历炼 → 血战: every opponent slot of the three groups names a disciple; with no lineup each
+    /// group's button says why it does not fight, and with one each fights the stage for its stars.
+    /// </summary>
+    [Fact]
+    public void 血战_三组对手都有名字_无阵容说明不能打_上阵后每组都打()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 屏 = 山门路.去(游戏, 血战UIBaseNew.界面名, "首页:主页按钮3", "历炼UI:BTN_血战");
+        var 血战 = 屏.GetComponent<血战UIBaseNew>()!;
+        游戏.点(屏, 血战UIBaseNew.血战按钮);
+
+        foreach (var 组 in 血战.敌人Grid)
+        {
+            var 名字 = 组.Children.Where(c => c.ActiveSelf).Select(c => c.GetComponent<Text>()!.Value).ToList();
+            Assert.NotEmpty(名字);
+            Assert.All(名字, n => Assert.NotEqual("", n));
+        }
+        for (var g = 0; g < 3; g++)
+        {
+            var 前 = 游戏.提示().Count(t => t == 血战UIBaseNew.阵容为空);
+            游戏.点(屏, "BTN战斗" + g);
+            Assert.Equal(前 + 1, 游戏.提示().Count(t => t == 血战UIBaseNew.阵容为空));
+        }
+
+        山门路.上阵去江湖(游戏);
+        屏 = 山门路.去(游戏, 血战UIBaseNew.界面名, "首页:主页按钮3", "历炼UI:BTN_血战");
+        for (var g = 0; g < 3; g++)
+        {
+            游戏.点(屏, "BTN战斗" + g);
+            Assert.True(血战.关卡胜利obj!.ActiveInHierarchy);
+            Assert.Equal("最终得星:" + (3 - g), 游戏.文本(屏, "T得星"));
+            游戏.点(屏, 血战UIBaseNew.关闭胜利按钮);
+        }
+        Assert.Equal(("第4关", "得星:6"), (游戏.文本(屏, "T当前关卡"), 游戏.文本(屏, "T血战得星")));
+    }
+
     /// <summary>A new local sect owns no gear: the pages that need a piece ask for one, and those with nothing behind them say so.</summary>
     [Fact]
     public void 装备_没有装备时_重铸升品进阶说尚未开放_打造要先选装备()
