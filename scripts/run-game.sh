@@ -86,13 +86,24 @@ case "$host" in
         mkdir -p "$log_dir"
         # The world appends to its log (kept across starts, the older half in demo-world.log.1) and
         # writes there too the one line it stops on; that line also shows here, on its error output.
-        dotnet "$world_dir/Vestrel.DemoWorld.dll" --port "$port" --text-port "$text_port" \
-            --log "$log_dir/demo-world.log" >/dev/null &
+        # It runs under a watcher whose id is world_pid: stopped (at the game's exit), the watcher
+        # stops the world; when the world exits by itself, the watcher says so in one line and ends.
+        (
+            world=""
+            trap '[ -z "$world" ] || kill "$world" 2>/dev/null; wait; exit 0' TERM
+            dotnet "$world_dir/Vestrel.DemoWorld.dll" --port "$port" --text-port "$text_port" \
+                --log "$log_dir/demo-world.log" >/dev/null &
+            world=$!
+            code=0
+            wait "$world" || code=$?
+            echo "The demo world exited (code $code); the game finds no server on $host:$port." >&2
+        ) &
         world_pid=$!
         trap stop_world EXIT
-        # The world may still be starting when the game sends its first requests: the game waits
-        # for it to listen (its window does not), so no start loses the notice or the zone list.
-        game_args=(--world-starting)
+        # The world may still be starting when the game sends its first requests: the game's requests
+        # off the frame wait for it to listen (its window does not), so no start loses the notice or
+        # the zone list, and wait no longer once the watcher has ended.
+        game_args=(--world-starting "$world_pid")
         echo "Demo world on $host:$port (accounts in $log_dir/demo-world.db, log: $log_dir/demo-world.log)."
         ;;
     *)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Vestrel.Desktop.Hosting;
 using Vestrel.Engine.Platform;
@@ -12,8 +14,10 @@ public static class Program
     public const string OperatorSwitch = "--operator";
 
     /// <summary>
-    /// The switch the run command gives when it starts the demo world beside the game: the game's
-    /// first requests wait for the world to listen (at most <see cref="WorldStartWait"/>).
+    /// The switch the run command gives when it starts the demo world beside the game, followed by
+    /// the id of the process that runs the world: the game's first requests, sent off the frame,
+    /// wait for the world to listen (at most <see cref="WorldStartWait"/>), and no longer once that
+    /// process has exited.
     /// </summary>
     public const string WorldStartingSwitch = "--world-starting";
 
@@ -27,10 +31,12 @@ public static class Program
         Rendering.IconAtlas.Preload();
         var operatorConsole = args.Contains(OperatorSwitch);
         if (operatorConsole) args = [.. args.Where(a => a != OperatorSwitch)];
-        if (args.Contains(WorldStartingSwitch))
+        if (Array.IndexOf(args, WorldStartingSwitch) is var starting and >= 0)
         {
-            args = [.. args.Where(a => a != WorldStartingSwitch)];
+            var pid = starting + 1 < args.Length && int.TryParse(args[starting + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : 0;
+            args = [.. args[..starting], .. args[(starting + (pid > 0 ? 2 : 1))..]];
             服务器请求C.等候服务器开启(WorldStartWait);
+            if (pid > 0) _ = WatchWorld(pid);
         }
         if (!HostOptions.TryParse(args, out var options, out var error))
         {
@@ -57,14 +63,32 @@ public static class Program
         }
     }
 
+    /// <summary>Ends the wait for the world as soon as the process running it has exited (or is found gone).</summary>
+    internal static async Task WatchWorld(int pid)
+    {
+        try
+        {
+            using var world = Process.GetProcessById(pid);
+            await world.WaitForExitAsync().ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            // No such process any more: it has exited already.
+        }
+        服务器请求C.服务器不会开启();
+    }
+
     /// <summary>
     /// The game's start scene in the window: the login screen and what it shows first, and what
     /// nothing reads before it (the rest of the tables, the local models, the other screens'
-    /// templates, the tutorial) right after that frame is shown.
+    /// templates, the tutorial) right after that frame is shown. The game's own quit
+    /// (<see cref="应用退出"/>) closes the window as a close of the window does: the window's state
+    /// is saved, and the services are disposed once the window has closed.
     /// </summary>
     public static 登录注册C BuildGame(DesktopHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        应用退出.退出 = () => host.World.MainThread.Post(host.Exit);
         host.FirstFrameDrawn += h => 启动场景.构建其余(h.World);
         return 启动场景.构建(host.World, 其余延后: true);
     }

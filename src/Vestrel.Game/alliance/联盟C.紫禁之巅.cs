@@ -65,6 +65,20 @@ public sealed partial class 联盟C
     /// <summary>The information reply's length: the status and nineteen bytes.</summary>
     public const int 紫禁之巅信息回复长度 = 20;
 
+    /// <summary>What the panel says when it opens before sign-up opens, in the first minutes after Monday's midnight.</summary>
+    public const string 筹备中提示 = "宗主太快了,当前逍遥之巅正在筹备比赛,请0点3分后来报名吧!";
+
+    /// <summary>
+    /// "宗盟逍遥之巅" (the base's "打开面板_" rule has shown the panel): the week is read at once, so
+    /// every opening shows the stage of the moment or says why the alliance has no panel now, and not
+    /// only the first (whose countdown target, 0, was due).
+    /// </summary>
+    private void 打开紫禁之巅面板()
+    {
+        _重读等待 = 重读间隔秒;
+        向服务器读取紫禁之巅信息();
+    }
+
     /// <summary>The information request; a reply in the sect page's layout is asked for again once.</summary>
     public void 向服务器读取紫禁之巅信息() => 紫禁之巅信息返回处理(读取紫禁之巅信息(紫禁之巅C.信息回复长度));
 
@@ -139,6 +153,7 @@ public sealed partial class 联盟C
             }
             设面板(紫禁之巅面板, false);
             报名结束视图("已超出报名时间");
+            提示(时 == 0 && 分 < 3 ? 筹备中提示 : "已超出报名时间");
             return;
         }
         报名结束视图("已报名");

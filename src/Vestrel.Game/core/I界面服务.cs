@@ -21,4 +21,7 @@ public interface I界面服务
     /// frame raises this again on the main thread, where its reply is handled).
     /// </summary>
     void 无应答();
+
+    /// <summary>Whether the calling thread is the frame's (the main thread), which never waits for a server to start.</summary>
+    bool 在主线程 { get; }
 }

@@ -370,21 +370,34 @@ public static class 服务器请求C
     /// <summary>
     /// Tells the transport that the game server is being started beside the game (the run command
     /// starts the demo world and the game together): until a first connection is made, and for at
-    /// most <paramref name="最长"/>, a refused connection is tried again instead of failing, so the
-    /// first requests of the start reach a server that listens. The requests of the start run off
-    /// the frame, so the window does not wait on this.
+    /// most <paramref name="最长"/>, a refused connection sent off the frame is tried again instead
+    /// of failing, so the first requests of the start (which run off the frame) reach a server that
+    /// listens. A request of the frame (the main thread, <see cref="I界面服务.在主线程"/>) is never
+    /// held: refused, it fails at once as at any other time.
     /// </summary>
     public static void 等候服务器开启(TimeSpan 最长) =>
         Interlocked.Exchange(ref _等候开启至, Stopwatch.GetTimestamp() + (long)(最长.TotalSeconds * Stopwatch.Frequency));
 
     /// <summary>
+    /// The server being started beside the game has exited before it listened: the wait for it ends,
+    /// and the requests still trying again fail at their next refusal.
+    /// </summary>
+    public static void 服务器不会开启()
+    {
+        if (Interlocked.Exchange(ref _等候开启至, 0) == 0) return;
+        int 被拒 = Interlocked.Exchange(ref _等候被拒, 0);
+        游戏日志.当前.Warn("服务器进程已退出, 不再等候它开启 (此前被拒 " + 被拒.ToString(CultureInfo.InvariantCulture) + " 次)");
+    }
+
+    /// <summary>
     /// Whether a connection refused on an attempt begun at <paramref name="尝试于"/> goes again:
-    /// while the wait for the server lasts (after a pause), and at once when another connection
-    /// ended the wait after this attempt began (the refusal came before the server listened).
+    /// off the frame while the wait for the server lasts (after a pause), and at once when another
+    /// connection ended the wait after this attempt began (the refusal came before the server listened).
     /// </summary>
     private static bool 再等服务器开启(long 尝试于)
     {
         long 至 = Interlocked.Read(ref _等候开启至);
+        if (界面?.在主线程 == true) return 尝试于 < Interlocked.Read(ref _开启于);
         if (至 == 0 || Stopwatch.GetTimestamp() >= 至) return 尝试于 < Interlocked.Read(ref _开启于);
         Interlocked.Increment(ref _等候被拒);
         Thread.Sleep(重试间隔毫秒);

@@ -361,6 +361,8 @@ public sealed class UIManager : Component, I界面服务
         World.Scheduler.Delay(0f, 查无应答, this, realtime: true);
     }
 
+    bool I界面服务.在主线程 => Environment.CurrentManagedThreadId == _主线程;
+
     private void 查无应答()
     {
         _无应答待查 = false;

@@ -18,7 +18,12 @@ internal static class LoginScene
 {
     public const string Account = "13912345678";
 
+    public const string Password = "pa55word";
+
     private static Vestrel.DemoWorld.core.DemoServer? _server;
+
+    /// <summary>The demo world the scene plays against, once it is built.</summary>
+    public static Vestrel.DemoWorld.core.DemoServer? Server => _server;
 
     public static void Build(DesktopHost host)
     {
@@ -41,7 +46,7 @@ internal static class LoginScene
                 case 5: Release(h); break;
                 case 6:
                     screen.输入框容器["账号"].Text = Account;
-                    screen.输入框容器["密码"].Text = "pa55word";
+                    screen.输入框容器["密码"].Text = Password;
                     Press(h, screen.按钮容器["提交注册"]!.GameObject);
                     break;
                 case 7: Release(h); break;

@@ -35,6 +35,7 @@ public static class TestAppProgram
             "audio" => AudioScene.Build,
             "focus" => FocusScene.Build,
             "login" => LoginScene.Build,
+            "other-device" => OtherDeviceScene.Build,
             "placement" => PlacementScene.Build,
             "stalled" => StalledScene.Build,
             "tour" => TourScene.Build,

@@ -30,4 +30,7 @@ public sealed class 测试界面 : I界面服务
     public int 无应答次数 => Volatile.Read(ref _无应答);
 
     public void 无应答() => Interlocked.Increment(ref _无应答);
+
+    /// <summary>Whether the transport takes its callers for the frame; none is by default.</summary>
+    public bool 在主线程 { get; set; }
 }

@@ -147,7 +147,7 @@ public sealed class 血战UIBaseNew : UIBase
             {
                 var 有 = k < 弟子.Length;
                 格.SetActive(有);
-                if (有 && 格.GetComponent<Text>() is { } 字) 字.Value = 弟子Model.get弟子Data(弟子[k]).名字 ?? "";
+                if (有 && 格.GetComponent<Text>() is { } 字) 字.Value = 血战管理器.对手名字(弟子[k]);
                 k++;
             }
         }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Scene;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.local.drops;
+using Vestrel.Game.local.model;
 using Vestrel.Game.tables;
 using Vestrel.Game.ui;
 
@@ -131,6 +132,18 @@ public sealed class 血战管理器 : Component
     }
 
     public static bool 判断当前是否打开战斗页() => 当前关卡 > 0;
+
+    /// <summary>
+    /// The name an opponent slot shows for a pool's disciple id. The pools write the templates 1000
+    /// to 1099 with five digits (10026 for 1026); ids from 10100 up are templates as they stand. An
+    /// id with no template shows nothing.
+    /// </summary>
+    public static string 对手名字(int id)
+    {
+        var 模板 = 弟子Model.get弟子Data(id);
+        if (模板.id < 0 && id is >= 10000 and < 10100) 模板 = 弟子Model.get弟子Data(id - 9000);
+        return 模板.id < 0 ? "" : 模板.名字 ?? "";
+    }
 
     public static 血战弟子库 Get三星弟子() => Tool处理Dic工具.getRandomOne(三星弟子库);
 

@@ -6,17 +6,24 @@ using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.gear;
 
-/// <summary>The local equipment list: every owned piece, the seven workshop pages for the chosen piece, and smelting.</summary>
+/// <summary>
+/// The local equipment list: every piece the local sect owns (what its campaign drops and
+/// composition gave; none at the start, and the world's gear is not in it), the workshop pages for
+/// the chosen piece, and smelting. Recasting, raising the grade and advancing have nothing behind
+/// them: their buttons say so at once, with or without a piece chosen.
+/// </summary>
 public sealed class 装备UIBaseNew : UIBase
 {
     public const string 界面名 = "装备UI";
     public const string 装备列表 = "VSCR_装备列表";
     public const string 选择通知 = "选择当前装备";
-    public const string 请先选择 = "清先选择装备";
-    public const string 不可进阶 = "该装备不可进阶,请选择神级装备进阶";
+    public const string 请先选择 = "请先选择装备";
     public const string 使用中 = "弟子使用中的装备不可熔炼";
 
     public static readonly IReadOnlyList<string> 装备页面UI = ["合成", "打造", "精炼", "重铸", "升品", "进阶", "熔炼"];
+
+    /// <summary>The pages with nothing behind them: 重铸, 升品 and 进阶.</summary>
+    private static bool 未开放页(int k) => k is 3 or 4 or 5;
 
     public GameObject? 装备按钮array;
     public Button?[] btn装备按钮Array = new Button?[7];
@@ -71,14 +78,14 @@ public sealed class 装备UIBaseNew : UIBase
             管理?.OpenUI(装备页面UI[0] + "UI");
             return;
         }
+        if (未开放页(k))
+        {
+            管理?.弹窗提示(local.home.奇遇模板.未开放, false);
+            return;
+        }
         if (id当前装备 == -1)
         {
             管理?.弹窗提示(请先选择, false);
-            return;
-        }
-        if (k == 5 && 装备管理器.根据唯一ID返回装备(id当前装备).品质 != 装备品质.甲)
-        {
-            管理?.弹窗提示(不可进阶, false);
             return;
         }
         if (k == 6)

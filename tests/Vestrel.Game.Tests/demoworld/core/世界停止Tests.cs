@@ -85,6 +85,34 @@ public sealed class 世界停止Tests : IDisposable
         Assert.Equal(Vestrel.DemoWorld.core.LoginRoad.DefaultZone, 游戏.登录.新号默认区);
     }
 
+    /// <summary>
+    /// The run command said the world is starting, and it never listens (it exited at once): a tap
+    /// of the frame is answered within the transport's connect time-out, not held for the wait, while
+    /// a request off the frame goes on trying until the game hears the world has exited.
+    /// </summary>
+    [Fact]
+    public async Task 告知世界正在开启而世界不来_点击不等_世界退出后后台请求也不再等()
+    {
+        using var 游戏 = new 演示游戏(数据库: 库, 世界晚起: true);
+        游戏.主机.Advance(3f);
+        服务器请求C.等候服务器开启(TimeSpan.FromSeconds(30));
+        var 后台 = Task.Run(() => 服务器请求C.提交byte([107]));
+        游戏.点(游戏.登录.GameObject, "打开注册面板");
+        游戏.登录.输入框容器["账号"].Text = "13912345678";
+        游戏.登录.输入框容器["密码"].Text = "pa55word";
+        var 注册 = 首个可点(游戏.登录.GameObject, "提交注册");
+
+        var 计时 = System.Diagnostics.Stopwatch.StartNew();
+        var 提示 = 点后提示(游戏, 注册);
+
+        Assert.True(计时.ElapsedMilliseconds < 游戏.主机.World.Services.Settings.ConnectTimeoutMs, 计时.ElapsedMilliseconds + " ms");
+        Assert.NotEmpty(提示);
+        Assert.False(后台.IsCompleted);
+        服务器请求C.服务器不会开启();
+        Assert.Same(后台, await Task.WhenAny(后台, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Null(await 后台);
+    }
+
     [Fact]
     public void 世界晚起_区服读取失败只说读取失败_进入前重读并取世界的默认区()
     {

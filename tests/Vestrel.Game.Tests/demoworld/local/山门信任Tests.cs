@@ -276,11 +276,12 @@ public sealed class 山门信任Tests
 
         var 装备 = 山门路.去(游戏, 装备UIBaseNew.界面名, "首页:去装备UI");
         游戏.点(装备.FindDeep(装备UIBaseNew.装备列表)!, "点击0");
-        foreach (var (页, 界面) in new[] { ("页3", 重铸UIBaseNew.界面名), ("页4", 升品UIBaseNew.界面名) })
+        foreach (var 页 in new[] { "页3", "页4" })
         {
+            var 前 = 游戏.提示().Count(t => t == 奇遇模板.未开放);
             游戏.点(装备.FindDeep("装备按钮array")!, 页);
-            Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(界面)));
-            游戏.点(游戏.界面(界面), UIBase.返回按钮);
+            Assert.Equal(前 + 1, 游戏.提示().Count(t => t == 奇遇模板.未开放));
+            Assert.True(游戏.显示着(装备UIBaseNew.界面名));
         }
     }
 
@@ -312,8 +313,62 @@ public sealed class 山门信任Tests
         var 装备 = 山门路.去(游戏, 装备UIBaseNew.界面名, "首页:去装备UI");
         游戏.点(装备.FindDeep(装备UIBaseNew.装备列表)!, "点击0");
         游戏.点(装备.FindDeep("装备按钮array")!, "页5");
-        Assert.True(游戏.提示().Contains(装备UIBaseNew.不可进阶) || 游戏.显示着(进阶UIBaseNew.界面名), "进阶 does nothing");
-        if (游戏.显示着(进阶UIBaseNew.界面名)) Assert.Contains(奇遇模板.未开放, 画着(游戏, 游戏.界面(进阶UIBaseNew.界面名)));
+        Assert.Contains(奇遇模板.未开放, 游戏.提示());
+        Assert.False(游戏.显示着(进阶UIBaseNew.界面名));
+    }
+
+    /// <summary>
+    /// 历炼 → 血战: every opponent slot of the three groups names a disciple; with no lineup each
+    /// group's button says why it does not fight, and with one each fights the stage for its stars.
+    /// </summary>
+    [Fact]
+    public void 血战_三组对手都有名字_无阵容说明不能打_上阵后每组都打()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 屏 = 山门路.去(游戏, 血战UIBaseNew.界面名, "首页:主页按钮3", "历炼UI:BTN_血战");
+        var 血战 = 屏.GetComponent<血战UIBaseNew>()!;
+        游戏.点(屏, 血战UIBaseNew.血战按钮);
+
+        foreach (var 组 in 血战.敌人Grid)
+        {
+            var 名字 = 组.Children.Where(c => c.ActiveSelf).Select(c => c.GetComponent<Text>()!.Value).ToList();
+            Assert.NotEmpty(名字);
+            Assert.All(名字, n => Assert.NotEqual("", n));
+        }
+        for (var g = 0; g < 3; g++)
+        {
+            var 前 = 游戏.提示().Count(t => t == 血战UIBaseNew.阵容为空);
+            游戏.点(屏, "BTN战斗" + g);
+            Assert.Equal(前 + 1, 游戏.提示().Count(t => t == 血战UIBaseNew.阵容为空));
+        }
+
+        山门路.上阵去江湖(游戏);
+        屏 = 山门路.去(游戏, 血战UIBaseNew.界面名, "首页:主页按钮3", "历炼UI:BTN_血战");
+        for (var g = 0; g < 3; g++)
+        {
+            游戏.点(屏, "BTN战斗" + g);
+            Assert.True(血战.关卡胜利obj!.ActiveInHierarchy);
+            Assert.Equal("最终得星:" + (3 - g), 游戏.文本(屏, "T得星"));
+            游戏.点(屏, 血战UIBaseNew.关闭胜利按钮);
+        }
+        Assert.Equal(("第4关", "得星:6"), (游戏.文本(屏, "T当前关卡"), 游戏.文本(屏, "T血战得星")));
+    }
+
+    /// <summary>A new local sect owns no gear: the pages that need a piece ask for one, and those with nothing behind them say so.</summary>
+    [Fact]
+    public void 装备_没有装备时_重铸升品进阶说尚未开放_打造要先选装备()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 装备 = 山门路.去(游戏, 装备UIBaseNew.界面名, "首页:去装备UI");
+
+        foreach (var (页, 说) in new[] { ("页3", 奇遇模板.未开放), ("页4", 奇遇模板.未开放), ("页5", 奇遇模板.未开放), ("页1", "请先选择装备") })
+        {
+            var 前 = 游戏.提示().Count(t => t == 说);
+            游戏.点(装备.FindDeep("装备按钮array")!, 页);
+            Assert.Equal(前 + 1, 游戏.提示().Count(t => t == 说));
+        }
     }
 
     [Fact]

@@ -147,8 +147,18 @@ public sealed class 血战Tests : IDisposable
         var 屏 = 打开();
         _夹具.点(屏, 血战UIBaseNew.血战按钮);
         string[] 名(int g) => [.. 屏.敌人Grid[g].Children.Where(c => c.ActiveSelf).Select(c => c.GetComponent<Engine.UI.Text>()!.Value)];
-        Assert.Equal([名字(10065), 名字(10043), 名字(10069)], 名(0));
-        Assert.Equal([名字(10061)], 名(1));
-        Assert.Equal(2, 名(2).Length);
+        // The pools' five-digit ids 100xx are the templates 10xx.
+        Assert.Equal([名字(1065), 名字(1043), 名字(1069)], 名(0));
+        Assert.Equal([名字(1061)], 名(1));
+        Assert.Equal([名字(1063), 名字(1046)], 名(2));
+        Assert.All(名(0).Concat(名(1)).Concat(名(2)), n => Assert.NotEqual("", n));
+    }
+
+    [Fact]
+    public void Every_pools_disciple_has_a_name()
+    {
+        foreach (var 库 in 血战管理器.三星弟子库.Concat(血战管理器.二星弟子库).Concat(血战管理器.一星弟子库))
+            Assert.All(库.弟子id!, id => Assert.NotEqual("", 血战管理器.对手名字(id)));
+        Assert.Equal(名字(10102), 血战管理器.对手名字(10102));
     }
 }

@@ -23,7 +23,7 @@ public sealed class 装备界面Tests : IDisposable
     private void 点页(装备UIBaseNew 屏, int k) => _夹具.点中(屏.btn装备按钮Array[k]!.GameObject);
 
     [Fact]
-    public void Pages_need_a_chosen_piece_and_advancing_and_smelting_have_their_refusals()
+    public void Pages_need_a_chosen_piece_and_smelting_has_its_refusal()
     {
         装备管理器.add装备(所有装备Config.武器起 + 3);
         装备管理器.add装备(所有装备Config.武器起);
@@ -31,26 +31,33 @@ public sealed class 装备界面Tests : IDisposable
         var 屏 = 打开列表();
 
         点页(屏, 1);
-        选(1);
-        点页(屏, 5);
         选(2);
         点页(屏, 6);
 
-        Assert.Equal([装备UIBaseNew.请先选择, 装备UIBaseNew.不可进阶, 装备UIBaseNew.使用中], _夹具.画面.显示的提示());
+        Assert.Equal([装备UIBaseNew.请先选择, 装备UIBaseNew.使用中], _夹具.画面.显示的提示());
         Assert.False(屏.熔炼提示obj!.ActiveSelf);
         Assert.Equal(2, 装备管理器.拥有装备List.Count);
 
         选(1);
         点页(屏, 1);
         Assert.Equal(1, _夹具.画面.界面(打造UIBaseNew.界面名).GetComponent<打造UIBaseNew>()!.当前装备唯一ID);
+    }
 
-        // A 甲 piece passes the advance test and opens the advance page, with no refusal.
-        _夹具.画面.界面(打造UIBaseNew.界面名).SetActive(false);
-        var 提示数 = _夹具.画面.显示的提示().Count();
-        选(2);
-        点页(屏, 5);
-        Assert.Equal(提示数, _夹具.画面.显示的提示().Count());
-        Assert.True(_夹具.画面.界面(进阶UIBaseNew.界面名).ActiveInHierarchy);
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    public void Recasting_raising_and_advancing_say_they_are_not_open(int 页, bool 选了)
+    {
+        装备管理器.add装备(所有装备Config.武器起);
+        var 屏 = 打开列表();
+        if (选了) 选(1);
+
+        点页(屏, 页);
+
+        Assert.Equal([奇遇模板.未开放], _夹具.画面.显示的提示());
+        Assert.Equal([装备UIBaseNew.界面名], _夹具.画面.默认层显示的());
     }
 
     [Theory]
