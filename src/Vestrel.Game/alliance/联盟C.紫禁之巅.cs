@@ -77,6 +77,8 @@ public sealed partial class 联盟C
     {
         _重读等待 = 重读间隔秒;
         向服务器读取紫禁之巅信息();
+        // The countdown's first-step reading would only repeat this one.
+        _面板显示过 = true;
     }
 
     /// <summary>The information request; a reply in the sect page's layout is asked for again once.</summary>
