@@ -515,6 +515,41 @@ public sealed class 山门信任Tests
         Assert.True(看过 > 0, "no cell shows a number after 闯阵");
     }
 
+    /// <summary>The three counters as drawn.</summary>
+    private static (string, string, string) 宝箱数(演示游戏 游戏, GameObject 阵) =>
+        (游戏.文本(阵, "TEXT_金"), 游戏.文本(阵, "TEXT_银"), 游戏.文本(阵, "TEXT_铜"));
+
+    [Fact]
+    public void 遁甲阵_收取只收一次_再收说出没有可收的_集满的宝箱说出它不含奖励()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 阵 = 山门路.去(游戏, 遁甲阵UIBase.界面名, "首页:去遁甲阵UI", "遁甲阵UI:" + 遁甲阵UIBase.闯阵按钮, "遁甲阵UI:" + 遁甲阵UIBase.闯阵按钮);
+        游戏.点(阵, 遁甲阵UIBase.收取按钮);
+        var 收后 = 宝箱数(游戏, 阵);
+        Assert.NotEqual(("0%", "0%", "0%"), 收后);
+
+        游戏.点(阵, 遁甲阵UIBase.收取按钮);
+
+        Assert.Equal(遁甲阵UIBase.无可收取, 游戏.提示()[^1]);
+        Assert.Equal(收后, 宝箱数(游戏, 阵));
+
+        // A counter near full: the next collection fills the chest and says what it holds.
+        遁甲Model.金色数 = 99;
+        引擎随机数.范围函数 = (min, _) => min;
+        try
+        {
+            游戏.点(阵, 遁甲阵UIBase.闯阵按钮);
+            游戏.点(阵, 遁甲阵UIBase.收取按钮);
+        }
+        finally
+        {
+            引擎随机数.重置();
+        }
+        Assert.Contains(遁甲阵UIBase.宝箱集满(0), 游戏.提示());
+        Assert.Equal("8%", 游戏.文本(阵, "TEXT_金"));
+    }
+
     [Fact]
     public void 香囊兑换的商品与寻访奖池_显示玩家读得懂的名字()
     {
