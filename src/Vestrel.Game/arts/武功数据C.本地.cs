@@ -184,14 +184,20 @@ public static partial class 武功数据C
         }
     }
 
+    /// <summary>Another account's 山门 starts: the arts it was given, used up and put on local disciples are dropped.</summary>
+    public static void 重置山门()
+    {
+        _山门所得.Clear();
+        _山门用掉.Clear();
+        _山门穿戴.Clear();
+    }
+
     private static void 重置本地()
     {
         _刷新列表 = [];
         记录参悟武功id.Clear();
         使用资源参悟经验 = 0;
         记录分解武功.Clear();
-        _山门所得.Clear();
-        _山门用掉.Clear();
-        _山门穿戴.Clear();
+        重置山门();
     }
 }

@@ -67,7 +67,7 @@ public sealed class 山门钱袋Tests
     }
 
     [Fact]
-    public void 维护通知送回登录后_另一个账号进来_山门显示它自己的灵石玄石体力等级_不是前一个账号花剩的()
+    public void 维护通知送回登录后_另一个账号进来_山门显示它自己的灵石玄石体力等级_不是前一个账号花剩的_前一个账号的弟子与阵容也不在()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入("13900000001");
@@ -75,6 +75,7 @@ public sealed class 山门钱袋Tests
         for (var i = 0; i < 3; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
         var 前一个 = 山门标头(游戏);
         Assert.NotEqual(世界的标头(游戏), 前一个);
+        Assert.NotEmpty(Vestrel.Game.local.model.弟子Model.弟子List);
 
         // The world goes down for maintenance: its notice sends the player back to the login screen.
         UIManager.instance!.OpenUI("服务器维护提示");
@@ -86,6 +87,14 @@ public sealed class 山门钱袋Tests
 
         Assert.Equal(世界的标头(游戏), 山门标头(游戏));
         Assert.Equal((世界台账(游戏).元宝, 世界台账(游戏).Pools[0]), (本地钱袋.元宝, 本地钱袋.体力));
+
+        // The local sect is the new account's own: no disciple, no lineup, no campaign progress of the one before.
+        Assert.Empty(Vestrel.Game.local.model.弟子Model.弟子List);
+        Assert.False(Vestrel.Game.campaign.阵容Model.instance!.is阵容是否有弟子());
+        var 阵 = 山门路.去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
+        Assert.DoesNotContain(阵.FindDeep("Btn前排")!.Children, c => c.Tag == 阵容UIBaseNew.格子标签 && c.ActiveSelf);
+        山门抽一次(游戏);
+        Assert.Single(Vestrel.Game.local.model.弟子Model.弟子List);
         Assert.Empty(游戏.服务器.Problems);
     }
 }
