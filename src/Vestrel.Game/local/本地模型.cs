@@ -79,8 +79,10 @@ public static class 本地模型
     {
         var 前 = _账号;
         _账号 = 账号;
-        if (前 is null || 前 == 账号 || _物体 is not { IsDestroyed: false } 旧) return;
-        换新(旧);
+        if (前 is null || 前 == 账号) return;
+        本地钱袋.重置();
+        arts.武功数据C.重置山门();
+        if (_物体 is { IsDestroyed: false } 旧) 换新(旧);
         _账号 = 账号;
     }
 
@@ -98,8 +100,6 @@ public static class 本地模型
         var 宿主 = 旧.Parent ?? throw new InvalidOperationException("The local models have no host.");
         旧.Destroy();
         重置();
-        本地钱袋.重置();
-        arts.武功数据C.重置山门();
         宿主.World.Build(() =>
         {
             创建(宿主);

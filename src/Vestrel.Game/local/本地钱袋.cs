@@ -20,8 +20,8 @@ namespace Vestrel.Game.local;
 /// of its own, taken from the ledger when 山门 first reads it and recovering as the world's pool
 /// does: one point every <see cref="资源管理器.体力恢复时间"/> seconds up to
 /// <see cref="资源管理器.体力Max"/>, counted from the ledger's last recovery when taken; 山门 shows
-/// its countdowns. The purse belongs to the account that was in the game when it was taken: a
-/// read after another account entered starts it afresh from that account's figures. 灵玉 has no
+/// its countdowns. The purse belongs to the account in the game: when another account enters,
+/// <see cref="本地模型.进入账号"/> empties it, and it is taken afresh for that account. 灵玉 has no
 /// local spend or gain: the local screens show the ledger's. The level and progress the local
 /// comprehension gives an art are kept here too (<see cref="武功进度"/>), beside the world's art
 /// list, which a read from the world replaces: the local screens show them, the world's screens
@@ -33,7 +33,6 @@ public static class 本地钱袋
     public const int 培养丹ID = 3;
 
     private static bool _已取;
-    private static long _账号;
     private static long _元宝差;
     private static long _银两差;
     private static long _功力差;
@@ -96,16 +95,12 @@ public static class 本地钱袋
     /// <summary>The training pills of the local training: the bag's, less what the local training spent.</summary>
     public static int 培养丹 => 限(读(inventory.背包config.根据ID获取背包道具数量(培养丹ID), ref _培养丹差));
 
-    /// <summary>
-    /// Takes the purse for the account in the game: the first time, and again after another account
-    /// entered, when everything the purse kept for the one before is dropped. Afterwards it keeps its own.
-    /// </summary>
+    /// <summary>Takes the stamina pool from the ledger the first time; afterwards the purse keeps its own.</summary>
     public static void 取自台账()
     {
-        var 账号 = 请求构造.当前玩家key();
-        if (_已取 && 账号 == _账号) return;
+        if (_已取) return;
         清空();
-        (_已取, _账号) = (true, 账号);
+        _已取 = true;
         (_体力, _上次恢复体力) = (资源管理器.体力, 资源管理器.上次恢复体力时间戳);
     }
 
@@ -201,11 +196,11 @@ public static class 本地钱袋
         版本++;
     }
 
-    /// <summary>A new start of the game: nothing taken yet.</summary>
+    /// <summary>A new start of the game, or another account's sect: nothing taken yet.</summary>
     public static void 重置()
     {
         清空();
-        (_已取, _账号) = (false, 0);
+        _已取 = false;
     }
 
     private static void 清空()

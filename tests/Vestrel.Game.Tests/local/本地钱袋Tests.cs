@@ -17,6 +17,7 @@ public sealed class 本地钱袋Tests : IDisposable
         数学工具.重置();
         资源管理器.重置();
         本地钱袋.重置();
+        本地模型.重置();
         数学工具.设备时钟 = () => _现在;
         数学工具.服务器本地时间差值 = 0;
     }
@@ -26,6 +27,7 @@ public sealed class 本地钱袋Tests : IDisposable
         数学工具.重置();
         资源管理器.重置();
         本地钱袋.重置();
+        本地模型.重置();
     }
 
     private long 此刻 => 数学工具.获取系统时间戳();
@@ -107,6 +109,22 @@ public sealed class 本地钱袋Tests : IDisposable
         Assert.False(本地钱袋.消耗元宝(1));
         本地钱袋.add元宝(45);
         Assert.Equal((45, 50), (本地钱袋.元宝, 资源管理器.元宝));
+    }
+
+    [Fact]
+    public void Another_account_entering_empties_the_purse_and_the_same_account_entering_again_keeps_it()
+    {
+        资源管理器.元宝 = 100;
+        本地模型.进入账号(1);
+        Assert.True(本地钱袋.消耗元宝(30));
+        本地钱袋.记下武功进度(7, 3, 1);
+
+        本地模型.进入账号(1);
+        Assert.Equal(70, 本地钱袋.元宝);
+
+        本地模型.进入账号(2);
+        var 世界 = new 武功Config.武功运行Data { 唯一ID = 7, 武功等级 = 2 };
+        Assert.Equal((100, 2), (本地钱袋.元宝, 本地钱袋.武功进度(世界).等级));
     }
 
     [Fact]
