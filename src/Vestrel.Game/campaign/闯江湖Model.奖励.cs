@@ -76,7 +76,7 @@ public sealed partial class 闯江湖Model
         data显示.武功 = "";
         if (!抽中(id武功残页, 概率)) return;
         data显示.武功 = ID名字查询.武功名字(id武功残页);
-        武功数据C.add武功(id武功残页);
+        武功数据C.add山门武功(id武功残页, 1);
     }
 
     public static void 副本给弟子魂魄(int id弟子魂魄, float 概率, 副本奖励显示 data显示)

@@ -331,6 +331,7 @@ public sealed class 登录注册C : UI基类
                 if (r.Failed) return;
                 服务器请求C.token = 令牌;
                 更新区服历史();
+                local.本地模型.进入账号(请求构造.当前玩家key());
                 UIManager.instance?.OpenUI("资源加载面板");
                 存档控制器.Instance.存档();
                 break;

@@ -32,13 +32,17 @@ public sealed class 错误提示C : UI基类
         返回登录();
     }
 
-    /// <summary>Hides the loading panel and every feature screen and shows the login screen's enter-game panel.</summary>
+    /// <summary>
+    /// Hides the loading panel, the main page (which lies on the layer above the login screen and
+    /// would take its taps) and every feature screen, and shows the login screen's enter-game panel.
+    /// </summary>
     public static void 返回登录()
     {
         var 管理器 = UIManager.instance;
         if (管理器 is not null)
         {
-            if (管理器.UI已打开字典.TryGetValue("资源加载面板", out var 加载)) 加载.SetActive(false);
+            foreach (var 名 in (ReadOnlySpan<string>)["资源加载面板", "主页面"])
+                if (管理器.UI已打开字典.TryGetValue(名, out var 页)) 页.SetActive(false);
             管理器.关闭所有UI();
         }
         if (登录注册C.instance is not { } 登录) return;

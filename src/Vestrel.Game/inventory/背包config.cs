@@ -246,10 +246,6 @@ public static class 背包config
     /// <summary>The experience scrolls of the local level-up screen: always 0.</summary>
     public static int 拿到经验卷数量() => 0;
 
-    public static void 消耗培养丹(int num)
-    {
-    }
-
     public static void 消耗经验卷(float num)
     {
     }

@@ -19,13 +19,24 @@ namespace Vestrel.Game.local;
 /// campaign, the obtained items, travel (whose pool is built here), the equipment store, the
 /// tavern draw, the drop manager (whose tables are built here), the local feature managers and
 /// the scene's object pools (<see cref="ui.poolMgr"/>), whose templates the local screens give them.
+/// They live on an object of their own under the host. The local sect belongs to one account, as
+/// its purse does: when another account enters the game (<see cref="进入账号"/>), the sect the one
+/// before played is dropped whole (its models, its purse, its arts and its screens) and a fresh
+/// one is made.
 /// </summary>
 public static class 本地模型
 {
+    /// <summary>The name of the object under the host that carries the models.</summary>
+    public const string 物体名 = "本地模型";
+
+    private static GameObject? _物体;
+    private static long? _账号;
+
     public static void 创建(GameObject 宿主)
     {
         ArgumentNullException.ThrowIfNull(宿主);
         宿主.World.Sprites.AddAvatarFolder(弟子Model.头像目录);
+        宿主 = _物体 = 宿主.World.CreateObject(物体名, 宿主);
         宿主.AddComponent(new ui.poolMgr());
         宿主.AddComponent(new 弟子管理器());
         宿主.AddComponent(new 弟子数据C());
@@ -59,6 +70,43 @@ public static class 本地模型
         ui.命名列表产出.当前.武功UIBaseNew_转化武功UI列表 = 武功UIBaseNew.转化武功UI列表;
     }
 
+    /// <summary>
+    /// An account entered the game: the first one takes the local sect as it is; another account
+    /// than the one before gets a fresh sect, the screens of the old one destroyed (the next opening
+    /// makes them anew) and every local model, the purse and 山门's arts emptied and made again.
+    /// </summary>
+    public static void 进入账号(long 账号)
+    {
+        var 前 = _账号;
+        _账号 = 账号;
+        if (前 is null || 前 == 账号) return;
+        本地钱袋.重置();
+        arts.武功数据C.重置山门();
+        if (_物体 is { IsDestroyed: false } 旧) 换新(旧);
+        _账号 = 账号;
+    }
+
+    private static void 换新(GameObject 旧)
+    {
+        if (ui.UIManager.instance is { } 管理器)
+        {
+            foreach (var (名, 屏) in 管理器.UI已打开字典.ToArray())
+            {
+                if (屏.GetComponent<ui.UIBase>() is null && 屏.GetComponent<ui.首页C>() is null) continue;
+                管理器.UI已打开字典.Remove(名);
+                屏.Destroy();
+            }
+        }
+        var 宿主 = 旧.Parent ?? throw new InvalidOperationException("The local models have no host.");
+        旧.Destroy();
+        重置();
+        宿主.World.Build(() =>
+        {
+            创建(宿主);
+            return _物体!;
+        });
+    }
+
     /// <summary>The manual fragment stacks as list rows.</summary>
     private static List<ui.ScrollData> 秘诀残本行() =>
         arts.秘诀管理器.转化武功秘诀残本().ConvertAll(r => new ui.ScrollData { id = r.id, 字段 = [.. r.字段], icon = r.icon });
@@ -66,6 +114,7 @@ public static class 本地模型
     /// <summary>Empties every local model and puts its seams back.</summary>
     public static void 重置()
     {
+        (_物体, _账号) = (null, null);
         ui.poolMgr.重置();
         弟子Model.重置();
         弟子管理器.重置();

@@ -9,67 +9,55 @@ namespace Vestrel.Game.local;
 /// The local sect's purse: the 灵石 (<see cref="元宝"/>) and 玄石 (<see cref="银两"/>) that the
 /// local family spends and earns on the device, the stamina (<see cref="体力"/>) its campaign
 /// spends, the sect level and experience (<see cref="等级"/>, <see cref="门派经验"/>) its rewards
-/// raise, the power (<see cref="功力"/>) its cold bed gives and the comprehension experience
-/// (<see cref="参悟经验"/>) its art comprehension spends. No request carries those spends
-/// and gains, so they never reach the world; they are taken from this purse, and the ledger keeps
-/// the world's figures. The purse is taken from the ledger when 山门 first opens (or a local screen
-/// first reads it) and is kept until the game closes, as the local sect's other progress is. A
-/// reply of the world to a local screen that carries the world's new 灵石 total
-/// (<see cref="世界元宝"/>) writes the ledger and moves the purse by the same amount, so every
-/// header shows that change. The purse's stamina recovers as the world's pool does: one point
-/// every <see cref="资源管理器.体力恢复时间"/> seconds up to <see cref="资源管理器.体力Max"/>,
-/// counted from the ledger's last recovery when taken; 山门 shows its countdowns. 灵玉 has no
-/// local spend or gain: the local screens show the ledger's. The world's screens keep the
-/// ledger's 参悟经验: what their replies carry (a conversion's or a decomposition's gain) is the
-/// world's and leaves the purse's as it is. The level and progress the local comprehension gives an
-/// art are kept here too (<see cref="武功进度"/>), beside the world's art list, which a read from
-/// the world replaces: the local screens show them, the world's screens the world's record.
+/// raise, the power (<see cref="功力"/>) its cold bed gives, the comprehension experience
+/// (<see cref="参悟经验"/>) its art comprehension spends and the training pills
+/// (<see cref="培养丹"/>) its training spends. No request carries those spends and gains, so they
+/// never reach the world. The purse keeps them as amounts on top of the world's figures: each of
+/// those figures is the ledger's (the bag's for the pills) with what 山门 spent and gained since
+/// the account entered, so what the world gives or takes shows in 山门 as well, and the two differ
+/// by exactly what 山门 moved. A figure the world lowered below what 山门 already spent reads 0,
+/// and the purse's own amount is cut to match, so a later gain shows whole. The stamina is a pool
+/// of its own, taken from the ledger when 山门 first reads it and recovering as the world's pool
+/// does: one point every <see cref="资源管理器.体力恢复时间"/> seconds up to
+/// <see cref="资源管理器.体力Max"/>, counted from the ledger's last recovery when taken; 山门 shows
+/// its countdowns. The purse belongs to the account in the game: when another account enters,
+/// <see cref="本地模型.进入账号"/> empties it, and it is taken afresh for that account. 灵玉 has no
+/// local spend or gain: the local screens show the ledger's. The level and progress the local
+/// comprehension gives an art are kept here too (<see cref="武功进度"/>), beside the world's art
+/// list, which a read from the world replaces: the local screens show them, the world's screens
+/// the world's record.
 /// </summary>
 public static class 本地钱袋
 {
+    /// <summary>The training pill's item id in the bag.</summary>
+    public const int 培养丹ID = 3;
+
     private static bool _已取;
-    private static int _元宝;
-    private static long _银两;
+    private static long _元宝差;
+    private static long _银两差;
+    private static long _功力差;
+    private static long _参悟经验差;
+    private static long _培养丹差;
+    private static float _门派经验差;
     private static int _体力;
     private static long _上次恢复体力;
-    private static int _等级;
-    private static float _门派经验;
-    private static float _门派经验Max;
-    private static int _功力;
-    private static int _参悟经验;
     private static readonly Dictionary<long, (int 等级, int 进度)> _武功进度 = [];
 
     /// <summary>Counts every change, so the ledger's headers know to redraw (<see cref="资源管理器"/>).</summary>
     public static int 版本 { get; private set; }
 
-    /// <summary>Shown as "灵石".</summary>
+    /// <summary>Shown as "灵石": the ledger's, with what 山门 spent and gained.</summary>
     public static int 元宝
     {
-        get
-        {
-            取自台账();
-            return _元宝;
-        }
-        set
-        {
-            取自台账();
-            设(value, _银两);
-        }
+        get => 限(读(资源管理器.元宝, ref _元宝差));
+        set => 设(ref _元宝差, 资源管理器.元宝, value);
     }
 
-    /// <summary>Shown as "玄石".</summary>
+    /// <summary>Shown as "玄石": the ledger's, with what 山门 spent and gained.</summary>
     public static long 银两
     {
-        get
-        {
-            取自台账();
-            return _银两;
-        }
-        set
-        {
-            取自台账();
-            设(_元宝, value);
-        }
+        get => 读(资源管理器.银两, ref _银两差);
+        set => 设(ref _银两差, 资源管理器.银两, value);
     }
 
     /// <summary>The local stamina, with every point its clock has returned.</summary>
@@ -92,77 +80,44 @@ public static class 本地钱袋
         }
     }
 
-    /// <summary>The local sect level.</summary>
-    public static int 等级
-    {
-        get
-        {
-            取自台账();
-            return _等级;
-        }
-    }
+    /// <summary>The local sect level: the ledger's, raised by the experience 山门 gave.</summary>
+    public static int 等级 => 等级与经验().等级;
 
     /// <summary>The local sect experience within <see cref="等级"/>.</summary>
-    public static float 门派经验
-    {
-        get
-        {
-            取自台账();
-            return _门派经验;
-        }
-    }
+    public static float 门派经验 => 等级与经验().经验;
 
-    /// <summary>The local power: the ledger's when taken, and what the cold bed gave since.</summary>
-    public static int 功力
-    {
-        get
-        {
-            取自台账();
-            return _功力;
-        }
-    }
+    /// <summary>The local power: the ledger's, with what the cold bed gave.</summary>
+    public static int 功力 => 限(读(资源管理器.功力num, ref _功力差));
 
-    /// <summary>The local comprehension experience: the ledger's when taken, less what the local comprehension spent since.</summary>
-    public static int 参悟经验
-    {
-        get
-        {
-            取自台账();
-            return _参悟经验;
-        }
-    }
+    /// <summary>The local comprehension experience: the ledger's, less what the local comprehension spent.</summary>
+    public static int 参悟经验 => 限(读(资源管理器.参悟经验, ref _参悟经验差));
 
-    /// <summary>Takes the ledger's figures the first time; afterwards the purse keeps its own.</summary>
+    /// <summary>The training pills of the local training: the bag's, less what the local training spent.</summary>
+    public static int 培养丹 => 限(读(inventory.背包config.根据ID获取背包道具数量(培养丹ID), ref _培养丹差));
+
+    /// <summary>Takes the stamina pool from the ledger the first time; afterwards the purse keeps its own.</summary>
     public static void 取自台账()
     {
         if (_已取) return;
-        (_元宝, _银两, _已取) = (资源管理器.元宝, 资源管理器.银两, true);
+        清空();
+        _已取 = true;
         (_体力, _上次恢复体力) = (资源管理器.体力, 资源管理器.上次恢复体力时间戳);
-        (_等级, _门派经验, _门派经验Max) = (资源管理器.等级, 资源管理器.当前门派经验, 资源管理器.当前门派经验Max);
-        (_功力, _参悟经验) = (资源管理器.功力num, 资源管理器.参悟经验);
-        版本++;
     }
 
     /// <summary>Spends 灵石 when the purse covers the amount and records the spending, as the ledger's spends are; false and unchanged when it does not.</summary>
     public static bool 消耗元宝(int 数)
     {
-        if (元宝 < 数) return false;
-        设(_元宝 - 数, _银两);
+        if (!花(资源管理器.元宝, ref _元宝差, 数)) return false;
         资源管理器.记下消费(数);
         return true;
     }
 
     /// <summary>Spends 玄石 when the purse covers the amount; false and unchanged when it does not.</summary>
-    public static bool use银两(long 数)
-    {
-        if (银两 < 数) return false;
-        设(_元宝, _银两 - 数);
-        return true;
-    }
+    public static bool use银两(long 数) => 花(资源管理器.银两, ref _银两差, 数);
 
-    public static void add元宝(int 数) => 设(限(元宝 + (long)数), _银两);
+    public static void add元宝(int 数) => 加(ref _元宝差, 数);
 
-    public static void add银两(long 数) => 设(_元宝, 银两 + 数);
+    public static void add银两(long 数) => 加(ref _银两差, 数);
 
     /// <summary>
     /// Spends stamina when the purse covers the amount, as the ledger's pool is spent (spending from
@@ -176,29 +131,21 @@ public static class 本地钱袋
         return true;
     }
 
-    /// <summary>Adds sect experience and takes every level it completes, by the ledger's rule.</summary>
+    /// <summary>Adds sect experience: the levels it completes are taken from the ledger's level by the ledger's rule.</summary>
     public static void add门派经验(float 数)
     {
         取自台账();
-        (_等级, _门派经验, _门派经验Max) = 资源管理器.经验进级(_等级, _门派经验, _门派经验Max, 数);
+        _门派经验差 += 数;
         版本++;
     }
 
-    public static void add功力(int 数)
-    {
-        取自台账();
-        _功力 = 限(_功力 + (long)数);
-        版本++;
-    }
+    public static void add功力(int 数) => 加(ref _功力差, 数);
 
     /// <summary>Spends comprehension experience when the purse covers the amount, as the ledger's is spent; false and unchanged when it does not.</summary>
-    public static bool use参悟经验(int 数)
-    {
-        取自台账();
-        if (!资源管理器.扣除(ref _参悟经验, 数)) return false;
-        版本++;
-        return true;
-    }
+    public static bool use参悟经验(int 数) => 花(资源管理器.参悟经验, ref _参悟经验差, 数);
+
+    /// <summary>Spends training pills when the purse covers the amount; false and unchanged when it does not.</summary>
+    public static bool use培养丹(int 数) => 花(inventory.背包config.根据ID获取背包道具数量(培养丹ID), ref _培养丹差, 数);
 
     /// <summary>
     /// The level and comprehension progress of an art on the local screens, with the progress that
@@ -239,30 +186,69 @@ public static class 本地钱袋
     }
 
     /// <summary>
-    /// A local screen's reply carried the world's 灵石 total: the ledger takes it, and the purse
-    /// moves by the same amount (a level-up reward of 50 adds 50 to both).
+    /// A local screen's reply carried the world's 灵石 total: the ledger takes it, and the purse,
+    /// standing on the ledger, moves by the same amount (a level-up reward of 50 adds 50 to both).
     /// </summary>
     public static void 世界元宝(int 新总数)
     {
-        var 变 = (long)新总数 - 资源管理器.元宝;
-        var 袋 = 元宝;
+        取自台账();
         资源管理器.更新元宝(新总数);
-        设(限(袋 + 变), _银两);
+        版本++;
     }
 
-    /// <summary>A new start of the game: nothing taken yet.</summary>
+    /// <summary>A new start of the game, or another account's sect: nothing taken yet.</summary>
     public static void 重置()
     {
-        (_已取, _元宝, _银两) = (false, 0, 0);
-        (_体力, _上次恢复体力, _等级, _门派经验, _门派经验Max, _功力, _参悟经验) = (0, 0, 0, 0, 0, 0, 0);
+        清空();
+        _已取 = false;
+    }
+
+    private static void 清空()
+    {
+        (_元宝差, _银两差, _功力差, _参悟经验差, _培养丹差, _门派经验差) = (0, 0, 0, 0, 0, 0);
+        (_体力, _上次恢复体力) = (0, 0);
         _武功进度.Clear();
         版本++;
     }
 
-    private static void 设(int 元宝, long 银两)
+    /// <summary>The world's figure with 山门's amount on it, never below 0; an amount the world's figure no longer covers is cut to it.</summary>
+    private static long 读(long 世界, ref long 差)
     {
-        (_元宝, _银两) = (元宝, 银两);
+        取自台账();
+        if (世界 + 差 >= 0) return 世界 + 差;
+        差 = -世界;
+        return 0;
+    }
+
+    /// <summary>Sets the figure shown by moving 山门's amount; the world's figure stays.</summary>
+    private static void 设(ref long 差, long 世界, long 值)
+    {
+        取自台账();
+        差 = 值 - 世界;
         版本++;
+    }
+
+    private static bool 花(long 世界, ref long 差, long 数)
+    {
+        if (读(世界, ref 差) < 数) return false;
+        差 -= 数;
+        版本++;
+        return true;
+    }
+
+    private static void 加(ref long 差, long 数)
+    {
+        取自台账();
+        差 += 数;
+        版本++;
+    }
+
+    /// <summary>The ledger's level and experience with the experience 山门 gave, by the ledger's rule.</summary>
+    private static (int 等级, float 经验) 等级与经验()
+    {
+        取自台账();
+        var (级, 经验, _) = 资源管理器.经验进级(资源管理器.等级, 资源管理器.当前门派经验, 资源管理器.当前门派经验Max, _门派经验差);
+        return (级, 经验);
     }
 
     private static int 限(long v) => (int)Math.Clamp(v, int.MinValue, int.MaxValue);

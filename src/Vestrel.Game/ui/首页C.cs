@@ -57,7 +57,7 @@ public sealed class 首页C : UI基类
     protected override void Start()
     {
         instance = this;
-        // The local sect's purse starts from the ledger as 山门 first opens.
+        // The local sect's purse is taken for the account in the game as 山门 first opens.
         local.本地钱袋.取自台账();
         NotificationCenter.DefaultCenter.AddObserver(this, "首页刷新");
         刷新底部按钮长度();

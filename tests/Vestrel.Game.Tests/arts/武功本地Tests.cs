@@ -34,7 +34,7 @@ public sealed class 武功本地Tests : IDisposable
     }
 
     [Fact]
-    public void Wearing_on_a_local_disciple_puts_its_id_in_the_position_and_its_worn_kinds_leave_out_talent_records()
+    public void Wearing_on_a_local_disciple_is_kept_in_山门s_own_map_the_world_record_stays_unworn_and_worn_kinds_leave_out_talent_records()
     {
         _夹具.装入武功(武功记录(30, 1), 武功记录(31, 2), 武功记录(33, 3), 武功记录(34, 4));
         武功数据C.set武功数据(1, 1000);
@@ -44,6 +44,7 @@ public sealed class 武功本地Tests : IDisposable
         取(4).是否天赋仙法 = true;
 
         Assert.Equal([30, 33], 武功数据C.返回已装备弟子的武功id(1000).Order());
+        Assert.All(武功数据C.拥有武功List, a => Assert.Equal(武功数据C.未装备, a.装备的阵容位置));
         Assert.True(武功数据C.判断武功是否穿戴(2));
         武功数据C.set解绑武功(2);
         Assert.False(武功数据C.判断武功是否穿戴(2));
@@ -83,7 +84,7 @@ public sealed class 武功本地Tests : IDisposable
     }
 
     [Fact]
-    public void Marks_act_on_the_first_match_and_picked_material_leaves_the_list()
+    public void Marks_act_on_the_first_match_and_picked_material_leaves_山门s_list_but_not_the_worlds()
     {
         _夹具.装入武功(武功记录(30, 1), 武功记录(31, 2), 武功记录(32, 3));
         武功数据C.弟子详情选择武功(1);
@@ -96,9 +97,30 @@ public sealed class 武功本地Tests : IDisposable
         Assert.Equal([false, true, false], 武功数据C.拥有武功List.Select(a => a.弟子装备武功是否选择));
         Assert.All(武功数据C.拥有武功List, a => Assert.False(a.武功UI列表是否选择));
 
-        武功数据C.记录参悟武功id.AddRange([1, 3]);
+        武功数据C.add山门武功(33, 1);
+        var 得 = 武功数据C.山门武功起始ID;
+        武功数据C.记录参悟武功id.AddRange([1, 3, 得]);
         武功数据C.清除参悟的武功();
-        Assert.Equal([2L], 唯一ID(武功数据C.拥有武功List));
+        Assert.Equal([2L], 唯一ID(武功数据C.山门武功List));
+        Assert.Equal([1L, 2, 3], 唯一ID(武功数据C.拥有武功List));
+        Assert.Null(武功数据C.山门武功(1));
+    }
+
+    [Fact]
+    public void Arts_山门s_drops_give_join_山门s_list_at_level_1_and_leave_the_worlds_list_and_its_reread_flag()
+    {
+        _夹具.装入武功(武功记录(30, 1));
+
+        武功数据C.add山门武功(35, 2);
+
+        var 得 = 武功数据C.山门武功List.Skip(1).ToList();
+        Assert.Equal([(35, 1), (35, 1)], 得.Select(a => (a.Id, a.武功等级)));
+        Assert.Equal(2, 得.Select(a => a.唯一ID).Distinct().Count());
+        Assert.Equal(得[1], 武功数据C.山门武功(得[1].唯一ID));
+        Assert.Equal([1L], 唯一ID(武功数据C.拥有武功List));
+        Assert.False(武功数据C.需要重新读取武功list);
+        Assert.Contains("35", 武功数据C.已获得武功列表);
+        Assert.Null(武功数据C.通过唯一ID返回武功运行Data(得[0].唯一ID));
     }
 
     [Fact]

@@ -92,10 +92,13 @@ internal sealed class 演示游戏 : IDisposable
         主机.Step();
     }
 
-    /// <summary>Closes the login notice, registers the account and enters the game, waiting for the load.</summary>
-    public 资源加载面板C 注册并进入(string 账号 = "13912345678", string 密码 = "pa55word")
+    /// <summary>
+    /// Closes the login notice (when <paramref name="关公告"/>: it shows as the game starts), registers
+    /// the account and enters the game, waiting for the load.
+    /// </summary>
+    public 资源加载面板C 注册并进入(string 账号 = "13912345678", string 密码 = "pa55word", bool 关公告 = true)
     {
-        点(界面("全服公告"), "关闭按钮");
+        if (关公告) 点(界面("全服公告"), "关闭按钮");
         点(登录.GameObject, "打开注册面板");
         登录.输入框容器["账号"].Text = 账号;
         登录.输入框容器["密码"].Text = 密码;

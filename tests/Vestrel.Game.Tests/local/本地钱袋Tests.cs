@@ -6,7 +6,7 @@ using Vestrel.Game.Tests.core;
 
 namespace Vestrel.Game.Tests.local;
 
-/// <summary>The purse's stamina clock, sect experience and art progress, against a ledger and art list that stay the world's.</summary>
+/// <summary>The purse's stamina clock, sect experience, figures on the world's and art progress, against a ledger and art list that stay the world's.</summary>
 [Collection(静态状态集合.名称)]
 public sealed class 本地钱袋Tests : IDisposable
 {
@@ -17,6 +17,7 @@ public sealed class 本地钱袋Tests : IDisposable
         数学工具.重置();
         资源管理器.重置();
         本地钱袋.重置();
+        本地模型.重置();
         数学工具.设备时钟 = () => _现在;
         数学工具.服务器本地时间差值 = 0;
     }
@@ -26,6 +27,7 @@ public sealed class 本地钱袋Tests : IDisposable
         数学工具.重置();
         资源管理器.重置();
         本地钱袋.重置();
+        本地模型.重置();
     }
 
     private long 此刻 => 数学工具.获取系统时间戳();
@@ -78,7 +80,7 @@ public sealed class 本地钱袋Tests : IDisposable
     }
 
     [Fact]
-    public void Comprehension_experience_is_spent_from_the_purse_only_and_a_later_ledger_figure_leaves_it()
+    public void Comprehension_experience_is_spent_from_the_purse_only_and_a_later_ledger_figure_keeps_the_spend()
     {
         资源管理器.参悟经验 = 30;
 
@@ -87,10 +89,42 @@ public sealed class 本地钱袋Tests : IDisposable
         Assert.True(本地钱袋.use参悟经验(10));
         Assert.Equal((0, 30), (本地钱袋.参悟经验, 资源管理器.参悟经验));
 
-        // The world's figure read again, or raised by a world screen's gain.
-        资源管理器.参悟经验 = 45;
+        // The world's figure read again unchanged, then raised by a world screen's gain: the spend stays spent, the gain shows.
+        资源管理器.参悟经验 = 30;
+        Assert.Equal(0, 本地钱袋.参悟经验);
         资源管理器.add参悟经验(15);
-        Assert.Equal((0, 60), (本地钱袋.参悟经验, 资源管理器.参悟经验));
+        Assert.Equal((15, 45), (本地钱袋.参悟经验, 资源管理器.参悟经验));
+    }
+
+    [Fact]
+    public void A_world_figure_lowered_below_what_山门_spent_reads_0_and_a_later_gain_shows_whole()
+    {
+        资源管理器.元宝 = 100;
+        Assert.True(本地钱袋.消耗元宝(80));
+        Assert.Equal((20, 100), (本地钱袋.元宝, 资源管理器.元宝));
+
+        // The world spent 50 of its own: 山门's 80 is no longer covered.
+        资源管理器.元宝 = 50;
+        Assert.Equal(0, 本地钱袋.元宝);
+        Assert.False(本地钱袋.消耗元宝(1));
+        本地钱袋.add元宝(45);
+        Assert.Equal((45, 50), (本地钱袋.元宝, 资源管理器.元宝));
+    }
+
+    [Fact]
+    public void Another_account_entering_empties_the_purse_and_the_same_account_entering_again_keeps_it()
+    {
+        资源管理器.元宝 = 100;
+        本地模型.进入账号(1);
+        Assert.True(本地钱袋.消耗元宝(30));
+        本地钱袋.记下武功进度(7, 3, 1);
+
+        本地模型.进入账号(1);
+        Assert.Equal(70, 本地钱袋.元宝);
+
+        本地模型.进入账号(2);
+        var 世界 = new 武功Config.武功运行Data { 唯一ID = 7, 武功等级 = 2 };
+        Assert.Equal((100, 2), (本地钱袋.元宝, 本地钱袋.武功进度(世界).等级));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ namespace Vestrel.Game.local.drops;
 /// <summary>
 /// The local family's drop manager: the fixed reward table (key → ordered entries) and the campaign
 /// extra-drop table, both built when the manager is created and read-only afterwards; the roll
-/// that draws a key's amounts and credits them to the ledger, the lineup and the local stores;
+/// that draws a key's amounts and credits them to the local purse, the lineup and the local stores
+/// (arts to 山门's own, beside the world's art list);
 /// and its reward panel, whose lines stay until the close button hides it.
 /// </summary>
 public sealed partial class 掉落管理器 : Component

@@ -108,7 +108,7 @@ public sealed partial class 掉落管理器
         {
             case "装备": 本地装备钩子.add一定数量装备(c.二级ID, n); break;
             case "装备碎片": 本地装备碎片钩子.add装备碎片(c.二级ID, n); break;
-            case "武功": 武功数据C.add一定数量武功(本地奖励对照.武功(c.二级ID), n); break;
+            case "武功": 武功数据C.add山门武功(本地奖励对照.武功(c.二级ID), n); break;
             case "弟子魂魄": 弟子Model.add弟子魂魄(本地奖励对照.魂魄(c.二级ID), n); break;
             case "武功秘诀残本": 秘诀管理器.add秘诀残页(c.二级ID, n); break;
             case { } 种 when 道具种类.Contains(种): 添加道具(c); break;

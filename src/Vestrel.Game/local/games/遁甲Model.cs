@@ -6,8 +6,9 @@ namespace Vestrel.Game.local.games;
 
 /// <summary>
 /// The formation grid's state for the life of the program: the cells of the last layout and the
-/// progress toward the next gold, silver and copper chest (a percentage; 100 yields a chest and
-/// keeps the rest).
+/// progress toward the next gold, silver and copper chest (a percentage; 100 fills a chest and
+/// keeps the rest). A chest holds no reward: the grid is played on the device alone, and the
+/// screen says so when one fills.
 /// </summary>
 public sealed class 遁甲Model : Component
 {
@@ -38,26 +39,37 @@ public sealed class 遁甲Model : Component
         遁甲datas[i] = new 遁甲data { 遁甲类型 = 旧.遁甲类型, 遁甲数量 = 数, 是否破裂 = 数 > 破裂上限 };
     }
 
-    /// <summary>Adds every whole cell's number to the counter of its colour; a counter reaching 100 gives up 100 for one chest.</summary>
-    public static void 收取遁甲数()
+    /// <summary>The colours' names, by colour 0-2.</summary>
+    public static readonly string[] 颜色名 = ["金色", "银色", "铜色"];
+
+    /// <summary>
+    /// Adds every whole cell's number to the counter of its colour once: the cells are taken, so a
+    /// second collection of the same grid adds nothing. A counter reaching 100 gives up 100 for one
+    /// chest; the colours of the chests filled, in cell order, are returned.
+    /// </summary>
+    public static List<int> 收取遁甲数()
     {
+        var 满 = new List<int>();
         foreach (var 格 in 遁甲datas)
         {
             if (格.是否破裂) continue;
             switch (格.遁甲类型)
             {
-                case 0: 加(ref 金色数, 格.遁甲数量, "获得金色宝箱"); break;
-                case 1: 加(ref 银色数, 格.遁甲数量, "获得银色宝箱"); break;
-                case 2: 加(ref 铜色数, 格.遁甲数量, "获得铜色宝箱"); break;
+                case 0: 加(ref 金色数, 格.遁甲数量, 0, 满); break;
+                case 1: 加(ref 银色数, 格.遁甲数量, 1, 满); break;
+                case 2: 加(ref 铜色数, 格.遁甲数量, 2, 满); break;
             }
         }
+        遁甲datas = [];
+        return 满;
     }
 
-    private static void 加(ref int 计数, int 数, string 宝箱)
+    private static void 加(ref int 计数, int 数, int 色, List<int> 满)
     {
         计数 += 数;
         if (计数 < 宝箱所需) return;
         计数 -= 宝箱所需;
-        游戏日志.当前.Debug(宝箱);
+        满.Add(色);
+        游戏日志.当前.Debug("获得" + 颜色名[色] + "宝箱");
     }
 }

@@ -12,7 +12,8 @@ namespace Vestrel.Game.local.games;
 /// entry set (enter, one-click calling card, one-click break) shows while no formation is laid
 /// out, the formation set (break, calling card, plan before acting, collect) while one is. Four
 /// actions cost 元宝 and are refused on the device when the player has too few. A reply that lays
-/// out nothing (none, a refusal, a short one) says the action failed and leaves the page as it was.
+/// out nothing (none, a refusal, a short one) says the action failed and leaves the page as it was,
+/// and so does a collection answered with nothing but zeros.
 /// </summary>
 public sealed class 遁甲符UIBase : UIBase
 {
@@ -199,9 +200,15 @@ public sealed class 遁甲符UIBase : UIBase
         return true;
     }
 
+    /// <summary>
+    /// A collection's reply (the resource layout and the reward ids). A collection always follows an
+    /// attempt of the day, so a reply of nothing but zeros (no attempt, every chance 0, no reward)
+    /// is a refusal, as the demo world answers every bare local request: it says the action failed
+    /// and changes nothing, as a missing or short reply does.
+    /// </summary>
     private void 读收取(byte[]? 回复, string 失败)
     {
-        if (回复 is null || !读资源(回复))
+        if (回复 is null || Array.TrueForAll(回复, b => b == 0) || !读资源(回复))
         {
             提示(失败);
             return;

@@ -8,7 +8,9 @@ namespace Vestrel.Game.local.games;
 /// <summary>
 /// The formation grid: "BTN_闯阵" lays out chest cells of random colour and number, then breaks
 /// them (every cell grows; above 18 it cracks); "BTN_收取" banks the whole cells into the colour
-/// counters of <see cref="遁甲Model"/> and folds the grid away. Played on the device only.
+/// counters of <see cref="遁甲Model"/> once and folds the grid away, and says when there is no grid
+/// to bank. A counter that reaches 100 fills a chest, which the screen names and says holds no
+/// reward. Played on the device only.
 /// </summary>
 public sealed partial class 遁甲阵UIBase : UIBase
 {
@@ -16,6 +18,10 @@ public sealed partial class 遁甲阵UIBase : UIBase
     public const string 闯阵按钮 = "BTN_闯阵";
     public const string 收取按钮 = "BTN_收取";
     public const string 裂开 = "裂开";
+    public const string 无可收取 = "阵中没有可收取的宝箱数,请先闯阵";
+
+    /// <summary>What a filled chest says: the grid is played on the device alone, so it holds nothing.</summary>
+    public static string 宝箱集满(int 色) => 遁甲Model.颜色名[色] + "宝箱已集满,山门的宝箱不含奖励";
 
     public 遁甲阵状态 状态;
     /// <summary>The grid panel.</summary>
@@ -104,7 +110,8 @@ public sealed partial class 遁甲阵UIBase : UIBase
 
     public void 收取遁甲()
     {
-        遁甲Model.收取遁甲数();
+        if (遁甲Model.遁甲datas.Count == 0) UIManager.instance?.弹窗提示(无可收取, false);
+        foreach (var 色 in 遁甲Model.收取遁甲数()) UIManager.instance?.弹窗提示(宝箱集满(色), false);
         显示每个宝箱数量();
         状态 = 遁甲阵状态.闯阵;
         星宿阵obj?.SetActive(false);

@@ -41,7 +41,7 @@ public sealed class 参悟UIBaseNew : UIBase
     public override void 初始化(string info)
     {
         id当前武功获得 = int.TryParse(info, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : -1;
-        data武功 = 武功数据C.通过唯一ID返回武功运行Data(id当前武功获得);
+        data武功 = 武功数据C.山门武功(id当前武功获得);
         页面刷新();
         清除参悟项();
         武功数据C.清除记录参悟武功id();
@@ -109,8 +109,8 @@ public sealed class 参悟UIBaseNew : UIBase
         {
             if (Text武功参悟 is null || 可复制模板.复制(Text武功参悟, 参悟武功Content) is not { } 项) continue;
             项.SetActive(true);
-            写(项.GetComponent<Text>(), 武功数据C.根据唯一ID返回武功名字(uid));
-            写(项.GetChild(0)?.GetComponent<Text>(), 数(武功数据C.根据唯一ID返回武功等级(uid)));
+            写(项.GetComponent<Text>(), 武功数据C.山门武功名字(uid));
+            写(项.GetChild(0)?.GetComponent<Text>(), 数(武功数据C.山门武功等级(uid)));
             _参悟项.Add(项);
         }
         是否添加参悟武功 = true;

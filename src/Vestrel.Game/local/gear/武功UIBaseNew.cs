@@ -77,7 +77,7 @@ public sealed class 武功UIBaseNew : UIBase
 
     /// <summary>The rows of the owned arts: name, grade and local level, local comprehension progress, the chosen mark.</summary>
     public static List<ScrollData> 转化武功UI列表() =>
-        武功数据C.拥有武功List.Select(a =>
+        武功数据C.山门武功List.Select(a =>
         {
             var (等级, 进度, 需求) = 本地钱袋.武功进度(a);
             return new ScrollData
@@ -92,7 +92,7 @@ public sealed class 武功UIBaseNew : UIBase
 
     private static string 数(int v) => v.ToString(CultureInfo.InvariantCulture);
 
-    private 武功运行Data? 当前武功 => id当前获得武功 < 0 ? null : 武功数据C.通过唯一ID返回武功运行Data(id当前获得武功);
+    private 武功运行Data? 当前武功 => id当前获得武功 < 0 ? null : 武功数据C.山门武功(id当前获得武功);
 
     private void 打开(string 界面)
     {
@@ -140,7 +140,7 @@ public sealed class 武功UIBaseNew : UIBase
         }
         if (!是甲级Buff(a)) 提示(只能分解);
         else if (武功数据C.判断武功是否穿戴秘诀(a.唯一ID)) 提示(穿戴秘诀);
-        else if (a.装备的阵容位置 != 武功数据C.未装备) 提示(弟子使用);
+        else if (a.装备的阵容位置 != 武功数据C.未装备 || 武功数据C.判断武功是否穿戴((int)a.唯一ID)) 提示(弟子使用);
         else 提示(不在此分解);
     }
 

@@ -44,7 +44,7 @@ public sealed class 武功秘诀UIBaseNew : UIBase
     public override void 初始化(string info)
     {
         id武功获得 = int.TryParse(info, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : -1;
-        data武功 = 武功数据C.通过唯一ID返回武功运行Data(id武功获得);
+        data武功 = 武功数据C.山门武功(id武功获得);
         武功秘诀页obj?.SetActive(false);
         回收obj?.SetActive(false);
         for (var k = 0; k < BTN点击秘诀.Length; k++) 绑(BTN点击秘诀[k], k, 点击秘诀栏);

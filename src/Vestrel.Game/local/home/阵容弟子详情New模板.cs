@@ -59,7 +59,7 @@ public static class 阵容弟子详情New模板
     private static GameObject 武功行(GameObject 列表, 武功Config.武功运行Data a)
     {
         var i = 列表.ChildCount;
-        var 钮 = Ui.Button(列表, "武功" + i, 武功数据C.根据唯一ID返回武功名字(a.唯一ID),
+        var 钮 = Ui.Button(列表, "武功" + i, 武功数据C.山门武功名字(a.唯一ID),
             Box.Anchored(0.5f, 1f, 0f, -20f - i * 110f, 900f, 100f), a.弟子装备武功是否选择 ? Palette.Gold : Palette.InkDeep);
         var 唯一 = a.唯一ID.ToString(CultureInfo.InvariantCulture);
         钮.OnClick.AddListener(() => NotificationCenter.DefaultCenter.PostNotification(null, 阵容弟子详情UIBaseNew.选择武功通知, 唯一));

@@ -103,7 +103,7 @@ public sealed class 阵容弟子详情UIBaseNew : UIBase
         for (var k = 0; k < d.武功槽位id.Length && k < BTN武功.Length; k++)
         {
             var 槽 = d.武功槽位id[k];
-            写标签(BTN武功[k], 槽 == -1 ? "位置" + 数(k + 1) : 武功数据C.根据唯一ID返回武功名字(槽));
+            写标签(BTN武功[k], 槽 == -1 ? "位置" + 数(k + 1) : 武功数据C.山门武功名字(槽));
         }
         int[] 穿戴 = [d.武器唯一ID, d.衣服唯一ID, d.饰品唯一ID];
         for (var i = 0; i < 装备槽.Length; i++)

@@ -25,8 +25,12 @@ public static class 首页模板
         [5] = "寻访UI", [6] = "论剑", [7] = "联盟",
     };
 
-    /// <summary>The line under the title that says what the local sect is: its own purse (the header's figures), and progress that lasts until the game closes.</summary>
-    public const string 说明 = "山门的体力经验与灵石玄石取自宗门，不送世界；进度只留到游戏关闭";
+    /// <summary>
+    /// The lines under the title that say what the local sect's header shows: the sect's figures with
+    /// what 山门 spent and gained on them, which the world never gets; stamina of its own; progress
+    /// that lasts until the game closes.
+    /// </summary>
+    public const string 说明 = "山门的灵石、玄石与经验随宗门，山门的花费与所得不送世界\n体力是山门自己的；进度只留到游戏关闭";
 
     /// <summary>A middle button's caption: the title of the screen it opens.</summary>
     public static string 中部按钮字(string 去处) => 去处 switch
@@ -80,8 +84,8 @@ public static class 首页模板
     {
         var 根 = Ui.Screen(world, parent, 界面名);
         Ui.Panel(根, "底", Box.Fill(), Palette.Ink);
-        Ui.Text(根, "标题", "山门", Box.TopBand(110f, 30f), 60f, Palette.Gold);
-        Ui.Text(根, "说明", 说明, Box.TopBand(50f, 140f), 32f, Palette.Muted);
+        Ui.Text(根, "标题", "山门", Box.TopBand(90f, 30f), 60f, Palette.Gold);
+        Ui.Text(根, "说明", 说明, Box.TopBand(80f, 120f), 32f, Palette.Muted);
         Ui.Button(根, 主页底栏.主页, "主页", Box.Anchored(0f, 1f, 30f, -35f, 180f, 100f), Palette.Gold, UI基类.标签按钮);
 
         var 信息 = Ui.Panel(根, "信息", Box.TopBand(400f, 200f), Palette.InkRaised);

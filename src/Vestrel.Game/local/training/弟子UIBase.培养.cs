@@ -27,16 +27,23 @@ public sealed partial class 弟子UIBase
     private static readonly string[] 模式按钮 = ["BTN_普通培养一次", "BTN_普通培养十次", "BTN_精心培养一次", "BTN_精心培养十次"];
     private static readonly string[] 标记名 = ["Hp", "Atk", "Def", "Neil"];
 
-    /// <summary>The training pill stock and its spending; the bag's by default.</summary>
-    public static Func<int> 培养丹数量 { get; set; } = 背包config.获取培养丹数量;
+    /// <summary>
+    /// The training pill stock and its spending: the local purse's by default, which stands on the
+    /// bag's count (<see cref="local.本地钱袋.培养丹"/>), since no request carries a local training.
+    /// </summary>
+    public static Func<int> 培养丹数量 { get; set; } = 袋中培养丹;
 
-    public static Action<int> 消耗培养丹 { get; set; } = 背包config.消耗培养丹;
+    public static Action<int> 消耗培养丹 { get; set; } = 花培养丹;
 
     public static void 重置培养丹()
     {
-        培养丹数量 = 背包config.获取培养丹数量;
-        消耗培养丹 = 背包config.消耗培养丹;
+        培养丹数量 = 袋中培养丹;
+        消耗培养丹 = 花培养丹;
     }
+
+    private static int 袋中培养丹() => local.本地钱袋.培养丹;
+
+    private static void 花培养丹(int 数) => local.本地钱袋.use培养丹(数);
 
     public GameObject? 自动培养obj;
     public GameObject? 自动培养进行obj;

@@ -62,7 +62,7 @@ public sealed class 山门信任Tests
     }
 
     [Fact]
-    public void 弟子UI_从突破UI回来之后_培养丹不足的提示显示在弟子UI上()
+    public void 弟子UI培养_花的是背包里的培养丹_不送世界_花光后培养丹不足的提示显示在从突破UI回来的弟子UI上()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -84,10 +84,20 @@ public sealed class 山门信任Tests
         游戏.点(突破, UIBase.返回按钮);
         Assert.False(突破.ActiveInHierarchy);
 
+        // The bag holds the demo sect's pills: one training takes five of them, in 山门 alone.
+        var 袋中 = Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(本地钱袋.培养丹ID);
+        Assert.True(袋中 >= 5, "the demo sect holds no 培养丹");
         游戏.点(弟子, "BTN_培养");
         游戏.点(弟子.FindDeep("VSCR_培养")!, "点击2");
         游戏.点(弟子, "BTN_正式培养");
+        Assert.DoesNotContain(弟子UIBase.培养丹不足, 画着(游戏, 弟子));
+        Assert.True(显示(弟子, "BTN_培养接受"));
+        Assert.Equal((袋中 - 5, 袋中), (本地钱袋.培养丹, Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(本地钱袋.培养丹ID)));
+        游戏.点(弟子, "BTN_培养接受");
 
+        // The rest spent as further trainings would: the next one is refused and says why.
+        Assert.True(本地钱袋.use培养丹(本地钱袋.培养丹));
+        游戏.点(弟子, "BTN_正式培养");
         Assert.Contains(弟子UIBase.培养丹不足, 画着(游戏, 弟子));
     }
 
@@ -431,7 +441,7 @@ public sealed class 山门信任Tests
     private static string 数(float v) => 浮点文本.显示(v);
 
     [Fact]
-    public void 闯江湖花山门的体力得山门的经验_名山的回复带来世界的体力经验_两处标头各显示各自的_山门体力按时回复()
+    public void 闯江湖花山门的体力得山门的经验_名山的回复带来世界的体力经验_山门的经验随世界所得_体力各是各的_山门体力按时回复()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -461,10 +471,12 @@ public sealed class 山门信任Tests
         世界 = 世界台账(游戏);
         Assert.Equal(世界体力 - 1, 世界.Pools[0]);
         Assert.NotEqual(世界经验, 世界.Experience);
+        // 山门's experience is the world's new figure with what 山门 gave on it; its stamina stays its own.
+        var (袋等级, 袋经验后, _) = 资源管理器.经验进级(资源管理器.等级, 资源管理器.当前门派经验, 资源管理器.当前门派经验Max, 袋经验 - 世界经验);
         Assert.Equal(
-            ((世界体力 - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 数(世界.Experience), "体力:0/30", 资源管理器.经验显示(袋经验, 世界等级), "等级:" + 世界等级),
+            ((世界体力 - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 数(世界.Experience), "体力:0/30", 资源管理器.经验显示(袋经验后, 袋等级), "等级:" + 袋等级),
             标头(游戏, 首页));
-        Assert.Equal((0, 袋经验), (本地钱袋.体力, 本地钱袋.门派经验));
+        Assert.Equal((0, 袋经验后, 袋等级), (本地钱袋.体力, 本地钱袋.门派经验, 本地钱袋.等级));
 
         // One recovery interval later 山门 has its first point back, in that frame; the world's figure stays the world's.
         var 此刻 = 数学工具.设备时钟();
@@ -570,6 +582,41 @@ public sealed class 山门信任Tests
         Assert.True(看过 > 0, "no cell shows a number after 闯阵");
     }
 
+    /// <summary>The three counters as drawn.</summary>
+    private static (string, string, string) 宝箱数(演示游戏 游戏, GameObject 阵) =>
+        (游戏.文本(阵, "TEXT_金"), 游戏.文本(阵, "TEXT_银"), 游戏.文本(阵, "TEXT_铜"));
+
+    [Fact]
+    public void 遁甲阵_收取只收一次_再收说出没有可收的_集满的宝箱说出它不含奖励()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 阵 = 山门路.去(游戏, 遁甲阵UIBase.界面名, "首页:去遁甲阵UI", "遁甲阵UI:" + 遁甲阵UIBase.闯阵按钮, "遁甲阵UI:" + 遁甲阵UIBase.闯阵按钮);
+        游戏.点(阵, 遁甲阵UIBase.收取按钮);
+        var 收后 = 宝箱数(游戏, 阵);
+        Assert.NotEqual(("0%", "0%", "0%"), 收后);
+
+        游戏.点(阵, 遁甲阵UIBase.收取按钮);
+
+        Assert.Equal(遁甲阵UIBase.无可收取, 游戏.提示()[^1]);
+        Assert.Equal(收后, 宝箱数(游戏, 阵));
+
+        // A counter near full: the next collection fills the chest and says what it holds.
+        遁甲Model.金色数 = 99;
+        引擎随机数.范围函数 = (min, _) => min;
+        try
+        {
+            游戏.点(阵, 遁甲阵UIBase.闯阵按钮);
+            游戏.点(阵, 遁甲阵UIBase.收取按钮);
+        }
+        finally
+        {
+            引擎随机数.重置();
+        }
+        Assert.Contains(遁甲阵UIBase.宝箱集满(0), 游戏.提示());
+        Assert.Equal("8%", 游戏.文本(阵, "TEXT_金"));
+    }
+
     [Fact]
     public void 香囊兑换的商品与寻访奖池_显示玩家读得懂的名字()
     {
@@ -594,7 +641,7 @@ public sealed class 山门信任Tests
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
         var 首页 = 山门路.去(游戏, 首页模板.界面名);
-        Assert.Contains(首页模板.说明, 画着(游戏, 首页));
+        Assert.All(首页模板.说明.Split('\n'), 行 => Assert.Contains(行, 画着(游戏, 首页)));
 
         var 字 = new Dictionary<string, string>();
         foreach (var 去处 in 首页模板.中部界面)

@@ -13,8 +13,8 @@ namespace Vestrel.Game.Tests.demoworld.local;
 
 /// <summary>
 /// 山门's comprehension, tapped against the demo world: the 参悟经验 it spends stays spent and the
-/// level it gives an art stays given when the world's figures and art list come back, and each
-/// screen shows its own figures.
+/// level it gives an art stays given when the world's figures and art list come back, what the
+/// world gives shows in 山门 too, and each screen shows its own figures.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 山门参悟经验Tests
@@ -87,7 +87,7 @@ public sealed class 山门参悟经验Tests
     }
 
     [Fact]
-    public void 山门参悟花山门的参悟经验_阵容重读与仙法转化带回世界的数_山门仍是花后的_仙法显示世界的()
+    public void 山门参悟花山门的参悟经验_阵容重读不退回花费_仙法转化所得也到山门_仙法显示世界的()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -126,8 +126,10 @@ public sealed class 山门参悟经验Tests
         Assert.True(世界后 > 世界, "the conversion gave nothing");
         Assert.Equal((数(世界后), 世界后), (游戏.文本(仙法, "T已有参悟经验"), 资源管理器.参悟经验));
 
+        // 山门 shows the world's new figure less what 山门 spent.
         屏 = 山门参悟(游戏);
-        Assert.Equal((数(袋), 袋), (屏.T已有参悟经验!.Value, 本地钱袋.参悟经验));
+        var 袋后 = 世界后 - 花;
+        Assert.Equal((数(袋后), 袋后), (屏.T已有参悟经验!.Value, 本地钱袋.参悟经验));
         Assert.Equal(世界后, 资源管理器.参悟经验);
         Assert.Empty(游戏.服务器.Problems);
     }

@@ -99,9 +99,9 @@ public sealed class 本地请求演示世界Tests
         Assert.Empty(游戏.服务器.Problems);
     }
 
-    /// <summary>The world answers 遁甲符's bare read "no" (a zero first cell): entering and the one-click break say they failed, and the entry set stays.</summary>
+    /// <summary>The world answers 遁甲符's bare read "no" (a zero first cell, or nothing but zeros): entering, the one-click break and the one-click calling card say they failed, and the entry set stays.</summary>
     [Fact]
-    public void 遁甲符_世界说不_闯阵与一键破阵说失败_不显示空阵()
+    public void 遁甲符_世界说不_闯阵一键破阵一键拜帖说失败_不显示空阵()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
@@ -115,10 +115,42 @@ public sealed class 本地请求演示世界Tests
         游戏.点(界面, "BTN_确认一键破阵");
         Assert.Contains("一键破阵失败!", 游戏.提示());
 
+        游戏.点(界面, "BTN_取消一键破阵");
+        游戏.点(界面, "BTN_一键拜帖");
+        游戏.点(界面, "BTN_确认一键拜帖");
+        Assert.Contains("一键拜帖失败!", 游戏.提示());
+
         Assert.Equal(500, 资源管理器.元宝);
         Assert.False(屏.星宿阵obj!.ActiveSelf);
         Assert.All(遁甲符UIBase.入口按钮, n => Assert.True(界面.FindDeep(n)!.ActiveInHierarchy, n));
         Assert.All(遁甲符UIBase.阵中按钮, n => Assert.False(界面.FindDeep(n)!.ActiveInHierarchy, n));
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    /// <summary>
+    /// A collection the world answers with nothing but zeros says it failed and keeps the day's
+    /// attempts, the chances and the formation. The formation and the figures are set by hand: the
+    /// demo world never lays one out, so no player reaches this state against it.
+    /// </summary>
+    [Fact]
+    public void 遁甲符_收取被世界拒绝_说失败_次数概率与阵不变()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 界面 = 山门路.去(游戏, 遁甲符UIBase.界面名, "首页:去遁甲符UI");
+        var 屏 = 界面.GetComponent<遁甲符UIBase>()!;
+        (遁甲符资源.今日已闯阵次数, 遁甲符资源.金宝箱概率, 遁甲符资源.银宝箱概率, 遁甲符资源.铜宝箱概率) = (2, 20, 30, 50);
+        屏.当前阵数字[0] = 5;
+        屏.初始化页面();
+
+        游戏.主机.Step();
+
+        游戏.点(界面, "BTN_收取");
+
+        Assert.Contains("收取失败!", 游戏.提示());
+        Assert.Equal((2, 20, 30, 50), (遁甲符资源.今日已闯阵次数, 遁甲符资源.金宝箱概率, 遁甲符资源.银宝箱概率, 遁甲符资源.铜宝箱概率));
+        Assert.Equal(5, 屏.当前阵数字[0]);
+        Assert.True(屏.星宿阵obj!.ActiveSelf);
         Assert.Empty(游戏.服务器.Problems);
     }
 }

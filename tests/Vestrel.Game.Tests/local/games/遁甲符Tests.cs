@@ -101,7 +101,7 @@ public sealed class 遁甲符Tests : IDisposable
         Assert.Equal([7, 9], 屏.本次奖励idList);
     }
 
-    /// <summary>No reply, a refusal (a zero first cell) and a short reply: each says the action failed, and no empty formation is shown.</summary>
+    /// <summary>No reply, a refusal (a zero first cell, or a collection of nothing but zeros) and a short reply: each says the action failed, and no empty formation is shown.</summary>
     [Theory]
     [InlineData("none", "BTN_闯阵", "闯阵失败!")]
     [InlineData("refused", "BTN_闯阵", "闯阵失败!")]
@@ -109,11 +109,12 @@ public sealed class 遁甲符Tests : IDisposable
     [InlineData("none", "BTN_确认一键破阵", "一键破阵失败!")]
     [InlineData("refused", "BTN_确认一键破阵", "一键破阵失败!")]
     [InlineData("short", "BTN_确认一键拜帖", "一键拜帖失败!")]
+    [InlineData("zeros", "BTN_确认一键拜帖", "一键拜帖失败!")]
     public void A_reply_that_lays_out_nothing_says_the_action_failed_and_keeps_the_entry_set(string 回复, string 按钮, string 失败)
     {
         var 屏 = 打开();
         资源管理器.元宝 = 500;
-        _夹具.答(10, 回复 switch { "none" => null, "refused" => [0, 1, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0], _ => [3, 1, 1] });
+        _夹具.答(10, 回复 switch { "none" => null, "refused" => [0, 1, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0], "zeros" => new byte[46], _ => [3, 1, 1] });
         if (按钮 == "BTN_确认一键破阵") _夹具.界面.点(屏, "BTN_一键破阵");
         if (按钮 == "BTN_确认一键拜帖") _夹具.界面.点(屏, "BTN_一键拜帖");
         Assert.Equal([失败], _夹具.界面.新提示(() => _夹具.界面.点(屏, 按钮)));

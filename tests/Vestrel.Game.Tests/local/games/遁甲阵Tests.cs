@@ -53,13 +53,13 @@ public sealed class 遁甲阵Tests : IDisposable
     }
 
     [Fact]
-    public void Collecting_banks_the_whole_cells_and_a_full_counter_gives_a_chest()
+    public void Collecting_banks_the_whole_cells_once_and_a_full_counter_says_its_chest_holds_nothing()
     {
         遁甲Model.金色数 = 95;
         var 屏 = 打开();
         闯阵(屏, 0, 9);
         遁甲Model.遁甲datas[1] = new 遁甲data { 遁甲类型 = 2, 遁甲数量 = 30, 是否破裂 = true };
-        _夹具.点(屏, 遁甲阵UIBase.收取按钮);
+        Assert.Equal([遁甲阵UIBase.宝箱集满(0)], _夹具.新提示(() => _夹具.点(屏, 遁甲阵UIBase.收取按钮)));
 
         // 95 + 8 cells of 9 = 167: one chest at the first cell, 4 + 7 × 9 = 67 left; the cracked copper cell adds nothing.
         Assert.Equal((67, 0, 0), (遁甲Model.金色数, 遁甲Model.银色数, 遁甲Model.铜色数));
@@ -68,14 +68,18 @@ public sealed class 遁甲阵Tests : IDisposable
         Assert.Equal(遁甲阵UIBase.遁甲阵状态.闯阵, 屏.状态);
         Assert.False(屏.星宿阵obj!.ActiveSelf);
         Assert.Equal("闯阵", 屏.Dic可操控文字["TEXT_闯阵"].Value);
-        Assert.Equal(遁甲阵模板.格数, 遁甲Model.遁甲datas.Count);
+
+        // The grid was taken: a second collection adds nothing and says why.
+        Assert.Equal([遁甲阵UIBase.无可收取], _夹具.新提示(() => _夹具.点(屏, 遁甲阵UIBase.收取按钮)));
+        Assert.Equal((67, "67%"), (遁甲Model.金色数, 屏.Dic可操控文字["TEXT_金"].Value));
+        Assert.Empty(遁甲Model.遁甲datas);
     }
 
     [Fact]
     public void A_grid_of_cracked_cells_or_no_grid_adds_nothing()
     {
         var 屏 = 打开();
-        _夹具.点(屏, 遁甲阵UIBase.收取按钮);
+        Assert.Equal([遁甲阵UIBase.无可收取], _夹具.新提示(() => _夹具.点(屏, 遁甲阵UIBase.收取按钮)));
         Assert.Equal((0, "0%"), (遁甲Model.银色数, 屏.Dic可操控文字["TEXT_银"].Value));
 
         闯阵(屏, 1, 9);
@@ -84,7 +88,7 @@ public sealed class 遁甲阵Tests : IDisposable
         Assert.All(遁甲Model.遁甲datas, d => Assert.False(d.是否破裂));
         for (var i = 0; i < 遁甲阵模板.格数; i++) _抽.Enqueue(7);
         _夹具.点(屏, 遁甲阵UIBase.闯阵按钮);
-        _夹具.点(屏, 遁甲阵UIBase.收取按钮);
+        Assert.Empty(_夹具.新提示(() => _夹具.点(屏, 遁甲阵UIBase.收取按钮)));
         Assert.Equal(0, 遁甲Model.银色数);
     }
 }

@@ -1,0 +1,79 @@
+using Vestrel.Engine.Scene;
+using Vestrel.Game.arts;
+using Vestrel.Game.local.gear;
+using Vestrel.Game.local.home;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+using Vestrel.StandIn;
+
+namespace Vestrel.Game.Tests.demoworld.local;
+
+/// <summary>
+/// 山门's arts against the demo world, by taps: an art its campaign gives is held and listed in its
+/// 仙法, and an art its lineup puts on a local disciple stays unworn in the world's art list.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 山门武功Tests
+{
+    /// <summary>The rows 山门's 仙法 lists once opened, each its texts joined.</summary>
+    private static List<string> 山门仙法(演示游戏 游戏)
+    {
+        山门路.去(游戏, 武功UIBaseNew.界面名, "首页:去武功UI");
+        return 武功UIBaseNew.转化武功UI列表().ConvertAll(r => string.Join("|", r.字段 ?? []));
+    }
+
+    [Fact]
+    public void 闯江湖扫荡掉落的仙法_留在山门_山门仙法列出它_世界的仙法列表不变()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 江湖 = 山门路.上阵去江湖(游戏);
+        for (var i = 0; i < 15; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+        var 世界 = 武功数据C.拥有武功List.Count;
+        var 前 = 武功数据C.山门武功List.Count;
+
+        // The cleared dungeon swept with every chance drawn at its lowest: each stage's drops fall.
+        引擎随机数.范围函数 = (min, _) => min;
+        try
+        {
+            游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+        }
+        finally
+        {
+            引擎随机数.重置();
+        }
+
+        var 得 = 武功数据C.山门武功List.Skip(前).ToList();
+        Assert.NotEmpty(得);
+        var 名 = 武功Config.查看元数据(得[0].Id).武功名字;
+        Assert.Contains(山门仙法(游戏), t => t.Contains(名, StringComparison.Ordinal));
+        Assert.Equal(世界, 武功数据C.拥有武功List.Count);
+        Assert.Empty(游戏.服务器.Problems);
+    }
+
+    [Fact]
+    public void 山门阵容给弟子穿上仙法_世界的仙法记录仍未穿戴_山门记得谁穿着()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        山门路.上阵去江湖(游戏);
+        var 阵 = 山门路.去(游戏, 阵容UIBaseNew.界面名, "首页:主页按钮1");
+        var 格 = 阵.FindDeep("Btn前排")!.Children.First(c => c.Tag == 阵容UIBaseNew.格子标签 && c.ActiveSelf);
+        游戏.点(格.Parent!, 格.Name);
+        游戏.点(格, Vestrel.Game.campaign.阵容格子按钮C.详情按钮名);
+        var 详情 = 游戏.界面(阵容弟子详情UIBaseNew.界面名);
+        游戏.点(详情.FindDeep("武功Grid")!, "武功0");
+        // An art no world disciple wears.
+        var 行 = 武功数据C.data武功刷新列表.ToList().FindIndex(a => a.装备的阵容位置 == 武功数据C.未装备);
+        Assert.True(行 >= 0, "every candidate is worn in the world");
+        var 候选 = 武功数据C.data武功刷新列表[行];
+        游戏.点(详情.FindDeep(阵容弟子详情UIBaseNew.武功列表)!, "武功" + 行.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        游戏.点(详情, "BTN_选择武功确定");
+
+        Assert.True(武功数据C.判断武功是否穿戴((int)候选.唯一ID));
+        Assert.Contains(武功Config.查看元数据(候选.Id).武功名字, 山门路.画着(游戏, 详情.FindDeep("武功Grid")!));
+        var 世界记录 = 武功数据C.通过唯一ID返回武功运行Data(候选.唯一ID)!;
+        Assert.Equal((武功数据C.未装备, ""), (世界记录.装备的阵容位置, 世界记录.T装备于));
+        Assert.Empty(游戏.服务器.Problems);
+    }
+}
