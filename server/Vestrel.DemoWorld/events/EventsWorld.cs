@@ -26,10 +26,11 @@ internal static class EventsWorld
     }
 
     /// <summary>
-    /// A new sect: this month's sign-in with some days missed, a monthly card, letters of several
-    /// kinds with and without rewards, today's tasks all still to do (only what the sect does counts),
-    /// the packs, a started login-reward week, no top-up (the world takes no money, so sponsorship
-    /// and the top-up shop start at 0), the collection event, a few broadcasts and 千里传音令 to send one.
+    /// A new sect: this month's sign-in with some days missed, letters of several kinds with and
+    /// without rewards, today's tasks all still to do (only what the sect does counts), the packs, a
+    /// started login-reward week, no payment (the world takes no money, so there is no monthly card,
+    /// and sponsorship and the top-up shop start at 0), the collection event, a few broadcasts and
+    /// 千里传音令 to send one.
     /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
@@ -42,8 +43,6 @@ internal static class EventsWorld
         for (var k = 0; k < SignInRequests.BoxThresholds.Count; k++)
             if (e.SignedDays.Count >= SignInRequests.BoxThresholds[k]) e.SignInBoxes[k] = 1;
 
-        e.CardUntil = Day(today.AddDays(24));
-
         SeedLetters(player, rng, today);
 
         DailyTaskRequests.Roll(player, clock, newDay: true);
@@ -53,7 +52,8 @@ internal static class EventsWorld
         LoginRewardRequests.Roll(player, clock);
         if (LoginRewardRequests.TodayIndex(clock) > 1) e.LoginDaysClaimed.Add(1);
 
-        // No top-up behind it: sponsorship and the top-up shop start at nothing paid and nothing claimed.
+        // Nothing paid: no monthly card (the operator console grants one), and sponsorship and the
+        // top-up shop start at nothing paid and nothing claimed.
 
         e.CollectionEnd = clock.ServerSeconds + ActivityRequests.CollectionDays * 86400L;
 

@@ -55,6 +55,7 @@ public sealed class 月卡C : UI基类
         }
         this.设文本("T每日礼包内容", string.Join("\n", 月卡数据.每日奖励list.Select(r =>
             奖励名字来源.名字(r.奖励类型, r.奖励id, 0) + "*" + r.奖励num.ToString(CultureInfo.InvariantCulture))));
+        画每月按钮();
     }
 
 
@@ -98,6 +99,15 @@ public sealed class 月卡C : UI基类
     {
         this.设面板("奖励展示页面", true);
         奖励预览.填充(GameObject, 月卡数据.月卡礼包奖励list, 奖励预览.表名字);
+        画每月按钮();
+    }
+
+    /// <summary>
+    /// The month's pack claim: "已领取" and off when claimed, "领取" and off without a card, on with
+    /// one. The page draws it too, so a sect without a card is not shown a claim that looks open.
+    /// </summary>
+    private void 画每月按钮()
+    {
         if (!按钮容器.TryGetValue("领取每月按钮", out var 按钮) || 按钮 is null) return;
         var 已领 = 月卡数据.本月月卡礼包领取情况 == 1;
         var 图 = 按钮.GameObject.GetComponent<Vestrel.Engine.UI.Image>();

@@ -80,7 +80,6 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
         ["弟子武学"] = (["下:" + Vestrel.Game.disciples.弟子武学C.魂魄父物体, "修炼"], true),
         ["弟子觉醒"] = (["激活按钮0"], true),
         ["武功精研"] = (["精研按钮"], true),
-        ["月卡"] = (["领取每日按钮"], true),
         ["许愿台"] = (["许愿按钮", "关闭抽卡提示"], true),
         ["隐世铁匠"] = (["下:" + Vestrel.Game.adventure.隐世铁匠C.打造父物体, "合成按钮", "确定打造按钮", "关闭打造按钮"], true),
         ["通用阵容详情"] = (["阳七星tab", "出战tab"], false),
@@ -344,8 +343,9 @@ public sealed partial class 界面审查Tests(ITestOutputHelper 输出)
         Assert.True(错误.Count == 0, string.Join("\n", 错误.GroupBy(m => m).Select(g => g.Count() + " × " + g.Key).Take(20)));
         var 已修好 = 尚待修.Where(n => !问题.Any(p => p.StartsWith(n + ":", StringComparison.Ordinal))).ToList();
         Assert.True(已修好.Count == 0, "已没有问题, 从尚待修中去掉: " + string.Join(", ", 已修好));
-        // 赞助返利 has no first action: a new sect's basin holds nothing, as it sponsored nothing, and the page offers no claim.
-        foreach (var 模块 in new[] { "设置", "门派", "商贾", "论剑", "血战", "名山", "武林谱", "武林意志", "体力详情", "赞助返利", Vestrel.Game.local.home.首页模板.界面名 }.Concat(首个动作.Keys))
+        // 赞助返利 and 月卡 have no first action: a new sect's basin holds nothing, as it sponsored nothing, and it holds
+        // no monthly card, as it bought none, so neither page offers a claim.
+        foreach (var 模块 in new[] { "设置", "门派", "商贾", "论剑", "血战", "名山", "武林谱", "武林意志", "体力详情", "赞助返利", "月卡", Vestrel.Game.local.home.首页模板.界面名 }.Concat(首个动作.Keys))
             Assert.True(路径.ContainsKey(模块), 模块 + " 点不到");
     }
 }

@@ -18,6 +18,8 @@ public sealed class 事件日切Tests
         using var 世界 = new DemoServer(new DemoServerOptions { Listen = false, Clock = 钟 });
         var 玩家 = new PlayerState { PlayerKey = 13912345678003 };
         EventsWorld.Seed(玩家, new Random(7), 钟);
+        // A card of 25 days from today: the world sells none, so only the operator console grants one.
+        付过款.月卡(玩家, 钟, 25);
         var e = 玩家.Events;
         e.SignedDays.Add(11);
         e.CardClaimedToday = true;

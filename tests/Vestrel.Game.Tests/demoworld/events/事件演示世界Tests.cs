@@ -101,6 +101,10 @@ public sealed class 事件演示世界Tests
                 break;
             }
             case "月卡 255/89-91":
+                // A sect holds a card only when the operator console granted one: the world sells none.
+                Assert.False(月卡数据.有月卡);
+                付过款.月卡(游戏);
+                Assert.True(月卡数据.向服务器读取资源());
                 Assert.True(月卡数据.有月卡);
                 Assert.True(月卡数据.领取每日());
                 Assert.True(月卡数据.领取每月());

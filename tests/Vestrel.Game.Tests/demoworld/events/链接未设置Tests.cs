@@ -36,9 +36,6 @@ public sealed class 链接未设置Tests
         var 主机 = 游戏.主机;
         Assert.Empty(主机.Services.Settings.Links);
         if (设置的链接 is not null) 主机.Services.Settings.Links[链接名] = 设置的链接;
-        // The world seeds a running card, under which the card page offers no purchase.
-        var key = 游戏.服务器.Requests.Last(r => r.PlayerKey is not null).PlayerKey!.Value;
-        游戏.服务器.Store(游戏.服务器.PlayerOrNull(key)!, p => p.Events.CardUntil = "");
         Assert.True(月卡数据.向服务器读取资源());
         UIManager.instance!.OpenUI_不关闭其他UI(模块, "");
         主机.Step();
