@@ -15,8 +15,9 @@ namespace Vestrel.Game.Tests.ui;
 /// or to one on the way to it (a tab switched, a first-level screen that hides the others), less
 /// the card that led on, by Esc or by one of its visible buttons, or by itself (a fight played out),
 /// and that every tapped button changed what is drawn (a toast or a hint line is drawn too;
-/// what moves by itself meanwhile does not count). A tab (the one shown changes nothing) and the
-/// button of a screen already open are not asked to change anything. Only the first row of a list is tapped: it stands
+/// what moves by itself meanwhile does not count). A button that changed what is drawn from another
+/// state (a tab, an option: the one chosen already changes nothing) and the button of a screen
+/// already open are not asked to change anything where they do not. Only the first row of a list is tapped: it stands
 /// for the others. <see cref="每个状态"/> lets another check run at every state reached.
 /// </summary>
 internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<string, string> 例外)
@@ -60,10 +61,24 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
         _起点 = 起点;
         回到([]);
         var 键 = 状态();
-        if (!_到过.Add(键)) return;
-        每个状态?.Invoke(键, []);
-        走(键, [], [键]);
+        if (_到过.Add(键))
+        {
+            每个状态?.Invoke(键, []);
+            走(键, [], [键]);
+        }
+        // A button that changed what is drawn from another state (a tab, an option) does nothing
+        // where it is the one chosen already.
+        foreach (var (物, 说明) in _没反应.Where(p => !_有反应.Contains(p.Key)).ToList())
+        {
+            var 钮名 = 名(物);
+            if (例外.ContainsKey(钮名)) 用到的例外.Add(钮名);
+            else 问题.Add(说明);
+        }
+        _没反应.Clear();
     }
+
+    private readonly Dictionary<GameObject, string> _没反应 = [];
+    private readonly HashSet<GameObject> _有反应 = [];
 
     /// <summary>The state now: the open screens, the dialogs open and the pages shown on them.</summary>
     public string 状态()
@@ -138,6 +153,12 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
 
     private const float 等 = 0.4f;
 
+    /// <summary>How long a reveal may play before its way out shows.</summary>
+    private const float 揭晓 = 4f;
+
+    /// <summary>The further wait for a tap that showed nothing yet.</summary>
+    private const float 稍等 = 1.2f;
+
     private void 点(GameObject 物)
     {
         主机.Input.Click(物);
@@ -167,6 +188,7 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
     private void 走(string 键, List<GameObject> 路径, List<string> 来路)
     {
         if (路径.Count >= 最深 || _到过.Count >= 最多状态) return;
+        var 本态没反应 = new List<GameObject>();
         foreach (var 钮 in 可点的())
         {
             var 物 = 钮.GameObject;
@@ -188,10 +210,23 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
             点(物);
             var 后 = 画面();
             var 新键 = 状态();
+            // What answers after a short play (a routine, a reveal) is waited for.
             if (新键 == 键 && !已开 && 游戏.提示().Count == 0 && !变了的(静, 后).Any(k => !自动.Contains(k)))
             {
-                if (例外.ContainsKey(钮名)) 用到的例外.Add(钮名);
-                else 问题.Add("点了没有反应: " + 钮名 + " 在 " + 键);
+                主机.Advance(稍等);
+                后 = 画面();
+                新键 = 状态();
+            }
+            if (新键 == 键 && !已开 && 游戏.提示().Count == 0 && !变了的(静, 后).Any(k => !自动.Contains(k)))
+            {
+                _没反应.TryAdd(物, "点了没有反应: " + 钮名 + " 在 " + 键);
+                本态没反应.Add(物);
+            }
+            else
+            {
+                _有反应.Add(物);
+                // The tap changed the page shown (a tab): what did nothing before may be the one chosen then.
+                if (新键 == 键) 再试(本态没反应);
             }
             if (新键 == 键 || !_到过.Add(新键)) continue;
             List<GameObject> 新路径 = [.. 路径, 物];
@@ -208,17 +243,20 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
     private bool 离得开(string 键, string 来处, List<GameObject> 路径, List<string> 来路)
     {
         var 路上 = 来路.Select(拆).ToList();
+        var 点处 = 名(路径[^1]).Split(':')[0];
         // Back where it came from or to a state on the way to it, less what led on from there (a card
-        // that closed as the screen opened, the page a tab showed).
+        // that closed as the screen opened, the page a tab showed, the screens behind the one tapped
+        // on, which a screen that hid them does not bring back).
         bool 回去了(string 现)
         {
             if (现 == 来处) return true;
             var (屏, 面) = 拆(现);
-            return 路上.Any(p => 屏.SetEquals(p.屏) && 面.IsSubsetOf(p.面));
+            return 路上.Any(p => (屏.SetEquals(p.屏) || (屏.Contains(点处) && 屏.IsSubsetOf(p.屏))) && 面.IsSubsetOf(p.面));
         }
         主机.Input.Press(Key.Escape);
         主机.Advance(等);
-        if (回去了(状态())) return true;
+        var 按Esc到 = 状态();
+        if (回去了(按Esc到)) return true;
         if (!到得了(键, 路径)) return true;
         foreach (var 物 in 可点的().Select(b => b.GameObject).OrderBy(o => 像出口(o.Name) ? 0 : 1).ToList())
         {
@@ -227,18 +265,55 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
             点(物);
             if (回去了(状态())) return true;
         }
-        // What leaves by itself (a fight played out to its result) traps no one.
-        if (到得了(键, 路径) && 主机.RunUntil(() => 回去了(状态()), 90f)) return true;
+        // A way out shown once a reveal has played traps no one; nor does what leaves by itself (a
+        // fight played out to its result), when what it leaves to closes by Esc or its own close.
+        bool 试出口()
+        {
+            if (回去了(状态())) return true;
+            主机.Input.Press(Key.Escape);
+            主机.Advance(等);
+            if (回去了(状态())) return true;
+            foreach (var 物 in 可点的().Select(b => b.GameObject).Where(o => 像出口(o.Name)).ToList())
+            {
+                if (!物.ActiveInHierarchy) continue;
+                点(物);
+                if (回去了(状态())) return true;
+            }
+            return false;
+        }
+        if (到得了(键, 路径))
+        {
+            主机.Advance(揭晓);
+            if (试出口()) return true;
+        }
+        if (到得了(键, 路径) && 主机.RunUntil(() => 状态() != 键, 90f) && 试出口()) return true;
         var 末 = 名(路径[^1]);
         if (例外.ContainsKey(末)) 用到的例外.Add(末);
-        else 问题.Add("离不开: " + 键 + " (沿 " + 说(路径) + ") 回不到 " + 来处);
+        else 问题.Add("离不开: " + 键 + " (沿 " + 说(路径) + ") 回不到 " + 来处 + "; Esc 到 " + 按Esc到);
         return false;
     }
 
-    /// <summary>Whether the button is a tab, which may be the one shown, or opens a screen already open: its tap need change nothing.</summary>
+    /// <summary>Taps again, as the page shown now stands, the buttons that did nothing before; those that change what is drawn now are options.</summary>
+    private void 再试(List<GameObject> 钮们)
+    {
+        foreach (var 物 in 钮们.ToList())
+        {
+            if (!物.ActiveInHierarchy) continue;
+            主机.RunUntil(() => 游戏.提示().Count == 0, 5f);
+            var 前 = 画面();
+            主机.Advance(等);
+            var 静 = 画面();
+            var 自动 = 变了的(前, 静).ToHashSet(StringComparer.Ordinal);
+            点(物);
+            if (游戏.提示().Count == 0 && !变了的(静, 画面()).Any(k => !自动.Contains(k))) continue;
+            _有反应.Add(物);
+            钮们.Remove(物);
+        }
+    }
+
+    /// <summary>Whether the button opens a screen already open: its tap need change nothing.</summary>
     private static bool 已开着(string 名)
     {
-        if (名.EndsWith("tab", StringComparison.OrdinalIgnoreCase)) return true;
         var 屏名 = 名.EndsWith("按钮", StringComparison.Ordinal) ? 名[..^2] : 名;
         return UIManager.instance!.UI已打开字典.TryGetValue(屏名, out var 屏) && 屏.ActiveInHierarchy;
     }
