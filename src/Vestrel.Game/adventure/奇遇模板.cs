@@ -118,7 +118,7 @@ public static class 奇遇模板
         var 钮 = 按钮(底, "参拜按钮", "参拜", Box.At(0f, -330f, 360f, 130f));
         钮.GameObject.GetComponent<Image>()!.Sprite = 图集C.表项名("参拜按钮图", 0);
         按钮(底, "打开面板_奖励详情", "奖励", Box.At(300f, -330f, 200f, 100f), Palette.InkRaised);
-        var 详情 = 面板(底, "奖励详情");
+        var 详情 = 对话框.声明(面板(底, "奖励详情"));
         说明文字(详情, "每日参拜可获得随机奖励,有机会获得饰品", Box.At(0f, 60f, 860f, 200f));
         按钮(详情, "关闭奖励详情按钮", "关闭", Box.At(0f, -160f, 280f, 110f));
         底.Parent!.AddComponent(new 参拜C());
@@ -188,23 +188,23 @@ public static class 奇遇模板
         按钮(底, "出关按钮", "出关", Box.At(0f, -280f, 360f, 120f)).GameObject.SetActive(false);
         按钮(底, "破关按钮", "破关", Box.At(0f, -280f, 360f, 120f), Palette.Gold).GameObject.SetActive(false);
 
-        var 选择 = 面板(底, "选择闭关弟子页面");
+        var 选择 = 对话框.声明(面板(底, "选择闭关弟子页面"));
         甲弟子列表(world, 选择, "闭关弟子列表", 闭关C.选择通知, "闭关", 闭关栏: true);
         按钮(选择, "退出选择闭关弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
 
-        var 破关 = 面板(底, "破关页面");
+        var 破关 = 对话框.声明(面板(底, "破关页面"));
         文本(破关, "T破关", Box.At(0f, 100f, 860f, 200f));
         按钮(破关, "确认破关", "确定", Box.At(-200f, -120f, 320f, 110f));
         按钮(破关, "退出破关页面", "取消", Box.At(200f, -120f, 320f, 110f), Palette.InkRaised);
 
-        var 出关 = 面板(底, "出关页面");
+        var 出关 = 对话框.声明(面板(底, "出关页面"));
         文本(出关, "T当前闭关重数", Box.At(0f, 220f, 700f, 80f), 48f);
         Ui.Image(出关, "闭关属性", null, Box.At(-150f, 80f, 120f, 120f), tag: UI基类.标签图);
         文本(出关, "T闭关属性加成", Box.At(80f, 80f, 300f, 80f));
         文本(出关, "T武功解锁成", Box.At(0f, -40f, 700f, 80f));
         按钮(出关, "关闭出关按钮", "确定", Box.At(0f, -200f, 320f, 110f));
 
-        var 说明 = 面板(底, "闭关说明详情");
+        var 说明 = 对话框.声明(面板(底, "闭关说明详情"));
         说明文字(说明, "神级弟子闭关22小时可提升闭关重数,增加二级属性并提升天赋武功效果。", Box.At(0f, 80f, 880f, 300f));
         按钮(说明, "关闭闭关说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
 
@@ -247,7 +247,7 @@ public static class 奇遇模板
         按钮(选择, "使用所有魂魄按钮", "一键使用", Box.Anchored(0.5f, 0f, 0f, 80f, 300f, 110f), Palette.Gold);
         按钮(选择, "放弃升级字诀", "返回", Box.Anchored(0.5f, 0f, 330f, 80f, 300f, 110f), Palette.InkRaised);
 
-        var 一键 = 面板(底, "一键使用魂魄操作面板");
+        var 一键 = 对话框.声明(面板(底, "一键使用魂魄操作面板"));
         foreach (var (名, 字, x) in new[] { ("一键_乙级按钮", "仙", -200f), ("一键_丙级按钮", "凡", 200f) })
         {
             var 钮 = Ui.Button(一键, 名, null, Box.At(x, 120f, 260f, 110f), Palette.InkRaised, UI基类.标签按钮);
@@ -290,11 +290,11 @@ public static class 奇遇模板
         文本(行.GameObject, "T行舟文字", Box.Fill());
         按钮(底, "广告增加免费次数按钮", "看视频加次数", Box.At(0f, -500f, 380f, 110f), Palette.Gold);
 
-        var 换 = 面板(底, "换弟子页面");
+        var 换 = 对话框.声明(面板(底, "换弟子页面"));
         var 列表 = 甲弟子列表(world, 换, "行舟弟子列表", "操作0", "选择");
         按钮(换, "关闭换弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
 
-        var 结果 = 面板(底, "行舟结果页面");
+        var 结果 = 对话框.声明(面板(底, "行舟结果页面"));
         Ui.Text(结果, "标题", "行舟归来", Box.At(0f, 200f, 600f, 90f), 56f, Palette.Gold);
         文本(结果, "奖励内容", Box.At(0f, 40f, 860f, 120f), 44f);
         按钮(结果, "确认结果按钮", "确定", Box.At(0f, -160f, 320f, 110f));
@@ -324,7 +324,7 @@ public static class 奇遇模板
         Ui.Text(不可, "说明", "今日机会已用完", Box.Fill(), 字号, Palette.Muted);
         不可.SetActive(false);
         按钮(底, "BTN_迎财神", "迎财神", Box.At(0f, -260f, 380f, 130f), Palette.Gold);
-        var 结果 = 面板(底, "迎财神结果页面");
+        var 结果 = 对话框.声明(面板(底, "迎财神结果页面"));
         文本(结果, "T迎财神结果", Box.At(0f, 60f, 900f, 160f), 44f);
         按钮(结果, "确认结果按钮", "确定", Box.At(0f, -160f, 320f, 110f));
         底.Parent!.AddComponent(new 财神到C());
@@ -341,7 +341,7 @@ public static class 奇遇模板
         文本(底, "T额外奖励", Box.At(0f, 0f, 960f, 120f), 36f);
         按钮(底, "领红包按钮", "领红包", Box.At(0f, -200f, 380f, 130f), Palette.Gold).GameObject.SetActive(false);
         按钮(底, "查看说明按钮", "说明", Box.Anchored(0f, 1f, 40f, -30f, 180f, 90f), Palette.InkRaised);
-        var 说明 = 面板(底, "说明详情");
+        var 说明 = 对话框.声明(面板(底, "说明详情"));
         说明文字(说明, "活动期间消费灵石,仙子会将灵玉放入红包;每日消费5000灵石另有奖励。活动结束后领取红包。", Box.At(0f, 80f, 880f, 300f));
         按钮(说明, "关闭说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(new 郡主出游C());
@@ -383,7 +383,7 @@ public static class 奇遇模板
         取宝价(十子.GameObject, "T下十子花费元宝", "灵石");
         十子.GameObject.SetActive(false);
         按钮(底, "重开棋局按钮", "重开", Box.At(0f, -480f, 260f, 100f), Palette.InkRaised).GameObject.SetActive(false);
-        var 详情 = 面板(底, "奖励详情");
+        var 详情 = 对话框.声明(面板(底, "奖励详情"));
         按钮(详情, "关闭奖励详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(屏);
         return 底.Parent!;
@@ -415,7 +415,7 @@ public static class 奇遇模板
             Ui.Button(行, "操作0", "兑换", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), tag: UI基类.标签按钮);
             return 行;
         });
-        var 规则 = 面板(底, "侠义商店规则说明");
+        var 规则 = 对话框.声明(面板(底, "侠义商店规则说明"));
         说明文字(规则, "观看视频可获得Tavrin点,Tavrin点可在此兑换道具。", Box.At(0f, 80f, 880f, 300f));
         按钮(规则, "关闭侠义商店详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         var 屏 = 底.Parent!.AddComponent(new 广告点商城C());
@@ -450,7 +450,7 @@ public static class 奇遇模板
             领.GameObject.SetActive(false);
             Ui.Text(行, "已领取返利", "已领取", Box.Anchored(1f, 0.5f, -20f, 0f, 200f, 72f), 34f, Palette.Muted).GameObject.SetActive(false);
         }
-        var 详情 = 面板(底, "钱庄详情页面");
+        var 详情 = 对话框.声明(面板(底, "钱庄详情页面"));
         说明文字(详情, "活动期间购买一张钱票,宗门达到对应等级即可领取灵玉返利。", Box.At(0f, 80f, 880f, 300f));
         按钮(详情, "关闭钱庄详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(屏);
@@ -472,7 +472,7 @@ public static class 奇遇模板
         Ui.Text(组, "名", "今日可领取", Box.At(-160f, 0f, 300f, 80f), 34f, Palette.Muted);
         文本(组, "T今日可领取金额", Box.At(150f, 0f, 300f, 80f));
         按钮(底, "领取返利按钮", "领取返利", Box.At(0f, -220f, 380f, 130f), Palette.Gold);
-        var 结果 = 面板(底, "返利结果页面");
+        var 结果 = 对话框.声明(面板(底, "返利结果页面"));
         文本(结果, "T结果", Box.At(0f, 60f, 900f, 160f), 44f);
         按钮(结果, "确认结果按钮", "确定", Box.At(0f, -160f, 320f, 110f));
         底.Parent!.AddComponent(new 赞助返利C());
@@ -500,7 +500,7 @@ public static class 奇遇模板
             Ui.Button(行, "操作1", "奖励", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), Palette.InkRaised, UI基类.标签按钮);
             return 行;
         });
-        var 展示 = 面板(底, "展示奖励页面");
+        var 展示 = 对话框.声明(面板(底, "展示奖励页面"));
         var 父 = Ui.Node(展示, "道具奖励父物体", Box.At(0f, 60f, 900f, 700f), UI基类.标签面板);
         父.AddComponent(new VerticalLayoutGroup { Spacing = 10f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, (w, p) =>
@@ -516,7 +516,7 @@ public static class 奇遇模板
             return 条;
         }, 展示);
         按钮(展示, "关闭奖励预览按钮", "关闭", Box.At(0f, -380f, 280f, 110f));
-        var 规则 = 面板(底, "累计赞助活动规则说明");
+        var 规则 = 对话框.声明(面板(底, "累计赞助活动规则说明"));
         说明文字(规则, "活动期间累计赞助达到档位即可领取对应奖励,每档限领一次。", Box.At(0f, 80f, 880f, 300f));
         按钮(规则, "关闭累计赞助活动规则按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         var 屏 = 底.Parent!.AddComponent(new 累计赞助C());
@@ -540,7 +540,7 @@ public static class 奇遇模板
             Ui.Text(酒.GameObject, "T女儿红数量", "", Box.Fill(), 30f, Palette.LightText, tag: UI基类.标签文本);
             return 行;
         });
-        var 结果 = 面板(底, "传授结果");
+        var 结果 = 对话框.声明(面板(底, "传授结果"));
         var 父 = Ui.Node(结果, 高人传授C.结果父物体, Box.At(0f, 80f, 900f, 700f), UI基类.标签面板);
         父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
         for (var i = 0; i < 6; i++)
@@ -608,7 +608,7 @@ public static class 奇遇模板
             Ui.Button(行, "打造", "打造", Box.Anchored(1f, 0.5f, -30f, 0f, 200f, 100f));
             return 行;
         }, 底);
-        var 页面 = 面板(底, "打造页面");
+        var 页面 = 对话框.声明(面板(底, "打造页面"));
         文本(页面, "打造所需装备1", Box.At(-250f, 200f, 400f, 80f));
         Ui.Text(页面, "加", "+", Box.At(0f, 200f, 80f, 80f), 48f, Palette.Gold);
         文本(页面, "打造所需装备2", Box.At(250f, 200f, 400f, 80f));
@@ -616,11 +616,11 @@ public static class 奇遇模板
         文本(页面, "当前打造装备", Box.At(0f, -20f, 500f, 80f), 48f);
         按钮(页面, "合成按钮", "打造", Box.At(-200f, -200f, 320f, 110f), Palette.Gold);
         按钮(页面, "关闭打造按钮", "返回", Box.At(200f, -200f, 320f, 110f), Palette.InkRaised);
-        var 确认 = 面板(底, "确认打造面板");
+        var 确认 = 对话框.声明(面板(底, "确认打造面板"));
         文本(确认, "T确认打造文字", Box.At(0f, 80f, 900f, 240f), 38f);
         按钮(确认, "确定打造按钮", "确定", Box.At(-200f, -160f, 320f, 110f));
         按钮(确认, "取消打造按钮", "取消", Box.At(200f, -160f, 320f, 110f), Palette.InkRaised);
-        var 说明 = 面板(底, "隐世铁匠说明详情");
+        var 说明 = 对话框.声明(面板(底, "隐世铁匠说明详情"));
         说明文字(说明, "以两件未穿戴且未强化的装备和天外陨铁,可打造神级装备。", Box.At(0f, 80f, 880f, 300f));
         按钮(说明, "关闭隐世铁匠说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
         底.Parent!.AddComponent(new 隐世铁匠C());
@@ -638,7 +638,7 @@ public static class 奇遇模板
         按钮(底, "查看奖励按钮", "奖励", Box.At(0f, -100f, 260f, 110f), Palette.InkRaised);
         按钮(底, "查看活动说明按钮", "说明", Box.At(300f, -100f, 260f, 110f), Palette.InkRaised);
 
-        var 榜 = 面板(底, "排行榜页面");
+        var 榜 = 对话框.声明(面板(底, "排行榜页面"));
         // The ten ranks above the refresh and close buttons.
         var 父 = Ui.Node(榜, "排行榜父物体", Box.At(0f, 74f, 960f, 980f), UI基类.标签面板);
         父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
@@ -658,13 +658,13 @@ public static class 奇遇模板
         Ui.Panel(刷新, "刷新遮罩", Box.Fill(), Palette.InkDeep.WithAlpha(0.5f), UI基类.标签面板).SetActive(false);
         按钮(榜, "关闭排行榜按钮", "关闭", Box.At(200f, -480f, 280f, 100f), Palette.InkRaised);
 
-        var 奖励 = 面板(底, "查看奖励页面");
+        var 奖励 = 对话框.声明(面板(底, "查看奖励页面"));
         说明文字(奖励, "活动结束后按排名通过传音发放灵玉与Tavrin点返还。", Box.At(0f, 80f, 880f, 300f));
         按钮(奖励, "关闭查看奖励页面", "关闭", Box.At(0f, -200f, 280f, 110f));
-        var 说明 = 面板(底, "活动说明详情");
+        var 说明 = 对话框.声明(面板(底, "活动说明详情"));
         说明文字(说明, "活动期间消费灵石参与排行,消费越多返还越多。", Box.At(0f, 80f, 880f, 300f));
         按钮(说明, "关闭活动说明详情按钮", "关闭", Box.At(0f, -200f, 280f, 110f));
-        var 结束 = 面板(底, "活动结束提示页面");
+        var 结束 = 对话框.声明(面板(底, "活动结束提示页面"));
         说明文字(结束, "活动已结束,奖励已通过传音发放。", Box.At(0f, 80f, 880f, 200f));
         按钮(结束, "确认活动结束按钮", "确定", Box.At(0f, -160f, 280f, 110f));
         底.Parent!.AddComponent(new 消费排行C());
@@ -692,7 +692,7 @@ public static class 奇遇模板
             标.Tag = UI基类.标签面板;
             标.SetActive(false);
         }
-        var 预览 = 面板(底, "礼包预览");
+        var 预览 = 对话框.声明(面板(底, "礼包预览"));
         var 父 = Ui.Node(预览, "预览父物体", Box.At(0f, 60f, 900f, 700f), UI基类.标签面板);
         父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, (w, p) =>
@@ -735,7 +735,7 @@ public static class 奇遇模板
             ("玉蜂蜜按钮", "鳕鱼练功", 0f, -250f), ("收攻按钮", "收功", 300f, -250f), ("上限收攻按钮", "收功", 0f, -250f), ("调息祛寒按钮", "调息祛寒", 0f, -250f),
         })
             按钮(底, 名, 字, Box.At(x, y, 260f, 110f)).GameObject.SetActive(名 == "练功按钮");
-        var 结果 = 面板(底, "练功结果页面");
+        var 结果 = 对话框.声明(面板(底, "练功结果页面"));
         按钮(结果, "关闭练功结果页面", "确定", Box.At(0f, -160f, 320f, 110f));
         底.Parent!.AddComponent(new 练功C());
         return 底.Parent!;
@@ -762,11 +762,11 @@ public static class 奇遇模板
         按钮(底, "许愿按钮", "许愿一次", Box.At(-220f, -140f, 340f, 120f), Palette.Gold);
         按钮(底, "十连许愿按钮", "许愿十次", Box.At(220f, -140f, 340f, 120f), Palette.Gold);
 
-        var 选择 = 面板(底, "选择许愿弟子页面");
+        var 选择 = 对话框.声明(面板(底, "选择许愿弟子页面"));
         var 列表 = 甲弟子列表(world, 选择, 许愿台C.列表名, "操作0", "许愿");
         按钮(选择, "退出选择闭关弟子页面", "返回", Box.Anchored(1f, 1f, -40f, -30f, 200f, 100f), Palette.InkRaised);
 
-        var 预览 = 面板(底, "积分宝箱奖励预览");
+        var 预览 = 对话框.声明(面板(底, "积分宝箱奖励预览"));
         var 父 = Ui.Node(预览, "奖励父物体", Box.At(0f, 100f, 900f, 600f), UI基类.标签面板);
         父.AddComponent(new VerticalLayoutGroup { Spacing = 8f, ChildControlHeight = false, ChildForceExpandHeight = false });
         可复制模板.创建(world, (w, p) =>
@@ -783,7 +783,7 @@ public static class 奇遇模板
         文本(领.GameObject, "T宝箱领取文字", Box.Fill(), 36f);
         按钮(预览, "关闭积分宝箱奖励预览", "关闭", Box.At(200f, -330f, 300f, 110f), Palette.InkRaised);
 
-        var 提示 = 面板(底, "抽卡提示板");
+        var 提示 = 对话框.声明(面板(底, "抽卡提示板"));
         文本(提示, "T抽中描述", Box.At(0f, 120f, 900f, 200f), 40f);
         文本(提示, "T抽中弟子", Box.At(0f, -20f, 900f, 100f), 44f);
         按钮(提示, "关闭抽卡提示", "确定", Box.At(-180f, -200f, 300f, 110f));

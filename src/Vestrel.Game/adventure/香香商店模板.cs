@@ -58,7 +58,7 @@ public static class 香香商店模板
         Ui.Text(五次.GameObject, "说明", "最多五次", Box.At(0f, 0f, 260f, 40f), 26f, Palette.Muted).GameObject.SetActive(false);
         Ui.Text(五次.GameObject, "勾", "✓", Box.At(110f, 0f, 50f, 50f), 36f, Palette.Gold).GameObject.SetActive(false);
         按钮(转盘, "关闭积分转盘按钮", "关闭", Box.At(300f, -440f, 220f, 90f));
-        var 结果 = 面板(转盘, "转盘结果页面");
+        var 结果 = 对话框.声明(面板(转盘, "转盘结果页面"));
         文本(结果, "T转盘所得", Box.At(0f, 60f, 700f, 200f), 44f);
         按钮(结果, "关闭转盘结果页面", "确定", Box.At(0f, -200f, 280f, 110f));
 
@@ -75,7 +75,7 @@ public static class 香香商店模板
             Ui.Text(行.GameObject, "价格", "", Box.At(0f, -115f, 280f, 50f), 30f, Palette.Ink);
         }
         按钮(商店, "关闭积分商店按钮", "关闭", Box.At(0f, -560f, 260f, 100f));
-        var 详情 = 面板(商店, "道具信息页面");
+        var 详情 = 对话框.声明(面板(商店, "道具信息页面"));
         文本(详情, "T道具详情name", Box.At(0f, 300f, 700f, 70f), 44f);
         文本(详情, "T道具简介", Box.At(0f, 80f, 800f, 300f), 32f);
         文本(详情, "T售价", Box.At(0f, -140f, 300f, 60f), 36f);

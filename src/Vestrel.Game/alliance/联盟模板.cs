@@ -82,7 +82,7 @@ public static partial class 联盟模板
         确认面板(视图, "除名成员确认面板", "确定将该成员除名?", "确认除名按钮", "取消除名按钮");
         确认面板(视图, "弹劾盟主确认面板", "确定弹劾盟主?", "确认弹劾按钮", "取消弹劾按钮");
 
-        var 改公告 = Ui.Panel(视图, "修改联盟公告面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 改公告 = 对话框.声明(Ui.Panel(视图, "修改联盟公告面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(改公告, "卡", Box.At(0f, 0f, 920f, 640f));
         Ui.Text(卡, "说明", "修改公告(不超过50字)", Box.TopBand(100f, 30f), 44f);
         Ui.InputField(卡, "Inp_修改公告", Box.At(0f, 40f, 800f, 200f), characterLimit: 联盟C.公告最长, tag: UI基类.标签输入框);
@@ -142,7 +142,7 @@ public static partial class 联盟模板
         按钮(视图, "创建联盟按钮", "创建宗盟", Box.At(-220f, 0f, 360f, 140f));
         按钮(视图, "加入联盟按钮", "加入宗盟", Box.At(220f, 0f, 360f, 140f));
 
-        var 创建 = Ui.Panel(视图, "创建联盟面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 创建 = 对话框.声明(Ui.Panel(视图, "创建联盟面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(创建, "卡", Box.At(0f, 0f, 920f, 640f));
         Ui.Text(卡, "标题", "创建宗盟", Box.TopBand(100f, 30f), 52f);
         Ui.InputField(卡, "Input联盟名字", Box.At(0f, 60f, 760f, 110f), characterLimit: 85, tag: UI基类.标签输入框);
@@ -202,7 +202,7 @@ public static partial class 联盟模板
     /// <summary>A hidden panel over the whole screen with its card and title; the card is returned. The card stays clear of the bottom bar.</summary>
     private static GameObject 浮层(GameObject 父, string 名, string 标题, float 宽 = 1000f, float 高 = 1500f)
     {
-        var 面板 = Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 20f, 宽, 高));
         Ui.Text(卡, "标题", 标题, Box.TopBand(100f, 20f), 52f);
         面板.SetActive(false);
@@ -211,7 +211,7 @@ public static partial class 联盟模板
 
     private static void 确认面板(GameObject 父, string 名, string 问, string 确认, string 取消)
     {
-        var 面板 = Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 860f, 480f));
         Ui.Text(卡, "说明", 问, Box.At(0f, 80f, 760f, 160f), 46f);
         按钮(卡, 确认, "确定", Box.At(-190f, -140f, 300f, 110f));

@@ -72,7 +72,7 @@ public static partial class 图鉴模板
 
     private static GameObject 详情页(GameObject 根, string 名, float 高)
     {
-        var 页 = Ui.Panel(根, 名 + "详情", Box.At(0f, 0f, 900f, 高), Palette.ParchmentShade, UI基类.标签面板);
+        var 页 = 对话框.声明(Ui.Panel(根, 名 + "详情", Box.At(0f, 0f, 900f, 高), Palette.ParchmentShade, UI基类.标签面板));
         弟子模板.按钮(页, "关闭" + 名 + "详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         页.SetActive(false);
         return 页;

@@ -28,7 +28,7 @@ public static partial class 图鉴模板
         列表.FindDeep("content")!.GetComponent<VerticalLayoutGroup>()!.Spacing = 残章行间隙;
         if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
 
-        var 抢夺 = Ui.Panel(根, 武功残章C.抢夺页面, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
+        var 抢夺 = 对话框.声明(Ui.Panel(根, 武功残章C.抢夺页面, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板));
         for (var k = 1; k <= 3; k++)
         {
             var 号 = k.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -43,7 +43,7 @@ public static partial class 图鉴模板
         弟子模板.按钮(抢夺, "关闭抢夺武功残章按钮", "关闭", Box.At(220f, -650f, 320f, 110f), Palette.InkRaised);
         抢夺.SetActive(false);
 
-        var 结果 = Ui.Panel(根, 武功残章C.结果页面, Box.At(0f, 0f, 800f, 500f), Palette.ParchmentShade, UI基类.标签面板);
+        var 结果 = 对话框.声明(Ui.Panel(根, 武功残章C.结果页面, Box.At(0f, 0f, 800f, 500f), Palette.ParchmentShade, UI基类.标签面板));
         弟子模板.文本(结果, "T抢夺结果", Box.Anchored(0.5f, 1f, 0f, -120f, 700f, 100f), 48f, TextAnchor.MiddleCenter);
         弟子模板.按钮(结果, "关闭抢夺结果页面", "确定", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         结果.SetActive(false);
@@ -58,7 +58,7 @@ public static partial class 图鉴模板
     {
         Ui.Button(根, 武功残章C.一键按钮, "一键抢残章", Box.Anchored(0f, 1f, 40f, -50f, 300f, 100f), Palette.Vermilion, UI基类.标签按钮);
 
-        var 页 = Ui.Panel(根, 武功残章C.一键页面, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
+        var 页 = 对话框.声明(Ui.Panel(根, 武功残章C.一键页面, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板));
         var 卡 = Ui.Panel(页, "卡", Box.At(0f, 0f, 960f, 900f), Palette.Parchment);
         弟子模板.文本(卡, "T拼合残章", Box.At(0f, 320f, 880f, 100f), 40f, TextAnchor.MiddleCenter);
         弟子模板.按钮(卡, "夺取残章jian", "-", Box.At(-220f, 160f, 120f, 110f));
@@ -73,12 +73,12 @@ public static partial class 图鉴模板
         弟子模板.按钮(卡, "关闭一键夺取残章按钮", "×", Box.Anchored(1f, 1f, -20f, -20f, 100f, 100f), Palette.InkRaised);
         页.SetActive(false);
 
-        var 说明 = Ui.Panel(根, 武功残章C.一键说明, Box.At(0f, 0f, 900f, 700f), Palette.ParchmentShade, UI基类.标签面板);
+        var 说明 = 对话框.声明(Ui.Panel(根, 武功残章C.一键说明, Box.At(0f, 0f, 900f, 700f), Palette.ParchmentShade, UI基类.标签面板));
         弟子模板.标签(说明, "说明", "观看视频后自动抢夺残章并拼合仙法,每次抢夺消耗1点元气", Box.At(0f, 80f, 800f, 400f), TextAnchor.MiddleCenter);
         弟子模板.按钮(说明, "关闭一键抢残章说明", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         说明.SetActive(false);
 
-        var 结果 = Ui.Panel(根, 武功残章C.一键结果页面, Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板);
+        var 结果 = 对话框.声明(Ui.Panel(根, 武功残章C.一键结果页面, Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板));
         (string 名, string 标)[] 行 =
         [
             ("T门派经验", "门派经验"), ("T上阵弟子经验", "上阵弟子经验"), ("T消耗元气", "消耗元气"),

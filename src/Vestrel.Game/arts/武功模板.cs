@@ -92,7 +92,7 @@ public static partial class 武功模板
     /// <summary>The operation panel over the list: a button per art screen, and "关闭小".</summary>
     private static void 操作面板(GameObject 根)
     {
-        var 面板 = Ui.Panel(根, 武功UIC.操作面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, 武功UIC.操作面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 900f, 700f));
         Ui.Text(卡, "操作标题", "仙法", Box.TopBand(100f, 30f), 50f);
         for (var i = 0; i < 操作按钮.Count; i++)

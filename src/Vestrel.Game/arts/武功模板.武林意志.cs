@@ -54,7 +54,7 @@ public static partial class 武功模板
         string[] 详情 = ["弟子", "装备", "武功"];
         foreach (var 名 in 详情)
         {
-            var 页 = Ui.Panel(根, 名 + "详情", Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板);
+            var 页 = 对话框.声明(Ui.Panel(根, 名 + "详情", Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板));
             按钮(页, "关闭" + 名 + "详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
             页.SetActive(false);
         }

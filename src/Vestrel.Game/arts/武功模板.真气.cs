@@ -56,7 +56,7 @@ public static partial class 武功模板
 
         var (结果, 结果卡) = 确认面板(根, 真气C.结果面板, 500f);
         文本(结果卡, "T练气结果", Box.At(0f, 60f, 800f, 200f), 40f, TextAnchor.MiddleCenter);
-        按钮(结果卡, "确认结果按钮", "确定", Box.At(0f, -160f, 300f, 110f));
+        对话框.返回出口(按钮(结果卡, "确认结果按钮", "确定", Box.At(0f, -160f, 300f, 110f)));
         结果.SetActive(false);
 
         var (提示, 提示卡) = 确认面板(根, 真气C.分解提示面板, 500f);

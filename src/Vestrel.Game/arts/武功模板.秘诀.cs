@@ -26,7 +26,7 @@ public static partial class 武功模板
         Ui.Button(根, "查看秘诀说明按钮", "说明", Box.Anchored(0f, 1f, 260f, -50f, 200f, 100f), Palette.InkRaised, UI基类.标签按钮);
         var 列表 = 弟子模板.分页列表(world, 根, 秘诀UIC.列表名, (w, p) => 秘诀行(w, p, ("操作0", "选择")), 秘诀UIC.甲秘诀源, 秘诀列表位置);
 
-        var 说明 = Ui.Panel(根, 秘诀UIC.说明面板, Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板);
+        var 说明 = 对话框.声明(Ui.Panel(根, 秘诀UIC.说明面板, Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板));
         标签(说明, "说明", "秘诀装备于同名仙法的秘诀槽,同一仙法每种加成只能装备一本", Box.At(0f, 100f, 800f, 400f), TextAnchor.MiddleCenter);
         按钮(说明, "关闭秘诀说明详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         说明.SetActive(false);

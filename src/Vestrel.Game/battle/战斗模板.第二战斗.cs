@@ -56,7 +56,7 @@ public static partial class 战斗模板
         var 跳 = Ui.Button(根, "Skip", "跳过", Box.Anchored(1f, 0f, -40f, 60f, 220f, 96f), Palette.InkRaised);
         跳.GameObject.SetActive(false);
 
-        var 页 = Ui.Panel(根, "战斗结果页面", Box.At(0f, 40f, 960f, 1300f));
+        var 页 = 对话框.声明(Ui.Panel(根, "战斗结果页面", Box.At(0f, 40f, 960f, 1300f)));
         var 底 = Ui.Image(页, "S_战斗结果底", "胜利失败图[0]", Box.At(0f, 470f, 900f, 300f));
         var 背景 = Ui.Image(底.GameObject, "S_战斗结果背景", "胜利失败背景图[0]", Box.Fill(24f));
         var 文字 = Ui.Image(底.GameObject, "S_战斗结果文字", "胜利文字图[0]", Box.At(0f, 0f, 420f, 140f));
@@ -75,7 +75,7 @@ public static partial class 战斗模板
         var 看 = Ui.Button(页, "查看奖励按钮", "查看奖励", Box.Anchored(1f, 0f, -60f, 40f, 300f, 100f));
         var 关 = Ui.Button(页, "关闭奖励按钮", "关闭", Box.Anchored(1f, 0f, -60f, 40f, 300f, 100f));
         页.SetActive(false);
-        var 奖 = Ui.Panel(根, "奖励页面", Box.At(0f, 0f, 800f, 600f));
+        var 奖 = 对话框.声明(Ui.Panel(根, "奖励页面", Box.At(0f, 0f, 800f, 600f)));
         var 奖银 = Ui.Text(奖, "T奖励页面_银两", "", Box.At(0f, 60f, 400f, 64f), 结算字号, Palette.InkText);
         var 奖关 = Ui.Button(奖, "关闭", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 300f, 100f));
         奖.SetActive(false);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.ui;
 
 namespace Vestrel.Game.battle;
 
@@ -19,7 +20,7 @@ public static partial class 战斗模板
     {
         var 根 = world.CreateObject("战斗管理器", parent);
         Box.Fill().ApplyTo(根.Rect);
-        var 页 = Ui.Panel(根, "战斗结果页面", Box.At(0f, 0f, 900f, 1200f));
+        var 页 = 对话框.声明(Ui.Panel(根, "战斗结果页面", Box.At(0f, 0f, 900f, 1200f)));
         string[] 字 = ["小胜", "胜利", "大胜"];
         var 图 = new GameObject[字.Length];
         for (var i = 0; i < 字.Length; i++)

@@ -34,7 +34,7 @@ public static partial class 核心模板
         可复制模板.创建(world, (w, p) => 币行(p!, 展示奖励面板.金叶子行, "图标/灵玉", "灵玉"), 根);
         可复制模板.创建(world, (w, p) => 道具行(p!), 根);
 
-        var 展示 = Ui.Panel(根, 展示奖励面板.展示页面, Box.At(0f, 0f, 800f, 600f), Palette.ParchmentShade, UI基类.标签面板);
+        var 展示 = 对话框.声明(Ui.Panel(根, 展示奖励面板.展示页面, Box.At(0f, 0f, 800f, 600f), Palette.ParchmentShade, UI基类.标签面板));
         标签(展示, "说明", "奖励已放入对应的仓库", Box.At(0f, 60f, 700f, 80f), TextAnchor.MiddleCenter);
         按钮(展示, "关闭奖励展示页面", "知道了", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         展示.SetActive(false);

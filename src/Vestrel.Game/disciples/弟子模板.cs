@@ -114,7 +114,7 @@ public static partial class 弟子模板
     /// <summary>The operation panel over the list: a button per cultivation screen, and "关闭小".</summary>
     private static void 操作面板(GameObject 根)
     {
-        var 面板 = Ui.Panel(根, 弟子UIC.操作面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, 弟子UIC.操作面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 900f, 900f));
         Ui.Text(卡, "操作标题", "弟子养成", Box.TopBand(100f, 30f), 50f);
         for (var i = 0; i < 操作按钮.Count; i++)
@@ -208,14 +208,14 @@ public static partial class 弟子模板
     /// </summary>
     internal static void 缘分页(GameObject 根)
     {
-        var 页 = Ui.Panel(根, "缘分详情", Box.At(0f, 0f, 900f, 1200f), Palette.ParchmentShade, UI基类.标签面板);
+        var 页 = 对话框.声明(Ui.Panel(根, "缘分详情", Box.At(0f, 0f, 900f, 1200f), Palette.ParchmentShade, UI基类.标签面板));
         文本(页, "缘分标题", Box.TopBand(100f, 30f), 48f, TextAnchor.MiddleCenter);
         for (var i = 1; i <= 弟子缘分面板.缘分数; i++)
             文本(页, "缘分描述" + i, Box.At(0f, 400f - (i - 1) * 110f, 820f, 100f), 32f);
         按钮(页, "关闭缘分详情", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         页.SetActive(false);
 
-        var 说明 = Ui.Panel(根, "缘分说明详情", Box.At(0f, 0f, 860f, 700f), Palette.ParchmentShade, UI基类.标签面板);
+        var 说明 = 对话框.声明(Ui.Panel(根, "缘分说明详情", Box.At(0f, 0f, 860f, 700f), Palette.ParchmentShade, UI基类.标签面板));
         标签(说明, "说明", "缘分中的弟子、装备或仙法同时上阵时,缘分生效", Box.At(0f, 80f, 760f, 300f), TextAnchor.MiddleCenter);
         按钮(说明, "关闭缘分说明详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         说明.SetActive(false);
@@ -235,7 +235,7 @@ public static partial class 弟子模板
     /// <summary>A hidden confirmation panel over the whole screen with its card.</summary>
     internal static (GameObject 面板, GameObject 卡) 确认面板(GameObject 根, string 名, float 高)
     {
-        var 面板 = Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 900f, 高));
         面板.SetActive(false);
         return (面板, 卡);

@@ -51,7 +51,7 @@ public static partial class 弟子模板
         按钮(详情, "传功", "传功", Box.At(0f, -560f, 340f, 120f));
         详情.SetActive(false);
 
-        var 选择 = Ui.Panel(根, "选择散功弟子", Box.Fill(), Palette.Ink, UI基类.标签面板);
+        var 选择 = 对话框.声明(Ui.Panel(根, "选择散功弟子", Box.Fill(), Palette.Ink, UI基类.标签面板));
         Ui.Text(选择, "标题", "选择散功弟子", Box.TopBand(140f, 40f), 56f, Palette.Gold);
         品级页签(选择, 3, -220f);
         分页列表(world, 选择, 弟子传功C.列表名, 散功行, 弟子数据源.甲弟子,

@@ -23,7 +23,7 @@ public static partial class 弟子模板
         按钮(根, "选择弟子按钮", "选择弟子", Box.At(-220f, -300f, 380f, 120f), Palette.InkRaised);
         按钮(根, "转生按钮", "转生", Box.At(220f, -300f, 380f, 120f));
 
-        var 选择 = Ui.Panel(根, "选择转生弟子页面", Box.Fill(), Palette.Ink, UI基类.标签面板);
+        var 选择 = 对话框.声明(Ui.Panel(根, "选择转生弟子页面", Box.Fill(), Palette.Ink, UI基类.标签面板));
         Ui.Text(选择, "标题", "选择转生弟子", Box.TopBand(140f, 40f), 56f, Palette.Gold);
         分页列表(world, 选择, "转生弟子列表", 转生行, 弟子数据源.天池转生弟子,
             new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -340f)));
@@ -38,8 +38,6 @@ public static partial class 弟子模板
         文本(可得, "T指点经验", Box.At(0f, -110f, 700f, 60f), 40f, TextAnchor.MiddleCenter);
         按钮(可得, "关闭可获得页面", "取消", Box.Anchored(0.5f, 0f, 0f, 30f, 300f, 100f), Palette.InkRaised);
         可得.SetActive(false);
-        // The preview of what a rebirth returns: the screen's 转生 button beside it confirms it.
-        对话框.不是对话框(可得);
 
         var (_, 结果) = 确认面板(根, "转生结果页面", 700f);
         Ui.Text(结果, "结果标题", "转生成功", Box.TopBand(100f, 30f), 50f, Palette.Vermilion);

@@ -80,7 +80,7 @@ public static partial class 弟子模板
     /// <summary>The result panel: the two lines, the event line's panel, the convert button and the close button (these three hidden).</summary>
     private static void 结果面板(GameObject 根, 酒楼C 屏)
     {
-        var 面板 = Ui.Panel(根, "抽卡提示版", Box.Fill(), Palette.InkDeep.WithAlpha(0.9f));
+        var 面板 = 对话框.声明(Ui.Panel(根, "抽卡提示版", Box.Fill(), Palette.InkDeep.WithAlpha(0.9f)));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 920f, 900f));
         屏.抽卡提示版 = 面板;
         屏.T抽卡结果信息 = Ui.Text(卡, "T抽卡结果信息", "", Box.At(0f, 280f, 820f, 200f), 40f);
@@ -107,7 +107,7 @@ public static partial class 弟子模板
     private static void 预览页(GameObject 根, 酒楼C 屏, bool 小酌)
     {
         var 名 = 小酌 ? "小酌奖励提示" : "豪饮痛饮奖励提示";
-        var 面板 = Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f));
+        var 面板 = 对话框.声明(Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.9f)));
         var 收起 = 面板.AddComponent(new 打开关闭物体组());
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 960f, 1600f));
         Ui.Text(卡, "标题", 小酌 ? "小酌可得" : "痛饮豪饮可得", Box.TopBand(100f, 20f), 50f, Palette.Vermilion);

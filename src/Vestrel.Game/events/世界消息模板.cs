@@ -3,6 +3,7 @@ using Vestrel.Engine.Content;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.ui;
 
 namespace Vestrel.Game.events;
 
@@ -34,7 +35,7 @@ public static class 世界消息模板
         var 世界 = Ui.Button(根, "世界聊天按钮", "世界", Box.At(455f, -715f, 130f, 90f), Palette.InkRaised);
         世界.OnClick.AddPersistentListener(消息, nameof(世界消息C.点击世界聊天方法));
 
-        var 大图 = Ui.Panel(根, "大图", Box.Fill(), Palette.InkDeep.WithAlpha(0.92f));
+        var 大图 = 对话框.声明(Ui.Panel(根, "大图", Box.Fill(), Palette.InkDeep.WithAlpha(0.92f)));
         Ui.Text(大图, "标题", "江湖消息", Box.TopBand(120f, 60f), 56f, Palette.Gold);
         消息.T三十个小大聊天组 = [.. Enumerable.Range(0, 世界消息C.显示上限).Select(j =>
             行(大图, "T大聊天" + 数(j), Box.Anchored(0f, 1f, 40f, -200f - j * 大行高, 1000f, 大行高), 30f))];
@@ -43,7 +44,7 @@ public static class 世界消息模板
         大图.SetActive(false);
         消息.大图 = 大图;
 
-        var 页 = Ui.Panel(根, "传音页面", Box.At(0f, 0f, 920f, 640f));
+        var 页 = 对话框.声明(Ui.Panel(根, "传音页面", Box.At(0f, 0f, 920f, 640f)));
         Ui.Text(页, "标题", "千里传音", Box.TopBand(110f, 20f), 52f, Palette.InkText);
         Ui.Text(页, "说明", "每次传音消耗千里传音令一枚,至多50字", Box.TopBand(60f, 130f), 30f, Palette.Muted);
         var 输入 = Ui.InputField(页, "传音输入框", Box.At(0f, 40f, 800f, 110f), characterLimit: 世界消息C.传音长度上限);

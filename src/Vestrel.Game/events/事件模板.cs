@@ -53,7 +53,7 @@ public static class 事件模板
     /// <summary>A make-up confirmation, built hidden: a shade holding a card with the question over its confirm and cancel buttons.</summary>
     internal static void 确认页面(GameObject 根, string 名, string 问, string 确认名, string 取消名)
     {
-        var 确认 = Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 确认 = 对话框.声明(Ui.Panel(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(确认, "卡", Box.At(0f, 0f, 860f, 520f));
         Ui.Text(卡, "说明", 问, Box.At(0f, 90f, 780f, 160f), 44f);
         按钮(卡, 确认名, "确定", Box.At(-190f, -140f, 300f, 110f));
@@ -64,7 +64,7 @@ public static class 事件模板
     /// <summary>The reward preview: the panel, its close button, the holder and the four row templates.</summary>
     internal static void 奖励展示页面(GameObject 根)
     {
-        var 面板 = Ui.Panel(根, "奖励展示页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, "奖励展示页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 920f, 900f), tag: UI基类.标签不检查);
         按钮(面板, "关闭奖励展示页面", "×", Box.At(400f, 400f, 100f, 100f));
         var 父 = Ui.Node(卡, "奖励父物体", Box.Fill(40f));
@@ -137,7 +137,7 @@ public static class 事件模板
         按钮(根, "查看月卡说明按钮", "说明", Box.At(0f, -420f, 280f, 110f));
         按钮(根, "购买按钮", "购买月卡", Box.At(300f, -420f, 280f, 110f));
 
-        var 说明 = Ui.Panel(根, "月卡说明详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 说明 = 对话框.声明(Ui.Panel(根, "月卡说明详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         Ui.Text(说明, "说明文字", "月卡期间每日可领取奖励,每月可领取一次大礼包,元气与精力上限提升至30。", Box.At(0f, 0f, 900f, 400f), 40f, Palette.LightText);
         按钮(说明, "关闭月卡说明详情按钮", "×", Box.At(400f, 300f, 100f, 100f));
         说明.SetActive(false);

@@ -157,7 +157,7 @@ public static class 公告设置模板
         }
         事件模板.按钮(卡, "兑换码按钮", "兑换码", Box.Anchored(0.5f, 0f, 0f, 120f, 360f, 110f));
 
-        var 兑换 = Ui.Panel(根, "兑换码页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 兑换 = 对话框.声明(Ui.Panel(根, "兑换码页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 框 = Ui.Panel(兑换, "卡", Box.At(0f, 0f, 860f, 560f));
         Ui.Text(框, "标题", "兑换码", Box.TopBand(100f, 30f), 50f);
         Ui.InputField(框, "Input兑换码", Box.At(0f, 30f, 700f, 100f), characterLimit: 64, tag: UI基类.标签输入框);
@@ -188,7 +188,7 @@ public static class 公告设置模板
         事件模板.按钮(根, "进阶攻略", "进阶攻略", Box.At(0f, 0f, 480f, 140f));
         事件模板.按钮(根, "好友按钮", "好友", Box.At(0f, -200f, 480f, 140f));
 
-        var 详情 = Ui.Panel(根, "武林谱气势加成详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 详情 = 对话框.声明(Ui.Panel(根, "武林谱气势加成详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(详情, "卡", Box.At(0f, 0f, 860f, 600f));
         Ui.Text(卡, "说明", "收集武林谱中的弟子、装备与仙法可提升气势,气势大的一方在战斗中先手攻击。", Box.At(0f, 60f, 760f, 320f), 40f);
         事件模板.按钮(卡, "关闭武林谱气势加成详情按钮", "知道了", Box.Anchored(0.5f, 0f, 0f, 90f, 300f, 110f));
@@ -205,7 +205,7 @@ public static class 公告设置模板
     private static void 宝典面板(GameObject 根)
     {
         var world = 根.World;
-        var 面板 = Ui.Panel(根, "掌门宝典", Box.Fill(), Palette.Ink, UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, "掌门宝典", Box.Fill(), Palette.Ink, UI基类.标签面板));
         var 宝典 = new 掌门宝典();
         Ui.Text(面板, "标题", "宗门宝典", Box.TopBand(140f, 40f), 64f, Palette.Gold);
         事件模板.按钮(面板, "关闭小", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
@@ -224,8 +224,6 @@ public static class 公告设置模板
         Ui.Button(详情, "关闭详情按钮", "返回", Box.Anchored(0.5f, 0f, 0f, 80f, 300f, 110f))
             .OnClick.AddPersistentListener(宝典, nameof(掌门宝典.关闭本页面));
         详情.SetActive(false);
-        // A topic's page takes the card list's place in the handbook: the handbook's own close stays in reach.
-        对话框.不是对话框(详情);
 
         宝典.卡片模板 = 卡片;
         宝典.分页1 = 分页1;

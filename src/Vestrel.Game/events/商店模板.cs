@@ -50,7 +50,7 @@ public static class 商店模板
         Ui.Text(首充, "说明", "首次赞助即可领取首充奖励", Box.At(0f, 50f, 880f, 80f), 40f);
         按钮(首充, "领取首充奖励", "领取", Box.At(0f, -50f, 300f, 100f));
 
-        var 特权 = 面板(根, "特权页面");
+        var 特权 = 对话框.声明(面板(根, "特权页面"));
         Ui.Text(特权, "标题", "VIP特权", Box.TopBand(120f, 60f), 56f, Palette.Gold);
         公告设置模板.滚动列表(特权, "特权列表", "特权父物体",
             new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -60f), new(-80f, -320f)), 16f, out _);
@@ -89,7 +89,7 @@ public static class 商店模板
         界面.礼包列表 = 翻页列表(区, "礼包列表", ui.礼包数据.编号, 礼包行);
         if (界面.礼包列表 is { } 礼包) 礼包倒计时(礼包.GameObject);
 
-        var 面板 = Ui.Panel(根, 商贾C.数量面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, 商贾C.数量面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 960f, 700f));
         按钮(卡, "关闭购买按钮", "×", Box.Anchored(1f, 1f, -70f, -70f, 100f, 100f));
         // What is bought and in which currency it is paid: the good's or pack's name over the steps, "灵石" before the total.
@@ -211,7 +211,7 @@ public static class 商店模板
         按钮(根, "进入商店按钮", "积分商店", Box.Anchored(0.5f, 0f, 260f, 700f, 320f, 110f));
         按钮(根, "查看充值商店规则", "规则", Box.Anchored(0.5f, 0f, 0f, 540f, 240f, 100f));
 
-        var 预览 = 面板(根, "礼包预览");
+        var 预览 = 对话框.声明(面板(根, "礼包预览"));
         Ui.Text(预览, "标题", "选择一件奖励", Box.TopBand(120f, 160f), 52f, Palette.Gold);
         var 父 = Ui.Node(预览, "预览父物体", Box.At(0f, 40f, 940f, 1000f));
         父.AddComponent(new VerticalLayoutGroup { Spacing = 12f, ChildControlHeight = false, ChildForceExpandHeight = false });
@@ -221,7 +221,7 @@ public static class 商店模板
         按钮(预览, "关闭礼包预览", "×", Box.Anchored(1f, 1f, -80f, -160f, 100f, 100f));
         预览.SetActive(false);
 
-        var 商城 = 面板(根, "积分商城面板");
+        var 商城 = 对话框.声明(面板(根, "积分商城面板"));
         Ui.Text(商城, "标题", "积分商店", Box.TopBand(120f, 60f), 56f, Palette.Gold);
         文本(商城, "T商店积分", Box.Anchored(0.5f, 1f, 0f, -220f, 700f, 70f), 40f);
         var 区 = Ui.Node(商城, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -130f), new(-80f, -520f)));
@@ -229,7 +229,7 @@ public static class 商店模板
         按钮(商城, "关闭积分商城", "×", Box.Anchored(1f, 1f, -80f, -80f, 100f, 100f));
         商城.SetActive(false);
 
-        var 兑换 = 面板(根, "兑换面板");
+        var 兑换 = 对话框.声明(面板(根, "兑换面板"));
         var 卡 = Ui.Panel(兑换, "卡", Box.At(0f, 0f, 900f, 560f));
         按钮(卡, "兑换jianB", "-1", Box.At(-300f, 60f, 140f, 100f));
         文本(卡, "兑换数量", Box.At(-100f, 60f, 160f, 100f), 48f, Palette.InkText);
@@ -239,12 +239,12 @@ public static class 商店模板
         按钮(卡, "取消兑换按钮", "取消", Box.At(180f, -160f, 300f, 110f));
         兑换.SetActive(false);
 
-        var 重置 = 面板(根, "重置提示页面");
+        var 重置 = 对话框.声明(面板(根, "重置提示页面"));
         Ui.Text(重置, "说明", "全部宝箱已领取,累计充值进入下一轮", Box.At(0f, 80f, 900f, 200f), 44f, Palette.LightText);
         按钮(重置, "关闭重置提示按钮", "知道了", Box.At(0f, -160f, 320f, 110f));
         重置.SetActive(false);
 
-        var 规则 = 面板(根, "充值商店规则说明");
+        var 规则 = 对话框.声明(面板(根, "充值商店规则说明"));
         Ui.Text(规则, "说明", "活动期间累计充值灵石达到档位即可领取宝箱:每个宝箱任选一件奖励并返还灵玉。外室五个宝箱全部领取后可进入内室;内室五个宝箱全部领取后开始新一轮。充值所得积分可在积分商店兑换道具。",
             Box.At(0f, 0f, 900f, 900f), 40f, Palette.LightText, TextAnchor.UpperLeft);
         按钮(规则, "关闭充值商店详情按钮", "×", Box.Anchored(1f, 1f, -80f, -80f, 100f, 100f));

@@ -57,7 +57,7 @@ public static class 背包模板
 
         使用面板(根);
 
-        var 奖励 = Ui.Panel(根, 背包C.奖励面板名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 奖励 = 对话框.声明(Ui.Panel(根, 背包C.奖励面板名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         Ui.Text(奖励, "奖励标题", "获得奖励", Box.At(0f, 200f, 800f, 120f), 56f, Palette.Gold);
         Ui.Button(奖励, "确认奖励展示按钮", "确定", Box.At(0f, -200f, 320f, 110f), tag: UI基类.标签按钮);
         奖励.SetActive(false);
@@ -106,7 +106,7 @@ public static class 背包模板
     /// <summary>The quantity panel over the whole screen: the item's line, the stock, minus / quantity / plus / maximum, confirm and cancel.</summary>
     private static void 使用面板(GameObject 根)
     {
-        var 面板 = Ui.Panel(根, 背包C.使用面板名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, 背包C.使用面板名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 0f, 920f, 760f));
         Ui.Button(卡, "关闭道具使用按钮", "×", Box.Anchored(1f, 1f, -20f, -20f, 100f, 100f), tag: UI基类.标签按钮);
         Ui.Text(卡, "使用道具name", "", Box.TopBand(100f, 120f), 44f, tag: UI基类.标签文本);

@@ -55,7 +55,7 @@ public static partial class 装备模板
         var 列表 = 弟子模板.分页列表(world, 根, 装备管理C.列表名, 工坊行, 装备数据源.全部,
             new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -131f), new(-80f, -642f)));
 
-        var 面板 = Ui.Panel(根, 装备管理C.操作面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, 装备管理C.操作面板, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(面板, "卡", Box.At(0f, 100f, 900f, 800f));
         Ui.Text(卡, "操作标题", "装备养成", Box.TopBand(100f, 30f), 50f);
         // Strengthening in the middle of the first row, where the tutorial points.

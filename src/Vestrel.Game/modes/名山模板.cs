@@ -73,13 +73,13 @@ public static class 名山模板
         普通面板(根);
         精英面板(根);
 
-        var 失败 = 面板(根, "名山失败面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f));
+        var 失败 = 对话框.声明(面板(根, "名山失败面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f)));
         var 失败卡 = Ui.Panel(失败, "卡", Box.At(0f, 0f, 800f, 480f));
         Ui.Text(失败卡, "说明", "挑战失败,提升阵容后再来吧", Box.At(0f, 60f, 700f, 160f), 44f);
         按钮(失败卡, "确认失败按钮", "确定", Box.At(0f, -140f, 300f, 100f));
         失败.SetActive(false);
 
-        var 重置 = 面板(根, "重置精英次数面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f));
+        var 重置 = 对话框.声明(面板(根, "重置精英次数面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f)));
         var 重置卡 = Ui.Panel(重置, "卡", Box.At(0f, 0f, 800f, 480f));
         Ui.Text(重置卡, "说明", "花费5灵石重置今日精英挑战次数?", Box.At(0f, 60f, 700f, 160f), 44f);
         按钮(重置卡, "确认重置精英次数按钮", "确定", Box.At(-170f, -140f, 300f, 100f));

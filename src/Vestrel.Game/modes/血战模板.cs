@@ -127,7 +127,7 @@ public static class 血战模板
 
     private static void 加强属性(GameObject 根)
     {
-        var 板 = Ui.Panel(根, "加强属性页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板);
+        var 板 = 对话框.声明(Ui.Panel(根, "加强属性页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.9f), UI基类.标签面板));
         var 卡 = Ui.Panel(板, "卡", Box.At(0f, 0f, 980f, 1100f));
         Ui.Text(卡, "标题", "加强属性", Box.Anchored(0.5f, 1f, 0f, -30f, 700f, 80f), 56f, Palette.Vermilion);
         文本(卡, "T已闯过几关", Box.Anchored(0f, 1f, 40f, -130f, 440f, 60f), 38f, Palette.Ink);
@@ -233,7 +233,7 @@ public static class 血战模板
     /// <summary>A hidden full-screen panel with a card in the middle and its line of explanation.</summary>
     private static GameObject 弹板(GameObject 父, string 名, string 说明, float 高 = 640f, float 说明高 = 160f)
     {
-        var 板 = Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 板 = 对话框.声明(Ui.Panel(父, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(板, "卡", Box.At(0f, 0f, 900f, 高));
         if (说明.Length > 0) Ui.Text(卡, "说明", 说明, Box.Anchored(0.5f, 1f, 0f, -40f, 800f, 说明高), 42f, Palette.Ink);
         板.SetActive(false);

@@ -65,7 +65,7 @@ public static class 论剑模板
 
         商店(world, 根);
 
-        var 其他 = Ui.Panel(根, "其他门派操作面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 其他 = 对话框.声明(Ui.Panel(根, "其他门派操作面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 卡 = Ui.Panel(其他, "卡", Box.At(0f, 0f, 800f, 500f));
         文本(卡, "查看门派名字", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 80f), 48f).Literal = true;
         按钮(卡, "查看阵容按钮", "查看阵容", Box.At(0f, -40f, 320f, 110f));
@@ -73,7 +73,7 @@ public static class 论剑模板
         按钮(其他, "关闭小", "×", Box.At(345f, 195f, 90f, 90f));
         其他.SetActive(false);
 
-        var 挑战 = Ui.Panel(根, "论剑挑战操作面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 挑战 = 对话框.声明(Ui.Panel(根, "论剑挑战操作面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 挑战卡 = Ui.Panel(挑战, "卡", Box.At(0f, 0f, 800f, 500f));
         Ui.Text(挑战卡, "说明", "挑战排名在你之后的宗门", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 80f), 44f);
         按钮(挑战卡, "战一次按钮", "战一次", Box.At(-180f, -40f, 300f, 110f));
@@ -83,13 +83,13 @@ public static class 论剑模板
         按钮(挑战卡, "一键论剑说明按钮", "?", Box.At(140f, -180f, 90f, 90f));
         挑战.SetActive(false);
 
-        var 说明 = Ui.Panel(根, "一键论剑说明详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 说明 = 对话框.声明(Ui.Panel(根, "一键论剑说明详情", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 说明卡 = Ui.Panel(说明, "卡", Box.At(0f, 0f, 860f, 520f));
         Ui.Text(说明卡, "说明", "观看一段视频,即可对所选宗门连战十次,消耗元气1点", Box.At(0f, 40f, 760f, 300f), 40f);
         按钮(说明卡, "关闭一键论剑说明详情按钮", "知道了", Box.At(0f, -180f, 300f, 100f));
         说明.SetActive(false);
 
-        var 定级成功 = Ui.Panel(根, "定级成功面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 定级成功 = 对话框.声明(Ui.Panel(根, "定级成功面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 成功卡 = Ui.Panel(定级成功, "卡", Box.At(0f, 0f, 800f, 480f));
         Ui.Text(成功卡, "标题", "定级成功", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 90f), 56f, Palette.Vermilion);
         文本(成功卡, "T定级排名", Box.At(0f, 0f, 700f, 80f), 48f, Palette.Ink);
@@ -121,7 +121,7 @@ public static class 论剑模板
         可复制模板.创建(world, 商品行, 父);
         页.SetActive(false);
 
-        var 成功 = Ui.Panel(根, "炼丹成功面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 成功 = 对话框.声明(Ui.Panel(根, "炼丹成功面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 成功卡 = Ui.Panel(成功, "卡", Box.At(0f, 0f, 800f, 480f));
         Ui.Text(成功卡, "标题", "炼丹成功", Box.Anchored(0.5f, 1f, 0f, -50f, 700f, 90f), 56f, Palette.Vermilion);
         文本(成功卡, "T获得培养丹", Box.At(0f, 30f, 600f, 70f), 44f, Palette.Ink);
@@ -129,7 +129,7 @@ public static class 论剑模板
         按钮(成功卡, "关闭炼丹成功", "确定", Box.At(0f, -160f, 300f, 100f));
         成功.SetActive(false);
 
-        var 炉 = Ui.Panel(根, "炼丹炉升级奖励页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板);
+        var 炉 = 对话框.声明(Ui.Panel(根, "炼丹炉升级奖励页面", Box.Fill(), Palette.InkDeep.WithAlpha(0.85f), UI基类.标签面板));
         var 炉卡 = Ui.Panel(炉, "卡", Box.At(0f, 0f, 860f, 560f));
         Ui.Text(炉卡, "标题", "炼丹炉", Box.Anchored(0.5f, 1f, 0f, -40f, 700f, 80f), 52f, Palette.Vermilion);
         Ui.Slider(炉卡, "S炼丹炉升级经验条", Box.At(0f, 90f, 600f, 40f), tag: UI基类.标签Slider).Interactable = false;

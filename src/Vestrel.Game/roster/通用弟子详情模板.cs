@@ -59,7 +59,7 @@ internal static class 通用弟子详情模板
         按(真气列表.GameObject, "筛选按钮", "筛选", Box.Anchored(0f, 1f, 30f, -20f, 200f, 90f));
         页面.真气列表 = 真气列表;
         筛选面板(根);
-        var 秘诀 = Ui.Panel(根, "武功秘诀列表", Box.At(0f, 0f, 900f, 900f), Palette.ParchmentShade, UI基类.标签面板);
+        var 秘诀 = 对话框.声明(Ui.Panel(根, "武功秘诀列表", Box.At(0f, 0f, 900f, 900f), Palette.ParchmentShade, UI基类.标签面板));
         按(秘诀, "关闭武功秘诀列表按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         var 秘诀行们 = Ui.Node(秘诀, 通用弟子详情C.秘诀列表内容, new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), new(0f, -20f), new(-40f, 700f)));
         秘诀行们.AddComponent(new VerticalLayoutGroup { Spacing = 0f, ChildControlHeight = false, ChildForceExpandHeight = false });
@@ -91,7 +91,7 @@ internal static class 通用弟子详情模板
         按(页, "更换武功按钮", "更换", Box.Anchored(0.5f, 0f, -340f, 170f, 260f, 110f));
         按(页, "卸下武功按钮", "卸下", Box.Anchored(0.5f, 0f, 0f, 170f, 260f, 110f));
         按(页, "查看第四武功详情按钮", "第四仙法", Box.Anchored(0.5f, 0f, 340f, 170f, 260f, 110f));
-        var 第四 = Ui.Panel(根, "第四武功详情", Box.At(0f, 0f, 860f, 600f), Palette.ParchmentShade, UI基类.标签面板);
+        var 第四 = 对话框.声明(Ui.Panel(根, "第四武功详情", Box.At(0f, 0f, 860f, 600f), Palette.ParchmentShade, UI基类.标签面板));
         Ui.Text(第四, "说明", "第四仙法槽位随闭关开启", Box.At(0f, 60f, 760f, 200f), 36f, Palette.InkText, TextAnchor.MiddleCenter);
         按(第四, "关闭第四武功详情按钮", "关闭", Box.Anchored(0.5f, 0f, 0f, 40f, 320f, 110f));
         第四.SetActive(false);
@@ -100,7 +100,7 @@ internal static class 通用弟子详情模板
     private static void 真气页面(GameObject 根)
     {
         阵容详情模板.真气页(根);
-        var 详情 = Ui.Panel(根, "真气详情", Box.At(0f, 0f, 860f, 800f), Palette.ParchmentShade, UI基类.标签面板);
+        var 详情 = 对话框.声明(Ui.Panel(根, "真气详情", Box.At(0f, 0f, 860f, 800f), Palette.ParchmentShade, UI基类.标签面板));
         文(详情, "真气详情名字", Box.TopBand(100f, 30f), 48f, TextAnchor.MiddleCenter);
         文(详情, "真气详情等级", Box.At(0f, 200f, 400f, 60f), 36f, TextAnchor.MiddleCenter);
         for (var j = 0; j < 3; j++)
@@ -116,7 +116,7 @@ internal static class 通用弟子详情模板
 
     private static void 筛选面板(GameObject 根)
     {
-        var 面板 = Ui.Panel(根, "筛选面板", Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, "筛选面板", Box.At(0f, 0f, 900f, 1000f), Palette.ParchmentShade, UI基类.标签面板));
         string[] 字 = ["金", "神", "仙", "攻击", "防御", "血量", "法力", "暴击", "防暴", "命中", "闪避", "格挡", "破招", "暴伤", "双属性"];
         for (var k = 0; k < 字.Length; k++)
         {
@@ -134,7 +134,7 @@ internal static class 通用弟子详情模板
     /// <summary>A hidden paged list over a list source with its close button; its rows post their button's name.</summary>
     private static 翻页型列表基类 列表(World world, GameObject 根, string 名, int 数据源, TemplateBuilder 行, string 关闭)
     {
-        var 底 = 弟子模板.分页列表(world, 根, 名, 行, 数据源, Box.At(0f, 45f, 1040f, 1490f));
+        var 底 = 对话框.声明(弟子模板.分页列表(world, 根, 名, 行, 数据源, Box.At(0f, 45f, 1040f, 1490f)));
         底.AddComponent(new Image { Color = Palette.ParchmentShade, CornerRadius = Ui.PanelCornerRadius });
         // The rows start under the list's buttons.
         底.FindDeep("content")!.Rect.AnchoredPosition = new Vector2(0f, -156f);

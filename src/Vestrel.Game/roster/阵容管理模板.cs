@@ -156,7 +156,7 @@ public static class 阵容管理模板
         按(解锁卡, "确认解锁经验位按钮", "确认", Box.Anchored(0.5f, 0f, -200f, 40f, 300f, 110f));
         按(解锁卡, "取消解锁经验位按钮", "取消", Box.Anchored(0.5f, 0f, 200f, 40f, 300f, 110f));
 
-        var 面板_ = 面板(根, "经验位选择面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.9f));
+        var 面板_ = 对话框.声明(面板(根, "经验位选择面板", Box.Fill(), Palette.InkDeep.WithAlpha(0.9f)));
         var 父 = Ui.Node(面板_, "阵容选择父物体", Box.At(0f, 150f, 1000f, 1000f), UI基类.标签面板);
         int[] 序号 = [1, 2, 3, 4, 5, 6, 7, 10, 11, 12, 13, 14, 15, 16];
         for (var k = 0; k < 序号.Length; k++)
@@ -178,7 +178,7 @@ public static class 阵容管理模板
 
     private static void 选择(World world, GameObject 根, 阵容管理C 屏)
     {
-        var 面板_ = 面板(根, "弟子选择", Box.Fill(), Palette.Ink);
+        var 面板_ = 对话框.声明(面板(根, "弟子选择", Box.Fill(), Palette.Ink));
         屏.弟子选择面板 = 面板_;
         string[] 钮 = ["甲级按钮", "乙级按钮", "丙级按钮"];
         string[] 图 = ["甲按钮图", "乙按钮图", "丙按钮图"];
@@ -213,7 +213,7 @@ public static class 阵容管理模板
     /// <summary>A hidden panel over the whole screen with a card and its message.</summary>
     private static (GameObject 面板, GameObject 卡) 确认(GameObject 根, string 名, string 文字)
     {
-        var 面板_ = 面板(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f));
+        var 面板_ = 对话框.声明(面板(根, 名, Box.Fill(), Palette.InkDeep.WithAlpha(0.85f)));
         var 卡 = Ui.Panel(面板_, "卡", Box.At(0f, 0f, 900f, 560f));
         if (文字.Length > 0) Ui.Text(卡, "说明", 文字, Box.At(0f, 120f, 780f, 160f), 字号, Palette.InkText, TextAnchor.MiddleCenter);
         面板_.SetActive(false);

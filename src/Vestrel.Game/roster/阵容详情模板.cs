@@ -74,7 +74,7 @@ public static class 阵容详情模板
 
     private static void 弟子面板(GameObject 根)
     {
-        var 面板 = Ui.Panel(根, "通用弟子详情", Box.At(0f, 0f, 1000f, 1700f), Palette.Parchment, UI基类.标签面板);
+        var 面板 = 对话框.声明(Ui.Panel(根, "通用弟子详情", Box.At(0f, 0f, 1000f, 1700f), Palette.Parchment, UI基类.标签面板));
         文本(面板, "弟子名字", Box.TopBand(100f, 30f), 52f, TextAnchor.MiddleCenter);
         文本(面板, "弟子等级", Box.At(-300f, 660f, 300f, 60f));
         文本(面板, "T经脉", Box.At(0f, 660f, 240f, 60f));
@@ -102,7 +102,7 @@ public static class 阵容详情模板
 
     internal static GameObject 装备页(GameObject 根)
     {
-        var 页 = Ui.Panel(根, "装备详情", Box.At(0f, 0f, 860f, 800f), Palette.ParchmentShade, UI基类.标签面板);
+        var 页 = 对话框.声明(Ui.Panel(根, "装备详情", Box.At(0f, 0f, 860f, 800f), Palette.ParchmentShade, UI基类.标签面板));
         文本(页, "装备详情名字", Box.TopBand(100f, 30f), 48f, TextAnchor.MiddleCenter);
         Ui.Image(页, "装备详情品质白字图", null, Box.At(-300f, 160f, 96f, 96f), tag: UI基类.标签图);
         文本(页, "装备详情等级", Box.At(60f, 160f, 400f, 70f));
@@ -115,7 +115,7 @@ public static class 阵容详情模板
 
     internal static GameObject 武功页(GameObject 根)
     {
-        var 页 = Ui.Panel(根, "武功详情", Box.At(0f, 0f, 900f, 1100f), Palette.ParchmentShade, UI基类.标签面板);
+        var 页 = 对话框.声明(Ui.Panel(根, "武功详情", Box.At(0f, 0f, 900f, 1100f), Palette.ParchmentShade, UI基类.标签面板));
         文本(页, "武功详情名字", Box.TopBand(100f, 30f), 48f, TextAnchor.MiddleCenter);
         文本(页, "武功详情等级", Box.At(0f, 380f, 400f, 60f), 字号, TextAnchor.MiddleCenter);
         for (var k = 0; k < 面板属性名.Length; k++)
@@ -132,7 +132,7 @@ public static class 阵容详情模板
 
     internal static GameObject 真气页(GameObject 根)
     {
-        var 页 = Ui.Panel(根, "真气页面", Box.At(0f, 0f, 900f, 900f), Palette.ParchmentShade, UI基类.标签面板);
+        var 页 = 对话框.声明(Ui.Panel(根, "真气页面", Box.At(0f, 0f, 900f, 900f), Palette.ParchmentShade, UI基类.标签面板));
         Ui.Text(页, "标题", "真气", Box.TopBand(100f, 30f), 48f, Palette.InkText);
         for (var k = 1; k <= 8; k++)
             按钮(页, "真气槽位" + 数(k), "无", Box.At(k % 2 == 1 ? -210f : 210f, 250f - (k - 1) / 2 * 120f, 380f, 100f));

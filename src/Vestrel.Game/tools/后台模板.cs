@@ -137,7 +137,7 @@ public static class 后台模板
 
     private static GameObject 面板(GameObject 根, string 名, float 宽, float 高)
     {
-        var 板 = Ui.Panel(根, 名, Box.At(0f, 0f, 宽, 高), tag: UI基类.标签面板);
+        var 板 = 对话框.声明(Ui.Panel(根, 名, Box.At(0f, 0f, 宽, 高), tag: UI基类.标签面板));
         板.SetActive(false);
         return 板;
     }

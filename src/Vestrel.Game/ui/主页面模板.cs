@@ -98,7 +98,7 @@ public static class 主页面模板
         var 本地 = Ui.Button(功能, 本地首页按钮, "山门", Box.At(列[0], -337f, 300f, 130f), Palette.InkRaised);
         本地.OnClick.AddListener(() => UIManager.instance?.OpenUI(local.home.首页模板.界面名));
 
-        var 兑换 = Ui.Panel(根, "兑换码页面", Box.At(0f, 0f, 860f, 520f), tag: UI基类.标签面板);
+        var 兑换 = 对话框.声明(Ui.Panel(根, "兑换码页面", Box.At(0f, 0f, 860f, 520f), tag: UI基类.标签面板));
         Ui.Text(兑换, "标题", "兑换码", Box.TopBand(100f, 20f), 48f, Palette.InkText);
         Ui.InputField(兑换, "Input兑换码", Box.At(0f, 30f, 700f, 100f), characterLimit: 64, tag: UI基类.标签输入框);
         Ui.Button(兑换, "兑换按钮", "兑换", Box.At(-160f, -160f, 260f, 110f), tag: UI基类.标签按钮);

@@ -6,20 +6,18 @@ using Vestrel.Engine.UI;
 namespace Vestrel.Game.ui;
 
 /// <summary>
-/// Finds the dialogs of a screen as its template built them and makes each one hold the pointer
-/// (<see cref="Modal"/>), so a tap outside a dialog reaches nothing: neither the screen behind it
-/// nor the bottom bar drawn in front of the screen. A dialog is either of two things. One lies on a
-/// shade: an image that takes taps, lets the screen show through and covers the whole screen; a
-/// shade with children is the dialog itself, a bare shade stands behind the dialog's card and their
-/// parent is the dialog. The other is a card the template builds hidden that carries its own way
-/// out: a panel (an image that takes taps) with a close, back, cancel or confirm button of its own,
-/// shown over the screen and hidden again by that button (a gift-code panel, a result card); a row
-/// of a list, laid out by its group, is never one. A pop-up screen whose root is a shaded dialog
-/// needs no mark: it lies in front of the screens it covers and its shade takes their taps. Each
-/// dialog holds its own screen; a pop-up opened later over it is reached as usual. A card that
-/// lies on no shade gets one: while it is open a shade of <see cref="遮罩色"/> lies right behind it
-/// over its screen, so what it holds looks held. The screen manager marks every screen it makes, so
-/// no dialog asks for it.
+/// The dialogs of a screen, each declared by the template that builds it (<see cref="声明"/>), made to
+/// hold the pointer (<see cref="Modal"/>) when the screen manager makes the screen: a tap outside an
+/// open dialog reaches nothing of its screen, neither what lies behind it nor the bottom bar drawn in
+/// front of the screen, and the back key, which presses the frontmost close it can reach, closes that
+/// dialog only. A dialog is a card or a panel the screen shows over itself and hides again (a
+/// confirmation, a result, a help text, a picker); a page the screen turns to, which keeps the
+/// screen's own ways out in reach, is none, and nothing is taken for one by its look or by the names
+/// of its buttons. A pop-up screen whose root is a shaded dialog needs no declaration: it lies in
+/// front of the screens it covers, its shade takes their taps and its close is the frontmost. Each
+/// dialog holds its own screen; a pop-up opened later over it is reached as usual. A declared card
+/// that lies on no shade gets one: while it is open a shade of <see cref="遮罩色"/> lies right behind
+/// it over its screen, so what it holds looks held.
 /// </summary>
 public static class 对话框
 {
@@ -33,21 +31,57 @@ public static class 对话框
     public const string 卡片遮罩 = "卡片遮罩";
 
     /// <summary>
-    /// Marks every dialog under <paramref name="屏"/>; the objects marked. A screen that carries the
-    /// bottom bar draws the bar in front of its own controls, so while one of its dialogs drawn behind
-    /// the bar is open the bar is faded as if under the shade: it takes no tap then, and it no longer
-    /// looks as if it did. A dialog drawn in front of the bar has the bar under its shade already.
+    /// Declares <paramref name="框"/> a dialog of the screen its template is building; the object, so
+    /// that a template may declare it where it makes it. Declaring it again changes nothing.
+    /// </summary>
+    public static GameObject 声明(GameObject 框)
+    {
+        ArgumentNullException.ThrowIfNull(框);
+        if (框.GetComponent<声明标记>() is null) 框.AddComponent(new 声明标记());
+        return 框;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="按钮"/> the way out the back key presses on the dialog it lies in, when the
+    /// dialog offers no close or cancel of its own (a result whose one button, "确定", only closes it);
+    /// the button.
+    /// </summary>
+    public static Button 返回出口(Button 按钮)
+    {
+        ArgumentNullException.ThrowIfNull(按钮);
+        if (按钮.GameObject.GetComponent<出口标记>() is null) 按钮.GameObject.AddComponent(new 出口标记());
+        return 按钮;
+    }
+
+    /// <summary>Whether the object is a dialog's way out for the back key (<see cref="返回出口"/>).</summary>
+    public static bool 是返回出口(GameObject 物体)
+    {
+        ArgumentNullException.ThrowIfNull(物体);
+        return 物体.GetComponent<出口标记>() is not null;
+    }
+
+    /// <summary>Whether <paramref name="物体"/> was declared a dialog.</summary>
+    public static bool 是对话框(GameObject 物体)
+    {
+        ArgumentNullException.ThrowIfNull(物体);
+        return 物体.GetComponent<声明标记>() is not null;
+    }
+
+    /// <summary>
+    /// Makes every dialog declared under <paramref name="屏"/> hold the screen; the objects made so.
+    /// A screen that carries the bottom bar draws the bar in front of its own controls, so while one
+    /// of its dialogs drawn behind the bar is open the bar is faded as if under the shade: it takes no
+    /// tap then, and it no longer looks as if it did. A dialog drawn in front of the bar has the bar
+    /// under its shade already.
     /// </summary>
     public static List<GameObject> 标记(GameObject 屏)
     {
         ArgumentNullException.ThrowIfNull(屏);
-        var 标记了 = new List<GameObject>();
-        走(屏, 屏, 标记了);
-        var 卡片们 = new List<GameObject>();
-        找卡片(屏, 屏, 卡片们);
-        foreach (var 卡 in 卡片们)
-            if (!在遮罩上(屏, 卡)) 垫遮罩(卡);
-        标记了.AddRange(卡片们);
+        var 标记了 = 屏.GetComponentsInChildren<声明标记>(includeInactive: true)
+            .Select(标 => 标.GameObject).Where(框 => 框 != 屏 && 框.GetComponent<Modal>() is null).ToList();
+        foreach (var 框 in 标记了) 框.AddComponent(new Modal { Scope = 屏 });
+        foreach (var 框 in 标记了)
+            if (!有遮罩(屏, 框)) 垫遮罩(框);
         if (屏.Find(主页底栏.名) is { } 栏 && 标记了.Count > 0)
         {
             var 组 = 栏.GetComponent<CanvasGroup>() ?? 栏.AddComponent<CanvasGroup>();
@@ -64,6 +98,21 @@ public static class 对话框
     }
 
     /// <summary>
+    /// Whether the dialog brings a shade or lies on one: it is a shade over its parent itself, it holds
+    /// a bare shade behind its card, or it lies inside another dialog, on a screen that is a shade, or
+    /// over a bare shade shown with the screen.
+    /// </summary>
+    private static bool 有遮罩(GameObject 屏, GameObject 框)
+    {
+        if (铺满(框) && 是遮罩(框)) return true;
+        foreach (var 子 in 框.Children)
+            if (是裸遮罩(子)) return true;
+        return 在遮罩上(屏, 框);
+    }
+
+    private static bool 是裸遮罩(GameObject 物体) => 物体.ActiveSelf && 物体.ChildCount == 0 && 铺满(物体) && 是遮罩(物体);
+
+    /// <summary>
     /// Whether the card lies on a shade already: inside another dialog (which has one), on a screen
     /// that is a shade itself, or over a bare shade shown with the screen.
     /// </summary>
@@ -73,7 +122,7 @@ public static class 对话框
         {
             if (上.GetComponent<Modal>() is not null || (铺满(上) && 是遮罩(上))) return true;
             foreach (var 旁 in 上.Children)
-                if (旁.ActiveSelf && 旁.ChildCount == 0 && 铺满(旁) && 是遮罩(旁)) return true;
+                if (是裸遮罩(旁)) return true;
             if (上 == 屏) break;
         }
         return false;
@@ -89,7 +138,6 @@ public static class 对话框
         罩.RaycastTarget = true;
         var 物 = 罩.GameObject;
         物.SetActive(false);
-        物.AddComponent(new 非对话框());
         卡.GetComponent<Modal>()!.OpenChanged += (_, 开) =>
         {
             if (罩.IsDestroyed) return;
@@ -118,7 +166,7 @@ public static class 对话框
     /// <summary>
     /// Makes the dialogs of <paramref name="屏"/> hold <paramref name="旁屏"/> too: a screen shown
     /// beside it that its dialogs' shades do not cover (the adventure hub, whose tab strip stays
-    /// drawn above the tab screen opened in it), also those that fill only a page of the screen. While
+    /// drawn above the tab screen opened in it). While
     /// one of them is open a shade of the dialog's own colour lies over the other screen and takes its
     /// taps. Linking the same pair again changes nothing.
     /// </summary>
@@ -128,11 +176,6 @@ public static class 对话框
         ArgumentNullException.ThrowIfNull(旁屏);
         if (屏 == 旁屏 || 屏.GetComponents<连带标记>().Any(标 => 标.旁屏 == 旁屏)) return;
         屏.AddComponent(new 连带标记(旁屏));
-        // Such a screen's page leaves room for the other screen, so its dialogs fill the page rather
-        // than the screen: they are found on the pages too.
-        var 页面 = new List<GameObject>();
-        foreach (var 页 in 屏.Children)
-            foreach (var 子 in 页.Children) 走(屏, 子, 页面);
         var 罩 = Ui.Image(旁屏, "对话框遮罩", null, Box.Fill(), 遮罩色);
         罩.RaycastTarget = true;
         罩.GameObject.SetActive(false);
@@ -150,19 +193,11 @@ public static class 对话框
             };
     }
 
-    /// <summary>
-    /// Marks a card built hidden that is no dialog though it has a way out: a preview shown beside
-    /// the screen's own button that acts on it, which must stay in reach. The screen manager's mark
-    /// passes it by.
-    /// </summary>
-    public static void 不是对话框(GameObject 面板)
-    {
-        ArgumentNullException.ThrowIfNull(面板);
-        if (面板.GetComponent<非对话框>() is null) 面板.AddComponent(new 非对话框());
-    }
+    /// <summary>Marks a dialog its template declared (<see cref="声明"/>).</summary>
+    private sealed class 声明标记 : Component;
 
-    /// <summary>Marks what is no dialog: a card passed by (<see cref="不是对话框"/>), and the shade laid behind a card, which no later mark takes for a dialog's shade.</summary>
-    private sealed class 非对话框 : Component;
+    /// <summary>Marks a dialog's way out for the back key (<see cref="返回出口"/>).</summary>
+    private sealed class 出口标记 : Component;
 
     /// <summary>Records on a screen which other screen its dialogs hold (<see cref="连带"/>).</summary>
     private sealed class 连带标记(GameObject 旁屏) : Component
@@ -170,55 +205,7 @@ public static class 对话框
         public GameObject 旁屏 { get; } = 旁屏;
     }
 
-    private static void 走(GameObject 屏, GameObject 物体, List<GameObject> 标记了)
-    {
-        if (!铺满(物体) || 物体.GetComponent<非对话框>() is not null) return;
-        if (是遮罩(物体))
-        {
-            var 框 = 物体.ChildCount > 0 || 物体 == 屏 ? 物体 : 物体.Parent!;
-            if (框 != 屏 && 框.GetComponent<Modal>() is null)
-            {
-                框.AddComponent(new Modal { Scope = 屏 });
-                标记了.Add(框);
-            }
-        }
-        foreach (var 子 in 物体.Children) 走(屏, 子, 标记了);
-    }
-
-    /// <summary>Marks the cards under <paramref name="物体"/> that the template built hidden and that close themselves.</summary>
-    private static void 找卡片(GameObject 屏, GameObject 物体, List<GameObject> 标记了)
-    {
-        foreach (var 子 in 物体.Children)
-        {
-            if (!子.ActiveSelf && 是卡片(子) && 子.GetComponent<Modal>() is null && 子.GetComponent<非对话框>() is null)
-            {
-                子.AddComponent(new Modal { Scope = 屏 });
-                标记了.Add(子);
-            }
-            找卡片(屏, 子, 标记了);
-        }
-    }
-
-    /// <summary>
-    /// A hidden card: a panel taking taps, neither a control nor a row a layout group places, with
-    /// a button of its own that leads out of it.
-    /// </summary>
-    private static bool 是卡片(GameObject 物体) =>
-        物体.GetComponent<Image>() is { RaycastTarget: true, Enabled: true }
-        && 物体.GetComponent<Selectable>() is null
-        && 物体.Parent?.GetComponent<LayoutGroup>() is null
-        && 物体.GetComponentsInChildren<Button>(includeInactive: true).Any(b => 是出口(b.GameObject.Name));
-
-    /// <summary>A button that leaves a dialog: a close, back or cancel (as the back key reads them, the home button aside) or a confirm ("确定…", "确认…").</summary>
-    public static bool 是出口(string 名)
-    {
-        if (名 == "主页") return false;
-        if (返回键.是关闭或返回(名) || 返回键.是取消(名)) return true;
-        var 本名 = 名.StartsWith("BTN_", StringComparison.Ordinal) ? 名[4..] : 名;
-        return 本名.StartsWith("确定", StringComparison.Ordinal) || 本名.StartsWith("确认", StringComparison.Ordinal);
-    }
-
-    /// <summary>Whether the object fills its parent exactly (the walk goes down only through such objects, so each fills the screen).</summary>
+    /// <summary>Whether the object fills its parent exactly.</summary>
     private static bool 铺满(GameObject 物体)
     {
         var r = 物体.Rect;

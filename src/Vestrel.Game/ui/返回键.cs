@@ -39,28 +39,29 @@ public static class 返回键
         return false;
     }
 
-    /// <summary>Whether an object name is a cancel button's: "取消" and "取消…" (a confirmation's way back).</summary>
+    /// <summary>Whether an object name is a cancel button's: "取消", "取消…" and "BTN_取消…" (a confirmation's way back).</summary>
     public static bool 是取消(string 名)
     {
         ArgumentNullException.ThrowIfNull(名);
-        return 名.StartsWith("取消", StringComparison.Ordinal);
+        var 本名 = 名.StartsWith("BTN_", StringComparison.Ordinal) ? 名[4..] : 名;
+        return 本名.StartsWith("取消", StringComparison.Ordinal);
     }
 
     /// <summary>
     /// The button the back key presses on the screens under <paramref name="根们"/> (the roots of
     /// the canvases, the front one first); null when none is shown and reachable. While a dialog
     /// is open only its own buttons are reachable (it holds the pointer), so the key closes the
-    /// frontmost dialog and nothing behind it. It takes the frontmost close or back button; failing
-    /// one, a cancel (a confirmation declined); the home button only when the screen offers neither.
+    /// frontmost dialog and nothing behind it. It takes the frontmost close or back button (or the way
+    /// out a dialog names for it, <see cref="对话框.返回出口"/>); failing one, a cancel (a confirmation declined); the home button only when the screen offers neither.
     /// </summary>
     public static Button? 查找(IReadOnlyList<GameObject> 根们, InputSystem 输入)
     {
         ArgumentNullException.ThrowIfNull(根们);
         ArgumentNullException.ThrowIfNull(输入);
         var 命中 = new List<RaycastResult>();
-        return 从前往后找(根们, 输入, 命中, static 名 => 名 != "主页" && 是关闭或返回(名))
-            ?? 从前往后找(根们, 输入, 命中, 是取消)
-            ?? 从前往后找(根们, 输入, 命中, static 名 => 名 == "主页");
+        return 从前往后找(根们, 输入, 命中, static 物 => (物.Name != "主页" && 是关闭或返回(物.Name)) || 对话框.是返回出口(物))
+            ?? 从前往后找(根们, 输入, 命中, static 物 => 是取消(物.Name))
+            ?? 从前往后找(根们, 输入, 命中, static 物 => 物.Name == "主页");
     }
 
     /// <summary>Presses the button the back key stands for, as a tap would; the button pressed, or null.</summary>
@@ -80,7 +81,7 @@ public static class 返回键
             .OrderByDescending(x => x.画布!.SortOrder).ThenByDescending(x => x.序).Select(x => x.根).ToList();
     }
 
-    private static Button? 从前往后找(IReadOnlyList<GameObject> 根们, InputSystem 输入, List<RaycastResult> 命中, Func<string, bool> 是要的)
+    private static Button? 从前往后找(IReadOnlyList<GameObject> 根们, InputSystem 输入, List<RaycastResult> 命中, Func<GameObject, bool> 是要的)
     {
         foreach (var 根 in 根们)
             if (从前往后找(根, 输入, 命中, 是要的) is { } 找到) return 找到;
@@ -88,13 +89,13 @@ public static class 返回键
     }
 
     /// <summary>Front to back as drawn: the children last to first, each before its parent.</summary>
-    private static Button? 从前往后找(GameObject 物体, InputSystem 输入, List<RaycastResult> 命中, Func<string, bool> 是要的)
+    private static Button? 从前往后找(GameObject 物体, InputSystem 输入, List<RaycastResult> 命中, Func<GameObject, bool> 是要的)
     {
         if (!物体.ActiveInHierarchy) return null;
         var 子 = 物体.Children;
         for (var i = 子.Count - 1; i >= 0; i--)
             if (从前往后找(子[i], 输入, 命中, 是要的) is { } 找到) return 找到;
-        if (!是要的(物体.Name)) return null;
+        if (!是要的(物体)) return null;
         var 按钮 = 物体.GetComponent<Button>();
         return 按钮 is { IsActiveAndEnabled: true, IsInteractable: true } && 点得到(按钮, 输入, 命中) ? 按钮 : null;
     }

@@ -7,10 +7,11 @@ using Vestrel.Game.ui;
 namespace Vestrel.Game.Tests.ui;
 
 /// <summary>
-/// The screen audit's tap behind a dialog: what a tap opened that has a way out of its own (a
-/// close, back, cancel or confirm button) is a dialog, and while it shows, a tap at any button shown
-/// before it, outside it, on its screen or behind that screen, must reach nothing. The check looks
-/// only at what is drawn and hit, not at how the dialog is marked.
+/// The screen audit's tap behind a dialog: what a tap opened that its template declared a dialog,
+/// and a pop-up screen a tap opened with a way out of its own (a close, back, cancel or confirm
+/// button), must hold the player: while it shows, a tap at any button shown before it, outside it, on
+/// its screen or behind that screen, must reach nothing. The check looks at what is drawn and hit,
+/// not at the <see cref="Modal"/> the screen manager made of the declaration.
 /// </summary>
 internal static class 点外审查
 {
@@ -27,8 +28,8 @@ internal static class 点外审查
         主机.World.Layout.Run();
         var 新 = 显示的(主机).Where(o => !之前.Contains(o)).ToHashSet();
         var 框们 = 新.Where(o => o.Parent is null || !新.Contains(o.Parent))
-            .Where(o => o.GetComponent<Image>() is { RaycastTarget: true } || o.Parent?.Parent?.Name == "UI")
-            .Where(o => o.GetComponentsInChildren<Button>().Any(b => 对话框.是出口(b.GameObject.Name)) && 查过.Add(o.Path)).ToList();
+            .Where(o => 对话框.是对话框(o) || (o.Parent?.Parent?.Name == "UI" && o.GetComponentsInChildren<Button>().Any(b => 是出口(b.GameObject.Name))))
+            .Where(o => 查过.Add(o.Path)).ToList();
         if (框们.Count == 0) return 问题;
         var 序 = 绘制序(主机.World);
         var 命中 = new List<RaycastResult>();
@@ -45,6 +46,15 @@ internal static class 点外审查
             }
         }
         return 问题;
+    }
+
+    /// <summary>A button that leaves a pop-up: a close, back or cancel (as the back key reads them, the home button aside) or a confirm ("确定…", "确认…").</summary>
+    private static bool 是出口(string 名)
+    {
+        if (名 == "主页") return false;
+        if (返回键.是关闭或返回(名) || 返回键.是取消(名)) return true;
+        var 本名 = 名.StartsWith("BTN_", StringComparison.Ordinal) ? 名[4..] : 名;
+        return 本名.StartsWith("确定", StringComparison.Ordinal) || 本名.StartsWith("确认", StringComparison.Ordinal);
     }
 
     /// <summary>The screen an object lies on: its ancestor directly under a layer root or a canvas root.</summary>

@@ -32,6 +32,17 @@ public sealed class 返回键Tests
         Assert.Equal(是, 返回键.是关闭或返回(名));
     }
 
+    [Theory]
+    [InlineData("取消", true)]
+    [InlineData("取消使用道具", true)]
+    [InlineData("BTN_取消一键拜帖", true)]
+    [InlineData("BTN_确认一键拜帖", false)]
+    [InlineData("不取消", false)]
+    public void 取消按钮按名字认出_连BTN_前缀的(string 名, bool 是)
+    {
+        Assert.Equal(是, 返回键.是取消(名));
+    }
+
     [Fact]
     public void 一级界面里先关开着的面板_再按它的关闭回主页_之后什么也不按()
     {

@@ -28,7 +28,7 @@ public static class 升级奖励模板
             遮[i] = Ui.Panel(槽[i], "不能领奖遮挡", Box.Fill(), Palette.InkDeep.WithAlpha(0.7f));
         }
         var 预览钮 = Ui.Button(根, "BTN_奖励预览", "奖励预览", Box.Anchored(0.5f, 0f, 0f, 120f, 360f, 130f), Palette.InkRaised);
-        var 预览 = 本地控件.面板(根, "奖励预览页面", Box.Fill());
+        var 预览 = 对话框.声明(本地控件.面板(根, "奖励预览页面", Box.Fill()));
         for (var i = 0; i < 升级奖励UIBase.对应等级.Length; i++)
         {
             Ui.Text(预览, "行" + i, 数(升级奖励UIBase.对应等级[i]) + "级:灵石" + 数(升级奖励UIBase.奖励元宝数量[i]),

@@ -33,7 +33,7 @@ public static class 桃谷六仙模板
         本地控件.按钮(根, 桃谷六仙UIBaseNew.继续投掷按钮, "继续投掷", Box.Anchored(0.5f, 0f, 220f, 320f, 360f, 140f)).GameObject.SetActive(false);
         本地控件.按钮(根, "BTN_兑换仙缘", "兑换仙缘", Box.Anchored(0.5f, 0f, 0f, 120f, 360f, 130f), Palette.InkRaised);
 
-        var 兑 = 本地控件.面板(根, "兑换仙缘", Box.Fill());
+        var 兑 = 对话框.声明(本地控件.面板(根, "兑换仙缘", Box.Fill()));
         var 兑值 = Ui.Text(兑, "T兑换页仙缘值", "", Box.Anchored(0.5f, 1f, 0f, -60f, 800f, 80f), 44f, Palette.Gold);
         本地控件.列表(兑, 桃谷六仙UIBaseNew.弟子列表, "仙缘弟子列表", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, 30f), new(-80f, -460f)),
             本地控件.单项行(6, 1, true, 380f), 点击通知: [桃谷六仙UIBaseNew.选择通知]);

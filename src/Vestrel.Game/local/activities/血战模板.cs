@@ -34,16 +34,16 @@ public static class 血战模板
             钮[g] = Ui.Button(组, "BTN战斗" + g, (3 - g).ToString(System.Globalization.CultureInfo.InvariantCulture) + "星", Box.Anchored(1f, 0.5f, -150f, 0f, 260f, 140f), Palette.Vermilion);
         }
 
-        var 胜 = 本地控件.面板(根, "关卡胜利", Box.Fill());
+        var 胜 = 对话框.声明(本地控件.面板(根, "关卡胜利", Box.Fill()));
         var 得星 = Ui.Text(胜, "T得星", "", Box.Anchored(0.5f, 0.5f, 0f, 200f, 800f, 90f), 48f, Palette.Gold);
         var 提示 = Ui.Text(胜, "T胜利关卡提示", "", Box.Anchored(0.5f, 0.5f, 0f, 60f, 800f, 80f), 40f, Palette.LightText);
         本地控件.按钮(胜, 血战UIBaseNew.关闭胜利按钮, "继续", Box.Anchored(0.5f, 0.5f, 0f, -150f, 360f, 140f));
 
-        var 通 = 本地控件.面板(根, "通关", Box.Fill());
+        var 通 = 对话框.声明(本地控件.面板(根, "通关", Box.Fill()));
         var 通字 = Ui.Text(通, "T通关显示", "", Box.Anchored(0.5f, 0.5f, 0f, 120f, 900f, 90f), 48f, Palette.Gold);
         本地控件.按钮(通, 血战UIBaseNew.通关按钮, "确定", Box.Anchored(0.5f, 0.5f, 0f, -150f, 360f, 140f));
 
-        var 败 = 本地控件.面板(根, "失败", Box.Fill());
+        var 败 = 对话框.声明(本地控件.面板(根, "失败", Box.Fill()));
         var 败字 = Ui.Text(败, "T失败显示", "", Box.Anchored(0.5f, 0.5f, 0f, 120f, 900f, 90f), 48f, Palette.Vermilion);
         本地控件.按钮(败, 血战UIBaseNew.失败按钮, "确定", Box.Anchored(0.5f, 0.5f, 0f, -150f, 360f, 140f));
 

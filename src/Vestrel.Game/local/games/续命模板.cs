@@ -19,7 +19,7 @@ public static class 续命模板
             字[i] = Ui.Text(根, 名[i], "", Box.Anchored(0f, 1f, 60f + i % 2 * 500f, -180f - i / 2 * 100f, 460f, 90f), 40f, Palette.LightText, TextAnchor.MiddleLeft);
         var 掷 = 本地控件.按钮(根, "BTN_掷", "掷", Box.Anchored(0.5f, 0f, -220f, 300f, 360f, 140f));
         var 改 = 本地控件.按钮(根, "BTN_免费改运", "免费改运", Box.Anchored(0.5f, 0f, 220f, 300f, 360f, 140f), Palette.InkRaised);
-        var 结果 = 本地控件.面板(根, "投掷结果显示", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 600f));
+        var 结果 = 对话框.声明(本地控件.面板(根, "投掷结果显示", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 600f)));
         var 增加 = Ui.Text(结果, "T本次善恶值增加", "", Box.Anchored(0.5f, 0.5f, 0f, 120f, 800f, 90f), 48f, Palette.Gold);
         var 确定 = 本地控件.按钮(结果, "BTN_确定结果", "确定", Box.Anchored(0.5f, 0.5f, 0f, -150f, 360f, 140f));
         结果.SetActive(false);

@@ -22,7 +22,7 @@ public static class 翻牌子模板
                 Box.At((k % 3 - 1) * 320f, (1 - k / 3) * 320f, 280f, 280f), Palette.ParchmentShade);
             牌[k].GameObject.GetComponentInChildren<Text>()!.Color = Palette.InkText;
         }
-        var 奖励 = 本地控件.面板(根, "奖励父物体", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 700f));
+        var 奖励 = 对话框.声明(本地控件.面板(根, "奖励父物体", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 700f)));
         var 得 = Ui.Text(奖励, "T奖励", "", Box.Anchored(0.5f, 0.5f, 0f, 80f, 820f, 200f), 48f, Palette.LightText);
         var 关 = Ui.Button(奖励, "BTN_关闭页面", "关闭", Box.Anchored(0.5f, 0f, 0f, 100f, 360f, 130f), Palette.InkRaised);
         奖励.SetActive(false);

@@ -102,11 +102,13 @@ public sealed class 遁甲符UIBase : UIBase
 
     public void 确认一键拜帖()
     {
+        一键拜帖提示?.SetActive(false);
         if (付得起(一键价格)) 一键拜帖返回处理(发送());
     }
 
     public void 确认一键破阵()
     {
+        一键破阵提示?.SetActive(false);
         if (付得起(一键价格)) 一键破阵返回处理(发送());
     }
 

@@ -57,7 +57,7 @@ public static class 遁甲符模板
     /// <summary>A confirmation prompt over the whole screen with its confirm and cancel buttons, asking for the action's price in 灵石 as the purse reads.</summary>
     private static GameObject 提示框(GameObject 根, string 名, int 价格)
     {
-        var 遮 = 本地控件.面板(根, 名 + "提示", Box.Fill(), Palette.InkDeep.WithAlpha(0.92f));
+        var 遮 = 对话框.声明(本地控件.面板(根, 名 + "提示", Box.Fill(), Palette.InkDeep.WithAlpha(0.92f)));
         var 框 = Ui.Panel(遮, "框", Box.At(0f, 0f, 900f, 520f), Palette.InkRaised);
         Ui.Text(框, "文", 名 + "需要" + 价格.ToString(CultureInfo.InvariantCulture) + "灵石,确定吗?", Box.Anchored(0.5f, 1f, 0f, -150f, 820f, 160f), 44f, Palette.LightText);
         本地控件.按钮(框, "BTN_确认" + 名, "确定", Box.Anchored(0.5f, 0f, -200f, 110f, 300f, 120f));

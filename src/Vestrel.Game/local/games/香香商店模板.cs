@@ -62,7 +62,7 @@ public static class 香香商店模板
             Ui.Text(商品[i].GameObject, "兑换限制", "", Box.Anchored(0.5f, 0.5f, 0f, 0f, 300f, 70f), 32f, Palette.Muted);
             Ui.Text(商品[i].GameObject, "价格", "", Box.Anchored(0.5f, 0f, 0f, 50f, 300f, 70f), 36f, Palette.Gold);
         }
-        var 详情 = Ui.Panel(兑换, "道具信息页面", Box.Anchored(0.5f, 0.5f, 0f, 0f, 800f, 600f), Palette.InkDeep);
+        var 详情 = 对话框.声明(Ui.Panel(兑换, "道具信息页面", Box.Anchored(0.5f, 0.5f, 0f, 0f, 800f, 600f), Palette.InkDeep));
         Ui.Text(详情, "售价名", "售价(香囊)", Box.Anchored(0.5f, 1f, -160f, -120f, 300f, 80f), 40f, Palette.LightText);
         屏.T道具售价 = Ui.Text(详情, "T道具售价", "", Box.Anchored(0.5f, 1f, 160f, -120f, 300f, 80f), 44f, Palette.Gold);
         var 买 = Ui.Button(详情, "购买商品", "购买", Box.Anchored(0.5f, 0f, -180f, 110f, 300f, 120f), Palette.Vermilion);

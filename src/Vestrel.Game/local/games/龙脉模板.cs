@@ -41,13 +41,13 @@ public static class 龙脉模板
         for (var i = 0; i < 步数格; i++) Ui.Image(条, "步" + 数(i), null, null, Engine.Graphics.Color.White);
         探宝.SetActive(false);
 
-        var 宝藏 = 本地控件.面板(根, "宝藏Obj", 面板框, Palette.Ink);
+        var 宝藏 = 对话框.声明(本地控件.面板(根, "宝藏Obj", 面板框, Palette.Ink));
         Ui.Text(宝藏, "宝藏标题", "可获得宝藏", Box.Anchored(0.5f, 1f, 0f, -60f, 600f, 80f), 44f, Palette.Gold);
         本地控件.按钮(宝藏, "BTN_关闭宝藏", "×", Box.Anchored(1f, 1f, -60f, -60f, 100f, 100f), Palette.InkRaised);
         var 宝藏内容 = 网格(宝藏, "宝藏Content");
         var 宝藏行 = 可复制模板.创建(world, 名行(1), 模板架);
 
-        var 得宝 = 本地控件.面板(根, "今日得宝", 面板框, Palette.Ink);
+        var 得宝 = 对话框.声明(本地控件.面板(根, "今日得宝", 面板框, Palette.Ink));
         Ui.Text(得宝, "得宝标题", "今日得宝", Box.Anchored(0.5f, 1f, 0f, -60f, 600f, 80f), 44f, Palette.Gold);
         本地控件.按钮(得宝, "BTN_关闭今日得宝", "×", Box.Anchored(1f, 1f, -60f, -60f, 100f, 100f), Palette.InkRaised);
         本地控件.按钮(得宝, "BTN_确定今日得宝", "确定", Box.Anchored(0.5f, 0f, 0f, 100f, 300f, 120f));

@@ -41,10 +41,10 @@ public static class 秘诀模板
             屏.T秘诀描述[k] = Ui.Text(显示, "描述", "", Box.Anchored(0.5f, 0f, 0f, 30f, 900f, 60f), 36f);
         }
 
-        var 页 = 本地控件.面板(根, "武功秘诀页obj", Box.Fill(), Palette.InkDeep);
+        var 页 = 对话框.声明(本地控件.面板(根, "武功秘诀页obj", Box.Fill(), Palette.InkDeep));
         屏.武功秘诀页obj = 页;
         屏.T武功名字1 = Ui.Text(页, "武功名字1", "", Box.TopBand(120f, 40f), 44f);
-        本地控件.按钮(页, "BTN_武功秘诀页obj", "关闭", Box.Anchored(0.5f, 0f, 0f, 60f, 300f, 110f), Palette.InkRaised);
+        对话框.返回出口(本地控件.按钮(页, "BTN_武功秘诀页obj", "关闭", Box.Anchored(0.5f, 0f, 0f, 60f, 300f, 110f), Palette.InkRaised));
         屏.BTN秘诀装备 = new Button?[选择行数];
         for (var k = 0; k < 选择行数; k++)
         {
@@ -55,7 +55,7 @@ public static class 秘诀模板
             屏.BTN秘诀装备[k] = 行;
         }
 
-        var 回收 = 本地控件.面板(根, "回收obj", Box.Fill(), Palette.InkDeep.WithAlpha(0.8f));
+        var 回收 = 对话框.声明(本地控件.面板(根, "回收obj", Box.Fill(), Palette.InkDeep.WithAlpha(0.8f)));
         屏.回收obj = 回收;
         本地控件.按钮(回收, "BTN_回收obj", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.01f));
         var 框 = Ui.Panel(回收, "框", Box.Anchored(0.5f, 0.5f, 0f, 0f, 860f, 500f), Palette.InkRaised);

@@ -25,7 +25,7 @@ public static class 下山模板
         }
         本地控件.按钮(根, "BTN_前往弟子共修", "弟子共修", Box.Anchored(0.5f, 0f, 0f, 120f, 400f, 120f), Palette.Gold);
 
-        var 页 = 本地控件.面板(根, 下山UIBase.结果页, Box.Fill());
+        var 页 = 对话框.声明(本地控件.面板(根, 下山UIBase.结果页, Box.Fill()));
         Ui.Text(页, "标题", "游历归来", Box.TopBand(100f, 120f), 56f, Palette.Gold);
         var 槽 = Ui.Node(页, "阅历trans", Box.At(0f, 60f, 1000f, 1250f));
         for (var i = 0; i < 下山Model.每次人数; i++)

@@ -32,7 +32,7 @@ public static class 寻访模板
         奖池页(根, 寻访UIBase.市井奖池页, "市井", [弟子品质.乙, 弟子品质.丙], "BTN_奖励丙返回");
         奖池页(根, 寻访UIBase.林间奖池页, "林间", [弟子品质.甲, 弟子品质.乙, 弟子品质.丙], "BTN_奖励甲乙丙返回");
         奖池页(根, 寻访UIBase.巅峰奖池页, "巅峰", [弟子品质.甲, 弟子品质.乙], "BTN_奖励甲乙返回");
-        var 奖励显示 = 本地控件.面板(根, "IMG_寻侠奖励显示", Box.Fill());
+        var 奖励显示 = 对话框.声明(本地控件.面板(根, "IMG_寻侠奖励显示", Box.Fill()));
         本地控件.按钮(奖励显示, "BTN_奖励返回", "返回", Box.Anchored(0.5f, 0f, 0f, 80f, 260f, 110f));
         奖励显示.SetActive(false);
         结果弹框(根);
@@ -54,7 +54,7 @@ public static class 寻访模板
     /// <summary>A pool page: a tab and a list per grade (named by the grade's member, captioned with its shown word), the odds text and the back button.</summary>
     private static void 奖池页(GameObject 根, string 名, string 页, 弟子品质[] 等级, string 返回)
     {
-        var 面 = 本地控件.面板(根, 名, Box.Fill());
+        var 面 = 对话框.声明(本地控件.面板(根, 名, Box.Fill()));
         Ui.Text(面, "标题", 页 + "奖池", Box.TopBand(100f, 60f), 56f, Palette.Gold);
         for (var i = 0; i < 等级.Length; i++)
             本地控件.按钮(面, "BTN_" + 页 + 等级[i] + "弟子", 等级[i].文字() + "级", Box.Anchored(0f, 1f, 60f + i * 260f, -200f, 240f, 100f), Palette.InkRaised);
@@ -87,7 +87,7 @@ public static class 寻访模板
     /// <summary>The pop-up of a draw's result.</summary>
     private static void 结果弹框(GameObject 根)
     {
-        var 框 = 本地控件.面板(根, 寻访UIBase.结果弹框, Box.At(0f, 0f, 900f, 1100f), Palette.Parchment);
+        var 框 = 对话框.声明(本地控件.面板(根, 寻访UIBase.结果弹框, Box.At(0f, 0f, 900f, 1100f), Palette.Parchment));
         本地控件.文本(框, "TEXT_奖励弟子魂魄", "", Box.TopBand(80f, 30f), 48f, Palette.Vermilion);
         本地控件.图(框, "IMG_奖励弟子头像", null, Box.Anchored(0.5f, 1f, 0f, -130f, 260f, 260f));
         本地控件.文本(框, "TEXT_奖励弟子名字", "", Box.Anchored(0.5f, 1f, -100f, -420f, 400f, 70f), 44f, Palette.InkText);
@@ -109,7 +109,7 @@ public static class 寻访模板
     private static void 活动详情(GameObject 根)
     {
         本地控件.按钮(根, "BTN_活动魂魄父物体关闭", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.7f)).GameObject.SetActive(false);
-        var 详情 = 本地控件.面板(根, "IMG_活动魂魄详情父物体", Box.At(0f, 0f, 900f, 1200f), Palette.Parchment);
+        var 详情 = 对话框.声明(本地控件.面板(根, "IMG_活动魂魄详情父物体", Box.At(0f, 0f, 900f, 1200f), Palette.Parchment));
         本地控件.图(详情, "IMG_活动魂魄图片", null, Box.Anchored(0.5f, 1f, 0f, -40f, 260f, 260f));
         (string 名, string 字)[] 行 =
         [
@@ -126,7 +126,7 @@ public static class 寻访模板
         详情.SetActive(false);
 
         本地控件.按钮(根, "BTN_活动武功详情关闭1", null, Box.Fill(), Palette.InkDeep.WithAlpha(0.7f)).GameObject.SetActive(false);
-        var 武功 = 本地控件.面板(根, "IMG_活动天赋武功父物体", Box.At(0f, 0f, 800f, 700f), Palette.Parchment);
+        var 武功 = 对话框.声明(本地控件.面板(根, "IMG_活动天赋武功父物体", Box.At(0f, 0f, 800f, 700f), Palette.Parchment));
         本地控件.图(武功, "IMG_活动武功图片", null, Box.Anchored(0.5f, 1f, 0f, -40f, 200f, 200f));
         Ui.Text(武功, "等级", "等级", Box.Anchored(0f, 1f, 140f, -300f, 160f, 70f), 38f, Palette.Muted);
         本地控件.文本(武功, "TEXT_活动武功等级", "", Box.Anchored(0f, 1f, 420f, -300f, 300f, 70f), 38f, Palette.InkText, TextAnchor.MiddleLeft);

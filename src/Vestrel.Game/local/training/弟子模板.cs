@@ -97,7 +97,7 @@ public static partial class 弟子模板
     private static GameObject 弹出(GameObject 根, string 面板名, string? 关闭名)
     {
         if (关闭名 is not null) 本地控件.按钮(根, 关闭名, null, Box.Fill(), Palette.Ink.WithAlpha(0.5f));
-        return 本地控件.面板(根, 面板名, Box.Anchored(0.5f, 0.5f, 0f, 0f, 960f, 1300f));
+        return 对话框.声明(本地控件.面板(根, 面板名, Box.Anchored(0.5f, 0.5f, 0f, 0f, 960f, 1300f)));
     }
 
     private static void 文本组(GameObject 面, string 前缀, IReadOnlyList<string> 名, float 起)

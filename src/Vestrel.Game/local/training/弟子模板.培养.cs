@@ -1,6 +1,7 @@
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.ui;
 
 namespace Vestrel.Game.local.training;
 
@@ -25,7 +26,7 @@ public static partial class 弟子模板
         本地控件.文本(进行, "TEXT_培养类型", "", Box.Anchored(0.5f, 0f, 0f, 110f, 900f, 70f), 36f);
         本地控件.文本(进行, "TEXT_自动培养次数显示", "", Box.Anchored(0.5f, 0f, 0f, 30f, 900f, 70f), 36f);
 
-        var 设置 = 本地控件.面板(面, "自动培养obj", Box.Fill(), Palette.InkDeep);
+        var 设置 = 对话框.声明(本地控件.面板(面, "自动培养obj", Box.Fill(), Palette.InkDeep));
         本地控件.文本(设置, "TEXT_自动培养类型", "", Box.TopBand(90f, 40f), 36f);
         文本组(设置, "TEXT_", ["弟子血量自动", "弟子攻击自动", "弟子防守自动", "弟子内力自动", "自动培养次数", "所需培养丹"], -150f);
         var k = 0;
@@ -41,7 +42,7 @@ public static partial class 弟子模板
         按钮组(设置, [("BTN_一次进行五次", "五次"), ("BTN_潜力为零停止", "潜力为零停止"), ("BTN_最大培养丹", "最大"), ("BTN_加一培养丹", "+1"),
             ("BTN_减一培养丹", "-1"), ("BTN_加十培养丹", "+10"), ("BTN_减十培养丹", "-10"), ("BTN_开始培养", "开始"), ("BTN_关闭自动培养", "关闭")], 40f);
 
-        var 结束 = 本地控件.面板(面, "结束自动培养obj", Box.Anchored(0.5f, 0.5f, 0f, 0f, 800f, 500f));
+        var 结束 = 对话框.声明(本地控件.面板(面, "结束自动培养obj", Box.Anchored(0.5f, 0.5f, 0f, 0f, 800f, 500f)));
         本地控件.文本(结束, "TEXT_自动培养结束", "", Box.Anchored(0.5f, 1f, 0f, -60f, 700f, 100f), 48f);
         本地控件.按钮(结束, "BTN_停止培养", "停止", Box.Anchored(0.5f, 0f, -180f, 40f, 300f, 110f));
         本地控件.按钮(结束, "BTN_关闭结束自动培养obj", "关闭", Box.Anchored(0.5f, 0f, 180f, 40f, 300f, 110f));

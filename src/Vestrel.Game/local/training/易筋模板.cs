@@ -27,7 +27,7 @@ public static class 易筋模板
         for (var j = 0; j < 4; j++)
             Ui.Text(条件, "条件" + j, "", Box.Anchored(0f, 1f, 0f, -j * 80f, 940f, 70f), 34f, alignment: TextAnchor.MiddleLeft);
 
-        var 修炼 = 本地控件.面板(根, "招式修炼obj", Box.Fill(), Palette.InkDeep);
+        var 修炼 = 对话框.声明(本地控件.面板(根, "招式修炼obj", Box.Fill(), Palette.InkDeep));
         本地控件.文本(修炼, "TEXT_易筋招式", "", Box.TopBand(90f, 60f), 48f, Palette.Gold);
         本地控件.文本(修炼, "TEXT_易筋招式条件", "", Box.TopBand(80f, 170f), 36f);
         本地控件.文本(修炼, "TEXT_易筋招式层次", "", Box.TopBand(80f, 260f), 36f);
@@ -41,7 +41,7 @@ public static class 易筋模板
         本地控件.按钮(修炼, "BTN_易筋一键修炼", "一键", Box.Anchored(0.5f, 0f, 0f, 60f, 300f, 110f));
         本地控件.按钮(修炼, "BTN_招式修炼返回", "返回", Box.Anchored(0.5f, 0f, 340f, 60f, 300f, 110f), Palette.InkRaised);
 
-        var 一键 = 本地控件.面板(根, "一键修炼面板", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 600f));
+        var 一键 = 对话框.声明(本地控件.面板(根, "一键修炼面板", Box.Anchored(0.5f, 0.5f, 0f, 0f, 900f, 600f)));
         本地控件.文本(一键, "TEXT_拥有数量", "", Box.TopBand(90f, 30f), 38f);
         本地控件.文本(一键, "TEXT_物品数量", "", Box.TopBand(90f, 130f), 44f, Palette.Gold);
         string[] 钮 = ["BTN_减十物品数量", "BTN_减一物品数量", "BTN_加一物品数量", "BTN_加十物品数量", "BTN_最小物品数量", "BTN_最大物品数量",

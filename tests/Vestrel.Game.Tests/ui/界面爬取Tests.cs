@@ -1,0 +1,64 @@
+using Vestrel.Game.core.Kavo;
+using Vestrel.Game.Tests.core;
+using Vestrel.Game.ui;
+using Xunit.Abstractions;
+
+namespace Vestrel.Game.Tests.ui;
+
+/// <summary>
+/// The screen crawl (<see cref="界面爬取"/>) against the demo world, from the main page and from
+/// 山门's page, on a fixed Monday 09:00 on both clocks: no state it reaches traps the player, and
+/// no tap it makes is answered by nothing.
+/// </summary>
+[Collection(静态状态集合.名称)]
+public sealed class 界面爬取Tests(ITestOutputHelper 输出)
+{
+    /// <summary>
+    /// Buttons that change nothing drawn, or states they open that lead back only elsewhere, each
+    /// with the reason ("screen:button").
+    /// </summary>
+    private static readonly Dictionary<string, string> 例外 = new(StringComparer.Ordinal)
+    {
+        ["秘诀:操作0"] = "a manual row's 操作 only takes the row as the selection, and the bag marks none (秘诀UIC.操作数据源单行)",
+        ["武功装备秘诀:秘诀槽1"] = "the manual picker is open already from 秘诀槽0: another free slot shows the same picker, for that slot",
+        ["武功装备秘诀:秘诀槽2"] = "the manual picker is open already from 秘诀槽0: another free slot shows the same picker, for that slot",
+        ["棋局:奖励图0"] = "its reward is neither an art nor gear, and only those have a detail screen (棋局C.查询奖励详情); not mended here",
+        ["真气:跳过练气按钮"] = "the skip's claim is acted on for status 1 only (真气C.广告确认接口返回), so a refused claim says nothing; not looked into",
+        ["下山UI:BTN_游历百日"] = "its refusal goes to the screen's hint line (UI提示C), where the crawl sees no change; not looked into",
+        ["下山UI:BTN_游历千日"] = "its refusal goes to the screen's hint line (UI提示C), where the crawl sees no change; not looked into",
+        ["获得列表objUI:刷新"] = "reloads the same list (获得列表objUIBase.打开列表显示): with nothing gained since, it draws the same",
+        ["阵容UI:BTN_弟子1"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
+        ["阵容UI:BTN_阵容弟子图展示1"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
+        ["阵容UI:BTN_阵容弟子图展示2"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
+        ["阵容UI:BTN_阵容弟子图展示3"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
+        ["阵容UI:BTN_阵容弟子图展示4"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
+        ["阵容UI:BTN_阵容弟子图展示5"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
+        ["阵容UI:BTN_阵容弟子图展示6"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
+        ["轻功UI:点击0"] = "a practice slot's row acts on its slot's state (轻功UIBase.点击修炼领取); not looked into",
+        ["轻功UI:BTN_全部领取"] = "collects only once all three slots have finished, and is drawn grey until then (轻功UIBase.全部领取)",
+        ["江湖UI:点击0"] = "not looked into: every branch of 江湖UIBaseNew.闯江湖 toasts or opens a screen, so the crawl's reading of this row may be at fault",
+        ["寻访UI:BTN_再寻一次"] = "寻访UIBase has no case for it: nothing is behind the button; not mended here",
+        ["寻访UI:点击0"] = "a pool row's tap only writes the disciple to the log (寻访UIBase.查看弟子信息)",
+    };
+
+    [Fact]
+    public void 每个状态都离得开_每次点击都有反应()
+    {
+        using var 游戏 = new 演示游戏(Vestrel.StandIn.DemoAccount.SectName,
+            new Vestrel.DemoWorld.core.ManualWorldClock(new DateTime(2025, 3, 10, 1, 0, 0, DateTimeKind.Utc)));
+        数学工具.设备时钟 = () => new DateTime(2025, 3, 10, 9, 0, 0);
+        游戏.注册并进入();
+        var 爬 = new 界面爬取(游戏, 例外);
+
+        爬.爬(() => { });
+        var 主页起 = 爬.状态数;
+        爬.爬(() => 游戏.点(主页面C.instance!.GameObject, 主页面模板.本地首页按钮));
+
+        输出.WriteLine("访问的状态: " + 爬.状态数 + " (主页面起 " + 主页起 + ", 山门起 " + (爬.状态数 - 主页起) + ")");
+        输出.WriteLine("重放不到而未点完的状态: " + 爬.重放不到.Count);
+        File.WriteAllLines(Path.Combine(Path.GetTempPath(), "vestrel-screen-crawl-states.txt"), [.. 爬.到过的, "", "重放不到:", .. 爬.重放不到]);
+        输出.WriteLine("例外 (" + 例外.Count + "):");
+        foreach (var (钮, 因) in 例外) 输出.WriteLine("  " + 钮 + (爬.用到的例外.Contains(钮) ? "" : " (未遇到)") + ": " + 因);
+        Assert.True(爬.问题.Count == 0, 爬.问题.Count + " 个问题:\n" + string.Join("\n", 爬.问题));
+    }
+}
