@@ -82,8 +82,9 @@ public sealed class 山门钱袋Tests
         游戏.点(弟子, "BTN_培养接受");
         Assert.Equal(袋中 - 5, 本地钱袋.培养丹);
 
-        // What the 易筋 button of the disciple's row posts; its first stance unlocked, as level 20
-        // and one breakthrough would unlock it.
+        // No tap reaches 易筋 now: its tab is shown only by the tab bar, which lists no tabs. So the
+        // test posts what the 易筋 button of a row on that tab posts, and unlocks the first stance as
+        // level 20 and one breakthrough would.
         var 谁 = Vestrel.Game.local.model.弟子Model.弟子List[0];
         谁.弟子易筋数据[0].易筋修炼情况 = Vestrel.Game.local.model.易筋满足枚举.领悟;
         NotificationCenter.DefaultCenter.PostNotification(null, "弟子易筋", 谁.id.ToString(CultureInfo.InvariantCulture));
