@@ -28,6 +28,9 @@ public static partial class 武功数据C
     public static 武功运行Data? 山门武功(long 唯一ID) =>
         _山门所得.Find(a => a.唯一ID == 唯一ID) ?? (_山门用掉.Contains(唯一ID) ? null : 通过唯一ID返回武功运行Data(唯一ID));
 
+    /// <summary>Whether the art of that unique id is one 山门's drops gave, which the world's list does not hold.</summary>
+    public static bool 是山门所得(long 唯一ID) => _山门所得.Exists(a => a.唯一ID == 唯一ID);
+
     /// <summary>The plain name of the art 山门 holds; empty when it holds none.</summary>
     public static string 山门武功名字(long 唯一ID) => 山门武功(唯一ID) is { } a ? 查看元数据(a.Id).武功名字 : "";
 

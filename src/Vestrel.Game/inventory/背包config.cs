@@ -240,9 +240,6 @@ public static class 背包config
 
     // What the local screens ask of the bag, which holds none of their items.
 
-    /// <summary>The training pills of the local screens: always 0.</summary>
-    public static int 获取培养丹数量() => 0;
-
     /// <summary>The experience scrolls of the local level-up screen: always 0.</summary>
     public static int 拿到经验卷数量() => 0;
 

@@ -111,10 +111,11 @@ public static class 本地模型
     private static List<ui.ScrollData> 秘诀残本行() =>
         arts.秘诀管理器.转化武功秘诀残本().ConvertAll(r => new ui.ScrollData { id = r.id, 字段 = [.. r.字段], icon = r.icon });
 
-    /// <summary>Empties every local model and puts its seams back.</summary>
+    /// <summary>Empties every local model, 山门's arts with them, and puts its seams back.</summary>
     public static void 重置()
     {
         (_物体, _账号) = (null, null);
+        arts.武功数据C.重置山门();
         ui.poolMgr.重置();
         弟子Model.重置();
         弟子管理器.重置();

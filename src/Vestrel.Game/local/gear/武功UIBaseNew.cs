@@ -11,7 +11,8 @@ namespace Vestrel.Game.local.gear;
 /// <summary>
 /// The local art list: the owned arts; with one chosen, its comprehension and secret-manual
 /// screens open, a 甲 Buff art's refinement and advancement screens open; decomposition checks the
-/// art and then says it is done on the bottom bar's 仙法 screen, which asks the server.
+/// art and then says it is done on the bottom bar's 仙法 screen, which asks the server, or, for an
+/// art 山门 won, that such an art cannot be decomposed.
 /// </summary>
 public sealed class 武功UIBaseNew : UIBase
 {
@@ -25,6 +26,8 @@ public sealed class 武功UIBaseNew : UIBase
     public const string 弟子使用 = "该武功弟子正在使用,不可以分解";
     /// <summary>What a decomposition that passed its checks says: the bottom bar's 仙法 screen decomposes the server's arts.</summary>
     public const string 不在此分解 = "山门不能分解仙法，请到底栏的仙法中分解";
+    /// <summary>What a decomposition of an art 山门 won says: 山门 decomposes none, and the bottom bar's 仙法, which lists the world's arts, does not hold it.</summary>
+    public const string 山门所得不能分解 = "山门不能分解仙法，此仙法得自山门，底栏的仙法中没有它，无法分解";
     public const string 请选择精研 = "请选择一个神级Buff武功开始精研";
     public const string 只能精研 = "只有神级Buff武功可以精研";
     public const string 只能进阶 = "只有神级Buff武功可以进阶";
@@ -129,7 +132,8 @@ public sealed class 武功UIBaseNew : UIBase
     /// <summary>
     /// The checks of a decomposition, each refusal with its own text; an art that passes them is not
     /// decomposed either: the arts are the server's and no request here destroys one, so the player
-    /// is told where it is done and the art stays.
+    /// is told where it is done and the art stays. An art 山门's drops gave is held in 山门 alone,
+    /// so the bottom bar's 仙法 cannot decompose it either: it is refused first, saying so.
     /// </summary>
     private void 分解()
     {
@@ -138,7 +142,8 @@ public sealed class 武功UIBaseNew : UIBase
             提示(请选择);
             return;
         }
-        if (!是甲级Buff(a)) 提示(只能分解);
+        if (武功数据C.是山门所得(a.唯一ID)) 提示(山门所得不能分解);
+        else if (!是甲级Buff(a)) 提示(只能分解);
         else if (武功数据C.判断武功是否穿戴秘诀(a.唯一ID)) 提示(穿戴秘诀);
         else if (a.装备的阵容位置 != 武功数据C.未装备 || 武功数据C.判断武功是否穿戴((int)a.唯一ID)) 提示(弟子使用);
         else 提示(不在此分解);

@@ -22,17 +22,12 @@ public sealed class 山门武功Tests
         return 武功UIBaseNew.转化武功UI列表().ConvertAll(r => string.Join("|", r.字段 ?? []));
     }
 
-    [Fact]
-    public void 闯江湖扫荡掉落的仙法_留在山门_山门仙法列出它_世界的仙法列表不变()
+    /// <summary>Fifteen attempts at the first dungeon, then its sweep with every chance drawn at its lowest, so each stage's drops fall; the arts it gave.</summary>
+    private static List<武功Config.武功运行Data> 扫荡得仙法(演示游戏 游戏)
     {
-        using var 游戏 = new 演示游戏(DemoAccount.SectName);
-        游戏.注册并进入();
         var 江湖 = 山门路.上阵去江湖(游戏);
         for (var i = 0; i < 15; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
-        var 世界 = 武功数据C.拥有武功List.Count;
         var 前 = 武功数据C.山门武功List.Count;
-
-        // The cleared dungeon swept with every chance drawn at its lowest: each stage's drops fall.
         引擎随机数.范围函数 = (min, _) => min;
         try
         {
@@ -42,13 +37,49 @@ public sealed class 山门武功Tests
         {
             引擎随机数.重置();
         }
-
         var 得 = 武功数据C.山门武功List.Skip(前).ToList();
         Assert.NotEmpty(得);
+        return 得;
+    }
+
+    [Fact]
+    public void 闯江湖扫荡掉落的仙法_留在山门_山门仙法列出它_世界的仙法列表不变()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 世界 = 武功数据C.拥有武功List.Count;
+
+        var 得 = 扫荡得仙法(游戏);
         var 名 = 武功Config.查看元数据(得[0].Id).武功名字;
         Assert.Contains(山门仙法(游戏), t => t.Contains(名, StringComparison.Ordinal));
         Assert.Equal(世界, 武功数据C.拥有武功List.Count);
         Assert.Empty(游戏.服务器.Problems);
+    }
+
+    [Fact]
+    public void 山门所得的仙法_分解说它不能分解及为何_不叫人去底栏的仙法_仙法仍在()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        var 得 = 扫荡得仙法(游戏);
+        // No drop of 山门 gives a 甲 Buff art (its tables hold 乙 ones): one is given here as a drop
+        // would give it, the kind whose decomposition the bottom bar's 仙法 would otherwise be named for.
+        var 甲级Buff = 武功Config.武功元数据字典.First(m => m.品质 == Vestrel.Game.tables.品质.甲 && m.武功类别 == 武功Config.武功类别.Buff仙法).ID;
+        武功数据C.add山门武功(甲级Buff, 1);
+        得.Add(武功数据C.山门武功List[^1]);
+        var 仙法 = 山门路.去(游戏, 武功UIBaseNew.界面名, "首页:去武功UI");
+        var 请求 = 游戏.服务器.Requests.Count;
+
+        foreach (var a in 得)
+        {
+            // What the art's row posts when tapped.
+            NotificationCenter.DefaultCenter.PostNotification(null, 武功UIBaseNew.选择通知, a.唯一ID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            游戏.点(仙法, "BTN_分解");
+            Assert.Equal(武功UIBaseNew.山门所得不能分解, 游戏.提示()[0]);
+            Assert.DoesNotContain(武功UIBaseNew.不在此分解, 游戏.提示());
+            Assert.Same(a, 武功数据C.山门武功(a.唯一ID));
+        }
+        Assert.Equal(请求, 游戏.服务器.Requests.Count);
     }
 
     [Fact]

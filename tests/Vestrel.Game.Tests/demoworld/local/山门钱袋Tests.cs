@@ -4,6 +4,7 @@ using Vestrel.Game.core;
 using Vestrel.Game.local;
 using Vestrel.Game.local.home;
 using Vestrel.Game.local.recruit;
+using Vestrel.Game.local.training;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
 using Vestrel.StandIn;
@@ -64,6 +65,35 @@ public sealed class 山门钱袋Tests
         Assert.Equal(资源管理器.元宝显示(袋前 + 得), 山门标头(游戏).灵石);
         Assert.Equal(资源管理器.元宝显示(袋前 + 得), 山门标头(游戏).灵石);
         Assert.Equal(世界前 + 得, 世界台账(游戏).元宝);
+    }
+
+    [Fact]
+    public void 易筋一键修炼面板_显示背包里的培养丹_少了山门培养花的_与培养读的一样()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        山门抽一次(游戏);
+        var 弟子 = 山门路.去(游戏, 弟子UIBase.界面名, "首页:去弟子UI");
+        var 袋中 = Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(本地钱袋.培养丹ID);
+        Assert.True(袋中 >= 5, "the demo sect holds no 培养丹");
+        游戏.点(弟子, "BTN_培养");
+        游戏.点(弟子.FindDeep("VSCR_培养")!, "点击2");
+        游戏.点(弟子, "BTN_正式培养");
+        游戏.点(弟子, "BTN_培养接受");
+        Assert.Equal(袋中 - 5, 本地钱袋.培养丹);
+
+        // No tap reaches 易筋 now: its tab is shown only by the tab bar, which lists no tabs. So the
+        // test posts what the 易筋 button of a row on that tab posts, and unlocks the first stance as
+        // level 20 and one breakthrough would.
+        var 谁 = Vestrel.Game.local.model.弟子Model.弟子List[0];
+        谁.弟子易筋数据[0].易筋修炼情况 = Vestrel.Game.local.model.易筋满足枚举.领悟;
+        NotificationCenter.DefaultCenter.PostNotification(null, "弟子易筋", 谁.id.ToString(CultureInfo.InvariantCulture));
+        游戏.主机.Step();
+        var 易筋 = 游戏.界面(易筋UIBase.界面名);
+        游戏.点(易筋, "BTN_打开易筋修炼");
+        游戏.点(易筋, "BTN_易筋一键修炼");
+
+        Assert.Contains("拥有培养丹:" + 数(袋中 - 5), 山门路.画着(游戏, 易筋.FindDeep("一键修炼面板")!));
     }
 
     [Fact]
