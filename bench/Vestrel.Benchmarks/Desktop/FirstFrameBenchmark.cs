@@ -198,7 +198,7 @@ public partial class FirstFrameBenchmark
         if (process.ExitCode != 0) throw new InvalidOperationException($"Publishing {project} failed ({process.ExitCode}).");
     }
 
-    /// <summary>A data directory whose settings log the start-up's lines and name loopback ports where nothing listens (until the run command starts its world there).</summary>
+    /// <summary>A returning player's data directory (the window's place and a login record kept), whose settings log the start-up's lines and name loopback ports where nothing listens (until the run command starts its world there).</summary>
     private static string DataWithSettings(string prefix)
     {
         var data = Directory.CreateTempSubdirectory(prefix).FullName;
@@ -210,6 +210,10 @@ public partial class FirstFrameBenchmark
         int port = ((IPEndPoint)request.LocalEndpoint).Port, textPort = ((IPEndPoint)text.LocalEndpoint).Port;
         File.WriteAllText(Path.Combine(folder, "settings.json"),
             $$"""{ "ServerHost": "127.0.0.1", "RequestPort": {{port}}, "TextRequestPort": {{textPort}}, "AuxiliaryPort": {{port}}, "LogLevel": "Debug" }""");
+        // What a player's earlier start left: the window's place and the login record.
+        File.WriteAllText(Path.Combine(folder, "window.json"), """{ "X": 80, "Y": 40, "Width": 540, "Height": 960, "Fullscreen": false }""");
+        File.WriteAllText(Path.Combine(folder, "save.json"),
+            """{ "DeviceId": "0123456789abcdef0123456789abcdef", "善存": { "角色信息": [ { "本地码": "", "账号": "13800000000", "区服": 3 } ] } }""");
         return data;
     }
 

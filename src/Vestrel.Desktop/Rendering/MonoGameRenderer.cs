@@ -29,7 +29,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly FontSystem _fonts;
     private readonly FontSystem _brush;
     private readonly IconAtlas _icons;
-    private readonly Dictionary<(TextFace, float), FontMeasurer> _measurers = new();
+    /// <summary>The measurers made, of both faces, at most 33 (a plain list: their lookups are precompiled, a tuple key's are not).</summary>
+    private readonly List<FontMeasurer> _measurers = new();
     private readonly SpriteRegistry _sprites;
     private readonly Stack<Rectangle> _scissors = new();
     private readonly RasterizerState _rasterizer = new() { ScissorTestEnable = true, CullMode = CullMode.None };
@@ -70,12 +71,12 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>The measurer for one scale and face; kept per scale so that a layout made at another scale is remade.</summary>
     public FontMeasurer MeasurerFor(float pixelsPerUnit, TextFace face = TextFace.Body)
     {
-        if (!_measurers.TryGetValue((face, pixelsPerUnit), out var m))
-        {
-            if (_measurers.Count > 32) _measurers.Clear();
-            m = new FontMeasurer(face == TextFace.Brush ? _brush : _fonts, pixelsPerUnit);
-            _measurers[(face, pixelsPerUnit)] = m;
-        }
+        var fonts = face == TextFace.Brush ? _brush : _fonts;
+        foreach (var kept in _measurers)
+            if (kept.Fonts == fonts && kept.PixelsPerUnit.Equals(FontMeasurer.Scale(pixelsPerUnit))) return kept;
+        if (_measurers.Count > 32) _measurers.Clear();
+        var m = new FontMeasurer(fonts, pixelsPerUnit);
+        _measurers.Add(m);
         return m;
     }
 
