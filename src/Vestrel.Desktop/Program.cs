@@ -25,6 +25,7 @@ public static class Program
         Fonts.FontLibrary.Preload();
         Rendering.IconSet.Preload();
         Rendering.IconAtlas.Preload();
+        _ = FramePathWarmup.Start();
         var operatorConsole = args.Contains(OperatorSwitch);
         if (operatorConsole) args = [.. args.Where(a => a != OperatorSwitch)];
         if (args.Contains(WorldStartingSwitch))
