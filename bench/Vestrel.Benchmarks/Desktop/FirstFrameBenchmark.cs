@@ -15,7 +15,7 @@ namespace Vestrel.Benchmarks.Desktop;
 /// log line (then it is stopped); bench/Vestrel.EmptyWindow, published the same way
 /// (scripts/ready-to-run.sh), which only opens a window as the game does and shows one cleared
 /// frame; and <c>bash scripts/run-game.sh</c> with nothing changed since its last start (the setup
-/// makes that start, and one of the others, uncounted), from starting the script to the game's first frame shown, with the demo world
+/// makes that start, and one of the others, uncounted), from starting the script to the game's first frame shown (its debug line), with the demo world
 /// it starts beside the game. Each program's own figure is from its process start to its first
 /// frame shown; the count of methods its main thread compiled until then is printed too. The
 /// medians and their ratios are printed at the end. The game started alone is pointed at a port
@@ -88,7 +88,7 @@ public partial class FirstFrameBenchmark
         using var process = Started(start, _data);
         try
         {
-            var text = WaitForFirstFrame(log, TimeSpan.FromMilliseconds(20));
+            var text = WaitFor(StartupBenchmark.FirstFrame(), log, TimeSpan.FromMilliseconds(20));
             var compiled = Compiled().Match(text);
             return (FirstFrameMs(text), compiled.Success ? Number(compiled) : -1);
         }
@@ -124,7 +124,8 @@ public partial class FirstFrameBenchmark
         using var script = Started(start, _runData);
         try
         {
-            WaitForFirstFrame(log, TimeSpan.FromMilliseconds(2));
+            // The start-up's debug line is written as the first frame is shown; the info line only after the work hooked on it.
+            WaitFor(Compiled(), log, TimeSpan.FromMilliseconds(2));
             return (int)watch.ElapsedMilliseconds;
         }
         finally
@@ -151,8 +152,8 @@ public partial class FirstFrameBenchmark
         return process;
     }
 
-    /// <summary>The log's text once it holds the first-frame line, looked at every <paramref name="every"/>.</summary>
-    private static string WaitForFirstFrame(string log, TimeSpan every)
+    /// <summary>The log's text once it holds a line that <paramref name="line"/> matches, looked at every <paramref name="every"/>.</summary>
+    private static string WaitFor(Regex line, string log, TimeSpan every)
     {
         var watch = Stopwatch.StartNew();
         long length = -1;
@@ -164,7 +165,7 @@ public partial class FirstFrameBenchmark
                 length = file.Length;
                 using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
                 var text = reader.ReadToEnd();
-                if (StartupBenchmark.FirstFrame().IsMatch(text)) return text;
+                if (line.IsMatch(text)) return text;
             }
             Thread.Sleep(every);
         }
