@@ -21,10 +21,14 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        // The fonts and icons are read and made ready on the thread pool while the runtime and the window start.
-        Fonts.FontLibrary.Preload();
-        Rendering.IconSet.Preload();
-        Rendering.IconAtlas.Preload();
+        // The fonts and icons are read and made ready on the thread pool while the runtime and the
+        // window start; even their libraries load there (on the main thread that took 20 ms).
+        _ = Task.Run(() =>
+        {
+            Fonts.FontLibrary.Preload();
+            Rendering.IconSet.Preload();
+            Rendering.IconAtlas.Preload();
+        });
         _ = FramePathWarmup.Start();
         var operatorConsole = args.Contains(OperatorSwitch);
         if (operatorConsole) args = [.. args.Where(a => a != OperatorSwitch)];

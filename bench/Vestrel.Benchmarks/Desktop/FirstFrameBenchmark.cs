@@ -22,7 +22,7 @@ namespace Vestrel.Benchmarks.Desktop;
 /// where nothing listens, so no request answers before or after its first frame. Needs a display
 /// (run under xvfb-run on a headless machine); the setup publishes both programs when they are not yet.
 /// </summary>
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 9)]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 15)]
 public partial class FirstFrameBenchmark
 {
     private const string GameFolder = "src/Vestrel.Desktop/bin/Release/ready-to-run";
