@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Rendering;
 using Vestrel.Engine.Headless;
@@ -12,8 +14,9 @@ namespace Vestrel.Desktop.Hosting;
 /// lifecycle cache and property comparers; the game's module table; the glyph lists of the font
 /// library). The engine's frame path is run once: a small screen of its own (panel, picture, texts,
 /// a button, a toggle, a text field, a masked list) is built, laid out, ticked, clicked and drawn in
-/// a headless world of its own, of which nothing reaches the game's; and the collections the game
-/// and the font library make on that path are used as they use them.
+/// a headless world of its own, of which nothing reaches the game's; the collections the game and
+/// the font library make on that path are used as they use them, the window's input is fed to it,
+/// and the texture's generic upload methods are compiled for the pixels the renderer uploads.
 /// </summary>
 internal static class FramePathWarmup
 {
@@ -47,5 +50,15 @@ internal static class FramePathWarmup
         host.Input.Click(button.GameObject);
         host.Step();
         new SceneRenderer { TrackCover = true }.Render(host.World, host.Renderer);
+        // The window's input as the host feeds it, and the texture uploads of the glyphs and icons.
+        var input = new Input.WindowInput();
+        input.OnPointerMoved(10, 10);
+        input.Flush(new Input.WorldInputQueue(host.World.Input));
+        foreach (var method in typeof(Microsoft.Xna.Framework.Graphics.Texture2D).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (!method.IsGenericMethodDefinition || method.GetGenericArguments().Length != 1) continue;
+            foreach (var pixel in (Type[])[typeof(byte), typeof(Microsoft.Xna.Framework.Color)])
+                RuntimeHelpers.PrepareMethod(method.MakeGenericMethod(pixel).MethodHandle);
+        }
     }
 }
