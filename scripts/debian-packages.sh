@@ -5,9 +5,13 @@
 
 install_missing_debian_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local missing=() p
+  local missing=() installed=" " p status
+  # One query for all of them: a line for each package dpkg knows (an unknown one is left out).
+  while read -r p status; do
+    case "$status" in *"ok installed"*) installed+="$p " ;; esac
+  done < <(dpkg-query -W -f='${Package} ${Status}\n' "$@" 2>/dev/null || true)
   for p in "$@"; do
-    dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "ok installed" || missing+=("$p")
+    case "$installed" in *" $p "*) ;; *) missing+=("$p") ;; esac
   done
   [ ${#missing[@]} -eq 0 ] && return 0
   local sudo_cmd=""

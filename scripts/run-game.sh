@@ -8,58 +8,12 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/debian-packages.sh
+source scripts/ready-to-run.sh
 
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed (https://dot.net)." >&2; exit 2; }
 install_missing_debian_packages "${WINDOW_PACKAGES[@]}"
 
 settings="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel/settings.json"
-
-# Publishes a project with its assemblies (and the libraries they use) compiled ahead of time
-# (ReadyToRun) into the given folder, so a start runs precompiled code instead of waiting on the JIT.
-# The publish runs only when its inputs changed since the last one: a stamp beside the folder
-# (FOLDER.stamp) keeps the fingerprint of what that program builds from (build_folders: the
-# sources and project files of its own project and of those it references, and the asset folders
-# they link in, plus the shared props and package files; path, size and modification time of each,
-# which a pull or an edit changes), the installed SDKs and the publish command. A start with
-# nothing changed goes straight to the program, and an edit publishes again only the programs
-# that build from it.
-ready_to_run() {
-    local stamp="$2.stamp" fingerprint
-    local command=(publish "$1" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true)
-    local folders
-    mapfile -t folders < <(build_folders "$1" | LC_ALL=C sort -u)
-    fingerprint="$( {
-        printf '%s\n' "${command[*]}"
-        ls "$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk" 2>/dev/null || true
-        find "${folders[@]}" -type d \( -name bin -o -name obj \) -prune -o -type f -printf '%p %s %T@\n'
-        find . -maxdepth 1 -type f \( -name '*.props' -o -name '*.targets' -o -name '*.slnx' -o -name global.json -o -iname nuget.config \) \
-            -printf '%p %s %T@\n'
-    } | LC_ALL=C sort | sha256sum | cut -d ' ' -f 1)"
-    if [ -d "$2" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$fingerprint" ]; then return 0; fi
-    rm -f "$stamp"
-    dotnet "${command[@]}" -o "$2" -v quiet -nologo
-    echo "$fingerprint" >"$stamp"
-}
-
-# The folders the project in the given folder builds from, one a line: its own folder, the folders
-# of the projects it references (followed through theirs), and the folders its project files link
-# files in from (an Include path with a folder, such as ../../assets/fonts/**).
-build_folders() {
-    local pending=("$(realpath -m --relative-to=. "$1")") seen=" " dir include
-    while [ ${#pending[@]} -gt 0 ]; do
-        dir="${pending[0]}"
-        pending=("${pending[@]:1}")
-        case "$seen" in *" $dir "*) continue ;; esac
-        seen+="$dir "
-        echo "$dir"
-        while read -r include; do
-            case "$include" in
-                */*.csproj) pending+=("$(realpath -m --relative-to=. "$dir/$(dirname "$include")")") ;;
-                */*) realpath -m --relative-to=. "$dir/$(dirname "${include%%\**}/x")" ;;
-            esac
-        done < <(sed -n 's/.*Include="\([^"]*\)".*/\1/p' "$dir"/*.csproj)
-    done
-}
 
 world_pid=""
 game_args=()
@@ -72,10 +26,25 @@ stop_world() {
 
 # The server the game plays against, read from settings.json by the game's own settings reader
 # (through the demo world's build), so the world starts where the game will look for it. A file
-# the game cannot read stops the start: the game would play on the default ports instead.
+# the game cannot read stops the start: the game would play on the default ports instead. What the
+# reader found is kept beside the world's stamp (FOLDER.settings) with what it was read from: the
+# inode, size and times of the world's stamp and of the file (or of none). It is read again when
+# any of these differs: after an edit, a replacement or a removal of the file, or a new publish.
 world_dir=server/Vestrel.DemoWorld/bin/Release/ready-to-run
 ready_to_run server/Vestrel.DemoWorld "$world_dir" >/dev/null
-if ! read -r host port text_port < <(dotnet "$world_dir/Vestrel.DemoWorld.dll" --read-game-settings "$settings"); then
+read_settings() {
+    local kept="$world_dir.settings" source found=()
+    source="$(stat -L -c '%n %i %s %y %z' "$world_dir.stamp" "$settings" 2>/dev/null || true)"
+    [ -f "$kept" ] && mapfile -t found <"$kept"
+    if [ ${#found[@]} -gt 1 ] && [ "$(printf '%s\n' "${found[@]:1}")" = "$source" ]; then
+        echo "${found[0]}"
+        return 0
+    fi
+    found=("$(dotnet "$world_dir/Vestrel.DemoWorld.dll" --read-game-settings "$settings")") || return 1
+    printf '%s\n' "${found[0]}" "$source" >"$kept"
+    echo "${found[0]}"
+}
+if ! read -r host port text_port < <(read_settings); then
     echo "Not started: mend settings.json as said above, or move it aside to play on the default settings." >&2
     exit 2
 fi

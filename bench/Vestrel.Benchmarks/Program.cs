@@ -11,17 +11,10 @@ public static class Program
     /// this process outside BenchmarkDotNet (for a profiler to attach to): one line per run; with
     /// <c>--load ROUNDS</c>, the p50 and p99 of the demo world's reads and saves at 1, 10 and 50
     /// concurrent clients beside a bare socket server, and the reads of 10 clients while 16 threads
-    /// guess passwords; or, with <c>--empty-window</c>, the empty window the first-frame benchmark
-    /// compares the game with.
+    /// guess passwords.
     /// </summary>
     public static void Main(string[] args)
     {
-        if (args is ["--empty-window"])
-        {
-            using var window = new Desktop.EmptyWindow();
-            window.Run();
-            return;
-        }
         if (args is ["--load", var 轮数])
         {
             并发负载.报告([1, 10, 50], int.Parse(轮数, CultureInfo.InvariantCulture), Console.Out);

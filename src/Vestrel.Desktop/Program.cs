@@ -25,10 +25,15 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        // The fonts and icons are read and made ready on the thread pool while the runtime and the window start.
-        Fonts.FontLibrary.Preload();
-        Rendering.IconSet.Preload();
-        Rendering.IconAtlas.Preload();
+        // The fonts and icons are read and made ready on the thread pool while the runtime and the
+        // window start; even their libraries load there (on the main thread that took 20 ms).
+        _ = Task.Run(() =>
+        {
+            Fonts.FontLibrary.Preload();
+            Rendering.IconSet.Preload();
+            Rendering.IconAtlas.Preload();
+        });
+        _ = FramePathWarmup.Start();
         var operatorConsole = args.Contains(OperatorSwitch);
         if (operatorConsole) args = [.. args.Where(a => a != OperatorSwitch)];
         if (Array.IndexOf(args, WorldStartingSwitch) is var starting and >= 0)

@@ -52,6 +52,44 @@ public sealed class WindowStateTests : IDisposable
     private static readonly Rectangle Primary = new(0, 0, 1920, 1080);
     private static readonly Rectangle Right = new(1920, 0, 1280, 1024);
 
+    // window.json is read and written without the serializer, as the serializer read and wrote it
+    // (the files a window closed before wrote must load, and a save writes the same text).
+    [Theory]
+    [InlineData("{\n  \"X\": 80,\n  \"Y\": -40,\n  \"Width\": 540,\n  \"Height\": 960,\n  \"Fullscreen\": true\n}")]
+    [InlineData("{\"Width\":700,\"Height\":900,\"Other\":{\"a\":[1]},\"x\":5}")]
+    [InlineData("{\"X\":1,\"X\":2,\"Width\":100,\"Height\":100,\"Fullscreen\":false}")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("{\"X\":1.5}")]
+    [InlineData("{\"X\":\"1\"}")]
+    [InlineData("{\"X\":99999999999}")]
+    [InlineData("{\"Fullscreen\":1}")]
+    [InlineData("{\"Fullscreen\":null}")]
+    [InlineData("[1]")]
+    [InlineData("5")]
+    [InlineData("{\"X\":1,}")]
+    [InlineData("{\"X\":1} // saved")]
+    public void TheFileIsReadAndWrittenAsTheSerializerDid(string text)
+    {
+        WindowPlacement? serializer;
+        try
+        {
+            serializer = System.Text.Json.JsonSerializer.Deserialize<WindowPlacement>(text);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            Assert.ThrowsAny<System.Text.Json.JsonException>(() => WindowStateFile.Parse(text));
+            return;
+        }
+
+        var read = WindowStateFile.Parse(text);
+
+        Assert.Equal(serializer, read);
+        if (read is not null)
+            Assert.Equal(System.Text.Json.JsonSerializer.Serialize(read, new System.Text.Json.JsonSerializerOptions { WriteIndented = true }),
+                WindowStateFile.Format(read));
+    }
+
     public static TheoryData<WindowPlacement, Rectangle[], WindowPlacement> Fits => new()
     {
         // Wholly on a display: left as it is.

@@ -30,7 +30,10 @@ public static class FontLibrary
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<byte[]>> Preloaded = new(StringComparer.Ordinal);
 
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Directory, TextFace Face), Task<FontSystem>> PreloadedSystems = new();
+    /// <summary>The chains being made, by <see cref="PreloadKey"/>: keyed by a string, whose lookups ReadyToRun holds, not by a tuple the JIT would compile for.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<FontSystem>> PreloadedSystems = new(StringComparer.Ordinal);
+
+    private static string PreloadKey(string directory, TextFace face) => face + "|" + directory;
 
     /// <summary>
     /// Starts reading the bundled font files and making both faces' chains (the fonts parsed, no
@@ -48,7 +51,7 @@ public static class FontLibrary
             if (File.Exists(path)) Preloaded.TryAdd(path, Task.Run(() => File.ReadAllBytes(path)));
         }
         foreach (var face in (TextFace[])[TextFace.Body, TextFace.Brush])
-            PreloadedSystems.TryAdd((directory, face), Task.Run(() => Create(directory, face, ' ', TextureSize, TextureSize)));
+            PreloadedSystems.TryAdd(PreloadKey(directory, face), Task.Run(() => Create(directory, face, ' ', TextureSize, TextureSize)));
     }
 
     private static byte[] Read(string path) =>
@@ -68,7 +71,7 @@ public static class FontLibrary
         var width = atlas?.Width ?? TextureSize;
         var height = atlas?.Height ?? TextureSize;
         var system = defaultCharacter == ' ' && width == TextureSize && height == TextureSize
-            && PreloadedSystems.TryRemove((directory, face), out var preloaded)
+            && PreloadedSystems.TryRemove(PreloadKey(directory, face), out var preloaded)
                 ? preloaded.GetAwaiter().GetResult()
                 : Create(directory, face, defaultCharacter, width, height);
         if (atlas is not null) system.SetFontAtlas(RegionOf(atlas, region));

@@ -13,16 +13,23 @@ namespace Vestrel.Desktop.Fonts;
 public sealed class FontMeasurer : ITextMeasurer
 {
     private readonly FontSystem _fonts;
-    private readonly Dictionary<(int Size, int Codepoint), int> _advances = new();
+    /// <summary>Advances by pixel size (1 to 512, ten bits) above the code point (at most 21 bits), in one int: a key whose lookups ReadyToRun holds.</summary>
+    private readonly Dictionary<int, int> _advances = new();
     private readonly StringBuilder _one = new(2);
 
     public FontMeasurer(FontSystem fonts, float pixelsPerUnit)
     {
         _fonts = fonts;
-        PixelsPerUnit = pixelsPerUnit > 0 && float.IsFinite(pixelsPerUnit) ? pixelsPerUnit : 1f;
+        PixelsPerUnit = Scale(pixelsPerUnit);
     }
 
+    /// <summary>The chain it measures with.</summary>
+    public FontSystem Fonts => _fonts;
+
     public float PixelsPerUnit { get; }
+
+    /// <summary>The scale a measurer made for <paramref name="pixelsPerUnit"/> measures at: 1 for one that is not a positive number.</summary>
+    public static float Scale(float pixelsPerUnit) => pixelsPerUnit > 0 && float.IsFinite(pixelsPerUnit) ? pixelsPerUnit : 1f;
 
     /// <summary>The whole pixel size a text of <paramref name="size"/> canvas units is drawn at.</summary>
     public int PixelSize(float size) => Math.Clamp((int)MathF.Round(size * PixelsPerUnit), 1, 512);
@@ -41,13 +48,14 @@ public sealed class FontMeasurer : ITextMeasurer
 
     private int Advance(int px, Rune rune)
     {
-        if (_advances.TryGetValue((px, rune.Value), out var advance)) return advance;
+        int key = px << 21 | rune.Value;
+        if (_advances.TryGetValue(key, out var advance)) return advance;
         _one.Clear();
         Span<char> buffer = stackalloc char[2];
         _one.Append(buffer[..rune.EncodeToUtf16(buffer)]);
         var glyphs = _fonts.GetFont(px).GetGlyphs(_one, Microsoft.Xna.Framework.Vector2.Zero);
         advance = glyphs.Count > 0 ? glyphs[0].XAdvance : 0;
-        _advances[(px, rune.Value)] = advance;
+        _advances[key] = advance;
         return advance;
     }
 }

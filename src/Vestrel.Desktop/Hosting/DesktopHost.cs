@@ -394,8 +394,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         var present = FirstFrameSeconds is null ? Stopwatch.StartNew() : null;
         base.EndDraw();
         if (FirstFrameSeconds is not null) return;
-        Log.Debug($"First frame: update {_firstTickMs} ms, drawing {_firstRenderMs} ms, showing {present!.ElapsedMilliseconds} ms.");
         FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        // What ReadyToRun could not hold and the main thread compiled itself before the frame.
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var jit = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        Log.Debug($"First frame: update {_firstTickMs} ms, drawing {_firstRenderMs} ms, showing {present!.ElapsedMilliseconds} ms; the main thread compiled {compiled} methods ({jit.TotalMilliseconds:0} ms).");
         var hooked = Stopwatch.StartNew();
         // Opening the audio device takes a while and nothing plays before the player acts.
         Audio.Probe();

@@ -8,13 +8,17 @@ namespace Vestrel.Desktop.Hosting;
 internal static class SdlDisplays
 {
     /// <summary>The usable part (without panels and docks) of every display, the primary first.</summary>
-    public static List<Rectangle> Usable()
+    /// <remarks>An array, not a list: a list of rectangles is compiled at run time, as the window opens.</remarks>
+    public static Rectangle[] Usable()
     {
-        var list = new List<Rectangle>();
-        var count = SDL_GetNumVideoDisplays();
-        for (var i = 0; i < count; i++)
-            if (SDL_GetDisplayUsableBounds(i, out var r) == 0 && r.W > 0 && r.H > 0) list.Add(new Rectangle(r.X, r.Y, r.W, r.H));
-        return list;
+        var found = new Rectangle[Math.Max(0, SDL_GetNumVideoDisplays())];
+        var count = 0;
+        for (var i = 0; i < found.Length; i++)
+            if (SDL_GetDisplayUsableBounds(i, out var r) == 0 && r.W > 0 && r.H > 0) found[count++] = new Rectangle(r.X, r.Y, r.W, r.H);
+        if (count == found.Length) return found;
+        var usable = new Rectangle[count];
+        for (var i = 0; i < count; i++) usable[i] = found[i];
+        return usable;
     }
 
     /// <summary>The whole of the display the window is on; null when SDL cannot tell.</summary>

@@ -26,10 +26,9 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
     /// the primary, when it overlaps none), shrunk to fit that display and shifted until it lies
     /// wholly inside. With no display known it is left as it is.
     /// </summary>
-    public WindowPlacement ClampTo(IReadOnlyList<Rectangle> displays)
+    public WindowPlacement ClampTo(ReadOnlySpan<Rectangle> displays)
     {
-        ArgumentNullException.ThrowIfNull(displays);
-        if (displays.Count == 0) return this;
+        if (displays.IsEmpty) return this;
         var target = displays[0];
         var best = 0L;
         foreach (var display in displays)

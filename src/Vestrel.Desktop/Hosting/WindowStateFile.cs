@@ -13,8 +13,6 @@ public sealed class WindowStateFile
 {
     public const string FileName = "window.json";
 
-    private static readonly JsonSerializerOptions JsonOptions = new() { WriteIndented = true };
-
     private readonly ILog _log;
     private readonly TimeProvider _time;
 
@@ -37,8 +35,7 @@ public sealed class WindowStateFile
         WindowPlacement? placement = null;
         AtomicFile.TryLoad(FilePath, "window state", "the window opens at its default size", text =>
         {
-            var read = JsonSerializer.Deserialize<WindowPlacement>(text, JsonOptions)
-                ?? throw new JsonException("The window state holds null.");
+            var read = Parse(text) ?? throw new JsonException("The window state holds null.");
             if (!read.IsValid) throw new FormatException($"the size {read.Width}×{read.Height} is not one a window can have");
             placement = read;
         }, _log, _time, secret: false, out var problem);
@@ -48,5 +45,60 @@ public sealed class WindowStateFile
 
     /// <summary>Writes the placement; false (logged) when that failed.</summary>
     public bool Save(WindowPlacement placement) =>
-        AtomicFile.TrySave(FilePath, "window state", JsonSerializer.Serialize(placement, JsonOptions), null, _log);
+        AtomicFile.TrySave(FilePath, "window state", Format(placement), null, _log);
+
+    // The file is read and written as the serializer did (an object of the record's five properties
+    // by name, case as written, others ignored, a missing one 0 or false, indented), without the
+    // serializer: its contract for the record is made at run time, while the window opens.
+
+    /// <summary>The placement of a window.json text; null for a JSON null; throws <see cref="JsonException"/> for anything else the record cannot be read from.</summary>
+    internal static WindowPlacement? Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var root = document.RootElement;
+        if (root.ValueKind == JsonValueKind.Null) return null;
+        if (root.ValueKind != JsonValueKind.Object) throw new JsonException($"The window state is a {root.ValueKind}, not an object.");
+        int x = 0, y = 0, width = 0, height = 0;
+        bool fullscreen = false;
+        foreach (var property in root.EnumerateObject())
+        {
+            switch (property.Name)
+            {
+                case nameof(WindowPlacement.X): x = Int(property); break;
+                case nameof(WindowPlacement.Y): y = Int(property); break;
+                case nameof(WindowPlacement.Width): width = Int(property); break;
+                case nameof(WindowPlacement.Height): height = Int(property); break;
+                case nameof(WindowPlacement.Fullscreen):
+                    fullscreen = property.Value.ValueKind switch
+                    {
+                        JsonValueKind.True => true,
+                        JsonValueKind.False => false,
+                        _ => throw new JsonException($"{property.Name} is not true or false."),
+                    };
+                    break;
+            }
+        }
+        return new WindowPlacement(x, y, width, height, fullscreen);
+
+        static int Int(JsonProperty property) =>
+            property.Value.ValueKind == JsonValueKind.Number && property.Value.TryGetInt32(out var value)
+                ? value
+                : throw new JsonException($"{property.Name} is not a whole number.");
+    }
+
+    internal static string Format(WindowPlacement placement)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber(nameof(WindowPlacement.X), placement.X);
+            writer.WriteNumber(nameof(WindowPlacement.Y), placement.Y);
+            writer.WriteNumber(nameof(WindowPlacement.Width), placement.Width);
+            writer.WriteNumber(nameof(WindowPlacement.Height), placement.Height);
+            writer.WriteBoolean(nameof(WindowPlacement.Fullscreen), placement.Fullscreen);
+            writer.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 }

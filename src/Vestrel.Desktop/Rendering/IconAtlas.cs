@@ -43,12 +43,13 @@ public sealed class IconAtlas : IDisposable
         _held = new string?[_cells.Length];
         _lastUsed = new long[_cells.Length];
         _pixels = new Color[cell * cell];
-        (_bitmap, _canvas) = cell == PlaceholderAtlas.IconCell && Interlocked.Exchange(ref _preloaded, null) is { } made
+        _bitmap = cell == PlaceholderAtlas.IconCell && Interlocked.Exchange(ref _preloaded, null) is { } made
             ? made.GetAwaiter().GetResult()
             : MakeRaster(cell);
+        _canvas = new SKCanvas(_bitmap);
     }
 
-    private static Task<(SKBitmap, SKCanvas)>? _preloaded;
+    private static Task<SKBitmap>? _preloaded;
 
     /// <summary>
     /// Starts making the raster that icons of <see cref="PlaceholderAtlas.IconCell"/> are drawn in
@@ -56,11 +57,7 @@ public sealed class IconAtlas : IDisposable
     /// </summary>
     public static void Preload() => _preloaded ??= Task.Run(() => MakeRaster(PlaceholderAtlas.IconCell));
 
-    private static (SKBitmap, SKCanvas) MakeRaster(int cell)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(cell, cell, SKColorType.Rgba8888, SKAlphaType.Premul));
-        return (bitmap, new SKCanvas(bitmap));
-    }
+    private static SKBitmap MakeRaster(int cell) => new(new SKImageInfo(cell, cell, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     public int Capacity => _cells.Length;
 

@@ -29,9 +29,12 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly FontSystem _fonts;
     private readonly FontSystem _brush;
     private readonly IconAtlas _icons;
-    private readonly Dictionary<(TextFace, float), FontMeasurer> _measurers = new();
+    /// <summary>The measurers made, of both faces, at most 33 (a plain list: their lookups are precompiled, a tuple key's are not).</summary>
+    private readonly List<FontMeasurer> _measurers = new();
     private readonly SpriteRegistry _sprites;
-    private readonly Stack<Rectangle> _scissors = new();
+    /// <summary>The nested scissor rects, innermost last, in the first <see cref="_clipDepth"/> (an array, precompiled where a stack of rectangles is not).</summary>
+    private Rectangle[] _scissors = new Rectangle[8];
+    private int _clipDepth;
     private readonly RasterizerState _rasterizer = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private readonly StringBuilder _line = new(128);
     private XColor[] _colors = new XColor[128];
@@ -70,12 +73,12 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>The measurer for one scale and face; kept per scale so that a layout made at another scale is remade.</summary>
     public FontMeasurer MeasurerFor(float pixelsPerUnit, TextFace face = TextFace.Body)
     {
-        if (!_measurers.TryGetValue((face, pixelsPerUnit), out var m))
-        {
-            if (_measurers.Count > 32) _measurers.Clear();
-            m = new FontMeasurer(face == TextFace.Brush ? _brush : _fonts, pixelsPerUnit);
-            _measurers[(face, pixelsPerUnit)] = m;
-        }
+        var fonts = face == TextFace.Brush ? _brush : _fonts;
+        foreach (var kept in _measurers)
+            if (kept.Fonts == fonts && kept.PixelsPerUnit.Equals(FontMeasurer.Scale(pixelsPerUnit))) return kept;
+        if (_measurers.Count > 32) _measurers.Clear();
+        var m = new FontMeasurer(fonts, pixelsPerUnit);
+        _measurers.Add(m);
         return m;
     }
 
@@ -85,7 +88,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         _canvasHeight = canvasSize.Y;
         _measurer = MeasurerFor(_ppu);
         _brushMeasurer = MeasurerFor(_ppu, TextFace.Brush);
-        _scissors.Clear();
+        _clipDepth = 0;
         Begin(_device.Viewport.Bounds);
     }
 
@@ -98,23 +101,29 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         var y0 = (int)MathF.Round((_canvasHeight - canvasRect.YMax) * _ppu);
         var y1 = (int)MathF.Round((_canvasHeight - canvasRect.YMin) * _ppu);
         var viewport = _device.Viewport.Bounds;
-        var outer = _scissors.Count > 0 ? _scissors.Peek() : viewport;
+        var outer = _clipDepth > 0 ? _scissors[_clipDepth - 1] : viewport;
         // Scissor rects are in target pixels; the canvas is drawn from the viewport's corner.
         var clip = Rectangle.Intersect(outer, new Rectangle(viewport.X + x0, viewport.Y + y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
-        _scissors.Push(clip);
+        if (_clipDepth == _scissors.Length)
+        {
+            var deeper = new Rectangle[_scissors.Length * 2];
+            _scissors.AsSpan().CopyTo(deeper);
+            _scissors = deeper;
+        }
+        _scissors[_clipDepth++] = clip;
         End();
         Begin(clip);
     }
 
     public void PopClip()
     {
-        if (_scissors.Count == 0) return;
-        _scissors.Pop();
+        if (_clipDepth == 0) return;
+        _clipDepth--;
         End();
-        Begin(_scissors.Count > 0 ? _scissors.Peek() : _device.Viewport.Bounds);
+        Begin(_clipDepth > 0 ? _scissors[_clipDepth - 1] : _device.Viewport.Bounds);
     }
 
-    private bool ClippedAway => _scissors.Count > 0 && IsNothing(_scissors.Peek());
+    private bool ClippedAway => _clipDepth > 0 && IsNothing(_scissors[_clipDepth - 1]);
 
     private static bool IsNothing(Rectangle r) => r.Width <= 0 || r.Height <= 0;
 
@@ -362,7 +371,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             pass.Apply();
             _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan, 0, count);
         }
-        Begin(_scissors.Count > 0 ? _scissors.Peek() : _device.Viewport.Bounds);
+        Begin(_clipDepth > 0 ? _scissors[_clipDepth - 1] : _device.Viewport.Bounds);
     }
 
     /// <summary>Where the ray from the rect's centre at <paramref name="angle"/> (clockwise from up) meets its edge.</summary>

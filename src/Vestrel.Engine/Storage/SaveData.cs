@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vestrel.Engine.Storage;
 
@@ -13,6 +14,8 @@ namespace Vestrel.Engine.Storage;
 /// </summary>
 public class SaveData : ISaveStore
 {
+    private static readonly SaveContracts Contracts = new();
+
     protected static readonly JsonSerializerOptions JsonOptions = new()
     {
         IncludeFields = true,
@@ -21,6 +24,7 @@ public class SaveData : ISaveStore
         // float would make every later write of the whole store fail.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = Contracts,
     };
 
     /// <summary>The options a single value is written with: the store's, on one line (the file indents the store's keys).</summary>
@@ -28,6 +32,13 @@ public class SaveData : ISaveStore
 
     private readonly object _gate = new();
     private Dictionary<string, byte[]> _values = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Adds contracts generated at build time (a <see cref="JsonSerializerContext"/> made with
+    /// IncludeFields) for the kinds they cover, so that reading and writing those pays no reflection;
+    /// the JSON is the same either way. Other kinds are read and written by reflection, as before.
+    /// </summary>
+    public static void UseContracts(IJsonTypeInfoResolver generated) => Contracts.Add(generated);
 
     public bool Has(string key)
     {
@@ -125,8 +136,17 @@ public class SaveData : ISaveStore
         using var document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("The save data is not a JSON object.");
         var values = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        // Each value written again on one line as the store writes its values (no reflection needed for that).
+        var buffer = new ArrayBufferWriter<byte>();
+        using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = ValueOptions.Encoder });
         foreach (var property in document.RootElement.EnumerateObject())
-            values[property.Name] = JsonSerializer.SerializeToUtf8Bytes(property.Value, ValueOptions);
+        {
+            buffer.ResetWrittenCount();
+            writer.Reset();
+            property.Value.WriteTo(writer);
+            writer.Flush();
+            values[property.Name] = buffer.WrittenSpan.ToArray();
+        }
         lock (_gate) _values = values;
     }
 

@@ -14,6 +14,9 @@ public sealed class 存档控制器
     /// <summary>Where the protected storage keeps the password of record 0.</summary>
     public const string 密码键 = "善存.密码";
 
+    // The record is read as the login screen is built: through contracts generated at build time.
+    static 存档控制器() => SaveData.UseContracts(存档Json.Default);
+
     private static 存档控制器? instance;
     private static ISaveStore _存储 = new SaveData();
     private static IProtectedStore _保护存储 = new MemoryProtectedStore();
@@ -119,12 +122,12 @@ public sealed class 存档控制器
     }
 
     /// <summary>The stored shape read only for the passwords an older record may carry.</summary>
-    private sealed class 旧存档文件
+    internal sealed class 旧存档文件
     {
         public List<旧角色信息?>? 角色信息 { get; set; }
     }
 
-    private sealed class 旧角色信息
+    internal sealed class 旧角色信息
     {
         public string? 密码 { get; set; }
     }

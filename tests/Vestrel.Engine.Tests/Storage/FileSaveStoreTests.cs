@@ -43,6 +43,25 @@ public sealed class FileSaveStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"\\u4e2d\\u6587 \\\"引\\\" <&> \\u00e9\\t\\u0001\"")]
+    [InlineData("1.50")]
+    [InlineData("-1e3")]
+    [InlineData("[ 1, {\"d\" : \"x\\/y\", \"e\": null}, true, [] ]")]
+    [InlineData("{\"角色信息\": [{\"账号\": \"138\", \"区服\": 3}]}")]
+    [InlineData("\"NaN\"")]
+    public void A_value_in_the_file_is_kept_as_the_serializer_writes_it_on_one_line(string value)
+    {
+        File.WriteAllText(SavePath, "{\n  \"k\":  " + value + "\n}");
+        var written = System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(System.Text.Json.JsonDocument.Parse(value).RootElement,
+            new System.Text.Json.JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+
+        var store = Open();
+        store.Save();
+
+        Assert.Equal("{\n  \"k\": " + Encoding.UTF8.GetString(written) + "\n}", File.ReadAllText(SavePath).ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
     [InlineData(float.NegativeInfinity)]

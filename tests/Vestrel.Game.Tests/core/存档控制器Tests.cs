@@ -111,5 +111,46 @@ public sealed class 存档控制器Tests : IDisposable
         Assert.Equal("", 存档控制器.Instance.当前角色.账号);
     }
 
+    // The record is read and written through contracts generated at build time: a file written
+    // before (by the reflection-based serializer) reads the same, and a save writes the same text.
+    public static TheoryData<string> 旧善存 => new()
+    {
+        """{"角色信息":[{"本地码":"机1","账号":"13800138000","区服":12}]}""",
+        """{"角色信息":[{"账号":"13800138000","区服":3,"旧字段":{"a":[1,2]}},null],"别的":1}""",
+        """{"角色信息":null}""",
+        """{"角色信息":[{"本地码":null,"账号":"13900139000","区服":"7"}]}""",
+        """[1,2]""",
+    };
+
+    [Theory]
+    [MemberData(nameof(旧善存))]
+    public void 善存经生成的契约读写_与反射读写的一样(string 原文)
+    {
+        var 反射 = new System.Text.Json.JsonSerializerOptions
+        {
+            IncludeFields = true,
+            NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver(),
+        };
+        存档控制器.存档文件? 反射读出;
+        try
+        {
+            反射读出 = System.Text.Json.JsonSerializer.Deserialize<存档控制器.存档文件>(原文, 反射);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            反射读出 = null;
+        }
+        _存储.Set(存档控制器.存档键, JsonNode.Parse(原文));
+
+        var 读出 = 存档控制器.Instance.存档文件_;
+        存档控制器.Instance.存档();
+
+        var 应有 = 反射读出 is { 角色信息.Count: > 0 } ? 反射读出.角色信息.Where(r => r is not null).ToList() : [new 角色信息1()];
+        Assert.Equal(应有.Select(r => (r.本地码 ?? "", r.账号 ?? "", r.区服)), 读出.角色信息.Select(r => (r.本地码, r.账号, r.区服)));
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(读出, 反射), _存储.Get<System.Text.Json.JsonElement>(存档控制器.存档键).GetRawText());
+    }
+
     private string 善存原文() => _存储.Get<JsonNode>(存档控制器.存档键)!.ToJsonString();
 }

@@ -2,12 +2,13 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
-namespace Vestrel.Benchmarks.Desktop;
+namespace Vestrel.EmptyWindow;
 
 /// <summary>
-/// The reference for the game's first frame: an empty MonoGame window of the game's size on the
-/// same stack, which clears its first frame, shows it, prints when ("First frame drawn N ms after
-/// the process started", as the game logs it) and exits. Started by <c>--empty-window</c>.
+/// An empty MonoGame DesktopGL window made as the game makes its own (size, vsync, profile,
+/// resizable, pointer shown): it clears its first frame, shows it, prints when ("First frame drawn
+/// N ms after the process started", as the game logs it) with the methods its main thread compiled
+/// until then, and exits.
 /// </summary>
 public sealed class EmptyWindow : Microsoft.Xna.Framework.Game
 {
@@ -23,6 +24,15 @@ public sealed class EmptyWindow : Microsoft.Xna.Framework.Game
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Vestrel";
+    }
+
+    public static void Main()
+    {
+        using var window = new EmptyWindow();
+        window.Run();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -37,7 +47,9 @@ public sealed class EmptyWindow : Microsoft.Xna.Framework.Game
         if (_shown) return;
         _shown = true;
         var ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        Console.Error.WriteLine($"First frame drawn {ms:0} ms after the process started.");
+        long methods = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var jit = System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
+        Console.Error.WriteLine($"First frame drawn {ms:0} ms after the process started; the main thread compiled {methods} methods ({jit:0} ms).");
         Exit();
     }
 }
