@@ -155,9 +155,10 @@ public sealed class WorldStore : IDisposable
     }
 
     /// <summary>
-    /// SQLite's own quick check of every page, then the tables: a database with tables but none of
-    /// the world's is another program's, and a table of the world's name must have its columns. It
-    /// reads the file as immutable, so SQLite makes no side file and takes no lock.
+    /// SQLite's own quick check of every page, then the tables: a database holding any table that is
+    /// not of the world's layout is another program's (or shared with one), and a table of the
+    /// world's name must have its columns. It reads the file as immutable, so SQLite makes no side
+    /// file and takes no lock.
     /// </summary>
     private static void CheckWhole(string path)
     {
@@ -170,20 +171,24 @@ public sealed class WorldStore : IDisposable
             if (check.ExecuteScalar() is string verdict && verdict != "ok")
                 throw new WorldStoreException(path, "is damaged (" + verdict + ")");
         }
-        bool anyOfTheWorld = false;
+        using (var tables = db.CreateCommand())
+        {
+            tables.CommandText = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite\\_%' ESCAPE '\\' ORDER BY name";
+            using var reader = tables.ExecuteReader();
+            while (reader.Read())
+            {
+                var name = reader.GetString(0);
+                if (!Layout.Any(t => string.Equals(t.Table, name, StringComparison.OrdinalIgnoreCase)))
+                    throw new WorldStoreException(path, $"holds another program's tables (\"{name}\" is not one of the world's)");
+            }
+        }
         foreach (var (table, columns) in Layout)
         {
             var present = ColumnsOf(db, table);
             if (present.Count == 0) continue;
-            anyOfTheWorld = true;
             if (columns.FirstOrDefault(c => !present.Contains(c)) is { } missing)
                 throw new WorldStoreException(path, $"holds another program's tables (table \"{table}\" has no column \"{missing}\")");
         }
-        if (anyOfTheWorld) return;
-        using var tables = db.CreateCommand();
-        tables.CommandText = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite\\_%' ESCAPE '\\' LIMIT 1";
-        if (tables.ExecuteScalar() is string other)
-            throw new WorldStoreException(path, $"holds another program's tables (\"{other}\", and none of the world's)");
     }
 
     /// <summary>The columns of a table; none when it does not exist.</summary>

@@ -61,6 +61,7 @@ public sealed class 演示世界程序Tests : IDisposable
         { "文件夹", "is a folder" },
         { "别家的表", "another program's tables" },
         { "别家的库", "another program's tables" },
+        { "世界的表旁有别家的表", "another program's tables (\"notes\"" },
     };
 
     [Theory]
@@ -89,19 +90,22 @@ public sealed class 演示世界程序Tests : IDisposable
             case "文件夹":
                 Directory.CreateDirectory(库);
                 break;
-            case "别家的表" or "别家的库":
+            case "别家的表" or "别家的库" or "世界的表旁有别家的表":
                 using (var 连接 = new SqliteConnection($"Data Source={库};Pooling=False"))
                 {
                     连接.Open();
                     using var 命令 = 连接.CreateCommand();
                     命令.CommandText = 情形 == "别家的表"
                         ? "CREATE TABLE players (id INTEGER PRIMARY KEY, notes TEXT); INSERT INTO players VALUES (1, 'mine');"
-                        : "PRAGMA journal_mode=WAL; CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes VALUES (1, 'mine');";
+                        : 情形 == "别家的库"
+                        ? "PRAGMA journal_mode=WAL; CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes VALUES (1, 'mine');"
+                        : "CREATE TABLE players (player_key INTEGER PRIMARY KEY, state TEXT); CREATE TABLE notes (x); INSERT INTO notes VALUES ('mine');";
                     命令.ExecuteNonQuery();
                 }
                 break;
         }
         var 前 = 情形 == "文件夹" ? [] : File.ReadAllBytes(库);
+        if (!OperatingSystem.IsWindows() && 情形 != "文件夹") File.SetUnixFileMode(库, (UnixFileMode)0b110_100_100);
 
         var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
 
@@ -110,6 +114,7 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Contains(库, 行, StringComparison.Ordinal);
         Assert.Contains(原因, 行, StringComparison.Ordinal);
         if (情形 != "文件夹") Assert.Equal(前, File.ReadAllBytes(库));
+        if (!OperatingSystem.IsWindows() && 情形 != "文件夹") Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(库));
         Assert.False(File.Exists(库 + "-wal"));
         Assert.False(File.Exists(库 + "-shm"));
     }
