@@ -309,6 +309,24 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
+    [Fact]
+    public void 一再登录_之前每个令牌都答另一设备登录_记得的有界_闲置期过后忘掉()
+    {
+        var 时钟 = new 手拨时间();
+        using var 世界 = new 世界夹具(预设名: "长青宗", 会话时间: 时钟);
+        var (玩家, 甲) = 世界.注册并进入(账号);
+        var (_, 乙) = 世界.进入(玩家);
+        var (_, 丙) = 世界.进入(玩家);
+        byte 读(int 令牌) => 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0];
+
+        Assert.Equal([DemoServer.AnotherDeviceStatus, DemoServer.AnotherDeviceStatus, (byte)1], new[] { 甲, 乙, 丙 }.Select(读));
+
+        var 之后 = Enumerable.Range(0, SessionBook.EndedKept - 1).Select(_ => 世界.进入(玩家).令牌).ToList();
+        Assert.Equal([(byte)0, DemoServer.AnotherDeviceStatus, DemoServer.AnotherDeviceStatus], new[] { 甲, 乙, 之后[^2] }.Select(读));
+        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
+        Assert.Equal((byte)0, 读(之后[^2]));
+    }
+
     private SqliteConnection 另开连接()
     {
         var 连接 = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = 库, Pooling = false }.ToString());
