@@ -234,7 +234,8 @@ public sealed class 演示世界程序Tests : IDisposable
     /// <summary>
     /// The log on a disk that takes nothing: its file is a link to /dev/full, where every write fails
     /// with "No space left on device". Every refused request is still answered; once the file can be
-    /// written again, its first line says how many lines were dropped.
+    /// written again (holding, as a real full disk leaves it, the first bytes of the line that met
+    /// it), the next line says on a line of its own how many lines were dropped.
     /// </summary>
     [Fact]
     public void 日志所在的盘满了_拒绝的请求照样作答_腾出地方后说一次丢了几行()
@@ -252,13 +253,16 @@ public sealed class 演示世界程序Tests : IDisposable
             int 端口 = int.Parse(Regex.Match(输出.ToString(), @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
             for (int i = 0; i < 5; i++) 满时.Add(问(端口, 无会话));
             File.Delete(日志);
+            File.WriteAllText(日志, "2026-12-28 2");
             腾出后 = 问(端口, 无会话);
         });
 
         Assert.Equal(0, 状态);
         Assert.All(满时, r => Assert.Equal((byte)0, r?[0]));
         Assert.Equal((byte)0, 腾出后?[0]);
-        var 行 = File.ReadAllLines(日志).Select(l => l[21..]).ToList();
+        var 文件行 = File.ReadAllLines(日志);
+        Assert.Equal("2026-12-28 2", 文件行[0]);
+        var 行 = 文件行[1..].Select(l => l[21..]).ToList();
         Assert.Matches(@"^\d+ log lines could not be written \(No space left on device[^)]*\) and were dropped$", 行[0]);
         Assert.Contains("refused (no session", 行[1], StringComparison.Ordinal);
         Assert.Equal("The demo world stopped.", 行[^1]);
