@@ -5,7 +5,7 @@ namespace Vestrel.DemoWorld.core;
 /// <summary>
 /// The world's live sessions, one per player key, kept in the <see cref="WorldStore"/> with the
 /// accounts so that a restart of the world leaves an open client playing on. The store keeps a hash
-/// of each token, never the token. A session lives while it is used: it expires after
+/// of each token keyed with a secret kept outside the database, never the token. A session lives while it is used: it expires after
 /// <see cref="IdleLimit"/> without a request, and a later entry of the same account (in any zone)
 /// ends it; a request under any token so ended is told so (<see cref="Superseded"/>) for as long as
 /// the session could have lived (the last <see cref="EndedKept"/> of each player are remembered). Expired sessions are deleted from the store when the world starts
@@ -60,7 +60,7 @@ internal sealed class SessionBook
     /// <summary>Why a request of <paramref name="playerKey"/> under <paramref name="token"/> has no live session; null when it has one.</summary>
     public string? Check(long playerKey, int token)
     {
-        var hash = StoredSession.HashOf(playerKey, token);
+        var hash = StoredSession.HashOf(_store.SessionKey, playerKey, token);
         if (_live.TryGetValue(playerKey, out var s) && CryptographicOperations.FixedTimeEquals(s.TokenHash, hash))
         {
             if (!Expired(s)) return null;
@@ -110,7 +110,7 @@ internal sealed class SessionBook
         long account = playerKey / 1000;
         int token = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         var now = Now;
-        var session = new StoredSession(playerKey, StoredSession.HashOf(playerKey, token), now.Ticks);
+        var session = new StoredSession(playerKey, StoredSession.HashOf(_store.SessionKey, playerKey, token), now.Ticks);
         _store.ReplaceSessions(account, session, StaleBefore);
 
         foreach (var (key, s) in _live.ToList())

@@ -62,6 +62,7 @@ public sealed class 演示世界程序Tests : IDisposable
         { "别家的表", "another program's tables" },
         { "别家的库", "another program's tables" },
         { "世界的表旁有别家的表", "another program's tables (\"notes\"" },
+        { "密钥文件不是密钥", "that is not a key" },
     };
 
     [Theory]
@@ -89,6 +90,10 @@ public sealed class 演示世界程序Tests : IDisposable
                 break;
             case "文件夹":
                 Directory.CreateDirectory(库);
+                break;
+            case "密钥文件不是密钥":
+                真库(情形 + ".db");
+                File.WriteAllText(Vestrel.DemoWorld.core.WorldStore.KeyFile(库), "mine");
                 break;
             case "别家的表" or "别家的库" or "世界的表旁有别家的表":
                 using (var 连接 = new SqliteConnection($"Data Source={库};Pooling=False"))

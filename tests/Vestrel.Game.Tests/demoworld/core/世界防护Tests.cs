@@ -371,12 +371,12 @@ public sealed class 世界防护Tests : IDisposable
         var (玩家, 令牌) = 世界.注册并进入(账号);
 
         Assert.Equal(3, 库与旁文件.Count());
-        foreach (var 文件 in 库与旁文件) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(文件));
+        foreach (var 文件 in 库与旁文件.Append(WorldStore.KeyFile(库))) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(文件));
         using var 连接 = 另开连接();
         Assert.Equal(["player_key", "token_hash", "last_used"], 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
         var 行 = Assert.Single(查(连接, "SELECT player_key, token_hash FROM sessions"));
         Assert.Equal(玩家, (long)行[0]);
-        Assert.Equal(StoredSession.HashOf(玩家, 令牌), (byte[])行[1]);
+        Assert.Equal(StoredSession.HashOf(File.ReadAllBytes(WorldStore.KeyFile(库)), 玩家, 令牌), (byte[])行[1]);
 
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
         var (别人, _) = 世界.注册并进入(13900000002);
@@ -386,6 +386,44 @@ public sealed class 世界防护Tests : IDisposable
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
         世界.重启(库, 会话时间: 时钟);
         Assert.Empty(查(连接, "SELECT player_key FROM sessions"));
+    }
+
+    /// <summary>
+    /// A copy of the database without its key file (or a database of an older world, whose sessions
+    /// were hashed without a key): the stored hash is not the token's plain hash, which a search of
+    /// the 31-bit tokens would find, and a world opened on the copy drops the sessions it cannot
+    /// check and keeps the accounts and sects. The world beside its key file plays on.
+    /// </summary>
+    [Fact]
+    public void 库的副本没有密钥文件_给不出会话_账号与门派都在()
+    {
+        var 时钟 = new 手拨时间();
+        string 副本 = Path.Combine(_目录.FullName, "copy", "world.db");
+        long 玩家;
+        int 令牌;
+        using (var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟)) (玩家, 令牌) = 世界.注册并进入(账号);
+        SqliteConnection.ClearAllPools();
+        Directory.CreateDirectory(Path.GetDirectoryName(副本)!);
+        File.Copy(库, 副本);
+        var 明文 = new byte[12];
+        BinaryPrimitives.WriteInt64LittleEndian(明文, 玩家);
+        BinaryPrimitives.WriteInt32LittleEndian(明文.AsSpan(8), 令牌);
+        using (var 连接 = new SqliteConnection($"Data Source={副本};Pooling=False"))
+        {
+            连接.Open();
+            var 存的 = (byte[])Assert.Single(查(连接, "SELECT token_hash FROM sessions"))[0];
+            Assert.NotEqual(System.Security.Cryptography.SHA256.HashData(明文), 存的);
+        }
+
+        using (var 副本世界 = new 世界夹具(副本, 会话时间: 时钟))
+        {
+            Assert.Equal(0, 副本世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+            Assert.Equal("长青宗", 副本世界.服务器.SectNameOf(玩家));
+            Assert.Equal(1, 副本世界.发(世界夹具.请求(玩家, 227, null, 0), 副本世界.进入(玩家).令牌)[0]);
+        }
+        Assert.NotEqual(File.ReadAllBytes(WorldStore.KeyFile(库)), File.ReadAllBytes(WorldStore.KeyFile(副本)));
+        using var 原世界 = new 世界夹具(库, 会话时间: 时钟);
+        Assert.Equal(1, 原世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
     [Fact]
