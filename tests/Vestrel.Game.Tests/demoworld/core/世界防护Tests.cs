@@ -600,11 +600,76 @@ public sealed class 世界防护Tests : IDisposable
         闸.Record(1, 来处, right: true);
         Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 来处));
         闸.Record(1, 来处, right: true);
+        // Another address's wrong password leaves the owner's pass; only its own takes it away.
         闸.Record(1, IPAddress.Parse("127.0.0.2"), right: false);
+        Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 来处));
+        闸.Record(1, 来处, right: true);
+        闸.Record(1, 来处, right: false);
         Assert.NotEqual(TimeSpan.Zero, 闸.Admit(1, 来处));
 
         世界时 += LoginThrottle.ForgetAfter + TimeSpan.FromMinutes(1);
         Assert.Equal([TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero], new[] { 闸.Admit(1, 来处), 闸.Admit(1, 来处), 闸.Admit(300, 来处) });
+    }
+
+    public static TheoryData<int> 猜的线程 => [16, 1];
+
+    /// <summary>
+    /// Another address guesses the owner's password: a burst of 16 guesses at once, then 16 threads
+    /// (or one) guessing on, each retrying the moment it is turned away. The owner starts 5 s later
+    /// from its own address and logs in every 2 s (the check, then the entry a round trip later):
+    /// every login is admitted within the promised wait and gets in, while the guessers stay slowed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(猜的线程))]
+    public void 别处猜密码时_主人每次都在许诺的等待内登录进去_猜的仍被放慢(int 线程)
+    {
+        long 毫秒 = 1_000_000, 起 = 毫秒;
+        var 闸 = new LoginThrottle(() => 毫秒);
+        var 猜处 = IPAddress.Parse("127.0.0.2");
+        var 主人 = IPAddress.Loopback;
+        var 猜到时 = new long?[16];
+        int 主人来后试过 = 0, 进去 = 0;
+        long? 检查到时 = null;
+        bool 要进入 = false;
+        for (; 毫秒 - 起 < 25_000; 毫秒 += 10)
+        {
+            for (int i = 0; i < 猜到时.Length; i++)
+            {
+                if (猜到时[i] is { } 到 && 到 <= 毫秒)
+                {
+                    闸.Record(1, 猜处, right: false);
+                    if (毫秒 - 起 >= 5_000) 主人来后试过++;
+                    猜到时[i] = null;
+                }
+                bool 还猜 = i < 线程 || 毫秒 == 起;
+                if (还猜 && 猜到时[i] is null && 闸.Admit(1, 猜处) is { } 等) 猜到时[i] = 毫秒 + (long)等.TotalMilliseconds;
+            }
+            if (要进入)
+            {
+                Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 主人));
+                闸.Record(1, 主人, right: true);
+                进去++;
+                要进入 = false;
+            }
+            if (检查到时 is { } 检查 && 检查 <= 毫秒)
+            {
+                闸.Record(1, 主人, right: true);
+                检查到时 = null;
+                要进入 = true;
+            }
+            long 过了 = 毫秒 - 起 - 5_000;
+            if (过了 >= 0 && 过了 % 2_000 == 0 && 过了 / 2_000 < 10)
+            {
+                var 等 = 闸.Admit(1, 主人);
+                Assert.NotNull(等);
+                Assert.InRange(等.Value, TimeSpan.Zero, LoginThrottle.MaxWait);
+                检查到时 = 毫秒 + (long)等.Value.TotalMilliseconds;
+            }
+        }
+
+        Assert.Equal(10, 进去);
+        // From the owner's first login on, at most one guess is tried in each top step.
+        Assert.InRange(主人来后试过, 1, 1 + 20 / (int)LoginThrottle.MaxStep.TotalSeconds);
     }
 
     [Fact]
@@ -631,6 +696,51 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal((byte)1, 经端口发(世界, 登录检查(账号, 世界夹具.密码), 0)?[0]);
         Assert.Equal((byte)1, 经端口发(世界, 世界夹具.账号请求(105, 账号 * 1000 + 1), 0)?[0]);
         Assert.Empty(等过);
+    }
+
+    /// <summary>
+    /// A program that registers account after account from its own address, each as soon as the last
+    /// is answered, then many at once: after the first few each waits for its slot, the slots drawing
+    /// apart to the top step, and those beyond the promised wait are turned away untried (the
+    /// client sees a failed registration). A player's one registration from another address is instant.
+    /// The throttle's time moves only by the waits, and stands still for the attempts made at once.
+    /// </summary>
+    [Fact]
+    public async Task 一个地址不停注册_逐次放慢_并发的不试就关_玩家的一次注册照旧即时()
+    {
+        long 毫秒 = 1_000_000;
+        bool 时间走 = true;
+        var 等过 = new List<TimeSpan>();
+        using var 世界 = new DemoServer(new DemoServerOptions
+        {
+            LoginTimeMs = () => Interlocked.Read(ref 毫秒),
+            LoginWait = t =>
+            {
+                lock (等过) 等过.Add(t);
+                if (Volatile.Read(ref 时间走)) Interlocked.Add(ref 毫秒, (long)t.TotalMilliseconds);
+                return Task.CompletedTask;
+            },
+        });
+        const int 依次 = 40;
+        for (int i = 0; i < 依次; i++)
+            Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(从另一地址发(世界, 世界夹具.账号请求(101, 13900000100 + i))));
+        Assert.True(等过.Sum(t => t.TotalSeconds) >= (依次 - 10) * LoginThrottle.MaxStep.TotalSeconds, $"waited {等过.Sum(t => t.TotalSeconds)} s");
+
+        // All at once: the time stands while they wait.
+        Volatile.Write(ref 时间走, false);
+        var 并发 = await Task.WhenAll(Enumerable.Range(0, 12).Select(i => Task.Run(() => 从另一地址发(世界, 世界夹具.账号请求(101, 13900000200 + i)))));
+        Assert.Contains(null, 并发);
+
+        int 等过几次 = 等过.Count;
+        Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(经端口发(世界, 世界夹具.账号请求(101, 账号), 0)));
+        Assert.Equal(等过几次, 等过.Count);
+    }
+
+    private static byte[]? 从另一地址发(DemoServer 世界, byte[] 载荷)
+    {
+        using var 套接字 = 从另一地址连上(世界.Port);
+        套接字.Send(服务器请求C.组帧(载荷, 0));
+        return 读到关闭(套接字) is { } 回复 ? Gzip成员.解压(回复) : null;
     }
 
     [Fact]
