@@ -14,9 +14,16 @@ namespace Vestrel.Wire;
 /// </summary>
 /// <remarks>
 /// It holds up under a hostile client: at most <see cref="MaxConnections"/> connections are open at
-/// once (below the process's file limit; one beyond is closed at once, and the refusals logged at
-/// most once a second), one peer address holds at most <see cref="MaxConnectionsPerPeer"/> of them,
-/// a failed accept is logged and accepting goes on, every connection ends at its
+/// once (below the process's file limit), one peer address holds at most
+/// <see cref="MaxConnectionsPerPeer"/> of them, and a new connection always finds room while
+/// connections wait for their request: past an address's share its own oldest connection still
+/// waiting for its request is closed to make room, past the cap the one of the address holding the
+/// most. Only when every connection in the way is being served is the newcomer closed at once (the
+/// refusals, like the closings, logged at most once a second). A program that opens connection
+/// after connection from one address, or from many (a local one can use every 127.x address), or
+/// from the address every game on this machine shares, so pushes out only its own idle connections
+/// and those of the greediest address, never a request being served. A failed accept is logged and
+/// accepting goes on, every connection ends at its
 /// <see cref="RequestDeadline"/> however slowly its bytes come, and a text request is capped both on
 /// the wire and in what its gzip inflates to. A log line the owner's log cannot take is dropped
 /// (<see cref="DroppingLog"/>), never thrown into accepting or serving.
@@ -47,8 +54,11 @@ public sealed class WireListener : IDisposable
     private readonly object _gate = new();
     private readonly LineThrottle _refusals;
     private readonly LineThrottle _peerRefusals;
+    private readonly LineThrottle _closings;
     private readonly LineThrottle _acceptFailures;
-    private readonly Dictionary<IPAddress, int> _openByPeer = [];
+
+    /// <summary>The open connections of each peer address (an unknown one under <see cref="IPAddress.None"/>), oldest first.</summary>
+    private readonly Dictionary<IPAddress, LinkedList<Connection>> _byPeer = [];
     private int _open;
     private long _busySince;
     private long _busyTicks;
@@ -76,6 +86,7 @@ public sealed class WireListener : IDisposable
         var safeLog = new DroppingLog(log);
         _refusals = new LineThrottle(safeLog.Write);
         _peerRefusals = new LineThrottle(safeLog.Write);
+        _closings = new LineThrottle(safeLog.Write);
         _acceptFailures = new LineThrottle(safeLog.Write);
         MaxConnections = CapFor(FileLimit.OpenFiles());
         _frames = new TcpListener(IPAddress.Loopback, port);
@@ -131,10 +142,10 @@ public sealed class WireListener : IDisposable
     public int MaxConnections { get; set; }
 
     /// <summary>
-    /// How many of the open connections one peer address may hold: half the cap, so that one
-    /// program that opens connections as fast as they are closed leaves the other half to the rest.
+    /// How many of the open connections one peer address may hold: a sixteenth of the cap, at least
+    /// two, so that a program holding many addresses reaches the cap only with sixteen of them.
     /// </summary>
-    public int MaxConnectionsPerPeer => Math.Max(1, MaxConnections / 2);
+    public int MaxConnectionsPerPeer => Math.Max(2, MaxConnections / 16);
 
     /// <summary>Connections open now.</summary>
     public int OpenConnections
@@ -190,7 +201,7 @@ public sealed class WireListener : IDisposable
         _stop.Dispose();
     }
 
-    private async Task AcceptLoop(TcpListener listener, Func<Socket, CancellationToken, Task> serve)
+    private async Task AcceptLoop(TcpListener listener, Func<Connection, CancellationToken, Task> serve)
     {
         while (!_stop.IsCancellationRequested)
         {
@@ -218,23 +229,17 @@ public sealed class WireListener : IDisposable
                 }
                 continue;
             }
-            var peer = PeerOf(client);
-            bool full, peerFull;
-            lock (_gate)
+            var connection = new Connection(client, PeerOf(client) ?? IPAddress.None);
+            var (admitted, victim, why) = Admit(connection);
+            if (victim is not null)
             {
-                int fromPeer = peer is null ? 0 : _openByPeer.GetValueOrDefault(peer);
-                full = _open >= MaxConnections;
-                peerFull = !full && fromPeer >= MaxConnectionsPerPeer;
-                if (!full && !peerFull)
-                {
-                    if (_open++ == 0) _busySince = Stopwatch.GetTimestamp();
-                    if (peer is not null) _openByPeer[peer] = fromPeer + 1;
-                }
+                victim.Close();
+                _closings.Note($"closed the oldest connection still waiting for its request of an address holding {why}, to make room for a new one");
             }
-            if (full || peerFull)
+            if (!admitted)
             {
-                if (full) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed");
-                else _peerRefusals.Note($"refused a connection: its address holds {MaxConnectionsPerPeer} connections, the most one address may hold");
+                if (why == 0) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed, and all of them are being served");
+                else _peerRefusals.Note($"refused a connection: its address holds {why} connections, the most one address may hold, and all of them are being served");
                 client.Dispose();
                 continue;
             }
@@ -244,23 +249,19 @@ public sealed class WireListener : IDisposable
                 try
                 {
                     using (client)
-                    using (var deadline = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token))
+                    using (var deadline = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token, connection.Closing.Token))
                     {
                         deadline.CancelAfter(RequestDeadline);
-                        await serve(client, deadline.Token);
+                        await serve(connection, deadline.Token);
                     }
                 }
                 catch (Exception e) when (e is SocketException or OperationCanceledException or ObjectDisposedException or IOException)
                 {
-                    // The client went away or the server is stopping.
+                    // The client went away, the connection was closed to make room or the server is stopping.
                 }
                 finally
                 {
-                    lock (_gate)
-                    {
-                        if (--_open == 0) _busyTicks += Stopwatch.GetElapsedTime(_busySince).Ticks;
-                        if (peer is not null && --_openByPeer[peer] == 0) _openByPeer.Remove(peer);
-                    }
+                    lock (_gate) Forget(connection);
                 }
             });
             _running.TryAdd(task, 0);
@@ -268,8 +269,100 @@ public sealed class WireListener : IDisposable
         }
     }
 
-    private async Task ServeFrame(Socket client, CancellationToken deadline)
+    /// <summary>
+    /// Counts the connection in, making room when its address holds its share or the cap is reached:
+    /// the connection to close for it (the oldest still waiting for its request of its own address,
+    /// or of the address holding the most), already counted out. Not admitted when there is none;
+    /// <c>why</c> is then the count of its address at its share, or 0 at the cap (with a victim, the
+    /// count of the victim's address).
+    /// </summary>
+    private (bool Admitted, Connection? Victim, int Why) Admit(Connection connection)
     {
+        lock (_gate)
+        {
+            var own = _byPeer.GetValueOrDefault(connection.Peer);
+            Connection? victim = null;
+            int why = 0;
+            if (own is not null && own.Count >= MaxConnectionsPerPeer)
+            {
+                why = own.Count;
+                victim = OldestWaiting(own);
+                if (victim is null) return (false, null, why);
+            }
+            else if (_open >= MaxConnections)
+            {
+                var greediest = _byPeer.Values.Where(l => OldestWaiting(l) is not null).MaxBy(l => l.Count);
+                if (greediest is null) return (false, null, 0);
+                why = greediest.Count;
+                victim = OldestWaiting(greediest);
+            }
+            if (victim is not null)
+            {
+                victim.Closed = true;
+                Forget(victim);
+            }
+            if (_open++ == 0) _busySince = Stopwatch.GetTimestamp();
+            if (!_byPeer.TryGetValue(connection.Peer, out own)) _byPeer[connection.Peer] = own = new LinkedList<Connection>();
+            connection.Node = own.AddLast(connection);
+            return (true, victim, why);
+        }
+    }
+
+    private static Connection? OldestWaiting(LinkedList<Connection> connections)
+    {
+        for (var node = connections.First; node is not null; node = node.Next)
+            if (node.Value.Waiting) return node.Value;
+        return null;
+    }
+
+    /// <summary>Counts a connection out (once); under the gate.</summary>
+    private void Forget(Connection connection)
+    {
+        if (connection.Node is not { } node) return;
+        connection.Node = null;
+        if (--_open == 0) _busyTicks += Stopwatch.GetElapsedTime(_busySince).Ticks;
+        var list = node.List!;
+        list.Remove(node);
+        if (list.Count == 0) _byPeer.Remove(connection.Peer);
+    }
+
+    /// <summary>
+    /// The connection's request is whole (or given up as malformed) and is served from now on, never
+    /// closed to make room; false when it was closed to make room already, and is to end without a word.
+    /// </summary>
+    private bool Served(Connection connection)
+    {
+        lock (_gate)
+        {
+            if (connection.Closed) return false;
+            connection.Waiting = false;
+            return true;
+        }
+    }
+
+    /// <summary>An accepted connection, as the cap and the shares count it.</summary>
+    private sealed class Connection(Socket socket, IPAddress peer)
+    {
+        public Socket Socket { get; } = socket;
+        public IPAddress Peer { get; } = peer;
+        public CancellationTokenSource Closing { get; } = new();
+
+        /// <summary>Still waiting for its whole request: one that may be closed to make room. Under the gate.</summary>
+        public bool Waiting = true;
+
+        /// <summary>Closed to make room. Under the gate.</summary>
+        public bool Closed;
+
+        /// <summary>Its place among its address's connections; null once counted out. Under the gate.</summary>
+        public LinkedListNode<Connection>? Node;
+
+        /// <summary>Ends its serving; it ends without a word (see <see cref="Served"/>).</summary>
+        public void Close() => Closing.Cancel();
+    }
+
+    private async Task ServeFrame(Connection connection, CancellationToken deadline)
+    {
+        var client = connection.Socket;
         var received = new MemoryStream();
         var chunk = new byte[8192];
         string problem = "no data";
@@ -302,7 +395,7 @@ public sealed class WireListener : IDisposable
         }
 
         byte[] frame = received.ToArray();
-        if (!decoded && frame.Length == 0 && clientClosed) return;
+        if (!Served(connection) || (!decoded && frame.Length == 0 && clientClosed)) return;
         var request = decoded
             ? new WireRequest { Frame = frame, Payload = payload, VersionTag = tag, Token = token, Peer = PeerOf(client) }
             : new WireRequest { Frame = frame, Payload = [], VersionTag = "", Token = 0, Problem = problem, Peer = PeerOf(client) };
@@ -323,8 +416,9 @@ public sealed class WireListener : IDisposable
         }
     }
 
-    private async Task ServeText(Socket client, CancellationToken deadline)
+    private async Task ServeText(Connection connection, CancellationToken deadline)
     {
+        var client = connection.Socket;
         var received = new MemoryStream();
         var chunk = new byte[8192];
         int expected = -1;
@@ -349,6 +443,7 @@ public sealed class WireListener : IDisposable
             }
         }
 
+        if (!Served(connection)) return;
         string text = "", deviceId = "";
         if (problem is null)
         {

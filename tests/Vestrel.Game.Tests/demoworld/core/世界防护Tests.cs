@@ -89,51 +89,108 @@ public sealed class 世界防护Tests : IDisposable
     private static readonly IPAddress 另一地址 = IPAddress.Parse("127.0.0.2");
 
     /// <summary>A connection from another loopback address, as a second local program may make.</summary>
-    private static Socket 从另一地址连上(int 端口)
+    private static Socket 从另一地址连上(int 端口) => 从地址连上(另一地址, 端口);
+
+    private static Socket 从地址连上(IPAddress 地址, int 端口)
     {
         var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        套接字.Bind(new IPEndPoint(另一地址, 0));
+        套接字.Bind(new IPEndPoint(地址, 0));
         套接字.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
         return 套接字;
     }
 
-    [Fact]
-    public void 连接上限_多出的即刻关闭_日志每秒至多一行_放开后照常服务登录的玩家()
+    /// <summary>Whether the server closed the connection (it reads as ended or reset).</summary>
+    private static bool 被关了(Socket 套接字)
     {
-        using var 世界 = 监听世界(上限: 8);
-        var (玩家, 令牌) = 进入(世界);
-        var 占满 = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? 连上(世界.Port) : 从另一地址连上(世界.Port)).ToList();
-        等到(() => 世界.OpenConnections == 8);
+        try
+        {
+            return 套接字.Poll(0, SelectMode.SelectRead) && 套接字.Available == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Every connection is being served (its handler waits until released) and the cap is reached:
+    /// a new one is closed at once, logged at most once a second; once they are answered the world
+    /// serves as before.
+    /// </summary>
+    [Fact]
+    public void 连接上限_都在服务时多出的即刻关闭_日志每秒至多一行_放开后照常服务()
+    {
+        var 放开 = new TaskCompletionSource();
+        int 在服务 = 0;
+        var 行 = new List<string>();
+        using var 听 = new WireListener(0, 0, async _ =>
+        {
+            Interlocked.Increment(ref 在服务);
+            await 放开.Task;
+            return WireReply.Status(1);
+        }, _ => WireReply.Text("0"), l =>
+        {
+            lock (行) 行.Add(l);
+        }) { MaxConnections = 8 };
+        var 帧 = 服务器请求C.组帧([227, 1, 2, 3, 4, 5, 6, 7, 8], 0);
+        var 占满 = Enumerable.Range(0, 8).Select(i => 从地址连上(IPAddress.Parse($"127.0.0.{2 + i / 2}"), 听.Port)).ToList();
+        foreach (var 套接字 in 占满) 套接字.Send(帧);
+        等到(() => Volatile.Read(ref 在服务) == 8);
 
         for (int i = 0; i < 20; i++)
         {
-            using var 多出 = 连上(i % 2 == 0 ? 世界.Port : 世界.TextPort);
+            using var 多出 = 连上(i % 2 == 0 ? 听.Port : 听.TextPort);
             Assert.Null(读到关闭(多出));
         }
 
-        var 拒绝行 = 世界.Problems.Where(l => l.Contains("refused a connection", StringComparison.Ordinal)).ToList();
-        Assert.InRange(拒绝行.Count, 1, 2);
+        lock (行) Assert.InRange(行.Count(l => l.Contains("refused a connection", StringComparison.Ordinal)), 1, 2);
+        放开.SetResult();
+        Assert.All(占满, 套接字 => Assert.Equal((byte)1, Gzip成员.解压(读到关闭(套接字)!)[0]));
         foreach (var 套接字 in 占满) 套接字.Dispose();
-        等到(() => 世界.OpenConnections == 0);
-        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
+        using (var 又一个 = 连上(听.Port))
+        {
+            又一个.Send(帧);
+            Assert.Equal((byte)1, Gzip成员.解压(读到关闭(又一个)!)[0]);
+        }
         Assert.Equal(1024 - 160, WireListener.CapFor(1024));
         Assert.Equal(8, WireListener.CapFor(20));
         Assert.Equal(WireListener.ConnectionCeiling, WireListener.CapFor(null));
     }
 
-    [Fact]
-    public void 一个地址占不满上限_重开不停的空连接只占一半_别的地址照常服务()
+    public static TheoryData<string[]> 占连接的地址 => new()
     {
-        using var 世界 = 监听世界(上限: 8);
-        var (玩家, 令牌) = 进入(世界);
-        Assert.Equal(4, 世界.MaxConnectionsPerPeer);
+        new[] { "127.0.0.2" },
+        new[] { "127.0.0.2", "127.0.0.3" },
+        // The address every game on this machine comes from.
+        new[] { "127.0.0.1" },
+        // More addresses than it takes to reach the cap at their shares.
+        Enumerable.Range(2, 17).Select(i => "127.0.0." + i).ToArray(),
+    };
 
-        // The dripping program: every connection it can get, each reopened as soon as it is dropped.
-        var 占着 = Enumerable.Range(0, 3 * 世界.MaxConnections).Select(_ => 从另一地址连上(世界.Port)).ToList();
-        等到(() => 世界.OpenConnections == 世界.MaxConnectionsPerPeer);
+    /// <summary>
+    /// The dripping program: three times the cap of connections that send nothing, from one or more
+    /// addresses. Each address holds at most its share, the cap holds, and a player on 127.0.0.1
+    /// still reads and a new one registers and enters (each pushing out an idle connection).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(占连接的地址))]
+    public void 空连接占着_不论从几个地址_玩家照常读写_新玩家进得来(string[] 地址)
+    {
+        using var 世界 = 监听世界(上限: 32);
+        var (玩家, 令牌) = 进入(世界);
+        Assert.Equal(2, 世界.MaxConnectionsPerPeer);
+
+        var 占着 = Enumerable.Range(0, 3 * 世界.MaxConnections).Select(i => 从地址连上(IPAddress.Parse(地址[i % 地址.Length]), 世界.Port)).ToList();
+        int 留下 = Math.Min(世界.MaxConnections, 地址.Length * 世界.MaxConnectionsPerPeer);
+        等到(() => 占着.Count(被关了) == 占着.Count - 留下);
+        Assert.Equal(留下, 世界.OpenConnections);
 
         for (int i = 0; i < 3; i++) Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
-        Assert.Contains(世界.Problems, l => l.Contains("its address holds 4 connections", StringComparison.Ordinal));
+        long 新号 = 13900000002;
+        Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(经端口发(世界, 世界夹具.账号请求(101, 新号), 0)));
+        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.账号请求(105, 新号 * 1000 + 1), 0)?[0]);
+        Assert.InRange(世界.OpenConnections, 0, 世界.MaxConnections);
+        Assert.Contains(世界.Problems, l => l.Contains("to make room for a new one", StringComparison.Ordinal));
         foreach (var s in 占着) s.Dispose();
     }
 
@@ -148,13 +205,8 @@ public sealed class 世界防护Tests : IDisposable
             if (Volatile.Read(ref 满)) throw new IOException("No space left on device");
             lock (写下) 写下.Add(行);
         };
-        var 占满 = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? 连上(世界.Port) : 从另一地址连上(世界.Port)).ToList();
-        等到(() => 世界.OpenConnections == 8);
-        for (int i = 0; i < 20; i++)
-        {
-            using var 多出 = 连上(世界.Port);
-            Assert.Null(读到关闭(多出));
-        }
+        var 占满 = Enumerable.Range(0, 28).Select(i => 从地址连上(IPAddress.Parse($"127.0.0.{1 + i % 7}"), 世界.Port)).ToList();
+        等到(() => 占满.Count(被关了) == 20);
         foreach (var 套接字 in 占满) 套接字.Dispose();
         等到(() => 世界.OpenConnections == 0);
 
