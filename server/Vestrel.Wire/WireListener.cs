@@ -41,6 +41,13 @@ public sealed class WireListener : IDisposable
     /// <summary>The most connections open at once, whatever the file limit allows.</summary>
     public const int ConnectionCeiling = 1024;
 
+    /// <summary>
+    /// The connections the system queues for accepting: beyond the cap and what a flood of
+    /// connections holds, so that a new player's connection waits its turn in the queue rather than
+    /// being dropped and retried seconds later (the system clamps it to its own bound).
+    /// </summary>
+    private const int ListenQueue = 4096;
+
     /// <summary>Files kept free for everything else the process opens (its database, its log, its assemblies).</summary>
     private const int FilesKeptFree = 160;
 
@@ -58,7 +65,7 @@ public sealed class WireListener : IDisposable
     private readonly LineThrottle _acceptFailures;
 
     /// <summary>The open connections of each peer address (an unknown one under <see cref="IPAddress.None"/>), oldest first.</summary>
-    private readonly Dictionary<IPAddress, LinkedList<Connection>> _byPeer = [];
+    private readonly Dictionary<IPAddress, LinkedList<WireConnection>> _byPeer = [];
     private int _open;
     private long _busySince;
     private long _busyTicks;
@@ -93,8 +100,8 @@ public sealed class WireListener : IDisposable
         _texts = new TcpListener(IPAddress.Loopback, textPort);
         try
         {
-            _frames.Start(256);
-            _texts.Start(64);
+            _frames.Start(ListenQueue);
+            _texts.Start(ListenQueue);
         }
         catch
         {
@@ -113,8 +120,8 @@ public sealed class WireListener : IDisposable
         if (_acceptors.Length > 0) return;
         _acceptors =
         [
-            Task.Run(() => AcceptLoop(_frames, ServeFrame)),
-            Task.Run(() => AcceptLoop(_texts, ServeText)),
+            Task.Run(() => AcceptLoop(_frames, ServeFrame, bytes => FrameDecoder.TryDecode(bytes.Span, out _, out _, out _, out _), MaxFrameBytes)),
+            Task.Run(() => AcceptLoop(_texts, ServeText, bytes => bytes.Length >= 4 && BinaryPrimitives.ReadInt32LittleEndian(bytes.Span) is var n && (n < 0 || n > MaxTextBytes || bytes.Length >= 4 + n), 4 + MaxTextBytes)),
         ];
     }
 
@@ -201,7 +208,9 @@ public sealed class WireListener : IDisposable
         _stop.Dispose();
     }
 
-    private async Task AcceptLoop(TcpListener listener, Func<Connection, CancellationToken, Task> serve)
+    /// <param name="whole">Whether the bytes received hold a whole request (or are a request given up as malformed).</param>
+    /// <param name="limit">The most bytes a request may have.</param>
+    private async Task AcceptLoop(TcpListener listener, Func<WireConnection, CancellationToken, Task> serve, Func<ReadOnlyMemory<byte>, bool> whole, int limit)
     {
         while (!_stop.IsCancellationRequested)
         {
@@ -229,17 +238,17 @@ public sealed class WireListener : IDisposable
                 }
                 continue;
             }
-            var connection = new Connection(client, PeerOf(client) ?? IPAddress.None);
-            var (admitted, victim, why) = Admit(connection);
+            var connection = new WireConnection(client, PeerOf(client) ?? IPAddress.None, whole, limit);
+            var (admitted, victim, held) = Admit(connection);
             if (victim is not null)
             {
                 victim.Close();
-                _closings.Note($"closed the oldest connection still waiting for its request of an address holding {why}, to make room for a new one");
+                _closings.Note($"closed the oldest connection still waiting for its request of an address holding {held}, to make room for a new one");
             }
             if (!admitted)
             {
-                if (why == 0) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed, and all of them are being served");
-                else _peerRefusals.Note($"refused a connection: its address holds {why} connections, the most one address may hold, and all of them are being served");
+                if (held == 0) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed, and all of them are being served");
+                else _peerRefusals.Note($"refused a connection: its address holds {held} connections, the most one address may hold, and all of them are being served");
                 client.Dispose();
                 continue;
             }
@@ -270,31 +279,36 @@ public sealed class WireListener : IDisposable
     }
 
     /// <summary>
-    /// Counts the connection in, making room when its address holds its share or the cap is reached:
-    /// the connection to close for it (the oldest still waiting for its request of its own address,
-    /// or of the address holding the most), already counted out. Not admitted when there is none;
-    /// <c>why</c> is then the count of its address at its share, or 0 at the cap (with a victim, the
-    /// count of the victim's address).
+    /// Takes what the connection brought with it (a client sends its request at once, and a request
+    /// already whole is served from the start) and counts it in, making room when its address holds
+    /// its share or the cap is reached: the connection to close for it, already counted out, is the
+    /// oldest still waiting for its request of its own address, or of the address holding the most.
+    /// Not admitted when there is none. <c>Held</c> is what the address of the victim, or of the
+    /// refusal at its share, holds; 0 for a refusal at the cap.
     /// </summary>
-    private (bool Admitted, Connection? Victim, int Why) Admit(Connection connection)
+    private (bool Admitted, WireConnection? Victim, int Held) Admit(WireConnection connection)
     {
         lock (_gate)
         {
+            connection.Pull();
             var own = _byPeer.GetValueOrDefault(connection.Peer);
-            Connection? victim = null;
-            int why = 0;
+            WireConnection? victim = null;
+            int held = 0;
             if (own is not null && own.Count >= MaxConnectionsPerPeer)
             {
-                why = own.Count;
+                held = own.Count;
                 victim = OldestWaiting(own);
-                if (victim is null) return (false, null, why);
+                if (victim is null) return (false, null, held);
             }
             else if (_open >= MaxConnections)
             {
-                var greediest = _byPeer.Values.Where(l => OldestWaiting(l) is not null).MaxBy(l => l.Count);
-                if (greediest is null) return (false, null, 0);
-                why = greediest.Count;
-                victim = OldestWaiting(greediest);
+                foreach (var greedy in _byPeer.Values.OrderByDescending(l => l.Count).ToList())
+                {
+                    victim = OldestWaiting(greedy);
+                    held = greedy.Count;
+                    if (victim is not null) break;
+                }
+                if (victim is null) return (false, null, 0);
             }
             if (victim is not null)
             {
@@ -302,21 +316,25 @@ public sealed class WireListener : IDisposable
                 Forget(victim);
             }
             if (_open++ == 0) _busySince = Stopwatch.GetTimestamp();
-            if (!_byPeer.TryGetValue(connection.Peer, out own)) _byPeer[connection.Peer] = own = new LinkedList<Connection>();
+            if (!_byPeer.TryGetValue(connection.Peer, out own)) _byPeer[connection.Peer] = own = new LinkedList<WireConnection>();
             connection.Node = own.AddLast(connection);
-            return (true, victim, why);
+            return (true, victim, held);
         }
     }
 
-    private static Connection? OldestWaiting(LinkedList<Connection> connections)
+    /// <summary>The oldest connection still waiting for its request, its bytes taken first; under the gate.</summary>
+    private static WireConnection? OldestWaiting(LinkedList<WireConnection> connections)
     {
         for (var node = connections.First; node is not null; node = node.Next)
+        {
+            node.Value.Pull();
             if (node.Value.Waiting) return node.Value;
+        }
         return null;
     }
 
     /// <summary>Counts a connection out (once); under the gate.</summary>
-    private void Forget(Connection connection)
+    private void Forget(WireConnection connection)
     {
         if (connection.Node is not { } node) return;
         connection.Node = null;
@@ -326,81 +344,83 @@ public sealed class WireListener : IDisposable
         if (list.Count == 0) _byPeer.Remove(connection.Peer);
     }
 
+    private const int Whole = 0;
+    private const int ClientClosed = 1;
+    private const int Stalled = -1;
+    private const int Overdue = -2;
+    private const int Dropped = -3;
+
     /// <summary>
-    /// The connection's request is whole (or given up as malformed) and is served from now on, never
-    /// closed to make room; false when it was closed to make room already, and is to end without a word.
+    /// Waits for the connection's request: <see cref="Whole"/> (or too long), <see cref="ClientClosed"/>
+    /// before it was, <see cref="Stalled"/> past the idle time-out, <see cref="Overdue"/> past the
+    /// deadline, <see cref="Dropped"/> when it was closed to make room (it ends without a word). The
+    /// bytes are in <see cref="WireConnection.Received"/>; from any answer but the last the connection
+    /// is served and is no longer closed to make room.
     /// </summary>
-    private bool Served(Connection connection)
+    private async Task<int> ReadRequest(WireConnection connection, CancellationToken deadline)
     {
-        lock (_gate)
+        while (true)
         {
-            if (connection.Closed) return false;
-            connection.Waiting = false;
-            return true;
+            lock (_gate)
+            {
+                if (connection.Closed) return Dropped;
+                connection.Pull();
+                if (!connection.Waiting) return Whole;
+                if (connection.Ended)
+                {
+                    connection.Waiting = false;
+                    return ClientClosed;
+                }
+            }
+            int ready = await ReadyOrIdle(connection.Socket, deadline);
+            if (ready == Whole) continue;
+            lock (_gate)
+            {
+                if (connection.Closed) return Dropped;
+                connection.Waiting = false;
+                return ready;
+            }
         }
     }
 
-    /// <summary>An accepted connection, as the cap and the shares count it.</summary>
-    private sealed class Connection(Socket socket, IPAddress peer)
+    /// <summary>
+    /// Waits, without taking a byte, until the connection has bytes to read or was closed by its
+    /// client (<see cref="Whole"/>), or <see cref="Stalled"/> past the idle time-out, <see cref="Overdue"/> past the deadline.
+    /// </summary>
+    private async Task<int> ReadyOrIdle(Socket client, CancellationToken deadline)
     {
-        public Socket Socket { get; } = socket;
-        public IPAddress Peer { get; } = peer;
-        public CancellationTokenSource Closing { get; } = new();
-
-        /// <summary>Still waiting for its whole request: one that may be closed to make room. Under the gate.</summary>
-        public bool Waiting = true;
-
-        /// <summary>Closed to make room. Under the gate.</summary>
-        public bool Closed;
-
-        /// <summary>Its place among its address's connections; null once counted out. Under the gate.</summary>
-        public LinkedListNode<Connection>? Node;
-
-        /// <summary>Ends its serving; it ends without a word (see <see cref="Served"/>).</summary>
-        public void Close() => Closing.Cancel();
+        using var idle = CancellationTokenSource.CreateLinkedTokenSource(deadline);
+        idle.CancelAfter(FrameIdleTimeout);
+        try
+        {
+            await client.ReceiveAsync(Memory<byte>.Empty, SocketFlags.None, idle.Token);
+            return Whole;
+        }
+        catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
+        {
+            return deadline.IsCancellationRequested ? Overdue : Stalled;
+        }
     }
 
-    private async Task ServeFrame(Connection connection, CancellationToken deadline)
+    private async Task ServeFrame(WireConnection connection, CancellationToken deadline)
     {
         var client = connection.Socket;
-        var received = new MemoryStream();
-        var chunk = new byte[8192];
+        int outcome = await ReadRequest(connection, deadline);
+        if (outcome == Dropped) return;
+        byte[] frame = connection.Received.ToArray();
+        if (outcome == ClientClosed && frame.Length == 0) return;
         string problem = "no data";
-        bool clientClosed = false;
-        bool decoded = false;
         byte[] payload = [];
         string tag = "";
         int token = 0;
-
-        while (!decoded)
-        {
-            int n = await ReceiveOrIdle(client, chunk, deadline);
-            if (n < 0)
-            {
-                if (n == Overdue) problem = "frame not whole by the deadline";
-                break;
-            }
-            if (n == 0)
-            {
-                clientClosed = true;
-                break;
-            }
-            received.Write(chunk, 0, n);
-            if (received.Length > MaxFrameBytes)
-            {
-                problem = "frame too long";
-                break;
-            }
-            decoded = FrameDecoder.TryDecode(received.GetBuffer().AsSpan(0, (int)received.Length), out payload, out tag, out token, out problem);
-        }
-
-        byte[] frame = received.ToArray();
-        if (!Served(connection) || (!decoded && frame.Length == 0 && clientClosed)) return;
+        bool decoded = frame.Length > 0 && frame.Length <= MaxFrameBytes && FrameDecoder.TryDecode(frame, out payload, out tag, out token, out problem);
+        if (frame.Length > MaxFrameBytes) problem = "frame too long";
+        else if (outcome == Overdue) problem = "frame not whole by the deadline";
         var request = decoded
             ? new WireRequest { Frame = frame, Payload = payload, VersionTag = tag, Token = token, Peer = PeerOf(client) }
             : new WireRequest { Frame = frame, Payload = [], VersionTag = "", Token = 0, Problem = problem, Peer = PeerOf(client) };
         var reply = await _onFrame(request);
-        if (reply is not null && !(clientClosed && !decoded)) await Send(client, reply, deadline);
+        if (reply is not null && !(outcome == ClientClosed && !decoded)) await Send(client, reply, deadline);
     }
 
     /// <summary>The peer's address; null when the system no longer knows it (a connection reset at once).</summary>
@@ -416,34 +436,17 @@ public sealed class WireListener : IDisposable
         }
     }
 
-    private async Task ServeText(Connection connection, CancellationToken deadline)
+    private async Task ServeText(WireConnection connection, CancellationToken deadline)
     {
         var client = connection.Socket;
-        var received = new MemoryStream();
-        var chunk = new byte[8192];
-        int expected = -1;
+        int outcome = await ReadRequest(connection, deadline);
+        if (outcome == Dropped) return;
+        var received = connection.Received;
+        int expected = received.Length >= 4 ? BinaryPrimitives.ReadInt32LittleEndian(received.GetBuffer()) : -1;
         string? problem = null;
-        while (expected < 0 || received.Length < 4 + expected)
-        {
-            int n = await ReceiveOrIdle(client, chunk, deadline);
-            if (n <= 0)
-            {
-                problem = n == Overdue ? "text request not whole by the deadline" : "text request cut short";
-                break;
-            }
-            received.Write(chunk, 0, n);
-            if (expected < 0 && received.Length >= 4)
-            {
-                expected = BinaryPrimitives.ReadInt32LittleEndian(received.GetBuffer());
-                if (expected < 0 || expected > MaxTextBytes)
-                {
-                    problem = "bad text length";
-                    break;
-                }
-            }
-        }
+        if (received.Length >= 4 && (expected < 0 || expected > MaxTextBytes)) problem = "bad text length";
+        else if (outcome != Whole) problem = outcome == Overdue ? "text request not whole by the deadline" : "text request cut short";
 
-        if (!Served(connection)) return;
         string text = "", deviceId = "";
         if (problem is null)
         {
@@ -460,24 +463,6 @@ public sealed class WireListener : IDisposable
         }
 
         await Send(client, _onText(new WireTextRequest { Text = text, DeviceId = deviceId, Problem = problem }), deadline);
-    }
-
-    private const int Stalled = -1;
-    private const int Overdue = -2;
-
-    /// <summary>Bytes received, 0 when the client closed, <see cref="Stalled"/> past the idle time-out, <see cref="Overdue"/> past the deadline.</summary>
-    private async Task<int> ReceiveOrIdle(Socket client, byte[] chunk, CancellationToken deadline)
-    {
-        using var idle = CancellationTokenSource.CreateLinkedTokenSource(deadline);
-        idle.CancelAfter(FrameIdleTimeout);
-        try
-        {
-            return await client.ReceiveAsync(chunk, SocketFlags.None, idle.Token);
-        }
-        catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
-        {
-            return deadline.IsCancellationRequested ? Overdue : Stalled;
-        }
     }
 
     private static async Task Send(Socket client, WireReply reply, CancellationToken deadline)
