@@ -26,9 +26,12 @@ namespace Vestrel.DemoWorld.core;
 /// takes the pass away.
 /// </para>
 /// <para>
-/// Every tried registration counts in its address's registration lane, which slows as the
-/// password lanes do after <see cref="FreeRegistrationsPerPeer"/>: a player's registration is
-/// instant, a program that registers account after account gets one in a <see cref="MaxStep"/>.
+/// Every tried registration counts in its address's registration lane: after
+/// <see cref="FreeRegistrationsPerPeer"/> it takes one registration every
+/// <see cref="RegistrationStep"/>, the rest refused past the promised wait as wrong passwords are.
+/// A player's registration is instant, and so are new players coming one every few seconds from
+/// the address all games on this machine share; a program that registers account after account
+/// gets one a second.
 /// </para>
 /// <para>
 /// Failures older than <see cref="ForgetAfter"/> count for nothing. The waits are kept by the caller
@@ -44,6 +47,9 @@ internal sealed class LoginThrottle
     public const int FreeRegistrationsPerPeer = 3;
     public static readonly TimeSpan FirstStep = TimeSpan.FromMilliseconds(250);
     public static readonly TimeSpan MaxStep = TimeSpan.FromSeconds(3);
+
+    /// <summary>The gap between the registrations from an address past its free ones.</summary>
+    public static readonly TimeSpan RegistrationStep = TimeSpan.FromSeconds(1);
 
     /// <summary>The gap between the attempts on a throttled account from addresses that have not failed on it.</summary>
     public static readonly TimeSpan NewcomerStep = TimeSpan.FromSeconds(1);
@@ -142,7 +148,7 @@ internal sealed class LoginThrottle
         {
             var age = _ageNow();
             if (_entries.Count > PruneAbove) Prune(_now(), age);
-            var lane = Lane(RegistrationsKey(peer), FreeRegistrationsPerPeer, TimeSpan.Zero);
+            var lane = Lane(RegistrationsKey(peer), FreeRegistrationsPerPeer, RegistrationStep);
             if (lane.Pending > 0) lane.Pending--;
             Count(lane, age);
         }

@@ -752,9 +752,8 @@ public sealed class 世界防护Tests : IDisposable
 
     /// <summary>
     /// A program that registers account after account from its own address, each as soon as the last
-    /// is answered, then many at once: after the first few each waits for its slot, the slots drawing
-    /// apart to the top step, and those beyond the promised wait are turned away untried (the
-    /// client sees a failed registration). A player's one registration from another address is instant.
+    /// is answered, then many at once: after the first few each waits for its slot, one a second, and
+    /// those beyond the promised wait are turned away untried (the client sees a failed registration). A player's one registration from another address is instant.
     /// The throttle's time moves only by the waits, and stands still for the attempts made at once.
     /// </summary>
     [Fact]
@@ -776,7 +775,7 @@ public sealed class 世界防护Tests : IDisposable
         const int 依次 = 40;
         for (int i = 0; i < 依次; i++)
             Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(从另一地址发(世界, 世界夹具.账号请求(101, 13900000100 + i))));
-        Assert.True(等过.Sum(t => t.TotalSeconds) >= (依次 - 10) * LoginThrottle.MaxStep.TotalSeconds, $"waited {等过.Sum(t => t.TotalSeconds)} s");
+        Assert.Equal((依次 - LoginThrottle.FreeRegistrationsPerPeer - 1) * LoginThrottle.RegistrationStep.TotalSeconds, 等过.Sum(t => t.TotalSeconds));
 
         // All at once: the time stands while they wait.
         Volatile.Write(ref 时间走, false);
