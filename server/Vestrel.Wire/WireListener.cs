@@ -238,6 +238,8 @@ public sealed class WireListener : IDisposable
                 }
                 continue;
             }
+            // Non-blocking: its bytes are taken without waiting (WireConnection.Pull), never behind a wait of its serving.
+            client.Blocking = false;
             var connection = new WireConnection(client, PeerOf(client) ?? IPAddress.None, whole, limit);
             var (admitted, victim, held) = Admit(connection);
             if (victim is not null)
