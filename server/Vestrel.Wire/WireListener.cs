@@ -14,9 +14,16 @@ namespace Vestrel.Wire;
 /// </summary>
 /// <remarks>
 /// It holds up under a hostile client: at most <see cref="MaxConnections"/> connections are open at
-/// once (below the process's file limit; one beyond is closed at once, and the refusals logged at
-/// most once a second), one peer address holds at most <see cref="MaxConnectionsPerPeer"/> of them,
-/// a failed accept is logged and accepting goes on, every connection ends at its
+/// once (below the process's file limit), one peer address holds at most
+/// <see cref="MaxConnectionsPerPeer"/> of them, and a new connection always finds room while
+/// connections wait for their request: past an address's share its own oldest connection still
+/// waiting for its request is closed to make room, past the cap the one of the address holding the
+/// most. Only when every connection in the way is being served is the newcomer closed at once (the
+/// refusals, like the closings, logged at most once a second). A program that opens connection
+/// after connection from one address, or from many (a local one can use every 127.x address), or
+/// from the address every game on this machine shares, so pushes out only its own idle connections
+/// and those of the greediest address, never a request being served. A failed accept is logged and
+/// accepting goes on, every connection ends at its
 /// <see cref="RequestDeadline"/> however slowly its bytes come, and a text request is capped both on
 /// the wire and in what its gzip inflates to. A log line the owner's log cannot take is dropped
 /// (<see cref="DroppingLog"/>), never thrown into accepting or serving.
@@ -34,6 +41,13 @@ public sealed class WireListener : IDisposable
     /// <summary>The most connections open at once, whatever the file limit allows.</summary>
     public const int ConnectionCeiling = 1024;
 
+    /// <summary>
+    /// The connections the system queues for accepting: beyond the cap and what a flood of
+    /// connections holds, so that a new player's connection waits its turn in the queue rather than
+    /// being dropped and retried seconds later (the system clamps it to its own bound).
+    /// </summary>
+    private const int ListenQueue = 4096;
+
     /// <summary>Files kept free for everything else the process opens (its database, its log, its assemblies).</summary>
     private const int FilesKeptFree = 160;
 
@@ -47,8 +61,11 @@ public sealed class WireListener : IDisposable
     private readonly object _gate = new();
     private readonly LineThrottle _refusals;
     private readonly LineThrottle _peerRefusals;
+    private readonly LineThrottle _closings;
     private readonly LineThrottle _acceptFailures;
-    private readonly Dictionary<IPAddress, int> _openByPeer = [];
+
+    /// <summary>The open connections of each peer address (an unknown one under <see cref="IPAddress.None"/>), oldest first.</summary>
+    private readonly Dictionary<IPAddress, LinkedList<WireConnection>> _byPeer = [];
     private int _open;
     private long _busySince;
     private long _busyTicks;
@@ -76,14 +93,15 @@ public sealed class WireListener : IDisposable
         var safeLog = new DroppingLog(log);
         _refusals = new LineThrottle(safeLog.Write);
         _peerRefusals = new LineThrottle(safeLog.Write);
+        _closings = new LineThrottle(safeLog.Write);
         _acceptFailures = new LineThrottle(safeLog.Write);
         MaxConnections = CapFor(FileLimit.OpenFiles());
         _frames = new TcpListener(IPAddress.Loopback, port);
         _texts = new TcpListener(IPAddress.Loopback, textPort);
         try
         {
-            _frames.Start(256);
-            _texts.Start(64);
+            _frames.Start(ListenQueue);
+            _texts.Start(ListenQueue);
         }
         catch
         {
@@ -102,8 +120,8 @@ public sealed class WireListener : IDisposable
         if (_acceptors.Length > 0) return;
         _acceptors =
         [
-            Task.Run(() => AcceptLoop(_frames, ServeFrame)),
-            Task.Run(() => AcceptLoop(_texts, ServeText)),
+            Task.Run(() => AcceptLoop(_frames, ServeFrame, bytes => FrameDecoder.TryDecode(bytes.Span, out _, out _, out _, out _), MaxFrameBytes)),
+            Task.Run(() => AcceptLoop(_texts, ServeText, bytes => bytes.Length >= 4 && BinaryPrimitives.ReadInt32LittleEndian(bytes.Span) is var n && (n < 0 || n > MaxTextBytes || bytes.Length >= 4 + n), 4 + MaxTextBytes)),
         ];
     }
 
@@ -131,10 +149,10 @@ public sealed class WireListener : IDisposable
     public int MaxConnections { get; set; }
 
     /// <summary>
-    /// How many of the open connections one peer address may hold: half the cap, so that one
-    /// program that opens connections as fast as they are closed leaves the other half to the rest.
+    /// How many of the open connections one peer address may hold: a sixteenth of the cap, at least
+    /// two, so that a program holding many addresses reaches the cap only with sixteen of them.
     /// </summary>
-    public int MaxConnectionsPerPeer => Math.Max(1, MaxConnections / 2);
+    public int MaxConnectionsPerPeer => Math.Max(2, MaxConnections / 16);
 
     /// <summary>Connections open now.</summary>
     public int OpenConnections
@@ -190,7 +208,9 @@ public sealed class WireListener : IDisposable
         _stop.Dispose();
     }
 
-    private async Task AcceptLoop(TcpListener listener, Func<Socket, CancellationToken, Task> serve)
+    /// <param name="whole">Whether the bytes received hold a whole request (or are a request given up as malformed).</param>
+    /// <param name="limit">The most bytes a request may have.</param>
+    private async Task AcceptLoop(TcpListener listener, Func<WireConnection, CancellationToken, Task> serve, Func<ReadOnlyMemory<byte>, bool> whole, int limit)
     {
         while (!_stop.IsCancellationRequested)
         {
@@ -218,23 +238,19 @@ public sealed class WireListener : IDisposable
                 }
                 continue;
             }
-            var peer = PeerOf(client);
-            bool full, peerFull;
-            lock (_gate)
+            // Non-blocking: its bytes are taken without waiting (WireConnection.Pull), never behind a wait of its serving.
+            client.Blocking = false;
+            var connection = new WireConnection(client, PeerOf(client) ?? IPAddress.None, whole, limit);
+            var (admitted, victim, held) = Admit(connection);
+            if (victim is not null)
             {
-                int fromPeer = peer is null ? 0 : _openByPeer.GetValueOrDefault(peer);
-                full = _open >= MaxConnections;
-                peerFull = !full && fromPeer >= MaxConnectionsPerPeer;
-                if (!full && !peerFull)
-                {
-                    if (_open++ == 0) _busySince = Stopwatch.GetTimestamp();
-                    if (peer is not null) _openByPeer[peer] = fromPeer + 1;
-                }
+                victim.Close();
+                _closings.Note($"closed the oldest connection still waiting for its request of an address holding {held}, to make room for a new one");
             }
-            if (full || peerFull)
+            if (!admitted)
             {
-                if (full) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed");
-                else _peerRefusals.Note($"refused a connection: its address holds {MaxConnectionsPerPeer} connections, the most one address may hold");
+                if (held == 0) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed, and all of them are being served");
+                else _peerRefusals.Note($"refused a connection: its address holds {held} connections, the most one address may hold, and all of them are being served");
                 client.Dispose();
                 continue;
             }
@@ -244,23 +260,19 @@ public sealed class WireListener : IDisposable
                 try
                 {
                     using (client)
-                    using (var deadline = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token))
+                    using (var deadline = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token, connection.Closing.Token))
                     {
                         deadline.CancelAfter(RequestDeadline);
-                        await serve(client, deadline.Token);
+                        await serve(connection, deadline.Token);
                     }
                 }
                 catch (Exception e) when (e is SocketException or OperationCanceledException or ObjectDisposedException or IOException)
                 {
-                    // The client went away or the server is stopping.
+                    // The client went away, the connection was closed to make room or the server is stopping.
                 }
                 finally
                 {
-                    lock (_gate)
-                    {
-                        if (--_open == 0) _busyTicks += Stopwatch.GetElapsedTime(_busySince).Ticks;
-                        if (peer is not null && --_openByPeer[peer] == 0) _openByPeer.Remove(peer);
-                    }
+                    lock (_gate) Forget(connection);
                 }
             });
             _running.TryAdd(task, 0);
@@ -268,46 +280,149 @@ public sealed class WireListener : IDisposable
         }
     }
 
-    private async Task ServeFrame(Socket client, CancellationToken deadline)
+    /// <summary>
+    /// Takes what the connection brought with it (a client sends its request at once, and a request
+    /// already whole is served from the start) and counts it in, making room when its address holds
+    /// its share or the cap is reached: the connection to close for it, already counted out, is the
+    /// oldest still waiting for its request of its own address, or of the address holding the most.
+    /// Not admitted when there is none. <c>Held</c> is what the address of the victim, or of the
+    /// refusal at its share, holds; 0 for a refusal at the cap.
+    /// </summary>
+    private (bool Admitted, WireConnection? Victim, int Held) Admit(WireConnection connection)
     {
-        var received = new MemoryStream();
-        var chunk = new byte[8192];
+        lock (_gate)
+        {
+            connection.Pull();
+            var own = _byPeer.GetValueOrDefault(connection.Peer);
+            WireConnection? victim = null;
+            int held = 0;
+            if (own is not null && own.Count >= MaxConnectionsPerPeer)
+            {
+                held = own.Count;
+                victim = OldestWaiting(own);
+                if (victim is null) return (false, null, held);
+            }
+            else if (_open >= MaxConnections)
+            {
+                foreach (var greedy in _byPeer.Values.OrderByDescending(l => l.Count).ToList())
+                {
+                    victim = OldestWaiting(greedy);
+                    held = greedy.Count;
+                    if (victim is not null) break;
+                }
+                if (victim is null) return (false, null, 0);
+            }
+            if (victim is not null)
+            {
+                victim.Closed = true;
+                Forget(victim);
+            }
+            if (_open++ == 0) _busySince = Stopwatch.GetTimestamp();
+            if (!_byPeer.TryGetValue(connection.Peer, out own)) _byPeer[connection.Peer] = own = new LinkedList<WireConnection>();
+            connection.Node = own.AddLast(connection);
+            return (true, victim, held);
+        }
+    }
+
+    /// <summary>The oldest connection still waiting for its request, its bytes taken first; under the gate.</summary>
+    private static WireConnection? OldestWaiting(LinkedList<WireConnection> connections)
+    {
+        for (var node = connections.First; node is not null; node = node.Next)
+        {
+            node.Value.Pull();
+            if (node.Value.Waiting) return node.Value;
+        }
+        return null;
+    }
+
+    /// <summary>Counts a connection out (once); under the gate.</summary>
+    private void Forget(WireConnection connection)
+    {
+        if (connection.Node is not { } node) return;
+        connection.Node = null;
+        if (--_open == 0) _busyTicks += Stopwatch.GetElapsedTime(_busySince).Ticks;
+        var list = node.List!;
+        list.Remove(node);
+        if (list.Count == 0) _byPeer.Remove(connection.Peer);
+    }
+
+    private const int Whole = 0;
+    private const int ClientClosed = 1;
+    private const int Stalled = -1;
+    private const int Overdue = -2;
+    private const int Dropped = -3;
+
+    /// <summary>
+    /// Waits for the connection's request: <see cref="Whole"/> (or too long), <see cref="ClientClosed"/>
+    /// before it was, <see cref="Stalled"/> past the idle time-out, <see cref="Overdue"/> past the
+    /// deadline, <see cref="Dropped"/> when it was closed to make room (it ends without a word). The
+    /// bytes are in <see cref="WireConnection.Received"/>; from any answer but the last the connection
+    /// is served and is no longer closed to make room.
+    /// </summary>
+    private async Task<int> ReadRequest(WireConnection connection, CancellationToken deadline)
+    {
+        while (true)
+        {
+            lock (_gate)
+            {
+                if (connection.Closed) return Dropped;
+                connection.Pull();
+                if (!connection.Waiting) return Whole;
+                if (connection.Ended)
+                {
+                    connection.Waiting = false;
+                    return ClientClosed;
+                }
+            }
+            int ready = await ReadyOrIdle(connection.Socket, deadline);
+            if (ready == Whole) continue;
+            lock (_gate)
+            {
+                if (connection.Closed) return Dropped;
+                connection.Waiting = false;
+                return ready;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Waits, without taking a byte, until the connection has bytes to read or was closed by its
+    /// client (<see cref="Whole"/>), or <see cref="Stalled"/> past the idle time-out, <see cref="Overdue"/> past the deadline.
+    /// </summary>
+    private async Task<int> ReadyOrIdle(Socket client, CancellationToken deadline)
+    {
+        using var idle = CancellationTokenSource.CreateLinkedTokenSource(deadline);
+        idle.CancelAfter(FrameIdleTimeout);
+        try
+        {
+            await client.ReceiveAsync(Memory<byte>.Empty, SocketFlags.None, idle.Token);
+            return Whole;
+        }
+        catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
+        {
+            return deadline.IsCancellationRequested ? Overdue : Stalled;
+        }
+    }
+
+    private async Task ServeFrame(WireConnection connection, CancellationToken deadline)
+    {
+        var client = connection.Socket;
+        int outcome = await ReadRequest(connection, deadline);
+        if (outcome == Dropped) return;
+        byte[] frame = connection.Received.ToArray();
+        if (outcome == ClientClosed && frame.Length == 0) return;
         string problem = "no data";
-        bool clientClosed = false;
-        bool decoded = false;
         byte[] payload = [];
         string tag = "";
         int token = 0;
-
-        while (!decoded)
-        {
-            int n = await ReceiveOrIdle(client, chunk, deadline);
-            if (n < 0)
-            {
-                if (n == Overdue) problem = "frame not whole by the deadline";
-                break;
-            }
-            if (n == 0)
-            {
-                clientClosed = true;
-                break;
-            }
-            received.Write(chunk, 0, n);
-            if (received.Length > MaxFrameBytes)
-            {
-                problem = "frame too long";
-                break;
-            }
-            decoded = FrameDecoder.TryDecode(received.GetBuffer().AsSpan(0, (int)received.Length), out payload, out tag, out token, out problem);
-        }
-
-        byte[] frame = received.ToArray();
-        if (!decoded && frame.Length == 0 && clientClosed) return;
+        bool decoded = frame.Length > 0 && frame.Length <= MaxFrameBytes && FrameDecoder.TryDecode(frame, out payload, out tag, out token, out problem);
+        if (frame.Length > MaxFrameBytes) problem = "frame too long";
+        else if (outcome == Overdue) problem = "frame not whole by the deadline";
         var request = decoded
             ? new WireRequest { Frame = frame, Payload = payload, VersionTag = tag, Token = token, Peer = PeerOf(client) }
             : new WireRequest { Frame = frame, Payload = [], VersionTag = "", Token = 0, Problem = problem, Peer = PeerOf(client) };
         var reply = await _onFrame(request);
-        if (reply is not null && !(clientClosed && !decoded)) await Send(client, reply, deadline);
+        if (reply is not null && !(outcome == ClientClosed && !decoded)) await Send(client, reply, deadline);
     }
 
     /// <summary>The peer's address; null when the system no longer knows it (a connection reset at once).</summary>
@@ -323,31 +438,16 @@ public sealed class WireListener : IDisposable
         }
     }
 
-    private async Task ServeText(Socket client, CancellationToken deadline)
+    private async Task ServeText(WireConnection connection, CancellationToken deadline)
     {
-        var received = new MemoryStream();
-        var chunk = new byte[8192];
-        int expected = -1;
+        var client = connection.Socket;
+        int outcome = await ReadRequest(connection, deadline);
+        if (outcome == Dropped) return;
+        var received = connection.Received;
+        int expected = received.Length >= 4 ? BinaryPrimitives.ReadInt32LittleEndian(received.GetBuffer()) : -1;
         string? problem = null;
-        while (expected < 0 || received.Length < 4 + expected)
-        {
-            int n = await ReceiveOrIdle(client, chunk, deadline);
-            if (n <= 0)
-            {
-                problem = n == Overdue ? "text request not whole by the deadline" : "text request cut short";
-                break;
-            }
-            received.Write(chunk, 0, n);
-            if (expected < 0 && received.Length >= 4)
-            {
-                expected = BinaryPrimitives.ReadInt32LittleEndian(received.GetBuffer());
-                if (expected < 0 || expected > MaxTextBytes)
-                {
-                    problem = "bad text length";
-                    break;
-                }
-            }
-        }
+        if (received.Length >= 4 && (expected < 0 || expected > MaxTextBytes)) problem = "bad text length";
+        else if (outcome != Whole) problem = outcome == Overdue ? "text request not whole by the deadline" : "text request cut short";
 
         string text = "", deviceId = "";
         if (problem is null)
@@ -365,24 +465,6 @@ public sealed class WireListener : IDisposable
         }
 
         await Send(client, _onText(new WireTextRequest { Text = text, DeviceId = deviceId, Problem = problem }), deadline);
-    }
-
-    private const int Stalled = -1;
-    private const int Overdue = -2;
-
-    /// <summary>Bytes received, 0 when the client closed, <see cref="Stalled"/> past the idle time-out, <see cref="Overdue"/> past the deadline.</summary>
-    private async Task<int> ReceiveOrIdle(Socket client, byte[] chunk, CancellationToken deadline)
-    {
-        using var idle = CancellationTokenSource.CreateLinkedTokenSource(deadline);
-        idle.CancelAfter(FrameIdleTimeout);
-        try
-        {
-            return await client.ReceiveAsync(chunk, SocketFlags.None, idle.Token);
-        }
-        catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
-        {
-            return deadline.IsCancellationRequested ? Overdue : Stalled;
-        }
     }
 
     private static async Task Send(Socket client, WireReply reply, CancellationToken deadline)

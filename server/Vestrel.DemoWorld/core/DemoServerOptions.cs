@@ -43,6 +43,9 @@ public sealed record DemoServerOptions
     /// <summary>How a throttled login attempt waits its time; null waits it (tests record the waits instead).</summary>
     internal Func<TimeSpan, Task>? LoginWait { get; init; }
 
+    /// <summary>The monotonic milliseconds the login throttle's slots run on; null is the machine's (tests move their own).</summary>
+    internal Func<long>? LoginTimeMs { get; init; }
+
     /// <summary>Where log lines go.</summary>
     public Action<string>? Log { get; init; }
 }

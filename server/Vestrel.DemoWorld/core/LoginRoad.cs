@@ -11,11 +11,11 @@ namespace Vestrel.DemoWorld.core;
 /// session token. Passwords are kept only as salted PBKDF2 hashes and never logged. Hashing runs
 /// outside the world's lock (only the store is read and written under it), and repeated wrong
 /// passwords are slowed by <see cref="LoginThrottle"/>, per account and per peer, the age of their
-/// failures on the world's clock.
+/// failures on the world's clock; so are repeated registrations from one peer.
 /// </summary>
 internal sealed class LoginRoad(DemoServer world, WorldStore store)
 {
-    private readonly LoginThrottle _throttle = new(ageNow: () => world.Clock.UtcNow);
+    private readonly LoginThrottle _throttle = new(world.Options.LoginTimeMs, () => world.Clock.UtcNow);
     private readonly Func<TimeSpan, Task> _wait = world.Options.LoginWait ?? (wait => Task.Delay(wait));
     private readonly LineThrottle _throttled = new(world.Report);
 
@@ -54,7 +54,7 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
         108 => Refused(p),
         107 when p.Length == 2 => Zones(),
         107 => Refused(p),
-        101 => Register(p),
+        101 => await Register(p, peer),
         106 => await Check(p, peer),
         _ => await Enter(p, peer),
     };
@@ -69,7 +69,8 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
 
     private static byte[] Zones() => DemoContext.Ok().I32(OpenZones).I32(DefaultZone).ToArray();
 
-    private byte[]? Register(byte[] p)
+    /// <summary>A registration, after the wait the throttle sets for its peer (none for its first few); null when it is turned away untried.</summary>
+    private async Task<byte[]?> Register(byte[] p, IPAddress? peer)
     {
         var b = new byte[2];
         if (!TryRead(p, out var account, out var password) || account <= 0)
@@ -77,8 +78,15 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
             world.Report($"refused (malformed registration): {DemoServer.Describe(p)}");
             return b;
         }
+        if (_throttle.AdmitRegistration(peer) is not { } wait)
+        {
+            _throttled.Note($"refused a registration without trying it: too many registrations from its address ({DemoServer.Describe(p)})");
+            return null;
+        }
+        if (wait > TimeSpan.Zero) await _wait(wait);
         var salt = RandomNumberGenerator.GetBytes(16);
         var hash = Hash(salt, password, HashIterations);
+        _throttle.RecordRegistration(peer);
         bool? added = world.InWorld<bool?>(p, () => store.TryAddAccount(account, salt, hash), null);
         if (added is null) return null;
         BinaryPrimitives.WriteUInt16LittleEndian(b, added.Value ? Registered : Taken);

@@ -5,10 +5,10 @@ namespace Vestrel.DemoWorld.core;
 /// <summary>
 /// The world's live sessions, one per player key, kept in the <see cref="WorldStore"/> with the
 /// accounts so that a restart of the world leaves an open client playing on. The store keeps a hash
-/// of each token, never the token. A session lives while it is used: it expires after
+/// of each token keyed with a secret kept outside the database, never the token. A session lives while it is used: it expires after
 /// <see cref="IdleLimit"/> without a request, and a later entry of the same account (in any zone)
-/// ends it; a request under a token so ended is told so (<see cref="Superseded"/>) for as long as
-/// the session could have lived. Expired sessions are deleted from the store when the world starts
+/// ends it; a request under any token so ended is told so (<see cref="Superseded"/>) for as long as
+/// the session could have lived (the last <see cref="EndedKept"/> of each player are remembered). Expired sessions are deleted from the store when the world starts
 /// and at every entry. Its time is the machine's (a <see cref="TimeProvider"/>), not the world's
 /// clock, which may be moved to reach another game day without ending the open games' sessions.
 /// Not thread-safe: the world calls it under its lock.
@@ -28,7 +28,10 @@ internal sealed class SessionBook
     private readonly TimeProvider _time;
     private readonly Dictionary<long, StoredSession> _live = [];
     private readonly Dictionary<long, DateTime> _stored = [];
-    private readonly Dictionary<long, (byte[] TokenHash, DateTime At)> _ended = [];
+    private readonly Dictionary<long, List<(byte[] TokenHash, DateTime At)>> _ended = [];
+
+    /// <summary>How many ended tokens of one player are remembered (a player who logs in again and again within the idle limit).</summary>
+    public const int EndedKept = 16;
 
     private readonly Action<string> _report;
 
@@ -57,7 +60,7 @@ internal sealed class SessionBook
     /// <summary>Why a request of <paramref name="playerKey"/> under <paramref name="token"/> has no live session; null when it has one.</summary>
     public string? Check(long playerKey, int token)
     {
-        var hash = StoredSession.HashOf(playerKey, token);
+        var hash = StoredSession.HashOf(_store.SessionKey, playerKey, token);
         if (_live.TryGetValue(playerKey, out var s) && CryptographicOperations.FixedTimeEquals(s.TokenHash, hash))
         {
             if (!Expired(s)) return null;
@@ -73,7 +76,7 @@ internal sealed class SessionBook
             }
             return "the session expired after a time without requests";
         }
-        if (_ended.TryGetValue(playerKey, out var ended) && Now - ended.At <= IdleLimit && CryptographicOperations.FixedTimeEquals(ended.TokenHash, hash))
+        if (_ended.TryGetValue(playerKey, out var ended) && ended.Any(e => Now - e.At <= IdleLimit && CryptographicOperations.FixedTimeEquals(e.TokenHash, hash)))
             return Superseded;
         return "no session for this player or a wrong token";
     }
@@ -107,21 +110,32 @@ internal sealed class SessionBook
         long account = playerKey / 1000;
         int token = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         var now = Now;
-        var session = new StoredSession(playerKey, StoredSession.HashOf(playerKey, token), now.Ticks);
+        var session = new StoredSession(playerKey, StoredSession.HashOf(_store.SessionKey, playerKey, token), now.Ticks);
         _store.ReplaceSessions(account, session, StaleBefore);
 
         foreach (var (key, s) in _live.ToList())
         {
             bool sameAccount = key / 1000 == account;
-            if (sameAccount && !Expired(s)) _ended[key] = (s.TokenHash, now);
+            if (sameAccount && !Expired(s)) Remember(key, s.TokenHash, now);
             if (!sameAccount && !Expired(s)) continue;
             _live.Remove(key);
             _stored.Remove(key);
         }
-        foreach (var key in _ended.Where(e => now - e.Value.At > IdleLimit).Select(e => e.Key).ToList()) _ended.Remove(key);
+        foreach (var (key, ended) in _ended.ToList())
+        {
+            ended.RemoveAll(e => now - e.At > IdleLimit);
+            if (ended.Count == 0) _ended.Remove(key);
+        }
         _live[playerKey] = session;
         _stored[playerKey] = now;
         return token;
+    }
+
+    private void Remember(long playerKey, byte[] tokenHash, DateTime at)
+    {
+        if (!_ended.TryGetValue(playerKey, out var ended)) _ended[playerKey] = ended = [];
+        if (ended.Count == EndedKept) ended.RemoveAt(0);
+        ended.Add((tokenHash, at));
     }
 
     private DateTime Now => _time.GetUtcNow().UtcDateTime;

@@ -4,17 +4,21 @@ using System.Security.Cryptography;
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
-/// A session as the store keeps it: the player key, the hash of its token (never the token) and when
-/// it was last used (UTC ticks).
+/// A session as the store keeps it: the player key, the keyed hash of its token (never the token)
+/// and when it was last used (UTC ticks).
 /// </summary>
 public sealed record StoredSession(long PlayerKey, byte[] TokenHash, long LastUsedTicks)
 {
-    /// <summary>The hash a session's token is kept as: SHA-256 of the player key and the token, little-endian.</summary>
-    public static byte[] HashOf(long playerKey, int token)
+    /// <summary>
+    /// The hash a session's token is kept as: HMAC-SHA256 under the store's session key
+    /// (<see cref="WorldStore.SessionKey"/>, never in the database) of the player key and the token,
+    /// little-endian. Without the key a stored row gives no way to try tokens.
+    /// </summary>
+    public static byte[] HashOf(byte[] key, long playerKey, int token)
     {
         Span<byte> bytes = stackalloc byte[12];
         BinaryPrimitives.WriteInt64LittleEndian(bytes, playerKey);
         BinaryPrimitives.WriteInt32LittleEndian(bytes[8..], token);
-        return SHA256.HashData(bytes);
+        return HMACSHA256.HashData(key, bytes);
     }
 }

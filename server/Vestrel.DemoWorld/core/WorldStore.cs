@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Vestrel.DemoWorld.core;
@@ -5,8 +6,10 @@ namespace Vestrel.DemoWorld.core;
 /// <summary>
 /// The demo world's database: accounts (number, salt and password hash), their live sessions and
 /// one state document per player (account and zone). A file on disk, or an in-memory database for
-/// tests. Every write is one transaction, so a crash loses at most the action under way. Not
-/// thread-safe: the world serialises its requests.
+/// tests. Every write is one transaction, so a crash loses at most the action under way. The
+/// sessions' tokens are kept as hashes keyed with <see cref="SessionKey"/>, which lives in a key
+/// file beside the database (<see cref="KeyFile"/>), never in it: a copy of the database alone
+/// gives no session. Not thread-safe: the world serialises its requests.
 /// </summary>
 public sealed class WorldStore : IDisposable
 {
@@ -23,9 +26,13 @@ public sealed class WorldStore : IDisposable
         ("sessions", ["player_key", "last_used"]),
     ];
 
+    /// <summary>The bytes of a session key.</summary>
+    public const int SessionKeyBytes = 32;
+
     private readonly SqliteConnection _db;
 
-    private WorldStore(SqliteConnection db)
+    /// <param name="key">The session key, or null to make one with <paramref name="makeKey"/> once the database took its first write.</param>
+    private WorldStore(SqliteConnection db, byte[]? key, Func<byte[]> makeKey)
     {
         _db = db;
         _db.Open();
@@ -47,7 +54,33 @@ public sealed class WorldStore : IDisposable
                 token_hash BLOB NOT NULL,
                 last_used INTEGER NOT NULL);
             """);
-        HashStoredTokens();
+        SessionKey = key ?? makeKey();
+        if (ColumnsOf(_db, "sessions").Contains("token")) HashStoredTokens();
+        else if (key is null) DropSessionsOfAnotherKey();
+    }
+
+    /// <summary>The secret the sessions' tokens are hashed with (<see cref="StoredSession.HashOf"/>).</summary>
+    public byte[] SessionKey { get; }
+
+    /// <summary>
+    /// The file beside the database that keeps its session key: made with the database (or whenever
+    /// it is missing), readable by its owner only.
+    /// </summary>
+    public static string KeyFile(string path) => path + ".key";
+
+    /// <summary>
+    /// Deletes the stored sessions when the key is new: they were hashed with another key (or, in an
+    /// older world, with none), so no token matches them any longer; their players log in again.
+    /// The old pages are overwritten and the write-ahead log emptied.
+    /// </summary>
+    private void DropSessionsOfAnotherKey()
+    {
+        using (var any = Command("SELECT EXISTS (SELECT 1 FROM sessions)"))
+            if (any.ExecuteScalar() is not 1L) return;
+        Execute("PRAGMA secure_delete=ON;");
+        Execute("DELETE FROM sessions");
+        Execute("PRAGMA secure_delete=OFF;");
+        Execute("PRAGMA wal_checkpoint(TRUNCATE);");
     }
 
     /// <summary>
@@ -56,7 +89,6 @@ public sealed class WorldStore : IDisposable
     /// </summary>
     private void HashStoredTokens()
     {
-        if (!ColumnsOf(_db, "sessions").Contains("token")) return;
         Execute("PRAGMA secure_delete=ON;");
         using (var tx = _db.BeginTransaction())
         {
@@ -66,7 +98,7 @@ public sealed class WorldStore : IDisposable
                 read.Transaction = tx;
                 using var reader = read.ExecuteReader();
                 while (reader.Read())
-                    rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
+                    rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(SessionKey, reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
             }
             Execute(tx, "DROP TABLE sessions");
             Execute(tx, "CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token_hash BLOB NOT NULL, last_used INTEGER NOT NULL)");
@@ -81,9 +113,10 @@ public sealed class WorldStore : IDisposable
     /// Opens (creating when missing) the database file at <paramref name="path"/>. It holds password
     /// hashes and sessions, so it and its side files (-wal, -shm) are made readable by their owner
     /// only. A file the world cannot use (a folder, not a SQLite database, damaged, read-only, another
-    /// program's tables) is refused with a <see cref="WorldStoreException"/> saying what is wrong, and
-    /// is left exactly as it was: every check reads through a connection that writes nothing, not
-    /// even the side files, before anything is written.
+    /// program's tables, a key file that is not a key) is refused with a <see cref="WorldStoreException"/>
+    /// saying what is wrong, and is left exactly as it was: every check reads through a connection
+    /// that writes nothing, not even the side files, before anything is written. The session key is
+    /// read from <see cref="KeyFile"/>; a missing one is made (mode 0600) once the database takes writes.
     /// </summary>
     public static WorldStore OpenFile(string path)
     {
@@ -122,15 +155,39 @@ public sealed class WorldStore : IDisposable
         try
         {
             if (!isNew) CheckWhole(full);
+            var key = ReadKey(full);
             MakeOwnerOnly(full);
             db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = full, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
-            return new WorldStore(db);
+            return new WorldStore(db, key, () => MakeKey(KeyFile(full)));
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             db?.Dispose();
             throw new WorldStoreException(full, Reason(e), e);
         }
+    }
+
+    /// <summary>The session key of the database at <paramref name="path"/>; null when its key file is missing.</summary>
+    private static byte[]? ReadKey(string path)
+    {
+        var file = KeyFile(path);
+        if (!File.Exists(file)) return null;
+        var key = File.ReadAllBytes(file);
+        if (key.Length != SessionKeyBytes)
+            throw new WorldStoreException(path, $"has a session key file {file} that is not a key ({key.Length} bytes, not {SessionKeyBytes}): move it aside to make a new one (open games then log in again)");
+        return key;
+    }
+
+    /// <summary>A new random session key, written to <paramref name="file"/> (readable by its owner only) and flushed to the disk.</summary>
+    private static byte[] MakeKey(string file)
+    {
+        var key = RandomNumberGenerator.GetBytes(SessionKeyBytes);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var stream = new FileStream(file, options);
+        stream.Write(key);
+        stream.Flush(flushToDisk: true);
+        return key;
     }
 
     /// <summary>The side files SQLite keeps beside a database.</summary>
@@ -140,7 +197,7 @@ public sealed class WorldStore : IDisposable
     private static void MakeOwnerOnly(string path)
     {
         if (OperatingSystem.IsWindows()) return;
-        foreach (var file in SideFiles(path).Prepend(path))
+        foreach (var file in SideFiles(path).Prepend(KeyFile(path)).Prepend(path))
             if (File.Exists(file)) File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
@@ -155,9 +212,10 @@ public sealed class WorldStore : IDisposable
     }
 
     /// <summary>
-    /// SQLite's own quick check of every page, then the tables: a database with tables but none of
-    /// the world's is another program's, and a table of the world's name must have its columns. It
-    /// reads the file as immutable, so SQLite makes no side file and takes no lock.
+    /// SQLite's own quick check of every page, then the tables: a database holding any table that is
+    /// not of the world's layout is another program's (or shared with one), and a table of the
+    /// world's name must have its columns. It reads the file as immutable, so SQLite makes no side
+    /// file and takes no lock.
     /// </summary>
     private static void CheckWhole(string path)
     {
@@ -170,20 +228,24 @@ public sealed class WorldStore : IDisposable
             if (check.ExecuteScalar() is string verdict && verdict != "ok")
                 throw new WorldStoreException(path, "is damaged (" + verdict + ")");
         }
-        bool anyOfTheWorld = false;
+        using (var tables = db.CreateCommand())
+        {
+            tables.CommandText = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite\\_%' ESCAPE '\\' ORDER BY name";
+            using var reader = tables.ExecuteReader();
+            while (reader.Read())
+            {
+                var name = reader.GetString(0);
+                if (!Layout.Any(t => string.Equals(t.Table, name, StringComparison.OrdinalIgnoreCase)))
+                    throw new WorldStoreException(path, $"holds another program's tables (\"{name}\" is not one of the world's)");
+            }
+        }
         foreach (var (table, columns) in Layout)
         {
             var present = ColumnsOf(db, table);
             if (present.Count == 0) continue;
-            anyOfTheWorld = true;
             if (columns.FirstOrDefault(c => !present.Contains(c)) is { } missing)
                 throw new WorldStoreException(path, $"holds another program's tables (table \"{table}\" has no column \"{missing}\")");
         }
-        if (anyOfTheWorld) return;
-        using var tables = db.CreateCommand();
-        tables.CommandText = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite\\_%' ESCAPE '\\' LIMIT 1";
-        if (tables.ExecuteScalar() is string other)
-            throw new WorldStoreException(path, $"holds another program's tables (\"{other}\", and none of the world's)");
     }
 
     /// <summary>The columns of a table; none when it does not exist.</summary>
@@ -210,7 +272,7 @@ public sealed class WorldStore : IDisposable
     };
 
     /// <summary>A database that lives as long as this store.</summary>
-    public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"));
+    public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"), RandomNumberGenerator.GetBytes(SessionKeyBytes), () => []);
 
     public bool TryGetAccount(long account, out byte[] salt, out byte[] hash)
     {

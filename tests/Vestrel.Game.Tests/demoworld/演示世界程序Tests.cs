@@ -61,6 +61,8 @@ public sealed class 演示世界程序Tests : IDisposable
         { "文件夹", "is a folder" },
         { "别家的表", "another program's tables" },
         { "别家的库", "another program's tables" },
+        { "世界的表旁有别家的表", "another program's tables (\"notes\"" },
+        { "密钥文件不是密钥", "that is not a key" },
     };
 
     [Theory]
@@ -89,19 +91,26 @@ public sealed class 演示世界程序Tests : IDisposable
             case "文件夹":
                 Directory.CreateDirectory(库);
                 break;
-            case "别家的表" or "别家的库":
+            case "密钥文件不是密钥":
+                真库(情形 + ".db");
+                File.WriteAllText(Vestrel.DemoWorld.core.WorldStore.KeyFile(库), "mine");
+                break;
+            case "别家的表" or "别家的库" or "世界的表旁有别家的表":
                 using (var 连接 = new SqliteConnection($"Data Source={库};Pooling=False"))
                 {
                     连接.Open();
                     using var 命令 = 连接.CreateCommand();
                     命令.CommandText = 情形 == "别家的表"
                         ? "CREATE TABLE players (id INTEGER PRIMARY KEY, notes TEXT); INSERT INTO players VALUES (1, 'mine');"
-                        : "PRAGMA journal_mode=WAL; CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes VALUES (1, 'mine');";
+                        : 情形 == "别家的库"
+                        ? "PRAGMA journal_mode=WAL; CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); INSERT INTO notes VALUES (1, 'mine');"
+                        : "CREATE TABLE players (player_key INTEGER PRIMARY KEY, state TEXT); CREATE TABLE notes (x); INSERT INTO notes VALUES ('mine');";
                     命令.ExecuteNonQuery();
                 }
                 break;
         }
         var 前 = 情形 == "文件夹" ? [] : File.ReadAllBytes(库);
+        if (!OperatingSystem.IsWindows() && 情形 != "文件夹") File.SetUnixFileMode(库, (UnixFileMode)0b110_100_100);
 
         var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
 
@@ -110,6 +119,7 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Contains(库, 行, StringComparison.Ordinal);
         Assert.Contains(原因, 行, StringComparison.Ordinal);
         if (情形 != "文件夹") Assert.Equal(前, File.ReadAllBytes(库));
+        if (!OperatingSystem.IsWindows() && 情形 != "文件夹") Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(库));
         Assert.False(File.Exists(库 + "-wal"));
         Assert.False(File.Exists(库 + "-shm"));
     }
@@ -229,7 +239,8 @@ public sealed class 演示世界程序Tests : IDisposable
     /// <summary>
     /// The log on a disk that takes nothing: its file is a link to /dev/full, where every write fails
     /// with "No space left on device". Every refused request is still answered; once the file can be
-    /// written again, its first line says how many lines were dropped.
+    /// written again (holding, as a real full disk leaves it, the first bytes of the line that met
+    /// it), the next line says on a line of its own how many lines were dropped.
     /// </summary>
     [Fact]
     public void 日志所在的盘满了_拒绝的请求照样作答_腾出地方后说一次丢了几行()
@@ -247,13 +258,16 @@ public sealed class 演示世界程序Tests : IDisposable
             int 端口 = int.Parse(Regex.Match(输出.ToString(), @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
             for (int i = 0; i < 5; i++) 满时.Add(问(端口, 无会话));
             File.Delete(日志);
+            File.WriteAllText(日志, "2026-12-28 2");
             腾出后 = 问(端口, 无会话);
         });
 
         Assert.Equal(0, 状态);
         Assert.All(满时, r => Assert.Equal((byte)0, r?[0]));
         Assert.Equal((byte)0, 腾出后?[0]);
-        var 行 = File.ReadAllLines(日志).Select(l => l[21..]).ToList();
+        var 文件行 = File.ReadAllLines(日志);
+        Assert.Equal("2026-12-28 2", 文件行[0]);
+        var 行 = 文件行[1..].Select(l => l[21..]).ToList();
         Assert.Matches(@"^\d+ log lines could not be written \(No space left on device[^)]*\) and were dropped$", 行[0]);
         Assert.Contains("refused (no session", 行[1], StringComparison.Ordinal);
         Assert.Equal("The demo world stopped.", 行[^1]);

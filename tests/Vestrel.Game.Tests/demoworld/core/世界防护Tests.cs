@@ -89,51 +89,108 @@ public sealed class 世界防护Tests : IDisposable
     private static readonly IPAddress 另一地址 = IPAddress.Parse("127.0.0.2");
 
     /// <summary>A connection from another loopback address, as a second local program may make.</summary>
-    private static Socket 从另一地址连上(int 端口)
+    private static Socket 从另一地址连上(int 端口) => 从地址连上(另一地址, 端口);
+
+    private static Socket 从地址连上(IPAddress 地址, int 端口)
     {
         var 套接字 = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        套接字.Bind(new IPEndPoint(另一地址, 0));
+        套接字.Bind(new IPEndPoint(地址, 0));
         套接字.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
         return 套接字;
     }
 
-    [Fact]
-    public void 连接上限_多出的即刻关闭_日志每秒至多一行_放开后照常服务登录的玩家()
+    /// <summary>Whether the server closed the connection (it reads as ended or reset).</summary>
+    private static bool 被关了(Socket 套接字)
     {
-        using var 世界 = 监听世界(上限: 8);
-        var (玩家, 令牌) = 进入(世界);
-        var 占满 = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? 连上(世界.Port) : 从另一地址连上(世界.Port)).ToList();
-        等到(() => 世界.OpenConnections == 8);
+        try
+        {
+            return 套接字.Poll(0, SelectMode.SelectRead) && 套接字.Available == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Every connection is being served (its handler waits until released) and the cap is reached:
+    /// a new one is closed at once, logged at most once a second; once they are answered the world
+    /// serves as before.
+    /// </summary>
+    [Fact]
+    public void 连接上限_都在服务时多出的即刻关闭_日志每秒至多一行_放开后照常服务()
+    {
+        var 放开 = new TaskCompletionSource();
+        int 在服务 = 0;
+        var 行 = new List<string>();
+        using var 听 = new WireListener(0, 0, async _ =>
+        {
+            Interlocked.Increment(ref 在服务);
+            await 放开.Task;
+            return WireReply.Status(1);
+        }, _ => WireReply.Text("0"), l =>
+        {
+            lock (行) 行.Add(l);
+        }) { MaxConnections = 8 };
+        var 帧 = 服务器请求C.组帧([227, 1, 2, 3, 4, 5, 6, 7, 8], 0);
+        var 占满 = Enumerable.Range(0, 8).Select(i => 从地址连上(IPAddress.Parse($"127.0.0.{2 + i / 2}"), 听.Port)).ToList();
+        foreach (var 套接字 in 占满) 套接字.Send(帧);
+        等到(() => Volatile.Read(ref 在服务) == 8);
 
         for (int i = 0; i < 20; i++)
         {
-            using var 多出 = 连上(i % 2 == 0 ? 世界.Port : 世界.TextPort);
+            using var 多出 = 连上(i % 2 == 0 ? 听.Port : 听.TextPort);
             Assert.Null(读到关闭(多出));
         }
 
-        var 拒绝行 = 世界.Problems.Where(l => l.Contains("refused a connection", StringComparison.Ordinal)).ToList();
-        Assert.InRange(拒绝行.Count, 1, 2);
+        lock (行) Assert.InRange(行.Count(l => l.Contains("refused a connection", StringComparison.Ordinal)), 1, 2);
+        放开.SetResult();
+        Assert.All(占满, 套接字 => Assert.Equal((byte)1, Gzip成员.解压(读到关闭(套接字)!)[0]));
         foreach (var 套接字 in 占满) 套接字.Dispose();
-        等到(() => 世界.OpenConnections == 0);
-        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
+        using (var 又一个 = 连上(听.Port))
+        {
+            又一个.Send(帧);
+            Assert.Equal((byte)1, Gzip成员.解压(读到关闭(又一个)!)[0]);
+        }
         Assert.Equal(1024 - 160, WireListener.CapFor(1024));
         Assert.Equal(8, WireListener.CapFor(20));
         Assert.Equal(WireListener.ConnectionCeiling, WireListener.CapFor(null));
     }
 
-    [Fact]
-    public void 一个地址占不满上限_重开不停的空连接只占一半_别的地址照常服务()
+    public static TheoryData<string[]> 占连接的地址 => new()
     {
-        using var 世界 = 监听世界(上限: 8);
-        var (玩家, 令牌) = 进入(世界);
-        Assert.Equal(4, 世界.MaxConnectionsPerPeer);
+        new[] { "127.0.0.2" },
+        new[] { "127.0.0.2", "127.0.0.3" },
+        // The address every game on this machine comes from.
+        new[] { "127.0.0.1" },
+        // More addresses than it takes to reach the cap at their shares.
+        Enumerable.Range(2, 17).Select(i => "127.0.0." + i).ToArray(),
+    };
 
-        // The dripping program: every connection it can get, each reopened as soon as it is dropped.
-        var 占着 = Enumerable.Range(0, 3 * 世界.MaxConnections).Select(_ => 从另一地址连上(世界.Port)).ToList();
-        等到(() => 世界.OpenConnections == 世界.MaxConnectionsPerPeer);
+    /// <summary>
+    /// The dripping program: three times the cap of connections that send nothing, from one or more
+    /// addresses. Each address holds at most its share, the cap holds, and a player on 127.0.0.1
+    /// still reads and a new one registers and enters (each pushing out an idle connection).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(占连接的地址))]
+    public void 空连接占着_不论从几个地址_玩家照常读写_新玩家进得来(string[] 地址)
+    {
+        using var 世界 = 监听世界(上限: 32);
+        var (玩家, 令牌) = 进入(世界);
+        Assert.Equal(2, 世界.MaxConnectionsPerPeer);
+
+        var 占着 = Enumerable.Range(0, 3 * 世界.MaxConnections).Select(i => 从地址连上(IPAddress.Parse(地址[i % 地址.Length]), 世界.Port)).ToList();
+        int 留下 = Math.Min(世界.MaxConnections, 地址.Length * 世界.MaxConnectionsPerPeer);
+        等到(() => 占着.Count(被关了) == 占着.Count - 留下);
+        Assert.Equal(留下, 世界.OpenConnections);
 
         for (int i = 0; i < 3; i++) Assert.Equal((byte)1, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌)?[0]);
-        Assert.Contains(世界.Problems, l => l.Contains("its address holds 4 connections", StringComparison.Ordinal));
+        long 新号 = 13900000002;
+        Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(经端口发(世界, 世界夹具.账号请求(101, 新号), 0)));
+        Assert.Equal((byte)1, 经端口发(世界, 世界夹具.账号请求(105, 新号 * 1000 + 1), 0)?[0]);
+        Assert.InRange(世界.OpenConnections, 0, 世界.MaxConnections);
+        Assert.Contains(世界.Problems, l => l.Contains("to make room for a new one", StringComparison.Ordinal));
         foreach (var s in 占着) s.Dispose();
     }
 
@@ -148,13 +205,8 @@ public sealed class 世界防护Tests : IDisposable
             if (Volatile.Read(ref 满)) throw new IOException("No space left on device");
             lock (写下) 写下.Add(行);
         };
-        var 占满 = Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? 连上(世界.Port) : 从另一地址连上(世界.Port)).ToList();
-        等到(() => 世界.OpenConnections == 8);
-        for (int i = 0; i < 20; i++)
-        {
-            using var 多出 = 连上(世界.Port);
-            Assert.Null(读到关闭(多出));
-        }
+        var 占满 = Enumerable.Range(0, 28).Select(i => 从地址连上(IPAddress.Parse($"127.0.0.{1 + i % 7}"), 世界.Port)).ToList();
+        等到(() => 占满.Count(被关了) == 20);
         foreach (var 套接字 in 占满) 套接字.Dispose();
         等到(() => 世界.OpenConnections == 0);
 
@@ -309,6 +361,24 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
+    [Fact]
+    public void 一再登录_之前每个令牌都答另一设备登录_记得的有界_闲置期过后忘掉()
+    {
+        var 时钟 = new 手拨时间();
+        using var 世界 = new 世界夹具(预设名: "长青宗", 会话时间: 时钟);
+        var (玩家, 甲) = 世界.注册并进入(账号);
+        var (_, 乙) = 世界.进入(玩家);
+        var (_, 丙) = 世界.进入(玩家);
+        byte 读(int 令牌) => 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0];
+
+        Assert.Equal([DemoServer.AnotherDeviceStatus, DemoServer.AnotherDeviceStatus, (byte)1], new[] { 甲, 乙, 丙 }.Select(读));
+
+        var 之后 = Enumerable.Range(0, SessionBook.EndedKept - 1).Select(_ => 世界.进入(玩家).令牌).ToList();
+        Assert.Equal([(byte)0, DemoServer.AnotherDeviceStatus, DemoServer.AnotherDeviceStatus], new[] { 甲, 乙, 之后[^2] }.Select(读));
+        时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
+        Assert.Equal((byte)0, 读(之后[^2]));
+    }
+
     private SqliteConnection 另开连接()
     {
         var 连接 = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = 库, Pooling = false }.ToString());
@@ -353,12 +423,12 @@ public sealed class 世界防护Tests : IDisposable
         var (玩家, 令牌) = 世界.注册并进入(账号);
 
         Assert.Equal(3, 库与旁文件.Count());
-        foreach (var 文件 in 库与旁文件) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(文件));
+        foreach (var 文件 in 库与旁文件.Append(WorldStore.KeyFile(库))) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(文件));
         using var 连接 = 另开连接();
         Assert.Equal(["player_key", "token_hash", "last_used"], 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
         var 行 = Assert.Single(查(连接, "SELECT player_key, token_hash FROM sessions"));
         Assert.Equal(玩家, (long)行[0]);
-        Assert.Equal(StoredSession.HashOf(玩家, 令牌), (byte[])行[1]);
+        Assert.Equal(StoredSession.HashOf(File.ReadAllBytes(WorldStore.KeyFile(库)), 玩家, 令牌), (byte[])行[1]);
 
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
         var (别人, _) = 世界.注册并进入(13900000002);
@@ -368,6 +438,44 @@ public sealed class 世界防护Tests : IDisposable
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
         世界.重启(库, 会话时间: 时钟);
         Assert.Empty(查(连接, "SELECT player_key FROM sessions"));
+    }
+
+    /// <summary>
+    /// A copy of the database without its key file (or a database of an older world, whose sessions
+    /// were hashed without a key): the stored hash is not the token's plain hash, which a search of
+    /// the 31-bit tokens would find, and a world opened on the copy drops the sessions it cannot
+    /// check and keeps the accounts and sects. The world beside its key file plays on.
+    /// </summary>
+    [Fact]
+    public void 库的副本没有密钥文件_给不出会话_账号与门派都在()
+    {
+        var 时钟 = new 手拨时间();
+        string 副本 = Path.Combine(_目录.FullName, "copy", "world.db");
+        long 玩家;
+        int 令牌;
+        using (var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟)) (玩家, 令牌) = 世界.注册并进入(账号);
+        SqliteConnection.ClearAllPools();
+        Directory.CreateDirectory(Path.GetDirectoryName(副本)!);
+        File.Copy(库, 副本);
+        var 明文 = new byte[12];
+        BinaryPrimitives.WriteInt64LittleEndian(明文, 玩家);
+        BinaryPrimitives.WriteInt32LittleEndian(明文.AsSpan(8), 令牌);
+        using (var 连接 = new SqliteConnection($"Data Source={副本};Pooling=False"))
+        {
+            连接.Open();
+            var 存的 = (byte[])Assert.Single(查(连接, "SELECT token_hash FROM sessions"))[0];
+            Assert.NotEqual(System.Security.Cryptography.SHA256.HashData(明文), 存的);
+        }
+
+        using (var 副本世界 = new 世界夹具(副本, 会话时间: 时钟))
+        {
+            Assert.Equal(0, 副本世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+            Assert.Equal("长青宗", 副本世界.服务器.SectNameOf(玩家));
+            Assert.Equal(1, 副本世界.发(世界夹具.请求(玩家, 227, null, 0), 副本世界.进入(玩家).令牌)[0]);
+        }
+        Assert.NotEqual(File.ReadAllBytes(WorldStore.KeyFile(库)), File.ReadAllBytes(WorldStore.KeyFile(副本)));
+        using var 原世界 = new 世界夹具(库, 会话时间: 时钟);
+        Assert.Equal(1, 原世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
     [Fact]
@@ -544,11 +652,76 @@ public sealed class 世界防护Tests : IDisposable
         闸.Record(1, 来处, right: true);
         Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 来处));
         闸.Record(1, 来处, right: true);
+        // Another address's wrong password leaves the owner's pass; only its own takes it away.
         闸.Record(1, IPAddress.Parse("127.0.0.2"), right: false);
+        Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 来处));
+        闸.Record(1, 来处, right: true);
+        闸.Record(1, 来处, right: false);
         Assert.NotEqual(TimeSpan.Zero, 闸.Admit(1, 来处));
 
         世界时 += LoginThrottle.ForgetAfter + TimeSpan.FromMinutes(1);
         Assert.Equal([TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero], new[] { 闸.Admit(1, 来处), 闸.Admit(1, 来处), 闸.Admit(300, 来处) });
+    }
+
+    public static TheoryData<int> 猜的线程 => [16, 1];
+
+    /// <summary>
+    /// Another address guesses the owner's password: a burst of 16 guesses at once, then 16 threads
+    /// (or one) guessing on, each retrying the moment it is turned away. The owner starts 5 s later
+    /// from its own address and logs in every 2 s (the check, then the entry a round trip later):
+    /// every login is admitted within the promised wait and gets in, while the guessers stay slowed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(猜的线程))]
+    public void 别处猜密码时_主人每次都在许诺的等待内登录进去_猜的仍被放慢(int 线程)
+    {
+        long 毫秒 = 1_000_000, 起 = 毫秒;
+        var 闸 = new LoginThrottle(() => 毫秒);
+        var 猜处 = IPAddress.Parse("127.0.0.2");
+        var 主人 = IPAddress.Loopback;
+        var 猜到时 = new long?[16];
+        int 主人来后试过 = 0, 进去 = 0;
+        long? 检查到时 = null;
+        bool 要进入 = false;
+        for (; 毫秒 - 起 < 25_000; 毫秒 += 10)
+        {
+            for (int i = 0; i < 猜到时.Length; i++)
+            {
+                if (猜到时[i] is { } 到 && 到 <= 毫秒)
+                {
+                    闸.Record(1, 猜处, right: false);
+                    if (毫秒 - 起 >= 5_000) 主人来后试过++;
+                    猜到时[i] = null;
+                }
+                bool 还猜 = i < 线程 || 毫秒 == 起;
+                if (还猜 && 猜到时[i] is null && 闸.Admit(1, 猜处) is { } 等) 猜到时[i] = 毫秒 + (long)等.TotalMilliseconds;
+            }
+            if (要进入)
+            {
+                Assert.Equal(TimeSpan.Zero, 闸.Admit(1, 主人));
+                闸.Record(1, 主人, right: true);
+                进去++;
+                要进入 = false;
+            }
+            if (检查到时 is { } 检查 && 检查 <= 毫秒)
+            {
+                闸.Record(1, 主人, right: true);
+                检查到时 = null;
+                要进入 = true;
+            }
+            long 过了 = 毫秒 - 起 - 5_000;
+            if (过了 >= 0 && 过了 % 2_000 == 0 && 过了 / 2_000 < 10)
+            {
+                var 等 = 闸.Admit(1, 主人);
+                Assert.NotNull(等);
+                Assert.InRange(等.Value, TimeSpan.Zero, LoginThrottle.MaxWait);
+                检查到时 = 毫秒 + (long)等.Value.TotalMilliseconds;
+            }
+        }
+
+        Assert.Equal(10, 进去);
+        // From the owner's first login on, at most one guess is tried in each top step.
+        Assert.InRange(主人来后试过, 1, 1 + 20 / (int)LoginThrottle.MaxStep.TotalSeconds);
     }
 
     [Fact]
@@ -575,6 +748,50 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal((byte)1, 经端口发(世界, 登录检查(账号, 世界夹具.密码), 0)?[0]);
         Assert.Equal((byte)1, 经端口发(世界, 世界夹具.账号请求(105, 账号 * 1000 + 1), 0)?[0]);
         Assert.Empty(等过);
+    }
+
+    /// <summary>
+    /// A program that registers account after account from its own address, each as soon as the last
+    /// is answered, then many at once: after the first few each waits for its slot, one a second, and
+    /// those beyond the promised wait are turned away untried (the client sees a failed registration). A player's one registration from another address is instant.
+    /// The throttle's time moves only by the waits, and stands still for the attempts made at once.
+    /// </summary>
+    [Fact]
+    public async Task 一个地址不停注册_逐次放慢_并发的不试就关_玩家的一次注册照旧即时()
+    {
+        long 毫秒 = 1_000_000;
+        bool 时间走 = true;
+        var 等过 = new List<TimeSpan>();
+        using var 世界 = new DemoServer(new DemoServerOptions
+        {
+            LoginTimeMs = () => Interlocked.Read(ref 毫秒),
+            LoginWait = t =>
+            {
+                lock (等过) 等过.Add(t);
+                if (Volatile.Read(ref 时间走)) Interlocked.Add(ref 毫秒, (long)t.TotalMilliseconds);
+                return Task.CompletedTask;
+            },
+        });
+        const int 依次 = 40;
+        for (int i = 0; i < 依次; i++)
+            Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(从另一地址发(世界, 世界夹具.账号请求(101, 13900000100 + i))));
+        Assert.Equal((依次 - LoginThrottle.FreeRegistrationsPerPeer - 1) * LoginThrottle.RegistrationStep.TotalSeconds, 等过.Sum(t => t.TotalSeconds));
+
+        // All at once: the time stands while they wait.
+        Volatile.Write(ref 时间走, false);
+        var 并发 = await Task.WhenAll(Enumerable.Range(0, 12).Select(i => Task.Run(() => 从另一地址发(世界, 世界夹具.账号请求(101, 13900000200 + i)))));
+        Assert.Contains(null, 并发);
+
+        int 等过几次 = 等过.Count;
+        Assert.Equal(LoginRoad.Registered, BinaryPrimitives.ReadUInt16LittleEndian(经端口发(世界, 世界夹具.账号请求(101, 账号), 0)));
+        Assert.Equal(等过几次, 等过.Count);
+    }
+
+    private static byte[]? 从另一地址发(DemoServer 世界, byte[] 载荷)
+    {
+        using var 套接字 = 从另一地址连上(世界.Port);
+        套接字.Send(服务器请求C.组帧(载荷, 0));
+        return 读到关闭(套接字) is { } 回复 ? Gzip成员.解压(回复) : null;
     }
 
     [Fact]
