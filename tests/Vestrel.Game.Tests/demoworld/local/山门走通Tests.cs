@@ -2,6 +2,7 @@ using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.campaign;
 using Vestrel.Game.core;
+using Vestrel.Game.core.Kavo;
 using Vestrel.Game.local.home;
 using Vestrel.Game.local.model;
 using Vestrel.Game.local.recruit;
@@ -24,6 +25,8 @@ public sealed class 山门走通Tests
     public void 酒馆抽卡_结果行画在活动栏之下_阵容选择列出弟子并上阵()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        // The activity panel shows on the tavern's activity days only (Monday among them).
+        数学工具.设备时钟 = () => new DateTime(2025, 3, 10, 9, 0, 0);
         游戏.注册并进入();
         var 酒馆 = 山门路.去(游戏, 酒馆UIBaseNew.界面名, "首页:去酒馆UI");
         游戏.点(酒馆, 酒馆UIBaseNew.一次按钮);
