@@ -15,7 +15,9 @@ namespace Vestrel.Game.Tests.ui;
 [Collection(静态状态集合.名称)]
 public sealed class 面板完整Tests : IDisposable
 {
-    private readonly 演示游戏 _游戏 = new(Vestrel.StandIn.DemoAccount.SectName);
+    // Mid-month, so the sign-in has past days to make up whatever the day the tests run.
+    private readonly 演示游戏 _游戏 = new(Vestrel.StandIn.DemoAccount.SectName,
+        new Vestrel.DemoWorld.core.ManualWorldClock(new DateTime(2025, 3, 10, 1, 0, 0, DateTimeKind.Utc)));
 
     public 面板完整Tests()
     {
