@@ -49,7 +49,8 @@ public sealed class 事件演示世界Tests
         月卡数据.重置();
         每日任务Data.重置();
         活动工具C.重置();
-        var 游戏 = new 演示游戏(DemoAccount.SectName);
+        // A plain mid-month day, whose sign-in gives the everyday 20 and has past days to make up.
+        var 游戏 = new 演示游戏(DemoAccount.SectName, new ManualWorldClock(new DateTime(2025, 3, 10, 1, 0, 0, DateTimeKind.Utc)));
         游戏.注册并进入();
         return 游戏;
     }
@@ -72,7 +73,6 @@ public sealed class 事件演示世界Tests
             case "签到 122":
             {
                 Assert.True(签到数据.今日已拉取);
-                var 今日 = DateTime.Today.Day - 1;
                 Assert.Equal(前.Events.SignedDays.Count, 签到数据.累计签到次数);
                 Assert.True(签到数据.签到());
                 Assert.Equal(1, 签到数据.今日签到情况);
