@@ -199,8 +199,8 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
             }
             if (!物.ActiveInHierarchy || !钮.IsInteractable) continue;
             var 钮名 = 名(物);
-            // A toast still shown from an earlier tap would hide a new one of the same text.
-            主机.RunUntil(() => 游戏.提示().Count == 0, 5f);
+            // A toast or a hint line still shown from an earlier tap would hide a new one of the same text.
+            等提示消失();
             // What moves by itself while nothing is tapped is no sign of the tap.
             var 前 = 画面();
             主机.Advance(等);
@@ -299,7 +299,7 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
         foreach (var 物 in 钮们.ToList())
         {
             if (!物.ActiveInHierarchy) continue;
-            主机.RunUntil(() => 游戏.提示().Count == 0, 5f);
+            等提示消失();
             var 前 = 画面();
             主机.Advance(等);
             var 静 = 画面();
@@ -310,6 +310,10 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
             钮们.Remove(物);
         }
     }
+
+    /// <summary>Runs until no toast and no screen's hint line (<see cref="UI提示C"/>) is shown.</summary>
+    private void 等提示消失() =>
+        主机.RunUntil(() => 游戏.提示().Count == 0 && UI提示C.instance?.获得UIOBJ is not { ActiveInHierarchy: true }, 5f);
 
     /// <summary>Whether the button opens a screen already open: its tap need change nothing.</summary>
     private static bool 已开着(string 名)

@@ -22,10 +22,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["秘诀:操作0"] = "a manual row's 操作 only takes the row as the selection, and the bag marks none (秘诀UIC.操作数据源单行)",
         ["武功装备秘诀:秘诀槽1"] = "the manual picker is open already from 秘诀槽0: another free slot shows the same picker, for that slot",
         ["武功装备秘诀:秘诀槽2"] = "the manual picker is open already from 秘诀槽0: another free slot shows the same picker, for that slot",
-        ["棋局:奖励图0"] = "its reward is neither an art nor gear, and only those have a detail screen (棋局C.查询奖励详情); not mended here",
-        ["真气:跳过练气按钮"] = "the skip's claim is acted on for status 1 only (真气C.广告确认接口返回), so a refused claim says nothing; not looked into",
-        ["下山UI:BTN_游历百日"] = "its refusal goes to the screen's hint line (UI提示C), where the crawl sees no change; not looked into",
-        ["下山UI:BTN_游历千日"] = "its refusal goes to the screen's hint line (UI提示C), where the crawl sees no change; not looked into",
         ["获得列表objUI:刷新"] = "reloads the same list (获得列表objUIBase.打开列表显示): with nothing gained since, it draws the same",
         ["阵容UI:BTN_弟子1"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
         ["阵容UI:BTN_阵容弟子图展示1"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
@@ -34,10 +30,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["阵容UI:BTN_阵容弟子图展示4"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
         ["阵容UI:BTN_阵容弟子图展示5"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
         ["阵容UI:BTN_阵容弟子图展示6"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["轻功UI:点击0"] = "a practice slot's row acts on its slot's state (轻功UIBase.点击修炼领取); not looked into",
-        ["轻功UI:BTN_全部领取"] = "collects only once all three slots have finished, and is drawn grey until then (轻功UIBase.全部领取)",
-        ["江湖UI:点击0"] = "not looked into: every branch of 江湖UIBaseNew.闯江湖 toasts or opens a screen, so the crawl's reading of this row may be at fault",
-        ["寻访UI:BTN_再寻一次"] = "寻访UIBase has no case for it: nothing is behind the button; not mended here",
         ["寻访UI:点击0"] = "a pool row's tap only writes the disciple to the log (寻访UIBase.查看弟子信息)",
     };
 

@@ -103,6 +103,19 @@ public sealed class 寻访界面Tests : IDisposable
         Assert.Equal(2000, 本地钱袋.银两);
     }
 
+    [Fact]
+    public void Drawing_again_from_the_result_draws_the_same_lottery_as_its_own_button()
+    {
+        本地钱袋.元宝 = 1000;
+        点(寻访UIBase.巅峰寻侠按钮);
+        Assert.Equal(("弟子", 1000), (文("TEXT_奖励弟子魂魄"), 本地钱袋.元宝));
+
+        点(寻访UIBase.再寻一次按钮);
+
+        Assert.True(显示(寻访UIBase.结果弹框));
+        Assert.Equal(("玄石：30000", 700), (文("TEXT_奖励弟子银两"), 本地钱袋.元宝));
+    }
+
     [Theory]
     [InlineData(寻访UIBase.巅峰寻侠按钮, 100, 1001, "已有弟子自动转化魂魄30")]
     [InlineData(寻访UIBase.巅峰寻侠按钮, 68, 2002, "已有弟子自动转化魂魄15")]
