@@ -118,16 +118,6 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
         return 钮们;
     }
 
-    /// <summary>The object itself while it is still in the scene, else the object now at the path it had.</summary>
-    private GameObject? 现在的(GameObject 物, string 路)
-    {
-        if (!物.IsDestroyed && 物.Rect.RootCanvas is not null) return 物;
-        var 分 = 路.IndexOf('/', StringComparison.Ordinal);
-        if (分 < 0) return null;
-        var 根名 = 路[..分];
-        return 主机.World.Roots.FirstOrDefault(r => r.Name == 根名 && !r.IsDestroyed)?.Find(路[(分 + 1)..]);
-    }
-
     /// <summary>Whether the button lies in a row of a list other than the first one shown.</summary>
     private static bool 不是首行(GameObject 物)
     {
@@ -199,15 +189,23 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
     {
         if (路径.Count >= 最深 || _到过.Count >= 最多状态) return;
         var 本态没反应 = new List<GameObject>();
-        foreach (var (原钮, 原路) in 可点的().Select(b => (b, b.GameObject.Path)).ToList())
+        foreach (var 原钮 in 可点的())
         {
+            var 重放 = 状态() != 键;
             if (!到得了(键, 路径))
             {
                 重放不到.Add(键 + " (沿 " + 说(路径) + ")");
                 return;
             }
-            // A list built again as its screen opened anew holds new rows: the row at the same place stands in.
-            if (现在的(原钮.GameObject, 原路)?.GetComponent<Button>() is not { } 钮) continue;
+            // A list built again as its screen opened anew may hold other rows, or the same ones
+            // elsewhere: the button a tap reaches now under the same name stands in.
+            var 钮 = 原钮;
+            if (重放)
+            {
+                var 现 = 可点的();
+                if ((现.Contains(原钮) ? 原钮 : 现.FirstOrDefault(b => 名(b.GameObject) == 名(原钮.GameObject))) is not { } 替) continue;
+                钮 = 替;
+            }
             var 物 = 钮.GameObject;
             if (!物.ActiveInHierarchy || !钮.IsInteractable) continue;
             var 钮名 = 名(物);

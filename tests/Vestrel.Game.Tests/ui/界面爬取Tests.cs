@@ -30,7 +30,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["阵容UI:BTN_阵容弟子图展示4"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
         ["阵容UI:BTN_阵容弟子图展示5"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
         ["阵容UI:BTN_阵容弟子图展示6"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["江湖UI:点击0"] = "not mended: on the crawl's late visit the row it reaches is a reused row (item3) whose tap toasts nothing, while a first visit's row toasts 阵容没有弟子 (checked by hand); the cause is not found yet",
         ["寻访UI:点击0"] = "a pool row's tap only writes the disciple to the log (寻访UIBase.查看弟子信息)",
     };
 
