@@ -19,7 +19,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     /// </summary>
     private static readonly Dictionary<string, string> 例外 = new(StringComparer.Ordinal)
     {
-        ["秘诀:操作0"] = "a manual row's 操作 only takes the row as the selection, and the bag marks none (秘诀UIC.操作数据源单行)",
         ["武功装备秘诀:秘诀槽1"] = "the manual picker is open already from 秘诀槽0: another free slot shows the same picker, for that slot",
         ["武功装备秘诀:秘诀槽2"] = "the manual picker is open already from 秘诀槽0: another free slot shows the same picker, for that slot",
         ["获得列表objUI:刷新"] = "reloads the same list (获得列表objUIBase.打开列表显示): with nothing gained since, it draws the same",
@@ -30,7 +29,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["阵容UI:BTN_阵容弟子图展示4"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
         ["阵容UI:BTN_阵容弟子图展示5"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
         ["阵容UI:BTN_阵容弟子图展示6"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["寻访UI:点击0"] = "a pool row's tap only writes the disciple to the log (寻访UIBase.查看弟子信息)",
     };
 
     [Fact]

@@ -215,10 +215,15 @@ public sealed class 寻访UIBase : UIBase
         }
     }
 
+    /// <summary>A pool row: the soul's detail panel, as a featured soul's opens.</summary>
     public void 查看弟子信息(Notification notification)
     {
         ArgumentNullException.ThrowIfNull(notification);
-        游戏日志.当前.Info(Convert.ToString(notification.data, CultureInfo.InvariantCulture) ?? "");
+        var id = Convert.ToString(notification.data, CultureInfo.InvariantCulture) ?? "";
+        游戏日志.当前.Debug(id);
+        this.显示("BTN_活动魂魄父物体关闭", true);
+        this.显示("IMG_活动魂魄详情父物体", true);
+        展示活动魂魄信息(id);
     }
 
     public void 选择当前列表(string 名)

@@ -205,4 +205,19 @@ public sealed class 寻访界面Tests : IDisposable
         点("BTN_奖励甲乙丙返回");
         Assert.False(显示(寻访UIBase.林间奖池页));
     }
+
+    [Fact]
+    public void A_pool_soul_tapped_shows_its_detail_panel()
+    {
+        点("BTN_林间寻侠奖励");
+        _夹具.画面.主机.Step();
+        var 格 = _屏.Dic可操控纵向滚动条["VSCR_林间甲弟子列表"].GameObject.Find("Content")!.Children.First(c => c.ActiveSelf).Children.First(c => c.ActiveSelf);
+
+        _夹具.点中(格.FindDeep("点击0")!);
+
+        Assert.True(显示("IMG_活动魂魄详情父物体"));
+        Assert.Equal(所有弟子魂魄Config.get弟子魂魄data(1001).名字, 文("TEXT_活动魂魄详情名字"));
+        点("BTN_活动魂魄详情返回");
+        Assert.False(显示("IMG_活动魂魄详情父物体"));
+    }
 }
