@@ -182,6 +182,16 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
     {
         if (状态() == 键) return true;
         回到(路径);
+        // A pop-up left open on a screen the home button hid shows again with it: Esc closes it,
+        // while the screens are those of the state and it holds more than the state's panels.
+        var (屏, 面) = 拆(键);
+        for (var i = 0; i < 3 && 状态() is var 现 && 现 != 键; i++)
+        {
+            var (现屏, 现面) = 拆(现);
+            if (!现屏.SetEquals(屏) || !面.IsSubsetOf(现面)) break;
+            主机.Input.Press(Key.Escape);
+            主机.Advance(等);
+        }
         return 状态() == 键;
     }
 

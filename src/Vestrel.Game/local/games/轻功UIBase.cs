@@ -19,7 +19,7 @@ public sealed class 轻功UIBase : UIBase
     public const string 满令按钮 = "BTN_一建满令";
     public const string 领取按钮 = "BTN_全部领取";
     public const string 派遣按钮 = "BTN_一键派遣";
-    public const string 修炼中提示 = "修炼尚未完成", 已领取提示 = "已领取过了";
+    public const string 修炼中提示 = "修炼尚未完成", 已领取提示 = "已领取过了", 未全部完成提示 = "三处修炼全部完成后才能一键领取";
 
     public static readonly Color 绿 = new(0, 255, 0);
     public static readonly Color 灰 = new(128, 128, 128);
@@ -72,10 +72,15 @@ public sealed class 轻功UIBase : UIBase
         if (因 is not null) UIManager.instance?.弹窗提示(因, false);
     }
 
-    /// <summary>Collects the three slots, only when all three are finished.</summary>
+    /// <summary>Collects the three slots, only when all three are finished; before that (the button grey) the tap says so.</summary>
     public void 全部领取()
     {
-        if (模型 is not { } m || !m.返回是否全部状态(修炼轻功状态.修炼完成)) return;
+        if (模型 is not { } m) return;
+        if (!m.返回是否全部状态(修炼轻功状态.修炼完成))
+        {
+            UIManager.instance?.弹窗提示(未全部完成提示, false);
+            return;
+        }
         逐个一步(m);
     }
 
@@ -135,13 +140,7 @@ public sealed class 轻功UIBase : UIBase
 
     private void 刷新满令颜色() => 着色(满令按钮, 模型 is { } m && m.返回可以满令的次数() > 0 && !是否已满令);
 
-    /// <summary>The collect-all is grey and takes no tap until all three slots have finished.</summary>
-    private void 刷新领取颜色()
-    {
-        var 可用 = 模型?.返回是否全部状态(修炼轻功状态.修炼完成) == true;
-        着色(领取按钮, 可用);
-        if (Dic可操控按钮.TryGetValue(领取按钮, out var 钮)) 钮.Interactable = 可用;
-    }
+    private void 刷新领取颜色() => 着色(领取按钮, 模型?.返回是否全部状态(修炼轻功状态.修炼完成) == true);
 
     private void 刷新派遣颜色() => 着色(派遣按钮, 模型?.返回是否全部状态(修炼轻功状态.开始修炼) == true);
 
