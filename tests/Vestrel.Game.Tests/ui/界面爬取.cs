@@ -55,17 +55,19 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
 
     private HeadlessHost 主机 => 游戏.主机;
 
-    /// <summary>Crawls from the state <paramref name="起点"/> leads to (from the main page, after <see cref="演示游戏.回主页"/>).</summary>
-    public void 爬(Action 起点)
+    /// <summary>
+    /// Crawls from the state <paramref name="起点"/> leads to (from the main page, after <see
+    /// cref="演示游戏.回主页"/>); with <paramref name="再走"/> also when that state was visited already
+    /// (the same screens drawn for a sect that has changed since), to reach what its buttons lead to now.
+    /// </summary>
+    public void 爬(Action 起点, bool 再走 = false)
     {
         _起点 = 起点;
         回到([]);
         var 键 = 状态();
-        if (_到过.Add(键))
-        {
-            每个状态?.Invoke(键, []);
-            走(键, [], [键]);
-        }
+        var 新 = _到过.Add(键);
+        if (新) 每个状态?.Invoke(键, []);
+        if (新 || 再走) 走(键, [], [键]);
         // A button that changed what is drawn from another state (a tab, an option) does nothing
         // where it is the one chosen already.
         foreach (var (物, 说明) in _没反应.Where(p => !_有反应.Contains(p.Key)).ToList())
