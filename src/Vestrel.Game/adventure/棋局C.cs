@@ -140,7 +140,7 @@ public sealed class 棋局C : UI基类
         }
     }
 
-    /// <summary>A milestone icon (bound in the template with its index 0-2): the detail of an art or a piece of equipment.</summary>
+    /// <summary>A milestone icon (bound in the template with its index 0-2): the detail of an art or a piece of equipment, else the reward's name.</summary>
     public void 查询奖励详情(int index)
     {
         if ((uint)index >= 3u) return;
@@ -151,6 +151,8 @@ public sealed class 棋局C : UI基类
             _ => null,
         };
         if (模块 is not null) UIManager.instance?.OpenUI_不关闭其他UI(模块, 界面写入.数字(固定奖励id[index]));
+        // Other rewards have no detail screen: the tap names the reward.
+        else UIManager.instance?.弹窗提示(奖励Data.根据类型id获取name(固定奖励类型[index], 固定奖励id[index], 0), false);
     }
 
     public void 下一子接口() => 下一子返回处理(服务器往来.提交(请求构造.新请求(下一子请求码, 11).ToArray()));

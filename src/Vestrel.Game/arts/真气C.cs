@@ -290,7 +290,19 @@ public sealed class 真气C : UI基类
         this.写文本("T练气倒计时", 数(剩余 / 3600) + "小时" + 数(剩余 % 3600 / 60) + "分钟" + 数(剩余 % 60) + "秒后可收气");
     }
 
-    public void 跳过练气返回方法() => 奖励C.看完广告接口(跳过广告类型, 0, 广告确认接口返回, 0, 0);
+    public void 跳过练气返回方法() => 奖励C.看完广告接口(跳过广告类型, 0, 广告确认接口返回, 0, 0, 跳过被拒);
+
+    public const string 跳过已用完提示 = "今日跳过练气次数已用完", 练气已完成提示 = "练气已完成，可以收气", 未在练气提示 = "当前没有在练气";
+
+    /// <summary>A refused skip: the training state read again, the panel redrawn and the reason said.</summary>
+    private void 跳过被拒(byte[] 回复)
+    {
+        向服务器读取练气信息();
+        初始化练气面板();
+        this.显示按钮("跳过练气按钮", false);
+        var 因 = 回复 is [奖励C.领取被拒, ..] ? 奖励C.领取失败提示 : !练气状态 ? 未在练气提示 : 跳过练气次数 >= 5 ? 跳过已用完提示 : 练气已完成提示;
+        UIManager.instance?.弹窗提示(因, false);
+    }
 
     /// <summary>The granted skip: VIP level and advert points, then the state read again and the panel redrawn.</summary>
     public void 广告确认接口返回(byte[] 回复)

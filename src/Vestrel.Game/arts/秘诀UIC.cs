@@ -18,6 +18,7 @@ public sealed class 秘诀UIC : 品级列表界面
     public const string 列表名 = "秘诀列表";
     public const string 说明面板 = "秘诀说明详情";
     public const int 甲秘诀源 = 2004;
+    public const string 已选择 = "已选择";
 
     /// <summary>
     /// After a click on a screen opened from this one that hides it (秘诀合成, 秘诀进阶): its close
@@ -64,9 +65,17 @@ public sealed class 秘诀UIC : 品级列表界面
     }
 
     /// <summary>A row's "操作0" or "操作1": the row becomes the selection; a manual row offers nothing more.</summary>
+    /// <summary>A row's 选择: the row becomes the selection, which the tap names.</summary>
     public override void 操作数据源单行(int 行, int 操作)
     {
         列表选中唯一ID = 行;
+        var m = 上次选中的筛选是 switch
+        {
+            0 => 秘诀数据C.根据序号获得甲秘诀data(行),
+            1 => 秘诀数据C.根据序号获得乙秘诀data(行),
+            _ => 秘诀数据C.根据序号获得丙秘诀data(行),
+        };
+        if (m is not null) UIManager.instance?.弹窗提示(已选择 + 武功Config.查看元数据(m.武功ID).武功名字 + "【" + m.秘诀加成类型 + "】", false);
     }
 
     /// <summary>The grade tabs, the help panel, and "关闭按钮", which refills the water-pavilion shop before the screen closes.</summary>

@@ -54,6 +54,9 @@ public sealed partial class 奖励C : Component
     /// <summary>The reply handler of the current claim.</summary>
     public static 奖励helper1? 方法1;
 
+    /// <summary>The refusal handler of the last claim, when its feature says why itself.</summary>
+    private static 奖励helper1? 拒绝方法;
+
     /// <summary>Back to the state at start, without a scene component.</summary>
     public static void 重置()
     {
@@ -66,6 +69,7 @@ public sealed partial class 奖励C : Component
         上次视频结束time = -5f;
         上次观看视频time = -30f;
         方法1 = null;
+        拒绝方法 = null;
     }
 
     /// <summary>Creating the component initialises the ad driver with the settings' credentials.</summary>
@@ -128,9 +132,10 @@ public sealed partial class 奖励C : Component
     /// sent as its low 16 bits; the slot as its low 8), and hands the reply to <paramref name="h"/>
     /// when it is granted.
     /// </summary>
-    public static void 看完广告接口(int 类型, int 参数, 奖励helper1 h, int 参数2, int 参数3)
+    public static void 看完广告接口(int 类型, int 参数, 奖励helper1 h, int 参数2, int 参数3, 奖励helper1? 拒绝 = null)
     {
         方法1 = h;
+        拒绝方法 = 拒绝;
         上次视频结束time = 实时();
         var 请求 = 请求构造.新子码请求(领取子码, 领取请求长度)
             .WriteU8((byte)类型)
@@ -142,7 +147,11 @@ public sealed partial class 奖励C : Component
         看广告测试返回处理(服务器请求C.提交byte(请求));
     }
 
-    /// <summary>Status 1 runs the feature's handler with the whole reply; 101 shows "广告奖励领取失败"; anything else, or no reply, nothing.</summary>
+    /// <summary>
+    /// Status 1 runs the feature's handler with the whole reply; any other status runs the feature's
+    /// refusal handler when the claim gave one, else 101 shows "广告奖励领取失败" and anything else,
+    /// or no reply, nothing.
+    /// </summary>
     public static void 看广告测试返回处理(byte[]? 返回字节数组)
     {
         if (返回字节数组 is not { Length: > 0 }) return;
@@ -151,8 +160,11 @@ public sealed partial class 奖励C : Component
             case 领取成功:
                 方法1?.Invoke(返回字节数组);
                 break;
-            case 领取被拒:
+            case 领取被拒 when 拒绝方法 is null:
                 UIManager.instance?.弹窗提示(领取失败提示, false);
+                break;
+            default:
+                拒绝方法?.Invoke(返回字节数组);
                 break;
         }
     }

@@ -116,6 +116,9 @@ public sealed class 通用阵容详情C : UI基类
             case "关闭武功详情按钮":
                 this.显示面板("武功详情", false);
                 break;
+            case var 槽 when 槽.StartsWith("真气槽位", StringComparison.Ordinal):
+                真气槽(槽);
+                break;
             case "关闭真气页面":
                 this.显示面板("真气页面", false);
                 break;
@@ -171,7 +174,11 @@ public sealed class 通用阵容详情C : UI基类
             装备类型.衣服 => (r.衣服元ID, r.衣服等级, r.衣服数值),
             _ => (r.饰品元ID, r.饰品等级, r.饰品数值),
         };
-        if (!详情数据.装备模板(元ID, out var 模板)) return;
+        if (!详情数据.装备模板(元ID, out var 模板))
+        {
+            空槽();
+            return;
+        }
         this.显示面板("装备详情", true);
         this.写文本("装备详情名字", 模板.名字);
         this.写文本("装备详情等级", 界面写入.数字(等级));
@@ -181,7 +188,7 @@ public sealed class 通用阵容详情C : UI基类
     }
 
     /// <summary>
-    /// The art of slot 0-2 (nothing for an empty slot): its name, level and the ten stat rows, each growth × study level +
+    /// The art of slot 0-2 (an empty slot says it is empty): its name, level and the ten stat rows, each growth × study level +
     /// (base + growth × (level − 1)) in single precision, shown when the base is above 0.
     /// </summary>
     public void 查看武功详情(int 查看武功槽位)
@@ -193,7 +200,11 @@ public sealed class 通用阵容详情C : UI基类
             1 => (r.武功2元ID, r.武功2等级, r.武功2精研等级),
             _ => (r.武功3元ID, r.武功3等级, r.武功3精研等级),
         };
-        if (id <= 0) return;
+        if (id <= 0)
+        {
+            空槽();
+            return;
+        }
         this.显示面板("武功详情", true);
         this.写文本("武功详情名字", 武功Config.查看元数据(id).武功名字);
         this.写文本("武功详情等级", 界面写入.数字(L));
@@ -221,6 +232,20 @@ public sealed class 通用阵容详情C : UI基类
             var 名 = 元 > 0 && 真气数据.真气元数据配置.TryGetValue(元, out var 真气) ? 真气.真气名字 : "无";
             按钮文字("真气槽位" + 界面写入.数字(k), 名);
         }
+    }
+
+    public const string 空槽提示 = "此处尚未装备";
+
+    /// <summary>An empty slot tapped: it says so, as it has no detail to show.</summary>
+    private static void 空槽() => UIManager.instance?.弹窗提示(空槽提示, false);
+
+    /// <summary>A qi slot of the qi page: the qi's name, or that the slot is empty.</summary>
+    private void 真气槽(string 名)
+    {
+        if (!int.TryParse(名.AsSpan("真气槽位".Length), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var k) || k is < 1 or > 8) return;
+        var 元 = 弟子详情_?.真气元ID组 is { } 组 ? 组[k - 1] : 0;
+        if (元 > 0 && 真气数据.真气元数据配置.TryGetValue(元, out var 真气)) UIManager.instance?.弹窗提示(真气.真气名字, false);
+        else 空槽();
     }
 
     public void 查看缘分详情()

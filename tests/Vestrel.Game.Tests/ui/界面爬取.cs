@@ -55,17 +55,19 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
 
     private HeadlessHost 主机 => 游戏.主机;
 
-    /// <summary>Crawls from the state <paramref name="起点"/> leads to (from the main page, after <see cref="演示游戏.回主页"/>).</summary>
-    public void 爬(Action 起点)
+    /// <summary>
+    /// Crawls from the state <paramref name="起点"/> leads to (from the main page, after <see
+    /// cref="演示游戏.回主页"/>); with <paramref name="再走"/> also when that state was visited already
+    /// (the same screens drawn for a sect that has changed since), to reach what its buttons lead to now.
+    /// </summary>
+    public void 爬(Action 起点, bool 再走 = false)
     {
         _起点 = 起点;
         回到([]);
         var 键 = 状态();
-        if (_到过.Add(键))
-        {
-            每个状态?.Invoke(键, []);
-            走(键, [], [键]);
-        }
+        var 新 = _到过.Add(键);
+        if (新) 每个状态?.Invoke(键, []);
+        if (新 || 再走) 走(键, [], [键]);
         // A button that changed what is drawn from another state (a tab, an option) does nothing
         // where it is the one chosen already.
         foreach (var (物, 说明) in _没反应.Where(p => !_有反应.Contains(p.Key)).ToList())
@@ -182,6 +184,16 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
     {
         if (状态() == 键) return true;
         回到(路径);
+        // A pop-up left open on a screen the home button hid shows again with it: Esc closes it,
+        // while the screens are those of the state and it holds more than the state's panels.
+        var (屏, 面) = 拆(键);
+        for (var i = 0; i < 3 && 状态() is var 现 && 现 != 键; i++)
+        {
+            var (现屏, 现面) = 拆(现);
+            if (!现屏.SetEquals(屏) || !面.IsSubsetOf(现面)) break;
+            主机.Input.Press(Key.Escape);
+            主机.Advance(等);
+        }
         return 状态() == 键;
     }
 
@@ -189,18 +201,28 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
     {
         if (路径.Count >= 最深 || _到过.Count >= 最多状态) return;
         var 本态没反应 = new List<GameObject>();
-        foreach (var 钮 in 可点的())
+        foreach (var 原钮 in 可点的())
         {
-            var 物 = 钮.GameObject;
+            var 重放 = 状态() != 键;
             if (!到得了(键, 路径))
             {
                 重放不到.Add(键 + " (沿 " + 说(路径) + ")");
                 return;
             }
+            // A list built again as its screen opened anew may hold other rows, or the same ones
+            // elsewhere: the button a tap reaches now under the same name stands in.
+            var 钮 = 原钮;
+            if (重放)
+            {
+                var 现 = 可点的();
+                if ((现.Contains(原钮) ? 原钮 : 现.FirstOrDefault(b => 名(b.GameObject) == 名(原钮.GameObject))) is not { } 替) continue;
+                钮 = 替;
+            }
+            var 物 = 钮.GameObject;
             if (!物.ActiveInHierarchy || !钮.IsInteractable) continue;
             var 钮名 = 名(物);
-            // A toast still shown from an earlier tap would hide a new one of the same text.
-            主机.RunUntil(() => 游戏.提示().Count == 0, 5f);
+            // A toast or a hint line still shown from an earlier tap would hide a new one of the same text.
+            等提示消失();
             // What moves by itself while nothing is tapped is no sign of the tap.
             var 前 = 画面();
             主机.Advance(等);
@@ -299,7 +321,7 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
         foreach (var 物 in 钮们.ToList())
         {
             if (!物.ActiveInHierarchy) continue;
-            主机.RunUntil(() => 游戏.提示().Count == 0, 5f);
+            等提示消失();
             var 前 = 画面();
             主机.Advance(等);
             var 静 = 画面();
@@ -310,6 +332,10 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
             钮们.Remove(物);
         }
     }
+
+    /// <summary>Runs until no toast and no screen's hint line (<see cref="UI提示C"/>) is shown.</summary>
+    private void 等提示消失() =>
+        主机.RunUntil(() => 游戏.提示().Count == 0 && UI提示C.instance?.获得UIOBJ is not { ActiveInHierarchy: true }, 5f);
 
     /// <summary>Whether the button opens a screen already open: its tap need change nothing.</summary>
     private static bool 已开着(string 名)

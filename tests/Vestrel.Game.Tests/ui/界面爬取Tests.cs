@@ -1,3 +1,5 @@
+using Vestrel.Game.alliance;
+using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
@@ -19,26 +21,16 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     /// </summary>
     private static readonly Dictionary<string, string> 例外 = new(StringComparer.Ordinal)
     {
-        ["秘诀:操作0"] = "a manual row's 操作 only takes the row as the selection, and the bag marks none (秘诀UIC.操作数据源单行)",
-        ["武功装备秘诀:秘诀槽1"] = "the manual picker is open already from 秘诀槽0: another free slot shows the same picker, for that slot",
-        ["武功装备秘诀:秘诀槽2"] = "the manual picker is open already from 秘诀槽0: another free slot shows the same picker, for that slot",
-        ["棋局:奖励图0"] = "its reward is neither an art nor gear, and only those have a detail screen (棋局C.查询奖励详情); not mended here",
-        ["真气:跳过练气按钮"] = "the skip's claim is acted on for status 1 only (真气C.广告确认接口返回), so a refused claim says nothing; not looked into",
-        ["下山UI:BTN_游历百日"] = "its refusal goes to the screen's hint line (UI提示C), where the crawl sees no change; not looked into",
-        ["下山UI:BTN_游历千日"] = "its refusal goes to the screen's hint line (UI提示C), where the crawl sees no change; not looked into",
+        ["武功装备秘诀:秘诀槽1"] = "the manual picker, not a dialog, is open already from 秘诀槽0: another free slot only takes the picker for itself (武功装备秘诀C.点击槽位), which draws the same",
+        ["武功装备秘诀:秘诀槽2"] = "the manual picker, not a dialog, is open already from 秘诀槽0: another free slot only takes the picker for itself (武功装备秘诀C.点击槽位), which draws the same",
         ["获得列表objUI:刷新"] = "reloads the same list (获得列表objUIBase.打开列表显示): with nothing gained since, it draws the same",
-        ["阵容UI:BTN_弟子1"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["阵容UI:BTN_阵容弟子图展示1"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["阵容UI:BTN_阵容弟子图展示2"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["阵容UI:BTN_阵容弟子图展示3"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["阵容UI:BTN_阵容弟子图展示4"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["阵容UI:BTN_阵容弟子图展示5"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["阵容UI:BTN_阵容弟子图展示6"] = "the page's own buttons do nothing, by its design (阵容UIBase.页面按钮)",
-        ["轻功UI:点击0"] = "a practice slot's row acts on its slot's state (轻功UIBase.点击修炼领取); not looked into",
-        ["轻功UI:BTN_全部领取"] = "collects only once all three slots have finished, and is drawn grey until then (轻功UIBase.全部领取)",
-        ["江湖UI:点击0"] = "not looked into: every branch of 江湖UIBaseNew.闯江湖 toasts or opens a screen, so the crawl's reading of this row may be at fault",
-        ["寻访UI:BTN_再寻一次"] = "寻访UIBase has no case for it: nothing is behind the button; not mended here",
-        ["寻访UI:点击0"] = "a pool row's tap only writes the disciple to the log (寻访UIBase.查看弟子信息)",
+        ["阵容UI:BTN_弟子1"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
+        ["阵容UI:BTN_阵容弟子图展示1"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
+        ["阵容UI:BTN_阵容弟子图展示2"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
+        ["阵容UI:BTN_阵容弟子图展示3"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
+        ["阵容UI:BTN_阵容弟子图展示4"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
+        ["阵容UI:BTN_阵容弟子图展示5"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
+        ["阵容UI:BTN_阵容弟子图展示6"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
     };
 
     [Fact]
@@ -53,12 +45,33 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         爬.爬(() => { });
         var 主页起 = 爬.状态数;
         爬.爬(() => 游戏.点(主页面C.instance!.GameObject, 主页面模板.本地首页按钮));
+        var 山门起 = 爬.状态数 - 主页起;
+        // A member's alliance page, which a sect reaches by founding one with the 灵石 play gives.
+        建盟(游戏);
+        爬.爬(() => 游戏.点(主页面C.instance!.GameObject, "联盟"), 再走: true);
 
-        输出.WriteLine("访问的状态: " + 爬.状态数 + " (主页面起 " + 主页起 + ", 山门起 " + (爬.状态数 - 主页起) + ")");
+        输出.WriteLine("访问的状态: " + 爬.状态数 + " (主页面起 " + 主页起 + ", 山门起 " + 山门起 + ", 宗盟起 " + (爬.状态数 - 主页起 - 山门起) + ")");
         输出.WriteLine("重放不到而未点完的状态: " + 爬.重放不到.Count);
         File.WriteAllLines(Path.Combine(Path.GetTempPath(), "vestrel-screen-crawl-states.txt"), [.. 爬.到过的, "", "重放不到:", .. 爬.重放不到]);
         输出.WriteLine("例外 (" + 例外.Count + "):");
         foreach (var (钮, 因) in 例外) 输出.WriteLine("  " + 钮 + (爬.用到的例外.Contains(钮) ? "" : " (未遇到)") + ": " + 因);
         Assert.True(爬.问题.Count == 0, 爬.问题.Count + " 个问题:\n" + string.Join("\n", 爬.问题));
+    }
+
+    /// <summary>Founds an alliance by taps, as a new player does: 联盟, 创建宗盟, a name typed, 创建.</summary>
+    private static void 建盟(演示游戏 游戏)
+    {
+        demoworld.alliance.联盟演示夹具.备足(游戏);
+        Assert.True(资源管理器.向服务器读取资源信息());
+        游戏.回主页();
+        游戏.点(主页面C.instance!.GameObject, "联盟");
+        var 屏 = 游戏.界面(联盟C.模块名);
+        游戏.点(屏, "创建联盟按钮");
+        游戏.主机.Input.Click(屏.FindDeep("Input联盟名字"));
+        游戏.主机.World.Input.QueueTextInput("爬行盟");
+        游戏.主机.Step();
+        游戏.点(屏, "确认创建联盟按钮");
+        游戏.主机.Advance(0.4f);
+        Assert.True(屏.FindDeep("联盟UI")!.ActiveInHierarchy, "没有建成宗盟: " + string.Join(",", 游戏.提示()));
     }
 }

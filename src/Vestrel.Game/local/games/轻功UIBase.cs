@@ -19,6 +19,7 @@ public sealed class 轻功UIBase : UIBase
     public const string 满令按钮 = "BTN_一建满令";
     public const string 领取按钮 = "BTN_全部领取";
     public const string 派遣按钮 = "BTN_一键派遣";
+    public const string 修炼中提示 = "修炼尚未完成", 已领取提示 = "已领取过了", 未全部完成提示 = "三处修炼全部完成后才能一键领取";
 
     public static readonly Color 绿 = new(0, 255, 0);
     public static readonly Color 灰 = new(128, 128, 128);
@@ -58,14 +59,28 @@ public sealed class 轻功UIBase : UIBase
         if (模型 is not { } m
             || !int.TryParse(Convert.ToString(notification.data, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
             return;
+        var 前 = m.当前轻功修炼List.FirstOrDefault(d => d.id修炼 == id)?.状态;
         m.根据id进行数据更新(id);
         刷新显示();
+        // A slot still running, or collected already, does not move: the tap says why.
+        var 因 = 前 == m.当前轻功修炼List.FirstOrDefault(d => d.id修炼 == id)?.状态 ? 前 switch
+        {
+            修炼轻功状态.正在修炼 => 修炼中提示,
+            修炼轻功状态.已领取 => 已领取提示,
+            _ => null,
+        } : null;
+        if (因 is not null) UIManager.instance?.弹窗提示(因, false);
     }
 
-    /// <summary>Collects the three slots, only when all three are finished.</summary>
+    /// <summary>Collects the three slots, only when all three are finished; before that (the button grey) the tap says so.</summary>
     public void 全部领取()
     {
-        if (模型 is not { } m || !m.返回是否全部状态(修炼轻功状态.修炼完成)) return;
+        if (模型 is not { } m) return;
+        if (!m.返回是否全部状态(修炼轻功状态.修炼完成))
+        {
+            UIManager.instance?.弹窗提示(未全部完成提示, false);
+            return;
+        }
         逐个一步(m);
     }
 

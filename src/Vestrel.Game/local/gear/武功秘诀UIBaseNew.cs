@@ -17,6 +17,7 @@ public sealed class 武功秘诀UIBaseNew : UIBase
     public const string 界面名 = "武功秘诀UI";
     public const string 未解锁提示 = "请精研当前武功解锁秘诀栏";
     public const string 同类提示 = "不能装备同类秘诀";
+    public const string 无可装备 = "暂无可装备的秘诀";
     public const int 栏数 = 3;
 
     public GameObject? 武功秘诀页obj;
@@ -30,6 +31,9 @@ public sealed class 武功秘诀UIBaseNew : UIBase
     public Text?[] T秘诀描述 = new Text?[栏数];
     public Text? T武功名字;
     public Text? T武功名字1;
+
+    /// <summary>The chooser's line shown while it offers no manual.</summary>
+    public Text? T无可装备秘诀;
     public Text? T武功品质;
     public Text? T武功精研等级;
     public Text? T回收秘诀;
@@ -124,6 +128,7 @@ public sealed class 武功秘诀UIBaseNew : UIBase
     public void 刷新选择页()
     {
         if (data武功 is { } a) 写(T武功名字1, a.武功名字);
+        T无可装备秘诀?.GameObject.SetActive(可装备秘诀.Count == 0);
         for (var k = 0; k < BTN秘诀装备.Length; k++)
         {
             if (BTN秘诀装备[k]?.GameObject is not { } 行) continue;

@@ -44,6 +44,7 @@ public static class 秘诀模板
         var 页 = 对话框.声明(本地控件.面板(根, "武功秘诀页obj", Box.Fill(), Palette.InkDeep));
         屏.武功秘诀页obj = 页;
         屏.T武功名字1 = Ui.Text(页, "武功名字1", "", Box.TopBand(120f, 40f), 44f);
+        屏.T无可装备秘诀 = Ui.Text(页, "无可装备秘诀", 武功秘诀UIBaseNew.无可装备, Box.At(0f, 0f, 800f, 80f), 40f, Palette.Muted);
         对话框.返回出口(本地控件.按钮(页, "BTN_武功秘诀页obj", "关闭", Box.Anchored(0.5f, 0f, 0f, 60f, 300f, 110f), Palette.InkRaised));
         屏.BTN秘诀装备 = new Button?[选择行数];
         for (var k = 0; k < 选择行数; k++)

@@ -22,6 +22,7 @@ public sealed class 寻访UIBase : UIBase
     public const string 灵石不足 = "灵石不足";
     public const string 市井寻侠按钮 = "BTN_市井寻侠", 林间寻侠按钮 = "BTN_林间寻侠", 巅峰寻侠按钮 = "BTN_巅峰寻侠";
     public const string 林间活动头像 = "BTN_林间活动头像", 巅峰活动头像 = "BTN_巅峰活动头像";
+    public const string 再寻一次按钮 = "BTN_再寻一次";
     public const string 结果弹框 = "IMG_寻侠魂魄弹出框";
     public const string 查看弟子信息通知 = "查看弟子信息";
 
@@ -44,6 +45,9 @@ public sealed class 寻访UIBase : UIBase
     public int 市井奖励银两 = 1000;
     public int 林间奖励银两 = 10000;
     public int 巅峰奖励银两 = 30000;
+
+    /// <summary>The draw button of the last draw, which the result pop-up's 再寻一次 draws again.</summary>
+    public string? 上次寻侠;
 
     /// <summary>The featured soul whose detail panel was opened last.</summary>
     public string? 当前活动id;
@@ -129,19 +133,17 @@ public sealed class 寻访UIBase : UIBase
         switch (名)
         {
             case 市井寻侠按钮:
-                市井抽一次();
-                寻侠奖励页面更新(名);
-                刷新市井页面();
-                break;
             case 林间寻侠按钮:
-                林间抽一次();
-                寻侠奖励页面更新(名);
-                刷新林间页面();
-                break;
             case 巅峰寻侠按钮:
-                巅峰抽一次();
-                寻侠奖励页面更新(名);
-                刷新巅峰页面();
+                寻一次(名);
+                break;
+            case 再寻一次按钮:
+                // The result pop-up's draw again: the lottery of the draw it shows, as its own button does.
+                if (上次寻侠 is { } 上次)
+                {
+                    this.显示(结果弹框, false);
+                    寻一次(上次);
+                }
                 break;
             case "BTN_市井寻侠奖励":
             case "BTN_林间寻侠奖励":
@@ -194,10 +196,34 @@ public sealed class 寻访UIBase : UIBase
         base.点击按钮(btn);
     }
 
+    /// <summary>The draw sequence of a lottery's draw button, then the result pop-up and the lottery's page.</summary>
+    private void 寻一次(string 按钮名)
+    {
+        上次寻侠 = 按钮名;
+        switch (按钮名)
+        {
+            case 市井寻侠按钮: 市井抽一次(); break;
+            case 林间寻侠按钮: 林间抽一次(); break;
+            default: 巅峰抽一次(); break;
+        }
+        寻侠奖励页面更新(按钮名);
+        switch (按钮名)
+        {
+            case 市井寻侠按钮: 刷新市井页面(); break;
+            case 林间寻侠按钮: 刷新林间页面(); break;
+            default: 刷新巅峰页面(); break;
+        }
+    }
+
+    /// <summary>A pool row: the soul's detail panel, as a featured soul's opens.</summary>
     public void 查看弟子信息(Notification notification)
     {
         ArgumentNullException.ThrowIfNull(notification);
-        游戏日志.当前.Info(Convert.ToString(notification.data, CultureInfo.InvariantCulture) ?? "");
+        var id = Convert.ToString(notification.data, CultureInfo.InvariantCulture) ?? "";
+        游戏日志.当前.Debug(id);
+        this.显示("BTN_活动魂魄父物体关闭", true);
+        this.显示("IMG_活动魂魄详情父物体", true);
+        展示活动魂魄信息(id);
     }
 
     public void 选择当前列表(string 名)

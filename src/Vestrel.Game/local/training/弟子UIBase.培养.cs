@@ -97,6 +97,10 @@ public sealed partial class 弟子UIBase
     {
         switch (名)
         {
+            case "BTN_精心培养一次" or "BTN_精心培养十次":
+                // The careful modes have nothing behind them: the tap says so.
+                提示未开放("精心培养");
+                break;
             case "BTN_普通培养一次" or "BTN_普通培养十次":
                 if (是否开始自动培养) return;
                 选模式(名);

@@ -107,4 +107,27 @@ public sealed class 广告领取Tests
         Assert.False(得);
         Assert.Equal(前, System.Text.Json.JsonSerializer.Serialize(状态(游戏)));
     }
+
+    [Theory]
+    [InlineData(false, 真气C.练气已完成提示)]
+    [InlineData(true, 奖励C.领取失败提示)]
+    public void 练气跳过被拒_说出原因_跳过按钮收起(bool 重复, string 原因)
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName);
+        游戏.注册并进入();
+        UIManager.instance!.OpenUI(真气C.模块名);
+        var 屏 = 游戏.界面(真气C.模块名).GetComponent<真气C>()!;
+        屏.练气方法();
+        Assert.True(屏.练气状态);
+        // The world's training ran out while the screen showed it; or the claim is of a video already claimed.
+        var 练气 = 游戏.服务器.PlayerOrNull(游戏.服务器.Requests.Last(r => r.PlayerKey is > 0).PlayerKey!.Value)!.QiTraining;
+        if (!重复) 练气.StartedAt -= 3600;
+        奖励C.广告随机码 = 40002;
+        if (重复) 奖励C.看完广告接口(AdvertSlots.QiTrainingSkip, 0, _ => { }, 0, 0);
+
+        屏.跳过练气返回方法();
+
+        Assert.Equal(原因, 游戏.提示()[^1]);
+        Assert.False(屏.GameObject.FindDeep("跳过练气按钮")!.ActiveInHierarchy);
+    }
 }

@@ -141,4 +141,22 @@ public sealed class 对话框出路Tests
         Assert.False(显示(秘诀, "武功秘诀页obj"), "Esc 没有关上未装备的选择页");
         Assert.True(游戏.显示着(武功秘诀UIBaseNew.界面名), "Esc 离开了秘诀");
     }
+
+    /// <summary>秘诀's choice page for an empty slot of a new sect, which holds no manual for the art, says there is none to put in.</summary>
+    [Fact]
+    public void 秘诀未装备的选择页_无可装备时说出()
+    {
+        using var 游戏 = 进入();
+        var 仙法 = 山门路.去(游戏, 武功UIBaseNew.界面名, "首页:去武功UI");
+        游戏.点(仙法.FindDeep(武功UIBaseNew.列表名)!, "点击0");
+        游戏.点(仙法, "BTN_秘诀");
+        var 秘诀 = 游戏.界面(武功秘诀UIBaseNew.界面名);
+        var 屏 = 秘诀.GetComponent<武功秘诀UIBaseNew>()!;
+        var 空栏 = Enumerable.Range(0, 武功秘诀UIBaseNew.栏数).First(k => 屏.T当前状态[k] is { GameObject.ActiveInHierarchy: true, Value: "未装备" });
+
+        游戏.点(秘诀, "秘诀栏" + 空栏);
+
+        Assert.Empty(屏.可装备秘诀);
+        Assert.Contains(游戏.主机.Renderer.Frame, d => d.Text == 武功秘诀UIBaseNew.无可装备);
+    }
 }

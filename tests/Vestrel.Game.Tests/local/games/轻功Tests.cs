@@ -110,6 +110,29 @@ public sealed class 轻功Tests : IDisposable
     }
 
     [Fact]
+    public void A_row_that_cannot_move_and_collect_all_before_all_three_finish_say_why()
+    {
+        var 屏 = _夹具.打开<轻功UIBase>(轻功UIBase.界面名);
+        _夹具.点(屏, 轻功UIBase.前往按钮);
+        void 点行(int id) => NotificationCenter.DefaultCenter.PostNotification(null, 轻功UIBase.领取通知, id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        点行(1001);
+        点行(1001);
+        Assert.Equal([轻功UIBase.修炼中提示], _夹具.画面.显示的提示());
+        _夹具.点(屏, 轻功UIBase.领取按钮);
+        Assert.Contains(轻功UIBase.未全部完成提示, _夹具.画面.显示的提示());
+        Assert.Equal(修炼轻功状态.正在修炼, 状态[1]);
+
+        foreach (var id in new[] { 1000, 1002 }) 点行(id);
+        _现在 = _现在.AddSeconds(60);
+        foreach (var id in new[] { 1000, 1001, 1002 }) 点行(id);
+        _夹具.点(屏, 轻功UIBase.领取按钮);
+        Assert.Equal([修炼轻功状态.已领取, 修炼轻功状态.已领取, 修炼轻功状态.已领取], 状态);
+        点行(1000);
+        Assert.Contains(轻功UIBase.已领取提示, _夹具.画面.显示的提示());
+    }
+
+    [Fact]
     public void Spending_proficiency_is_refused_when_short()
     {
         模型.add熟炼度(9);

@@ -103,6 +103,19 @@ public sealed class 寻访界面Tests : IDisposable
         Assert.Equal(2000, 本地钱袋.银两);
     }
 
+    [Fact]
+    public void Drawing_again_from_the_result_draws_the_same_lottery_as_its_own_button()
+    {
+        本地钱袋.元宝 = 1000;
+        点(寻访UIBase.巅峰寻侠按钮);
+        Assert.Equal(("弟子", 1000), (文("TEXT_奖励弟子魂魄"), 本地钱袋.元宝));
+
+        点(寻访UIBase.再寻一次按钮);
+
+        Assert.True(显示(寻访UIBase.结果弹框));
+        Assert.Equal(("玄石：30000", 700), (文("TEXT_奖励弟子银两"), 本地钱袋.元宝));
+    }
+
     [Theory]
     [InlineData(寻访UIBase.巅峰寻侠按钮, 100, 1001, "已有弟子自动转化魂魄30")]
     [InlineData(寻访UIBase.巅峰寻侠按钮, 68, 2002, "已有弟子自动转化魂魄15")]
@@ -191,5 +204,20 @@ public sealed class 寻访界面Tests : IDisposable
 
         点("BTN_奖励甲乙丙返回");
         Assert.False(显示(寻访UIBase.林间奖池页));
+    }
+
+    [Fact]
+    public void A_pool_soul_tapped_shows_its_detail_panel()
+    {
+        点("BTN_林间寻侠奖励");
+        _夹具.画面.主机.Step();
+        var 格 = _屏.Dic可操控纵向滚动条["VSCR_林间甲弟子列表"].GameObject.Find("Content")!.Children.First(c => c.ActiveSelf).Children.First(c => c.ActiveSelf);
+
+        _夹具.点中(格.FindDeep("点击0")!);
+
+        Assert.True(显示("IMG_活动魂魄详情父物体"));
+        Assert.Equal(所有弟子魂魄Config.get弟子魂魄data(1001).名字, 文("TEXT_活动魂魄详情名字"));
+        点("BTN_活动魂魄详情返回");
+        Assert.False(显示("IMG_活动魂魄详情父物体"));
     }
 }

@@ -41,6 +41,19 @@ public sealed class 弟子培养界面Tests : IDisposable
     private static string 提示(UIBase 屏) => 屏.GameObject.Find("提示") is { ActiveSelf: true } p ? p.GetChild(0)!.GetComponent<Text>()!.Value : "";
 
     [Theory]
+    [InlineData("BTN_精心培养一次")]
+    [InlineData("BTN_精心培养十次")]
+    public void The_careful_modes_say_they_are_not_open_and_leave_the_mode(string 钮)
+    {
+        var (屏, _) = 打开(100, 50f, 5);
+
+        _夹具.点(屏, 钮);
+
+        Assert.Equal([弟子UIBase.未开放("精心培养")], _夹具.画面.显示的提示());
+        Assert.Equal(1, 屏.培养倍数);
+    }
+
+    [Theory]
     [InlineData(5, "+4", 3)]
     [InlineData(0, "+2", 0)]
     public void A_step_caps_its_shift_at_the_lowered_total_and_accepting_moves_the_points(int 潜力, string 加, int 余潜力)
