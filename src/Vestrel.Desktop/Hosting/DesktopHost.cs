@@ -296,7 +296,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         // MonoGame updates once more before its first draw; a screenshot's frames are exactly the ones drawn.
         if (_manualClock is not null && _framesTicked > _framesDrawn) return;
-        if (_manualClock is null) _pacer.BeginFrame();
+        // MonoGame updates once before its loop and once more before its first draw: the pacer
+        // holds neither, so the first frame is shown as soon as it is made; it paces from the next one.
+        if (_manualClock is null && _framesDrawn > 0) _pacer.BeginFrame();
         if (_fullscreenAtStart)
         {
             _fullscreenAtStart = false;
