@@ -18,6 +18,9 @@ public static partial class 武功数据C
 
     private static List<武功运行Data> _刷新列表 = [];
     private static readonly List<武功运行Data> _山门所得 = [];
+
+    /// <summary>How many arts 山门's drops have given since the last reset: the next one's id follows them, so an id used up in comprehension is never given again.</summary>
+    private static long _山门已给;
     private static readonly HashSet<long> _山门用掉 = [];
     private static readonly Dictionary<long, int> _山门穿戴 = [];
 
@@ -41,7 +44,7 @@ public static partial class 武功数据C
     public static void add山门武功(int id武功, int num)
     {
         for (var i = 0; i < num; i++)
-            _山门所得.Add(new 武功运行Data { Id = id武功, 唯一ID = 山门武功起始ID + (long)_山门所得.Count, 武功等级 = 1 });
+            _山门所得.Add(new 武功运行Data { Id = id武功, 唯一ID = 山门武功起始ID + _山门已给++, 武功等级 = 1 });
         if (num > 0) 记录已获得武功(id武功);
     }
 
@@ -191,6 +194,7 @@ public static partial class 武功数据C
     public static void 重置山门()
     {
         _山门所得.Clear();
+        _山门已给 = 0;
         _山门用掉.Clear();
         _山门穿戴.Clear();
     }

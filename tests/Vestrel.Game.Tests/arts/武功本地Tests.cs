@@ -20,6 +20,23 @@ public sealed class 武功本地Tests : IDisposable
     private static 武功运行Data 取(long 唯一ID) => 武功数据C.通过唯一ID返回武功运行Data(唯一ID)!;
 
     [Fact]
+    public void An_art_山门_used_up_in_comprehension_leaves_its_id_to_no_later_drop()
+    {
+        武功数据C.重置山门();
+        武功数据C.add山门武功(30, 3);
+        var 所得 = 唯一ID(武功数据C.山门武功List).ToList();
+        武功数据C.记录参悟武功id.Add((int)所得[0]);
+        武功数据C.清除参悟的武功();
+
+        武功数据C.add山门武功(31, 1);
+
+        var 之后 = 唯一ID(武功数据C.山门武功List).ToList();
+        Assert.Equal(之后.Count, 之后.Distinct().Count());
+        Assert.Equal(31, 武功数据C.山门武功(之后[^1])!.Id);
+        Assert.DoesNotContain(所得[0], 之后);
+    }
+
+    [Fact]
     public void Slot_candidates_leave_out_the_kinds_the_disciple_has_by_talent_or_in_a_slot_and_talent_records()
     {
         _夹具.装入武功(武功记录(92, 1), 武功记录(30, 2), 武功记录(31, 3), 武功记录(30, 4), 武功记录(33, 5),
