@@ -120,8 +120,8 @@ public sealed class WireListener : IDisposable
         if (_acceptors.Length > 0) return;
         _acceptors =
         [
-            Task.Run(() => AcceptLoop(_frames, ServeFrame, bytes => FrameDecoder.TryDecode(bytes.Span, out _, out _, out _, out _), MaxFrameBytes)),
-            Task.Run(() => AcceptLoop(_texts, ServeText, bytes => bytes.Length >= 4 && BinaryPrimitives.ReadInt32LittleEndian(bytes.Span) is var n && (n < 0 || n > MaxTextBytes || bytes.Length >= 4 + n), 4 + MaxTextBytes)),
+            Task.Run(() => AcceptLoop(_frames, ServeFrame, FrameWhole, MaxFrameBytes)),
+            Task.Run(() => AcceptLoop(_texts, ServeText, TextWhole, 4 + MaxTextBytes)),
         ];
     }
 
@@ -418,12 +418,23 @@ public sealed class WireListener : IDisposable
         bool decoded = frame.Length > 0 && frame.Length <= MaxFrameBytes && FrameDecoder.TryDecode(frame, out payload, out tag, out token, out problem);
         if (frame.Length > MaxFrameBytes) problem = "frame too long";
         else if (outcome == Overdue) problem = "frame not whole by the deadline";
+        var peer = connection.Peer.Equals(IPAddress.None) ? null : connection.Peer;
         var request = decoded
-            ? new WireRequest { Frame = frame, Payload = payload, VersionTag = tag, Token = token, Peer = PeerOf(client) }
-            : new WireRequest { Frame = frame, Payload = [], VersionTag = "", Token = 0, Problem = problem, Peer = PeerOf(client) };
+            ? new WireRequest { Frame = frame, Payload = payload, VersionTag = tag, Token = token, Peer = peer }
+            : new WireRequest { Frame = frame, Payload = [], VersionTag = "", Token = 0, Problem = problem, Peer = peer };
         var reply = await _onFrame(request);
         if (reply is not null && !(outcome == ClientClosed && !decoded)) await Send(client, reply, deadline);
     }
+
+    /// <summary>Whether the bytes so far are a whole request frame.</summary>
+    private static bool FrameWhole(ReadOnlyMemory<byte> bytes) => FrameDecoder.TryDecode(bytes.Span, out _, out _, out _, out _);
+
+    /// <summary>Whether the bytes so far end the text request: its length prefix is read and is bad, or all it names is in.</summary>
+    private static bool TextWhole(ReadOnlyMemory<byte> bytes) =>
+        bytes.Length >= 4 && BinaryPrimitives.ReadInt32LittleEndian(bytes.Span) is var n && (BadTextLength(n) || bytes.Length >= 4 + n);
+
+    /// <summary>A text request's length prefix that no request can have.</summary>
+    private static bool BadTextLength(int n) => n < 0 || n > MaxTextBytes;
 
     /// <summary>The peer's address; null when the system no longer knows it (a connection reset at once).</summary>
     private static IPAddress? PeerOf(Socket client)
@@ -446,7 +457,7 @@ public sealed class WireListener : IDisposable
         var received = connection.Received;
         int expected = received.Length >= 4 ? BinaryPrimitives.ReadInt32LittleEndian(received.GetBuffer()) : -1;
         string? problem = null;
-        if (received.Length >= 4 && (expected < 0 || expected > MaxTextBytes)) problem = "bad text length";
+        if (received.Length >= 4 && BadTextLength(expected)) problem = "bad text length";
         else if (outcome != Whole) problem = outcome == Overdue ? "text request not whole by the deadline" : "text request cut short";
 
         string text = "", deviceId = "";

@@ -68,13 +68,22 @@ public static class Program
         }
     }
 
-    /// <summary>Ends the wait for the world as soon as the process running it has exited (or is found gone).</summary>
+    /// <summary>
+    /// Ends the wait for the world as soon as the process running it has exited (or is found gone);
+    /// it watches no longer than the wait lasts (the process is not the game's child, so watching it
+    /// means polling it).
+    /// </summary>
     internal static async Task WatchWorld(int pid)
     {
         try
         {
             using var world = Process.GetProcessById(pid);
-            await world.WaitForExitAsync().ConfigureAwait(false);
+            using var wait = new CancellationTokenSource(WorldStartWait);
+            await world.WaitForExitAsync(wait.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception)
         {

@@ -132,8 +132,15 @@ public partial class FirstFrameBenchmark
         {
             foreach (var child in ChildrenOf(script.Id))
             {
-                if (File.ReadAllText($"/proc/{child}/comm").StartsWith("Vestrel.Deskto", StringComparison.Ordinal))
-                    Process.GetProcessById(child).Kill();
+                try
+                {
+                    if (File.ReadAllText($"/proc/{child}/comm").StartsWith("Vestrel.Deskto", StringComparison.Ordinal))
+                        Process.GetProcessById(child).Kill();
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+                {
+                    // The child has exited since it was listed.
+                }
             }
             if (!script.WaitForExit(TimeSpan.FromSeconds(30))) script.Kill(entireProcessTree: true);
         }

@@ -149,7 +149,6 @@ internal sealed class LoginThrottle
             var age = _ageNow();
             if (_entries.Count > PruneAbove) Prune(_now(), age);
             var lane = Lane(RegistrationsKey(peer), FreeRegistrationsPerPeer, RegistrationStep);
-            if (lane.Pending > 0) lane.Pending--;
             Count(lane, age);
         }
     }
@@ -171,7 +170,8 @@ internal sealed class LoginThrottle
         foreach (var e in lanes)
         {
             e.NextFree = now + wait + Step(e);
-            e.Pending++;
+            // A lane of a fixed step does not count what is pending: its steps never grow.
+            if (e.FixedStep == 0) e.Pending++;
         }
         return TimeSpan.FromMilliseconds(wait);
     }

@@ -77,8 +77,14 @@ public sealed class WorldStore : IDisposable
     {
         using (var any = Command("SELECT EXISTS (SELECT 1 FROM sessions)"))
             if (any.ExecuteScalar() is not 1L) return;
+        Scrubbed(() => Execute("DELETE FROM sessions"));
+    }
+
+    /// <summary>Runs a write that drops secrets with their old pages overwritten, then empties the write-ahead log.</summary>
+    private void Scrubbed(Action write)
+    {
         Execute("PRAGMA secure_delete=ON;");
-        Execute("DELETE FROM sessions");
+        write();
         Execute("PRAGMA secure_delete=OFF;");
         Execute("PRAGMA wal_checkpoint(TRUNCATE);");
     }
@@ -87,9 +93,8 @@ public sealed class WorldStore : IDisposable
     /// Rewrites a sessions table of an older world, which kept each token itself, with the tokens'
     /// hashes, the old pages overwritten and the write-ahead log emptied, so no token is left on disk.
     /// </summary>
-    private void HashStoredTokens()
+    private void HashStoredTokens() => Scrubbed(() =>
     {
-        Execute("PRAGMA secure_delete=ON;");
         using (var tx = _db.BeginTransaction())
         {
             var rows = new List<StoredSession>();
@@ -105,9 +110,7 @@ public sealed class WorldStore : IDisposable
             foreach (var row in rows) InsertSession(row, tx);
             tx.Commit();
         }
-        Execute("PRAGMA secure_delete=OFF;");
-        Execute("PRAGMA wal_checkpoint(TRUNCATE);");
-    }
+    });
 
     /// <summary>
     /// Opens (creating when missing) the database file at <paramref name="path"/>. It holds password

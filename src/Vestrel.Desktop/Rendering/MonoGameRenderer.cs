@@ -74,8 +74,9 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     public FontMeasurer MeasurerFor(float pixelsPerUnit, TextFace face = TextFace.Body)
     {
         var fonts = face == TextFace.Brush ? _brush : _fonts;
+        var scale = FontMeasurer.Scale(pixelsPerUnit);
         foreach (var kept in _measurers)
-            if (kept.Fonts == fonts && kept.PixelsPerUnit.Equals(FontMeasurer.Scale(pixelsPerUnit))) return kept;
+            if (kept.Fonts == fonts && kept.PixelsPerUnit.Equals(scale)) return kept;
         if (_measurers.Count > 32) _measurers.Clear();
         var m = new FontMeasurer(fonts, pixelsPerUnit);
         _measurers.Add(m);

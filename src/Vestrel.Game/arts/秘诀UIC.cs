@@ -64,18 +64,11 @@ public sealed class 秘诀UIC : 品级列表界面
         this.写文本(数量文本[2], 括号(秘诀数据C.获得丙秘诀数量()));
     }
 
-    /// <summary>A row's "操作0" or "操作1": the row becomes the selection; a manual row offers nothing more.</summary>
     /// <summary>A row's 选择: the row becomes the selection, which the tap names.</summary>
     public override void 操作数据源单行(int 行, int 操作)
     {
         列表选中唯一ID = 行;
-        var m = 上次选中的筛选是 switch
-        {
-            0 => 秘诀数据C.根据序号获得甲秘诀data(行),
-            1 => 秘诀数据C.根据序号获得乙秘诀data(行),
-            _ => 秘诀数据C.根据序号获得丙秘诀data(行),
-        };
-        if (m is not null) UIManager.instance?.弹窗提示(已选择 + 武功Config.查看元数据(m.武功ID).武功名字 + "【" + m.秘诀加成类型 + "】", false);
+        if (武学数据源.获取单行数据(品级数据源(上次选中的筛选是), 行) is 拥有秘诀Data m) UIManager.instance?.弹窗提示(已选择 + 武功Config.查看元数据(m.武功ID).武功名字 + "【" + m.秘诀加成类型 + "】", false);
     }
 
     /// <summary>The grade tabs, the help panel, and "关闭按钮", which refills the water-pavilion shop before the screen closes.</summary>

@@ -29,9 +29,6 @@ namespace Vestrel.Game.local;
 /// </summary>
 public static class 本地钱袋
 {
-    /// <summary>The training pill's item id in the bag.</summary>
-    public const int 培养丹ID = 3;
-
     private static bool _已取;
     private static long _元宝差;
     private static long _银两差;
@@ -93,7 +90,7 @@ public static class 本地钱袋
     public static int 参悟经验 => 限(读(资源管理器.参悟经验, ref _参悟经验差));
 
     /// <summary>The training pills of the local training: the bag's, less what the local training spent.</summary>
-    public static int 培养丹 => 限(读(inventory.背包config.根据ID获取背包道具数量(培养丹ID), ref _培养丹差));
+    public static int 培养丹 => 限(读(inventory.背包config.根据ID获取背包道具数量(disciples.弟子培养C.培养丹ID), ref _培养丹差));
 
     /// <summary>Takes the stamina pool from the ledger the first time; afterwards the purse keeps its own.</summary>
     public static void 取自台账()
@@ -145,7 +142,7 @@ public static class 本地钱袋
     public static bool use参悟经验(int 数) => 花(资源管理器.参悟经验, ref _参悟经验差, 数);
 
     /// <summary>Spends training pills when the purse covers the amount; false and unchanged when it does not.</summary>
-    public static bool use培养丹(int 数) => 花(inventory.背包config.根据ID获取背包道具数量(培养丹ID), ref _培养丹差, 数);
+    public static bool use培养丹(int 数) => 花(inventory.背包config.根据ID获取背包道具数量(disciples.弟子培养C.培养丹ID), ref _培养丹差, 数);
 
     /// <summary>
     /// The level and comprehension progress of an art on the local screens, with the progress that

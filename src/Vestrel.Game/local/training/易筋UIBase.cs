@@ -247,7 +247,7 @@ public sealed class 易筋UIBase : UIBase
         一键修炼面板?.SetActive(true);
         修改当前道具添加数量 = 当前道具添加数量 = 弟子Model.getId易筋添加某道具(当前点击道具id).总数量;
         Max道具添加数量 = 弟子UIBase.培养丹数量();
-        this.设文本("TEXT_拥有数量", "拥有" + new 背包运行data(本地钱袋.培养丹ID, 0).道具名字 + ":" + 数(Max道具添加数量));
+        this.设文本("TEXT_拥有数量", "拥有" + new 背包运行data(disciples.弟子培养C.培养丹ID, 0).道具名字 + ":" + 数(Max道具添加数量));
         刷新一键修炼面板(当前道具添加数量);
     }
 

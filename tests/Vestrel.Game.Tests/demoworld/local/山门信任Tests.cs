@@ -85,14 +85,14 @@ public sealed class 山门信任Tests
         Assert.False(突破.ActiveInHierarchy);
 
         // The bag holds the demo sect's pills: one training takes five of them, in 山门 alone.
-        var 袋中 = Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(本地钱袋.培养丹ID);
+        var 袋中 = Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(Vestrel.Game.disciples.弟子培养C.培养丹ID);
         Assert.True(袋中 >= 5, "the demo sect holds no 培养丹");
         游戏.点(弟子, "BTN_培养");
         游戏.点(弟子.FindDeep("VSCR_培养")!, "点击2");
         游戏.点(弟子, "BTN_正式培养");
         Assert.DoesNotContain(弟子UIBase.培养丹不足, 画着(游戏, 弟子));
         Assert.True(显示(弟子, "BTN_培养接受"));
-        Assert.Equal((袋中 - 5, 袋中), (本地钱袋.培养丹, Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(本地钱袋.培养丹ID)));
+        Assert.Equal((袋中 - 5, 袋中), (本地钱袋.培养丹, Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(Vestrel.Game.disciples.弟子培养C.培养丹ID)));
         游戏.点(弟子, "BTN_培养接受");
 
         // The rest spent as further trainings would: the next one is refused and says why.

@@ -74,7 +74,7 @@ public sealed class 山门钱袋Tests
         游戏.注册并进入();
         山门抽一次(游戏);
         var 弟子 = 山门路.去(游戏, 弟子UIBase.界面名, "首页:去弟子UI");
-        var 袋中 = Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(本地钱袋.培养丹ID);
+        var 袋中 = Vestrel.Game.inventory.背包config.根据ID获取背包道具数量(Vestrel.Game.disciples.弟子培养C.培养丹ID);
         Assert.True(袋中 >= 5, "the demo sect holds no 培养丹");
         游戏.点(弟子, "BTN_培养");
         游戏.点(弟子.FindDeep("VSCR_培养")!, "点击2");

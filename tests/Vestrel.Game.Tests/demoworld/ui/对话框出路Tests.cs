@@ -122,11 +122,9 @@ public sealed class 对话框出路Tests
         Assert.True(游戏.显示着(遁甲符UIBase.界面名), "Esc 离开了遁甲符");
     }
 
-    /// <summary>秘诀's choice page for an empty slot ("未装备"): Esc closes it and leaves 秘诀 open.</summary>
-    [Fact]
-    public void 秘诀未装备的选择页_Esc关上()
+    /// <summary>From 山门's 仙法, the first art's 秘诀 and a tap on its first empty slot ("未装备").</summary>
+    private static (GameObject 秘诀, 武功秘诀UIBaseNew 屏) 点开空栏(演示游戏 游戏)
     {
-        using var 游戏 = 进入();
         var 仙法 = 山门路.去(游戏, 武功UIBaseNew.界面名, "首页:去武功UI");
         游戏.点(仙法.FindDeep(武功UIBaseNew.列表名)!, "点击0");
         游戏.点(仙法, "BTN_秘诀");
@@ -134,6 +132,15 @@ public sealed class 对话框出路Tests
         var 屏 = 秘诀.GetComponent<武功秘诀UIBaseNew>()!;
         var 空栏 = Enumerable.Range(0, 武功秘诀UIBaseNew.栏数).First(k => 屏.T当前状态[k] is { GameObject.ActiveInHierarchy: true, Value: "未装备" });
         游戏.点(秘诀, "秘诀栏" + 空栏);
+        return (秘诀, 屏);
+    }
+
+    /// <summary>秘诀's choice page for an empty slot ("未装备"): Esc closes it and leaves 秘诀 open.</summary>
+    [Fact]
+    public void 秘诀未装备的选择页_Esc关上()
+    {
+        using var 游戏 = 进入();
+        var (秘诀, _) = 点开空栏(游戏);
         Assert.True(显示(秘诀, "武功秘诀页obj"));
 
         Esc(游戏);
@@ -147,14 +154,7 @@ public sealed class 对话框出路Tests
     public void 秘诀未装备的选择页_无可装备时说出()
     {
         using var 游戏 = 进入();
-        var 仙法 = 山门路.去(游戏, 武功UIBaseNew.界面名, "首页:去武功UI");
-        游戏.点(仙法.FindDeep(武功UIBaseNew.列表名)!, "点击0");
-        游戏.点(仙法, "BTN_秘诀");
-        var 秘诀 = 游戏.界面(武功秘诀UIBaseNew.界面名);
-        var 屏 = 秘诀.GetComponent<武功秘诀UIBaseNew>()!;
-        var 空栏 = Enumerable.Range(0, 武功秘诀UIBaseNew.栏数).First(k => 屏.T当前状态[k] is { GameObject.ActiveInHierarchy: true, Value: "未装备" });
-
-        游戏.点(秘诀, "秘诀栏" + 空栏);
+        var (_, 屏) = 点开空栏(游戏);
 
         Assert.Empty(屏.可装备秘诀);
         Assert.Contains(游戏.主机.Renderer.Frame, d => d.Text == 武功秘诀UIBaseNew.无可装备);
