@@ -71,11 +71,14 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private Rectangle _windowed;
     private Point _windowedFrame;
     private bool _fullscreenAtStart;
+    private (double ReadyMs, long BuildMs) _sceneReady;
 
     /// <summary>
     /// A window over <paramref name="services"/> (the world's services; their lifecycle, when it is
     /// an <see cref="AppLifecycle"/>, hears the window's focus). <paramref name="buildScene"/> makes
-    /// the first screen once the window and its renderer exist.
+    /// the first screen on the thread pool while the window and its graphics device are made (see
+    /// <see cref="MakeWorld"/>): it builds in the world and hooks the host's events, and touches
+    /// neither the window nor the renderer, which do not exist yet.
     /// </summary>
     public DesktopHost(HostOptions options, PlatformServices services, Action<DesktopHost> buildScene, IClipboard? clipboard = null,
         WindowStateFile? windowState = null)
@@ -110,6 +113,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Vestrel";
+        _scene = Task.Run(MakeWorld);
     }
 
     private readonly FramePacer _pacer = new();
@@ -118,8 +122,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly IClipboard? _clipboard;
     private readonly Func<ILog, WindowStateFile>? _windowState;
     private readonly IClockSource _clock;
+    /// <summary>The world and its first screen, made from the constructor on; when they were ready, in ms after the process started.</summary>
+    private readonly Task<(double ReadyMs, long BuildMs)> _scene;
 
-    /// <summary>The running game; made when the window starts (<see cref="Initialize"/>), before the scene is built.</summary>
+    /// <summary>The running game; made on the thread pool right before the scene is built, and there from <see cref="Initialize"/> on.</summary>
     public World World { get; private set; } = null!;
 
     /// <summary>The services' log; there from <see cref="Initialize"/> on.</summary>
@@ -186,10 +192,16 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Log.Info(on ? "Fullscreen on." : "Fullscreen off.");
     }
 
-    /// <summary>Waits for the services (made while the window opened) and makes the world and what hangs on them.</summary>
-    private void TakeServices()
+    /// <summary>
+    /// Made on the thread pool while the main thread opens the window and makes its graphics
+    /// device: waits for the services, makes the world and what hangs on them, reads the window's
+    /// placement file (a problem with it is reported before the first screen, which lists them)
+    /// and builds the first screen. Until the main thread claims the world's queue
+    /// (<see cref="Initialize"/>) this thread is the world's main thread.
+    /// </summary>
+    private async Task<(double ReadyMs, long BuildMs)> MakeWorld()
     {
-        var services = _services.GetAwaiter().GetResult();
+        var services = await _services.ConfigureAwait(false);
         Log = services.Log;
         _lifecycle = services.Lifecycle as AppLifecycle;
         World = new World(_clock, services);
@@ -197,15 +209,22 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         World.Audio = Audio;
         services.Clipboard = _clipboard ?? new SdlClipboard(Log);
         InputQueue = new WorldInputQueue(World.Input);
-        if (_options.IsScreenshot || _windowState is null) return;
-        _stateFile = _windowState(Log);
-        _restore = _stateFile.Load();
-        if (_stateFile.LoadProblem is { } problem) services.ReportLoadProblem(problem);
+        if (!_options.IsScreenshot && _windowState is not null)
+        {
+            _stateFile = _windowState(Log);
+            _restore = _stateFile.Load();
+            if (_stateFile.LoadProblem is { } problem) services.ReportLoadProblem(problem);
+        }
+        var build = Stopwatch.StartNew();
+        _buildScene(this);
+        return ((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, build.ElapsedMilliseconds);
     }
 
     protected override void Initialize()
     {
-        TakeServices();
+        // A failure to make the services or the first screen is thrown here, on the main thread.
+        _sceneReady = _scene.GetAwaiter().GetResult();
+        World.MainThread.Claim();
         _mouse = new SdlEventWatch(Input);
         _windowEvents = new WindowEventWatch();
         Window.TextInput += (_, e) => Input.OnTextInput(e.Character);
@@ -234,8 +253,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,
                 SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
-        _buildScene(this);
-        Log.Debug($"Start-up: window ready {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - watch.ElapsedMilliseconds:0} ms after the process started; renderer {renderer} ms, first screen built {watch.ElapsedMilliseconds - renderer} ms.");
+        Log.Debug($"Start-up: window ready {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - watch.ElapsedMilliseconds:0} ms after the process started, the first screen {_sceneReady.ReadyMs:0} ms (built in {_sceneReady.BuildMs} ms off the main thread); renderer {renderer} ms.");
     }
 
     private void OnResized()

@@ -26,7 +26,7 @@ public sealed class IconAtlas : IDisposable
     private readonly Color[] _pixels;
     private readonly SKBitmap _bitmap;
     private readonly SKCanvas _canvas;
-    private readonly SKPaint _paint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
+    private readonly SKPaint _paint;
     private long _epoch = 1;
 
     public IconAtlas(Texture2D texture, Rectangle band, int cell, IconSet set, ILog? log = null)
@@ -43,21 +43,29 @@ public sealed class IconAtlas : IDisposable
         _held = new string?[_cells.Length];
         _lastUsed = new long[_cells.Length];
         _pixels = new Color[cell * cell];
-        _bitmap = cell == PlaceholderAtlas.IconCell && Interlocked.Exchange(ref _preloaded, null) is { } made
+        var raster = cell == PlaceholderAtlas.IconCell && Interlocked.Exchange(ref _preloaded, null) is { } made
             ? made.GetAwaiter().GetResult()
             : MakeRaster(cell);
-        _canvas = new SKCanvas(_bitmap);
+        (_bitmap, _canvas, _paint) = (raster.Bitmap, raster.Canvas, raster.Paint);
     }
 
-    private static Task<SKBitmap>? _preloaded;
+    /// <summary>A class, not a tuple: the task over it is precompiled.</summary>
+    private sealed record Raster(SKBitmap Bitmap, SKCanvas Canvas, SKPaint Paint);
+
+    private static Task<Raster>? _preloaded;
 
     /// <summary>
-    /// Starts making the raster that icons of <see cref="PlaceholderAtlas.IconCell"/> are drawn in
-    /// on the thread pool (which loads SkiaSharp's library there); the next atlas of that cell takes it.
+    /// Starts making the raster that icons of <see cref="PlaceholderAtlas.IconCell"/> are drawn in,
+    /// with its canvas and paint, on the thread pool (which loads SkiaSharp's library there); the
+    /// next atlas of that cell takes them.
     /// </summary>
     public static void Preload() => _preloaded ??= Task.Run(() => MakeRaster(PlaceholderAtlas.IconCell));
 
-    private static SKBitmap MakeRaster(int cell) => new(new SKImageInfo(cell, cell, SKColorType.Rgba8888, SKAlphaType.Premul));
+    private static Raster MakeRaster(int cell)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(cell, cell, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return new Raster(bitmap, new SKCanvas(bitmap), new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill });
+    }
 
     public int Capacity => _cells.Length;
 

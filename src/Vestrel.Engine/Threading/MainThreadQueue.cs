@@ -7,12 +7,22 @@ namespace Vestrel.Engine.Threading;
 /// thread calls <see cref="Drain"/> once per frame, which runs what was posted before the drain
 /// began, in the order it was posted. An action that throws is logged and the rest still run;
 /// an action posted while a drain runs waits for the next one.
+/// The main thread is the one that made the queue, until another thread <see cref="Claim"/>s it: a
+/// window builds its world and first screen on the thread pool while the window opens, and its
+/// loop's thread claims the queue before the first frame.
 /// </summary>
 public sealed class MainThreadQueue(ILog? log = null)
 {
     private readonly object _gate = new();
     private readonly ILog _log = log ?? NullLog.Instance;
     private List<Action> _pending = [];
+    private int _mainThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>Whether the calling thread is the main thread.</summary>
+    public bool IsMainThread => Environment.CurrentManagedThreadId == Volatile.Read(ref _mainThread);
+
+    /// <summary>Makes the calling thread the main thread from now on.</summary>
+    public void Claim() => Volatile.Write(ref _mainThread, Environment.CurrentManagedThreadId);
 
     public int PendingCount
     {

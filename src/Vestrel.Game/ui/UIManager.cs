@@ -27,7 +27,6 @@ public sealed class UIManager : Component, I界面服务
 
     private readonly GameObject[] _层级父物体;
     private readonly Dictionary<string, (string 路径, GameObject 界面)> _预备 = new(StringComparer.Ordinal);
-    private int _主线程;
 
     /// <summary>Toasts shown so far; a request without a reply compares it at the end of its frame.</summary>
     private int _提示数;
@@ -93,7 +92,6 @@ public sealed class UIManager : Component, I界面服务
     {
         根据设备调整分辨率();
         instance = this;
-        _主线程 = Environment.CurrentManagedThreadId;
         弹窗池 = new 弹窗面板池(World, () => 获取层级父物体(UI层级.系统));
         服务器请求C.界面 = this;
         World.Input.BackPressed += 按返回键;
@@ -355,13 +353,13 @@ public sealed class UIManager : Component, I界面服务
     /// </summary>
     void I界面服务.无应答()
     {
-        if (Environment.CurrentManagedThreadId != _主线程 || _无应答待查) return;
+        if (!World.MainThread.IsMainThread || _无应答待查) return;
         _无应答待查 = true;
         _无应答时提示数 = _提示数;
         World.Scheduler.Delay(0f, 查无应答, this, realtime: true);
     }
 
-    bool I界面服务.在主线程 => Environment.CurrentManagedThreadId == _主线程;
+    bool I界面服务.在主线程 => World.MainThread.IsMainThread;
 
     private void 查无应答()
     {
@@ -377,7 +375,7 @@ public sealed class UIManager : Component, I界面服务
     /// <summary>Off the main thread (the post-login load runs on a worker), posts the call and answers true.</summary>
     private bool 交给主线程(Action 事)
     {
-        if (Environment.CurrentManagedThreadId == _主线程) return false;
+        if (World.MainThread.IsMainThread) return false;
         World.MainThread.Post(() => 安全执行(事));
         return true;
     }

@@ -1,3 +1,4 @@
+using Vestrel.Engine.Headless;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
@@ -247,6 +248,43 @@ public sealed class 界面管理器Tests
         夹具.主机.Step();
         Assert.Equal(["服务器正在更新维护"], 夹具.显示的提示());
         Assert.Equal(["服务器维护提示"], 夹具.默认层显示的());
+    }
+
+    /// <summary>The window builds its world and first screen on the thread pool and its loop's thread claims the world before the first frame.</summary>
+    [Fact]
+    public void 在构建线程建好的管理器认领后以认领的线程为主线程()
+    {
+        画面夹具.重置静态();
+        Config大功能.初始化配置();
+        HeadlessHost? 主机 = null;
+        UIManager? 管理器 = null;
+        var 构建线程 = new Thread(() =>
+        {
+            主机 = new HeadlessHost(1080, 1920);
+            管理器 = UIManager.创建(主机.World);
+        });
+        构建线程.Start();
+        构建线程.Join();
+        try
+        {
+            var 世界 = 主机!.World;
+            var 已建 = 管理器!;
+            世界.MainThread.Claim();
+            Assert.True(((I界面服务)已建).在主线程);
+
+            var 旧线程 = new Thread(() => 已建.弹窗提示慢("错误1003"));
+            旧线程.Start();
+            旧线程.Join();
+            var 系统层 = 已建.获取层级父物体(UI层级.系统);
+            Assert.DoesNotContain(系统层.Children, c => c.ActiveSelf);
+            主机.Step();
+            Assert.Single(系统层.Children, c => c.ActiveSelf);
+        }
+        finally
+        {
+            主机?.Dispose();
+            画面夹具.重置静态();
+        }
     }
 
     [Fact]
