@@ -114,6 +114,7 @@ public static class 服务器请求C
         Interlocked.Exchange(ref _等候开启至, 0);
         Interlocked.Exchange(ref _等候被拒, 0);
         Interlocked.Exchange(ref _开启于, 0);
+        Interlocked.Exchange(ref _连不上, 0);
         要发送的次数 = 0;
         设置 = new GameSettings();
         界面 = null;
@@ -168,7 +169,7 @@ public static class 服务器请求C
             var 缓冲 = new byte[BUFFER_SISE];
             int 收到 = 交换(主机, 设定.RequestPort, 发送帧(载荷), 缓冲, 设定.ReceiveTimeoutMs, 设定,
                 (b, n) => Gzip成员.尝试解压(b, n, out _));
-            if (收到 == 0) return 失败("服务器未返回数据");
+            if (收到 == 0) return 无回复();
             return 中央状态(缓冲, 控制台: true);
         }
         catch (Exception e)
@@ -275,7 +276,7 @@ public static class 服务器请求C
     /// <summary><paramref name="内容"/>: what the received bytes decompressed to, null when they hold no whole member.</summary>
     private static byte[]? 解读(int 收到, byte[]? 内容)
     {
-        if (收到 == 0) return 失败("服务器未返回数据");
+        if (收到 == 0) return 无回复();
         if (内容 is null) return 失败("回复不是完整的gzip数据");
         if (内容.Length == 0) return 失败("回复为空");
         return 中央状态(内容, 控制台: false);
@@ -329,7 +330,7 @@ public static class 服务器请求C
         }
         catch (Exception e)
         {
-            if (网络原因(e)) 游戏日志.当前.Warn("文本请求失败: " + e.Message);
+            if (网络原因(e)) 连不上("文本请求失败: " + e.Message);
             else 游戏日志.当前.Error("文本请求失败: " + e.Message, e);
             return "";
         }
@@ -358,7 +359,9 @@ public static class 服务器请求C
             long 尝试于 = Stopwatch.GetTimestamp();
             try
             {
-                return 交换一次(主机, 端口, 发送, 缓冲, 接收超时, 设定, 已收齐);
+                int 收到 = 交换一次(主机, 端口, 发送, 缓冲, 接收超时, 设定, 已收齐);
+                if (收到 > 0) 已有应答();
+                return 收到;
             }
             catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionRefused && 再等服务器开启(尝试于))
             {
@@ -539,7 +542,7 @@ public static class 服务器请求C
     }
 
     /// <summary>
-    /// A request that got no reply: one warning line. A server that is down, slow or answers
+    /// A request that got no usable reply: one warning line. A server that is down, slow or answers
     /// nonsense is the network's state, not a fault of the client, so no stack trace goes with it.
     /// </summary>
     private static byte[]? 失败(string 原因)
@@ -550,9 +553,35 @@ public static class 服务器请求C
 
     private static byte[]? 失败(Exception e)
     {
-        if (网络原因(e)) return 失败(e.Message);
-        游戏日志.当前.Error("服务器请求失败: " + e.Message, e);
+        if (网络原因(e)) 连不上("服务器请求失败: " + e.Message);
+        else 游戏日志.当前.Error("服务器请求失败: " + e.Message, e);
         return null;
+    }
+
+    private static byte[]? 无回复()
+    {
+        连不上("服务器请求失败: 服务器未返回数据");
+        return null;
+    }
+
+    /// <summary>1 from a request that could not reach the server (or got nothing back) until the next reply.</summary>
+    private static int _连不上;
+
+    /// <summary>
+    /// A request that could not reach the server, or got nothing back: one lost connection is one
+    /// warning, however many requests find it so, binary or text; the later ones are debug lines
+    /// until a reply comes again.
+    /// </summary>
+    private static void 连不上(string 行)
+    {
+        if (Interlocked.Exchange(ref _连不上, 1) == 0) 游戏日志.当前.Warn(行);
+        else 游戏日志.当前.Debug(行 + " (服务器仍无应答)");
+    }
+
+    /// <summary>Bytes came back: a lost connection, if one was logged, is over (and said so).</summary>
+    private static void 已有应答()
+    {
+        if (Interlocked.Exchange(ref _连不上, 0) == 1) 游戏日志.当前.Info("服务器恢复应答");
     }
 
     /// <summary>A connection refused, reset or timed out, or closed under the call: the network's state, not a fault.</summary>

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Vestrel.Engine.Logging;
 using Vestrel.Game.core;
 using Vestrel.StandIn;
 
@@ -45,10 +46,31 @@ public sealed class 传输失败Tests
         Assert.Null(服务器请求C.提交byte([107]));
         Assert.Null(服务器请求C.提交byte([107], "127.0.0.1"));
         Assert.Equal("", 服务器请求C.向服务器发送请求("101~1~名"));
-        // A connection that cannot be made is the network's state: one warning line each, no stack trace.
-        Assert.Equal(3, 环境.日志.警告.Count(l => !l.Contains('\n')));
+        // A connection that cannot be made is the network's state: one warning line for the lost
+        // connection, however many requests find it so, and no stack trace.
+        Assert.DoesNotContain('\n', Assert.Single(环境.日志.警告));
         Assert.Empty(环境.日志.错误);
         Assert.Equal(1, 环境.界面.无应答次数);
+    }
+
+    [Fact]
+    public void 连不上只警告一次_有回复后再连不上又警告一次()
+    {
+        using var 环境 = new 传输环境(超时毫秒: 300);
+        var 应答 = false;
+        环境.服务器.On(107, _ => 应答 ? WireReply.Gzip([1, 7]) : WireReply.NoAnswer);
+
+        Assert.Null(服务器请求C.提交byte([107, 1]));
+        Assert.Null(服务器请求C.提交byte([107, 1]));
+        Assert.Single(环境.日志.警告);
+
+        应答 = true;
+        Assert.Equal([1, 7], 服务器请求C.提交byte([107, 1]));
+        服务器请求C.设置.RequestPort = 空闲端口();
+        Assert.Null(服务器请求C.提交byte([107, 1]));
+
+        Assert.Equal(2, 环境.日志.警告.Count());
+        Assert.Contains(环境.日志.行, l => l == (LogLevel.Info, "服务器恢复应答"));
     }
 
     [Fact]
@@ -84,7 +106,7 @@ public sealed class 传输失败Tests
 
         Assert.Null(服务器请求C.提交byte([107]));
         Assert.Null(服务器请求C.提交byte([107]));
-        Assert.Equal(2, 环境.日志.警告.Count());
+        Assert.Single(环境.日志.警告);
     }
 
     [Fact]
