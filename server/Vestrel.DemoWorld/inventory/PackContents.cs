@@ -25,7 +25,8 @@ internal static class PackContents
             case >= 首个等级礼包 and <= 末个等级礼包:
             {
                 int level = 背包C.礼包所需等级(id);
-                List<Reward> r = [Silver(10000 + 2000 * level), Equipment(EquipmentTable.Draw(rng, level >= 30 ? 1 : 2)), Item(蟠桃, 5)];
+                // What the packs' description promises: 玄石, an art (its first page), gear and food.
+                List<Reward> r = [Silver(10000 + 2000 * level), FirstArtPage(rng), Equipment(EquipmentTable.Draw(rng, level >= 30 ? 1 : 2)), Item(蟠桃, 5)];
                 if (id < 末个等级礼包) r.Add(Item(id + 1, 1));
                 return r;
             }

@@ -65,7 +65,7 @@ public static partial class 物品Config
                 break;
             case >= 1060006 and <= 1060014:
                 var pack = id - 1060006;
-                Set(d, 等级礼包[pack], Kelvast道具类型.礼包, 列表显示类型.打开, "新手大礼,助力江湖,银两,武功,装备,大盘鸡一个通通都有");
+                Set(d, 等级礼包[pack], Kelvast道具类型.礼包, 列表显示类型.打开, "新手大礼,助力江湖,玄石,武功,装备,大盘鸡一个通通都有");
                 d.奖励id = 等级礼包[pack];
                 d.限制打开最小等级 = 等级礼包等级[pack];
                 break;

@@ -52,6 +52,21 @@ public sealed class 背包装备往返Tests
             Assert.Contains("3504", 新装备数据C.已获得装备列表);
             装备一致(f);
         },
+        ["228 等级礼包"] = f =>
+        {
+            // What its description names: 玄石, an art (its first page), gear; and the next pack.
+            long 银两 = f.状态.Ledger.银两;
+            int 首页 = f.状态.ArtFragments.Values.Sum(页 => 页[0]);
+            int 装备 = f.状态.Equipment.Count;
+            int 下个 = f.状态.ItemCount(19);
+            f.使用(18, 1);
+            var s = f.状态;
+            Assert.Equal(首页 + 1, s.ArtFragments.Values.Sum(页 => 页[0]));
+            Assert.Equal(装备 + 1, s.Equipment.Count);
+            Assert.Equal(下个 + 1, s.ItemCount(19));
+            Assert.Equal((银两 + 20000, 银两 + 20000), (s.Ledger.银两, 资源管理器.银两));
+            装备一致(f);
+        },
         ["255/61 材料包"] = f =>
         {
             f.使用(55, 2);
