@@ -60,6 +60,9 @@ public sealed class 真气C : UI基类
     public int 甲乙真气自动转化为气海 { get; private set; }
     public int 跳过练气次数 { get; private set; }
 
+    /// <summary>Skips of the training allowed a day.</summary>
+    public const int 每日跳过次数 = 5;
+
     /// <summary>The toggles of the filter panel (the store's order) until they are confirmed.</summary>
     public bool[] 筛选 { get; } = new bool[15];
 
@@ -199,7 +202,7 @@ public sealed class 真气C : UI基类
             显示模式按钮(false);
             this.显示按钮("收气按钮", false);
             this.显示图("练气人物图", true);
-            this.显示按钮("跳过练气按钮", !GameConfig.送审包 && 跳过练气次数 <= 4);
+            this.显示按钮("跳过练气按钮", !GameConfig.送审包 && 跳过练气次数 < 每日跳过次数);
         }
         else
         {
@@ -300,7 +303,7 @@ public sealed class 真气C : UI基类
         向服务器读取练气信息();
         初始化练气面板();
         this.显示按钮("跳过练气按钮", false);
-        var 因 = 回复 is [奖励C.领取被拒, ..] ? 奖励C.领取失败提示 : !练气状态 ? 未在练气提示 : 跳过练气次数 >= 5 ? 跳过已用完提示 : 练气已完成提示;
+        var 因 = 回复 is [奖励C.领取被拒, ..] ? 奖励C.领取失败提示 : !练气状态 ? 未在练气提示 : 跳过练气次数 >= 每日跳过次数 ? 跳过已用完提示 : 练气已完成提示;
         UIManager.instance?.弹窗提示(因, false);
     }
 

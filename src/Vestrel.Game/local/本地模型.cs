@@ -83,6 +83,7 @@ public static class 本地模型
         本地钱袋.重置();
         arts.武功数据C.重置山门();
         if (_物体 is { IsDestroyed: false } 旧) 换新(旧);
+        // Making the models anew (换新) forgets the account: it is this one.
         _账号 = 账号;
     }
 

@@ -96,7 +96,6 @@ public static class 本地钱袋
     public static void 取自台账()
     {
         if (_已取) return;
-        清空();
         _已取 = true;
         (_体力, _上次恢复体力) = (资源管理器.体力, 资源管理器.上次恢复体力时间戳);
     }
@@ -196,12 +195,7 @@ public static class 本地钱袋
     /// <summary>A new start of the game, or another account's sect: nothing taken yet.</summary>
     public static void 重置()
     {
-        清空();
         _已取 = false;
-    }
-
-    private static void 清空()
-    {
         (_元宝差, _银两差, _功力差, _参悟经验差, _培养丹差, _门派经验差) = (0, 0, 0, 0, 0, 0);
         (_体力, _上次恢复体力) = (0, 0);
         _武功进度.Clear();
