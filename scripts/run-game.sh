@@ -65,7 +65,7 @@ case "$host" in
             world=$!
             code=0
             wait "$world" || code=$?
-            echo "The demo world exited (code $code); the game finds no server on $host:$port." >&2
+            echo "The demo world exited (code $code); the game finds no demo world on $host:$port." >&2
         ) &
         world_pid=$!
         trap stop_world EXIT
