@@ -71,7 +71,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private Rectangle _windowed;
     private Point _windowedFrame;
     private bool _fullscreenAtStart;
-    private (double ReadyMs, long BuildMs) _sceneReady;
+    private SceneReady _sceneReady = null!;
 
     /// <summary>
     /// A window over <paramref name="services"/> (the world's services; their lifecycle, when it is
@@ -122,8 +122,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly IClipboard? _clipboard;
     private readonly Func<ILog, WindowStateFile>? _windowState;
     private readonly IClockSource _clock;
-    /// <summary>The world and its first screen, made from the constructor on; when they were ready, in ms after the process started.</summary>
-    private readonly Task<(double ReadyMs, long BuildMs)> _scene;
+    /// <summary>The world and its first screen, made from the constructor on.</summary>
+    private readonly Task<SceneReady> _scene;
+
+    /// <summary>When the first screen was ready (ms after the process started) and how long its build took (a class: the task over it is precompiled).</summary>
+    private sealed record SceneReady(double ReadyMs, long BuildMs);
 
     /// <summary>The running game; made on the thread pool right before the scene is built, and there from <see cref="Initialize"/> on.</summary>
     public World World { get; private set; } = null!;
@@ -199,7 +202,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// and builds the first screen. Until the main thread claims the world's queue
     /// (<see cref="Initialize"/>) this thread is the world's main thread.
     /// </summary>
-    private async Task<(double ReadyMs, long BuildMs)> MakeWorld()
+    private async Task<SceneReady> MakeWorld()
     {
         var services = await _services.ConfigureAwait(false);
         Log = services.Log;
@@ -217,7 +220,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
         var build = Stopwatch.StartNew();
         _buildScene(this);
-        return ((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, build.ElapsedMilliseconds);
+        return new SceneReady((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, build.ElapsedMilliseconds);
     }
 
     protected override void Initialize()
