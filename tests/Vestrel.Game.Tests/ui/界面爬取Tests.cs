@@ -8,9 +8,10 @@ using Xunit.Abstractions;
 namespace Vestrel.Game.Tests.ui;
 
 /// <summary>
-/// The screen crawl (<see cref="界面爬取"/>) against the demo world, from the main page and from
-/// 山门's page, on a fixed Monday 09:00 on both clocks: no state it reaches traps the player, and
-/// no tap it makes is answered by nothing.
+/// The screen crawl (<see cref="界面爬取"/>) against the demo world, from the main page, from
+/// 山门's page and from an alliance member's page (at level 1, then at the level that opens the
+/// tournament's two pages), on a fixed Monday 09:00 on both clocks: no state it reaches traps the
+/// player, and no tap it makes is answered by nothing.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 界面爬取Tests(ITestOutputHelper 输出)
@@ -49,8 +50,14 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         // A member's alliance page, which a sect reaches by founding one with the 灵石 play gives.
         建盟(游戏);
         爬.爬(() => 游戏.点(主页面C.instance!.GameObject, "联盟"), 再走: true);
+        var 宗盟起 = 爬.状态数 - 主页起 - 山门起;
+        // The tournament opens at alliance level 2, which a new alliance reaches by days of chores:
+        // the level is set in the world here, and the page crawled again on its Monday morning.
+        游戏.服务器.PlayerOrNull(demoworld.alliance.联盟演示夹具.玩家key(游戏))!.Alliance.Current!.Level = 联盟C.紫禁之巅开放等级;
+        爬.爬(() => 游戏.点(主页面C.instance!.GameObject, "联盟"), 再走: true);
 
-        输出.WriteLine("访问的状态: " + 爬.状态数 + " (主页面起 " + 主页起 + ", 山门起 " + 山门起 + ", 宗盟起 " + (爬.状态数 - 主页起 - 山门起) + ")");
+        输出.WriteLine("访问的状态: " + 爬.状态数 + " (主页面起 " + 主页起 + ", 山门起 " + 山门起 + ", 宗盟起 " + 宗盟起
+            + ", 二级宗盟起 " + (爬.状态数 - 主页起 - 山门起 - 宗盟起) + ")");
         输出.WriteLine("重放不到而未点完的状态: " + 爬.重放不到.Count);
         File.WriteAllLines(Path.Combine(Path.GetTempPath(), "vestrel-screen-crawl-states.txt"), [.. 爬.到过的, "", "重放不到:", .. 爬.重放不到]);
         输出.WriteLine("例外 (" + 例外.Count + "):");
