@@ -125,6 +125,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>The world and its first screen, made from the constructor on.</summary>
     private readonly Task<SceneReady> _scene;
 
+    private static TimeSpan SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
+
     /// <summary>When the first screen was ready (ms after the process started) and how long its build took (a class: the task over it is precompiled).</summary>
     private sealed record SceneReady(double ReadyMs, long BuildMs);
 
@@ -220,7 +226,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
         var build = Stopwatch.StartNew();
         _buildScene(this);
-        return new SceneReady((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, build.ElapsedMilliseconds);
+        return new SceneReady(SinceProcessStart().TotalMilliseconds, build.ElapsedMilliseconds);
     }
 
     protected override void Initialize()
@@ -256,7 +262,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _target = new RenderTarget2D(GraphicsDevice, _options.Width, _options.Height, false,
                 SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
-        Log.Debug($"Start-up: window ready {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - watch.ElapsedMilliseconds:0} ms after the process started, the first screen {_sceneReady.ReadyMs:0} ms (built in {_sceneReady.BuildMs} ms off the main thread); renderer {renderer} ms.");
+        Log.Debug($"Start-up: window ready {SinceProcessStart().TotalMilliseconds - watch.ElapsedMilliseconds:0} ms after the process started, the first screen {_sceneReady.ReadyMs:0} ms (built in {_sceneReady.BuildMs} ms off the main thread); renderer {renderer} ms.");
     }
 
     private void OnResized()
@@ -417,7 +423,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         var present = FirstFrameSeconds is null ? Stopwatch.StartNew() : null;
         base.EndDraw();
         if (FirstFrameSeconds is not null) return;
-        FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        FirstFrameSeconds = SinceProcessStart().TotalSeconds;
         // What ReadyToRun could not hold and the main thread compiled itself before the frame.
         long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         var jit = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);

@@ -102,7 +102,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         var y0 = (int)MathF.Round((_canvasHeight - canvasRect.YMax) * _ppu);
         var y1 = (int)MathF.Round((_canvasHeight - canvasRect.YMin) * _ppu);
         var viewport = _device.Viewport.Bounds;
-        var outer = _clipDepth > 0 ? _scissors[_clipDepth - 1] : viewport;
+        var outer = CurrentClip;
         // Scissor rects are in target pixels; the canvas is drawn from the viewport's corner.
         var clip = Rectangle.Intersect(outer, new Rectangle(viewport.X + x0, viewport.Y + y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
         if (_clipDepth == _scissors.Length)
@@ -121,8 +121,11 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         if (_clipDepth == 0) return;
         _clipDepth--;
         End();
-        Begin(_clipDepth > 0 ? _scissors[_clipDepth - 1] : _device.Viewport.Bounds);
+        Begin(CurrentClip);
     }
+
+    /// <summary>The innermost scissor rect, or the whole viewport when none is pushed.</summary>
+    private Rectangle CurrentClip => _clipDepth > 0 ? _scissors[_clipDepth - 1] : _device.Viewport.Bounds;
 
     private bool ClippedAway => _clipDepth > 0 && IsNothing(_scissors[_clipDepth - 1]);
 
@@ -372,7 +375,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             pass.Apply();
             _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan, 0, count);
         }
-        Begin(_clipDepth > 0 ? _scissors[_clipDepth - 1] : _device.Viewport.Bounds);
+        Begin(CurrentClip);
     }
 
     /// <summary>Where the ray from the rect's centre at <paramref name="angle"/> (clockwise from up) meets its edge.</summary>

@@ -400,8 +400,7 @@ public static class 服务器请求C
     private static bool 再等服务器开启(long 尝试于)
     {
         long 至 = Interlocked.Read(ref _等候开启至);
-        if (界面?.在主线程 == true) return 尝试于 < Interlocked.Read(ref _开启于);
-        if (至 == 0 || Stopwatch.GetTimestamp() >= 至) return 尝试于 < Interlocked.Read(ref _开启于);
+        if (界面?.在主线程 == true || 至 == 0 || Stopwatch.GetTimestamp() >= 至) return 尝试于 < Interlocked.Read(ref _开启于);
         Interlocked.Increment(ref _等候被拒);
         Thread.Sleep(重试间隔毫秒);
         return true;

@@ -77,13 +77,13 @@ public static class 本地模型
     /// </summary>
     public static void 进入账号(long 账号)
     {
-        var 前 = _账号;
-        _账号 = 账号;
-        if (前 is null || 前 == 账号) return;
-        本地钱袋.重置();
-        arts.武功数据C.重置山门();
-        if (_物体 is { IsDestroyed: false } 旧) 换新(旧);
-        // Making the models anew (换新) forgets the account: it is this one.
+        if (_账号 is { } 前 && 前 != 账号)
+        {
+            本地钱袋.重置();
+            // Making the models anew empties every one of them, 山门's arts with them.
+            if (_物体 is { IsDestroyed: false } 旧) 换新(旧);
+            else arts.武功数据C.重置山门();
+        }
         _账号 = 账号;
     }
 

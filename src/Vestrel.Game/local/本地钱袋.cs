@@ -181,17 +181,6 @@ public static class 本地钱袋
         版本++;
     }
 
-    /// <summary>
-    /// A local screen's reply carried the world's 灵石 total: the ledger takes it, and the purse,
-    /// standing on the ledger, moves by the same amount (a level-up reward of 50 adds 50 to both).
-    /// </summary>
-    public static void 世界元宝(int 新总数)
-    {
-        取自台账();
-        资源管理器.更新元宝(新总数);
-        版本++;
-    }
-
     /// <summary>A new start of the game, or another account's sect: nothing taken yet.</summary>
     public static void 重置()
     {

@@ -105,7 +105,7 @@ public sealed class 升级奖励UIBase : UIBase
         提示("恭喜宗主!获得灵石" + 数(奖励元宝数量[领取index]));
         升级奖励Data.奖励领取情况[领取index] = 1;
         初始化页面();
-        本地钱袋.世界元宝(元宝);
+        资源管理器.更新元宝(元宝);
     }
 
     public void 奖励预览() => 奖励预览页面?.SetActive(true);

@@ -197,7 +197,7 @@ public sealed class 遁甲符UIBase : UIBase
             当前阵数字[i] = 格[i] % 10;
             当前阵颜色[i] = 格[i] / 100;
         }
-        if (带元宝) 本地钱袋.世界元宝(元宝);
+        if (带元宝) 资源管理器.更新元宝(元宝);
         阵图展示();
         return true;
     }

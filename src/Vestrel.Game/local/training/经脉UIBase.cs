@@ -224,7 +224,7 @@ public sealed class 经脉UIBase : UIBase
     private void 写继续(int 得, int 元宝)
     {
         经脉资源.本次练功获得练脉丹 = 得;
-        本地钱袋.世界元宝(元宝);
+        资源管理器.更新元宝(元宝);
         this.设文本("TEXT_本次练功获得练脉丹", 标("本次练脉丹", 得));
         this.设文本("TEXT_元宝", 标("灵石", 本地钱袋.元宝));
     }
