@@ -4,12 +4,12 @@ using Microsoft.Data.Sqlite;
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
-/// The demo world's database: accounts (number, salt and password hash), their live sessions and
-/// one state document per player (account and zone). A file on disk, or an in-memory database for
-/// tests. Every write is one transaction, so a crash loses at most the action under way. The
-/// sessions' tokens are kept as hashes keyed with <see cref="SessionKey"/>, which lives in a key
-/// file beside the database (<see cref="KeyFile"/>), never in it: a copy of the database alone
-/// gives no session. Not thread-safe: the world serialises its requests.
+/// The demo world's database: accounts (number, salt and password hash), their live sessions, the
+/// tokens a later login ended, and one state document per player (account and zone). A file on
+/// disk, or an in-memory database for tests. Every write is one transaction, so a crash loses at
+/// most the action under way. The sessions' tokens are kept as hashes keyed with
+/// <see cref="SessionKey"/>, which lives in a key file beside the database (<see cref="KeyFile"/>),
+/// never in it: a copy of the database alone gives no session. Not thread-safe: the world serialises its requests.
 /// </summary>
 public sealed class WorldStore : IDisposable
 {
@@ -24,6 +24,7 @@ public sealed class WorldStore : IDisposable
         ("players", ["player_key", "state"]),
         ("world", ["name", "value"]),
         ("sessions", ["player_key", "last_used"]),
+        ("ended_sessions", ["player_key", "token_hash", "ended"]),
     ];
 
     /// <summary>The bytes of a session key.</summary>
@@ -53,6 +54,10 @@ public sealed class WorldStore : IDisposable
                 player_key INTEGER PRIMARY KEY,
                 token_hash BLOB NOT NULL,
                 last_used INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS ended_sessions (
+                player_key INTEGER NOT NULL,
+                token_hash BLOB NOT NULL,
+                ended INTEGER NOT NULL);
             """);
         SessionKey = key ?? makeKey();
         if (ColumnsOf(_db, "sessions").Contains("token")) HashStoredTokens();
@@ -69,15 +74,15 @@ public sealed class WorldStore : IDisposable
     public static string KeyFile(string path) => path + ".key";
 
     /// <summary>
-    /// Deletes the stored sessions when the key is new: they were hashed with another key (or, in an
-    /// older world, with none), so no token matches them any longer; their players log in again.
-    /// The old pages are overwritten and the write-ahead log emptied.
+    /// Deletes the stored sessions and ended tokens when the key is new: they were hashed with another
+    /// key (or, in an older world, with none), so no token matches them any longer; their players log
+    /// in again. The old pages are overwritten and the write-ahead log emptied.
     /// </summary>
     private void DropSessionsOfAnotherKey()
     {
-        using (var any = Command("SELECT EXISTS (SELECT 1 FROM sessions)"))
+        using (var any = Command("SELECT EXISTS (SELECT 1 FROM sessions) OR EXISTS (SELECT 1 FROM ended_sessions)"))
             if (any.ExecuteScalar() is not 1L) return;
-        Scrubbed(() => Execute("DELETE FROM sessions"));
+        Scrubbed(() => Execute("DELETE FROM sessions; DELETE FROM ended_sessions;"));
     }
 
     /// <summary>Runs a write that drops secrets with their old pages overwritten, then empties the write-ahead log.</summary>
@@ -307,14 +312,7 @@ public sealed class WorldStore : IDisposable
     }
 
     /// <summary>Every player key with a state, in order.</summary>
-    public IReadOnlyList<long> PlayerKeys()
-    {
-        using var cmd = Command("SELECT player_key FROM players ORDER BY player_key");
-        using var reader = cmd.ExecuteReader();
-        var keys = new List<long>();
-        while (reader.Read()) keys.Add(reader.GetInt64(0));
-        return keys;
-    }
+    public IReadOnlyList<long> PlayerKeys() => Rows("SELECT player_key FROM players ORDER BY player_key", r => r.GetInt64(0));
 
     /// <summary>Writes the state documents of several players in one transaction.</summary>
     public void SavePlayers(IEnumerable<(long PlayerKey, string State)> players)
@@ -329,33 +327,42 @@ public sealed class WorldStore : IDisposable
     public void SavePlayer(long playerKey, string state) => SavePlayers([(playerKey, state)]);
 
     /// <summary>Every stored session.</summary>
-    public IReadOnlyList<StoredSession> LoadSessions()
-    {
-        using var cmd = Command("SELECT player_key, token_hash, last_used FROM sessions");
-        using var reader = cmd.ExecuteReader();
-        var sessions = new List<StoredSession>();
-        while (reader.Read()) sessions.Add(new StoredSession(reader.GetInt64(0), (byte[])reader[1], reader.GetInt64(2)));
-        return sessions;
-    }
+    public IReadOnlyList<StoredSession> LoadSessions() =>
+        Rows("SELECT player_key, token_hash, last_used FROM sessions", r => new StoredSession(r.GetInt64(0), (byte[])r[1], r.GetInt64(2)));
 
     public void SaveSession(StoredSession session) => InsertSession(session, null);
 
     /// <summary>
     /// In one transaction: deletes the sessions of the account and those last used before
-    /// <paramref name="usedBeforeTicks"/>, and stores the new session.
+    /// <paramref name="usedBeforeTicks"/>, stores the new session, keeps <paramref name="endedOfAccount"/>
+    /// as every ended token of the account's players, and deletes the other ended tokens ended before
+    /// <paramref name="endedBeforeTicks"/>.
     /// </summary>
-    public void ReplaceSessions(long account, StoredSession session, long usedBeforeTicks)
+    public void ReplaceSessions(long account, StoredSession session, long usedBeforeTicks, IEnumerable<EndedSession> endedOfAccount, long endedBeforeTicks)
     {
         using var tx = _db.BeginTransaction();
-        Execute(tx, "DELETE FROM sessions WHERE player_key BETWEEN $first AND $last OR last_used < $before",
-            ("$first", account * 1000), ("$last", account * 1000 + 999), ("$before", usedBeforeTicks));
+        (string, object) first = ("$first", account * 1000), last = ("$last", account * 1000 + 999);
+        Execute(tx, "DELETE FROM sessions WHERE player_key BETWEEN $first AND $last OR last_used < $before", first, last, ("$before", usedBeforeTicks));
         InsertSession(session, tx);
+        Execute(tx, "DELETE FROM ended_sessions WHERE player_key BETWEEN $first AND $last OR ended < $before", first, last, ("$before", endedBeforeTicks));
+        foreach (var ended in endedOfAccount)
+            Execute(tx, "INSERT INTO ended_sessions (player_key, token_hash, ended) VALUES ($k, $h, $e)",
+                ("$k", ended.PlayerKey), ("$h", ended.TokenHash), ("$e", ended.EndedTicks));
         tx.Commit();
     }
 
-    /// <summary>Deletes the sessions last used before <paramref name="usedBeforeTicks"/>.</summary>
-    public void DeleteSessionsUsedBefore(long usedBeforeTicks) =>
-        Execute(null, "DELETE FROM sessions WHERE last_used < $before", ("$before", usedBeforeTicks));
+    /// <summary>Every stored token a later login ended, oldest first.</summary>
+    public IReadOnlyList<EndedSession> LoadEndedSessions() =>
+        Rows("SELECT player_key, token_hash, ended FROM ended_sessions ORDER BY ended, rowid", r => new EndedSession(r.GetInt64(0), (byte[])r[1], r.GetInt64(2)));
+
+    /// <summary>Deletes the sessions last used before <paramref name="usedBeforeTicks"/> and the ended tokens ended before <paramref name="endedBeforeTicks"/>.</summary>
+    public void DeleteExpired(long usedBeforeTicks, long endedBeforeTicks)
+    {
+        using var tx = _db.BeginTransaction();
+        Execute(tx, "DELETE FROM sessions WHERE last_used < $before", ("$before", usedBeforeTicks));
+        Execute(tx, "DELETE FROM ended_sessions WHERE ended < $before", ("$before", endedBeforeTicks));
+        tx.Commit();
+    }
 
     public void EndSession(long playerKey)
     {
@@ -390,6 +397,16 @@ public sealed class WorldStore : IDisposable
         using var cmd = Command(sql, parameters);
         cmd.Transaction = tx;
         cmd.ExecuteNonQuery();
+    }
+
+    /// <summary>Every row of a query, each read by <paramref name="row"/>.</summary>
+    private List<T> Rows<T>(string sql, Func<SqliteDataReader, T> row)
+    {
+        using var cmd = Command(sql);
+        using var reader = cmd.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read()) rows.Add(row(reader));
+        return rows;
     }
 
     private SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)
