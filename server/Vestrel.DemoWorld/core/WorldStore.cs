@@ -220,14 +220,41 @@ public sealed class WorldStore : IDisposable
     }
 
     /// <summary>
-    /// SQLite's own quick check of every page, then the tables: a database holding any table that is
-    /// not of the world's layout is another program's (or shared with one), and a table of the
-    /// world's name must have its columns. It reads the file as immutable, so SQLite makes no side
-    /// file and takes no lock.
+    /// SQLite's own quick check of every page as SQLite reads them, the write-ahead log (or rollback
+    /// journal) beside the file included, then the tables: a database holding any table that is not
+    /// of the world's layout is another program's (or shared with one), and a table of the world's
+    /// name must have its columns. A file with no log is read as immutable, so SQLite makes no side
+    /// file and takes no lock. A log holds pages newer than the file's own (a world stopped by a
+    /// crash before or during a checkpoint leaves the file's copies of them old or torn), and reading
+    /// it writes its index beside the file and folds it back at the end; so such a file is checked as
+    /// a copy made with its log in a folder of its own (only this user's), deleted after the check.
     /// </summary>
     private static void CheckWhole(string path)
     {
-        var builder = new SqliteConnectionStringBuilder { DataSource = new Uri(path).AbsoluteUri + "?immutable=1", Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        var logs = new[] { path + "-wal", path + "-journal" }.Where(f => File.Exists(f) && new FileInfo(f).Length > 0).ToList();
+        if (logs.Count == 0)
+        {
+            CheckWhole(path, new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+            return;
+        }
+        var folder = Directory.CreateTempSubdirectory("vestrel-check-");
+        try
+        {
+            var copy = Path.Combine(folder.FullName, "world.db");
+            File.Copy(path, copy);
+            foreach (var log in logs) File.Copy(log, copy + log[path.Length..]);
+            CheckWhole(path, copy, SqliteOpenMode.ReadWrite);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The checks of the database at <paramref name="path"/>, read from <paramref name="source"/> (itself or a copy).</summary>
+    private static void CheckWhole(string path, string source, SqliteOpenMode mode)
+    {
+        var builder = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false };
         using var db = new SqliteConnection(builder.ToString());
         db.Open();
         using (var check = db.CreateCommand())
