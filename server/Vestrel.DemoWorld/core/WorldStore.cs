@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Vestrel.DemoWorld.core;
@@ -9,7 +8,8 @@ namespace Vestrel.DemoWorld.core;
 /// disk, or an in-memory database for tests. Every write is one transaction, so a crash loses at
 /// most the action under way. The sessions' tokens are kept as hashes keyed with
 /// <see cref="SessionKey"/>, which lives in a key file beside the database (<see cref="KeyFile"/>),
-/// never in it: a copy of the database alone gives no session. Not thread-safe: the world serialises its requests.
+/// never in it: a copy of the database alone gives no session. The key file is held while the store
+/// is open, so one world at a time opens a database. Not thread-safe: the world serialises its requests.
 /// </summary>
 public sealed class WorldStore : IDisposable
 {
@@ -31,9 +31,10 @@ public sealed class WorldStore : IDisposable
     public const int SessionKeyBytes = 32;
 
     private readonly SqliteConnection _db;
+    private readonly SessionKeyFile _key;
 
     /// <param name="key">The session key, or null to make one with <paramref name="makeKey"/> once the database took its first write.</param>
-    private WorldStore(SqliteConnection db, byte[]? key, Func<byte[]> makeKey)
+    private WorldStore(SqliteConnection db, SessionKeyFile? key, Func<SessionKeyFile> makeKey)
     {
         _db = db;
         _db.Open();
@@ -59,17 +60,17 @@ public sealed class WorldStore : IDisposable
                 token_hash BLOB NOT NULL,
                 ended INTEGER NOT NULL);
             """);
-        SessionKey = key ?? makeKey();
+        _key = key ?? makeKey();
         if (ColumnsOf(_db, "sessions").Contains("token")) HashStoredTokens();
         else if (key is null) DropSessionsOfAnotherKey();
     }
 
     /// <summary>The secret the sessions' tokens are hashed with (<see cref="StoredSession.HashOf"/>).</summary>
-    public byte[] SessionKey { get; }
+    public byte[] SessionKey => _key.Key;
 
     /// <summary>
     /// The file beside the database that keeps its session key: made with the database (or whenever
-    /// it is missing), readable by its owner only.
+    /// it is missing), readable by its owner only, held by the world that has the database open (<see cref="SessionKeyFile"/>).
     /// </summary>
     public static string KeyFile(string path) => path + ".key";
 
@@ -121,10 +122,12 @@ public sealed class WorldStore : IDisposable
     /// Opens (creating when missing) the database file at <paramref name="path"/>. It holds password
     /// hashes and sessions, so it and its side files (-wal, -shm) are made readable by their owner
     /// only. A file the world cannot use (a folder, not a SQLite database, damaged, read-only, another
-    /// program's tables, a key file that is not a key) is refused with a <see cref="WorldStoreException"/>
-    /// saying what is wrong, and is left exactly as it was: every check reads through a connection
-    /// that writes nothing, not even the side files, before anything is written. The session key is
-    /// read from <see cref="KeyFile"/>; a missing one is made (mode 0600) once the database takes writes.
+    /// program's tables, one another world has open, a key file that is not a key or cannot be read)
+    /// is refused with a <see cref="WorldStoreException"/> saying what is wrong, and is left exactly as
+    /// it was: every check reads through a connection that writes nothing, not even the side files,
+    /// before anything is written. The session key is read from <see cref="KeyFile"/>, first of all,
+    /// and its file held until the store is disposed; a missing one is made (mode 0600) and held once
+    /// the database takes writes.
     /// </summary>
     public static WorldStore OpenFile(string path)
     {
@@ -139,9 +142,11 @@ public sealed class WorldStore : IDisposable
         {
             throw new WorldStoreException(full, "cannot be made: its folder cannot be made (" + e.Message + ")", e);
         }
+        SessionKeyFile? key = null;
         bool isNew;
         try
         {
+            key = SessionKeyFile.Open(full);
             isNew = !File.Exists(full) || new FileInfo(full).Length == 0;
             if (!File.Exists(full))
             {
@@ -154,48 +159,30 @@ public sealed class WorldStore : IDisposable
                 CheckReadsAsDatabase(full);
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            throw new WorldStoreException(full, Reason(e), e);
+            key?.Dispose();
+            if (e is IOException or UnauthorizedAccessException) throw new WorldStoreException(full, Reason(e), e);
+            throw;
         }
 
         SqliteConnection? db = null;
+        var made = (SessionKeyFile?)null;
         try
         {
             if (!isNew) CheckWhole(full);
-            var key = ReadKey(full);
             MakeOwnerOnly(full);
             db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = full, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
-            return new WorldStore(db, key, () => MakeKey(KeyFile(full)));
+            return new WorldStore(db, key, () => made = SessionKeyFile.Make(full));
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
             db?.Dispose();
-            throw new WorldStoreException(full, Reason(e), e);
+            key?.Dispose();
+            made?.Dispose();
+            if (e is SqliteException or IOException or UnauthorizedAccessException) throw new WorldStoreException(full, Reason(e), e);
+            throw;
         }
-    }
-
-    /// <summary>The session key of the database at <paramref name="path"/>; null when its key file is missing.</summary>
-    private static byte[]? ReadKey(string path)
-    {
-        var file = KeyFile(path);
-        if (!File.Exists(file)) return null;
-        var key = File.ReadAllBytes(file);
-        if (key.Length != SessionKeyBytes)
-            throw new WorldStoreException(path, $"has a session key file {file} that is not a key ({key.Length} bytes, not {SessionKeyBytes}): move it aside to make a new one (open games then log in again)");
-        return key;
-    }
-
-    /// <summary>A new random session key, written to <paramref name="file"/> (readable by its owner only) and flushed to the disk.</summary>
-    private static byte[] MakeKey(string file)
-    {
-        var key = RandomNumberGenerator.GetBytes(SessionKeyBytes);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var stream = new FileStream(file, options);
-        stream.Write(key);
-        stream.Flush(flushToDisk: true);
-        return key;
     }
 
     /// <summary>The side files SQLite keeps beside a database.</summary>
@@ -307,7 +294,7 @@ public sealed class WorldStore : IDisposable
     };
 
     /// <summary>A database that lives as long as this store.</summary>
-    public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"), RandomNumberGenerator.GetBytes(SessionKeyBytes), () => []);
+    public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"), SessionKeyFile.InMemory(), SessionKeyFile.InMemory);
 
     public bool TryGetAccount(long account, out byte[] salt, out byte[] hash)
     {
@@ -414,7 +401,12 @@ public sealed class WorldStore : IDisposable
         cmd.ExecuteNonQuery();
     }
 
-    public void Dispose() => _db.Dispose();
+    /// <summary>Closes the database (its log folded back), then lets another world open it.</summary>
+    public void Dispose()
+    {
+        _db.Dispose();
+        _key.Dispose();
+    }
 
     private void Execute(string sql) => Execute(null, sql);
 

@@ -127,6 +127,9 @@ public sealed class 演示世界程序Tests : IDisposable
         { "别家的库", "another program's tables" },
         { "世界的表旁有别家的表", "another program's tables (\"notes\"" },
         { "密钥文件不是密钥", "that is not a key" },
+        { "密钥文件是到零设备的链接", "that is not a key (a key is a regular file of 32 bytes; this is empty or not a regular file)" },
+        { "密钥文件是文件夹", "that is not a key (a key is a regular file of 32 bytes; this is a folder)" },
+        { "密钥文件读不了", "cannot read" },
     };
 
     [Theory]
@@ -164,6 +167,23 @@ public sealed class 演示世界程序Tests : IDisposable
                 真库(情形 + ".db");
                 File.WriteAllText(密钥, "mine");
                 break;
+            case "密钥文件是到零设备的链接" when OperatingSystem.IsWindows():
+            case "密钥文件读不了" when OperatingSystem.IsWindows():
+                return;
+            case "密钥文件是到零设备的链接":
+                真库(情形 + ".db");
+                File.Delete(密钥);
+                File.CreateSymbolicLink(密钥, "/dev/zero");
+                break;
+            case "密钥文件是文件夹":
+                真库(情形 + ".db");
+                File.Delete(密钥);
+                Directory.CreateDirectory(密钥);
+                break;
+            case "密钥文件读不了":
+                真库(情形 + ".db");
+                File.SetUnixFileMode(密钥, UnixFileMode.None);
+                break;
             case "别家的表" or "别家的库" or "世界的表旁有别家的表":
                 using (var 连接 = new SqliteConnection($"Data Source={库};Pooling=False"))
                 {
@@ -181,12 +201,15 @@ public sealed class 演示世界程序Tests : IDisposable
         if (!OperatingSystem.IsWindows() && 情形 != "文件夹") File.SetUnixFileMode(库, (UnixFileMode)0b110_100_100);
         var 前 = 目录里的();
 
-        var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+        var (状态, _, 错误) = 情形 == "密钥文件读不了" && Environment.IsPrivilegedProcess
+            ? 以无权用户运行("--database", 库, "--port", "0", "--text-port", "0")
+            : 运行("--database", 库, "--port", "0", "--text-port", "0");
 
         Assert.Equal(2, 状态);
         var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(库, 行, StringComparison.Ordinal);
         Assert.Contains(原因, 行, StringComparison.Ordinal);
+        if (情形.StartsWith("密钥文件", StringComparison.Ordinal)) Assert.Contains(密钥 + " ", 行, StringComparison.Ordinal);
         Assert.Equal(前, 目录里的());
     }
 
@@ -208,6 +231,53 @@ public sealed class 演示世界程序Tests : IDisposable
         {
             return "unreadable";
         }
+    }
+
+    /// <summary>
+    /// The built world run as the user nobody, for a file that user cannot read (a process with every
+    /// right reads every file); the test's folder is opened to it.
+    /// </summary>
+    private (int 状态, string 输出, string 错误) 以无权用户运行(params string[] 参数)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(_目录.FullName, (UnixFileMode)0b111_101_101);
+        var 启动 = new ProcessStartInfo("setpriv") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var 参数项 in new[] { "--reuid=65534", "--regid=65534", "--clear-groups", "env", "HOME=" + _目录.FullName, "dotnet", Path.Combine(AppContext.BaseDirectory, "Vestrel.DemoWorld.dll") }.Concat(参数))
+            启动.ArgumentList.Add(参数项);
+        using var 进程 = Process.Start(启动)!;
+        var 错误 = 进程.StandardError.ReadToEndAsync();
+        var 输出 = 进程.StandardOutput.ReadToEnd();
+        进程.WaitForExit();
+        return (进程.ExitCode, 输出, 错误.Result);
+    }
+
+    /// <summary>
+    /// Two worlds on one database: the second (as a run command with other ports in its settings
+    /// starts it) is refused in one line and exits, leaving the database as it was, and the first
+    /// serves on and keeps what it acknowledged.
+    /// </summary>
+    [Fact]
+    public void 库已被另一个世界开着_第二个一行拒绝退出2_第一个照常服务()
+    {
+        string 库 = 真库("共用.db");
+        using var 第一个 = new 世界夹具(库, 预设名: "长青宗");
+        var (玩家, 令牌) = 第一个.注册并进入(13900000003);
+        // The key file is the first world's to hold: only the database and its side files are read here.
+        var 库文件 = new[] { 库 }.Concat(Vestrel.DemoWorld.core.WorldStore.SideFiles(库)).Where(File.Exists).ToList();
+        var 前 = 库文件.Select(内容).ToList();
+
+        var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+
+        Assert.Equal(2, 状态);
+        var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(库, 行, StringComparison.Ordinal);
+        Assert.Contains("in use by another demo world", 行, StringComparison.Ordinal);
+        Assert.Equal(库文件, new[] { 库 }.Concat(Vestrel.DemoWorld.core.WorldStore.SideFiles(库)).Where(File.Exists));
+        Assert.Equal(前, 库文件.Select(内容));
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        var (又一个, _) = 第一个.注册并进入(13900000004);
+        第一个.重启(库);
+        Assert.Equal("长青宗", 第一个.服务器.SectNameOf(又一个));
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
     [Fact]

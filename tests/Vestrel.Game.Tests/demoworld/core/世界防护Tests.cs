@@ -435,7 +435,6 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(["player_key", "token_hash", "last_used"], 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
         var 行 = Assert.Single(查(连接, "SELECT player_key, token_hash FROM sessions"));
         Assert.Equal(玩家, (long)行[0]);
-        Assert.Equal(StoredSession.HashOf(File.ReadAllBytes(WorldStore.KeyFile(库)), 玩家, 令牌), (byte[])行[1]);
 
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
         var (别人, _) = 世界.注册并进入(13900000002);
@@ -445,6 +444,10 @@ public sealed class 世界防护Tests : IDisposable
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
         世界.重启(库, 会话时间: 时钟);
         Assert.Empty(查(连接, "SELECT player_key FROM sessions"));
+
+        // The key file is the running world's to hold; it reads once the world has stopped.
+        世界.服务器.Dispose();
+        Assert.Equal(StoredSession.HashOf(File.ReadAllBytes(WorldStore.KeyFile(库)), 玩家, 令牌), (byte[])行[1]);
     }
 
     /// <summary>
