@@ -168,7 +168,7 @@ public sealed class 演示世界程序Tests : IDisposable
                 File.WriteAllText(密钥, "mine");
                 break;
             case "密钥文件是到零设备的链接" when OperatingSystem.IsWindows():
-            case "密钥文件读不了" when OperatingSystem.IsWindows():
+            case "密钥文件读不了" when OperatingSystem.IsWindows() || (Environment.IsPrivilegedProcess && !File.Exists("/usr/bin/setpriv")):
                 return;
             case "密钥文件是到零设备的链接":
                 真库(情形 + ".db");
