@@ -8,8 +8,9 @@ namespace Vestrel.DemoWorld.core;
 /// of each token keyed with a secret kept outside the database, never the token. A session lives while it is used: it expires after
 /// <see cref="IdleLimit"/> without a request, and a later entry of the same account (in any zone)
 /// ends it; a request under any token so ended is told so (<see cref="Superseded"/>) for as long as
-/// the session could have lived (the last <see cref="EndedKept"/> of each player are remembered). Expired sessions are deleted from the store when the world starts
-/// and at every entry. Its time is the machine's (a <see cref="TimeProvider"/>), not the world's
+/// the session could have lived (the last <see cref="EndedKept"/> of each player are remembered, in
+/// the store too, hashed as the live ones, so a restart forgets none). Expired sessions and ended
+/// tokens are deleted from the store when the world starts and at every entry. Its time is the machine's (a <see cref="TimeProvider"/>), not the world's
 /// clock, which may be moved to reach another game day without ending the open games' sessions.
 /// Not thread-safe: the world calls it under its lock.
 /// </summary>
@@ -28,7 +29,7 @@ internal sealed class SessionBook
     private readonly TimeProvider _time;
     private readonly Dictionary<long, StoredSession> _live = [];
     private readonly Dictionary<long, DateTime> _stored = [];
-    private readonly Dictionary<long, List<(byte[] TokenHash, DateTime At)>> _ended = [];
+    private readonly Dictionary<long, List<EndedSession>> _ended = [];
 
     /// <summary>How many ended tokens of one player are remembered (a player who logs in again and again within the idle limit).</summary>
     public const int EndedKept = 16;
@@ -47,9 +48,11 @@ internal sealed class SessionBook
             _live[s.PlayerKey] = s;
             _stored[s.PlayerKey] = used;
         }
+        foreach (var e in store.LoadEndedSessions())
+            if (!Forgotten(e)) Remember(_ended, e);
         try
         {
-            _store.DeleteSessionsUsedBefore(StaleBefore);
+            _store.DeleteExpired(StaleBefore, ForgottenBefore);
         }
         catch (Microsoft.Data.Sqlite.SqliteException e)
         {
@@ -76,7 +79,7 @@ internal sealed class SessionBook
             }
             return "the session expired after a time without requests";
         }
-        if (_ended.TryGetValue(playerKey, out var ended) && ended.Any(e => Now - e.At <= IdleLimit && CryptographicOperations.FixedTimeEquals(e.TokenHash, hash)))
+        if (_ended.TryGetValue(playerKey, out var ended) && ended.Any(e => !Forgotten(e) && CryptographicOperations.FixedTimeEquals(e.TokenHash, hash)))
             return Superseded;
         return "no session for this player or a wrong token";
     }
@@ -111,34 +114,46 @@ internal sealed class SessionBook
         int token = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         var now = Now;
         var session = new StoredSession(playerKey, StoredSession.HashOf(_store.SessionKey, playerKey, token), now.Ticks);
-        _store.ReplaceSessions(account, session, StaleBefore);
+        // The account's ended tokens once this entry ended its live sessions: the store's and memory's alike.
+        var endedOfAccount = new Dictionary<long, List<EndedSession>>();
+        foreach (var (key, ended) in _ended)
+            if (key / 1000 == account) endedOfAccount[key] = ended.Where(e => !Forgotten(e)).ToList();
+        foreach (var (key, s) in _live)
+            if (key / 1000 == account && !Expired(s)) Remember(endedOfAccount, new EndedSession(key, s.TokenHash, now.Ticks));
+        _store.ReplaceSessions(account, session, StaleBefore, endedOfAccount.Values.SelectMany(e => e), ForgottenBefore);
 
         foreach (var (key, s) in _live.ToList())
         {
-            bool sameAccount = key / 1000 == account;
-            if (sameAccount && !Expired(s)) Remember(key, s.TokenHash, now);
-            if (!sameAccount && !Expired(s)) continue;
+            if (key / 1000 != account && !Expired(s)) continue;
             _live.Remove(key);
             _stored.Remove(key);
         }
         foreach (var (key, ended) in _ended.ToList())
         {
-            ended.RemoveAll(e => now - e.At > IdleLimit);
-            if (ended.Count == 0) _ended.Remove(key);
+            ended.RemoveAll(Forgotten);
+            if (ended.Count == 0 || key / 1000 == account) _ended.Remove(key);
         }
+        foreach (var (key, ended) in endedOfAccount)
+            if (ended.Count > 0) _ended[key] = ended;
         _live[playerKey] = session;
         _stored[playerKey] = now;
         return token;
     }
 
-    private void Remember(long playerKey, byte[] tokenHash, DateTime at)
+    /// <summary>Adds an ended token to its player's, forgetting the oldest beyond <see cref="EndedKept"/>.</summary>
+    private static void Remember(Dictionary<long, List<EndedSession>> book, EndedSession e)
     {
-        if (!_ended.TryGetValue(playerKey, out var ended)) _ended[playerKey] = ended = [];
+        if (!book.TryGetValue(e.PlayerKey, out var ended)) book[e.PlayerKey] = ended = [];
         if (ended.Count == EndedKept) ended.RemoveAt(0);
-        ended.Add((tokenHash, at));
+        ended.Add(e);
     }
 
     private DateTime Now => _time.GetUtcNow().UtcDateTime;
+
+    /// <summary>Tokens ended before this are forgotten: their sessions would have expired by now.</summary>
+    private long ForgottenBefore => (Now - IdleLimit).Ticks;
+
+    private bool Forgotten(EndedSession e) => e.EndedTicks < ForgottenBefore;
 
     /// <summary>
     /// Stored sessions last used before this have expired, whatever memory holds: the stored time

@@ -1,15 +1,15 @@
-using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
-/// The demo world's database: accounts (number, salt and password hash), their live sessions and
-/// one state document per player (account and zone). A file on disk, or an in-memory database for
-/// tests. Every write is one transaction, so a crash loses at most the action under way. The
-/// sessions' tokens are kept as hashes keyed with <see cref="SessionKey"/>, which lives in a key
-/// file beside the database (<see cref="KeyFile"/>), never in it: a copy of the database alone
-/// gives no session. Not thread-safe: the world serialises its requests.
+/// The demo world's database: accounts (number, salt and password hash), their live sessions, the
+/// tokens a later login ended, and one state document per player (account and zone). A file on
+/// disk, or an in-memory database for tests. Every write is one transaction, so a crash loses at
+/// most the action under way. The sessions' tokens are kept as hashes keyed with
+/// <see cref="SessionKey"/>, which lives in a key file beside the database (<see cref="KeyFile"/>),
+/// never in it: a copy of the database alone gives no session. The key file is held while the store
+/// is open, so one world at a time opens a database. Not thread-safe: the world serialises its requests.
 /// </summary>
 public sealed class WorldStore : IDisposable
 {
@@ -24,15 +24,17 @@ public sealed class WorldStore : IDisposable
         ("players", ["player_key", "state"]),
         ("world", ["name", "value"]),
         ("sessions", ["player_key", "last_used"]),
+        ("ended_sessions", ["player_key", "token_hash", "ended"]),
     ];
 
     /// <summary>The bytes of a session key.</summary>
     public const int SessionKeyBytes = 32;
 
     private readonly SqliteConnection _db;
+    private readonly SessionKeyFile _key;
 
     /// <param name="key">The session key, or null to make one with <paramref name="makeKey"/> once the database took its first write.</param>
-    private WorldStore(SqliteConnection db, byte[]? key, Func<byte[]> makeKey)
+    private WorldStore(SqliteConnection db, SessionKeyFile? key, Func<SessionKeyFile> makeKey)
     {
         _db = db;
         _db.Open();
@@ -53,31 +55,35 @@ public sealed class WorldStore : IDisposable
                 player_key INTEGER PRIMARY KEY,
                 token_hash BLOB NOT NULL,
                 last_used INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS ended_sessions (
+                player_key INTEGER NOT NULL,
+                token_hash BLOB NOT NULL,
+                ended INTEGER NOT NULL);
             """);
-        SessionKey = key ?? makeKey();
+        _key = key ?? makeKey();
         if (ColumnsOf(_db, "sessions").Contains("token")) HashStoredTokens();
         else if (key is null) DropSessionsOfAnotherKey();
     }
 
     /// <summary>The secret the sessions' tokens are hashed with (<see cref="StoredSession.HashOf"/>).</summary>
-    public byte[] SessionKey { get; }
+    public byte[] SessionKey => _key.Key;
 
     /// <summary>
     /// The file beside the database that keeps its session key: made with the database (or whenever
-    /// it is missing), readable by its owner only.
+    /// it is missing), readable by its owner only, held by the world that has the database open (<see cref="SessionKeyFile"/>).
     /// </summary>
     public static string KeyFile(string path) => path + ".key";
 
     /// <summary>
-    /// Deletes the stored sessions when the key is new: they were hashed with another key (or, in an
-    /// older world, with none), so no token matches them any longer; their players log in again.
-    /// The old pages are overwritten and the write-ahead log emptied.
+    /// Deletes the stored sessions and ended tokens when the key is new: they were hashed with another
+    /// key (or, in an older world, with none), so no token matches them any longer; their players log
+    /// in again. The old pages are overwritten and the write-ahead log emptied.
     /// </summary>
     private void DropSessionsOfAnotherKey()
     {
-        using (var any = Command("SELECT EXISTS (SELECT 1 FROM sessions)"))
+        using (var any = Command("SELECT EXISTS (SELECT 1 FROM sessions) OR EXISTS (SELECT 1 FROM ended_sessions)"))
             if (any.ExecuteScalar() is not 1L) return;
-        Scrubbed(() => Execute("DELETE FROM sessions"));
+        Scrubbed(() => Execute("DELETE FROM sessions; DELETE FROM ended_sessions;"));
     }
 
     /// <summary>Runs a write that drops secrets with their old pages overwritten, then empties the write-ahead log.</summary>
@@ -116,10 +122,12 @@ public sealed class WorldStore : IDisposable
     /// Opens (creating when missing) the database file at <paramref name="path"/>. It holds password
     /// hashes and sessions, so it and its side files (-wal, -shm) are made readable by their owner
     /// only. A file the world cannot use (a folder, not a SQLite database, damaged, read-only, another
-    /// program's tables, a key file that is not a key) is refused with a <see cref="WorldStoreException"/>
-    /// saying what is wrong, and is left exactly as it was: every check reads through a connection
-    /// that writes nothing, not even the side files, before anything is written. The session key is
-    /// read from <see cref="KeyFile"/>; a missing one is made (mode 0600) once the database takes writes.
+    /// program's tables, one another world has open, a key file that is not a key or cannot be read)
+    /// is refused with a <see cref="WorldStoreException"/> saying what is wrong, and is left exactly as
+    /// it was: every check reads through a connection that writes nothing, not even the side files,
+    /// before anything is written. The session key is read from <see cref="KeyFile"/>, first of all,
+    /// and its file held until the store is disposed; a missing one is made (mode 0600) and held once
+    /// the database takes writes.
     /// </summary>
     public static WorldStore OpenFile(string path)
     {
@@ -134,9 +142,11 @@ public sealed class WorldStore : IDisposable
         {
             throw new WorldStoreException(full, "cannot be made: its folder cannot be made (" + e.Message + ")", e);
         }
+        SessionKeyFile? key = null;
         bool isNew;
         try
         {
+            key = SessionKeyFile.Open(full);
             isNew = !File.Exists(full) || new FileInfo(full).Length == 0;
             if (!File.Exists(full))
             {
@@ -149,48 +159,30 @@ public sealed class WorldStore : IDisposable
                 CheckReadsAsDatabase(full);
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            throw new WorldStoreException(full, Reason(e), e);
+            key?.Dispose();
+            if (e is IOException or UnauthorizedAccessException) throw new WorldStoreException(full, Reason(e), e);
+            throw;
         }
 
         SqliteConnection? db = null;
+        var made = (SessionKeyFile?)null;
         try
         {
             if (!isNew) CheckWhole(full);
-            var key = ReadKey(full);
             MakeOwnerOnly(full);
             db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = full, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
-            return new WorldStore(db, key, () => MakeKey(KeyFile(full)));
+            return new WorldStore(db, key, () => made = SessionKeyFile.Make(full));
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
             db?.Dispose();
-            throw new WorldStoreException(full, Reason(e), e);
+            key?.Dispose();
+            made?.Dispose();
+            if (e is SqliteException or IOException or UnauthorizedAccessException) throw new WorldStoreException(full, Reason(e), e);
+            throw;
         }
-    }
-
-    /// <summary>The session key of the database at <paramref name="path"/>; null when its key file is missing.</summary>
-    private static byte[]? ReadKey(string path)
-    {
-        var file = KeyFile(path);
-        if (!File.Exists(file)) return null;
-        var key = File.ReadAllBytes(file);
-        if (key.Length != SessionKeyBytes)
-            throw new WorldStoreException(path, $"has a session key file {file} that is not a key ({key.Length} bytes, not {SessionKeyBytes}): move it aside to make a new one (open games then log in again)");
-        return key;
-    }
-
-    /// <summary>A new random session key, written to <paramref name="file"/> (readable by its owner only) and flushed to the disk.</summary>
-    private static byte[] MakeKey(string file)
-    {
-        var key = RandomNumberGenerator.GetBytes(SessionKeyBytes);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var stream = new FileStream(file, options);
-        stream.Write(key);
-        stream.Flush(flushToDisk: true);
-        return key;
     }
 
     /// <summary>The side files SQLite keeps beside a database.</summary>
@@ -215,14 +207,41 @@ public sealed class WorldStore : IDisposable
     }
 
     /// <summary>
-    /// SQLite's own quick check of every page, then the tables: a database holding any table that is
-    /// not of the world's layout is another program's (or shared with one), and a table of the
-    /// world's name must have its columns. It reads the file as immutable, so SQLite makes no side
-    /// file and takes no lock.
+    /// SQLite's own quick check of every page as SQLite reads them, the write-ahead log (or rollback
+    /// journal) beside the file included, then the tables: a database holding any table that is not
+    /// of the world's layout is another program's (or shared with one), and a table of the world's
+    /// name must have its columns. A file with no log is read as immutable, so SQLite makes no side
+    /// file and takes no lock. A log holds pages newer than the file's own (a world stopped by a
+    /// crash before or during a checkpoint leaves the file's copies of them old or torn), and reading
+    /// it writes its index beside the file and folds it back at the end; so such a file is checked as
+    /// a copy made with its log in a folder of its own (only this user's), deleted after the check.
     /// </summary>
     private static void CheckWhole(string path)
     {
-        var builder = new SqliteConnectionStringBuilder { DataSource = new Uri(path).AbsoluteUri + "?immutable=1", Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        var logs = new[] { path + "-wal", path + "-journal" }.Where(f => File.Exists(f) && new FileInfo(f).Length > 0).ToList();
+        if (logs.Count == 0)
+        {
+            CheckWhole(path, new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+            return;
+        }
+        var folder = Directory.CreateTempSubdirectory("vestrel-check-");
+        try
+        {
+            var copy = Path.Combine(folder.FullName, "world.db");
+            File.Copy(path, copy);
+            foreach (var log in logs) File.Copy(log, copy + log[path.Length..]);
+            CheckWhole(path, copy, SqliteOpenMode.ReadWrite);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The checks of the database at <paramref name="path"/>, read from <paramref name="source"/> (itself or a copy).</summary>
+    private static void CheckWhole(string path, string source, SqliteOpenMode mode)
+    {
+        var builder = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false };
         using var db = new SqliteConnection(builder.ToString());
         db.Open();
         using (var check = db.CreateCommand())
@@ -275,7 +294,7 @@ public sealed class WorldStore : IDisposable
     };
 
     /// <summary>A database that lives as long as this store.</summary>
-    public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"), RandomNumberGenerator.GetBytes(SessionKeyBytes), () => []);
+    public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"), SessionKeyFile.InMemory(), SessionKeyFile.InMemory);
 
     public bool TryGetAccount(long account, out byte[] salt, out byte[] hash)
     {
@@ -307,14 +326,7 @@ public sealed class WorldStore : IDisposable
     }
 
     /// <summary>Every player key with a state, in order.</summary>
-    public IReadOnlyList<long> PlayerKeys()
-    {
-        using var cmd = Command("SELECT player_key FROM players ORDER BY player_key");
-        using var reader = cmd.ExecuteReader();
-        var keys = new List<long>();
-        while (reader.Read()) keys.Add(reader.GetInt64(0));
-        return keys;
-    }
+    public IReadOnlyList<long> PlayerKeys() => Rows("SELECT player_key FROM players ORDER BY player_key", r => r.GetInt64(0));
 
     /// <summary>Writes the state documents of several players in one transaction.</summary>
     public void SavePlayers(IEnumerable<(long PlayerKey, string State)> players)
@@ -329,33 +341,42 @@ public sealed class WorldStore : IDisposable
     public void SavePlayer(long playerKey, string state) => SavePlayers([(playerKey, state)]);
 
     /// <summary>Every stored session.</summary>
-    public IReadOnlyList<StoredSession> LoadSessions()
-    {
-        using var cmd = Command("SELECT player_key, token_hash, last_used FROM sessions");
-        using var reader = cmd.ExecuteReader();
-        var sessions = new List<StoredSession>();
-        while (reader.Read()) sessions.Add(new StoredSession(reader.GetInt64(0), (byte[])reader[1], reader.GetInt64(2)));
-        return sessions;
-    }
+    public IReadOnlyList<StoredSession> LoadSessions() =>
+        Rows("SELECT player_key, token_hash, last_used FROM sessions", r => new StoredSession(r.GetInt64(0), (byte[])r[1], r.GetInt64(2)));
 
     public void SaveSession(StoredSession session) => InsertSession(session, null);
 
     /// <summary>
     /// In one transaction: deletes the sessions of the account and those last used before
-    /// <paramref name="usedBeforeTicks"/>, and stores the new session.
+    /// <paramref name="usedBeforeTicks"/>, stores the new session, keeps <paramref name="endedOfAccount"/>
+    /// as every ended token of the account's players, and deletes the other ended tokens ended before
+    /// <paramref name="endedBeforeTicks"/>.
     /// </summary>
-    public void ReplaceSessions(long account, StoredSession session, long usedBeforeTicks)
+    public void ReplaceSessions(long account, StoredSession session, long usedBeforeTicks, IEnumerable<EndedSession> endedOfAccount, long endedBeforeTicks)
     {
         using var tx = _db.BeginTransaction();
-        Execute(tx, "DELETE FROM sessions WHERE player_key BETWEEN $first AND $last OR last_used < $before",
-            ("$first", account * 1000), ("$last", account * 1000 + 999), ("$before", usedBeforeTicks));
+        (string, object) first = ("$first", account * 1000), last = ("$last", account * 1000 + 999);
+        Execute(tx, "DELETE FROM sessions WHERE player_key BETWEEN $first AND $last OR last_used < $before", first, last, ("$before", usedBeforeTicks));
         InsertSession(session, tx);
+        Execute(tx, "DELETE FROM ended_sessions WHERE player_key BETWEEN $first AND $last OR ended < $before", first, last, ("$before", endedBeforeTicks));
+        foreach (var ended in endedOfAccount)
+            Execute(tx, "INSERT INTO ended_sessions (player_key, token_hash, ended) VALUES ($k, $h, $e)",
+                ("$k", ended.PlayerKey), ("$h", ended.TokenHash), ("$e", ended.EndedTicks));
         tx.Commit();
     }
 
-    /// <summary>Deletes the sessions last used before <paramref name="usedBeforeTicks"/>.</summary>
-    public void DeleteSessionsUsedBefore(long usedBeforeTicks) =>
-        Execute(null, "DELETE FROM sessions WHERE last_used < $before", ("$before", usedBeforeTicks));
+    /// <summary>Every stored token a later login ended, oldest first.</summary>
+    public IReadOnlyList<EndedSession> LoadEndedSessions() =>
+        Rows("SELECT player_key, token_hash, ended FROM ended_sessions ORDER BY ended, rowid", r => new EndedSession(r.GetInt64(0), (byte[])r[1], r.GetInt64(2)));
+
+    /// <summary>Deletes the sessions last used before <paramref name="usedBeforeTicks"/> and the ended tokens ended before <paramref name="endedBeforeTicks"/>.</summary>
+    public void DeleteExpired(long usedBeforeTicks, long endedBeforeTicks)
+    {
+        using var tx = _db.BeginTransaction();
+        Execute(tx, "DELETE FROM sessions WHERE last_used < $before", ("$before", usedBeforeTicks));
+        Execute(tx, "DELETE FROM ended_sessions WHERE ended < $before", ("$before", endedBeforeTicks));
+        tx.Commit();
+    }
 
     public void EndSession(long playerKey)
     {
@@ -380,7 +401,12 @@ public sealed class WorldStore : IDisposable
         cmd.ExecuteNonQuery();
     }
 
-    public void Dispose() => _db.Dispose();
+    /// <summary>Closes the database (its log folded back), then lets another world open it.</summary>
+    public void Dispose()
+    {
+        _db.Dispose();
+        _key.Dispose();
+    }
 
     private void Execute(string sql) => Execute(null, sql);
 
@@ -390,6 +416,16 @@ public sealed class WorldStore : IDisposable
         using var cmd = Command(sql, parameters);
         cmd.Transaction = tx;
         cmd.ExecuteNonQuery();
+    }
+
+    /// <summary>Every row of a query, each read by <paramref name="row"/>.</summary>
+    private List<T> Rows<T>(string sql, Func<SqliteDataReader, T> row)
+    {
+        using var cmd = Command(sql);
+        using var reader = cmd.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read()) rows.Add(row(reader));
+        return rows;
     }
 
     private SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)

@@ -53,16 +53,83 @@ public sealed class 演示世界程序Tests : IDisposable
         return 库;
     }
 
+    /// <summary>
+    /// The files a kill -9 leaves while the world runs: a database of two sects closed, then a third
+    /// sect made by a running world and the database copied with its write-ahead log (the copy's main
+    /// file has none of the third sect's pages). Gives the copy, the pages its log holds and the page size.
+    /// </summary>
+    private (string 库, HashSet<long> 日志页, int 页长, long 新玩家) 崩溃时的库(string 名)
+    {
+        var 原库 = 真库("原" + 名);
+        var 库 = 路径(名);
+        long 新玩家;
+        using (var 世界 = new 世界夹具(原库, 预设名: "长青宗"))
+        {
+            新玩家 = 世界.注册并进入(13900000003).玩家;
+            File.Copy(原库, 库);
+            File.Copy(原库 + "-wal", 库 + "-wal");
+        }
+        File.Copy(Vestrel.DemoWorld.core.WorldStore.KeyFile(原库), Vestrel.DemoWorld.core.WorldStore.KeyFile(库));
+        SqliteConnection.ClearAllPools();
+        // The log: a header of 32 bytes (the page size big-endian at 8), then frames of a 24-byte header (the page number first) and a page.
+        var 日志 = File.ReadAllBytes(库 + "-wal");
+        int 页长 = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(日志.AsSpan(8));
+        var 页 = new HashSet<long>();
+        for (int at = 32; at + 24 + 页长 <= 日志.Length; at += 24 + 页长) 页.Add(System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(日志.AsSpan(at)));
+        return (库, 页, 页长, 新玩家);
+    }
+
+    /// <summary>Overwrites the first half of page <paramref name="页号"/> (past the file header on page 1) with random bytes, as a write cut short leaves it.</summary>
+    private static void 撕页(string 库, long 页号, int 页长)
+    {
+        using var f = new FileStream(库, FileMode.Open);
+        int 起 = 页号 == 1 ? 100 : 0;
+        f.Position = (页号 - 1) * 页长 + 起;
+        f.Write(RandomNumberGenerator.GetBytes(页长 / 2 - 起));
+    }
+
+    /// <summary>
+    /// A database whose newest pages are only in its write-ahead log, the main file's copies of them
+    /// torn (a kill -9 while a checkpoint wrote them back): the world reads it with its log, starts,
+    /// and keeps the sect whose pages were only there.
+    /// </summary>
+    [Fact]
+    public void 最新的页只在日志里_主文件的那几页撕了_照常开_留住它们()
+    {
+        var (库, 日志页, 页长, 新玩家) = 崩溃时的库("崩溃.db");
+        long 主文件页数 = new FileInfo(库).Length / 页长;
+        foreach (var 页 in 日志页.Where(p => p <= 主文件页数)) 撕页(库, 页, 页长);
+
+        var (状态, 输出, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+
+        Assert.Equal((0, ""), (状态, 错误));
+        Assert.Contains("request port", 输出, StringComparison.Ordinal);
+        SqliteConnection.ClearAllPools();
+        using var 连接 = new SqliteConnection($"Data Source={库};Pooling=False");
+        连接.Open();
+        using var 查 = 连接.CreateCommand();
+        查.CommandText = "PRAGMA quick_check; SELECT count(*) FROM players WHERE player_key = " + 新玩家.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using var 读 = 查.ExecuteReader();
+        Assert.True(读.Read());
+        Assert.Equal("ok", 读.GetString(0));
+        Assert.True(读.NextResult() && 读.Read());
+        Assert.Equal(1L, 读.GetInt64(0));
+    }
+
     public static TheoryData<string, string> 坏库 => new()
     {
         { "随机字节", "is not a SQLite database" },
         { "截断", "is damaged" },
         { "坏页", "is damaged" },
+        { "日志之外的坏页", "is damaged" },
         { "文件夹", "is a folder" },
         { "别家的表", "another program's tables" },
         { "别家的库", "another program's tables" },
         { "世界的表旁有别家的表", "another program's tables (\"notes\"" },
         { "密钥文件不是密钥", "that is not a key" },
+        { "密钥文件是到零设备的链接", "that is not a key (a key is a regular file of 32 bytes; this is empty or not a regular file)" },
+        { "密钥文件是文件夹", "that is not a key (a key is a regular file of 32 bytes; this is a folder)" },
+        { "密钥文件读不了", "cannot read" },
     };
 
     [Theory]
@@ -70,6 +137,7 @@ public sealed class 演示世界程序Tests : IDisposable
     public void 坏库_一行说明_退出2_文件原样(string 情形, string 原因)
     {
         string 库 = 路径(情形 + ".db");
+        string 密钥 = Vestrel.DemoWorld.core.WorldStore.KeyFile(库);
         switch (情形)
         {
             case "随机字节":
@@ -88,12 +156,33 @@ public sealed class 演示世界程序Tests : IDisposable
                     f.Write(RandomNumberGenerator.GetBytes(400));
                 }
                 break;
+            case "日志之外的坏页":
+                var (_, 日志页, 页长, _) = 崩溃时的库(情形 + ".db");
+                撕页(库, Enumerable.Range(1, int.MaxValue).First(p => !日志页.Contains(p)), 页长);
+                break;
             case "文件夹":
                 Directory.CreateDirectory(库);
                 break;
             case "密钥文件不是密钥":
                 真库(情形 + ".db");
-                File.WriteAllText(Vestrel.DemoWorld.core.WorldStore.KeyFile(库), "mine");
+                File.WriteAllText(密钥, "mine");
+                break;
+            case "密钥文件是到零设备的链接" when OperatingSystem.IsWindows():
+            case "密钥文件读不了" when OperatingSystem.IsWindows() || (Environment.IsPrivilegedProcess && !File.Exists("/usr/bin/setpriv")):
+                return;
+            case "密钥文件是到零设备的链接":
+                真库(情形 + ".db");
+                File.Delete(密钥);
+                File.CreateSymbolicLink(密钥, "/dev/zero");
+                break;
+            case "密钥文件是文件夹":
+                真库(情形 + ".db");
+                File.Delete(密钥);
+                Directory.CreateDirectory(密钥);
+                break;
+            case "密钥文件读不了":
+                真库(情形 + ".db");
+                File.SetUnixFileMode(密钥, UnixFileMode.None);
                 break;
             case "别家的表" or "别家的库" or "世界的表旁有别家的表":
                 using (var 连接 = new SqliteConnection($"Data Source={库};Pooling=False"))
@@ -109,19 +198,86 @@ public sealed class 演示世界程序Tests : IDisposable
                 }
                 break;
         }
-        var 前 = 情形 == "文件夹" ? [] : File.ReadAllBytes(库);
         if (!OperatingSystem.IsWindows() && 情形 != "文件夹") File.SetUnixFileMode(库, (UnixFileMode)0b110_100_100);
+        var 前 = 目录里的();
+
+        var (状态, _, 错误) = 情形 == "密钥文件读不了" && Environment.IsPrivilegedProcess
+            ? 以无权用户运行("--database", 库, "--port", "0", "--text-port", "0")
+            : 运行("--database", 库, "--port", "0", "--text-port", "0");
+
+        Assert.Equal(2, 状态);
+        var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(库, 行, StringComparison.Ordinal);
+        Assert.Contains(原因, 行, StringComparison.Ordinal);
+        if (情形.StartsWith("密钥文件", StringComparison.Ordinal)) Assert.Contains(密钥 + " ", 行, StringComparison.Ordinal);
+        Assert.Equal(前, 目录里的());
+    }
+
+    /// <summary>Every entry of the test's folder as it stands: its name, kind, mode and bytes (a link: where it leads, never what it reads).</summary>
+    private List<string> 目录里的() =>
+        _目录.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).OrderBy(e => e.FullName, StringComparer.Ordinal).Select(e =>
+            e.FullName + " " + (OperatingSystem.IsWindows() ? "" : e.UnixFileMode.ToString()) + " " + (
+                e.LinkTarget is { } 到 ? "link " + 到
+                : e is DirectoryInfo ? "folder"
+                : 内容(e.FullName))).ToList();
+
+    private static string 内容(string 文件)
+    {
+        try
+        {
+            return Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(文件)));
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "unreadable";
+        }
+    }
+
+    /// <summary>
+    /// The built world run as the user nobody, for a file that user cannot read (a process with every
+    /// right reads every file); the test's folder is opened to it.
+    /// </summary>
+    private (int 状态, string 输出, string 错误) 以无权用户运行(params string[] 参数)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(_目录.FullName, (UnixFileMode)0b111_101_101);
+        var 启动 = new ProcessStartInfo("setpriv") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var 参数项 in new[] { "--reuid=65534", "--regid=65534", "--clear-groups", "env", "HOME=" + _目录.FullName, "dotnet", Path.Combine(AppContext.BaseDirectory, "Vestrel.DemoWorld.dll") }.Concat(参数))
+            启动.ArgumentList.Add(参数项);
+        using var 进程 = Process.Start(启动)!;
+        var 错误 = 进程.StandardError.ReadToEndAsync();
+        var 输出 = 进程.StandardOutput.ReadToEnd();
+        进程.WaitForExit();
+        return (进程.ExitCode, 输出, 错误.Result);
+    }
+
+    /// <summary>
+    /// Two worlds on one database: the second (as a run command with other ports in its settings
+    /// starts it) is refused in one line and exits, leaving the database as it was, and the first
+    /// serves on and keeps what it acknowledged.
+    /// </summary>
+    [Fact]
+    public void 库已被另一个世界开着_第二个一行拒绝退出2_第一个照常服务()
+    {
+        string 库 = 真库("共用.db");
+        using var 第一个 = new 世界夹具(库, 预设名: "长青宗");
+        var (玩家, 令牌) = 第一个.注册并进入(13900000003);
+        // The key file is the first world's to hold: only the database and its side files are read here.
+        var 库文件 = new[] { 库 }.Concat(Vestrel.DemoWorld.core.WorldStore.SideFiles(库)).Where(File.Exists).ToList();
+        var 前 = 库文件.Select(内容).ToList();
 
         var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
 
         Assert.Equal(2, 状态);
         var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(库, 行, StringComparison.Ordinal);
-        Assert.Contains(原因, 行, StringComparison.Ordinal);
-        if (情形 != "文件夹") Assert.Equal(前, File.ReadAllBytes(库));
-        if (!OperatingSystem.IsWindows() && 情形 != "文件夹") Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(库));
-        Assert.False(File.Exists(库 + "-wal"));
-        Assert.False(File.Exists(库 + "-shm"));
+        Assert.Contains("in use by another demo world", 行, StringComparison.Ordinal);
+        Assert.Equal(库文件, new[] { 库 }.Concat(Vestrel.DemoWorld.core.WorldStore.SideFiles(库)).Where(File.Exists));
+        Assert.Equal(前, 库文件.Select(内容));
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        var (又一个, _) = 第一个.注册并进入(13900000004);
+        第一个.重启(库);
+        Assert.Equal("长青宗", 第一个.服务器.SectNameOf(又一个));
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
     [Fact]

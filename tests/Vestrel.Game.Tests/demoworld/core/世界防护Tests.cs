@@ -343,29 +343,35 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Contains("refused a text rename", Assert.Single(世界.服务器.Problems), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A restart keeps the live sessions and the tokens a later login ended: the older game still
+    /// hears that another device logged in, until the idle limit has passed.
+    /// </summary>
     [Fact]
-    public void 世界重启_会话照用_闲置过期仍止()
+    public void 世界重启_会话与被后来登录结束的令牌照旧_闲置过期仍止()
     {
         var 时钟 = new 手拨时间();
         using var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟);
-        var (玩家, 令牌) = 世界.注册并进入(账号);
+        var (玩家, 旧令牌) = 世界.注册并进入(账号);
+        var (_, 令牌) = 世界.进入(玩家);
+        byte 读(int 用的) => 世界.发(世界夹具.请求(玩家, 227, null, 0), 用的)[0];
         时钟.Advance(TimeSpan.FromMinutes(20));
-        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        Assert.Equal(1, 读(令牌));
 
         世界.重启(库, 会话时间: 时钟);
-        时钟.Advance(TimeSpan.FromMinutes(20));
-        Assert.Equal(1, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        时钟.Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal([(byte)1, DemoServer.AnotherDeviceStatus], new[] { 令牌, 旧令牌 }.Select(读));
 
         世界.重启(库, 会话时间: 时钟);
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
-        Assert.Equal(0, 世界.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+        Assert.Equal([(byte)0, (byte)0], new[] { 令牌, 旧令牌 }.Select(读));
     }
 
     [Fact]
-    public void 一再登录_之前每个令牌都答另一设备登录_记得的有界_闲置期过后忘掉()
+    public void 一再登录_之前每个令牌都答另一设备登录_重启也不忘_记得的有界_闲置期过后忘掉()
     {
         var 时钟 = new 手拨时间();
-        using var 世界 = new 世界夹具(预设名: "长青宗", 会话时间: 时钟);
+        using var 世界 = new 世界夹具(库, 预设名: "长青宗", 会话时间: 时钟);
         var (玩家, 甲) = 世界.注册并进入(账号);
         var (_, 乙) = 世界.进入(玩家);
         var (_, 丙) = 世界.进入(玩家);
@@ -374,6 +380,7 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal([DemoServer.AnotherDeviceStatus, DemoServer.AnotherDeviceStatus, (byte)1], new[] { 甲, 乙, 丙 }.Select(读));
 
         var 之后 = Enumerable.Range(0, SessionBook.EndedKept - 1).Select(_ => 世界.进入(玩家).令牌).ToList();
+        世界.重启(库, 会话时间: 时钟);
         Assert.Equal([(byte)0, DemoServer.AnotherDeviceStatus, DemoServer.AnotherDeviceStatus], new[] { 甲, 乙, 之后[^2] }.Select(读));
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(1));
         Assert.Equal((byte)0, 读(之后[^2]));
@@ -428,7 +435,6 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(["player_key", "token_hash", "last_used"], 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
         var 行 = Assert.Single(查(连接, "SELECT player_key, token_hash FROM sessions"));
         Assert.Equal(玩家, (long)行[0]);
-        Assert.Equal(StoredSession.HashOf(File.ReadAllBytes(WorldStore.KeyFile(库)), 玩家, 令牌), (byte[])行[1]);
 
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
         var (别人, _) = 世界.注册并进入(13900000002);
@@ -438,6 +444,10 @@ public sealed class 世界防护Tests : IDisposable
         时钟.Advance(SessionBook.IdleLimit + TimeSpan.FromMinutes(2));
         世界.重启(库, 会话时间: 时钟);
         Assert.Empty(查(连接, "SELECT player_key FROM sessions"));
+
+        // The key file is the running world's to hold; it reads once the world has stopped.
+        世界.服务器.Dispose();
+        Assert.Equal(StoredSession.HashOf(File.ReadAllBytes(WorldStore.KeyFile(库)), 玩家, 令牌), (byte[])行[1]);
     }
 
     /// <summary>
