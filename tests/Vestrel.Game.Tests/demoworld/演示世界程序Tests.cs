@@ -168,7 +168,9 @@ public sealed class 演示世界程序Tests : IDisposable
                 File.WriteAllText(密钥, "mine");
                 break;
             case "密钥文件是到零设备的链接" when OperatingSystem.IsWindows():
-            case "密钥文件读不了" when OperatingSystem.IsWindows() || (Environment.IsPrivilegedProcess && !File.Exists("/usr/bin/setpriv")):
+            // With every right the case needs another user (setpriv), who must be able to reach the built world:
+            // a checkout under a private home folder is out of its reach, and the case is then left out.
+            case "密钥文件读不了" when OperatingSystem.IsWindows() || (Environment.IsPrivilegedProcess && !(File.Exists("/usr/bin/setpriv") && 别的用户够得着(AppContext.BaseDirectory))):
                 return;
             case "密钥文件是到零设备的链接":
                 真库(情形 + ".db");
@@ -231,6 +233,15 @@ public sealed class 演示世界程序Tests : IDisposable
         {
             return "unreadable";
         }
+    }
+
+    /// <summary>Whether a user other than the owner can read the built world's folder: every folder above it lets others through.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static bool 别的用户够得着(string 目录)
+    {
+        for (var d = new DirectoryInfo(目录); d is not null; d = d.Parent)
+            if ((d.UnixFileMode & UnixFileMode.OtherExecute) == 0) return false;
+        return (File.GetUnixFileMode(Path.Combine(目录, "Vestrel.DemoWorld.dll")) & UnixFileMode.OtherRead) != 0;
     }
 
     /// <summary>
