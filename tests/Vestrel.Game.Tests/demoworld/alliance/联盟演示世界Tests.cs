@@ -65,6 +65,32 @@ public sealed class 联盟演示世界Tests
     }
 
     [Fact]
+    public void 成员弹劾盟主_按确定_世界换了盟主_页面说明并以盟主身份显示()
+    {
+        using var 游戏 = 进入(周一上午());
+        var key = 玩家key(游戏);
+        var 页 = 入盟(游戏);
+        游戏.点(页.GameObject, "成员按钮");
+        游戏.主机.Step();
+        var 弹劾 = 页.GameObject.GetComponentsInChildren<Vestrel.Engine.UI.Button>().Single(b => b.GameObject.Name == "弹劾按钮" && b.GameObject.ActiveInHierarchy);
+        Assert.True(游戏.主机.Input.Click(弹劾.GameObject));
+        游戏.主机.Step();
+        var 先前 = 游戏.提示().Count;
+
+        游戏.点(页.GameObject, "确认弹劾按钮");
+
+        Assert.Equal(key, 存档(游戏).Alliance.Current!.LeaderKey);
+        Assert.Equal([联盟C.弹劾成为盟主提示], 游戏.提示().Skip(先前));
+        Assert.Equal(0, 联盟Data.是否可弹劾);
+        Assert.True(页.按钮容器["审批按钮"]!.GameObject.ActiveInHierarchy);
+        // The rows, read again from the world: the player's own offers dissolving, every other expelling.
+        var 成员 = 联盟Data.联盟成员List;
+        Assert.Equal(存档(游戏).Alliance.Current!.Members.Count, 成员.Count);
+        Assert.All(成员, m => Assert.Equal((m.成员id == key, m.成员id != key, false, false), (m.解散, m.除名, m.退出, m.弹劾)));
+        Assert.Empty(问题(游戏));
+    }
+
+    [Fact]
     public void 宗门页_周一上午见报名面板_报名后见第一天面板_联盟面板仍读到自己的格式()
     {
         using var 游戏 = 进入(周一上午());
