@@ -86,8 +86,9 @@ internal static class AllianceRequests
 
     /// <summary>
     /// An application to a rival alliance: its leader decides at once by the seeded rule. Taken,
-    /// the player is a member (the page shows it on its next reading); refused, the application
-    /// is gone and the leader refuses again.
+    /// the player is a member; refused, the application is gone (the page tells both apart by
+    /// reading 160 again) and the leader refuses again, with the status saying so, as for a
+    /// member already and an application still waiting.
     /// </summary>
     private static byte[] Apply(DemoContext c)
     {
@@ -95,7 +96,10 @@ internal static class AllianceRequests
         if (c.Body.Failed) return DemoContext.Fail();
         var s = c.Player.Alliance;
         var a = RivalAlliances.Find(id);
-        if (a is null || s.Current is not null || s.Pending.Contains(id) || s.Refused.Contains(id)) return DemoContext.Fail();
+        if (a is null) return c.Refuse("no such alliance");
+        if (s.Current is not null) return c.Refuse("the sect is in an alliance already", 联盟C.申请已有联盟);
+        if (s.Refused.Contains(id)) return c.Refuse("the leader refused the sect before", 联盟C.申请已被拒绝);
+        if (s.Pending.Contains(id)) return c.Refuse("an application waits already", 联盟C.申请待审批);
         if (RivalAlliances.Approves(c.Player.PlayerKey, id) && a.Members.Count + 1 <= a.Level * 6 + 6) Alliances.Join(c.Player, a);
         else s.Refused.Add(id);
         return DemoContext.Done();

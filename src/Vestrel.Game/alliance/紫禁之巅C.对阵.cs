@@ -12,7 +12,8 @@ namespace Vestrel.Game.alliance;
 // display, the final result, a sect's details with the champion prediction, and replays.
 public sealed partial class 紫禁之巅C
 {
-    public const int 宗门详情行数 = 6;
+    /// <summary>The details panel's fighter rows: one for each place of a lineup, which the reply may name all of.</summary>
+    public const int 宗门详情行数 = 支持联盟成员Data.阵容位数;
 
     /// <summary>The qualifier lists as the request names them: 8 the top 8, 4 the top 4, 2 the finalists, 1 the champion.</summary>
     public const int 八强 = 8, 四强 = 4, 决赛 = 2, 冠军 = 1;
@@ -382,7 +383,7 @@ public sealed partial class 紫禁之巅C
         提示(读.Position > 0 && 状态 == 104 ? "不合法时间!" : 读.Position > 0 && 状态 == 105 ? "不合法参数!" : "读取失败!");
     }
 
-    /// <summary>The details panel: the sect's strength, up to six fighters, and the prediction while it is open.</summary>
+    /// <summary>The details panel: the sect's strength, up to seven fighters, and the prediction while it is open.</summary>
     public void 初始化宗门详情(int 序号)
     {
         if (!宗门阵容Dic.TryGetValue(序号, out var 详情)) return;

@@ -167,36 +167,36 @@ public sealed partial class 联盟C : UI基类
 
     // The resources request 160.
 
-    public void 向服务器读取资源信息() => 资源返回处理(服务器请求C.提交byte(联盟请求.无字段(联盟请求.资源码)));
+    /// <summary>Sends 160 and takes its reply; true when a status-1 reply was read whole.</summary>
+    public bool 向服务器读取资源信息() => 资源返回处理(服务器请求C.提交byte(联盟请求.无字段(联盟请求.资源码)));
 
     /// <summary>
     /// Status 1: the alliance (or, without one, the pending applications), read whole before it is
-    /// taken. 101 (dissolved) and 102 (expelled) leave the player without an alliance.
+    /// taken; true then. 101 (dissolved) and 102 (expelled) leave the player without an alliance.
     /// </summary>
-    public void 资源返回处理(byte[]? 回复)
+    public bool 资源返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
         if (!读.TryReadU8(out var 状态))
         {
             提示(资源获取失败);
-            return;
+            return false;
         }
         switch (状态)
         {
             case 102:
                 提示("宗主已被宗盟除名!");
                 改为无联盟();
-                break;
+                return false;
             case 101:
                 提示("宗盟已解散!");
                 改为无联盟();
-                break;
-            case 1:
-                if (!读资源(读)) 提示(资源获取失败);
-                break;
+                return false;
+            case 1 when 读资源(读):
+                return true;
             default:
                 提示(资源获取失败);
-                break;
+                return false;
         }
     }
 

@@ -156,6 +156,24 @@ public sealed partial class 联盟C
 
     // Applying.
 
+    /// <summary>The refusals of an application (169), by reply status; any other failure status says "申请宗盟失败!".</summary>
+    public static readonly IReadOnlyDictionary<byte, string> 申请拒绝原因 = new Dictionary<byte, string>
+    {
+        [申请已被拒绝] = 盟主已拒绝提示,
+        [申请已有联盟] = "已加入宗盟,不能再申请",
+        [申请待审批] = 待审批提示,
+    };
+
+    public const byte 申请已被拒绝 = 2;
+    public const byte 申请已有联盟 = 3;
+    public const byte 申请待审批 = 4;
+    public const string 申请失败提示 = "申请宗盟失败!";
+    public const string 申请成功提示 = "申请宗盟成功!";
+    public const string 待审批提示 = "请等待盟主审批";
+    public const string 盟主已拒绝提示 = "该宗盟盟主已拒绝宗主的申请";
+    public const string 盟主拒绝提示 = "该宗盟盟主拒绝了宗主的申请";
+    public const string 盟主同意提示 = "盟主同意了申请,宗主已加入宗盟";
+
     /// <summary>A browse row's apply button (data: its absolute row).</summary>
     public void 申请联盟(Notification notification)
     {
@@ -167,19 +185,25 @@ public sealed partial class 联盟C
         }
         if (联盟Data.当前申请的联盟list.Contains(行.联盟id))
         {
-            提示("请等待盟主审批");
+            提示(待审批提示);
+            return;
+        }
+        if (联盟Data.拒绝了申请的联盟list.Contains(行.联盟id))
+        {
+            提示(盟主已拒绝提示);
             return;
         }
         申请(行.联盟id);
     }
 
-    /// <summary>Applies to the first two rows, skipping NPC alliances and those applied to, without a word.</summary>
+    /// <summary>Applies to the first two rows, skipping NPC alliances and those applied to or refused by, without a word.</summary>
     public void 一键申请联盟方法()
     {
         var ids = 联盟Data.联盟列表newList.Take(2).Select(r => r.联盟id).ToList();
         foreach (var id in ids)
         {
-            if (id == NPC联盟id || 联盟Data.当前申请的联盟list.Contains(id)) continue;
+            if (联盟ID >= 1) break;
+            if (id == NPC联盟id || 联盟Data.当前申请的联盟list.Contains(id) || 联盟Data.拒绝了申请的联盟list.Contains(id)) continue;
             申请(id);
         }
     }
@@ -190,17 +214,57 @@ public sealed partial class 联盟C
         申请联盟返回处理(提交(联盟请求.申请(id)));
     }
 
-    /// <summary>Status 1 records the application and marks its row; any other status changes nothing.</summary>
+    /// <summary>
+    /// Status 1: the application went in, and the leader may have decided it at once, so the page
+    /// reads the alliance again (160): taken in, the member view shows; still waiting, the row is
+    /// marked applied; neither, the leader refused, the row says so and the alliance is not applied
+    /// to again in this run. A reading that fails leaves the application as waiting. Any other
+    /// status changes nothing and says why (<see cref="申请拒绝原因"/>).
+    /// </summary>
     public void 申请联盟返回处理(byte[]? 回复)
     {
         if (!new ByteReader(回复).TryReadU8(out var 状态))
         {
-            提示("申请宗盟失败!");
+            提示(申请失败提示);
             return;
         }
-        if (状态 != 1) return;
-        提示("申请宗盟成功!");
-        联盟Data.当前申请的联盟list.Add(当前申请的联盟id);
+        var id = 当前申请的联盟id;
+        if (状态 != 1)
+        {
+            提示(申请拒绝原因.GetValueOrDefault(状态, 申请失败提示));
+            if (状态 == 申请已被拒绝) 记下拒绝(id);
+            if (状态 == 申请已有联盟)
+            {
+                向服务器读取资源信息();
+                刷新页面数据();
+            }
+            return;
+        }
+        var 原有 = 联盟Data.当前申请的联盟list;
+        if (!向服务器读取资源信息())
+        {
+            联盟Data.当前申请的联盟list = [.. 原有, id];
+            提示(申请成功提示);
+        }
+        else if (联盟ID >= 1)
+        {
+            提示(盟主同意提示);
+            设面板("加入联盟面板", false);
+            刷新页面数据();
+            return;
+        }
+        else if (联盟Data.当前申请的联盟list.Contains(id)) 提示(申请成功提示);
+        else
+        {
+            提示(盟主拒绝提示);
+            记下拒绝(id);
+        }
+        加入联盟列表?.刷新页面();
+    }
+
+    private void 记下拒绝(int id)
+    {
+        if (!联盟Data.拒绝了申请的联盟list.Contains(id)) 联盟Data.拒绝了申请的联盟list.Add(id);
         加入联盟列表?.刷新页面();
     }
 

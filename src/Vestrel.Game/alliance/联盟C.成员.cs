@@ -107,7 +107,14 @@ public sealed partial class 联盟C
 
     public void 确认弹劾方法() => 弹劾返回处理(提交(联盟请求.无字段子码(联盟请求.弹劾子码)));
 
-    /// <summary>Status 1 carries the new leader's key; the rows' switches follow it at once.</summary>
+    public const string 弹劾成为盟主提示 = "弹劾成功,宗主已成为盟主";
+    public const string 弹劾盟主已换提示 = "弹劾成功,盟主已更换";
+
+    /// <summary>
+    /// Status 1 carries the new leader's key, whom the server chose: the page says who leads now,
+    /// reads the members again (with the server's impeachment switch), and the rows' switches and
+    /// the header's leader-only approvals follow at once.
+    /// </summary>
     public void 弹劾返回处理(byte[]? 回复)
     {
         var 读 = new ByteReader(回复);
@@ -120,7 +127,11 @@ public sealed partial class 联盟C
         }
         联盟Data.联盟盟主ID = 新盟主;
         设面板("弹劾盟主确认面板", false);
+        提示(是盟主 ? 弹劾成为盟主提示 : 弹劾盟主已换提示);
+        向服务器读取联盟成员列表();
+        向服务器读取联盟申请列表();
         成员列表?.刷新页面();
+        刷新页面数据();
     }
 
     // The notice.

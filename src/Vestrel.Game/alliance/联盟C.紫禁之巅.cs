@@ -263,8 +263,7 @@ public sealed partial class 联盟C
         if (时 <= 20)
         {
             设文本("T倒计时文字", "距离下一轮比赛开始还有：");
-            this.显示("T报名情况", false);
-            this.显示("T晋级结果", true);
+            显示晋级结果();
             if (剩余血量百分比 <= 0)
             {
                 设文本("T晋级结果", "宗主遗憾落败,与决赛名额失之交臂,期待宗主下周的表现!");
@@ -300,7 +299,8 @@ public sealed partial class 联盟C
             this.显示("查看对阵按钮", true);
             第二天轮次 = 阶段.轮次;
         }
-        this.显示("T报名情况", false);
+        // The result rows' line tells whether the alliance went through; shown as the evening's earlier rows show it.
+        显示晋级结果();
     }
 
     /// <summary>From 21:21 of the second evening (or 22:00 of any evening but Monday's): the final places.</summary>

@@ -42,6 +42,9 @@ public static class 联盟Data
     /// <summary>Alliances applied to during the run; only membership is asked of it.</summary>
     public static List<int> 当前申请的联盟list { get; set; } = [];
 
+    /// <summary>Alliances whose leader refused the sect's application in this run; they are not applied to again.</summary>
+    public static List<int> 拒绝了申请的联盟list { get; set; } = [];
+
     /// <summary>The tournament's top-16 names have been asked for in this run (whatever the answer); never cleared.</summary>
     public static bool 已经读取过紫禁之巅对阵表 { get; set; }
 
@@ -172,6 +175,7 @@ public static class 联盟Data
         是否可弹劾 = 0;
         当前申请的联盟id = 0;
         当前申请的联盟list = [];
+        拒绝了申请的联盟list = [];
         已经读取过紫禁之巅对阵表 = false;
         联盟竞猜状态.重置();
         需要读取联盟申请红点 = true;

@@ -33,4 +33,7 @@ public sealed class 联盟列表newData
     public string T盟主VIP => 盟主VIP等级 == 0 ? "" : "VIP" + 盟主VIP等级.ToString(CultureInfo.InvariantCulture);
 
     public bool 已申请 => 联盟Data.当前申请的联盟list.Contains(联盟id);
+
+    /// <summary>The leader refused the sect's application in this run.</summary>
+    public bool 已拒绝 => 联盟Data.拒绝了申请的联盟list.Contains(联盟id);
 }

@@ -175,10 +175,13 @@ public static partial class 联盟模板
         var 宣言 = 玩家文本(行, "联盟宣言", Box.Anchored(0f, 0f, 30f, 15f, 700f, 56f), 30f);
         宣言.Color = Palette.Muted;
         Ui.Button(行, "申请联盟", "申请", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), tag: UI基类.标签按钮);
-        var 已申请 = Ui.Node(行, "已申请", Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), UI基类.标签面板);
-        Ui.Panel(已申请, "底", Box.Fill(), Palette.ParchmentShade);
-        Ui.Text(已申请, "字", "已申请", Box.Fill(), 36f, Palette.Muted);
-        已申请.SetActive(false);
+        foreach (var (名, 色) in new[] { ("已申请", Palette.Muted), ("已拒绝", Palette.Vermilion) })
+        {
+            var 标 = Ui.Node(行, 名, Box.Anchored(1f, 0.5f, -20f, 0f, 160f, 90f), UI基类.标签面板);
+            Ui.Panel(标, "底", Box.Fill(), Palette.ParchmentShade);
+            Ui.Text(标, "字", 名, Box.Fill(), 36f, 色);
+            标.SetActive(false);
+        }
         return 行;
     }
 

@@ -15,7 +15,7 @@ namespace Vestrel.Game.arts;
 /// skipping the wait with a rewarded video; and the owned qi on a paged list with fifteen filter
 /// toggles, whose rows lock an item or open the upgrade screen. The training state is read from
 /// the server on the first fill of the screen object and after a skip; otherwise the screen keeps
-/// its own copy.
+/// its own copy. A granted start lowers the ledger's 玄石 by the mode's cost, which the server took.
 /// </summary>
 public sealed class 真气C : UI基类
 {
@@ -242,6 +242,8 @@ public sealed class 真气C : UI基类
         }
         每日任务Data.做任务(练气任务);
         if (服务器往来.成功回复(服务器往来.提交(真气请求.练气(当前选择练气模式))) is null) return;
+        // The server takes the mode's cost now; its reply carries no total, so the ledger drops by that cost.
+        资源管理器.add银两(-练气所需银两);
         练气状态 = true;
         练气开始时间戳 = 数学工具.获取系统时间戳();
         初始化练气面板();

@@ -76,7 +76,7 @@ public sealed partial class 主页面C : UI基类
         数据填充();
     }
 
-    /// <summary>After the first-run naming (opened with 1): re-reads the account's ledger and stores, then refreshes.</summary>
+    /// <summary>After the first-run naming (opened with 1): re-reads the account's ledger, stores and the day's data, then refreshes.</summary>
     public override void 数据填充()
     {
         if (新号 != 1) return;
@@ -84,8 +84,8 @@ public sealed partial class 主页面C : UI基类
         日常显示();
         资源管理器.向服务器读取资源信息();
         背包config.向服务器读取背包道具列表();
-        events.签到数据.拉取签到服务器数据();
-        events.月卡数据.向服务器读取资源();
+        // The day's reads (sign-in, monthly card, the activity list), which the load chain's end did not reach on this road.
+        events.事件接入.每日拉取();
         GameMainData.instance?.登录后加载的数据();
         // The first-run road skipped the load chain: the named sect reads its roster, equipment and arts now.
         资源加载面板C.读取新门派存储();

@@ -19,9 +19,12 @@ internal static class TourScene
 {
     public const string FolderVariable = "VESTREL_TOUR_DIR";
 
-    /// <summary>Applies to the first three listed alliances (the first that takes the sect in is joined), then closes the page and opens it again.</summary>
+    /// <summary>
+    /// Applies to the first three listed alliances: the first two leaders refuse the tour's sect and the
+    /// third takes it in, so the page shows that alliance; then closes the page and opens it again.
+    /// </summary>
     private static readonly string[] JoinAlliance =
-        ["主页面:联盟", "联盟:加入联盟按钮", "联盟:行0/申请联盟", "联盟:行1/申请联盟", "联盟:行2/申请联盟", "联盟:退出加入联盟面板", "联盟:关闭按钮", "主页面:联盟"];
+        ["主页面:联盟", "联盟:加入联盟按钮", "联盟:行0/申请联盟", "联盟:行1/申请联盟", "联盟:行2/申请联盟", "联盟:关闭按钮", "主页面:联盟"];
 
     /// <summary>
     /// The screens of the tour and the taps that reach them ("screen:control", or "screen:行n/control"

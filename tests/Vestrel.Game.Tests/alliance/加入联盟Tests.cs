@@ -186,34 +186,79 @@ public sealed class 加入联盟Tests
         Assert.Equal(6, 夹具.页面.换一批联盟次数);
     }
 
-    [Fact]
-    public void 从行申请_成功标记已申请_再申请与NPC不发送()
+    /// <summary>The browse list of alliance 5 and an NPC alliance, with 169 answered by status 1 and 160 as given.</summary>
+    private static 联盟夹具 浏览中(byte[] 申请后资源)
     {
-        using var 夹具 = 无联盟();
+        var 夹具 = 无联盟();
         夹具.子码回复(127, 浏览((5, "归元"), (-1, "天机阁")));
         夹具.点("加入联盟按钮");
         夹具.回复(169, [1]);
+        夹具.回复(160, 申请后资源);
         夹具.取请求();
+        return 夹具;
+    }
+
+    private static bool 标着(联盟夹具 夹具, int 行, string 名) => 夹具.行("加入联盟列表")[行].FindDeep(名)!.ActiveSelf;
+
+    [Fact]
+    public void 从行申请_盟主待审批时标记已申请_再申请与NPC不发送()
+    {
+        using var 夹具 = 浏览中(联盟夹具.无联盟资源(5, 5));
 
         夹具.点行("加入联盟列表", 0, "申请联盟");
 
-        Assert.Equal(联盟请求.申请(5), Assert.Single(夹具.服务器.Requests).Payload);
-        夹具.取请求();
-        Assert.True(夹具.行("加入联盟列表")[0].FindDeep("已申请")!.ActiveSelf);
-        Assert.False(夹具.行("加入联盟列表")[1].FindDeep("已申请")!.ActiveSelf);
+        // The leader may decide at once: the page reads the alliance again to learn what became of the application.
+        Assert.Equal(联盟请求.申请(5), 夹具.服务器.Requests[0].Payload);
+        Assert.Equal(["169", "160"], 夹具.取请求().Take(2));
+        Assert.True(标着(夹具, 0, "已申请"));
+        Assert.False(标着(夹具, 0, "已拒绝"));
+        Assert.False(标着(夹具, 1, "已申请"));
 
         夹具.点行("加入联盟列表", 0, "申请联盟");
         夹具.点行("加入联盟列表", 1, "申请联盟");
 
         Assert.Empty(夹具.取请求());
-        Assert.Equal(["申请宗盟成功!", "请等待盟主审批", "无法申请NPC宗盟"], 夹具.提示());
+        Assert.Equal([联盟C.申请成功提示, 联盟C.待审批提示, "无法申请NPC宗盟"], 夹具.提示());
         Assert.Equal([5], 联盟Data.当前申请的联盟list);
     }
 
+    [Fact]
+    public void 申请后盟主当即拒绝_告知并标记已拒绝_再申请说明不发送()
+    {
+        using var 夹具 = 浏览中(联盟夹具.无联盟资源());
+
+        夹具.点行("加入联盟列表", 0, "申请联盟");
+        夹具.取请求();
+        夹具.点行("加入联盟列表", 0, "申请联盟");
+
+        Assert.Empty(夹具.取请求());
+        Assert.Equal([联盟C.盟主拒绝提示, 联盟C.盟主已拒绝提示], 夹具.提示());
+        Assert.True(标着(夹具, 0, "已拒绝"));
+        Assert.False(标着(夹具, 0, "已申请"));
+        Assert.Empty(联盟Data.当前申请的联盟list);
+        Assert.True(夹具.显示中("加入联盟UI"));
+    }
+
+    [Fact]
+    public void 申请后盟主当即收下_告知并显示宗盟()
+    {
+        using var 夹具 = 浏览中(联盟夹具.成员资源(联盟id: 5, 名字: "归元", 盟主: 42));
+
+        夹具.点行("加入联盟列表", 0, "申请联盟");
+
+        Assert.Equal([联盟C.盟主同意提示], 夹具.提示());
+        Assert.Equal(5, 夹具.页面.联盟ID);
+        Assert.True(夹具.显示中("联盟UI"));
+        Assert.False(夹具.显示中("加入联盟UI"));
+    }
+
     [Theory]
-    [InlineData(null, "申请宗盟失败!")]
-    [InlineData(new byte[] { 3 }, null)]
-    public void 申请失败_不记下(byte[]? 回复, string? 提示)
+    [InlineData(null, 联盟C.申请失败提示, null)]
+    [InlineData(new byte[] { 0 }, 联盟C.申请失败提示, null)]
+    [InlineData(new byte[] { 9 }, 联盟C.申请失败提示, null)]
+    [InlineData(new byte[] { 联盟C.申请待审批 }, 联盟C.待审批提示, null)]
+    [InlineData(new byte[] { 联盟C.申请已被拒绝 }, 联盟C.盟主已拒绝提示, "已拒绝")]
+    public void 申请失败_不记下申请_说明原因(byte[]? 回复, string 提示, string? 标记)
     {
         using var 夹具 = 无联盟();
         夹具.子码回复(127, 浏览((5, "归元")));
@@ -222,9 +267,10 @@ public sealed class 加入联盟Tests
 
         夹具.点行("加入联盟列表", 0, "申请联盟");
 
-        Assert.Equal(提示 is null ? [] : [提示], 夹具.提示());
+        Assert.Equal([提示], 夹具.提示());
         Assert.Empty(联盟Data.当前申请的联盟list);
-        Assert.False(夹具.行("加入联盟列表")[0].FindDeep("已申请")!.ActiveSelf);
+        Assert.False(标着(夹具, 0, "已申请"));
+        Assert.Equal(标记 == "已拒绝", 标着(夹具, 0, "已拒绝"));
     }
 
     [Theory]
@@ -239,13 +285,16 @@ public sealed class 加入联盟Tests
         夹具.子码回复(127, 次行 is { } b ? 浏览((首行, "甲"), (b, "乙"), (8, "丙")) : 浏览((首行, "甲")));
         夹具.点("加入联盟按钮");
         夹具.回复(169, [1]);
+        // After each application the leader has still to decide: 160 lists every alliance applied to.
+        夹具.服务器.On(160, null, 10, _ => Vestrel.Wire.WireReply.Gzip(联盟夹具.无联盟资源(0,
+            [已申请, .. 夹具.服务器.Requests.Where(r => r.Payload[0] == 联盟请求.申请码).Select(r => BitConverter.ToInt32(r.Payload, 9))])));
         夹具.取请求();
 
         夹具.点("一键申请按钮");
 
-        var 请求 = 夹具.服务器.Requests.Select(r => BitConverter.ToInt32(r.Payload, 9)).ToList();
+        var 请求 = 夹具.服务器.Requests.Where(r => r.Payload[0] == 联盟请求.申请码).Select(r => BitConverter.ToInt32(r.Payload, 9)).ToList();
         Assert.Equal(发出, 请求.Count);
         Assert.DoesNotContain(8, 请求);
-        Assert.Equal(Enumerable.Repeat("申请宗盟成功!", 发出), 夹具.提示());
+        Assert.Equal(Enumerable.Repeat(联盟C.申请成功提示, 发出), 夹具.提示());
     }
 }

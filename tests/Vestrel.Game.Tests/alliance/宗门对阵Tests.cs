@@ -119,10 +119,10 @@ public sealed class 宗门对阵Tests
         Enumerable.Range(0, 人数).Aggregate(new 回复构造().U8(血量).U8(人数), (r, i) => r.I16(0).U8(10 * i)).字节();
 
     [Fact]
-    public void 宗门详情_最多六人_预测冠军后按钮收起并标出()
+    public void 宗门详情_阵容七人全列_预测冠军后按钮收起并标出()
     {
         using var 夹具 = 对阵页(4, 8);
-        夹具.子码回复(153, 详情(70, 8));
+        夹具.子码回复(153, 详情(70, 7));
         夹具.子码回复(154, [1]);
         夹具.服务器.ClearRecords();
 
@@ -130,8 +130,8 @@ public sealed class 宗门对阵Tests
 
         Assert.Equal(联盟请求.一字节子码(153, 6), 夹具.最后请求());
         Assert.Equal("总血量剩余70%", 夹具.文本("T宗门剩余血量"));
-        Assert.Equal([true, true, true, true, true, true], Enumerable.Range(0, 6).Select(i => 夹具.显示中("宗门详情阵容" + i)));
-        Assert.Equal("血量50%", 夹具.物体("宗门详情阵容5").GetChild(1)!.GetComponent<Text>()!.Value);
+        Assert.Equal(Enumerable.Repeat(true, 7), Enumerable.Range(0, 7).Select(i => 夹具.物体("宗门详情阵容" + i) is { } 行 && 行.ActiveInHierarchy));
+        Assert.Equal("血量60%", 夹具.物体("宗门详情阵容6").GetChild(1)!.GetComponent<Text>()!.Value);
         Assert.True(夹具.显示中("预测冠军按钮"));
 
         夹具.点("预测冠军按钮");

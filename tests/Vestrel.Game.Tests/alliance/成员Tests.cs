@@ -171,6 +171,10 @@ public sealed class 成员Tests
         Assert.Equal(联盟夹具.玩家key, 联盟Data.联盟盟主ID);
         Assert.False(夹具.物体("弹劾盟主确认面板").ActiveSelf);
         Assert.Equal(("除名", "解散", "除名"), (行开关(夹具, 0), 行开关(夹具, 1), 行开关(夹具, 2)));
+        // The player is told, and the leader's approvals are there at once.
+        Assert.Equal([联盟C.弹劾成为盟主提示], 夹具.提示());
+        Assert.True(夹具.显示中("审批按钮"));
+        Assert.Contains("168", 夹具.取请求());
     }
 
     [Theory]

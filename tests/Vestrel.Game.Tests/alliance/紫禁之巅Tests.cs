@@ -198,6 +198,7 @@ public sealed class 紫禁之巅Tests
 
         Assert.Equal(倒计时文字, 夹具.文本("T倒计时文字"));
         Assert.Equal(晋级结果, 夹具.文本("T晋级结果"));
+        Assert.True(显示(夹具, "T晋级结果"));
         Assert.Equal(剩余血量, 夹具.文本("T剩余血量"));
         Assert.Equal(对阵, 显示(夹具, "查看对阵按钮"));
         Assert.False(显示(夹具, "预测冠军按钮"));

@@ -65,6 +65,7 @@ public sealed class 真气界面Tests
             Assert.Equal([255, 23, 1, 0], 请求字节.字段(Assert.Single(夹具.请求of(255, 真气请求.练气子码))));
             Assert.True(屏.练气状态);
             Assert.False(夹具.显示(屏, "选择练气10次"));
+            Assert.Equal(0, 资源管理器.银两);
         }
         else
         {

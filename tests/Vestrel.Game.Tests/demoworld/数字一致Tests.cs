@@ -42,7 +42,6 @@ public sealed class 数字一致Tests
         var 序 = 联盟Data.联盟列表newList.FindIndex(a => a.联盟id == 收的);
         点(游戏, 屏.FindDeep("加入联盟面板")!.GetComponentsInChildren<Button>().Where(b => b.GameObject.Name == "申请联盟").ElementAt(序).GameObject.Parent!, "申请联盟");
         Assert.Equal(收的, 游戏.服务器.Snapshot(玩家(游戏))!.Alliance.Current?.Id);
-        点(游戏, 屏, "退出加入联盟面板");
         游戏.回主页();
         点(游戏, 主页面C.instance!.GameObject, "联盟");
         return 屏;

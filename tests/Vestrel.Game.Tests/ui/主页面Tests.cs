@@ -171,20 +171,22 @@ public sealed class 主页面Tests
     }
 
     [Fact]
-    public void 以1打开时重读账本背包与传书每日任务_再读新门派的弟子装备武功()
+    public void 以1打开时重读账本背包当日活动与传书每日任务_再读新门派的弟子装备武功()
     {
         using var 夹具 = new 资源加载夹具(真主页面: true);
         Vestrel.StandIn.DemoAccount.ScriptLoad(夹具.服务器);
+        // Today's activity list: none, sponsorship off.
+        夹具.服务器.On(255, 32, 11, [1, 0, 0, 0, 0, 0, 0, 0]);
         打开(夹具);
         夹具.服务器.ClearRecords();
 
         夹具.核心.管理器.OpenUI_不关闭其他UI("主页面", "1");
 
         var 序列 = 夹具.请求序列().Where(c => c != "249").ToList();
-        Assert.Equal(["227", "201", "121", "255/89", "255/41", "255/43"], 序列.Take(6));
+        Assert.Equal(["227", "201", "121", "255/89", "255/32", "255/41", "255/43"], 序列.Take(7));
         // The first-run road skipped the load chain's stores: they follow, each once.
-        Assert.NotEmpty(序列.Skip(6));
-        Assert.DoesNotContain("227", 序列.Skip(6));
+        Assert.NotEmpty(序列.Skip(7));
+        Assert.DoesNotContain("227", 序列.Skip(7));
         Assert.NotNull(Vestrel.Game.roster.新弟子数据C.instance);
         Assert.Equal(1, 主页面C.instance!.新号);
         Assert.Equal(Vestrel.StandIn.DemoAccount.SectName, 主页面C.instance.文本容器["门派名字"].Value);

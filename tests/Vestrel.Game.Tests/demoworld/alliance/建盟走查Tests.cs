@@ -53,12 +53,9 @@ public sealed class 建盟走查Tests
         Assert.Empty(问题(游戏));
     }
 
-    /// <summary>
-    /// An application the leader takes in at once makes the sect a member while the page still
-    /// offers founding: founding then says so and the page shows the alliance the sect is in.
-    /// </summary>
+    /// <summary>An application the leader takes in at once: the page says so and shows the alliance the sect is in, with no founding left to offer.</summary>
     [Fact]
-    public void 申请被收后再建盟_说明已在宗盟并显示该宗盟()
+    public void 申请当即被收_说明并显示该宗盟()
     {
         using var 游戏 = 进入();
         var 收的 = 会收的联盟(游戏);
@@ -68,14 +65,13 @@ public sealed class 建盟走查Tests
         var 序 = 联盟Data.联盟列表newList.FindIndex(a => a.联盟id == 收的);
         Assert.True(序 is >= 0 and < 3, "会收的宗盟不在第一页");
         点(游戏, 屏.FindDeep("加入联盟面板")!.GetComponentsInChildren<Button>().Where(b => b.GameObject.Name == "申请联盟").ElementAt(序).GameObject.Parent!, "申请联盟");
+
         Assert.Equal(收的, 存档(游戏).Alliance.Current?.Id);
-        点(游戏, 屏, "退出加入联盟面板");
-
-        建盟(游戏, 屏, "清风盟");
-
-        Assert.Contains("已加入宗盟,不能再创建", 游戏.提示());
+        Assert.Contains(联盟C.盟主同意提示, 游戏.提示());
         Assert.True(屏.FindDeep("联盟UI")!.ActiveInHierarchy, "没有显示所在的宗盟");
+        Assert.False(屏.FindDeep("创建联盟按钮")!.ActiveInHierarchy);
         Assert.Equal(存档(游戏).Alliance.Current!.Name, 游戏.文本(屏, "T联盟名字"));
+        Assert.Empty(问题(游戏));
     }
 
     public static TheoryData<string, string, string> 拒绝 => new()

@@ -54,7 +54,8 @@ public sealed class 联盟往返Tests
                 Assert.Equal(RivalAlliances.All.Count, 联盟Data.联盟列表List.Count);
                 int id = 会收的联盟(游戏);
                 页.申请联盟(行("申请联盟", 联盟Data.联盟列表newList.FindIndex(a => a.联盟id == id)));
-                Assert.Contains(id, 联盟Data.当前申请的联盟list);
+                // The leader took the sect in at once, and the page read it so.
+                Assert.Equal(id, 页.联盟ID);
                 Assert.Equal(id, 存档(游戏).Alliance.Current!.Id);
                 页.查询审批结果();
                 Assert.Equal(id, 页.联盟ID);

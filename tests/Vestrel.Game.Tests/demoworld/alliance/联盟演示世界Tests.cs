@@ -32,6 +32,65 @@ public sealed class 联盟演示世界Tests
     }
 
     [Fact]
+    public void 申请盟主当即拒绝的宗盟_页面告知并标记_再申请说明原因不发送_世界也说明()
+    {
+        using var 游戏 = 进入(周一上午());
+        var key = 玩家key(游戏);
+        var 拒 = RivalAlliances.All.First(a => !RivalAlliances.Approves(key, a.Id)).Id;
+        var 页 = 打开联盟(游戏);
+        游戏.点(页.GameObject, "加入联盟按钮");
+        var 序 = 联盟Data.联盟列表newList.FindIndex(a => a.联盟id == 拒);
+        var 先前 = 游戏.提示().Count;
+        List<string> 提示() => [.. 游戏.提示().Skip(先前)];
+
+        页.申请联盟(行("申请联盟", 序));
+        游戏.主机.Step();
+
+        Assert.Equal([联盟C.盟主拒绝提示], 提示());
+        Assert.Contains(拒, 存档(游戏).Alliance.Refused);
+        Assert.Null(存档(游戏).Alliance.Current);
+        Assert.DoesNotContain(拒, 联盟Data.当前申请的联盟list);
+        Assert.True(联盟Data.根据序号获取联盟(序)!.已拒绝);
+
+        var 前 = 游戏.服务器.Requests.Count;
+        页.申请联盟(行("申请联盟", 序));
+        Assert.Equal(前, 游戏.服务器.Requests.Count);
+        Assert.Equal(联盟C.盟主已拒绝提示, 提示()[^1]);
+
+        // A game that no longer holds the refusal (another run) is told by the world.
+        联盟Data.拒绝了申请的联盟list.Clear();
+        页.申请联盟(行("申请联盟", 序));
+        Assert.Equal([联盟C.申请已被拒绝], 发送(联盟请求.申请(拒)));
+        Assert.Equal(联盟C.盟主已拒绝提示, 提示()[^1]);
+    }
+
+    [Fact]
+    public void 成员弹劾盟主_按确定_世界换了盟主_页面说明并以盟主身份显示()
+    {
+        using var 游戏 = 进入(周一上午());
+        var key = 玩家key(游戏);
+        var 页 = 入盟(游戏);
+        游戏.点(页.GameObject, "成员按钮");
+        游戏.主机.Step();
+        var 弹劾 = 页.GameObject.GetComponentsInChildren<Vestrel.Engine.UI.Button>().Single(b => b.GameObject.Name == "弹劾按钮" && b.GameObject.ActiveInHierarchy);
+        Assert.True(游戏.主机.Input.Click(弹劾.GameObject));
+        游戏.主机.Step();
+        var 先前 = 游戏.提示().Count;
+
+        游戏.点(页.GameObject, "确认弹劾按钮");
+
+        Assert.Equal(key, 存档(游戏).Alliance.Current!.LeaderKey);
+        Assert.Equal([联盟C.弹劾成为盟主提示], 游戏.提示().Skip(先前));
+        Assert.Equal(0, 联盟Data.是否可弹劾);
+        Assert.True(页.按钮容器["审批按钮"]!.GameObject.ActiveInHierarchy);
+        // The rows, read again from the world: the player's own offers dissolving, every other expelling.
+        var 成员 = 联盟Data.联盟成员List;
+        Assert.Equal(存档(游戏).Alliance.Current!.Members.Count, 成员.Count);
+        Assert.All(成员, m => Assert.Equal((m.成员id == key, m.成员id != key, false, false), (m.解散, m.除名, m.退出, m.弹劾)));
+        Assert.Empty(问题(游戏));
+    }
+
+    [Fact]
     public void 宗门页_周一上午见报名面板_报名后见第一天面板_联盟面板仍读到自己的格式()
     {
         using var 游戏 = 进入(周一上午());

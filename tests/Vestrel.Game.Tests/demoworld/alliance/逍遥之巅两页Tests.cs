@@ -119,6 +119,33 @@ public sealed class 逍遥之巅两页Tests
         Assert.Empty(问题(游戏));
     }
 
+    /// <summary>The second evening's result rows: the panel shows the line that says whether the alliance went through.</summary>
+    [Theory]
+    [InlineData(2, "路8强")]
+    [InlineData(5, "路4强")]
+    [InlineData(10, "路决赛")]
+    public void 次晚结果行_面板显示晋级结果(int 分, string 成功尾)
+    {
+        var 钟 = 周一上午();
+        using var 游戏 = 进入停钟(钟);
+        var 页 = 二级联盟页(游戏);
+        游戏.点(页.GameObject, 联盟C.打开紫禁之巅面板按钮);
+        游戏.点(页.GameObject, "赛道1");
+        游戏.点(页.GameObject, "报名参加按钮");
+        游戏.点(页.GameObject, "退出紫金之巅按钮");
+
+        钟.Advance(new TimeSpan(36, 分, 0));
+        Assert.True(资源管理器.向服务器读取资源信息());
+        游戏.点(页.GameObject, 联盟C.打开紫禁之巅面板按钮);
+        Assert.True(游戏.主机.RunUntil(() => 页.今天周几 == 2, 3f));
+        游戏.主机.Step(0.05f);
+
+        var 结果 = 页.文本容器["T晋级结果"];
+        Assert.True(结果.GameObject.ActiveInHierarchy, "T晋级结果 hidden: " + 结果.Value);
+        Assert.Equal(页.剩余血量百分比 >= 1 ? "恭喜宗主晋级东" + 成功尾 : "宗主遗憾落败,期待宗主下周的表现!", 结果.Value);
+        Assert.Empty(问题(游戏));
+    }
+
     [Fact]
     public void 排行榜的行不盖tab_本轮战报无战斗时说本轮暂无战报()
     {

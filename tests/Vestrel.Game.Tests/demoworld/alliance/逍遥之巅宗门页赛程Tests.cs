@@ -111,17 +111,41 @@ public sealed class 逍遥之巅宗门页赛程Tests
             .Where(行 => 行.ActiveInHierarchy).Select(行 => 行.GetChild(0)!.GetComponent<Vestrel.Engine.UI.Text>()!.Value),
     ];
 
+    /// <summary>A member's alliance page, signed up on Monday 09:00 by the sect page's taps, then the clock at Monday 22:00: the brackets out.</summary>
+    private static 联盟C 报名到对阵表公布(演示游戏 游戏, ManualWorldClock 钟)
+    {
+        var 联盟页 = 入盟(游戏);
+        报名(游戏, 打开宗门页(游戏, 联盟页));
+        游戏.点(游戏.界面(紫禁之巅C.模块名), "关闭按钮");
+        钟.Advance(new TimeSpan(13, 0, 0));
+        return 联盟页;
+    }
+
+    [Fact]
+    public void 对阵表的宗门详情_列出世界所说的每个弟子()
+    {
+        var 钟 = 周一上午();
+        using var 游戏 = 进入同钟(钟);
+        var 宗门 = 打开宗门页(游戏, 报名到对阵表公布(游戏, 钟));
+        var 页 = 紫禁之巅C.instance!;
+        var 对阵 = Tournament.SectsOf(游戏.服务器.PlayerOrNull(玩家key(游戏))!, 钟).Entrants.ToList();
+        var 序 = 对阵.FindIndex(e => e.Sect.Units.Count == 紫禁之巅C.宗门详情行数);
+        Assert.True(序 >= 0, "no sect of the bracket fields a full lineup");
+
+        游戏.点(宗门, "16强对阵表" + 序);
+
+        Assert.Equal(对阵[序].Sect.Units.Select(u => Vestrel.Game.tables.GameConfig.获取弟子元数据_名字带颜色(u.DiscipleId)), 详情弟子(页));
+        Assert.Empty(问题(游戏));
+    }
+
     [Fact]
     public void 对阵表阶段的提交阵容_世界收下并以之出战_隔夜的页面到19点前仍可提交_19点收起()
     {
         var 钟 = 周一上午();
         using var 游戏 = 进入同钟(钟);
-        var 联盟页 = 入盟(游戏);
-        报名(游戏, 打开宗门页(游戏, 联盟页));
-        游戏.点(游戏.界面(紫禁之巅C.模块名), "关闭按钮");
+        var 联盟页 = 报名到对阵表公布(游戏, 钟);
 
-        // Monday 22:00, the brackets out; the sect has put a new disciple in its first place since it signed up.
-        钟.Advance(new TimeSpan(13, 0, 0));
+        // The sect has put a new disciple in its first place since it signed up.
         var p = 游戏.服务器.PlayerOrNull(玩家key(游戏))!;
         int 新 = Vestrel.Game.tables.GameConfig.弟子config.Keys.Order().ElementAt(3), 旧 = p.Lineup.Main[0];
         p.Disciples.Add(new Vestrel.DemoWorld.roster.DiscipleRecord { Id = 新, Level = 30, 攻 = 500, 防 = 250, 血 = 4000, 内 = 250 });

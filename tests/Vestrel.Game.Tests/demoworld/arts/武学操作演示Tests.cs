@@ -132,6 +132,8 @@ public sealed class 武学操作演示Tests
                 屏.练气方法();
                 Assert.True(屏.练气状态);
                 Assert.Equal(1, 演示.状态.QiTraining.Mode);
+                // The world takes the cost at the start, and the client's figure follows it at once.
+                Assert.Equal((前.Ledger.银两 - 220000, 前.Ledger.银两 - 220000), (演示.状态.Ledger.银两, 资源管理器.银两));
                 演示.在线状态.QiTraining.StartedAt -= 3600;
                 屏.收气方法();
                 var 后 = 演示.状态;
@@ -141,6 +143,8 @@ public sealed class 武学操作演示Tests
                 Assert.True(后.QiSea >= 前.QiSea + 10 * 10 - 10 * 10 * QiRules.ItemChance / 100, "气海 " + 后.QiSea);
                 Assert.Equal(后.Qi.Count, 真气数据.获取真气数量());
                 Assert.Equal(后.Ledger.银两, 资源管理器.银两);
+                屏.练气方法();
+                Assert.Equal((前.Ledger.银两 - 440000, 前.Ledger.银两 - 440000), (演示.状态.Ledger.银两, 资源管理器.银两));
                 break;
             }
             case "升级真气":
