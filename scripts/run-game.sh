@@ -86,18 +86,20 @@ watch_world() {
 
 # This game's leaving of the world: its share of the lock goes. When this command started the world
 # and no other game plays on it, the world stops now (its watcher takes the lock) and the command
-# waits for that; otherwise the world keeps running for the others, and the command says so.
+# waits for that; otherwise the world keeps running for the others, and the command says so. Which
+# it is, the lock tells without waiting: free, or held alone by the watcher, no game is left; held
+# in shares, others play (a share of it can be had).
 leave_world() {
     local probe i
     [ -n "${share:-}" ] || return 0
     exec {share}>&-
     [ -n "$world_pid" ] || return 0
     exec {probe}>>"$world_lock"
-    if ! flock -x -n "$probe"; then
+    if ! flock -x -n "$probe" && flock -s -n "$probe"; then
+        exec {probe}>&-
         echo "The demo world on $host:$port keeps running for the other game playing on it; it stops when the last game playing on it exits."
         return 0
     fi
-    flock -u "$probe"
     exec {probe}>&-
     for ((i = 0; i < 100; i++)); do
         kill -0 "$world_pid" 2>/dev/null || return 0

@@ -37,6 +37,7 @@ public sealed class RunCommandTests
         stayer.Quit();
         Assert.True(stayer.WaitForExit(), "the last game does not end\n" + stayer);
         Assert.True(RunCommandSandbox.Within(10, () => !sandbox.Listens()), "the world outlives its last game\n" + first + second);
+        Assert.DoesNotContain("keeps running", stayer.Output, StringComparison.Ordinal);
         Assert.DoesNotContain("finds no demo world", first.Errors + second.Errors, StringComparison.Ordinal);
     }
 
