@@ -9,10 +9,10 @@ namespace Vestrel.Game.local;
 /// The local sect's purse: the 灵石 (<see cref="元宝"/>) and 玄石 (<see cref="银两"/>) that the
 /// local family spends and earns on the device, the stamina (<see cref="体力"/>) its campaign
 /// spends, the sect level and experience (<see cref="等级"/>, <see cref="门派经验"/>) its rewards
-/// raise, the power (<see cref="功力"/>) its cold bed and prize wheel give, the comprehension experience
-/// (<see cref="参悟经验"/>) its art comprehension spends and the training pills
-/// (<see cref="培养丹"/>) its training spends and its prize wheel gives. No request carries those spends and gains, so they
-/// never reach the world. The purse keeps them as amounts on top of the world's figures: each of
+/// raise, the power (<see cref="功力"/>) its cold bed and prize wheel give, the comprehension
+/// experience (<see cref="参悟经验"/>) its art comprehension spends and the training pills
+/// (<see cref="培养丹"/>) its training spends and its prize wheel gives. No request carries those
+/// spends and gains, so they never reach the world. The purse keeps them as amounts on top of the world's figures: each of
 /// those figures is the ledger's (the bag's for the pills) with what 山门 spent and gained since
 /// the account entered, so what the world gives or takes shows in 山门 as well, and the two differ
 /// by exactly what 山门 moved. A figure the world lowered below what 山门 already spent reads 0,
