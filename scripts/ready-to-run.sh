@@ -43,6 +43,8 @@ shared: ${shared[*]}"
     # publish is newer and publishes again at the next start. It becomes the stamp once the publish is done.
     mkdir -p "$(dirname "$stamp")"
     printf '%s\n' "$head" "${kept[@]}" >"$stamp.new"
+    # On the error output, as the run command keeps the publish's own output off the terminal.
+    echo "Publishing $1 ahead of time into $2: done only after a change to what it is built from, it takes some seconds (longer while its packages are first restored)." >&2
     dotnet "${command[@]}" -o "$2" -v quiet -nologo
     mv -f "$stamp.new" "$stamp"
 }

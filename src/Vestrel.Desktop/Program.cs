@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Vestrel.Desktop.Hosting;
 using Vestrel.Engine.Platform;
 using Vestrel.Engine.Storage;
@@ -57,8 +58,17 @@ public static class Program
         {
             Action<DesktopHost> build = operatorConsole ? host => Vestrel.Game.tools.后台场景.构建(host.World) : host => BuildGame(host);
             using var host = new DesktopHost(options, services, build, clipboard: null, windowState: log => new WindowStateFile(data, log));
-            host.Run();
-            return host.ScreenshotError is null ? 0 : 1;
+            // The signal's default, ending the process, still follows its line.
+            Action<PosixSignalContext> stopped = c => host.End.Say("it was stopped by " + c.Signal);
+            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, stopped);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, stopped);
+            using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, stopped);
+            AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            {
+                if (e.ExceptionObject is Exception exception) host.End.Fault(exception, " on another thread");
+            };
+            var ran = host.RunToEnd();
+            return ran && host.ScreenshotError is null ? 0 : 1;
         }
         finally
         {
@@ -97,12 +107,12 @@ public static class Program
     /// nothing reads before it (the rest of the tables, the local models, the other screens'
     /// templates, the tutorial) right after that frame is shown. The game's own quit
     /// (<see cref="应用退出"/>) closes the window as a close of the window does: the window's state
-    /// is saved, and the services are disposed once the window has closed.
+    /// is saved, the end's line gives the quit's reason, and the services are disposed once the window has closed.
     /// </summary>
     public static 登录注册C BuildGame(DesktopHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        应用退出.退出 = () => host.World.MainThread.Post(host.Exit);
+        应用退出.退出 = reason => host.World.MainThread.Post(() => host.Quit(reason));
         host.FirstFrameDrawn += h => 启动场景.构建其余(h.World);
         return 启动场景.构建(host.World, 其余延后: true);
     }

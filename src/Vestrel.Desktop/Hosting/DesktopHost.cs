@@ -32,6 +32,7 @@ namespace Vestrel.Desktop.Hosting;
 /// relative to it. F11 and Alt+Enter switch borderless fullscreen on the window's display. With a
 /// <see cref="WindowStateFile"/> the window opens where and as it was closed (moved onto a display
 /// that exists; a given <c>--size</c> wins and opens it windowed) and is saved when it closes.
+/// Run through <see cref="RunToEnd"/>, it says in one line why it ended (<see cref="End"/>).
 /// </remarks>
 public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 {
@@ -140,6 +141,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>The services' log; there from <see cref="Initialize"/> on.</summary>
     public ILog Log { get; private set; } = null!;
 
+    /// <summary>Says why the game ends: a close of the window, a <see cref="Quit"/>, an exception out of <see cref="RunToEnd"/>, or what the program reports.</summary>
+    public GameEnd End { get; } = new(Console.Error);
+
+    private string? _quitReason;
+
     /// <summary>The world's audio output, probed for a device once the first frame is shown.</summary>
     public DesktopAudio Audio { get; private set; } = null!;
 
@@ -212,6 +218,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         var services = await _services.ConfigureAwait(false);
         Log = services.Log;
+        End.Log = Log;
         _lifecycle = services.Lifecycle as AppLifecycle;
         World = new World(_clock, services);
         Audio = new DesktopAudio(Log);
@@ -240,7 +247,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Window.KeyDown += (_, e) => Input.OnKeyDown(e.Key);
         Window.KeyUp += (_, e) => Input.OnKeyUp(e.Key);
         Window.ClientSizeChanged += (_, _) => OnResized();
-        Exiting += (_, _) => SaveWindowState();
+        Exiting += (_, _) =>
+        {
+            SaveWindowState();
+            End.Say(_quitReason ?? "its window was closed");
+        };
         RestoreWindowState();
         Activated += (_, _) => _lifecycle?.Resume();
         Deactivated += (_, _) =>
@@ -411,7 +422,32 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         GraphicsDevice.SetRenderTarget(null);
         if (_framesDrawn < _options.Frames) return;
         SaveScreenshot(_target, _options.ScreenshotPath!);
+        Quit(ScreenshotError is null ? "its screenshot was written" : "its screenshot could not be written");
+    }
+
+    /// <summary>Closes the window as a close of the window does, the end's line giving <paramref name="reason"/>.</summary>
+    public void Quit(string reason)
+    {
+        _quitReason ??= reason;
         Exit();
+    }
+
+    /// <summary>
+    /// Runs the window until it closes. An exception that ends it is written with its stack as the
+    /// end's line (and not thrown on): false then.
+    /// </summary>
+    public bool RunToEnd()
+    {
+        try
+        {
+            Run();
+            return true;
+        }
+        catch (Exception e)
+        {
+            End.Fault(e);
+            return false;
+        }
     }
 
     /// <summary>

@@ -17,6 +17,6 @@ public sealed class 其他设备登录C : UI基类
     public override void 点击按钮(Button btn)
     {
         base.点击按钮(btn);
-        if (btn.GameObject.Name == "确定按钮") 应用退出.退出();
+        if (btn.GameObject.Name == "确定按钮") 应用退出.退出(应用退出.其他设备登录);
     }
 }

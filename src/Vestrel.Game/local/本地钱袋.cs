@@ -9,10 +9,10 @@ namespace Vestrel.Game.local;
 /// The local sect's purse: the 灵石 (<see cref="元宝"/>) and 玄石 (<see cref="银两"/>) that the
 /// local family spends and earns on the device, the stamina (<see cref="体力"/>) its campaign
 /// spends, the sect level and experience (<see cref="等级"/>, <see cref="门派经验"/>) its rewards
-/// raise, the power (<see cref="功力"/>) its cold bed gives, the comprehension experience
-/// (<see cref="参悟经验"/>) its art comprehension spends and the training pills
-/// (<see cref="培养丹"/>) its training spends. No request carries those spends and gains, so they
-/// never reach the world. The purse keeps them as amounts on top of the world's figures: each of
+/// raise, the power (<see cref="功力"/>) its cold bed and prize wheel give, the comprehension
+/// experience (<see cref="参悟经验"/>) its art comprehension spends and the training pills
+/// (<see cref="培养丹"/>) its training spends and its prize wheel gives. No request carries those
+/// spends and gains, so they never reach the world. The purse keeps them as amounts on top of the world's figures: each of
 /// those figures is the ledger's (the bag's for the pills) with what 山门 spent and gained since
 /// the account entered, so what the world gives or takes shows in 山门 as well, and the two differ
 /// by exactly what 山门 moved. A figure the world lowered below what 山门 already spent reads 0,
@@ -139,6 +139,8 @@ public static class 本地钱袋
 
     /// <summary>Spends comprehension experience when the purse covers the amount, as the ledger's is spent; false and unchanged when it does not.</summary>
     public static bool use参悟经验(int 数) => 花(资源管理器.参悟经验, ref _参悟经验差, 数);
+
+    public static void add培养丹(int 数) => 加(ref _培养丹差, 数);
 
     /// <summary>Spends training pills when the purse covers the amount; false and unchanged when it does not.</summary>
     public static bool use培养丹(int 数) => 花(inventory.背包config.根据ID获取背包道具数量(disciples.弟子培养C.培养丹ID), ref _培养丹差, 数);

@@ -64,6 +64,11 @@ internal static class SdlEvents
         Push(e);
     }
 
+    /// <summary>The request to quit that closing the last window gives.</summary>
+    public static void Quit(IntPtr window) => Push(Header(QuitEvent, window));
+
+    private const uint QuitEvent = 0x100;
+
     /// <summary>Keys pressed together: each goes down in turn, then all come up in the reverse order.</summary>
     public static void Chord(IntPtr window, params (int Scancode, int Keycode)[] keys)
     {

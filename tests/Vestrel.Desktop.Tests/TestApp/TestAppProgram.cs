@@ -37,6 +37,8 @@ public static class TestAppProgram
             "login" => LoginScene.Build,
             "other-device" => OtherDeviceScene.Build,
             "placement" => PlacementScene.Build,
+            "end-close" => h => EndScene.Build(h, close: true),
+            "end-throw" => h => EndScene.Build(h, close: false),
             "stalled" => StalledScene.Build,
             "tour" => TourScene.Build,
             "fullscreen-f11" => h => FullscreenScene.Build(h, "f11"),
@@ -48,9 +50,9 @@ public static class TestAppProgram
         };
         using var host = new DesktopHost(options, services, build,
             windowState: new WindowStateFile(DataDirectory.ForCurrentUser(), services.Log));
-        host.Run();
+        var ran = host.RunToEnd();
         Console.Out.Flush();
-        return host.ScreenshotError is null ? 0 : 1;
+        return ran && host.ScreenshotError is null ? 0 : 1;
     }
 
     /// <summary>A root canvas scaled from the reference resolution onto the window.</summary>

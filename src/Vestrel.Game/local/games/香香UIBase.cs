@@ -10,7 +10,8 @@ namespace Vestrel.Game.local.games;
 /// <summary>
 /// The prize wheel screen: the wheel panel with its two pages (training pills, power), and a spin
 /// that circles the eight cells for four laps, slows down, stops on the cell drawn at the start,
-/// announces that cell's value and draws new values for the wheel. The prize is only announced.
+/// announces that cell's value, gives it to 山门's purse (training pills or power, as the notice
+/// says) and draws new values for the wheel.
 /// </summary>
 public sealed class 香香UIBase : UIBase
 {
@@ -131,6 +132,8 @@ public sealed class 香香UIBase : UIBase
         着色(目标, 白);
         var 值 = 模型?.根据类型返回数据(t) is { } 表 && 目标 < 表.Count ? 表[目标] : 0;
         GetComponent<UI提示C>()?.UI通用提示(1f, (t == 0 ? "获得培养丹╳" : "获得功力╳") + 值.ToString(CultureInfo.InvariantCulture));
+        if (t == 0) 本地钱袋.add培养丹(值);
+        else 本地钱袋.add功力(值);
         yield return new WaitForSeconds(1f);
         模型?.按照类型随机(t);
         刷新转盘显示(t);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vestrel.Engine.Content;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
@@ -11,6 +12,9 @@ namespace Vestrel.Game.local.home;
 public static class 阵容弟子详情New模板
 {
     public const int 缘分行数 = 6;
+
+    /// <summary>The distance from one art row's top to the next one's.</summary>
+    private const float 行距 = 110f;
 
     public static void 注册(TemplateRegistry 模板) => 本地控件.登记(模板, 阵容弟子详情UIBaseNew.界面名, 详情界面);
 
@@ -33,7 +37,7 @@ public static class 阵容弟子详情New模板
         本地控件.按钮(缘分面, "BTN_关闭缘分obj1", "×", Box.Anchored(1f, 1f, -40f, -40f, 100f, 100f), Palette.InkRaised);
 
         var 选择 = 本地控件.面板(根, "列表选择obj", Box.Fill(), Palette.InkDeep);
-        本地控件.面板(选择, 阵容弟子详情UIBaseNew.武功列表, Box.Anchored(0.5f, 1f, 0f, -160f, 1000f, 1200f), Palette.InkRaised);
+        武功列表(选择);
         本地控件.列表(选择, 阵容弟子详情UIBaseNew.装备列表, "更换装备列表", Box.Anchored(0.5f, 1f, 0f, -160f, 1000f, 1200f),
             本地控件.单项行(3, 2, true), 点击通知: [阵容弟子详情UIBaseNew.选择装备通知]);
         本地控件.按钮(选择, "BTN_选择武功确定", "确定", Box.Anchored(0.5f, 0f, -180f, 60f, 300f, 110f));
@@ -55,12 +59,27 @@ public static class 阵容弟子详情New模板
         return 容器;
     }
 
-    /// <summary>An art row: its name on a button, gold when chosen; a tap posts "选择当前武功" with the art's unique id.</summary>
-    private static GameObject 武功行(GameObject 列表, 武功Config.武功运行Data a)
+    /// <summary>
+    /// The art choice list: a view that clips its rows, and under it the content the rows are
+    /// built on, which the wheel and a drag move up and down.
+    /// </summary>
+    private static void 武功列表(GameObject 选择)
     {
-        var i = 列表.ChildCount;
-        var 钮 = Ui.Button(列表, "武功" + i, 武功数据C.山门武功名字(a.唯一ID),
-            Box.Anchored(0.5f, 1f, 0f, -20f - i * 110f, 900f, 100f), a.弟子装备武功是否选择 ? Palette.Gold : Palette.InkDeep);
+        var 视图 = 本地控件.面板(选择, 阵容弟子详情UIBaseNew.武功列表, Box.Anchored(0.5f, 1f, 0f, -160f, 1000f, 1200f), Palette.InkRaised);
+        视图.AddComponent<Mask>();
+        var 内容 = Ui.Node(视图, 阵容弟子详情UIBaseNew.武功列表内容, new Box(new(0f, 1f), Vector2.One, new(0.5f, 1f), Vector2.Zero, Vector2.Zero));
+        视图.AddComponent(new ScrollView { Content = 内容.Rect, Viewport = 视图.Rect, Horizontal = false });
+    }
+
+    /// <summary>
+    /// The art row at place <paramref name="i"/> of the list: its name on a button, gold when
+    /// chosen; a tap posts "选择当前武功" with the art's unique id. The content grows to hold it.
+    /// </summary>
+    private static GameObject 武功行(GameObject 内容, int i, 武功Config.武功运行Data a)
+    {
+        内容.Rect.SizeDelta = new Vector2(0f, 40f + (i + 1) * 行距);
+        var 钮 = Ui.Button(内容, "武功" + i, 武功数据C.山门武功名字(a.唯一ID),
+            Box.Anchored(0.5f, 1f, 0f, -20f - i * 行距, 900f, 100f), a.弟子装备武功是否选择 ? Palette.Gold : Palette.InkDeep);
         var 唯一 = a.唯一ID.ToString(CultureInfo.InvariantCulture);
         钮.OnClick.AddListener(() => NotificationCenter.DefaultCenter.PostNotification(null, 阵容弟子详情UIBaseNew.选择武功通知, 唯一));
         return 钮.GameObject;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
@@ -25,6 +26,7 @@ public sealed class 阵容弟子详情UIBaseNew : UIBase
     public const string 请选择武功 = "请选择武功";
     public const string 请选择装备 = "请选择装备";
     public const string 武功列表 = "VSCR_武功选择";
+    public const string 武功列表内容 = "Content";
     public const string 装备列表 = "VSCR_装备选择";
 
     private static readonly (string 按钮, 装备品种 种类, string 空)[] 装备槽 =
@@ -43,8 +45,8 @@ public sealed class 阵容弟子详情UIBaseNew : UIBase
     public int 选择当前获得装备id = -1;
     public Color color = Color.White;
 
-    /// <summary>Builds one row of the art choice list under the list's content: its label and the post of "选择当前武功" are the template's.</summary>
-    public Func<GameObject, 武功Config.武功运行Data, GameObject>? 武功行;
+    /// <summary>Builds the row at a place of the art choice list under the list's content: its label and the post of "选择当前武功" are the template's.</summary>
+    public Func<GameObject, int, 武功Config.武功运行Data, GameObject>? 武功行;
 
     public override void 初始化(string info)
     {
@@ -139,6 +141,12 @@ public sealed class 阵容弟子详情UIBaseNew : UIBase
         武功数据C.清除武功选择();
         切换列表(true);
         刷新武功列表();
+        // Each slot's list opens at its first row.
+        if (武功列表物体() is { } 列表 && 列表.GetComponent<ScrollView>() is { Content: { } 内容 } 滚动)
+        {
+            滚动.StopMovement();
+            内容.AnchoredPosition = Vector2.Zero;
+        }
     }
 
     public void 点击装备槽(装备品种 种类)
@@ -159,13 +167,17 @@ public sealed class 阵容弟子详情UIBaseNew : UIBase
         this.显示("BTN_选择装备确定", !武功);
     }
 
-    /// <summary>Rebuilds the art rows from the prepared candidates.</summary>
+    /// <summary>Rebuilds the art rows from the prepared candidates, each at its place in the list; the list stays where it was scrolled.</summary>
     public void 刷新武功列表()
     {
-        if (列表选择obj?.FindDeep(武功列表) is not { } 列表 || 武功行 is null) return;
-        foreach (var 旧 in 列表.Children.ToArray()) 旧.Destroy();
-        foreach (var a in 武功数据C.data武功刷新列表) 武功行(列表, a);
+        if (武功列表物体()?.Find(武功列表内容) is not { } 内容 || 武功行 is null) return;
+        foreach (var 旧 in 内容.Children.ToArray()) 旧.Destroy();
+        内容.Rect.SizeDelta = Vector2.Zero;
+        var 候选 = 武功数据C.data武功刷新列表;
+        for (var i = 0; i < 候选.Count; i++) 武功行(内容, i, 候选[i]);
     }
+
+    private GameObject? 武功列表物体() => 列表选择obj?.FindDeep(武功列表);
 
     public void 选择当前武功(Notification n)
     {

@@ -1,5 +1,6 @@
 using Vestrel.Engine.Graphics;
 using Vestrel.Engine.UI;
+using Vestrel.Game.local;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.games;
 using Vestrel.Game.ui;
@@ -54,6 +55,30 @@ public sealed class 香香Tests : IDisposable
         Assert.False(屏.is开转);
         Assert.All(Enumerable.Range(0, 8), i => Assert.Equal("╳4", 值文本(屏, i)));
         Assert.All(Enumerable.Range(0, 8), i => Assert.Equal(香香UIBase.绿, 格色(屏, i)));
+    }
+
+    /// <summary>The prize the notice names reaches 山门's purse when the notice shows, once: the pill wheel's as training pills, the power wheel's as power.</summary>
+    [Theory]
+    [InlineData(0, "获得培养丹╳6")]
+    [InlineData(1, "获得功力╳6")]
+    public void A_spin_gives_what_its_notice_names_to_the_purse_once(int 轮, string 提示字)
+    {
+        var 屏 = 打开面板();
+        if (轮 == 1) _夹具.点(屏, 香香UIBase.功力页签);
+        (轮 == 0 ? 模型.培养丹转盘List : 模型.功力转盘List)[3] = 6;
+        _目标 = 3;
+        int 得() => 轮 == 0 ? 本地钱袋.培养丹 : 本地钱袋.功力;
+        var 前 = 得();
+
+        _夹具.点(屏, 香香UIBase.转按钮);
+        _夹具.画面.主机.Advance(3.5f);
+        Assert.Equal(前, 得());
+        _夹具.画面.主机.RunUntil(() => 屏.GetComponent<UI提示C>()!.获得UIOBJ is { ActiveSelf: true }, 5f);
+        Assert.Equal(提示字, 屏.GetComponent<UI提示C>()!.获得UIOBJ!.GetChild(0)!.GetComponent<Text>()!.Value);
+        Assert.Equal(前 + 6, 得());
+        _夹具.画面.主机.Advance(3f);
+        Assert.False(屏.is开转);
+        Assert.Equal(前 + 6, 得());
     }
 
     [Fact]

@@ -1,0 +1,73 @@
+using Vestrel.Desktop.Tests.Support;
+
+namespace Vestrel.Desktop.Tests;
+
+/// <summary>The run command (scripts/run-game.sh) with the real demo world and a stand-in game (<see cref="RunCommandSandbox"/>).</summary>
+public sealed class RunCommandTests
+{
+    /// <summary>A second game whose command finds the world another game's command started plays on it, and the command says so and which world it is.</summary>
+    [Fact]
+    public void ASecondGameSaysItPlaysOnTheWorldAnotherGamesCommandStarted()
+    {
+        using var sandbox = new RunCommandSandbox();
+        var (first, second) = TwoGames(sandbox);
+
+        Assert.Contains("started by another game's run command", second.Output, StringComparison.Ordinal);
+        Assert.Contains(Path.Combine(first.Data, "vestrel", "demo-world.db"), second.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("finds no demo world", second.Output + second.Errors, StringComparison.Ordinal);
+        Assert.Equal(first.WorldWatcher, second.WorldWatcher);
+    }
+
+    /// <summary>Of two games on one world, the one that quits first leaves the world running for the other, whichever it is; the world stops when the last exits.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWorldStopsWhenTheLastGameOnItExits(bool starterQuitsFirst)
+    {
+        using var sandbox = new RunCommandSandbox();
+        var (first, second) = TwoGames(sandbox);
+
+        var (quitter, stayer) = starterQuitsFirst ? (first, second) : (second, first);
+        quitter.Quit();
+        Assert.True(quitter.WaitForExit(), "the game that quit first does not end\n" + quitter);
+        Assert.False(RunCommandSandbox.Within(2, () => !sandbox.Listens()), "the world stopped with a game still playing on it\n" + quitter);
+        if (starterQuitsFirst) Assert.Contains("keeps running for the other game", quitter.Output, StringComparison.Ordinal);
+        Assert.False(stayer.HasExited);
+
+        stayer.Quit();
+        Assert.True(stayer.WaitForExit(), "the last game does not end\n" + stayer);
+        Assert.True(RunCommandSandbox.Within(10, () => !sandbox.Listens()), "the world outlives its last game\n" + first + second);
+        Assert.DoesNotContain("keeps running", stayer.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("finds no demo world", first.Errors + second.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>Two games started one after the other, the first one's world listening before the second starts.</summary>
+    private static (GameRun First, GameRun Second) TwoGames(RunCommandSandbox sandbox)
+    {
+        var first = sandbox.Start("first");
+        Assert.True(RunCommandSandbox.Within(60, () => first.GameArguments is not null && sandbox.Listens()), "the first game's world does not listen\n" + first);
+        var second = sandbox.Start("second");
+        Assert.True(RunCommandSandbox.Within(30, () => second.GameArguments is not null), "the second game does not start\n" + second);
+        return (first, second);
+    }
+
+    /// <summary>A start that publishes says so in one line before each publish; a start after it, with nothing changed, publishes nothing and says nothing of it.</summary>
+    [Fact]
+    public void APublishIsAnnouncedInOneLineAndHappensOnlyAfterAChange()
+    {
+        using var sandbox = new RunCommandSandbox();
+        var first = sandbox.Start("first", quitAtOnce: true);
+        Assert.True(first.WaitForExit(60), first.ToString());
+        var lines = first.Errors.Split('\n');
+        foreach (var project in new[] { "server/Vestrel.DemoWorld", "src/Vestrel.Desktop" })
+        {
+            var said = Array.FindIndex(lines, l => l.StartsWith("Publishing " + project, StringComparison.Ordinal) && l.Contains("only after a change", StringComparison.Ordinal));
+            var published = Array.IndexOf(lines, "stand-in publish of " + project);
+            Assert.True(said >= 0 && said < published, project + " is published without a word first\n" + first);
+        }
+
+        var again = sandbox.Start("again", quitAtOnce: true);
+        Assert.True(again.WaitForExit(60), again.ToString());
+        Assert.DoesNotContain("publish", again.Errors, StringComparison.OrdinalIgnoreCase);
+    }
+}
