@@ -57,7 +57,6 @@ public sealed class DemoServer : IDisposable
         Clock = options.Clock ?? new SystemWorldClock();
         Log = options.Log;
         _log = new DroppingLog(line => Log?.Invoke(line));
-        OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
         // The ports are taken before the store is opened, so a busy port leaves no new database behind.
         if (options.Listen)
@@ -71,6 +70,7 @@ public sealed class DemoServer : IDisposable
             _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
             _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
             _login = new LoginRoad(this, _store);
+            OperatorKey = options.Operator?.Invoke()?.Key;
             Subsystems.Register(Handlers);
         }
         catch
@@ -250,7 +250,8 @@ public sealed class DemoServer : IDisposable
             ? await _login.ServeAsync(request.Payload, request.Peer)
             : Serve(request.Payload, request.VersionTag, request.Token);
         if (plain is not { Length: > 0 }) return WireReply.CloseWithoutData;
-        var reply = WireReply.Gzip(plain);
+        // The operator console reads its family's replies as they come, not decompressed.
+        var reply = tools.OperatorRequests.IsOperatorRequest(request.Payload) ? WireReply.Raw(plain) : WireReply.Gzip(plain);
         if (reply.Bytes.Length > MaxReplyBytes)
             Report($"reply too long for the client: {Describe(request.Payload)}, {reply.Bytes.Length} bytes compressed");
         return reply;
@@ -320,8 +321,24 @@ public sealed class DemoServer : IDisposable
         return reply;
     }
 
-    /// <summary>The operator's player key from the options; null when none is set (every operator request is refused).</summary>
-    internal long? OperatorKey { get; }
+    /// <summary>
+    /// The operator's player key: the options' at start, then that of the operator's last entry;
+    /// null while there is none (every operator request is refused). Under the world's lock.
+    /// </summary>
+    internal long? OperatorKey { get; private set; }
+
+    /// <summary>The operator of the options when <paramref name="playerKey"/> is its key; null otherwise.</summary>
+    internal tools.OperatorCredentials? OperatorOf(long playerKey) =>
+        Options.Operator?.Invoke() is { } o && o.Key == playerKey ? o : null;
+
+    /// <summary>Opens the operator's session (its state made on its first entry): its token. Under the world's lock.</summary>
+    internal int OpenOperatorSession(long playerKey)
+    {
+        EnterPlayer(playerKey);
+        int token = OpenSession(playerKey);
+        OperatorKey = playerKey;
+        return token;
+    }
 
     /// <summary>Whether the token is the live session of the operator's player key (compared in constant time).</summary>
     private bool IsOperatorSession(int token) => OperatorKey is { } key && _sessions.Check(key, token) is null;
