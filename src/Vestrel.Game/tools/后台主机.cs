@@ -60,50 +60,68 @@ public static class 后台主机
         return 回复;
     }
 
-    /// <summary>The token of the operator's session on each server (host and port), from the console's last login there.</summary>
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> _令牌 = new();
+    /// <summary>The operator's session on each server (host and port): the token of the console's last login there, and when it was made (a stopwatch timestamp).</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, 操作员会话> _会话 = new();
 
     private static readonly object _登录锁 = new();
 
-    /// <summary>No operator session on any host.</summary>
-    public static void 重置() => _令牌.Clear();
+    private sealed record 操作员会话(int 令牌, long 登录于);
+
+    /// <summary>
+    /// How long after a login a refused command is taken for the command's own refusal, not the
+    /// session's: the console logs in again on a refusal only past it, so the load scripts' refused
+    /// commands do not end, login after login, the session their other threads are sending in.
+    /// </summary>
+    public static TimeSpan 再登录间隔 { get; set; } = 默认再登录间隔;
+
+    private static readonly TimeSpan 默认再登录间隔 = TimeSpan.FromSeconds(10);
+
+    /// <summary>No operator session on any host, and the default wait before logging in again.</summary>
+    public static void 重置()
+    {
+        _会话.Clear();
+        再登录间隔 = 默认再登录间隔;
+    }
 
     /// <summary>
     /// Sends an operator command under the operator's session on the host, logging in first when
     /// the console holds none there. A command refused under a session kept from before (the server
-    /// restarted without it, another console logged in since, it ran out) logs in once more and goes
-    /// again: a refused command changed nothing. False, with the reason told, when the login failed
-    /// and nothing was sent.
+    /// restarted without it, another console logged in since, it ran out) goes again in the session
+    /// another thread has logged in since, or, past <see cref="再登录间隔"/> after the last login,
+    /// after logging in once more: a refused command changed nothing. False, with the reason told,
+    /// when a login failed.
     /// </summary>
     private static bool 操作员提交(byte[] 请求, string 主机, Action<string>? 告知, out byte[]? 回复)
     {
         回复 = null;
         var 服务器 = 主机 + ":" + 服务器请求C.设置.RequestPort.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        bool 已有 = _令牌.TryGetValue(服务器, out int 令牌);
-        if (!已有)
-        {
-            if (操作员登录(主机, 服务器, 0, 告知) is not { } 新令牌) return false;
-            令牌 = 新令牌;
-        }
+        bool 已有 = _会话.TryGetValue(服务器, out var 会话);
+        int? 令牌 = 已有 ? 会话!.令牌 : 操作员登录(主机, 服务器, null, 告知);
+        if (令牌 is null) return false;
         回复 = 服务器请求C.提交byte(请求, 主机, 令牌);
         if (!已有 || 回复 is null or [1, ..]) return true;
         if (操作员登录(主机, 服务器, 令牌, 告知) is not { } 再令牌) return false;
-        回复 = 服务器请求C.提交byte(请求, 主机, 再令牌);
+        if (再令牌 != 令牌) 回复 = 服务器请求C.提交byte(请求, 主机, 再令牌);
         return true;
     }
 
     /// <summary>
     /// The operator's entry on the host (the operator key and secret of the settings, as the game's
-    /// entry): the session token, kept for the host. A token kept meanwhile by another thread, other
-    /// than <paramref name="旧令牌"/>, is taken instead of logging in again. Null, with the reason
+    /// entry): the session token, kept for the host. With <paramref name="旧令牌"/> (a command was
+    /// refused under it), a token another thread has kept since is taken instead, and so is the old
+    /// one itself while its login is younger than <see cref="再登录间隔"/>. Null, with the reason
     /// told, when the settings lack the key or the secret or the host does not let the operator in.
     /// </summary>
-    private static int? 操作员登录(string 主机, string 服务器, int 旧令牌, Action<string>? 告知)
+    private static int? 操作员登录(string 主机, string 服务器, int? 旧令牌, Action<string>? 告知)
     {
         lock (_登录锁)
         {
-            if (_令牌.TryGetValue(服务器, out int 已有) && 已有 != 旧令牌) return 已有;
-            _令牌.TryRemove(服务器, out _);
+            if (_会话.TryGetValue(服务器, out var 已有) && 旧令牌 is { } 旧)
+            {
+                if (已有.令牌 != 旧) return 已有.令牌;
+                if (System.Diagnostics.Stopwatch.GetElapsedTime(已有.登录于) < 再登录间隔) return 旧;
+            }
+            _会话.TryRemove(服务器, out _);
             var 设定 = 服务器请求C.设置.OperatorConsole;
             string? 缺 = 设定.OperatorKey == 0 ? 未设操作员key提示 : 设定.OperatorSecret.Length == 0 ? 未设操作员密钥提示 : null;
             if (缺 is not null)
@@ -117,7 +135,7 @@ public static class 后台主机
             int 令牌 = 读.ReadI32();
             if (回复 is [1, ..] && !读.Failed)
             {
-                _令牌[服务器] = 令牌;
+                _会话[服务器] = new 操作员会话(令牌, System.Diagnostics.Stopwatch.GetTimestamp());
                 return 令牌;
             }
             var 说明 = 回复 is null

@@ -140,7 +140,7 @@ public sealed class 后台请求演示世界Tests
     }
 
     [Fact]
-    public void 控制台登录一次_会话被后来的登录结束后再登录一次_命令照样送达()
+    public void 控制台登录一次_会话被后来的登录结束后再登录一次_命令照样送达_刚登录时被拒的命令不再登录()
     {
         using var 游戏 = 进入(操作员);
         var 金叶子 = 游戏.服务器.Snapshot(玩家key)!.Ledger.金叶子;
@@ -148,8 +148,13 @@ public sealed class 后台请求演示世界Tests
         Assert.Equal(1, 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 100)).回复![0]);
         Assert.Equal(1, 登录次数(游戏));
 
-        // Another console logs in as the operator: the first one's session ends.
+        // A command the world refuses moments after the login is its own refusal: no login again.
+        Assert.Equal(0, 控制台发送(后台请求.发放(玩家key, 后台请求.发放道具子码, 60000)).回复![0]);
+        Assert.Equal(1, 登录次数(游戏));
+
+        // Another console logs in as the operator: the first one's session ends, and once the wait is past it logs in again.
         Assert.Equal(1, 服务器请求C.提交解压(后台请求.操作员登录(操作员.Key, 密钥), 游戏.服务器.Host)![0]);
+        后台主机.再登录间隔 = TimeSpan.Zero;
         Assert.Equal(1, 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 100)).回复![0]);
 
         Assert.Equal(3, 登录次数(游戏));
