@@ -70,7 +70,6 @@ public sealed class DemoServer : IDisposable
             _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
             _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
             _login = new LoginRoad(this, _store);
-            OperatorKey = options.Operator?.Invoke()?.Key;
             Subsystems.Register(Handlers);
         }
         catch
@@ -273,11 +272,12 @@ public sealed class DemoServer : IDisposable
         if (payload.Length == 0) return Refuse("empty payload", payload);
         byte code = payload[0];
         bool operatorRequest = tools.OperatorRequests.IsOperatorRequest(payload);
-        if (operatorRequest && !IsOperatorSession(token)) return Refuse("an operator request outside the operator's session", payload);
-        if (operatorRequest) _sessions.Use(OperatorKey!.Value);
+        long? operatorKey = operatorRequest ? OperatorSessionKey(token) : null;
+        if (operatorRequest && operatorKey is null) return Refuse("an operator request outside the operator's session", payload);
+        if (operatorKey is { } ofOperator) _sessions.Use(ofOperator);
         if (payload.Length < 9 && !operatorRequest) return Refuse("payload shorter than its header", payload);
 
-        long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : OperatorKey!.Value;
+        long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : operatorKey!.Value;
         if (!operatorRequest && _sessions.Check(key, token) is { } noSession)
             return Refuse(noSession, payload, noSession == SessionBook.Superseded ? AnotherDeviceStatus : (byte)0);
         if (code == 255 && payload.Length < 10) return Refuse("no sub-code", payload);
@@ -321,12 +321,6 @@ public sealed class DemoServer : IDisposable
         return reply;
     }
 
-    /// <summary>
-    /// The operator's player key: the options' at start, then that of the operator's last entry;
-    /// null while there is none (every operator request is refused). Under the world's lock.
-    /// </summary>
-    internal long? OperatorKey { get; private set; }
-
     /// <summary>The operator of the options when <paramref name="playerKey"/> is its key; null otherwise.</summary>
     internal tools.OperatorCredentials? OperatorOf(long playerKey) =>
         Options.Operator?.Invoke() is { } o && o.Key == playerKey ? o : null;
@@ -335,13 +329,15 @@ public sealed class DemoServer : IDisposable
     internal int OpenOperatorSession(long playerKey)
     {
         EnterPlayer(playerKey);
-        int token = OpenSession(playerKey);
-        OperatorKey = playerKey;
-        return token;
+        return OpenSession(playerKey);
     }
 
-    /// <summary>Whether the token is the live session of the operator's player key (compared in constant time).</summary>
-    private bool IsOperatorSession(int token) => OperatorKey is { } key && _sessions.Check(key, token) is null;
+    /// <summary>
+    /// The operator's key when the token is the live session of the operator the options name now
+    /// (compared in constant time); null otherwise, also while they name none.
+    /// </summary>
+    private long? OperatorSessionKey(int token) =>
+        Options.Operator?.Invoke() is { } o && _sessions.Check(o.Key, token) is null ? o.Key : null;
 
     private byte[] Refuse(string why, byte[] payload, byte status = 0)
     {

@@ -29,8 +29,8 @@ public sealed record DemoServerOptions
 
     /// <summary>
     /// Who the operator is, asked at every entry into the game (a login of its key is let in by its
-    /// secret alone) and at start; null, or null answers, refuse every operator request. Operator
-    /// requests are served only in the session of the operator's last login.
+    /// secret alone) and at every operator request, which is served only in a live session of the
+    /// operator named then; null, or null answers, refuse every operator request.
     /// </summary>
     public Func<tools.OperatorCredentials?>? Operator { get; init; }
 

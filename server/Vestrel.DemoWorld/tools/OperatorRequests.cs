@@ -10,10 +10,10 @@ namespace Vestrel.DemoWorld.tools;
 
 /// <summary>
 /// The operator console's family 100: grants, set-up of test accounts, mail compensation, the
-/// query of a player's totals, reissues and rank boards. The world serves them only in the session
-/// of the operator's last entry, which only the operator's secret opens (the dispatcher checks that
-/// first, and refuses every one while no operator is named), and answers them not compressed, as
-/// the console reads them; bytes 1-8 name the player the command is for. The sub-code sits
+/// query of a player's totals, reissues and rank boards. The world serves them only in a live session
+/// of the operator its settings name now, which only the operator's secret opens (the dispatcher
+/// checks that first, and refuses every one while no operator is named), and answers them not
+/// compressed, as the console reads them; bytes 1-8 name the player the command is for. The sub-code sits
 /// at byte 9 (byte 1 of the three-byte rank-board form), and several sub-codes share a length, so
 /// one route takes the family and this class dispatches on the sub-code and the length.
 /// </summary>

@@ -27,12 +27,16 @@ public sealed class 后台请求演示世界Tests
 
     private static readonly OperatorCredentials 操作员 = new(OperatorConsoleSettings.DefaultOperatorKey, 密钥);
 
+    /// <summary>The operator the world's settings name now.</summary>
+    private OperatorCredentials? _世界的操作员;
+
     private static string 存档(演示游戏 游戏) => JsonSerializer.Serialize(游戏.服务器.Snapshot(玩家key), DemoServer.Json);
 
     /// <summary>The game entered with the fixture's account; the console's settings name the world and the operator of <paramref name="控制台密钥"/>.</summary>
-    private static 演示游戏 进入(OperatorCredentials? 世界的操作员, string 控制台密钥 = 密钥)
+    private 演示游戏 进入(OperatorCredentials? 世界的操作员, string 控制台密钥 = 密钥)
     {
-        var 游戏 = new 演示游戏(DemoAccount.SectName, 操作员: 世界的操作员);
+        _世界的操作员 = 世界的操作员;
+        var 游戏 = new 演示游戏(DemoAccount.SectName, 操作员: () => _世界的操作员);
         游戏.注册并进入(账号);
         服务器请求C.设置.OperatorConsole = new OperatorConsoleSettings
         {
@@ -159,6 +163,22 @@ public sealed class 后台请求演示世界Tests
 
         Assert.Equal(3, 登录次数(游戏));
         Assert.Equal(金叶子 + 300, 游戏.服务器.Snapshot(玩家key)!.Ledger.金叶子);
+    }
+
+    [Fact]
+    public void 设置不再指名操作员_开着的操作员会话也不再被服务()
+    {
+        using var 游戏 = 进入(操作员);
+        Assert.Equal(1, 控制台发送(后台请求.查询(玩家key)).回复![0]);
+
+        // As the world's settings file made readable by others, or its secret removed.
+        _世界的操作员 = null;
+        后台主机.再登录间隔 = TimeSpan.Zero;
+        var (回复, 状态) = 控制台发送(后台请求.查询(玩家key));
+
+        Assert.Null(回复);
+        Assert.Contains("不让操作员登录", 状态, StringComparison.Ordinal);
+        Assert.Contains(游戏.服务器.Problems, l => l.Contains("outside the operator's session", StringComparison.Ordinal));
     }
 
     [Fact]
