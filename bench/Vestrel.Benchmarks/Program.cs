@@ -11,7 +11,8 @@ public static class Program
     /// this process outside BenchmarkDotNet (for a profiler to attach to): one line per run; with
     /// <c>--load ROUNDS</c>, the p50 and p99 of the demo world's reads and saves at 1, 10 and 50
     /// concurrent clients beside a bare socket server, and the reads of 10 clients while 16 threads
-    /// guess passwords.
+    /// guess passwords; with <c>--local-program REQUESTS [connections]</c>, how many of the players' requests a
+    /// loopback world answers while a program on the same machine floods or guesses (<see cref="本机干扰"/>).
     /// </summary>
     public static void Main(string[] args)
     {
@@ -19,6 +20,11 @@ public static class Program
         {
             并发负载.报告([1, 10, 50], int.Parse(轮数, CultureInfo.InvariantCulture), Console.Out);
             并发负载.报告猜密码时(10, 16, int.Parse(轮数, CultureInfo.InvariantCulture), Console.Out);
+            return;
+        }
+        if (args is ["--local-program", var 请求数, .. var 只测] && (只测 is [] or ["connections"]))
+        {
+            本机干扰.报告(int.Parse(请求数, CultureInfo.InvariantCulture), Console.Out, 只测连接: 只测 is ["connections"]);
             return;
         }
         if (args is ["--road", var 服务器, var 次数, .. var 其余] && 其余.Length <= 1)

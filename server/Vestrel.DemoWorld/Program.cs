@@ -8,7 +8,9 @@ namespace Vestrel.DemoWorld;
 /// of the data directory (or in memory with --memory), and prints a line for every request it
 /// refused or could not serve (also to the file of --log, kept across starts and bounded in size).
 /// With --preset-sect-name, new players start with that sect name instead of the first-run road of
-/// story, face and naming. A database it cannot use ends it with one line and exit status 2.
+/// story, face and naming. A database it cannot use ends it with one line and exit status 2. Its
+/// operator is the one the game's settings.json of the data directory names (the operator console
+/// there logs in with it).
 /// <c>--read-game-settings FILE</c> only prints the server host and the two ports the game reads
 /// from its settings file, or says why the game cannot read it (exit status 2).
 /// </summary>
@@ -69,14 +71,14 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += onCrash;
         try
         {
-            var settings = tools.DemoWorldSettings.Load(
-                Path.GetDirectoryName(Path.GetFullPath(database ?? DefaultDatabasePath())) ?? ".", Log);
+            var operatorSettings = new tools.OperatorSettings(
+                Vestrel.Engine.Storage.DataDirectory.ForCurrentUser().FilePath(Vestrel.Engine.Settings.SettingsFile.FileName), Log);
             DemoServer world;
             try
             {
                 world = new DemoServer(new DemoServerOptions
                 {
-                    OperatorKey = settings.OperatorKey,
+                    Operator = operatorSettings.Current,
                     Port = port,
                     TextPort = textPort,
                     DatabasePath = database,

@@ -14,6 +14,9 @@ internal sealed class WireConnection(Socket socket, IPAddress peer, Func<ReadOnl
 {
     public Socket Socket { get; } = socket;
 
+    /// <summary>When it was accepted (a stopwatch timestamp).</summary>
+    public long AcceptedAt { get; } = System.Diagnostics.Stopwatch.GetTimestamp();
+
     /// <summary>The peer's address (<see cref="IPAddress.None"/> when the system no longer knows it).</summary>
     public IPAddress Peer { get; } = peer;
 

@@ -15,14 +15,17 @@ namespace Vestrel.Wire;
 /// <remarks>
 /// It holds up under a hostile client: at most <see cref="MaxConnections"/> connections are open at
 /// once (below the process's file limit), one peer address holds at most
-/// <see cref="MaxConnectionsPerPeer"/> of them, and a new connection always finds room while
-/// connections wait for their request: past an address's share its own oldest connection still
-/// waiting for its request is closed to make room, past the cap the one of the address holding the
-/// most. Only when every connection in the way is being served is the newcomer closed at once (the
-/// refusals, like the closings, logged at most once a second). A program that opens connection
-/// after connection from one address, or from many (a local one can use every 127.x address), or
-/// from the address every game on this machine shares, so pushes out only its own idle connections
-/// and those of the greediest address, never a request being served. A failed accept is logged and
+/// <see cref="MaxConnectionsPerPeer"/> of them past their grace, and a new connection always finds
+/// room while connections wait for their request: past an address's share its own oldest connection
+/// still waiting for its request is closed to make room, past the cap the one of the address holding
+/// the most. A connection younger than <see cref="ConnectGrace"/> is never closed so (its request may
+/// be on its way), and while its address's share holds such connections a newcomer of the address
+/// takes room past the share, within the cap. Only when every connection in the way is being served
+/// or within its grace is the newcomer closed at once (the refusals, like the closings, logged at
+/// most once a second). A program that opens connection after connection from one address, or from
+/// many (a local one can use every 127.x address), or from the address every game on this machine
+/// shares, so pushes out only its own idle connections and those of the greediest address, never a
+/// request being served nor one still on its way. A failed accept is logged and
 /// accepting goes on, every connection ends at its
 /// <see cref="RequestDeadline"/> however slowly its bytes come, and a text request is capped both on
 /// the wire and in what its gzip inflates to. A log line the owner's log cannot take is dropped
@@ -143,6 +146,13 @@ public sealed class WireListener : IDisposable
     public TimeSpan RequestDeadline { get; set; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
+    /// How long a new connection is left to bring its request before it may be closed to make room:
+    /// a client sends its request as soon as it has connected, so only a connection that has brought
+    /// nothing for longer is taken for an idle one.
+    /// </summary>
+    public TimeSpan ConnectGrace { get; set; } = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>
     /// How many connections (of both ports together) may be open at once; a connection beyond it is
     /// closed at once. Starts below the process's file limit (<see cref="CapFor"/>).
     /// </summary>
@@ -249,8 +259,8 @@ public sealed class WireListener : IDisposable
             }
             if (!admitted)
             {
-                if (held == 0) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed, and all of them are being served");
-                else _peerRefusals.Note($"refused a connection: its address holds {held} connections, the most one address may hold, and all of them are being served");
+                if (held == 0) _refusals.Note($"refused a connection: {MaxConnections} connections are open, the most allowed, and all of them are being served or just opened");
+                else _peerRefusals.Note($"refused a connection: its address holds {held} connections, the most one address may hold, and all of them are being served or just opened");
                 client.Dispose();
                 continue;
             }
@@ -284,8 +294,9 @@ public sealed class WireListener : IDisposable
     /// Takes what the connection brought with it (a client sends its request at once, and a request
     /// already whole is served from the start) and counts it in, making room when its address holds
     /// its share or the cap is reached: the connection to close for it, already counted out, is the
-    /// oldest still waiting for its request of its own address, or of the address holding the most.
-    /// Not admitted when there is none. <c>Held</c> is what the address of the victim, or of the
+    /// oldest past its grace still waiting for its request of its own address, or of the address
+    /// holding the most. An address whose share holds connections still within their grace goes
+    /// past its share while the cap has room (or a connection to close). Not admitted when there is none. <c>Held</c> is what the address of the victim, or of the
     /// refusal at its share, holds; 0 for a refusal at the cap.
     /// </summary>
     private (bool Admitted, WireConnection? Victim, int Held) Admit(WireConnection connection)
@@ -300,9 +311,10 @@ public sealed class WireListener : IDisposable
             {
                 held = own.Count;
                 victim = OldestWaiting(own);
-                if (victim is null) return (false, null, held);
+                // Connections within their grace may take the address past its share, within the cap.
+                if (victim is null && !AnyInGrace(own)) return (false, null, held);
             }
-            else if (_open >= MaxConnections)
+            if (victim is null && _open >= MaxConnections)
             {
                 foreach (var greedy in _byPeer.Values.OrderByDescending(l => l.Count).ToList())
                 {
@@ -324,16 +336,33 @@ public sealed class WireListener : IDisposable
         }
     }
 
-    /// <summary>The oldest connection still waiting for its request, its bytes taken first; under the gate.</summary>
-    private static WireConnection? OldestWaiting(LinkedList<WireConnection> connections)
+    /// <summary>
+    /// The oldest connection still waiting for its request and past its <see cref="ConnectGrace"/>,
+    /// its bytes taken first; under the gate. The list runs oldest first, so the search ends at the
+    /// first connection still within its grace.
+    /// </summary>
+    private WireConnection? OldestWaiting(LinkedList<WireConnection> connections)
     {
-        for (var node = connections.First; node is not null; node = node.Next)
+        long graceEnded = GraceEnded();
+        for (var node = connections.First; node is not null && node.Value.AcceptedAt <= graceEnded; node = node.Next)
         {
             node.Value.Pull();
             if (node.Value.Waiting) return node.Value;
         }
         return null;
     }
+
+    /// <summary>Whether a connection of the list is still waiting for its request within its grace; under the gate.</summary>
+    private bool AnyInGrace(LinkedList<WireConnection> connections)
+    {
+        long graceEnded = GraceEnded();
+        for (var node = connections.Last; node is not null && node.Value.AcceptedAt > graceEnded; node = node.Previous)
+            if (node.Value.Waiting) return true;
+        return false;
+    }
+
+    /// <summary>Connections accepted before this stopwatch timestamp are past their grace.</summary>
+    private long GraceEnded() => Stopwatch.GetTimestamp() - (long)(ConnectGrace.TotalSeconds * Stopwatch.Frequency);
 
     /// <summary>Counts a connection out (once); under the gate.</summary>
     private void Forget(WireConnection connection)

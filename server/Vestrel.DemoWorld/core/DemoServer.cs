@@ -57,7 +57,6 @@ public sealed class DemoServer : IDisposable
         Clock = options.Clock ?? new SystemWorldClock();
         Log = options.Log;
         _log = new DroppingLog(line => Log?.Invoke(line));
-        OperatorKey = tools.OperatorRequests.ParseKey(options.OperatorKey);
         EnsureTables();
         // The ports are taken before the store is opened, so a busy port leaves no new database behind.
         if (options.Listen)
@@ -250,7 +249,8 @@ public sealed class DemoServer : IDisposable
             ? await _login.ServeAsync(request.Payload, request.Peer)
             : Serve(request.Payload, request.VersionTag, request.Token);
         if (plain is not { Length: > 0 }) return WireReply.CloseWithoutData;
-        var reply = WireReply.Gzip(plain);
+        // The operator console reads its family's replies as they come, not decompressed.
+        var reply = tools.OperatorRequests.IsOperatorRequest(request.Payload) ? WireReply.Raw(plain) : WireReply.Gzip(plain);
         if (reply.Bytes.Length > MaxReplyBytes)
             Report($"reply too long for the client: {Describe(request.Payload)}, {reply.Bytes.Length} bytes compressed");
         return reply;
@@ -272,11 +272,12 @@ public sealed class DemoServer : IDisposable
         if (payload.Length == 0) return Refuse("empty payload", payload);
         byte code = payload[0];
         bool operatorRequest = tools.OperatorRequests.IsOperatorRequest(payload);
-        if (operatorRequest && !IsOperatorSession(token)) return Refuse("an operator request outside the operator's session", payload);
-        if (operatorRequest) _sessions.Use(OperatorKey!.Value);
+        long? operatorKey = operatorRequest ? OperatorSessionKey(token) : null;
+        if (operatorRequest && operatorKey is null) return Refuse("an operator request outside the operator's session", payload);
+        if (operatorKey is { } ofOperator) _sessions.Use(ofOperator);
         if (payload.Length < 9 && !operatorRequest) return Refuse("payload shorter than its header", payload);
 
-        long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : OperatorKey!.Value;
+        long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : operatorKey!.Value;
         if (!operatorRequest && _sessions.Check(key, token) is { } noSession)
             return Refuse(noSession, payload, noSession == SessionBook.Superseded ? AnotherDeviceStatus : (byte)0);
         if (code == 255 && payload.Length < 10) return Refuse("no sub-code", payload);
@@ -320,11 +321,23 @@ public sealed class DemoServer : IDisposable
         return reply;
     }
 
-    /// <summary>The operator's player key from the options; null when none is set (every operator request is refused).</summary>
-    internal long? OperatorKey { get; }
+    /// <summary>The operator of the options when <paramref name="playerKey"/> is its key; null otherwise.</summary>
+    internal tools.OperatorCredentials? OperatorOf(long playerKey) =>
+        Options.Operator?.Invoke() is { } o && o.Key == playerKey ? o : null;
 
-    /// <summary>Whether the token is the live session of the operator's player key (compared in constant time).</summary>
-    private bool IsOperatorSession(int token) => OperatorKey is { } key && _sessions.Check(key, token) is null;
+    /// <summary>Opens the operator's session (its state made on its first entry): its token. Under the world's lock.</summary>
+    internal int OpenOperatorSession(long playerKey)
+    {
+        EnterPlayer(playerKey);
+        return OpenSession(playerKey);
+    }
+
+    /// <summary>
+    /// The operator's key when the token is the live session of the operator the options name now
+    /// (compared in constant time); null otherwise, also while they name none.
+    /// </summary>
+    private long? OperatorSessionKey(int token) =>
+        Options.Operator?.Invoke() is { } o && _sessions.Check(o.Key, token) is null ? o.Key : null;
 
     private byte[] Refuse(string why, byte[] payload, byte status = 0)
     {

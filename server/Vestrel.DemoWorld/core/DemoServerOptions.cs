@@ -28,11 +28,11 @@ public sealed record DemoServerOptions
     public string PresetSectName { get; init; } = "";
 
     /// <summary>
-    /// The operator's player key as decimal digits (the setting "OperatorKey" of demo-world.json);
-    /// empty (the default) refuses every operator request. Operator requests are served only in
-    /// that player's session. Never logged.
+    /// Who the operator is, asked at every entry into the game (a login of its key is let in by its
+    /// secret alone) and at every operator request, which is served only in a live session of the
+    /// operator named then; null, or null answers, refuse every operator request.
     /// </summary>
-    public string OperatorKey { get; init; } = "";
+    public Func<tools.OperatorCredentials?>? Operator { get; init; }
 
     /// <summary>The most connections open at once; 0 (the default) takes the cap below the process's file limit.</summary>
     public int MaxConnections { get; init; }

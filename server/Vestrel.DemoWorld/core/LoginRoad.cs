@@ -18,6 +18,7 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
     private readonly LoginThrottle _throttle = new(world.Options.LoginTimeMs, () => world.Clock.UtcNow);
     private readonly Func<TimeSpan, Task> _wait = world.Options.LoginWait ?? (wait => Task.Delay(wait));
     private readonly LineThrottle _throttled = new(world.Report);
+    private readonly LineThrottle _operatorRefusals = new(world.Report);
 
     public const int OpenZones = 3;
     public const int DefaultZone = 3;
@@ -107,6 +108,7 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
     private async Task<byte[]?> Enter(byte[] p, IPAddress? peer)
     {
         if (!TryRead(p, out var key, out var password)) return [4];
+        if (world.OperatorOf(key) is { } op) return EnterOperator(p, op, password);
         long account = key / 1000;
         int zone = (int)(key % 1000);
         switch (await Verify(p, account, password, peer))
@@ -120,6 +122,21 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
             world.EnterPlayer(key);
             return DemoContext.Ok().I32(world.OpenSession(key)).ToArray();
         }, null);
+    }
+
+    /// <summary>
+    /// The operator's entry: let in by the operator's secret alone, never by a password of its
+    /// account, and not slowed (no guess finds a secret of its length, and a guesser on the same
+    /// address does not hold the operator back); the answer a wrong password gets otherwise.
+    /// </summary>
+    private byte[]? EnterOperator(byte[] p, tools.OperatorCredentials op, byte[] password)
+    {
+        if (!op.Admits(password))
+        {
+            _operatorRefusals.Note($"refused an operator login: not the operator's secret ({DemoServer.Describe(p)})");
+            return [4];
+        }
+        return world.InWorld(p, () => DemoContext.Ok().I32(world.OpenOperatorSession(op.Key)).ToArray(), null);
     }
 
     private enum Verdict

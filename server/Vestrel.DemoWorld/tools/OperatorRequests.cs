@@ -10,9 +10,10 @@ namespace Vestrel.DemoWorld.tools;
 
 /// <summary>
 /// The operator console's family 100: grants, set-up of test accounts, mail compensation, the
-/// query of a player's totals, reissues and rank boards. The world serves them only in the session
-/// of the operator's player key of its settings (the dispatcher checks that first and refuses
-/// every one when no key is set); bytes 1-8 name the player the command is for. The sub-code sits
+/// query of a player's totals, reissues and rank boards. The world serves them only in a live session
+/// of the operator its settings name now, which only the operator's secret opens (the dispatcher
+/// checks that first, and refuses every one while no operator is named), and answers them not
+/// compressed, as the console reads them; bytes 1-8 name the player the command is for. The sub-code sits
 /// at byte 9 (byte 1 of the three-byte rank-board form), and several sub-codes share a length, so
 /// one route takes the family and this class dispatches on the sub-code and the length.
 /// </summary>
@@ -24,10 +25,6 @@ internal static class OperatorRequests
     public const int MonthlyCardDays = 30;
 
     public static bool IsOperatorRequest(byte[] payload) => payload.Length > 0 && payload[0] == 后台请求.后台码;
-
-    /// <summary>The operator key of the settings as a player key; null when it is empty or not a positive decimal number.</summary>
-    public static long? ParseKey(string? text) =>
-        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long key) && key > 0 ? key : null;
 
     public static void Register(HandlerTable t) => t.Act(后台请求.后台码, null, n => n >= 3, "3 or more", Serve);
 

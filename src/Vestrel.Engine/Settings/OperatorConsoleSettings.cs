@@ -10,8 +10,25 @@ public sealed class OperatorConsoleSettings
     /// <summary>The servers the console's server choice picks from: entry 0 the local machine, entry 1 the remote game server.</summary>
     public List<string> Servers { get; set; } = ["127.0.0.1", ""];
 
-    /// <summary>The player key the reissue and rank commands are sent under.</summary>
+    /// <summary>
+    /// The player key the console logs in under (its commands go in that session) and the reissue
+    /// and rank commands are sent under. A first run writes <see cref="DefaultOperatorKey"/>.
+    /// </summary>
     public long OperatorKey { get; set; }
+
+    /// <summary>
+    /// The secret the console logs in with as the operator: the demo world of this data directory
+    /// takes it from here (so this file is kept readable by its owner alone); for another server,
+    /// the operator account's password there. A first run writes a new random one. Never logged.
+    /// </summary>
+    public string OperatorSecret { get; set; } = "";
+
+    /// <summary>The operator key a first run writes: account 1 in zone 1, a number no player registers through the game.</summary>
+    public const long DefaultOperatorKey = 1001;
+
+    /// <summary>A new operator secret: 32 random bytes as URL-safe Base64 (43 characters).</summary>
+    public static string NewSecret() =>
+        Convert.ToBase64String(System.Security.Cryptography.RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
 
     /// <summary>The password the console registers and logs in its test accounts with (6 ASCII characters).</summary>
     public string TestPassword { get; set; } = "";

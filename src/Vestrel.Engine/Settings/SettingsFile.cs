@@ -6,7 +6,8 @@ namespace Vestrel.Engine.Settings;
 
 /// <summary>
 /// settings.json in the data directory, read into <see cref="GameSettings"/>. On first run the file
-/// is written with the defaults. Fields the file leaves out keep their defaults and unknown fields
+/// is written with the defaults, a new operator secret and the default operator key, readable by its
+/// owner alone. Fields the file leaves out keep their defaults and unknown fields
 /// are ignored; a file that cannot be read is moved aside, reported through
 /// <see cref="LoadProblem"/>, and a fresh file of defaults takes its place.
 /// </summary>
@@ -39,6 +40,8 @@ public sealed class SettingsFile
         if (!loaded && problem is not { KeptInPlace: true })
         {
             Created = true;
+            Settings.OperatorConsole.OperatorKey = OperatorConsoleSettings.DefaultOperatorKey;
+            Settings.OperatorConsole.OperatorSecret = OperatorConsoleSettings.NewSecret();
             Save();
         }
     }
@@ -53,9 +56,9 @@ public sealed class SettingsFile
     /// <summary>Set when the file found at start could not be used; null after a clean start.</summary>
     public FileLoadProblem? LoadProblem { get; }
 
-    /// <summary>Writes <see cref="Settings"/> back to the file; false (logged) when that failed.</summary>
+    /// <summary>Writes <see cref="Settings"/> back to the file, readable by its owner alone (it holds secrets); false (logged) when that failed.</summary>
     public bool Save() =>
-        AtomicFile.TrySave(FilePath, "settings", JsonSerializer.Serialize(Settings, JsonOptions), LoadProblem, _log);
+        AtomicFile.TrySave(FilePath, "settings", JsonSerializer.Serialize(Settings, JsonOptions), LoadProblem, _log, AtomicFile.OwnerOnly);
 
     private void Parse(string json) => Settings = ReadText(json);
 

@@ -135,14 +135,23 @@ public static class 服务器请求C
         return 回复;
     }
 
-    private static byte[]? 交换回复(byte[] 载荷)
+    /// <summary>
+    /// The request form of <see cref="提交byte(byte[])"/> (the reply decompressed, the central
+    /// statuses handled) to a host of the caller's choice, without a session: the operator console's
+    /// login. Null when the exchange failed.
+    /// </summary>
+    public static byte[]? 提交解压(byte[] 载荷, string 主机) => 交换回复(载荷, 主机, 0);
+
+    private static byte[]? 交换回复(byte[] 载荷) => 交换回复(载荷, 设置.ServerHost, token);
+
+    private static byte[]? 交换回复(byte[] 载荷, string 主机, int 令牌)
     {
         try
         {
             var 设定 = 设置;
             var 缓冲 = new byte[BUFFER_SISE];
             byte[]? 内容 = null;
-            int 收到 = 交换(设定.ServerHost, 设定.RequestPort, 发送帧(载荷), 缓冲, 设定.ReceiveTimeoutMs, 设定,
+            int 收到 = 交换(主机, 设定.RequestPort, 发送帧(载荷, 令牌), 缓冲, 设定.ReceiveTimeoutMs, 设定,
                 (b, n) =>
                 {
                     内容 = Gzip成员.尝试解压(b, n, out var 解出) ? 解出 : null;
@@ -157,17 +166,18 @@ public static class 服务器请求C
     }
 
     /// <summary>
-    /// The operator console's form: the same frame to a host of the caller's choice. Returns the
-    /// whole receive buffer, not decompressed (the received bytes, then zeros); "+" or ")" only show
-    /// a toast. Null when the exchange failed.
+    /// The operator console's form: the same frame to a host of the caller's choice, under the
+    /// session token <paramref name="令牌"/> (the game's own when left out). Returns the whole receive
+    /// buffer, not decompressed (the received bytes, then zeros); "+" or ")" only show a toast. Null
+    /// when the exchange failed.
     /// </summary>
-    public static byte[]? 提交byte(byte[] 载荷, string 主机)
+    public static byte[]? 提交byte(byte[] 载荷, string 主机, int? 令牌 = null)
     {
         try
         {
             var 设定 = 设置;
             var 缓冲 = new byte[BUFFER_SISE];
-            int 收到 = 交换(主机, 设定.RequestPort, 发送帧(载荷), 缓冲, 设定.ReceiveTimeoutMs, 设定,
+            int 收到 = 交换(主机, 设定.RequestPort, 发送帧(载荷, 令牌 ?? token), 缓冲, 设定.ReceiveTimeoutMs, 设定,
                 (b, n) => Gzip成员.尝试解压(b, n, out _));
             if (收到 == 0) return 无回复();
             return 中央状态(缓冲, 控制台: true);
@@ -282,11 +292,11 @@ public static class 服务器请求C
         return 中央状态(内容, 控制台: false);
     }
 
-    private static byte[] 发送帧(byte[] 载荷)
+    private static byte[] 发送帧(byte[] 载荷, int 令牌)
     {
         ArgumentNullException.ThrowIfNull(载荷);
         游戏日志.当前.Debug("发送请求 " + 载荷.Length.ToString(CultureInfo.InvariantCulture) + " 字节");
-        return 组帧(载荷, token);
+        return 组帧(载荷, 令牌);
     }
 
     private static byte[] 中央状态(byte[] 回复, bool 控制台)

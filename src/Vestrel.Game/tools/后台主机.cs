@@ -32,15 +32,25 @@ public static class 后台主机
 
     /// <summary>
     /// Sends the request to the server the index picks and returns the receive buffer; null when
-    /// nothing was built, no server is set under the index or the exchange failed. <paramref name="告知"/>
-    /// hears why nothing went, or whether the server took the request.
+    /// nothing was built, no server is set under the index, the operator login it needs failed or
+    /// the exchange failed. <paramref name="告知"/> hears why nothing went, or whether the server
+    /// took the request. A command of the operator family goes in the operator's session on that
+    /// server (<see cref="操作员提交"/>).
     /// </summary>
     public static byte[]? 提交(byte[]? 请求, int 序号, Action<string>? 告知 = null)
     {
         if (请求 is null) return null;
         var 主机 = 选择(序号, 告知);
         if (主机 is null) return null;
-        var 回复 = 服务器请求C.提交byte(请求, 主机);
+        byte[]? 回复;
+        if (请求 is [后台请求.后台码, ..])
+        {
+            if (!操作员提交(请求, 主机, 告知, out 回复)) return null;
+        }
+        else
+        {
+            回复 = 服务器请求C.提交byte(请求, 主机);
+        }
         告知?.Invoke(回复 switch
         {
             null or [] => 主机 + " 没有回复(服务器没有运行, 或端口不对; 详见日志)",
@@ -49,6 +59,96 @@ public static class 后台主机
         });
         return 回复;
     }
+
+    /// <summary>The operator's session on each server (host and port): the token of the console's last login there, and when it was made (a stopwatch timestamp).</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, 操作员会话> _会话 = new();
+
+    private static readonly object _登录锁 = new();
+
+    private sealed record 操作员会话(int 令牌, long 登录于);
+
+    /// <summary>
+    /// How long after a login a refused command is taken for the command's own refusal, not the
+    /// session's: the console logs in again on a refusal only past it, so the load scripts' refused
+    /// commands do not end, login after login, the session their other threads are sending in.
+    /// </summary>
+    public static TimeSpan 再登录间隔 { get; set; } = 默认再登录间隔;
+
+    private static readonly TimeSpan 默认再登录间隔 = TimeSpan.FromSeconds(10);
+
+    /// <summary>No operator session on any host, and the default wait before logging in again.</summary>
+    public static void 重置()
+    {
+        _会话.Clear();
+        再登录间隔 = 默认再登录间隔;
+    }
+
+    /// <summary>
+    /// Sends an operator command under the operator's session on the host, logging in first when
+    /// the console holds none there. A command refused under a session kept from before (the server
+    /// restarted without it, another console logged in since, it ran out) goes again in the session
+    /// another thread has logged in since, or, past <see cref="再登录间隔"/> after the last login,
+    /// after logging in once more: a refused command changed nothing. False, with the reason told,
+    /// when a login failed.
+    /// </summary>
+    private static bool 操作员提交(byte[] 请求, string 主机, Action<string>? 告知, out byte[]? 回复)
+    {
+        回复 = null;
+        var 服务器 = 主机 + ":" + 服务器请求C.设置.RequestPort.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        bool 已有 = _会话.TryGetValue(服务器, out var 会话);
+        int? 令牌 = 已有 ? 会话!.令牌 : 操作员登录(主机, 服务器, null, 告知);
+        if (令牌 is null) return false;
+        回复 = 服务器请求C.提交byte(请求, 主机, 令牌);
+        if (!已有 || 回复 is null or [1, ..]) return true;
+        if (操作员登录(主机, 服务器, 令牌, 告知) is not { } 再令牌) return false;
+        if (再令牌 != 令牌) 回复 = 服务器请求C.提交byte(请求, 主机, 再令牌);
+        return true;
+    }
+
+    /// <summary>
+    /// The operator's entry on the host (the operator key and secret of the settings, as the game's
+    /// entry): the session token, kept for the host. With <paramref name="旧令牌"/> (a command was
+    /// refused under it), a token another thread has kept since is taken instead, and so is the old
+    /// one itself while its login is younger than <see cref="再登录间隔"/>. Null, with the reason
+    /// told, when the settings lack the key or the secret or the host does not let the operator in.
+    /// </summary>
+    private static int? 操作员登录(string 主机, string 服务器, int? 旧令牌, Action<string>? 告知)
+    {
+        lock (_登录锁)
+        {
+            if (_会话.TryGetValue(服务器, out var 已有) && 旧令牌 is { } 旧)
+            {
+                if (已有.令牌 != 旧) return 已有.令牌;
+                if (System.Diagnostics.Stopwatch.GetElapsedTime(已有.登录于) < 再登录间隔) return 旧;
+            }
+            _会话.TryRemove(服务器, out _);
+            var 设定 = 服务器请求C.设置.OperatorConsole;
+            string? 缺 = 设定.OperatorKey == 0 ? 未设操作员key提示 : 设定.OperatorSecret.Length == 0 ? 未设操作员密钥提示 : null;
+            if (缺 is not null)
+            {
+                游戏日志.当前.Error(缺);
+                告知?.Invoke(缺);
+                return null;
+            }
+            var 回复 = 服务器请求C.提交解压(后台请求.操作员登录(设定.OperatorKey, 设定.OperatorSecret), 主机);
+            var 读 = new ByteReader(回复).At(1);
+            int 令牌 = 读.ReadI32();
+            if (回复 is [1, ..] && !读.Failed)
+            {
+                _会话[服务器] = new 操作员会话(令牌, System.Diagnostics.Stopwatch.GetTimestamp());
+                return 令牌;
+            }
+            var 说明 = 回复 is null
+                ? 主机 + " 没有回复操作员登录(服务器没有运行, 或端口不对; 详见日志), 未发送"
+                : 主机 + " 不让操作员登录: settings.json 的 OperatorConsole.OperatorKey 与 OperatorSecret 不是它的操作员, 未发送";
+            游戏日志.当前.Warn("后台: " + 说明);
+            告知?.Invoke(说明);
+            return null;
+        }
+    }
+
+    public const string 未设操作员key提示 = "操作员key未设置: settings.json 的 OperatorConsole.OperatorKey 为 0, 未发送";
+    public const string 未设操作员密钥提示 = "操作员密钥未设置: settings.json 的 OperatorConsole.OperatorSecret 为空, 未发送";
 
     /// <summary>Writes the screen's status line, and the log line of it.</summary>
     public static void 写状态(UI基类 屏, string 说明)

@@ -26,6 +26,7 @@ public static class 后台场景
         游戏日志.当前 = world.Log;
         服务器请求C.设置 = 服务.Settings;
         服务器请求C.设备标识 = 服务.DeviceId.Id;
+        服务.Secrets.Register(服务.Settings.OperatorConsole.OperatorSecret);
         var 管理器 = world.Build(() =>
         {
             world.CreateObject("启动").AddComponent(new 配置管理器());

@@ -35,10 +35,11 @@ public sealed partial class 后台测试C : UI基类
 
     private int 服务器 => IPURL?.Value ?? 0;
 
-    /// <summary>No stored command, and the concurrency test's threads stopped.</summary>
+    /// <summary>No stored command, no operator session, and the concurrency test's threads stopped.</summary>
     public static void 重置()
     {
         方法 = null;
+        后台主机.重置();
         停止并发测试();
     }
 
@@ -215,7 +216,7 @@ public sealed partial class 后台测试C : UI基类
     {
         if (操作员key == 0)
         {
-            告知("操作员key未设置: settings.json 的 OperatorConsole.OperatorKey 为 0, 未发送");
+            告知(后台主机.未设操作员key提示);
             return;
         }
         结果(构造(操作员key));

@@ -15,6 +15,7 @@ public static class 后台请求
     public const byte 后台码 = 100;
     public const byte 注册码 = 101;
     public const byte 登录验证码 = 106;
+    public const byte 进入码 = 105;
     public const byte 起名码 = 239;
     public const byte 龙脉码 = 218;
     public const byte 龙脉十连码 = 234;
@@ -93,6 +94,9 @@ public static class 后台请求
         if (!尝试取一区key(账号, out long key) || !装得下(名字, out int n)) return null;
         return 请求构造.新请求(起名码, 13 + n, key).WriteU8(1).WriteU8(1).WriteStringU8Length(名字).ToArray();
     }
+
+    /// <summary>The operator's entry (105): the whole operator key, then the operator secret after its length, as the game's entry.</summary>
+    public static byte[] 操作员登录(long key, string 密钥) => 密码请求(进入码, key, 密钥);
 
     // Set-up of test accounts (zone-1 key).
 
@@ -184,9 +188,11 @@ public static class 后台请求
     public static byte[] 培养同意(long key) =>
         请求构造.新请求(培养同意码, 13, key).WriteI16(unchecked((short)培养弟子id)).WriteU8(1).ToArray();
 
-    private static byte[]? 账号请求(byte 码, string 账号, string 密码)
+    private static byte[]? 账号请求(byte 码, string 账号, string 密码) => 尝试取key(账号, out long key) ? 密码请求(码, key, 密码) : null;
+
+    /// <summary>[code][key][int32 n][n bytes of the password's UTF-8].</summary>
+    private static byte[] 密码请求(byte 码, long key, string 密码)
     {
-        if (!尝试取key(账号, out long key)) return null;
         var 字节 = Encoding.UTF8.GetBytes(密码);
         return 请求构造.新请求(码, 13 + 字节.Length, key).WriteI32(字节.Length).WriteBytes(字节).ToArray();
     }

@@ -44,6 +44,22 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Empty(_log.At(LogLevel.Warning));
     }
 
+    [Fact]
+    public void First_run_writes_a_new_operator_secret_and_key_readable_by_the_owner_alone_and_keeps_them()
+    {
+        using var other = new TempDirectory();
+        var first = new SettingsFile(_dir.Data, _log).Settings.OperatorConsole;
+        var elsewhere = new SettingsFile(other.Data, _log).Settings.OperatorConsole;
+
+        Assert.Equal(OperatorConsoleSettings.DefaultOperatorKey, first.OperatorKey);
+        Assert.Equal(43, first.OperatorSecret.Length);
+        Assert.NotEqual(first.OperatorSecret, elsewhere.OperatorSecret);
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SettingsPath));
+        Assert.Equal(first.OperatorSecret, new SettingsFile(_dir.Data, _log).Settings.OperatorConsole.OperatorSecret);
+        // A class made in code, as tests make them, names no operator.
+        Assert.Equal((0L, ""), (new OperatorConsoleSettings().OperatorKey, new OperatorConsoleSettings().OperatorSecret));
+    }
+
     [Theory]
     [InlineData("{ \"ServerHost\": ")]
     [InlineData("null")]

@@ -15,11 +15,12 @@ namespace Vestrel.Game.Tests.core;
 /// </summary>
 internal sealed class 演示游戏 : IDisposable
 {
+    /// <param name="操作员">Who the world's operator is, asked whenever the world needs it (none when null).</param>
     /// <param name="服务">The platform services of the host (the test doubles when null).</param>
     /// <param name="世界晚起">The world is stopped before the game starts (as a world still starting); <see cref="启动世界"/> starts it.</param>
     /// <param name="世界随后开启">With <paramref name="世界晚起"/>: the game is told the world is starting, as the run command
     /// tells it, and the world starts 300 ms after the game's first frame.</param>
-    public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, string 操作员key = "", string? 数据库 = null,
+    public 演示游戏(string presetSectName = "", Vestrel.DemoWorld.core.WorldClock? 时钟 = null, Func<Vestrel.DemoWorld.tools.OperatorCredentials?>? 操作员 = null, string? 数据库 = null,
         Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? 服务 = null, bool 世界晚起 = false,
         bool 世界随后开启 = false)
     {
@@ -28,7 +29,7 @@ internal sealed class 演示游戏 : IDisposable
         {
             PresetSectName = presetSectName,
             Clock = 时钟,
-            OperatorKey = 操作员key,
+            Operator = 操作员,
             DatabasePath = 数据库,
         };
         服务器 = new Vestrel.DemoWorld.core.DemoServer(_选项);

@@ -21,7 +21,8 @@ public sealed class 后台场景Tests : IDisposable
         _主机 = new HeadlessHost(1080, 1920);
         var 设置 = _主机.World.Services.Settings;
         设置.RequestPort = _服务器.Port;
-        设置.OperatorConsole = new OperatorConsoleSettings { Servers = [_服务器.Host, _服务器.Host] };
+        设置.OperatorConsole = new OperatorConsoleSettings { Servers = [_服务器.Host, _服务器.Host], OperatorKey = 1001, OperatorSecret = "operator-secret-of-the-scene" };
+        _服务器.On(后台请求.进入码, _ => WireReply.Gzip([1, 9, 0, 0, 0]));
         _服务器.On(100, _ => WireReply.Raw([1, 5, 0, 0, 0, 6, 0, 0, 0, 7, 0, 0, 0, 8, 0, 0, 0]));
     }
 
@@ -52,7 +53,7 @@ public sealed class 后台场景Tests : IDisposable
         查询.输入框容器["Inp_账号"].Text = "123456";
         查询.输入框容器["Inp_区服"].Text = "1";
         Assert.True(_主机.Input.Click(查询.按钮容器["查询按钮"]!.GameObject));
-        Assert.Equal(123456001L, Assert.Single(_服务器.Requests).PlayerKey);
+        Assert.Equal([1001L, 123456001L], _服务器.Requests.Select(r => r.PlayerKey!.Value));
         Assert.Equal("元宝：6", 查询.文本容器["T元宝"].Value);
 
         Assert.True(_主机.Input.Click(栏.FindDeep(后台场景.控制台按钮)));

@@ -69,8 +69,13 @@ public sealed class 后台测试Tests
         夹具.点击(屏, 按钮);
         if (屏.面板容器["确认发放页面"].ActiveSelf) 夹具.点击(屏, "确认发放按钮");
 
-        Assert.Equal(期望, Assert.Single(夹具.请求).Payload);
-        Assert.DoesNotContain(夹具.传输.日志.行, l => l.文本.Contains(后台夹具.密码) || l.文本.Contains("13800138000"));
+        var 请求 = Assert.Single(夹具.请求);
+        Assert.Equal(期望, 请求.Payload);
+        // An operator command goes in the session of the operator's login, sent once before it with the key and secret of the settings.
+        bool 操作员命令 = 期望[0] == 后台请求.后台码;
+        Assert.Equal(操作员命令 ? 后台夹具.操作员令牌 : 0, 请求.Token);
+        Assert.Equal(操作员命令 ? [字节(105, 后台夹具.操作员key, 后台夹具.操作员密钥.Length, 0, 0, 0, 后台夹具.操作员密钥)] : [], 夹具.登录.Select(r => r.Payload));
+        Assert.DoesNotContain(夹具.传输.日志.行, l => l.文本.Contains(后台夹具.密码) || l.文本.Contains("13800138000") || l.文本.Contains(后台夹具.操作员密钥));
     }
 
     [Theory]
@@ -243,6 +248,23 @@ public sealed class 后台测试Tests
 
         Assert.Empty(夹具.服务器.Requests);
         Assert.True(屏.面板容器["发放失败页面"].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("no secret")]
+    [InlineData("refused")]
+    public void 操作员登录不成_命令不发送_状态说明原因(string 情形)
+    {
+        using var 夹具 = new 后台夹具();
+        if (情形 == "no secret") 夹具.传输.设置.OperatorConsole.OperatorSecret = "";
+        else 夹具.登录回复 = [4];
+        var 屏 = 打开(夹具);
+
+        夹具.点击(屏, "GM账号按钮");
+
+        Assert.Empty(夹具.请求);
+        Assert.True(屏.面板容器["发放失败页面"].ActiveSelf);
+        Assert.Contains(情形 == "no secret" ? "OperatorSecret 为空" : "不让操作员登录", 屏.文本容器[后台主机.状态文本].Value, StringComparison.Ordinal);
     }
 
     [Fact]

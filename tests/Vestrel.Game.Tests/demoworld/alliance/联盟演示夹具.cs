@@ -16,10 +16,10 @@ internal static class 联盟演示夹具
     /// <summary>Monday 2025-03-10, 09:00 in the game's zone: the tournament's sign-up is open.</summary>
     public static ManualWorldClock 周一上午() => new(new DateTime(2025, 3, 10, 1, 0, 0, DateTimeKind.Utc));
 
-    public static 演示游戏 进入(WorldClock? 钟 = null, string 操作员key = "")
+    public static 演示游戏 进入(WorldClock? 钟 = null)
     {
         联盟Data.重置();
-        var 游戏 = new 演示游戏(DemoAccount.SectName, 钟 ?? 周一上午(), 操作员key);
+        var 游戏 = new 演示游戏(DemoAccount.SectName, 钟 ?? 周一上午());
         游戏.注册并进入();
         return 游戏;
     }

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.tools;
+using Vestrel.Engine.Settings;
 using Vestrel.Game.core;
 using Vestrel.Game.tools;
 using Vestrel.Game.Tests.core;
@@ -8,9 +10,10 @@ using Vestrel.StandIn;
 namespace Vestrel.Game.Tests.demoworld.tools;
 
 /// <summary>
-/// The operator family against the demo world: refused (and logged without the key) unless the
-/// world's settings name the operator and the request comes in that operator's session; then each
-/// command changes the player it names.
+/// The operator family against the demo world, sent as the operator console sends it (its
+/// transport, its settings' server list, key and secret): the console logs in with the operator's
+/// secret and reads the replies as they come; without the secret, or in a player's session, every
+/// command is refused (and logged without the key), and a command changes the player it names.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 后台请求演示世界Tests
@@ -20,25 +23,72 @@ public sealed class 后台请求演示世界Tests
     /// <summary>The key the fixture's account enters with: the account and the default zone 3.</summary>
     private const long 玩家key = 13912345678003;
 
-    private static byte[] 发送(byte[]? 请求) => 服务器请求C.提交byte(请求!) ?? [];
+    private const string 密钥 = "operator-secret-of-the-tests-0123";
+
+    private static readonly OperatorCredentials 操作员 = new(OperatorConsoleSettings.DefaultOperatorKey, 密钥);
+
+    /// <summary>The operator the world's settings name now.</summary>
+    private OperatorCredentials? _世界的操作员;
 
     private static string 存档(演示游戏 游戏) => JsonSerializer.Serialize(游戏.服务器.Snapshot(玩家key), DemoServer.Json);
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("13912345678004")]
-    public void 没有设置或不是操作员的会话_拒绝并记下不带key的一行(string 操作员key)
+    /// <summary>The game entered with the fixture's account; the console's settings name the world and the operator of <paramref name="控制台密钥"/>.</summary>
+    private 演示游戏 进入(OperatorCredentials? 世界的操作员, string 控制台密钥 = 密钥)
     {
-        using var 游戏 = new 演示游戏(DemoAccount.SectName, 操作员key: 操作员key);
+        _世界的操作员 = 世界的操作员;
+        var 游戏 = new 演示游戏(DemoAccount.SectName, 操作员: () => _世界的操作员);
         游戏.注册并进入(账号);
+        服务器请求C.设置.OperatorConsole = new OperatorConsoleSettings
+        {
+            Servers = [游戏.服务器.Host, ""],
+            OperatorKey = OperatorConsoleSettings.DefaultOperatorKey,
+            OperatorSecret = 控制台密钥,
+        };
+        return 游戏;
+    }
+
+    /// <summary>Sends as the console does; gives the reply and what the console's status line said.</summary>
+    private static (byte[]? 回复, string 状态) 控制台发送(byte[]? 请求)
+    {
+        string 状态 = "";
+        var 回复 = 后台主机.提交(请求, 0, s => 状态 = s);
+        return (回复, 状态);
+    }
+
+    private static int 登录次数(演示游戏 游戏) => 游戏.服务器.Requests.Count(r => r.Payload is [后台请求.进入码, ..] && r.PlayerKey == 操作员.Key);
+
+    [Theory]
+    [InlineData("no operator named")]
+    [InlineData("another secret")]
+    [InlineData("a player's session")]
+    [InlineData("the operator's number registered by a player")]
+    public void 没有操作员密钥_命令被拒_所指玩家不变_记下的行不带key(string 情形)
+    {
+        using var 游戏 = 进入(情形 == "no operator named" ? null : 操作员, 情形 == "another secret" ? "not-the-operator-secret-0123" : 密钥);
         var 前 = 存档(游戏);
-
-        Assert.Equal([0], 发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 500)));
-
+        var 命令 = 后台请求.发放(玩家key, 后台请求.金叶子子码, 500);
+        switch (情形)
+        {
+            case "a player's session":
+                // The game's own session, as a program holding a player's token would send it.
+                Assert.Equal([0], 服务器请求C.提交byte(命令!, 游戏.服务器.Host, 服务器请求C.token)![..1]);
+                Assert.Contains(游戏.服务器.Problems, l => l.Contains("outside the operator's session", StringComparison.Ordinal));
+                break;
+            case "the operator's number registered by a player":
+                // A player who registers the operator's account number gets no session of the operator's key with its password.
+                Assert.Equal(10000, BitConverter.ToUInt16(服务器请求C.提交byte(后台请求.注册("1", "pa55word")!)));
+                Assert.Equal([4], 服务器请求C.提交byte(后台请求.操作员登录(操作员.Key, "pa55word")));
+                break;
+            default:
+            {
+                var (回复, 状态) = 控制台发送(命令);
+                Assert.Null(回复);
+                Assert.Contains("不让操作员登录", 状态, StringComparison.Ordinal);
+                break;
+            }
+        }
         Assert.Equal(前, 存档(游戏));
-        var 行 = Assert.Single(游戏.服务器.Problems);
-        Assert.Contains("code 100, 13 bytes", 行);
-        Assert.DoesNotContain(账号, 行);
+        Assert.DoesNotContain(游戏.服务器.Problems, l => l.Contains(账号, StringComparison.Ordinal) || l.Contains(密钥, StringComparison.Ordinal));
     }
 
     public static TheoryData<string> 命令 => new()
@@ -48,25 +98,25 @@ public sealed class 后台请求演示世界Tests
 
     [Theory]
     [MemberData(nameof(命令))]
-    public void 操作员会话里的命令_改变所指玩家(string 命令)
+    public void 控制台以操作员密钥登录后的命令_改变所指玩家_回复照原样读出(string 命令)
     {
-        using var 游戏 = new 演示游戏(DemoAccount.SectName, 操作员key: 玩家key.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        游戏.注册并进入(账号);
+        using var 游戏 = 进入(操作员);
         var 前 = 游戏.服务器.Snapshot(玩家key)!;
-        var 回复 = 命令 switch
+        var (回复, 状态) = 控制台发送(命令 switch
         {
-            "查询 21" => 发送(后台请求.查询(玩家key)),
-            "发道具 7" => 发送(后台请求.发放(玩家key, 后台请求.发放道具子码, 3)),
-            "发魂魄 6" => 发送(后台请求.发放(玩家key, 后台请求.发放魂魄子码, Vestrel.Game.tables.GameConfig.弟子config.Keys.Min())),
-            "金叶子 14" => 发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 500)),
-            "全资源 10" => 发送(后台请求.无参命令(玩家key, 后台请求.全资源子码)),
-            "充值 9" => 发送(后台请求.单字节命令(玩家key, 后台请求.充值子码, 2)),
-            "月卡 8" => 发送(后台请求.无参命令(玩家key, 后台请求.月卡子码)),
-            "传书补偿 16" => 发送(后台请求.传书补偿(玩家key, [new 奖励展示Data(0, 3, 5), new 奖励展示Data(4, 0, 300)], "补偿")),
-            "加入联盟 2" => 发送(请求构造.新请求(后台请求.后台码, 12, 玩家key).WriteU8(后台请求.加入联盟子码).WriteU8(3).ToArray()),
-            _ => 发送(后台请求.联盟排行榜生成()),
-        };
-        Assert.Equal(1, 回复[0]);
+            "查询 21" => 后台请求.查询(玩家key),
+            "发道具 7" => 后台请求.发放(玩家key, 后台请求.发放道具子码, 3),
+            "发魂魄 6" => 后台请求.发放(玩家key, 后台请求.发放魂魄子码, Vestrel.Game.tables.GameConfig.弟子config.Keys.Min()),
+            "金叶子 14" => 后台请求.发放(玩家key, 后台请求.金叶子子码, 500),
+            "全资源 10" => 后台请求.无参命令(玩家key, 后台请求.全资源子码),
+            "充值 9" => 后台请求.单字节命令(玩家key, 后台请求.充值子码, 2),
+            "月卡 8" => 后台请求.无参命令(玩家key, 后台请求.月卡子码),
+            "传书补偿 16" => 后台请求.传书补偿(玩家key, [new 奖励展示Data(0, 3, 5), new 奖励展示Data(4, 0, 300)], "补偿"),
+            "加入联盟 2" => 请求构造.新请求(后台请求.后台码, 12, 玩家key).WriteU8(后台请求.加入联盟子码).WriteU8(3).ToArray(),
+            _ => 后台请求.联盟排行榜生成(),
+        });
+        Assert.Equal(1, 回复![0]);
+        Assert.EndsWith("已接受", 状态, StringComparison.Ordinal);
         var 后 = 游戏.服务器.Snapshot(玩家key)!;
         switch (命令)
         {
@@ -94,14 +144,51 @@ public sealed class 后台请求演示世界Tests
     }
 
     [Fact]
+    public void 控制台登录一次_会话被后来的登录结束后再登录一次_命令照样送达_刚登录时被拒的命令不再登录()
+    {
+        using var 游戏 = 进入(操作员);
+        var 金叶子 = 游戏.服务器.Snapshot(玩家key)!.Ledger.金叶子;
+        Assert.Equal(1, 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 100)).回复![0]);
+        Assert.Equal(1, 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 100)).回复![0]);
+        Assert.Equal(1, 登录次数(游戏));
+
+        // A command the world refuses moments after the login is its own refusal: no login again.
+        Assert.Equal(0, 控制台发送(后台请求.发放(玩家key, 后台请求.发放道具子码, 60000)).回复![0]);
+        Assert.Equal(1, 登录次数(游戏));
+
+        // Another console logs in as the operator: the first one's session ends, and once the wait is past it logs in again.
+        Assert.Equal(1, 服务器请求C.提交解压(后台请求.操作员登录(操作员.Key, 密钥), 游戏.服务器.Host)![0]);
+        后台主机.再登录间隔 = TimeSpan.Zero;
+        Assert.Equal(1, 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 100)).回复![0]);
+
+        Assert.Equal(3, 登录次数(游戏));
+        Assert.Equal(金叶子 + 300, 游戏.服务器.Snapshot(玩家key)!.Ledger.金叶子);
+    }
+
+    [Fact]
+    public void 设置不再指名操作员_开着的操作员会话也不再被服务()
+    {
+        using var 游戏 = 进入(操作员);
+        Assert.Equal(1, 控制台发送(后台请求.查询(玩家key)).回复![0]);
+
+        // As the world's settings file made readable by others, or its secret removed.
+        _世界的操作员 = null;
+        后台主机.再登录间隔 = TimeSpan.Zero;
+        var (回复, 状态) = 控制台发送(后台请求.查询(玩家key));
+
+        Assert.Null(回复);
+        Assert.Contains("不让操作员登录", 状态, StringComparison.Ordinal);
+        Assert.Contains(游戏.服务器.Problems, l => l.Contains("outside the operator's session", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void 操作员会话里_不存在的道具与越界档位被拒且不变()
     {
-        using var 游戏 = new 演示游戏(DemoAccount.SectName, 操作员key: 玩家key.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        游戏.注册并进入(账号);
+        using var 游戏 = 进入(操作员);
         var 前 = 存档(游戏);
-        Assert.Equal([0], 发送(后台请求.发放(玩家key, 后台请求.发放道具子码, 60000)));
-        Assert.Equal([0], 发送(后台请求.单字节命令(玩家key, 后台请求.充值子码, 200)));
-        Assert.Equal([0], 发送(后台请求.发放(玩家key, 后台请求.金叶子子码, short.MinValue)));
+        Assert.Equal(0, 控制台发送(后台请求.发放(玩家key, 后台请求.发放道具子码, 60000)).回复![0]);
+        Assert.Equal(0, 控制台发送(后台请求.单字节命令(玩家key, 后台请求.充值子码, 200)).回复![0]);
+        Assert.Equal(0, 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, short.MinValue)).回复![0]);
         Assert.Equal(前, 存档(游戏));
     }
 }
