@@ -150,7 +150,7 @@ case "$host" in
             world_pid=$!
             watcher=$world_pid
             printf '%s\n' "$world_pid" "$text_port" "$log_dir/demo-world.db" "$log_dir/demo-world.log" "$token" >"$world_record"
-            echo "Demo world on $host:$port (accounts in $log_dir/demo-world.db, log: $log_dir/demo-world.log); it stops when the last game playing on it exits."
+            echo "Starting the demo world on $host:$port (accounts in $log_dir/demo-world.db, log: $log_dir/demo-world.log); it stops when the last game playing on it exits."
         fi
         flock -u "$starting"
         exec {starting}>&-
