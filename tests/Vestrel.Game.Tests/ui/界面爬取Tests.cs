@@ -25,13 +25,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["武功装备秘诀:秘诀槽1"] = "the manual picker, not a dialog, is open already from 秘诀槽0: another free slot only takes the picker for itself (武功装备秘诀C.点击槽位), which draws the same",
         ["武功装备秘诀:秘诀槽2"] = "the manual picker, not a dialog, is open already from 秘诀槽0: another free slot only takes the picker for itself (武功装备秘诀C.点击槽位), which draws the same",
         ["获得列表objUI:刷新"] = "reloads the same list (获得列表objUIBase.打开列表显示): with nothing gained since, it draws the same",
-        ["阵容UI:BTN_弟子1"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
-        ["阵容UI:BTN_阵容弟子图展示1"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
-        ["阵容UI:BTN_阵容弟子图展示2"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
-        ["阵容UI:BTN_阵容弟子图展示3"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
-        ["阵容UI:BTN_阵容弟子图展示4"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
-        ["阵容UI:BTN_阵容弟子图展示5"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
-        ["阵容UI:BTN_阵容弟子图展示6"] = "the lineup overview's own buttons do nothing by the screen's design (阵容UIBase.页面按钮, 点击按钮); not mended here",
     };
 
     [Fact]
