@@ -129,6 +129,24 @@ internal sealed class 演示游戏 : IDisposable
         等到(() => 显示着("捏脸"), "捏脸");
     }
 
+    /// <summary>
+    /// The rest of a new account's first-run road after <see cref="注册并进入"/>: the story, the face,
+    /// the sect named <paramref name="门派名"/>, the first disciple, the reward and the guide closed.
+    /// </summary>
+    public void 走首次之路(string 门派名)
+    {
+        走开场剧情(性别: 0, 出手: 0);
+        点(界面("捏脸"), "确认捏脸按钮");
+        var 起名 = 界面("门派起名");
+        起名.GetComponent<门派起名C>()!.输入框容器["Inp_门派名字"].Text = 门派名;
+        点(起名, "确认起名按钮");
+        点(起名, "选择1按钮");
+        点(界面("通用奖励页面"), "关闭按钮");
+        点(起名, "关闭新手引导按钮");
+        Assert.False(显示着("门派起名"));
+        Assert.Equal(门派名, 资源管理器.门派名字);
+    }
+
     /// <summary>Runs frames until the condition holds (at most 60 seconds of game time).</summary>
     public void 等到(Func<bool> 条件, string 说明) => Assert.True(主机.RunUntil(条件, 60f), "等不到 " + 说明);
 

@@ -29,7 +29,8 @@ public sealed class 新账号走遍Tests
         var 提示 = new List<string>();
         void 记提示() => 提示.AddRange(游戏.提示().Where(t => !提示.Contains(t)));
 
-        首次之路(游戏);
+        游戏.注册并进入();
+        游戏.走首次之路("走遍宗");
         long 玩家 = 游戏.服务器.Requests.Last(r => r.PlayerKey is > 0).PlayerKey!.Value;
         PlayerState 状态() => 游戏.服务器.Snapshot(玩家)!;
         记提示();
@@ -143,22 +144,5 @@ public sealed class 新账号走遍Tests
 
         Assert.Empty(游戏.服务器.Problems);
         Assert.DoesNotContain(提示, t => 失败字样.Any(f => t.Contains(f, StringComparison.Ordinal)));
-    }
-
-    /// <summary>The first-run road of a new account, as the start scene walks it.</summary>
-    private static void 首次之路(演示游戏 游戏)
-    {
-        游戏.注册并进入();
-        游戏.走开场剧情(性别: 0, 出手: 0);
-        var 捏脸 = 游戏.界面("捏脸");
-        游戏.点(捏脸, "确认捏脸按钮");
-        var 起名 = 游戏.界面("门派起名");
-        起名.GetComponent<门派起名C>()!.输入框容器["Inp_门派名字"].Text = "走遍宗";
-        游戏.点(起名, "确认起名按钮");
-        游戏.点(起名, "选择1按钮");
-        游戏.点(游戏.界面("通用奖励页面"), "关闭按钮");
-        游戏.点(起名, "关闭新手引导按钮");
-        Assert.False(游戏.显示着("门派起名"));
-        Assert.Equal("走遍宗", 资源管理器.门派名字);
     }
 }
