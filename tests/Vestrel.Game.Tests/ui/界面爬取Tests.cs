@@ -69,7 +69,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
             ["武功装备秘诀:秘诀槽2"] = "the manual picker, not a dialog, is open already from 秘诀槽0: another free slot only takes the picker for itself (武功装备秘诀C.点击槽位), which draws the same",
             ["获得列表objUI:刷新"] = "reloads the same list (获得列表objUIBase.打开列表显示): with nothing gained since, it draws the same",
             ["装备精炼:放弃按钮"] = "gives back the materials put into the preview (装备精炼C: 本地填充): with none put in, it draws the same",
-            ["弟子UI:点击1"] = "the local recruit list's second row stands in for the first here (the list is not known as one): the row's own tap only selects it, as the first row did already",
         },
         重走不到: 重走不到,
         不见: new Dictionary<string, string>(StringComparer.Ordinal)
