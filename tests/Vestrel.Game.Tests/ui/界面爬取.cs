@@ -21,7 +21,9 @@ namespace Vestrel.Game.Tests.ui;
 /// drawn too; what moves by itself meanwhile does not count). A button that changed what is drawn
 /// from another state (a tab, an option: the one chosen already changes nothing) and the button of
 /// a screen already open are not asked to change anything where they do not. Only the first row
-/// of a list is tapped: it stands for the others.
+/// of a list, and the first of buttons of one name, is tapped: it stands for the others. A tap that
+/// changes the page shown but not the state adds the buttons the page shows to the state's, and
+/// buttons that read as a commitment (a start, a claim, a purchase) are tapped last in a state.
 /// <para>
 /// Every error the game logs meanwhile is a problem, and so are a state its road no longer reaches
 /// and a button the state showed that is gone or disabled when its turn comes, unless <see
