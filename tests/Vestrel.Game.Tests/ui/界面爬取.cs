@@ -115,8 +115,8 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         if (队.Count > 0) 问题.Add("状态超过 " + 最多状态 + " 个, " + 队.Count + " 个没有走");
         // A button that changed what is drawn from another state (a tab, an option) does nothing
         // where it is the one chosen already.
-        foreach (var (物, 说明) in _没反应.Where(p => !_有反应.Contains(p.Key)).ToList())
-            问题或例外(例外.没反应, 名(物), 说明);
+        foreach (var (_, (钮名, 说明)) in _没反应.Where(p => !_有反应.Contains(p.Key)).ToList())
+            问题或例外(例外.没反应, 钮名, 说明);
         _没反应.Clear();
     }
 
@@ -166,7 +166,8 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
                 问题.Add("日志 " + e.Level + ": " + e.Message + (e.Exception is { } x ? " " + x.GetType().Name + ": " + x.Message : "") + " (" + 在 + ")");
     }
 
-    private readonly Dictionary<GameObject, string> _没反应 = [];
+    /// <summary>The buttons that changed nothing drawn, with their names as tapped (a row built anew since is detached) and what is said of them.</summary>
+    private readonly Dictionary<GameObject, (string 名, string 说明)> _没反应 = [];
     private readonly HashSet<GameObject> _有反应 = [];
 
     /// <summary>The state now: the open screens, the dialogs open and the pages shown on them.</summary>
@@ -363,17 +364,19 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         var 钮们 = 可点的().Where(b => !这.已点.Contains(名(b.GameObject))).DistinctBy(b => 名(b.GameObject))
             .OrderBy(b => 像承诺(b.GameObject.Name) ? 1 : 0).ToList();
         var 列出 = 钮们.Count;
-        var 名单 = 钮们.Select(b => 名(b.GameObject)).ToHashSet(StringComparer.Ordinal);
+        // Named as listed: a row built anew by a tap before is detached by its turn, and its stand-in is found by this name.
+        var 名们 = 钮们.Select(b => 名(b.GameObject)).ToList();
+        var 名单 = 名们.ToHashSet(StringComparer.Ordinal);
         var 本态没反应 = new List<GameObject>();
         var 完 = true;
         for (var i = 0; i < 钮们.Count; i++)
         {
             var 原钮 = 钮们[i];
-            var 原名 = 名(原钮.GameObject);
+            var 原名 = 名们[i];
             if (!到得了(这))
             {
                 读日志("重走 " + 说(这.路径));
-                重走不到(这, ", 没点: " + string.Join(", ", 钮们.Skip(i).Select(b => 名(b.GameObject))));
+                重走不到(这, ", 没点: " + string.Join(", ", 名们.Skip(i)));
                 完 = false;
                 break;
             }
@@ -384,7 +387,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
                 回到(这.路径);
                 if (!到得了(这))
                 {
-                    重走不到(这, ", 没点: " + string.Join(", ", 钮们.Skip(i).Select(b => 名(b.GameObject))));
+                    重走不到(这, ", 没点: " + string.Join(", ", 名们.Skip(i)));
                     完 = false;
                     break;
                 }
@@ -418,7 +421,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
             读日志("点 " + 钮名 + " 在 " + 键);
             if (新键 == 键 && !已开 && 游戏.提示().Count == 0 && !变了的(静, 后).Any(k => !自动.Contains(k)))
             {
-                _没反应.TryAdd(物, "点了没有反应: " + 钮名 + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
+                _没反应.TryAdd(物, (钮名, "点了没有反应: " + 钮名 + " 在 " + 键 + " (沿 " + 说(这.路径) + ")"));
                 本态没反应.Add(物);
             }
             else
@@ -429,7 +432,11 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
                 if (新键 == 键)
                 {
                     再试(本态没反应);
-                    foreach (var 新钮 in 可点的().Where(b => 名单.Add(名(b.GameObject)))) 钮们.Add(新钮);
+                    foreach (var 新钮 in 可点的().Where(b => 名单.Add(名(b.GameObject))))
+                    {
+                        钮们.Add(新钮);
+                        名们.Add(名(新钮.GameObject));
+                    }
                 }
             }
             if (新键 == 键) continue;

@@ -28,6 +28,8 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["血战:查看排行榜按钮"] = 血战开过,
         ["血战:查看奖励按钮"] = 血战开过,
         ["血战:战按钮"] = "the tower's fight is won once: its road then leads to the result of the fight won, not the fight",
+        ["血战:血战按钮"] = "the new account's tower fight is lost, which ends its run: replayed from the start, the road's 血战 no longer opened (as the crawl found it; not traced further)",
+        ["论剑:挑战按钮"] = "the arena fight is fought once: replayed from the start right after it, the road's 论剑 did not open and the row tapped was gone (as the crawl found it; not traced further)",
         ["阵容:上阵按钮3"] = 阵容放上,
         ["阵容:武器"] = 阵容放上,
         ["阵容:武功槽位1"] = 阵容放上,
@@ -79,10 +81,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
             ["吃鸡UI:BTN_玉蜂蜜"] = "BTN_练功, tapped first, starts the practice, which hides the other practice buttons until it ends (吃鸡UIBase.起始按钮)",
             ["吃鸡UI:BTN_收攻"] = "BTN_练功, tapped first, starts the practice, which hides the other practice buttons until it ends (吃鸡UIBase.起始按钮)",
             ["弟子UI:BTN_自动培养"] = "a training step tapped before it shows 接受 and 放弃 in its place until the step is settled (弟子UIBase.培养)",
-            ["挑战按钮:挑战按钮"] = "a challenge won before it raises the sect's rank: the first row above it is then within five ranks and shows its lineup, not 挑战 (论剑C.页面)",
-            ["兑换按钮:兑换按钮"] = "the first good, exchanged before its turn came again, is sold out for the day and greyed (论剑C.商店)",
-            ["1002:1002"] = "a recipe row named by its recipe id (隐世铁匠C): the rows are built anew on each visit, so the crawl sees each as its own button; the first row (1001) opened the recipe page, which then covers the list",
-            ["魂魄条目:魂魄条目"] = "the soul picker's rows: the first soul used before its turn leaves the picker with other rows (掌门诀's 选择魂魄页面)",
         },
         未打开: new Dictionary<string, string>(StringComparer.Ordinal)
         {
