@@ -386,14 +386,14 @@ public sealed class DemoServer : IDisposable
     }
 
     /// <summary>
-    /// Builds the game's static tables unless they are built: a world in the client's own process
-    /// (tests, benchmarks) shares the tables the client built.
+    /// Builds the game's static tables unless they are built (a world in the client's own process,
+    /// as in tests and benchmarks, shares the tables with the client: the first to start builds them).
     /// </summary>
     private static void EnsureTables()
     {
         lock (TablesGate)
         {
-            if (Vestrel.Game.ui.Config大功能.模块配置dic.Count == 0) 配置管理器.初始化全部配置();
+            配置管理器.初始化全部配置();
             if (_warm) return;
             // A first seed and a first round of the state through JSON compile what the first
             // entry of a new player needs, so that entry answers as fast as any other request.

@@ -16,6 +16,21 @@ public sealed class MemoryLog(TimeProvider? time = null) : ILog
         }
     }
 
+    /// <summary>The number of entries so far.</summary>
+    public int Count
+    {
+        get
+        {
+            lock (_gate) return _entries.Count;
+        }
+    }
+
+    /// <summary>A copy of the entries from position <paramref name="index"/> on (the first is 0), oldest first.</summary>
+    public IReadOnlyList<LogEntry> Since(int index)
+    {
+        lock (_gate) return index >= _entries.Count ? [] : _entries[Math.Max(index, 0)..];
+    }
+
     public void Write(LogLevel level, string message, Exception? exception = null)
     {
         var entry = new LogEntry(_time.GetLocalNow(), level, message, exception);

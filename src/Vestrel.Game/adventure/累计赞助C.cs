@@ -92,10 +92,12 @@ public sealed class 累计赞助C : UI基类
         foreach (var r in 行.奖励list)
         {
             if (可复制模板.复制(模板, 父) is not { } 条) continue;
-            if (条.GetChild(1)?.GetComponent<Text>() is { } 名) 名.Value = 奖励Data.根据类型id获取name(r.奖励类型, r.奖励id, r.奖励num);
+            var 奖名 = 奖励Data.根据类型id获取name(r.奖励类型, r.奖励id, r.奖励num);
+            if (条.GetChild(1)?.GetComponent<Text>() is { } 名) 名.Value = 奖名;
             界面写入.写子文本(条, "奖励数量", r.奖励类型 == (int)奖励类型.武功秘诀 ? "1" : 界面写入.数字(r.奖励num));
             if (条.GetChild(0)?.GetComponent<查看物品详情>() is { } 钩)
             {
+                钩.名字 = 奖名;
                 if (r.奖励类型 == (int)奖励类型.装备) (钩.类型, 钩.ID) = (0, r.奖励id);
                 else if (r.奖励类型 == (int)奖励类型.武功) (钩.类型, 钩.ID) = (1, r.奖励id);
             }

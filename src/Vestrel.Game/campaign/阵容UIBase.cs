@@ -30,7 +30,7 @@ public sealed class 阵容UIBase : UIBase
     /// <summary>Observed without a handler on this page.</summary>
     public static readonly IReadOnlyList<string> 无处理通知 = ["查看弟子信息", "选中当前弟子", "查看装备信息", "选择当前装备"];
 
-    /// <summary>The page's own buttons, none of which does anything.</summary>
+    /// <summary>The page's own buttons: nothing is behind them, and each says so (<see cref="点击按钮"/>).</summary>
     public static readonly IReadOnlyList<string> 页面按钮 =
         ["BTN_弟子1", .. Enumerable.Range(1, 6).Select(i => "BTN_阵容弟子图展示" + i.ToString(CultureInfo.InvariantCulture))];
 
@@ -53,7 +53,13 @@ public sealed class 阵容UIBase : UIBase
     {
     }
 
-    public override void 点击按钮(Button btn) => base.点击按钮(btn);
+    /// <summary>The page's own buttons have nothing behind them: each says the feature is not open; any other goes to the base.</summary>
+    public override void 点击按钮(Button btn)
+    {
+        ArgumentNullException.ThrowIfNull(btn);
+        if (页面按钮.Contains(btn.GameObject.Name)) UIManager.instance?.弹窗提示(local.home.奇遇模板.未开放, false);
+        else base.点击按钮(btn);
+    }
 
     /// <summary>Shows the picker of disciples that can be fielded when the position holds no disciple.</summary>
     public void 人物信息展示(Notification notification)

@@ -64,9 +64,8 @@ public static class 启动场景
     public static void 构建其余(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        // A demo world started in the same process (as the window tests start one) has built every
-        // table already; the rest's first step links the arts' table, so an unlinked one is unbuilt.
-        if (tables.GameConfig.关联表 is tables.未接入关联表) 配置管理器.初始化其余配置();
+        // A demo world started in the same process (as the window tests start one) has built these already.
+        配置管理器.初始化其余配置();
         var 启动 = world.Find(启动物体) ?? throw new InvalidOperationException("The start scene was not built.");
         world.Build(() =>
         {

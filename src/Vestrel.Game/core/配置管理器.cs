@@ -13,7 +13,9 @@ namespace Vestrel.Game.core;
 /// table in one fixed order (a builder may read the tables built before it) and points the rows the
 /// server supplies at the game server. With <see cref="其余延后"/> it builds only the head of that
 /// order, what the login screen reads (the screen registry), and the host builds the rest with
-/// <see cref="初始化其余配置"/> once the first frame is drawn, before any input is handled.
+/// <see cref="初始化其余配置"/> once the first frame is drawn, before any input is handled. Each part
+/// is built once a process: a demo world started in the same process (tests, benchmarks) builds
+/// the same tables, and whichever comes second finds them built.
 /// </summary>
 public sealed class 配置管理器 : Component
 {
@@ -32,11 +34,23 @@ public sealed class 配置管理器 : Component
         初始化其余配置();
     }
 
-    /// <summary>The head of the order: what the login screen reads (it touches no table of the tables folder).</summary>
-    public static void 初始化登录前配置() => Config大功能.初始化配置();
+    private static readonly Lock 建表锁 = new();
 
-    /// <summary>The rest of the order, after <see cref="初始化登录前配置"/>.</summary>
+    /// <summary>The head of the order: what the login screen reads (it touches no table of the tables folder); nothing when built.</summary>
+    public static void 初始化登录前配置()
+    {
+        lock (建表锁)
+            if (Config大功能.模块配置dic.Count == 0) Config大功能.初始化配置();
+    }
+
+    /// <summary>The rest of the order, after <see cref="初始化登录前配置"/>; nothing when built (its first step links the arts' table).</summary>
     public static void 初始化其余配置()
+    {
+        lock (建表锁)
+            if (GameConfig.关联表 is 未接入关联表) 建其余();
+    }
+
+    private static void 建其余()
     {
         GameConfig.关联表 = 武功关联表.实例;
         静态表构建.弟子装备道具表();

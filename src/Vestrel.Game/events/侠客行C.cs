@@ -147,13 +147,7 @@ public sealed class 侠客行C : UI基类
     {
         if ((uint)index >= (uint)侠客行奖励List.Count) return;
         var 奖 = 侠客行奖励List[index];
-        var 详情 = 奖.奖励类型 switch
-        {
-            (int)奖励类型.装备 => "通用装备详情",
-            (int)奖励类型.武功 => "通用武功详情",
-            _ => null,
-        };
-        if (详情 is not null) UIManager.instance?.OpenUI_不关闭其他UI(详情, 数(奖.奖励id));
+        查看物品详情.查看奖励(奖.奖励类型, 奖.奖励id, 奖励名字来源.名字(奖.奖励类型, 奖.奖励id, 0));
     }
 
     public override void 点击按钮(Button btn)

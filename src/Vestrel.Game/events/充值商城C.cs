@@ -285,19 +285,14 @@ public sealed class 充值商城C : UI基类
                 var 行 = 可复制模板.复制(模板, 父);
                 if (行 is null) break;
                 var 名 = 行.GetChild(0);
-                if (名?.GetComponentInChildren<Text>(includeInactive: true) is { } 名字) 名字.Value = 奖励Data.根据类型id获取name_深(奖.奖励类型, 奖.奖励id, 奖.奖励num);
+                var 奖名 = 奖励Data.根据类型id获取name_深(奖.奖励类型, 奖.奖励id, 奖.奖励num);
+                if (名?.GetComponentInChildren<Text>(includeInactive: true) is { } 名字) 名字.Value = 奖名;
                 if (行.GetChild(1)?.GetComponent<Text>() is { } 数量)
                     数量.Value = "数量:" + (奖.奖励类型 == (int)奖励类型.武功秘诀 ? "1" : 数(奖.奖励num));
-                var 详情 = 奖.奖励类型 switch
+                if (名?.GetComponent<Button>() is { } 看)
                 {
-                    (int)奖励类型.装备 => "通用装备详情",
-                    (int)奖励类型.武功 => "通用武功详情",
-                    _ => null,
-                };
-                if (详情 is not null && 名?.GetComponent<Button>() is { } 看)
-                {
-                    var id = 数(奖.奖励id);
-                    看.OnClick.AddListener(() => UIManager.instance?.OpenUI_不关闭其他UI(详情, id));
+                    var (类型, id) = (奖.奖励类型, 奖.奖励id);
+                    看.OnClick.AddListener(() => 查看物品详情.查看奖励(类型, id, 奖名));
                 }
                 if (行.GetChild(2) is { } 选)
                 {

@@ -159,9 +159,10 @@ public sealed partial class 新弟子数据C
         弟子魂魄排序方法();
     }
 
-    /// <summary>Subtracts souls spent; the stack stays, also at 0.</summary>
+    /// <summary>Subtracts souls spent; the stack stays, also at 0. Spending none (a rank step that asks for no souls) is no error without a stack.</summary>
     public void 消耗弟子魂魄(int ID, int num)
     {
+        if (num == 0) return;
         if (!弟子魂魄容器.TryGetValue(ID, out var s))
         {
             游戏日志.当前.Error("要减少的魂魄不存在" + ID);

@@ -181,4 +181,13 @@ public sealed class 阵容页面Tests : IDisposable
         Assert.Contains("pageNum11", _夹具.日志.跟踪);
         Assert.Equal("当前页码：11", 页码.pageNumber.Value);
     }
+
+    [Fact]
+    public void The_pages_own_buttons_say_the_feature_is_not_open()
+    {
+        var 屏 = _夹具.打开<阵容UIBase>(阵容UIBase.界面名);
+
+        foreach (var 名 in 阵容UIBase.页面按钮)
+            Assert.Equal([Vestrel.Game.local.home.奇遇模板.未开放], _夹具.新提示(() => _夹具.点中(屏.GameObject.FindDeep(名)!)));
+    }
 }

@@ -17,6 +17,10 @@ public sealed class 启动场景Tests
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         var 界面 = 游戏.登录;
 
+        // The world in this process built the tables first: the scene's build finds them built, as a
+        // build of its own would leave them, and runs to its end.
+        Assert.Empty(游戏.主机.Log.At(Vestrel.Engine.Logging.LogLevel.Error));
+
         Assert.Same(界面, 登录注册C.instance);
         var 引导 = Assert.IsType<Guidance>(UIManager.instance!.获取层级父物体(UI层级.引导).GetComponentInChildren<Guidance>());
         Assert.Same(引导, Guidance.instance);

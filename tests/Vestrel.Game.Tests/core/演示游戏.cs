@@ -131,12 +131,11 @@ internal sealed class 演示游戏 : IDisposable
     }
 
     /// <summary>
-    /// The first-run road of a new account, as the start scene walks it: register and enter, the
-    /// story, the face, the sect's name, the first disciple and its reward, the tutorial off.
+    /// The rest of a new account's first-run road after <see cref="注册并进入"/>: the story, the face,
+    /// the sect named <paramref name="门派名"/>, the first disciple, the reward and the guide closed.
     /// </summary>
     public void 走首次之路(string 门派名)
     {
-        注册并进入();
         走开场剧情(性别: 0, 出手: 0);
         点(界面("捏脸"), "确认捏脸按钮");
         var 起名 = 界面("门派起名");

@@ -154,17 +154,35 @@ public sealed class 详情弹窗Tests : IDisposable
     [InlineData(2, "通用弟子详情")]
     [InlineData(3, null)]
     [InlineData(-1, null)]
-    public void 图标钩子按类型打开详情(int 类型, string? 模块)
+    public void 图标钩子按类型打开详情_没有详情的说出名字(int 类型, string? 模块)
     {
         GameConfig.添加装备数值配置项("1000", 5, 1);
         武功Config.添加武功数值配置项("1", 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
         var ID = 类型 switch { 0 => 1000, 1 => 1, _ => 9001 };
-        var 图标 = _夹具.World.CreateObject("图标").AddComponent(new 查看物品详情 { 类型 = 类型, ID = ID });
+        var 图标 = _夹具.World.CreateObject("图标").AddComponent(new 查看物品详情 { 类型 = 类型, ID = ID, 名字 = "回春丹×2" });
 
         图标.查看详情();
         _夹具.画面.主机.Step();
 
         Assert.Equal(模块 is null ? [] : [模块], _夹具.画面.默认层显示的());
+        Assert.Equal(模块 is null ? ["回春丹×2"] : [], _夹具.画面.显示的提示());
         if (模块 == "通用弟子详情") Assert.Equal(9001, _夹具.界面<查看弟子详情C>(模块).查看弟子ID);
+    }
+
+    [Theory]
+    [InlineData((int)奖励类型.装备, 1000, "通用装备详情")]
+    [InlineData((int)奖励类型.武功, 1, "通用武功详情")]
+    [InlineData((int)奖励类型.道具, 5, null)]
+    [InlineData((int)奖励类型.元宝, 0, null)]
+    public void 奖励详情_装备与仙法打开详情_别的奖励说出名字(int 奖励类型, int id, string? 模块)
+    {
+        GameConfig.添加装备数值配置项("1000", 5, 1);
+        武功Config.添加武功数值配置项("1", 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+
+        查看物品详情.查看奖励(奖励类型, id, "某奖励");
+        _夹具.画面.主机.Step();
+
+        Assert.Equal(模块 is null ? [] : [模块], _夹具.画面.默认层显示的());
+        Assert.Equal(模块 is null ? ["某奖励"] : [], _夹具.画面.显示的提示());
     }
 }

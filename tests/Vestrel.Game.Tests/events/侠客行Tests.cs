@@ -75,6 +75,16 @@ public sealed class 侠客行Tests : IDisposable
     }
 
     [Fact]
+    public void 点一个没有详情的奖励_说出它的名字()
+    {
+        var 界面 = 打开(状态(秒(事件.现在.AddDays(3)), 0), out _);
+
+        商贾夹具.点(界面, "奖励1");
+
+        Assert.Equal(["名0_3"], 事件.显示的提示());
+    }
+
+    [Fact]
     public void 每次显示都读_全部领完后要求为空按钮隐藏()
     {
         神级弟子(7);

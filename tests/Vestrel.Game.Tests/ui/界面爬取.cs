@@ -1,5 +1,6 @@
 using Vestrel.Engine.Headless;
 using Vestrel.Engine.Input;
+using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 using Vestrel.Game.Tests.core;
@@ -9,77 +10,164 @@ namespace Vestrel.Game.Tests.ui;
 
 /// <summary>
 /// The screen crawl: from a starting screen it taps every visible, enabled button of every screen
-/// and pop-up it reaches, depth first, and visits each state once. A state is the set of open
-/// screens, the dialogs open on them and the pages they show (panels of a third of the canvas or
-/// more). At each state reached it proves that the state can be left back to the one it came from,
-/// or to one on the way to it (a tab switched, a first-level screen that hides the others), less
-/// the card that led on, by Esc or by one of its visible buttons, or by itself (a fight played out),
-/// and that every tapped button changed what is drawn (a toast or a hint line is drawn too;
-/// what moves by itself meanwhile does not count). A button that changed what is drawn from another
-/// state (a tab, an option: the one chosen already changes nothing) and the button of a screen
-/// already open are not asked to change anything where they do not. Only the first row of a list is tapped: it stands
-/// for the others. <see cref="每个状态"/> lets another check run at every state reached.
+/// and pop-up it reaches, breadth first, so that each state is walked by its shortest road from the
+/// start, and visits each state once. A state is the set of open screens, the dialogs open on them
+/// and the pages they show (panels of a third of the canvas or more). At each state reached it
+/// proves that the state can be left back to the one it came from, or to one on the way to it (a
+/// tab switched, a first-level screen that hides the others), less the card that led on, by Esc
+/// (when Esc opens no screen that neither state showed), by one of its visible buttons, or by
+/// itself (a fight played out); then, from the start again along its road, it taps every button
+/// the state shows, and each tapped button must change what is drawn (a toast or a hint line is
+/// drawn too; what moves by itself meanwhile does not count). A button that changed what is drawn
+/// from another state (a tab, an option: the one chosen already changes nothing) and the button of
+/// a screen already open are not asked to change anything where they do not. Only the first row
+/// of a list, and the first of buttons of one name, is tapped: it stands for the others. A tap that
+/// changes the page shown but not the state adds the buttons the page shows to the state's, and
+/// buttons that read as a commitment (a start, a claim, a purchase) are tapped last in a state.
+/// <para>
+/// Every error the game logs meanwhile is a problem, and so are a state its road no longer reaches
+/// and a button the state showed that is gone or disabled when its turn comes, unless <see
+/// cref="例外"/> names it with its reason; a silent tap is excused the same way, a state that cannot
+/// be left never. <see cref="核对"/>, after the last start, adds the screens of the module table
+/// that no state showed and the exceptions no longer met. <see cref="每个状态"/> lets another
+/// check run at every state reached.
+/// </para>
 /// </summary>
-internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<string, string> 例外)
+internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 例外)
 {
+    /// <summary>
+    /// What the crawl excuses, each entry with its reason: taps that change nothing drawn
+    /// ("screen:button"), states whose road no longer reaches them (by the road's last tap,
+    /// "screen:button"), buttons gone or disabled when their turn comes ("screen:button"), and
+    /// screens of the module table no state shows (by module name).
+    /// </summary>
+    public sealed record 例外表(
+        IReadOnlyDictionary<string, string> 没反应,
+        IReadOnlyDictionary<string, string> 重走不到,
+        IReadOnlyDictionary<string, string> 不见,
+        IReadOnlyDictionary<string, string> 未打开);
+
     /// <summary>Called at each state reached, the first time, with its key and the taps that reached it.</summary>
     public Action<string, IReadOnlyList<string>>? 每个状态 { get; init; }
-
-    /// <summary>How deep the taps go from a start; the screens end well before it.</summary>
-    public int 最深 { get; init; } = 10;
 
     /// <summary>A bound on the states, against a crawl that never ends; the screens end well before it.</summary>
     public int 最多状态 { get; init; } = 3000;
 
-    /// <summary>The problems found: a state that cannot be left, a tap that changed nothing.</summary>
+    /// <summary>The problems found: a state that cannot be left, a tap that changed nothing, an error logged, …</summary>
     public List<string> 问题 { get; } = [];
 
-    /// <summary>
-    /// States the path no longer reached when replayed from the main page, because what the taps
-    /// before did changed what the path leads to (a lineup set, a disciple raised): their remaining
-    /// buttons are not tapped.
-    /// </summary>
-    public List<string> 重放不到 { get; } = [];
-
-    /// <summary>Every state visited, with the taps that first reached it.</summary>
+    /// <summary>Every state reached, with the taps that first reached it.</summary>
     public List<string> 到过的 { get; } = [];
 
-    /// <summary>The exceptions the crawl met, so that an entry no tap reaches any more can be seen.</summary>
-    public HashSet<string> 用到的例外 { get; } = new(StringComparer.Ordinal);
+    /// <summary>The states whose every button was tapped.</summary>
+    public int 走完数 { get; private set; }
 
-    /// <summary>The number of states visited.</summary>
+    /// <summary>The states not walked to their end, each with the reason.</summary>
+    public List<string> 未走完 { get; } = [];
+
+    /// <summary>The screens some state showed.</summary>
+    public HashSet<string> 打开过 { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The number of states reached.</summary>
     public int 状态数 => _到过.Count;
 
     private readonly HashSet<string> _到过 = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _用到 = new(StringComparer.Ordinal);
     private Action _起点 = () => { };
+    private int _日志读到;
 
     private HeadlessHost 主机 => 游戏.主机;
+
+    /// <summary>A tap of a road: the button tapped and its name, by which a screen built anew gives its stand-in.</summary>
+    private sealed record 步(GameObject 物, string 名);
+
+    /// <summary>
+    /// A state to walk: its key, its road from the start, the states on that road (itself the last)
+    /// and the buttons tapped already, by name, as the check of its way out tapped them (a pop-up
+    /// whose only buttons lead out is walked with that check, so a reward shown once needs no road back).
+    /// </summary>
+    private sealed record 态(string 键, List<步> 路径, List<string> 来路)
+    {
+        public HashSet<string> 已点 { get; } = new(StringComparer.Ordinal);
+
+        /// <summary>The buttons the state showed when first reached, by name.</summary>
+        public HashSet<string> 初见 { get; } = new(StringComparer.Ordinal);
+    }
 
     /// <summary>
     /// Crawls from the state <paramref name="起点"/> leads to (from the main page, after <see
     /// cref="演示游戏.回主页"/>); with <paramref name="再走"/> also when that state was visited already
-    /// (the same screens drawn for a sect that has changed since), to reach what its buttons lead to now.
+    /// (the same screens drawn for a sect that has changed since), to reach what its buttons lead to now;
+    /// with <paramref name="另起"/> every state is walked again (another account: the same screens show another sect).
     /// </summary>
-    public void 爬(Action 起点, bool 再走 = false)
+    public void 爬(Action 起点, bool 再走 = false, bool 另起 = false)
     {
         _起点 = 起点;
+        if (另起) _到过.Clear();
         回到([]);
         var 键 = 状态();
-        var 新 = _到过.Add(键);
-        if (新) 每个状态?.Invoke(键, []);
-        if (新 || 再走) 走(键, [], [键]);
+        var 新 = 到了(键, []);
+        读日志("起点 " + 键);
+        var 队 = new Queue<态>();
+        if (新 || 再走) 队.Enqueue(new 态(键, [], [键]));
+        while (队.TryDequeue(out var 这) && _到过.Count < 最多状态) 走(这, 队);
+        foreach (var 剩 in 队) 未走完.Add(剩.键 + ": 超过 " + 最多状态 + " 个状态");
+        if (队.Count > 0) 问题.Add("状态超过 " + 最多状态 + " 个, " + 队.Count + " 个没有走");
         // A button that changed what is drawn from another state (a tab, an option) does nothing
         // where it is the one chosen already.
-        foreach (var (物, 说明) in _没反应.Where(p => !_有反应.Contains(p.Key)).ToList())
-        {
-            var 钮名 = 名(物);
-            if (例外.ContainsKey(钮名)) 用到的例外.Add(钮名);
-            else 问题.Add(说明);
-        }
+        foreach (var (_, (钮名, 说明)) in _没反应.Where(p => !_有反应.Contains(p.Key)).ToList())
+            问题或例外(例外.没反应, 钮名, 说明);
         _没反应.Clear();
     }
 
-    private readonly Dictionary<GameObject, string> _没反应 = [];
+    /// <summary>
+    /// After the last start: a screen of the module table (or a local screen) that no state showed,
+    /// and an exception no longer met, are problems too.
+    /// </summary>
+    public void 核对()
+    {
+        foreach (var 屏 in Config大功能.模块配置dic.Keys.Concat(本地界面表.全部名字).Distinct().Where(n => !打开过.Contains(n)))
+            问题或例外(例外.未打开, 屏, "没有状态打开 " + 屏);
+        foreach (var (表, 类) in new[] { (例外.没反应, "没反应"), (例外.重走不到, "重走不到"), (例外.不见, "不见"), (例外.未打开, "未打开") })
+            foreach (var 名 in 表.Keys.Where(k => !_用到.Contains(类 + "|" + k)))
+                问题.Add("例外已不再遇到, 去掉: " + 类 + " " + 名);
+    }
+
+    private void 问题或例外(IReadOnlyDictionary<string, string> 表, string 名, string 说明)
+    {
+        if (表.ContainsKey(名)) _用到.Add(类名(表) + "|" + 名);
+        else 问题.Add(说明);
+    }
+
+    private string 类名(IReadOnlyDictionary<string, string> 表) =>
+        ReferenceEquals(表, 例外.没反应) ? "没反应" : ReferenceEquals(表, 例外.重走不到) ? "重走不到" : ReferenceEquals(表, 例外.不见) ? "不见" : "未打开";
+
+    /// <summary>Records a state the first time it is reached; whether it is new.</summary>
+    private bool 到了(string 键, List<步> 路径)
+    {
+        if (!_到过.Add(键)) return false;
+        打开过.UnionWith(拆(键).屏);
+        到过的.Add(键 + (路径.Count > 0 ? " ← " + 说(路径) : ""));
+        每个状态?.Invoke(键, [.. 路径.Select(s => s.名)]);
+        return true;
+    }
+
+    /// <summary>
+    /// Every error the game logged since the last read (the first read takes all since the game
+    /// started, and what was done between two starts comes with the next) is a problem, named with
+    /// what was being done.
+    /// </summary>
+    private void 读日志(string 在)
+    {
+        var 新 = 主机.Log.Since(_日志读到);
+        _日志读到 += 新.Count;
+        foreach (var e in 新)
+            if (e.Level >= LogLevel.Error || e.Exception is not null)
+                问题.Add("日志 " + e.Level + ": " + e.Message + (e.Exception is { } x ? " " + x.GetType().Name + ": " + x.Message : "") + " (" + 在 + ")");
+    }
+
+    /// <summary>The buttons that changed nothing drawn, with their names as tapped (a row built anew since is detached) and what is said of them.</summary>
+    private readonly Dictionary<GameObject, (string 名, string 说明)> _没反应 = [];
     private readonly HashSet<GameObject> _有反应 = [];
 
     /// <summary>The state now: the open screens, the dialogs open and the pages shown on them.</summary>
@@ -106,19 +194,29 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
     /// <summary>The buttons a tap reaches now, in drawing order; of a list's rows only the first.</summary>
     private List<Button> 可点的()
     {
-        var 命中 = new List<RaycastResult>();
         var 钮们 = new List<Button>();
         foreach (var 根 in 返回键.画布(主机.World))
             foreach (var 钮 in 根.GetComponentsInChildren<Button>())
-            {
-                if (!钮.IsInteractable || 不是首行(钮.GameObject)) continue;
-                var 物 = 钮.GameObject;
-                if (物.Rect.RootCanvas is not { } 画布) continue;
-                主机.World.Input.RaycastScreen(画布.CanvasToScreen(物.Rect.CanvasBounds.Center), 命中);
-                if (命中.Count > 0 && InputSystem.FindHandler<IPointerClickHandler>(命中[0].GameObject) == 物) 钮们.Add(钮);
-            }
+                if (钮.IsInteractable && !不是首行(钮.GameObject) && 点得到(钮.GameObject)) 钮们.Add(钮);
         return 钮们;
     }
+
+    private readonly List<RaycastResult> _命中 = [];
+
+    /// <summary>Whether a tap at the object's centre reaches it.</summary>
+    private bool 点得到(GameObject 物)
+    {
+        if (!物.ActiveInHierarchy || 物.Rect.RootCanvas is not { } 画布) return false;
+        主机.World.Input.RaycastScreen(画布.CanvasToScreen(物.Rect.CanvasBounds.Center), _命中);
+        return _命中.Count > 0 && InputSystem.FindHandler<IPointerClickHandler>(_命中[0].GameObject) == 物;
+    }
+
+    /// <summary>
+    /// The button a tap reaches now for a step: the same one, or, in a list or a screen built again
+    /// (which may hold other rows, or the same ones elsewhere), the one a tap reaches under the same name.
+    /// </summary>
+    private Button? 现在的(GameObject 物, string 钮名) =>
+        物.GetComponent<Button>() is { IsInteractable: true } 钮 && 点得到(物) ? 钮 : 可点的().FirstOrDefault(b => 名(b.GameObject) == 钮名);
 
     /// <summary>Whether the button lies in a row of a list other than the first one shown.</summary>
     private static bool 不是首行(GameObject 物)
@@ -167,20 +265,58 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
         主机.Advance(等);
     }
 
-    /// <summary>From the main page again, the start and then the taps of the path.</summary>
-    private void 回到(IReadOnlyList<GameObject> 路径)
+    /// <summary>From the main page again, the start and then the taps of the road, as far as each step is found.</summary>
+    private void 回到(IReadOnlyList<步> 路径)
     {
         游戏.回主页();
         _起点();
         主机.Advance(等);
-        foreach (var 物 in 路径)
+        _断在 = "";
+        foreach (var 步 in 路径)
         {
-            if (!物.ActiveInHierarchy) return;
-            点(物);
+            // What a tap before still plays (a fight, a reveal) may hold the step a moment; a pop-up
+            // left open on a screen the home button hid shows again with it and covers the step: Esc
+            // closes it, while the screens stay those shown.
+            var 钮 = 现在的(步.物, 步.名);
+            if (钮 is null)
+            {
+                等提示消失();
+                if (主机.RunUntil(() => 现在的(步.物, 步.名) is not null, 稍等)) 钮 = 现在的(步.物, 步.名);
+            }
+            for (var i = 0; 钮 is null && i < 2; i++)
+            {
+                var 屏 = 拆(状态()).屏;
+                主机.Input.Press(Key.Escape);
+                主机.Advance(等);
+                if (!拆(状态()).屏.SetEquals(屏)) break;
+                钮 = 现在的(步.物, 步.名);
+            }
+            if (钮 is null)
+            {
+                _断在 = ", 找不到 " + 步.名 + " (在 " + 状态() + 挡着(步.物) + ")";
+                return;
+            }
+            点(钮.GameObject);
         }
     }
 
-    private bool 到得了(string 键, IReadOnlyList<GameObject> 路径)
+    /// <summary>What takes a tap at the object's centre instead of it, or why it takes none.</summary>
+    private string 挡着(GameObject 物)
+    {
+        if (物.IsDestroyed) return ", 已销毁";
+        if (!物.ActiveInHierarchy) return ", 未显示";
+        if (物.GetComponent<Button>() is { IsInteractable: false }) return ", 不可点";
+        if (物.Rect.RootCanvas is not { } 画布) return ", 不在画布上";
+        主机.World.Input.RaycastScreen(画布.CanvasToScreen(物.Rect.CanvasBounds.Center), _命中);
+        return _命中.Count > 0 ? ", 被 " + _命中[0].GameObject.Path + " 挡着" : ", 点不到";
+    }
+
+    /// <summary>Where the last road from the start broke off, if it did.</summary>
+    private string _断在 = "";
+
+    private bool 到得了(态 这) => 到得了(这.键, 这.路径);
+
+    private bool 到得了(string 键, IReadOnlyList<步> 路径)
     {
         if (状态() == 键) return true;
         回到(路径);
@@ -197,29 +333,72 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
         return 状态() == 键;
     }
 
-    private void 走(string 键, List<GameObject> 路径, List<string> 来路)
+    /// <summary>The road's last tap, by which an exception names a state its road no longer reaches.</summary>
+    private static string 末钮(IReadOnlyList<步> 路径) => 路径.Count > 0 ? 路径[^1].名 : "";
+
+    private void 重走不到(态 这, string 剩下)
     {
-        if (路径.Count >= 最深 || _到过.Count >= 最多状态) return;
-        var 本态没反应 = new List<GameObject>();
-        foreach (var 原钮 in 可点的())
+        var 说明 = "重走不到: " + 这.键 + " (沿 " + 说(这.路径) + "), 到了 " + 状态() + _断在 + 剩下;
+        问题或例外(例外.重走不到, 末钮(这.路径), 说明);
+        未走完.Add(这.键 + ": 沿路重走不到" + 剩下);
+    }
+
+    /// <summary>Taps every button the state shows, from the start along its road again where a tap led elsewhere.</summary>
+    private void 走(态 这, Queue<态> 队)
+    {
+        var 键 = 这.键;
+        if (这.路径.Count > 0 && 这.初见.IsSubsetOf(这.已点))
         {
-            var 重放 = 状态() != 键;
-            if (!到得了(键, 路径))
+            走完数++;
+            return;
+        }
+        if (!到得了(这))
+        {
+            读日志("重走 " + 说(这.路径));
+            重走不到(这, ", 没点: " + string.Join(", ", 这.初见.Except(这.已点)));
+            return;
+        }
+        // Of buttons of one name (the rows of a list the crawl does not know as one) the first stands
+        // for the others; those that commit something come last, so that what they change (a run
+        // started, a ticket bought) does not hide the others first.
+        var 钮们 = 可点的().Where(b => !这.已点.Contains(名(b.GameObject))).DistinctBy(b => 名(b.GameObject))
+            .OrderBy(b => 像承诺(b.GameObject.Name) ? 1 : 0).ToList();
+        var 列出 = 钮们.Count;
+        // Named as listed: a row built anew by a tap before is detached by its turn, and its stand-in is found by this name.
+        var 名们 = 钮们.Select(b => 名(b.GameObject)).ToList();
+        var 名单 = 名们.ToHashSet(StringComparer.Ordinal);
+        var 本态没反应 = new List<GameObject>();
+        var 完 = true;
+        for (var i = 0; i < 钮们.Count; i++)
+        {
+            var 原钮 = 钮们[i];
+            var 原名 = 名们[i];
+            if (!到得了(这))
             {
-                重放不到.Add(键 + " (沿 " + 说(路径) + ")");
-                return;
+                读日志("重走 " + 说(这.路径));
+                重走不到(这, ", 没点: " + string.Join(", ", 名们.Skip(i)));
+                完 = false;
+                break;
             }
-            // A list built again as its screen opened anew may hold other rows, or the same ones
-            // elsewhere: the button a tap reaches now under the same name stands in.
-            var 钮 = 原钮;
-            if (重放)
+            // A button hidden since by a tap before (a pop-up closed, a list refilled) may show again on the road from the start.
+            var 钮 = 现在的(原钮.GameObject, 原名);
+            if (钮 is null)
             {
-                var 现 = 可点的();
-                if ((现.Contains(原钮) ? 原钮 : 现.FirstOrDefault(b => 名(b.GameObject) == 名(原钮.GameObject))) is not { } 替) continue;
-                钮 = 替;
+                回到(这.路径);
+                if (!到得了(这))
+                {
+                    重走不到(这, ", 没点: " + string.Join(", ", 名们.Skip(i)));
+                    完 = false;
+                    break;
+                }
+                钮 = 现在的(原钮.GameObject, 原名);
+            }
+            if (钮 is null)
+            {
+                if (i < 列出) 问题或例外(例外.不见, 原名, "不见了: " + 原名 + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
+                continue;
             }
             var 物 = 钮.GameObject;
-            if (!物.ActiveInHierarchy || !钮.IsInteractable) continue;
             var 钮名 = 名(物);
             // A toast or a hint line still shown from an earlier tap would hide a new one of the same text.
             等提示消失();
@@ -239,33 +418,50 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
                 后 = 画面();
                 新键 = 状态();
             }
+            读日志("点 " + 钮名 + " 在 " + 键);
             if (新键 == 键 && !已开 && 游戏.提示().Count == 0 && !变了的(静, 后).Any(k => !自动.Contains(k)))
             {
-                _没反应.TryAdd(物, "点了没有反应: " + 钮名 + " 在 " + 键);
+                _没反应.TryAdd(物, (钮名, "点了没有反应: " + 钮名 + " 在 " + 键 + " (沿 " + 说(这.路径) + ")"));
                 本态没反应.Add(物);
             }
             else
             {
                 _有反应.Add(物);
-                // The tap changed the page shown (a tab): what did nothing before may be the one chosen then.
-                if (新键 == 键) 再试(本态没反应);
+                // The tap changed the page shown (a tab): what did nothing before may be the one chosen
+                // then, and what the page shows now is tapped too, where it still shows at its turn.
+                if (新键 == 键)
+                {
+                    再试(本态没反应);
+                    foreach (var 新钮 in 可点的().Where(b => 名单.Add(名(b.GameObject))))
+                    {
+                        钮们.Add(新钮);
+                        名们.Add(名(新钮.GameObject));
+                    }
+                }
             }
-            if (新键 == 键 || !_到过.Add(新键)) continue;
-            List<GameObject> 新路径 = [.. 路径, 物];
-            到过的.Add(新键 + " ← " + 说(新路径));
-            每个状态?.Invoke(新键, [.. 新路径.Select(名)]);
-            if (!离得开(新键, 键, 新路径, 来路)) continue;
-            // Back where it came from, the same tap leads on again; else the path is replayed.
-            if (状态() == 键 && 物.ActiveInHierarchy) 点(物);
-            if (到得了(新键, 新路径)) 走(新键, 新路径, [.. 来路, 新键]);
+            if (新键 == 键) continue;
+            List<步> 新路径 = [.. 这.路径, new 步(物, 钮名)];
+            if (!到了(新键, 新路径)) continue;
+            var 新态 = new 态(新键, 新路径, [.. 这.来路, 新键]);
+            新态.初见.UnionWith(可点的().Select(b => 名(b.GameObject)));
+            离得开(新态, 键);
+            读日志("离开 " + 新键);
+            队.Enqueue(新态);
         }
+        if (完) 走完数++;
     }
 
-    /// <summary>Whether Esc, or else one of the visible buttons, or else time, leads from the state back to the one it came from or to one on the way to it.</summary>
-    private bool 离得开(string 键, string 来处, List<GameObject> 路径, List<string> 来路)
+    /// <summary>
+    /// Whether Esc, or else one of the visible buttons, or else time, leads from the state back to
+    /// the one it came from or to one on the way to it; a problem when none does. Esc that opens a
+    /// screen neither state showed has not gone back.
+    /// </summary>
+    private void 离得开(态 这, string 来处)
     {
-        var 路上 = 来路.Select(拆).ToList();
-        var 点处 = 名(路径[^1]).Split(':')[0];
+        var 键 = 这.键;
+        var 路径 = 这.路径;
+        var 路上 = 这.来路.Select(拆).ToList();
+        var 点处 = 路径[^1].名.Split(':')[0];
         // Back where it came from or to a state on the way to it, less what led on from there (a card
         // that closed as the screen opened, the page a tab showed, the screens behind the one tapped
         // on, which a screen that hid them does not bring back).
@@ -275,45 +471,69 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
             var (屏, 面) = 拆(现);
             return 路上.Any(p => (屏.SetEquals(p.屏) || (屏.Contains(点处) && 屏.IsSubsetOf(p.屏))) && 面.IsSubsetOf(p.面));
         }
+        var 两处的屏 = 拆(键).屏.Union(拆(来处).屏).ToHashSet(StringComparer.Ordinal);
+        // A tap that led back out is one of the state's taps, answered.
+        bool 点了(Button? 钮)
+        {
+            if (钮 is null) return true;
+            这.已点.Add(名(钮.GameObject));
+            _有反应.Add(钮.GameObject);
+            return true;
+        }
+        // A reward shown on the way out (the shared reward pop-up) is closed on the way.
+        string 收起奖励()
+        {
+            for (var i = 0; i < 2 && 状态() is var 现 && !拆(现).屏.IsSubsetOf(两处的屏) && 拆(现).屏.Contains(奖励页); i++)
+            {
+                主机.Input.Press(Key.Escape);
+                主机.Advance(等);
+            }
+            return 状态();
+        }
+        var Esc钮 = 返回键.查找(返回键.画布(主机.World), 主机.World.Input);
         主机.Input.Press(Key.Escape);
         主机.Advance(等);
-        var 按Esc到 = 状态();
-        if (回去了(按Esc到)) return true;
-        if (!到得了(键, 路径)) return true;
-        foreach (var 物 in 可点的().Select(b => b.GameObject).OrderBy(o => 像出口(o.Name) ? 0 : 1).ToList())
+        var 按Esc到 = 收起奖励();
+        if (回去了(按Esc到) && 拆(按Esc到).屏.IsSubsetOf(两处的屏) && 点了(Esc钮)) return;
+        if (!到得了(这))
         {
-            if (!到得了(键, 路径)) break;
-            if (!物.ActiveInHierarchy) continue;
-            点(物);
-            if (回去了(状态())) return true;
+            问题.Add("离不开未证: " + 键 + " (沿 " + 说(路径) + ") 按 Esc 到 " + 按Esc到 + " 后重走不到");
+            return;
+        }
+        foreach (var 钮 in 可点的().OrderBy(b => 像出口(b.GameObject.Name) ? 0 : 1).ToList())
+        {
+            if (!到得了(这)) break;
+            if (!钮.GameObject.ActiveInHierarchy) continue;
+            点(钮.GameObject);
+            if (回去了(收起奖励()) && 点了(钮)) return;
         }
         // A way out shown once a reveal has played traps no one; nor does what leaves by itself (a
         // fight played out to its result), when what it leaves to closes by Esc or its own close.
         bool 试出口()
         {
-            if (回去了(状态())) return true;
+            if (回去了(收起奖励())) return true;
             主机.Input.Press(Key.Escape);
             主机.Advance(等);
-            if (回去了(状态())) return true;
+            if (回去了(收起奖励())) return true;
             foreach (var 物 in 可点的().Select(b => b.GameObject).Where(o => 像出口(o.Name)).ToList())
             {
                 if (!物.ActiveInHierarchy) continue;
                 点(物);
-                if (回去了(状态())) return true;
+                if (回去了(收起奖励())) return true;
             }
             return false;
         }
-        if (到得了(键, 路径))
+        if (到得了(这))
         {
             主机.Advance(揭晓);
-            if (试出口()) return true;
+            if (试出口()) return;
         }
-        if (到得了(键, 路径) && 主机.RunUntil(() => 状态() != 键, 90f) && 试出口()) return true;
-        var 末 = 名(路径[^1]);
-        if (例外.ContainsKey(末)) 用到的例外.Add(末);
-        else 问题.Add("离不开: " + 键 + " (沿 " + 说(路径) + ") 回不到 " + 来处 + "; Esc 到 " + 按Esc到);
-        return false;
+        if (到得了(这) && 主机.RunUntil(() => 状态() != 键, 90f) && 试出口()) return;
+        问题.Add("离不开: " + 键 + " (沿 " + 说(路径) + ") 回不到 " + 来处 + "; Esc 到 " + 按Esc到);
     }
+
+    /// <summary>The shared reward pop-up, which shows over whatever gave the reward.</summary>
+    private const string 奖励页 = "通用奖励页面";
 
     /// <summary>Taps again, as the page shown now stands, the buttons that did nothing before; those that change what is drawn now are options.</summary>
     private void 再试(List<GameObject> 钮们)
@@ -353,7 +573,11 @@ internal sealed class 界面爬取(演示游戏 游戏, IReadOnlyDictionary<stri
         return (屏, 面);
     }
 
+    /// <summary>Whether a button's name reads as a commitment: a start, a challenge, a claim, a purchase, an exchange.</summary>
+    private static bool 像承诺(string 名) =>
+        new[] { "开启", "开始", "挑战", "领取", "购买", "兑换" }.Any(词 => 名.Contains(词, StringComparison.Ordinal));
+
     private static bool 像出口(string 名) => 返回键.是关闭或返回(名) || 返回键.是取消(名) || 名.Contains("确定", StringComparison.Ordinal) || 名.Contains("确认", StringComparison.Ordinal);
 
-    private static string 说(IEnumerable<GameObject> 路径) => string.Join(" → ", 路径.Select(名));
+    private static string 说(IEnumerable<步> 路径) => 路径.Any() ? string.Join(" → ", 路径.Select(s => s.名)) : "起点";
 }

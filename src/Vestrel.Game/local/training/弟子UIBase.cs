@@ -150,10 +150,16 @@ public sealed partial class 弟子UIBase : UIBase
 
     private static void 提示未开放(string 动作) => UIManager.instance?.弹窗提示(未开放(动作), false);
 
+    /// <summary>A recruit row's button: the disciple joins, or the souls held are too few and a toast says so.</summary>
     public void 弟子招募(Notification n)
     {
-        弟子管理器.弟子招募方法(文(n));
+        招募(文(n));
         this.重载列表("VSCR_招募");
+    }
+
+    private static void 招募(string? 魂魄id)
+    {
+        if (!弟子管理器.弟子招募方法(魂魄id)) UIManager.instance?.弹窗提示(recruit.招募UIBaseNew.魂魄不足, false);
     }
 
     public void 弟子阅历升级(Notification n) => UIManager.instance?.OpenUI("阅历升级UI", 文(n));
@@ -199,7 +205,7 @@ public sealed partial class 弟子UIBase : UIBase
                 this.设文本("TEXT_弟子武功破招", 未添加属性);
                 break;
             case "BTN_弟子魂魄招募":
-                弟子管理器.弟子招募方法(当前魂魄id);
+                招募(当前魂魄id);
                 this.重载列表("VSCR_招募");
                 this.显示("IMG_招募魂魄弹出框", true);
                 招募显示弹出框信息(当前魂魄id);

@@ -48,19 +48,25 @@ public sealed class 根骨UIBase : UIBase
 
     public void 修炼根骨()
     {
-        if (!弟子管理器.根骨是否可修炼修炼_使用道具(当前弟子id, 根骨石id))
-        {
-            UI提示C.instance?.UI通用提示(2f, 石头不足);
-            return;
-        }
+        if (!石头够()) return;
         if (弟子管理器.添加根骨经验_返回是否升级(当前弟子id, true)) 弟子管理器.弟子根骨升级增加属性(当前弟子id);
         刷新当前弟子根骨页面();
     }
 
+    /// <summary>As the single practice, the one-key practice first asks for a stone and says so when there is none.</summary>
     public void 一键修炼()
     {
+        if (!石头够()) return;
         弟子管理器.一键修炼根骨(当前弟子id, 根骨石id);
         刷新当前弟子根骨页面();
+    }
+
+    /// <summary>Whether a practice may use a stone; "根骨石不足" when not.</summary>
+    private bool 石头够()
+    {
+        if (弟子管理器.根骨是否可修炼修炼_使用道具(当前弟子id, 根骨石id)) return true;
+        UI提示C.instance?.UI通用提示(2f, 石头不足);
+        return false;
     }
 
     public void 刷新当前弟子根骨页面()

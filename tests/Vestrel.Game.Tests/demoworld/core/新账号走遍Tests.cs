@@ -29,6 +29,7 @@ public sealed class 新账号走遍Tests
         var 提示 = new List<string>();
         void 记提示() => 提示.AddRange(游戏.提示().Where(t => !提示.Contains(t)));
 
+        游戏.注册并进入();
         游戏.走首次之路("走遍宗");
         long 玩家 = 游戏.服务器.Requests.Last(r => r.PlayerKey is > 0).PlayerKey!.Value;
         PlayerState 状态() => 游戏.服务器.Snapshot(玩家)!;

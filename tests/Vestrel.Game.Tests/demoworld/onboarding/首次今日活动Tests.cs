@@ -13,6 +13,7 @@ public sealed class 首次今日活动Tests
     public void 新账号首次之路后_奇遇页签与再读今日活动后相同()
     {
         using var 游戏 = new 演示游戏();
+        游戏.注册并进入();
         游戏.走首次之路("首日宗");
 
         var 首次 = 奇遇页签(游戏);

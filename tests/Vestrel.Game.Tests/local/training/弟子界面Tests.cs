@@ -97,6 +97,17 @@ public sealed class 弟子界面Tests : IDisposable
     }
 
     [Fact]
+    public void A_recruit_row_without_enough_souls_says_so_and_recruits_no_one()
+    {
+        弟子Model.add弟子魂魄(1003, 12);
+        var 屏 = _夹具.打开<弟子UIBase>(弟子UIBase.界面名);
+        发(弟子UIBase.打开列表通知, "6");
+
+        Assert.Equal([Vestrel.Game.local.recruit.招募UIBaseNew.魂魄不足], _夹具.新提示(() => 发("弟子招募", 1003)));
+        Assert.False(弟子Model.is拥有弟子(1003));
+    }
+
+    [Fact]
     public void Row_buttons_without_a_handler_change_nothing_and_the_soul_talent_button_names_its_art()
     {
         弟子Model.add弟子魂魄(2002, 3);

@@ -81,8 +81,10 @@ public sealed class 突破根骨界面Tests : IDisposable
         Assert.Equal("+31,+31,+39,+22", 格(屏.根骨下级属性Grid));
         Assert.Equal("0 → 310,0 → 310,0 → 390,0 → 220", 格(屏.弟子根骨属性Grid));
 
-        _夹具.点(屏, "BTN_修炼根骨");
+        // The one-key practice says why it does nothing, as the single practice does.
         _夹具.点(屏, "BTN_一键修炼根骨");
+        Assert.Equal(根骨UIBase.石头不足, 提示(屏));
+        _夹具.点(屏, "BTN_修炼根骨");
 
         Assert.Equal(根骨UIBase.石头不足, 提示(屏));
         Assert.Equal((1, 0, 0), (d.根骨等级, d.now_根骨经验, d.根骨atk));
