@@ -79,12 +79,25 @@ public sealed partial class 阵容管理C : UI基类
         base.OnEnable();
         资源管理器.向服务器读取资源信息();
         页面初始化();
+        关闭不在阵的详情();
         if (阵容数据.需要重新读取面板数据)
         {
             阵容数据.向服务器读取阵容弟子面板数据();
             阵容数据.需要重新读取面板数据 = false;
         }
         切换换人模式();
+    }
+
+    /// <summary>
+    /// The detail page left open when the lineup was last hidden shows again with it, for the
+    /// disciple it was opened for; the screens outlive the account they were opened in (back at the
+    /// login screen, another account enters), so it closes when that disciple is fielded no more.
+    /// </summary>
+    private void 关闭不在阵的详情()
+    {
+        if (通用弟子详情页面 is not { ActiveSelf: true } 页) return;
+        var id = 页.GetComponent<通用弟子详情C>()?.查看弟子ID ?? 0;
+        if (id <= 0 || Array.IndexOf(阵容数据.阵容ID数组, id) < 0) 页.SetActive(false);
     }
 
     private static int 门派等级 => 门派等级来源.等级;

@@ -28,27 +28,24 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["血战:查看排行榜按钮"] = 血战开过,
         ["血战:查看奖励按钮"] = 血战开过,
         ["血战:战按钮"] = "the tower's fight is won once: its road then leads to the result of the fight won, not the fight",
-        ["血战:血战按钮"] = "the new account's tower fight is lost, which ends its run: replayed from the start, the road's 血战 no longer opened (as the crawl found it; not traced further)",
-        ["论剑:挑战按钮"] = "the arena fight is fought once: replayed from the start right after it, the road's 论剑 did not open and the row tapped was gone (as the crawl found it; not traced further)",
+        ["血战:血战按钮"] = "the new account's tower fight is lost, which ends its run (its 确认血战失败按钮 leads back to the tower's page): the road's 血战 then opens on the page of no run, with 开启血战按钮 and no 血战按钮",
+        ["论剑:挑战按钮"] = "the arena's first placement fight is won: the road's 论剑 then shows the first guard's row with 挑战成功 on a disabled button, and the next guard's challenge on the second row, which stands for no other",
         ["阵容:上阵按钮3"] = 阵容放上,
         ["阵容:武器"] = 阵容放上,
         ["阵容:武功槽位1"] = 阵容放上,
         ["阵容:更换武功按钮"] = 阵容放上,
         ["阵容:操作1"] = 阵容放上,
-        ["主页面:阵容"] = 阵容放上,
-        ["弟子详情面板:弟子飞升"] = 阵容放上,
         ["武功参悟:确认转化"] = 阵容放上,
-        ["武功UI:BTN_参悟"] = "山门's arts page opens 参悟 once its art list is read; after the crawl's taps there it opens on the list without it",
-        ["武功UI:BTN_秘诀"] = "山门's arts page opens 秘诀 once its art list is read; after the crawl's taps there it opens on the list without it",
+        ["武功UI:BTN_参悟"] = 选武功,
+        ["武功UI:BTN_秘诀"] = 选武功,
         ["装备熔炼:点击熔炼按钮"] = "the piece chosen for smelting is smelted by the confirmation: the road's piece is gone, and the prompt no longer shows",
         ["装备:装备还原"] = "the first piece is restored by the crawl's taps on 还原: its operation panel then offers no 还原",
-        ["装备还原:确认还原按钮"] = "the first piece is restored once: the confirmation then shows no result to confirm",
         ["装备精炼:精炼按钮"] = "the first piece's refining uses its materials: the next road's 精炼 finds none and no result shows",
         ["掌门诀:使用所有魂魄按钮"] = "using every soul empties the picker: the road's 升级血字诀 no longer opens it",
         ["香香UI:BTN_积分功力"] = "the wheel's points are spent by a turn: the road's wheel opens on its first page since",
         ["血战UI:BTN_血战"] = "山门's tower run is started once a day: its page then shows the run, not the 血战 button",
         ["许愿UI:BTN_许愿"] = "the wish is made once a day: the road's 许愿 then shows no gain to confirm",
-        ["秘诀兑换:确认兑换按钮"] = "the exchange spends the pages it needs: the road's main page then shows the bottom bar's 武功 over the one tapped first",
+        ["秘诀兑换:确认兑换按钮"] = "walked right after 武功残章's fight, whose Skip (tapped last there) shows the settlement 0.7 s later (战斗UIC.展示结果界面): it opens over the main page the road starts from, and Esc, closing it, ends the road",
         ["武功参悟:自动转化"] = "the conversion is made once: the road's 自动转化 then finds nothing to convert",
         ["灵珠:操作0"] = 灵珠用过,
         ["灵珠:操作1"] = 灵珠用过,
@@ -62,6 +59,7 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
 
     private const string 血战开过 = "the tower's run is started by 开启血战按钮 (tapped last on its page): the unopened page with these buttons does not show again that day";
     private const string 阵容放上 = "the crawl's taps on the lineup field a disciple: the lineup then opens on that disciple's detail page, and the road's empty position or earlier page is gone";
+    private const string 选武功 = "山门's arts page opens it for the art chosen on its list (武功UIBaseNew.打开, else 请选择一个武功): the row chosen first changed the page in place and is no step of the road, so the road's page has none chosen";
     private const string 灵珠用过 = "the pearls are composed or broken down once: the road's panel then finds none to use";
 
     /// <summary>What the crawl excuses, each with the reason (see <see cref="界面爬取.例外表"/>).</summary>
@@ -97,7 +95,7 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
             ["紫禁之巅报名面板"] = "opened by the home action while the sect-tournament sign-up is due (联盟轮询.打开报名面板), not on the crawl's Monday 09:00",
             ["门派升级"] = "opened when a fight or a raid raises the sect's level (战斗结算C, 战斗UICnew, 武功残章C.一键): no fight the crawl plays raises it",
             ["装备熔炼提示"] = "opened only when the gear bag is full (拥有装备数量来源.需要熔炼), which neither account's bag is",
-            ["战斗结算"] = "the settlement after a fight played out (战斗结算画面钩子); the crawl leaves each fight it starts by its own way out (Skip and the mode's result page) first",
+            ["战斗结算"] = "the settlement after a fight played out (战斗结算画面钩子), shown 0.7 s after the fight's Skip (战斗UIC.展示结果界面): by then the crawl, the Skip answered, has gone on; it shows only over the start of the next road (see 秘诀兑换:确认兑换按钮)",
             ["弟子突破"] = 首行弟子,
             ["弟子武学"] = 首行弟子,
             ["弟子服丹"] = 首行弟子,
