@@ -3,6 +3,7 @@ using Vestrel.Engine.Input;
 using Vestrel.Engine.Logging;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
+using Vestrel.Game.battle;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.ui;
 
@@ -18,7 +19,8 @@ namespace Vestrel.Game.Tests.ui;
 /// (when Esc opens no screen that neither state showed), by one of its visible buttons, or by
 /// itself (a fight played out); then, from the start again along its road, it taps every button
 /// the state shows, and each tapped button must change what is drawn (a toast or a hint line is
-/// drawn too; what moves by itself meanwhile does not count). A button that changed what is drawn
+/// drawn too; what moves by itself meanwhile does not count). A fight's settlement, shown a moment after
+/// its Skip, is waited for at every tap, so it is a state of its own. A button that changed what is drawn
 /// from another state (a tab, an option: the one chosen already changes nothing) and the button of
 /// a screen already open are not asked to change anything where they do not. Only the first row
 /// of a list, and the first of buttons of one name, is tapped: it stands for the others. A tap that
@@ -262,6 +264,21 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     private void 点(GameObject 物)
     {
         主机.Input.Click(物);
+        主机.Advance(等);
+        等结算();
+    }
+
+    /// <summary>
+    /// A fight's Skip shows its settlement 0.7 s later (战斗UIC.展示结果界面): it is waited for, so
+    /// the settlement is a state of its own, on a road as at the tap.
+    /// </summary>
+    private void 等结算()
+    {
+        const string 展示 = nameof(战斗UIC.真展示结果页面);
+        var 战斗 = UIManager.instance!.UI已打开字典.Values.Where(o => o.ActiveInHierarchy)
+            .SelectMany(o => o.GetComponentsInChildren<战斗UIC>()).FirstOrDefault(c => c.IsInvoking(展示));
+        if (战斗 is null) return;
+        主机.RunUntil(() => !战斗.IsInvoking(展示), 2 * 战斗UIC.结果延迟);
         主机.Advance(等);
     }
 
