@@ -66,8 +66,8 @@ public sealed class 演示世界程序Tests : IDisposable
         using (var 世界 = new 世界夹具(原库, 预设名: "长青宗"))
         {
             新玩家 = 世界.注册并进入(13900000003).玩家;
-            File.Copy(原库, 库);
-            File.Copy(原库 + "-wal", 库 + "-wal");
+            不加锁读.拷贝(原库, 库);
+            不加锁读.拷贝(原库 + "-wal", 库 + "-wal");
         }
         File.Copy(Vestrel.DemoWorld.core.WorldStore.KeyFile(原库), Vestrel.DemoWorld.core.WorldStore.KeyFile(库));
         SqliteConnection.ClearAllPools();
@@ -227,7 +227,7 @@ public sealed class 演示世界程序Tests : IDisposable
     {
         try
         {
-            return Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(文件)));
+            return Convert.ToHexString(SHA256.HashData(不加锁读.全部(文件)));
         }
         catch (UnauthorizedAccessException)
         {
@@ -415,7 +415,8 @@ public sealed class 演示世界程序Tests : IDisposable
         if (!File.Exists("/dev/full")) return;
         string 日志 = 路径("demo-world.log");
         File.CreateSymbolicLink(日志, "/dev/full");
-        byte[] 无会话 = [227, 1, 2, 3, 4, 5, 6, 7, 8];
+        // Refused line by line: a login road request of a wrong length.
+        byte[] 错长度 = [107, 1, 2];
         var 输出 = new StringWriter();
         var 满时 = new List<byte[]?>();
         byte[]? 腾出后 = null;
@@ -423,10 +424,10 @@ public sealed class 演示世界程序Tests : IDisposable
         int 状态 = Program.Run(["--memory", "--port", "0", "--text-port", "0", "--log", 日志], 输出, new StringWriter(), () =>
         {
             int 端口 = int.Parse(Regex.Match(输出.ToString(), @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            for (int i = 0; i < 5; i++) 满时.Add(问(端口, 无会话));
+            for (int i = 0; i < 5; i++) 满时.Add(问(端口, 错长度));
             File.Delete(日志);
             File.WriteAllText(日志, "2026-12-28 2");
-            腾出后 = 问(端口, 无会话);
+            腾出后 = 问(端口, 错长度);
         });
 
         Assert.Equal(0, 状态);
@@ -436,7 +437,7 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Equal("2026-12-28 2", 文件行[0]);
         var 行 = 文件行[1..].Select(l => l[21..]).ToList();
         Assert.Matches(@"^\d+ log lines could not be written \(No space left on device[^)]*\) and were dropped$", 行[0]);
-        Assert.Contains("refused (no session", 行[1], StringComparison.Ordinal);
+        Assert.Contains("refused (wrong length", 行[1], StringComparison.Ordinal);
         Assert.Equal("The demo world stopped.", 行[^1]);
     }
 
