@@ -141,7 +141,8 @@ public sealed class WorldStore : IDisposable
     /// Unix is an advisory lock (flock) of the file, whatever name or link reached it, and one that
     /// SQLite's own locks (fcntl record locks) do not touch. A second world is refused there, before
     /// it reads the database. (Another .NET program that opens the file while a world runs is refused
-    /// too; SQLite's tools are not.)
+    /// too; SQLite's tools are not.) Windows has no such lock apart from SQLite's own sharing, and a
+    /// file held there without sharing would keep SQLite out, so there it is held shared.
     /// </remarks>
     public static WorldStore OpenFile(string path)
     {
@@ -196,7 +197,12 @@ public sealed class WorldStore : IDisposable
     /// </summary>
     private static FileStream Hold(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            Share = OperatingSystem.IsWindows() ? FileShare.ReadWrite : FileShare.None,
+        };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
