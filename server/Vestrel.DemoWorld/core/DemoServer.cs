@@ -20,7 +20,10 @@ namespace Vestrel.DemoWorld.core;
 /// store itself fails (a write that does not commit, a stored state that does not read), the cached
 /// states go, so memory is the store again, and the request gets the failure status and a line
 /// saying why. Sessions (<see cref="SessionBook"/>) are stored too and outlive a restart of the
-/// world. The login road hashes passwords outside the world's lock and slows repeated wrong
+/// world. Operator requests are served only in a session the operator's secret opened, and the
+/// sessions the operator named now did not open so end when the world starts and whenever what the
+/// operator's settings name changes. Refusals of a request's session are logged one line a second
+/// per reason, with the count of the others. The login road hashes passwords outside the world's lock and slows repeated wrong
 /// passwords (<see cref="LoginThrottle"/>).
 /// </remarks>
 public sealed class DemoServer : IDisposable
@@ -49,6 +52,10 @@ public sealed class DemoServer : IDisposable
     private readonly RecentRequests _requests = new();
     private readonly LoginRoad _login;
     private readonly DroppingLog _log;
+    private readonly ConcurrentDictionary<string, LineThrottle> _refusalLines = new();
+
+    /// <summary>The operator the options named when they were last asked.</summary>
+    private tools.OperatorCredentials? _operator;
 
     public DemoServer(DemoServerOptions options)
     {
@@ -69,6 +76,8 @@ public sealed class DemoServer : IDisposable
         {
             _store = options.DatabasePath is { } path ? WorldStore.OpenFile(path) : WorldStore.InMemory();
             _sessions = new SessionBook(_store, options.SessionTime ?? TimeProvider.System, Report);
+            _operator = options.Operator?.Invoke();
+            EndOutsideOperator(_operator);
             _login = new LoginRoad(this, _store);
             Subsystems.Register(Handlers);
         }
@@ -216,9 +225,9 @@ public sealed class DemoServer : IDisposable
     }
 
     /// <summary>Opens the player's session, ending the account's others; under the world's lock.</summary>
-    internal int OpenSession(long playerKey)
+    internal int OpenSession(long playerKey, byte[]? operatorMark = null)
     {
-        int token = _sessions.Open(playerKey);
+        int token = _sessions.Open(playerKey, operatorMark);
         LastSessionToken = token;
         return token;
     }
@@ -273,13 +282,13 @@ public sealed class DemoServer : IDisposable
         byte code = payload[0];
         bool operatorRequest = tools.OperatorRequests.IsOperatorRequest(payload);
         long? operatorKey = operatorRequest ? OperatorSessionKey(token) : null;
-        if (operatorRequest && operatorKey is null) return Refuse("an operator request outside the operator's session", payload);
+        if (operatorRequest && operatorKey is null) return RefuseGrouped("an operator request outside the operator's session", payload);
         if (operatorKey is { } ofOperator) _sessions.Use(ofOperator);
         if (payload.Length < 9 && !operatorRequest) return Refuse("payload shorter than its header", payload);
 
         long key = payload.Length >= 9 ? BinaryPrimitives.ReadInt64LittleEndian(payload.AsSpan(1)) : operatorKey!.Value;
         if (!operatorRequest && _sessions.Check(key, token) is { } noSession)
-            return Refuse(noSession, payload, noSession == SessionBook.Superseded ? AnotherDeviceStatus : (byte)0);
+            return RefuseGrouped(noSession, payload, noSession == SessionBook.Superseded ? AnotherDeviceStatus : (byte)0);
         if (code == 255 && payload.Length < 10) return Refuse("no sub-code", payload);
         byte? sub = code == 255 ? payload[9] : null;
         var route = Handlers.Find(code, sub, payload.Length);
@@ -321,27 +330,54 @@ public sealed class DemoServer : IDisposable
         return reply;
     }
 
-    /// <summary>The operator of the options when <paramref name="playerKey"/> is its key; null otherwise.</summary>
-    internal tools.OperatorCredentials? OperatorOf(long playerKey) =>
-        Options.Operator?.Invoke() is { } o && o.Key == playerKey ? o : null;
-
-    /// <summary>Opens the operator's session (its state made on its first entry): its token. Under the world's lock.</summary>
-    internal int OpenOperatorSession(long playerKey)
+    /// <summary>
+    /// The operator the options name now; null while they name none. When that is not whom they
+    /// named when last asked (another key or secret, or none, or one again), the sessions the
+    /// operator named now did not open by its secret end first.
+    /// </summary>
+    internal tools.OperatorCredentials? CurrentOperator()
     {
-        EnterPlayer(playerKey);
-        return OpenSession(playerKey);
+        lock (_gate)
+        {
+            var now = Options.Operator?.Invoke();
+            if (tools.OperatorCredentials.Same(now, _operator)) return now;
+            _operator = now;
+            EndOutsideOperator(now);
+            return now;
+        }
+    }
+
+    /// <summary>Ends the sessions that hold operator power <paramref name="now"/> does not give (<see cref="SessionBook.EndOutsideOperator"/>), in one line when there were any.</summary>
+    private void EndOutsideOperator(tools.OperatorCredentials? now)
+    {
+        int ended = _sessions.EndOutsideOperator(now?.Key, now?.SessionMark(_store.SessionKey));
+        if (ended > 0) Report($"ended {ended} session(s) on the operator's key or of an operator's secret that the operator named now did not open");
+    }
+
+    /// <summary>Opens the operator's session, marked as opened by its secret (its state made on its first entry): its token. Under the world's lock.</summary>
+    internal int OpenOperatorSession(tools.OperatorCredentials op)
+    {
+        EnterPlayer(op.Key);
+        return OpenSession(op.Key, op.SessionMark(_store.SessionKey));
     }
 
     /// <summary>
-    /// The operator's key when the token is the live session of the operator the options name now
-    /// (compared in constant time); null otherwise, also while they name none.
+    /// The operator's key when the token is the live session the secret of the operator the options
+    /// name now opened (compared in constant time); null otherwise, also while they name none.
     /// </summary>
     private long? OperatorSessionKey(int token) =>
-        Options.Operator?.Invoke() is { } o && _sessions.Check(o.Key, token) is null ? o.Key : null;
+        CurrentOperator() is { } o && _sessions.Check(o.Key, token) is null && _sessions.OpenedBy(o.Key, o.SessionMark(_store.SessionKey)) ? o.Key : null;
 
     private byte[] Refuse(string why, byte[] payload, byte status = 0)
     {
         Report($"refused ({why}): {Describe(payload)}");
+        return [status];
+    }
+
+    /// <summary>A refusal a flood repeats (a wrong token): one line a second for its reason (<see cref="LineThrottle"/>).</summary>
+    private byte[] RefuseGrouped(string why, byte[] payload, byte status = 0)
+    {
+        _refusalLines.GetOrAdd(why, _ => new LineThrottle(Report)).Note($"refused ({why}): {Describe(payload)}");
         return [status];
     }
 

@@ -28,9 +28,10 @@ public sealed record DemoServerOptions
     public string PresetSectName { get; init; } = "";
 
     /// <summary>
-    /// Who the operator is, asked at every entry into the game (a login of its key is let in by its
-    /// secret alone) and at every operator request, which is served only in a live session of the
-    /// operator named then; null, or null answers, refuse every operator request.
+    /// Who the operator is, asked at the start, at every entry into the game (a login of its key is
+    /// let in by its secret alone) and at every operator request, which is served only in a live
+    /// session that the secret of the operator named then opened; null, or null answers, refuse
+    /// every operator request.
     /// </summary>
     public Func<tools.OperatorCredentials?>? Operator { get; init; }
 

@@ -11,7 +11,10 @@ namespace Vestrel.DemoWorld.core;
 /// session token. Passwords are kept only as salted PBKDF2 hashes and never logged. Hashing runs
 /// outside the world's lock (only the store is read and written under it), and repeated wrong
 /// passwords are slowed by <see cref="LoginThrottle"/>, per account and per peer, the age of their
-/// failures on the world's clock; so are repeated registrations from one peer.
+/// failures on the world's clock; so are repeated wrong operator secrets, and repeated registrations
+/// from one peer. The operator's key is entered by the operator's secret alone: while no operator
+/// is named, the key a first run of the game names (<see cref="Vestrel.Engine.Settings.OperatorConsoleSettings.DefaultOperatorKey"/>)
+/// is entered by nothing, so no password opens a session an operator named later would find.
 /// </summary>
 internal sealed class LoginRoad(DemoServer world, WorldStore store)
 {
@@ -19,6 +22,7 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
     private readonly Func<TimeSpan, Task> _wait = world.Options.LoginWait ?? (wait => Task.Delay(wait));
     private readonly LineThrottle _throttled = new(world.Report);
     private readonly LineThrottle _operatorRefusals = new(world.Report);
+    private readonly LineThrottle _unnamedOperatorRefusals = new(world.Report);
 
     public const int OpenZones = 3;
     public const int DefaultZone = 3;
@@ -97,7 +101,7 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
     private async Task<byte[]?> Check(byte[] p, IPAddress? peer)
     {
         if (!TryRead(p, out var account, out var password)) return [4];
-        return await Verify(p, account, password, peer) switch
+        return await Verify(p, account, peer, Password(p, account, password)) switch
         {
             Verdict.Right => [1],
             Verdict.Wrong => [4],
@@ -108,10 +112,16 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
     private async Task<byte[]?> Enter(byte[] p, IPAddress? peer)
     {
         if (!TryRead(p, out var key, out var password)) return [4];
-        if (world.OperatorOf(key) is { } op) return EnterOperator(p, op, password);
+        var op = world.CurrentOperator();
+        if (op?.Key == key) return await EnterOperator(p, op, password, peer);
+        if (op is null && key == Vestrel.Engine.Settings.OperatorConsoleSettings.DefaultOperatorKey)
+        {
+            _unnamedOperatorRefusals.Note($"refused a login on the operator's key: no operator is named, and no password enters it ({DemoServer.Describe(p)})");
+            return [4];
+        }
         long account = key / 1000;
         int zone = (int)(key % 1000);
-        switch (await Verify(p, account, password, peer))
+        switch (await Verify(p, account, peer, Password(p, account, password)))
         {
             case Verdict.Wrong: return [4];
             case Verdict.Refused: return null;
@@ -126,17 +136,19 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
 
     /// <summary>
     /// The operator's entry: let in by the operator's secret alone, never by a password of its
-    /// account, and not slowed (no guess finds a secret of its length, and a guesser on the same
-    /// address does not hold the operator back); the answer a wrong password gets otherwise.
+    /// account, and slowed as a password is (on the operator's account and the peer); the answer a
+    /// wrong password gets otherwise. Its session is marked as opened by that operator's secret.
     /// </summary>
-    private byte[]? EnterOperator(byte[] p, tools.OperatorCredentials op, byte[] password)
+    private async Task<byte[]?> EnterOperator(byte[] p, tools.OperatorCredentials op, byte[] password, IPAddress? peer)
     {
-        if (!op.Admits(password))
+        switch (await Verify(p, op.Key / 1000, peer, () => op.Admits(password)))
         {
-            _operatorRefusals.Note($"refused an operator login: not the operator's secret ({DemoServer.Describe(p)})");
-            return [4];
+            case Verdict.Refused: return null;
+            case Verdict.Wrong:
+                _operatorRefusals.Note($"refused an operator login: not the operator's secret ({DemoServer.Describe(p)})");
+                return [4];
         }
-        return world.InWorld(p, () => DemoContext.Ok().I32(world.OpenOperatorSession(op.Key)).ToArray(), null);
+        return world.InWorld(p, () => DemoContext.Ok().I32(world.OpenOperatorSession(op)).ToArray(), null);
     }
 
     private enum Verdict
@@ -147,11 +159,11 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
     }
 
     /// <summary>
-    /// Whether the password is the account's: after the wait the throttle sets (none for an account
-    /// and peer without recent failures), with the stored hash read under the world's lock and the
-    /// password hashed outside it. Refused when the throttle turns the attempt away or the store fails.
+    /// Whether <paramref name="check"/> lets the attempt on the account in: tried after the wait the
+    /// throttle sets (none for an account and peer without recent failures) and counted by it.
+    /// Refused when the throttle turns the attempt away or the check could not be tried (null).
     /// </summary>
-    private async Task<Verdict> Verify(byte[] p, long account, byte[] password, IPAddress? peer)
+    private async Task<Verdict> Verify(byte[] p, long account, IPAddress? peer, Func<bool?> check)
     {
         if (_throttle.Admit(account, peer) is not { } wait)
         {
@@ -159,16 +171,25 @@ internal sealed class LoginRoad(DemoServer world, WorldStore store)
             return Verdict.Refused;
         }
         if (wait > TimeSpan.Zero) await _wait(wait);
-        var stored = world.InWorld(p, () => store.TryGetAccount(account, out var salt, out var hash) ? (salt, hash) : ([], []), ((byte[] Salt, byte[] Hash)?)null);
-        if (stored is not { } s)
+        if (check() is not { } right)
         {
             _throttle.Untried(account, peer);
             return Verdict.Refused;
         }
-        bool right = s.Salt.Length > 0 && CryptographicOperations.FixedTimeEquals(s.Hash, Hash(s.Salt, password, HashIterations));
         _throttle.Record(account, peer, right);
         return right ? Verdict.Right : Verdict.Wrong;
     }
+
+    /// <summary>
+    /// Whether the password is the account's, the stored hash read under the world's lock and the
+    /// password hashed outside it; null when the store fails.
+    /// </summary>
+    private Func<bool?> Password(byte[] p, long account, byte[] password) => () =>
+    {
+        var stored = world.InWorld(p, () => store.TryGetAccount(account, out var salt, out var hash) ? (salt, hash) : ([], []), ((byte[] Salt, byte[] Hash)?)null);
+        if (stored is not { } s) return null;
+        return s.Salt.Length > 0 && CryptographicOperations.FixedTimeEquals(s.Hash, Hash(s.Salt, password, HashIterations));
+    };
 
     private static byte[] Hash(byte[] salt, byte[] password, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, 32);

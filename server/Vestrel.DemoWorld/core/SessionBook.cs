@@ -10,7 +10,9 @@ namespace Vestrel.DemoWorld.core;
 /// ends it; a request under any token so ended is told so (<see cref="Superseded"/>) for as long as
 /// the session could have lived (the last <see cref="EndedKept"/> of each player are remembered, in
 /// the store too, hashed as the live ones, so a restart forgets none). Expired sessions and ended
-/// tokens are deleted from the store when the world starts and at every entry. Its time is the machine's (a <see cref="TimeProvider"/>), not the world's
+/// tokens are deleted from the store when the world starts and at every entry. A session the
+/// operator's secret opened carries that operator's mark (<see cref="StoredSession.OperatorMark"/>),
+/// stored with it, and only such a session may be served operator requests. Its time is the machine's (a <see cref="TimeProvider"/>), not the world's
 /// clock, which may be moved to reach another game day without ending the open games' sessions.
 /// Not thread-safe: the world calls it under its lock.
 /// </summary>
@@ -84,6 +86,40 @@ internal sealed class SessionBook
         return "no session for this player or a wrong token";
     }
 
+    /// <summary>Whether the live session of the player key was opened by the operator whose mark is <paramref name="mark"/> (compared in constant time).</summary>
+    public bool OpenedBy(long playerKey, byte[] mark) =>
+        _live.TryGetValue(playerKey, out var s) && s.OperatorMark is { } m && CryptographicOperations.FixedTimeEquals(m, mark);
+
+    /// <summary>
+    /// Ends every live session that carries operator power the operator named now would not give:
+    /// each opened by another operator's secret (another key or secret, or any while none is named:
+    /// <paramref name="operatorKey"/> null), and each of <paramref name="operatorKey"/> its secret did
+    /// not open. Their tokens are no session any longer (not told as ended by a later login). Gives
+    /// how many ended; a store that fails is reported, and the sessions end in memory all the same.
+    /// </summary>
+    public int EndOutsideOperator(long? operatorKey, byte[]? mark)
+    {
+        var ending = _live.Values
+            .Where(s => s.PlayerKey == operatorKey
+                ? s.OperatorMark is not { } m || mark is null || !CryptographicOperations.FixedTimeEquals(m, mark)
+                : s.OperatorMark is not null)
+            .Select(s => s.PlayerKey).ToList();
+        foreach (var key in ending)
+        {
+            _live.Remove(key);
+            _stored.Remove(key);
+            try
+            {
+                _store.EndSession(key);
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException e)
+            {
+                _report("could not end an operator session in the store (" + e.Message + "); it is ended in this world");
+            }
+        }
+        return ending.Count;
+    }
+
     /// <summary>Marks a checked session as used now; stores the time when the stored one is a minute old.</summary>
     public void Use(long playerKey)
     {
@@ -106,14 +142,15 @@ internal sealed class SessionBook
     /// <summary>
     /// Opens a new session for the player key, ending every session of its account and deleting the
     /// expired ones; gives its token. The store changes in one transaction first, so a store that
-    /// fails (it throws) leaves every session as it was, in memory and in the store.
+    /// fails (it throws) leaves every session as it was, in memory and in the store. A session the
+    /// operator's secret opens carries its <paramref name="operatorMark"/>; one a password opens, none.
     /// </summary>
-    public int Open(long playerKey)
+    public int Open(long playerKey, byte[]? operatorMark = null)
     {
         long account = playerKey / 1000;
         int token = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         var now = Now;
-        var session = new StoredSession(playerKey, StoredSession.HashOf(_store.SessionKey, playerKey, token), now.Ticks);
+        var session = new StoredSession(playerKey, StoredSession.HashOf(_store.SessionKey, playerKey, token), now.Ticks, operatorMark);
         // The account's ended tokens once this entry ended its live sessions: the store's and memory's alike.
         var endedOfAccount = new Dictionary<long, List<EndedSession>>();
         foreach (var (key, ended) in _ended)

@@ -4,10 +4,11 @@ using System.Security.Cryptography;
 namespace Vestrel.DemoWorld.core;
 
 /// <summary>
-/// A session as the store keeps it: the player key, the keyed hash of its token (never the token)
-/// and when it was last used (UTC ticks).
+/// A session as the store keeps it: the player key, the keyed hash of its token (never the token),
+/// when it was last used (UTC ticks), and, for a session the operator's secret opened, the mark of
+/// that operator (<see cref="tools.OperatorCredentials.SessionMark"/>); null for one a password opened.
 /// </summary>
-public sealed record StoredSession(long PlayerKey, byte[] TokenHash, long LastUsedTicks)
+public sealed record StoredSession(long PlayerKey, byte[] TokenHash, long LastUsedTicks, byte[]? OperatorMark = null)
 {
     /// <summary>
     /// The hash a session's token is kept as: HMAC-SHA256 under the store's session key

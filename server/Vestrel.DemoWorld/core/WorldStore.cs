@@ -8,8 +8,9 @@ namespace Vestrel.DemoWorld.core;
 /// disk, or an in-memory database for tests. Every write is one transaction, so a crash loses at
 /// most the action under way. The sessions' tokens are kept as hashes keyed with
 /// <see cref="SessionKey"/>, which lives in a key file beside the database (<see cref="KeyFile"/>),
-/// never in it: a copy of the database alone gives no session. The key file is held while the store
-/// is open, so one world at a time opens a database. Not thread-safe: the world serialises its requests.
+/// never in it: a copy of the database alone gives no session. The database file itself is held while
+/// the store is open (<see cref="OpenFile"/>), so one world at a time opens it, whatever name reaches
+/// it. Not thread-safe: the world serialises its requests.
 /// </summary>
 public sealed class WorldStore : IDisposable
 {
@@ -32,11 +33,14 @@ public sealed class WorldStore : IDisposable
 
     private readonly SqliteConnection _db;
     private readonly SessionKeyFile _key;
+    private readonly FileStream? _hold;
 
     /// <param name="key">The session key, or null to make one with <paramref name="makeKey"/> once the database took its first write.</param>
-    private WorldStore(SqliteConnection db, SessionKeyFile? key, Func<SessionKeyFile> makeKey)
+    /// <param name="hold">The database file held for this store (null in memory), let go when it is disposed.</param>
+    private WorldStore(SqliteConnection db, SessionKeyFile? key, Func<SessionKeyFile> makeKey, FileStream? hold)
     {
         _db = db;
+        _hold = hold;
         _db.Open();
         Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA synchronous=NORMAL;");
@@ -54,15 +58,19 @@ public sealed class WorldStore : IDisposable
             CREATE TABLE IF NOT EXISTS sessions (
                 player_key INTEGER PRIMARY KEY,
                 token_hash BLOB NOT NULL,
-                last_used INTEGER NOT NULL);
+                last_used INTEGER NOT NULL,
+                operator_mark BLOB);
             CREATE TABLE IF NOT EXISTS ended_sessions (
                 player_key INTEGER NOT NULL,
                 token_hash BLOB NOT NULL,
                 ended INTEGER NOT NULL);
             """);
         _key = key ?? makeKey();
-        if (ColumnsOf(_db, "sessions").Contains("token")) HashStoredTokens();
+        var sessionColumns = ColumnsOf(_db, "sessions");
+        if (sessionColumns.Contains("token")) HashStoredTokens();
         else if (key is null) DropSessionsOfAnotherKey();
+        // The sessions of an older world were all opened by a password: none carries the operator's mark.
+        if (!sessionColumns.Contains("operator_mark") && !sessionColumns.Contains("token")) Execute("ALTER TABLE sessions ADD COLUMN operator_mark BLOB;");
     }
 
     /// <summary>The secret the sessions' tokens are hashed with (<see cref="StoredSession.HashOf"/>).</summary>
@@ -112,7 +120,7 @@ public sealed class WorldStore : IDisposable
                     rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(SessionKey, reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
             }
             Execute(tx, "DROP TABLE sessions");
-            Execute(tx, "CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token_hash BLOB NOT NULL, last_used INTEGER NOT NULL)");
+            Execute(tx, "CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token_hash BLOB NOT NULL, last_used INTEGER NOT NULL, operator_mark BLOB)");
             foreach (var row in rows) InsertSession(row, tx);
             tx.Commit();
         }
@@ -125,10 +133,17 @@ public sealed class WorldStore : IDisposable
     /// program's tables, one another world has open, a key file that is not a key or cannot be read)
     /// is refused with a <see cref="WorldStoreException"/> saying what is wrong, and is left exactly as
     /// it was: every check reads through a connection that writes nothing, not even the side files,
-    /// before anything is written. The session key is read from <see cref="KeyFile"/>, first of all,
-    /// and its file held until the store is disposed; a missing one is made (mode 0600) and held once
-    /// the database takes writes.
+    /// before anything is written. The session key is read from <see cref="KeyFile"/> first of all; a
+    /// missing one is made (mode 0600) once the database takes writes.
     /// </summary>
+    /// <remarks>
+    /// The world's lock is on the database file itself: it is held open without sharing, which on
+    /// Unix is an advisory lock (flock) of the file, whatever name or link reached it, and one that
+    /// SQLite's own locks (fcntl record locks) do not touch. A second world is refused there, before
+    /// it reads the database. (Another .NET program that opens the file while a world runs is refused
+    /// too; SQLite's tools are not.) Windows has no such lock apart from SQLite's own sharing, and a
+    /// file held there without sharing would keep SQLite out, so there it is held shared.
+    /// </remarks>
     public static WorldStore OpenFile(string path)
     {
         var full = Path.GetFullPath(path);
@@ -142,48 +157,68 @@ public sealed class WorldStore : IDisposable
         {
             throw new WorldStoreException(full, "cannot be made: its folder cannot be made (" + e.Message + ")", e);
         }
-        SessionKeyFile? key = null;
+        SessionKeyFile? key;
+        FileStream? hold = null;
         bool isNew;
         try
         {
             key = SessionKeyFile.Open(full);
-            isNew = !File.Exists(full) || new FileInfo(full).Length == 0;
-            if (!File.Exists(full))
-            {
-                using (File.Create(full))
-                {
-                }
-            }
-            else
-            {
-                CheckReadsAsDatabase(full);
-            }
+            hold = Hold(full);
+            isNew = hold.Length == 0;
+            if (!isNew) CheckReadsAsDatabase(full, hold);
         }
         catch (Exception e)
         {
-            key?.Dispose();
+            hold?.Dispose();
             if (e is IOException or UnauthorizedAccessException) throw new WorldStoreException(full, Reason(e), e);
             throw;
         }
 
         SqliteConnection? db = null;
-        var made = (SessionKeyFile?)null;
         try
         {
             if (!isNew) CheckWhole(full);
             MakeOwnerOnly(full);
             db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = full, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
-            return new WorldStore(db, key, () => made = SessionKeyFile.Make(full));
+            return new WorldStore(db, key, () => SessionKeyFile.Make(full), hold);
         }
         catch (Exception e)
         {
             db?.Dispose();
-            key?.Dispose();
-            made?.Dispose();
+            hold.Dispose();
             if (e is SqliteException or IOException or UnauthorizedAccessException) throw new WorldStoreException(full, Reason(e), e);
             throw;
         }
     }
+
+    /// <summary>
+    /// The database file (made when missing, its owner's only) opened for reading and writing with
+    /// no sharing: the world's lock on it. Refused when another world holds it.
+    /// </summary>
+    private static FileStream Hold(string path)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            Share = OperatingSystem.IsWindows() ? FileShare.ReadWrite : FileShare.None,
+        };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            return new FileStream(path, options);
+        }
+        catch (IOException e) when (IsHeld(e))
+        {
+            throw new WorldStoreException(path, "is in use by another demo world: stop that world, or give this one another --database", e);
+        }
+    }
+
+    /// <summary>
+    /// The open failed because another handle holds the file without sharing: a sharing violation on
+    /// Windows; on Unix the lock would block (EWOULDBLOCK: 11 on Linux, 35 on macOS).
+    /// </summary>
+    private static bool IsHeld(IOException e) => e.HResult is unchecked((int)0x80070020) or 11 or 35;
 
     /// <summary>The side files SQLite keeps beside a database.</summary>
     public static IEnumerable<string> SideFiles(string path) => [path + "-wal", path + "-shm", path + "-journal"];
@@ -196,54 +231,39 @@ public sealed class WorldStore : IDisposable
             if (File.Exists(file)) File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
-    /// <summary>A file that exists: one the process may write, and either empty (a new database) or opening with SQLite's header.</summary>
-    private static void CheckReadsAsDatabase(string path)
+    /// <summary>A file that is not empty, read through its held stream: one opening with SQLite's header.</summary>
+    private static void CheckReadsAsDatabase(string path, FileStream file)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
         Span<byte> header = stackalloc byte[16];
+        file.Position = 0;
         int n = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
-        if (n > 0 && (n < header.Length || !header.SequenceEqual("SQLite format 3\0"u8)))
+        if (n < header.Length || !header.SequenceEqual("SQLite format 3\0"u8))
             throw new WorldStoreException(path, "is not a SQLite database");
     }
 
     /// <summary>
-    /// SQLite's own quick check of every page as SQLite reads them, the write-ahead log (or rollback
-    /// journal) beside the file included, then the tables: a database holding any table that is not
-    /// of the world's layout is another program's (or shared with one), and a table of the world's
-    /// name must have its columns. A file with no log is read as immutable, so SQLite makes no side
-    /// file and takes no lock. A log holds pages newer than the file's own (a world stopped by a
-    /// crash before or during a checkpoint leaves the file's copies of them old or torn), and reading
-    /// it writes its index beside the file and folds it back at the end; so such a file is checked as
-    /// a copy made with its log in a folder of its own (only this user's), deleted after the check.
+    /// SQLite's own quick check of every page as SQLite reads them, the write-ahead log beside the
+    /// file included, then the tables: a database holding any table that is not of the world's layout
+    /// is another program's (or shared with one), and a table of the world's name must have its
+    /// columns. A log holds pages newer than the file's own (a world stopped by a crash before or
+    /// during a checkpoint leaves the file's copies of them old or torn), so the check reads the file
+    /// with its log, where they lie: read-only, without SQLite's locks (the world holds the file), and
+    /// in exclusive locking mode, which keeps the log's index in memory instead of the -shm file. So
+    /// nothing is written, beside the file or anywhere else, and a check cut short leaves nothing. A
+    /// rollback journal to play back (which a world in WAL mode never writes) is another program's.
     /// </summary>
     private static void CheckWhole(string path)
     {
-        var logs = new[] { path + "-wal", path + "-journal" }.Where(f => File.Exists(f) && new FileInfo(f).Length > 0).ToList();
-        if (logs.Count == 0)
-        {
-            CheckWhole(path, new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
-            return;
-        }
-        var folder = Directory.CreateTempSubdirectory("vestrel-check-");
-        try
-        {
-            var copy = Path.Combine(folder.FullName, "world.db");
-            File.Copy(path, copy);
-            foreach (var log in logs) File.Copy(log, copy + log[path.Length..]);
-            CheckWhole(path, copy, SqliteOpenMode.ReadWrite);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    /// <summary>The checks of the database at <paramref name="path"/>, read from <paramref name="source"/> (itself or a copy).</summary>
-    private static void CheckWhole(string path, string source, SqliteOpenMode mode)
-    {
-        var builder = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false };
+        var source = new Uri(path).AbsoluteUri + (OperatingSystem.IsWindows() ? "" : "?vfs=unix-none");
+        var builder = new SqliteConnectionStringBuilder { DataSource = source, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
         using var db = new SqliteConnection(builder.ToString());
         db.Open();
+        using (var exclusive = db.CreateCommand())
+        {
+            // Before the first read, or SQLite maps the log's index in the -shm file.
+            exclusive.CommandText = "PRAGMA locking_mode=EXCLUSIVE;";
+            exclusive.ExecuteNonQuery();
+        }
         using (var check = db.CreateCommand())
         {
             check.CommandText = "PRAGMA quick_check(1);";
@@ -287,6 +307,7 @@ public sealed class WorldStore : IDisposable
     {
         SqliteException { SqliteErrorCode: 26 } => "is not a SQLite database",
         SqliteException { SqliteErrorCode: 11 } => "is damaged (" + e.Message + ")",
+        SqliteException { SqliteExtendedErrorCode: 776 } => "is another program's (it has a rollback journal to play back, -journal, which a demo world never writes)",
         SqliteException { SqliteErrorCode: 8 } or UnauthorizedAccessException => "cannot be written (it is read-only or belongs to someone else)",
         SqliteException { SqliteErrorCode: 5 or 6 } => "is in use by another program",
         SqliteException { SqliteErrorCode: 14 } => "cannot be opened",
@@ -294,7 +315,7 @@ public sealed class WorldStore : IDisposable
     };
 
     /// <summary>A database that lives as long as this store.</summary>
-    public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"), SessionKeyFile.InMemory(), SessionKeyFile.InMemory);
+    public static WorldStore InMemory() => new(new SqliteConnection("Data Source=:memory:"), SessionKeyFile.InMemory(), SessionKeyFile.InMemory, null);
 
     public bool TryGetAccount(long account, out byte[] salt, out byte[] hash)
     {
@@ -342,7 +363,8 @@ public sealed class WorldStore : IDisposable
 
     /// <summary>Every stored session.</summary>
     public IReadOnlyList<StoredSession> LoadSessions() =>
-        Rows("SELECT player_key, token_hash, last_used FROM sessions", r => new StoredSession(r.GetInt64(0), (byte[])r[1], r.GetInt64(2)));
+        Rows("SELECT player_key, token_hash, last_used, operator_mark FROM sessions",
+            r => new StoredSession(r.GetInt64(0), (byte[])r[1], r.GetInt64(2), r.IsDBNull(3) ? null : (byte[])r[3]));
 
     public void SaveSession(StoredSession session) => InsertSession(session, null);
 
@@ -385,8 +407,8 @@ public sealed class WorldStore : IDisposable
     }
 
     private void InsertSession(StoredSession session, SqliteTransaction? tx) =>
-        Execute(tx, "INSERT INTO sessions (player_key, token_hash, last_used) VALUES ($k, $h, $u) ON CONFLICT(player_key) DO UPDATE SET token_hash = excluded.token_hash, last_used = excluded.last_used",
-            ("$k", session.PlayerKey), ("$h", session.TokenHash), ("$u", session.LastUsedTicks));
+        Execute(tx, "INSERT INTO sessions (player_key, token_hash, last_used, operator_mark) VALUES ($k, $h, $u, $m) ON CONFLICT(player_key) DO UPDATE SET token_hash = excluded.token_hash, last_used = excluded.last_used, operator_mark = excluded.operator_mark",
+            ("$k", session.PlayerKey), ("$h", session.TokenHash), ("$u", session.LastUsedTicks), ("$m", (object?)session.OperatorMark ?? DBNull.Value));
 
     public string? LoadWorldValue(string name)
     {
@@ -405,7 +427,7 @@ public sealed class WorldStore : IDisposable
     public void Dispose()
     {
         _db.Dispose();
-        _key.Dispose();
+        _hold?.Dispose();
     }
 
     private void Execute(string sql) => Execute(null, sql);

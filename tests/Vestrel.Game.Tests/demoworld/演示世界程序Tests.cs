@@ -66,8 +66,8 @@ public sealed class 演示世界程序Tests : IDisposable
         using (var 世界 = new 世界夹具(原库, 预设名: "长青宗"))
         {
             新玩家 = 世界.注册并进入(13900000003).玩家;
-            File.Copy(原库, 库);
-            File.Copy(原库 + "-wal", 库 + "-wal");
+            不加锁读.拷贝(原库, 库);
+            不加锁读.拷贝(原库 + "-wal", 库 + "-wal");
         }
         File.Copy(Vestrel.DemoWorld.core.WorldStore.KeyFile(原库), Vestrel.DemoWorld.core.WorldStore.KeyFile(库));
         SqliteConnection.ClearAllPools();
@@ -215,6 +215,21 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Equal(前, 目录里的());
     }
 
+    /// <summary>The built world run with <paramref name="临时"/> as its temp folder until its first line, then killed: that line and what it wrote to its error output.</summary>
+    private static (string? 首行, string 错误) 开到监听(string 临时, params string[] 参数)
+    {
+        var 启动 = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        启动.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vestrel.DemoWorld.dll"));
+        foreach (var 参数项 in 参数) 启动.ArgumentList.Add(参数项);
+        启动.Environment["TMPDIR"] = 临时;
+        using var 进程 = Process.Start(启动)!;
+        var 错误 = 进程.StandardError.ReadToEndAsync();
+        var 首行 = 进程.StandardOutput.ReadLine();
+        if (!进程.HasExited) 进程.Kill();
+        进程.WaitForExit();
+        return (首行, 错误.Result);
+    }
+
     /// <summary>Every entry of the test's folder as it stands: its name, kind, mode and bytes (a link: where it leads, never what it reads).</summary>
     private List<string> 目录里的() =>
         _目录.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).OrderBy(e => e.FullName, StringComparer.Ordinal).Select(e =>
@@ -227,7 +242,7 @@ public sealed class 演示世界程序Tests : IDisposable
     {
         try
         {
-            return Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(文件)));
+            return Convert.ToHexString(SHA256.HashData(不加锁读.全部(文件)));
         }
         catch (UnauthorizedAccessException)
         {
@@ -262,33 +277,81 @@ public sealed class 演示世界程序Tests : IDisposable
     }
 
     /// <summary>
-    /// Two worlds on one database: the second (as a run command with other ports in its settings
-    /// starts it) is refused in one line and exits, leaving the database as it was, and the first
-    /// serves on and keeps what it acknowledged.
+    /// Two worlds on one database, whatever name the second is given or whatever became of the key
+    /// file: the second (as a run command with other ports in its settings starts it) is refused in
+    /// one line naming the file it was given and exits, leaving the database as it was (and making no
+    /// key file), and the first serves on and keeps what it acknowledged.
     /// </summary>
-    [Fact]
-    public void 库已被另一个世界开着_第二个一行拒绝退出2_第一个照常服务()
+    [Theory]
+    [InlineData("the same name")]
+    [InlineData("a symbolic link")]
+    [InlineData("a hard link")]
+    [InlineData("the key file deleted")]
+    [InlineData("the key file replaced")]
+    public void 库已被另一个世界开着_第二个一行拒绝退出2_第一个照常服务(string 情形)
     {
         string 库 = 真库("共用.db");
+        string 密钥 = Vestrel.DemoWorld.core.WorldStore.KeyFile(库);
         using var 第一个 = new 世界夹具(库, 预设名: "长青宗");
         var (玩家, 令牌) = 第一个.注册并进入(13900000003);
-        // The key file is the first world's to hold: only the database and its side files are read here.
+        string 第二个的库 = 情形.EndsWith("link", StringComparison.Ordinal) ? 路径("别名.db") : 库;
+        switch (情形)
+        {
+            case "a symbolic link": File.CreateSymbolicLink(第二个的库, 库); break;
+            case "a hard link":
+                using (var ln = Process.Start("ln", [库, 第二个的库]))
+                {
+                    ln.WaitForExit();
+                    Assert.Equal(0, ln.ExitCode);
+                }
+                break;
+            case "the key file deleted": File.Delete(密钥); break;
+            case "the key file replaced": File.WriteAllBytes(密钥, RandomNumberGenerator.GetBytes(32)); break;
+        }
         var 库文件 = new[] { 库 }.Concat(Vestrel.DemoWorld.core.WorldStore.SideFiles(库)).Where(File.Exists).ToList();
         var 前 = 库文件.Select(内容).ToList();
 
-        var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+        var (状态, _, 错误) = 运行("--database", 第二个的库, "--port", "0", "--text-port", "0");
 
         Assert.Equal(2, 状态);
         var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains(库, 行, StringComparison.Ordinal);
+        Assert.Contains(第二个的库, 行, StringComparison.Ordinal);
         Assert.Contains("in use by another demo world", 行, StringComparison.Ordinal);
         Assert.Equal(库文件, new[] { 库 }.Concat(Vestrel.DemoWorld.core.WorldStore.SideFiles(库)).Where(File.Exists));
         Assert.Equal(前, 库文件.Select(内容));
+        Assert.Equal(情形 != "the key file deleted", File.Exists(密钥));
         Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
         var (又一个, _) = 第一个.注册并进入(13900000004);
         第一个.重启(库);
         Assert.Equal("长青宗", 第一个.服务器.SectNameOf(又一个));
+        // A new key file drops the sessions (their hashes were keyed with the old one); the sects stay.
+        if (情形.StartsWith("the key file", StringComparison.Ordinal)) return;
         Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+    }
+
+    /// <summary>
+    /// After a crash (the newest sect's pages only in the write-ahead log) the built world starts with
+    /// a temp folder it cannot use and keeps that sect: the check reads the database with its log
+    /// where they lie, and makes nothing elsewhere (the missing folder stays missing).
+    /// </summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a file, not a folder")]
+    public void 崩溃之后_临时文件夹用不了_照常开_留住最新的门派(string 情形)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var (库, _, _, 新玩家) = 崩溃时的库("崩溃.db");
+        string 临时 = 路径("tmp");
+        if (情形 != "missing") File.WriteAllText(临时, "");
+        var (首行, 错误) = 开到监听(临时, "--database", 库, "--port", "0", "--text-port", "0");
+        Assert.True(首行?.Contains("request port", StringComparison.Ordinal) == true, 首行 + 错误);
+        Assert.Equal(情形 != "missing", File.Exists(临时));
+        SqliteConnection.ClearAllPools();
+        using var 连接 = new SqliteConnection($"Data Source={库};Pooling=False");
+        连接.Open();
+        using var 查 = 连接.CreateCommand();
+        查.CommandText = "SELECT count(*) FROM players WHERE player_key = " + 新玩家.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(1L, 查.ExecuteScalar());
     }
 
     [Fact]
@@ -415,7 +478,8 @@ public sealed class 演示世界程序Tests : IDisposable
         if (!File.Exists("/dev/full")) return;
         string 日志 = 路径("demo-world.log");
         File.CreateSymbolicLink(日志, "/dev/full");
-        byte[] 无会话 = [227, 1, 2, 3, 4, 5, 6, 7, 8];
+        // Refused line by line: a login road request of a wrong length.
+        byte[] 错长度 = [107, 1, 2];
         var 输出 = new StringWriter();
         var 满时 = new List<byte[]?>();
         byte[]? 腾出后 = null;
@@ -423,10 +487,10 @@ public sealed class 演示世界程序Tests : IDisposable
         int 状态 = Program.Run(["--memory", "--port", "0", "--text-port", "0", "--log", 日志], 输出, new StringWriter(), () =>
         {
             int 端口 = int.Parse(Regex.Match(输出.ToString(), @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-            for (int i = 0; i < 5; i++) 满时.Add(问(端口, 无会话));
+            for (int i = 0; i < 5; i++) 满时.Add(问(端口, 错长度));
             File.Delete(日志);
             File.WriteAllText(日志, "2026-12-28 2");
-            腾出后 = 问(端口, 无会话);
+            腾出后 = 问(端口, 错长度);
         });
 
         Assert.Equal(0, 状态);
@@ -436,7 +500,7 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Equal("2026-12-28 2", 文件行[0]);
         var 行 = 文件行[1..].Select(l => l[21..]).ToList();
         Assert.Matches(@"^\d+ log lines could not be written \(No space left on device[^)]*\) and were dropped$", 行[0]);
-        Assert.Contains("refused (no session", 行[1], StringComparison.Ordinal);
+        Assert.Contains("refused (wrong length", 行[1], StringComparison.Ordinal);
         Assert.Equal("The demo world stopped.", 行[^1]);
     }
 

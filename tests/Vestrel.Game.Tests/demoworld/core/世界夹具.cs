@@ -15,9 +15,10 @@ internal sealed class 世界夹具 : IDisposable
 {
     public const string 密码 = "s3cret-pw";
 
-    public 世界夹具(string? 数据库 = null, WorldClock? 时钟 = null, string 预设名 = "", bool 监听 = false, TimeProvider? 会话时间 = null)
+    public 世界夹具(string? 数据库 = null, WorldClock? 时钟 = null, string 预设名 = "", bool 监听 = false, TimeProvider? 会话时间 = null,
+        Func<Vestrel.DemoWorld.tools.OperatorCredentials?>? 操作员 = null)
     {
-        服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = 监听, Clock = 时钟, PresetSectName = 预设名, SessionTime = 会话时间 });
+        服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = 监听, Clock = 时钟, PresetSectName = 预设名, SessionTime = 会话时间, Operator = 操作员 });
     }
 
     public DemoServer 服务器 { get; private set; }
@@ -51,8 +52,9 @@ internal sealed class 世界夹具 : IDisposable
     /// <summary>Disposes the world and opens a new one on the same database file.</summary>
     public void 重启(string 数据库, WorldClock? 时钟 = null, TimeProvider? 会话时间 = null)
     {
+        var 操作员 = 服务器.Options.Operator;
         服务器.Dispose();
-        服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = false, Clock = 时钟, SessionTime = 会话时间 });
+        服务器 = new DemoServer(new DemoServerOptions { DatabasePath = 数据库, Listen = false, Clock = 时钟, SessionTime = 会话时间, Operator = 操作员 });
     }
 
     /// <summary>

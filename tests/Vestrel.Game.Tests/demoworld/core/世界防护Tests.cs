@@ -225,10 +225,11 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Empty(写下);
 
         Volatile.Write(ref 满, false);
-        Assert.Equal((byte)0, 经端口发(世界, 世界夹具.请求(玩家, 227, null, 0), 令牌 + 1)?[0]);
+        // A refusal logged line by line (a wrong token's, repeated within the second, is grouped).
+        Assert.Equal((byte)0, 经端口发(世界, [107, 1, 2], 0)?[0]);
         Assert.Equal(2, 写下.Count);
         Assert.Matches(@"^\d+ log lines could not be written \(No space left on device\) and were dropped$", 写下[0]);
-        Assert.Contains("wrong token", 写下[1], StringComparison.Ordinal);
+        Assert.Contains("wrong length", 写下[1], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -434,7 +435,7 @@ public sealed class 世界防护Tests : IDisposable
         Assert.Equal(3, 库与旁文件.Count());
         foreach (var 文件 in 库与旁文件.Append(WorldStore.KeyFile(库))) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(文件));
         using var 连接 = 另开连接();
-        Assert.Equal(["player_key", "token_hash", "last_used"], 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
+        Assert.Equal(["player_key", "token_hash", "last_used", "operator_mark"], 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
         var 行 = Assert.Single(查(连接, "SELECT player_key, token_hash FROM sessions"));
         Assert.Equal(玩家, (long)行[0]);
 
@@ -447,8 +448,6 @@ public sealed class 世界防护Tests : IDisposable
         世界.重启(库, 会话时间: 时钟);
         Assert.Empty(查(连接, "SELECT player_key FROM sessions"));
 
-        // The key file is the running world's to hold; it reads once the world has stopped.
-        世界.服务器.Dispose();
         Assert.Equal(StoredSession.HashOf(File.ReadAllBytes(WorldStore.KeyFile(库)), 玩家, 令牌), (byte[])行[1]);
     }
 
@@ -510,7 +509,7 @@ public sealed class 世界防护Tests : IDisposable
             Assert.DoesNotContain("token", 查(连接, "SELECT name FROM pragma_table_info('sessions')").Select(r => (string)r[0]));
         var 令牌字节 = new byte[4];
         BinaryPrimitives.WriteInt32BigEndian(令牌字节, 旧令牌);
-        Assert.All(库与旁文件, f => Assert.Equal(-1, File.ReadAllBytes(f).AsSpan().IndexOf(令牌字节)));
+        Assert.All(库与旁文件, f => Assert.Equal(-1, 不加锁读.全部(f).AsSpan().IndexOf(令牌字节)));
     }
 
     [Fact]
