@@ -4,7 +4,8 @@
 #
 # Unless settings.json points the client at another host, the game plays on the demo world
 # (server/Vestrel.DemoWorld) on the ports of the settings: the one another game's run command
-# started there, or else one this command starts. A world started so stops when the last game
+# started there, or one that something else (a world started by hand) serves there, or else one
+# this command starts. A world started so stops when the last game
 # playing on it exits. It keeps its accounts in demo-world.db in the data directory of the game
 # whose command started it.
 set -euo pipefail
@@ -107,6 +108,16 @@ leave_world() {
     done
 }
 
+# Whether a socket of this machine listens on the port on a loopback or any address, as the kernel
+# lists them (IPv4 addresses in the byte order it shows them, IPv6 ones too): a world started by
+# hand, say, that no run command recorded. Nothing is sent to it.
+listens_on() {
+    local hex
+    hex=$(printf '%04X' "$1")
+    grep -qE "^ *[0-9]+: ([0-9A-F]{6}7F|0{8}):$hex [0-9A-F]+:[0-9A-F]+ 0A " /proc/net/tcp 2>/dev/null ||
+        grep -qE "^ *[0-9]+: (0{32}|0{24}01000000|0{16}FFFF0000[0-9A-F]{6}7F):$hex [0-9A-F]+:[0-9A-F]+ 0A " /proc/net/tcp6 2>/dev/null
+}
+
 case "$host" in
     127.0.0.1|localhost|::1)
         log_dir="${XDG_DATA_HOME:-$HOME/.local/share}/vestrel"
@@ -139,6 +150,9 @@ case "$host" in
                 echo "That world's text port is ${record[1]}, but settings.json names $text_port: this game's text requests find no world there." >&2
             fi
             watcher=${record[0]}
+        elif listens_on "$port"; then
+            echo "Something no run command started already listens on $host:$port, a demo world started by hand perhaps: the game plays on it, whose accounts may not be those in $log_dir/demo-world.db, and it keeps running when the game exits."
+            watcher=""
         else
             # The world appends to its log (kept across starts, the older half in demo-world.log.1)
             # and writes there too the one line it stops on; that line also shows here, on its error output.
@@ -157,7 +171,7 @@ case "$host" in
         # The world may still be starting when the game sends its first requests: the game's requests
         # off the frame wait for it to listen (its window does not), so no start loses the notice or
         # the zone list, and wait no longer once the watcher has ended.
-        game_args=(--world-starting "$watcher")
+        [ -z "$watcher" ] || game_args=(--world-starting "$watcher")
         ;;
     *)
         echo "Playing against $host:$port from settings.json."

@@ -41,6 +41,32 @@ public sealed class RunCommandTests
         Assert.DoesNotContain("finds no demo world", first.Errors + second.Errors, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A game whose port a world started by hand serves plays on that world, and its command says so in
+    /// one line, naming the database its accounts may not be in; it starts no world of its own, and
+    /// that world outlives the game.
+    /// </summary>
+    [Fact]
+    public void AGameOnAWorldStartedByHandSaysSoAndStartsNone()
+    {
+        using var sandbox = new RunCommandSandbox();
+        using var byHand = new Vestrel.DemoWorld.core.DemoServer(new() { Port = sandbox.Port, TextPort = sandbox.TextPort });
+        var game = sandbox.Start("player");
+        Assert.True(RunCommandSandbox.Within(60, () => game.GameArguments is not null), "the game does not start\n" + game);
+
+        var said = game.Output.Split('\n').Where(l => l.Contains("127.0.0.1:" + sandbox.Port, StringComparison.Ordinal)).ToList();
+        var line = Assert.Single(said);
+        Assert.Contains("no run command started", line, StringComparison.Ordinal);
+        Assert.Contains(Path.Combine(game.Data, "vestrel", "demo-world.db"), line, StringComparison.Ordinal);
+        Assert.Null(game.WorldWatcher);
+        game.Quit();
+        Assert.True(game.WaitForExit(), game.ToString());
+        Assert.DoesNotContain("Starting the demo world", game.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("cannot listen", game.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("finds no demo world", game.Errors, StringComparison.Ordinal);
+        Assert.True(sandbox.Listens(), "the world started by hand stopped with the game");
+    }
+
     /// <summary>Two games started one after the other, the first one's world listening before the second starts.</summary>
     private static (GameRun First, GameRun Second) TwoGames(RunCommandSandbox sandbox)
     {

@@ -26,22 +26,19 @@ internal static class EventsWorld
     }
 
     /// <summary>
-    /// A new sect: this month's sign-in with some days missed, letters of several kinds with and
-    /// without rewards, today's tasks all still to do (only what the sect does counts), the packs, a
-    /// started login-reward week, no payment (the world takes no money, so there is no monthly card,
-    /// and sponsorship and the top-up shop start at 0), the collection event, a few broadcasts and
-    /// 千里传音令 to send one.
+    /// A new sect: this month's sign-in, its first, with nothing signed yet (the sect is made today),
+    /// letters of several kinds with and without rewards, today's tasks all still to do (only what the
+    /// sect does counts), the packs, a started login-reward week, no payment (the world takes no money,
+    /// so there is no monthly card, and sponsorship and the top-up shop start at 0), the collection
+    /// event, a few broadcasts and 千里传音令 to send one.
     /// </summary>
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
         var e = player.Events;
         var today = clock.Today;
+        // The sect's first month starts today: no day signed before it, no box opened.
         e.FirstMonth = SignInRequests.Month(clock);
         SignInRequests.Roll(player, clock);
-        for (var d = 0; d < today.Day - 1; d++)
-            if (rng.Next(3) != 0) e.SignedDays.Add(d);
-        for (var k = 0; k < SignInRequests.BoxThresholds.Count; k++)
-            if (e.SignedDays.Count >= SignInRequests.BoxThresholds[k]) e.SignInBoxes[k] = 1;
 
         SeedLetters(player, rng, today);
 

@@ -6,7 +6,7 @@ namespace Vestrel.DemoWorld.tools;
 /// The world's operator as the game's settings file names it (OperatorConsole.OperatorKey and
 /// OperatorSecret of settings.json in the game's data directory): the operator console of this
 /// machine logs in with the same two. The file is read again whenever it changed (the game writes
-/// it at its first run, perhaps after the world started), and one line says why a file names no
+/// the two into it as it starts, perhaps after the world started), and one line says why a file names no
 /// operator: it does not read, lacks the key or the secret, or can be read by other users than its
 /// owner (who would then have the secret). No file is no operator, without a line. Thread-safe.
 /// </summary>

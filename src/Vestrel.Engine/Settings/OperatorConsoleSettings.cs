@@ -12,18 +12,19 @@ public sealed class OperatorConsoleSettings
 
     /// <summary>
     /// The player key the console logs in under (its commands go in that session) and the reissue
-    /// and rank commands are sent under. A first run writes <see cref="DefaultOperatorKey"/>.
+    /// and rank commands are sent under. A start that finds 0 here writes <see cref="DefaultOperatorKey"/>.
     /// </summary>
     public long OperatorKey { get; set; }
 
     /// <summary>
     /// The secret the console logs in with as the operator: the demo world of this data directory
     /// takes it from here (so this file is kept readable by its owner alone); for another server,
-    /// the operator account's password there. A first run writes a new random one. Never logged.
+    /// the operator account's password there. A start that finds none here writes a new random one.
+    /// Never logged.
     /// </summary>
     public string OperatorSecret { get; set; } = "";
 
-    /// <summary>The operator key a first run writes: account 1 in zone 1, a number no player registers through the game.</summary>
+    /// <summary>The operator key a start writes where the file names none: account 1 in zone 1, a number no player registers through the game.</summary>
     public const long DefaultOperatorKey = 1001;
 
     /// <summary>A new operator secret: 32 random bytes as URL-safe Base64 (43 characters).</summary>

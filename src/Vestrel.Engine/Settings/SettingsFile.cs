@@ -9,7 +9,10 @@ namespace Vestrel.Engine.Settings;
 /// is written with the defaults, a new operator secret and the default operator key, readable by its
 /// owner alone. Fields the file leaves out keep their defaults and unknown fields
 /// are ignored; a file that cannot be read is moved aside, reported through
-/// <see cref="LoadProblem"/>, and a fresh file of defaults takes its place.
+/// <see cref="LoadProblem"/>, and a fresh file of defaults takes its place. A file that reads but
+/// lacks the operator's key (0 or left out) or secret (empty or left out), as one written by hand
+/// before the first start, is given them in its text, all else of it kept as written, and a file
+/// that others can read is made readable by its owner alone, at every start.
 /// </summary>
 public sealed class SettingsFile
 {
@@ -37,7 +40,12 @@ public sealed class SettingsFile
         var loaded = AtomicFile.TryLoad(FilePath, "settings", "the default settings are used", Parse, _log,
             time ?? TimeProvider.System, secret: false, out var problem);
         LoadProblem = problem;
-        if (!loaded && problem is not { KeptInPlace: true })
+        if (loaded)
+        {
+            CompleteOperator();
+            KeepToOwner();
+        }
+        else if (problem is not { KeptInPlace: true })
         {
             Created = true;
             Settings.OperatorConsole.OperatorKey = OperatorConsoleSettings.DefaultOperatorKey;
@@ -60,7 +68,84 @@ public sealed class SettingsFile
     public bool Save() =>
         AtomicFile.TrySave(FilePath, "settings", JsonSerializer.Serialize(Settings, JsonOptions), LoadProblem, _log, AtomicFile.OwnerOnly);
 
-    private void Parse(string json) => Settings = ReadText(json);
+    private void Parse(string json)
+    {
+        Settings = ReadText(json);
+        _text = json;
+    }
+
+    /// <summary>The text the settings were read from.</summary>
+    private string _text = "";
+
+    /// <summary>
+    /// Writes into the file the operator key it lacks (<see cref="OperatorConsoleSettings.DefaultOperatorKey"/>
+    /// for 0) and the secret it lacks (a new one for an empty one), keeping every other byte of it; the
+    /// file is written only when reading it back gives exactly the settings read with those two filled in.
+    /// </summary>
+    private void CompleteOperator()
+    {
+        var o = Settings.OperatorConsole;
+        long? key = o.OperatorKey == 0 ? OperatorConsoleSettings.DefaultOperatorKey : null;
+        var secret = o.OperatorSecret.Length == 0 ? OperatorConsoleSettings.NewSecret() : null;
+        if (key is null && secret is null) return;
+        var lacked = key is null ? "secret" : secret is null ? "key" : "key and secret";
+
+        var text = OperatorFieldsEdit.Apply(_text, key, secret);
+        var filled = text is null ? null : ReadBack(text);
+        var before = JsonSerializer.Serialize(Settings, JsonOptions);
+        if (filled is not null)
+        {
+            var f = filled.OperatorConsole;
+            var (k, s) = (f.OperatorKey, f.OperatorSecret);
+            (f.OperatorKey, f.OperatorSecret) = (o.OperatorKey, o.OperatorSecret);
+            var same = k == (key ?? o.OperatorKey) && s == (secret ?? o.OperatorSecret)
+                && JsonSerializer.Serialize(filled, JsonOptions) == before;
+            (f.OperatorKey, f.OperatorSecret) = (k, s);
+            if (!same) filled = null;
+        }
+        if (text is null || filled is null)
+        {
+            _log.Warn($"{FilePath} names no operator {lacked}, and the game could not write them into it: set OperatorConsole.OperatorKey and OperatorSecret by hand.");
+            return;
+        }
+        // Written to the file itself: a settings.json that is a link keeps pointing where it did.
+        var target = File.ResolveLinkTarget(FilePath, returnFinalTarget: true)?.FullName ?? FilePath;
+        if (!AtomicFile.TrySave(target, "settings", text, LoadProblem, _log, AtomicFile.OwnerOnly)) return;
+        Settings = filled;
+        _text = text;
+        _log.Info($"{FilePath} named no operator {lacked}: the game wrote " + (key is null ? "a new secret" : secret is null ? $"the key {key}" : $"the key {key} and a new secret") + " into it and kept the rest as it was.");
+    }
+
+    private static GameSettings? ReadBack(string text)
+    {
+        try
+        {
+            return ReadText(text);
+        }
+        catch (Exception e) when (e is JsonException or ArgumentException or NotSupportedException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Takes from the file every right of others than its owner: it holds the operator's secret.</summary>
+    private void KeepToOwner()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        try
+        {
+            var mode = File.GetUnixFileMode(FilePath);
+            if ((mode & others) == 0) return;
+            File.SetUnixFileMode(FilePath, mode & ~others);
+            _log.Info($"{FilePath} could be read by other users; it holds the operator's secret, so now only its owner can.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warn($"{FilePath} can be read by other users and could not be made readable by its owner alone ({e.Message}): the demo world takes no operator from it.");
+        }
+    }
 
     /// <summary>
     /// The settings a settings file's text gives, read exactly as the game reads its file (so a

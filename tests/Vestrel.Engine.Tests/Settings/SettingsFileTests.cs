@@ -60,6 +60,60 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal((0L, ""), (new OperatorConsoleSettings().OperatorKey, new OperatorConsoleSettings().OperatorSecret));
     }
 
+    /// <summary>Files written by hand before the first start: what each lacks of the operator, and what it holds that is its own.</summary>
+    public static TheoryData<string, string, long, string?> HandWritten => new()
+    {
+        // The ports alone, with a comment, a field the game does not know and a loose mode.
+        { "ports only", "// mine\n{\n  \"RequestPort\": 2256,\n  \"TextRequestPort\": 2236,\n  \"Later\": { \"x\": [1, 2] },\n}\n", 1001, null },
+        { "console without them", "{ \"OperatorConsole\": { \"Servers\": [\"127.0.0.1\", \"game.example\"], \"TestPassword\": \"abcdef\" } }", 1001, null },
+        { "empty ones", "{\n\t\"OperatorConsole\": {\n\t\t\"OperatorKey\": 0,\n\t\t\"OperatorSecret\": \"\"\n\t}\n}", 1001, null },
+        { "names in another case", "{ \"operatorconsole\": { \"operatorkey\": 0, \"operatorKey\": 0 } }", 1001, null },
+        { "its own secret", "{ \"OperatorConsole\": { \"OperatorSecret\": \"my-own-secret-of-24-chars\" } }", 1001, "my-own-secret-of-24-chars" },
+        { "its own key", "{ \"OperatorConsole\": { \"OperatorKey\": 2003 }, \"ServerHost\": \"游戏.example.cn\" }", 2003, null },
+        { "both its own", "{ \"OperatorConsole\": { \"OperatorKey\": 5002, \"OperatorSecret\": \"my-own-secret-of-24-chars\" } }", 5002, "my-own-secret-of-24-chars" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HandWritten))]
+    public void A_file_written_by_hand_is_given_the_operator_it_lacks_and_kept_as_written_otherwise(string what, string content, long key, string? ownSecret)
+    {
+        File.WriteAllText(SettingsPath, content);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(SettingsPath, (UnixFileMode)0b110_100_100);
+
+        var settings = new SettingsFile(_dir.Data, _log);
+
+        var o = settings.Settings.OperatorConsole;
+        Assert.False(settings.Created, what);
+        Assert.Equal(key, o.OperatorKey);
+        if (ownSecret is null) Assert.Equal(43, o.OperatorSecret.Length);
+        else Assert.Equal(ownSecret, o.OperatorSecret);
+        var written = File.ReadAllText(SettingsPath);
+        // The file holds what the game uses, read again as at the next start, and nothing else changed in it.
+        var again = SettingsFile.ReadFile(SettingsPath).OperatorConsole;
+        Assert.Equal((key, o.OperatorSecret), (again.OperatorKey, again.OperatorSecret));
+        Assert.Equal(Meaning(content), Meaning(written));
+        Assert.Equal(content.Contains("// mine", StringComparison.Ordinal), written.Contains("// mine", StringComparison.Ordinal));
+        if (ownSecret is not null && key != 1001) Assert.Equal(content, written);
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SettingsPath));
+        Assert.DoesNotContain(_log.Entries, e => e.Message.Contains(o.OperatorSecret, StringComparison.Ordinal));
+        Assert.Empty(_log.At(LogLevel.Warning));
+        Assert.Equal(o.OperatorSecret, new SettingsFile(_dir.Data, _log).Settings.OperatorConsole.OperatorSecret);
+
+        // A file's fields but the operator's two (by name in any case), and its console left out once they are gone.
+        static string Meaning(string text)
+        {
+            var node = JsonNode.Parse(text, null, new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true })!.AsObject();
+            foreach (var (name, value) in node.ToList())
+            {
+                if (!name.Equals("OperatorConsole", StringComparison.OrdinalIgnoreCase) || value is not JsonObject console) continue;
+                foreach (var field in console.Select(p => p.Key).Where(n => n.Equals("OperatorKey", StringComparison.OrdinalIgnoreCase) || n.Equals("OperatorSecret", StringComparison.OrdinalIgnoreCase)).ToList())
+                    console.Remove(field);
+                if (console.Count == 0) node.Remove(name);
+            }
+            return node.ToJsonString();
+        }
+    }
+
     [Theory]
     [InlineData("{ \"ServerHost\": ")]
     [InlineData("null")]

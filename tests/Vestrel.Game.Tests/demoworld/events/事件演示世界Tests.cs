@@ -1,4 +1,5 @@
 using Vestrel.DemoWorld.core;
+using Vestrel.DemoWorld.events;
 using Vestrel.Game.core;
 using Vestrel.Game.events;
 using Vestrel.Game.tables;
@@ -96,7 +97,10 @@ public sealed class 事件演示世界Tests
                 Assert.True(签到数据.确认补签());
                 var 后 = 存档(游戏);
                 Assert.Contains(补, 后.Events.SignedDays);
-                Assert.Equal((long)中.Ledger.元宝 + 中.Ledger.金叶子 - 50 + 20, (long)后.Ledger.元宝 + 后.Ledger.金叶子);
+                // A new sect signed nothing before today: the make-up is its second sign-in, which opens the first box.
+                Assert.Equal([1, 0, 0, 0, 0], 后.Events.SignInBoxes);
+                var 宝箱灵石 = SignInRequests.BoxRewards(firstMonth: true, 0).Where(r => (奖励类型)r.Type is 奖励类型.元宝 or 奖励类型.金叶子).Sum(r => r.Count);
+                Assert.Equal((long)中.Ledger.元宝 + 中.Ledger.金叶子 - 50 + 20 + 宝箱灵石, (long)后.Ledger.元宝 + 后.Ledger.金叶子);
                 Assert.Equal(后.Events.SignedDays.Count, 签到数据.累计签到次数);
                 break;
             }

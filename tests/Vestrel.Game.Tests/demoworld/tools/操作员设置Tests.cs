@@ -31,6 +31,24 @@ public sealed class 操作员设置Tests : IDisposable
         Assert.Empty(_行);
     }
 
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void 首次启动前手写的设置_游戏启动后给出操作员()
+    {
+        File.WriteAllText(文件, """{ "RequestPort": 2256, "TextRequestPort": 2236 }""");
+        File.SetUnixFileMode(文件, (UnixFileMode)0b110_100_100);
+        var 设置 = new OperatorSettings(文件, _行.Add);
+        Assert.Null(设置.Current());
+        Assert.Single(_行);
+
+        var 游戏的 = new SettingsFile(new DataDirectory(_目录)).Settings;
+        var 操作员 = 设置.Current();
+
+        Assert.Equal((OperatorConsoleSettings.DefaultOperatorKey, 2256), (操作员!.Key, 游戏的.RequestPort));
+        Assert.True(操作员.Admits(Encoding.UTF8.GetBytes(游戏的.OperatorConsole.OperatorSecret)));
+        Assert.Single(_行);
+    }
+
     [Theory]
     [InlineData("readable by others")]
     [InlineData("short secret")]
