@@ -19,7 +19,7 @@ public sealed class DesktopAudioTests
         {
             loads++;
             throw new NoAudioHardwareException("no device");
-        });
+        }, noDevice: false);
 
         audio.PlayOneShot("effects", Click);
         audio.Play("music", Click, loop: true);
@@ -38,9 +38,48 @@ public sealed class DesktopAudioTests
     public void TooManySoundsAtOnceDropsThatSoundOnly()
     {
         var log = new MemoryLog();
-        var audio = new DesktopAudio(log, _ => throw new InstancePlayLimitException());
+        var audio = new DesktopAudio(log, _ => throw new InstancePlayLimitException(), noDevice: false);
         audio.PlayOneShot("effects", Click);
         Assert.False(audio.IsSilent);
         Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void AMachineWithNothingToCarrySoundNeverStartsTheAudioLibraryAndSaysSoOnce()
+    {
+        var log = new MemoryLog();
+        var loads = 0;
+        var audio = new DesktopAudio(log, _ => { loads++; throw new InvalidOperationException("started"); }, noDevice: true);
+
+        audio.Probe();
+        audio.PlayOneShot("effects", Click);
+        audio.Play("music", Click, loop: true);
+
+        Assert.True(audio.IsSilent);
+        Assert.Equal(0, loads);
+        var line = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Null(line.Exception);
+    }
+
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("/dev/snd", "", false)]
+    [InlineData("/dev/dsp", "", false)]
+    [InlineData("/etc/asound.conf", "", false)]
+    [InlineData("/home/p/.asoundrc", "", false)]
+    [InlineData("/run/user/1000/pulse/native", "", false)]
+    [InlineData("/run/user/1000/pipewire-0", "", false)]
+    [InlineData("", "PULSE_SERVER=tcp:box", false)]
+    [InlineData("", "ALSOFT_DRIVERS=pulse", false)]
+    public void OnlyAMachineWithoutAnyCardServerOrSetUpHasNoSoundDevice(string present, string variable, bool none)
+    {
+        var environment = new Dictionary<string, string>
+        {
+            ["HOME"] = "/home/p",
+            ["XDG_RUNTIME_DIR"] = "/run/user/1000",
+        };
+        if (variable.Split('=') is [var name, var value]) environment[name] = value;
+        Assert.Equal(none, SoundDevices.NoneAmong(path => path == present, n => environment.GetValueOrDefault(n)));
     }
 }

@@ -8,7 +8,9 @@ namespace Vestrel.Desktop.Audio;
 /// Sound through MonoGame. A clip with a file plays that file (WAV); a clip without one plays a
 /// short tone whose pitch comes from its name, until the game has recorded sounds. When the
 /// machine has no audio device, or the audio library cannot start, this is said once in the log
-/// and the game runs silent: every later call only keeps the volumes.
+/// and the game runs silent: every later call only keeps the volumes. A machine that has nothing
+/// to carry sound (<see cref="SoundDevices"/>) is silent from the first call, the audio library
+/// never started.
 /// </summary>
 public sealed class DesktopAudio : IAudioOutput, IDisposable
 {
@@ -24,11 +26,14 @@ public sealed class DesktopAudio : IAudioOutput, IDisposable
     private readonly Func<AudioClip, SoundEffect> _load;
     private readonly Dictionary<string, SoundEffect> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Source> _sources = new(StringComparer.Ordinal);
+    private readonly bool _noDevice;
 
-    public DesktopAudio(ILog log, Func<AudioClip, SoundEffect>? load = null)
+    /// <param name="noDevice">Whether the machine has nothing to carry sound; asked of the machine when left out.</param>
+    public DesktopAudio(ILog log, Func<AudioClip, SoundEffect>? load = null, bool? noDevice = null)
     {
         _log = log;
         _load = load ?? Load;
+        _noDevice = noDevice ?? SoundDevices.NoneOnThisMachine();
     }
 
     /// <summary>True once the audio could not start; nothing plays after that.</summary>
@@ -118,6 +123,11 @@ public sealed class DesktopAudio : IAudioOutput, IDisposable
     private void Guard(Action play)
     {
         if (IsSilent) return;
+        if (_noDevice)
+        {
+            GoSilent(null);
+            return;
+        }
         try
         {
             play();
@@ -128,9 +138,14 @@ public sealed class DesktopAudio : IAudioOutput, IDisposable
         }
         catch (Exception e) when (IsNoAudio(e))
         {
-            IsSilent = true;
-            _log.Warn("No audio device could be opened; the game runs without sound.", e is NoAudioHardwareException ? null : e);
+            GoSilent(e is NoAudioHardwareException ? null : e);
         }
+    }
+
+    private void GoSilent(Exception? cause)
+    {
+        IsSilent = true;
+        _log.Warn("No audio device could be opened; the game runs without sound.", cause);
     }
 
     private static bool IsNoAudio(Exception e) =>
