@@ -30,6 +30,11 @@ public sealed class 水阁C : UI基类
 
     public 水阁C() => instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     public int 库存秘诀令 { get; private set; }
 
     public int 水阁匣今日已购买次数 { get; private set; }

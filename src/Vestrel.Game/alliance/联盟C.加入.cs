@@ -174,38 +174,46 @@ public sealed partial class 联盟C
     public const string 盟主拒绝提示 = "该宗盟盟主拒绝了宗主的申请";
     public const string 盟主同意提示 = "盟主同意了申请,宗主已加入宗盟";
 
+    public const string NPC联盟提示 = "无法申请NPC宗盟";
+    public const string 无联盟可申请提示 = "没有可申请的宗盟";
+
     /// <summary>A browse row's apply button (data: its absolute row).</summary>
     public void 申请联盟(Notification notification)
     {
         if (!读行号(notification, out var i) || 联盟Data.根据序号获取联盟(i) is not { } 行) return;
-        if (行.联盟id == NPC联盟id)
-        {
-            提示("无法申请NPC宗盟");
-            return;
-        }
-        if (联盟Data.当前申请的联盟list.Contains(行.联盟id))
-        {
-            提示(待审批提示);
-            return;
-        }
-        if (联盟Data.拒绝了申请的联盟list.Contains(行.联盟id))
-        {
-            提示(盟主已拒绝提示);
-            return;
-        }
-        申请(行.联盟id);
+        if (不能申请的原因(行.联盟id) is { } 原因) 提示(原因);
+        else 申请(行.联盟id);
     }
 
-    /// <summary>Applies to the first two rows, skipping NPC alliances and those applied to or refused by, without a word.</summary>
+    /// <summary>Why an alliance takes no application now (an NPC alliance, one applied to, one whose leader refused), or null.</summary>
+    private static string? 不能申请的原因(int id) =>
+        id == NPC联盟id ? NPC联盟提示
+        : 联盟Data.当前申请的联盟list.Contains(id) ? 待审批提示
+        : 联盟Data.拒绝了申请的联盟list.Contains(id) ? 盟主已拒绝提示
+        : null;
+
+    /// <summary>
+    /// Applies to the first two rows, skipping NPC alliances and those applied to or refused by;
+    /// each application says its own outcome. When it sends none, it says why, as a row's own
+    /// button would: the first row's reason (or that the list holds none).
+    /// </summary>
     public void 一键申请联盟方法()
     {
         var ids = 联盟Data.联盟列表newList.Take(2).Select(r => r.联盟id).ToList();
+        string? 未送原因 = ids.Count == 0 ? 无联盟可申请提示 : null;
+        var 送出 = false;
         foreach (var id in ids)
         {
             if (联盟ID >= 1) break;
-            if (id == NPC联盟id || 联盟Data.当前申请的联盟list.Contains(id) || 联盟Data.拒绝了申请的联盟list.Contains(id)) continue;
+            if (不能申请的原因(id) is { } 原因)
+            {
+                未送原因 ??= 原因;
+                continue;
+            }
             申请(id);
+            送出 = true;
         }
+        if (!送出 && 未送原因 is not null) 提示(未送原因);
     }
 
     private void 申请(int id)

@@ -331,7 +331,7 @@ public sealed class 登录注册C : UI基类
                 if (r.Failed) return;
                 服务器请求C.token = 令牌;
                 更新区服历史();
-                local.本地模型.进入账号(请求构造.当前玩家key());
+                if (local.本地模型.进入账号(请求构造.当前玩家key())) 换账号();
                 UIManager.instance?.OpenUI("资源加载面板");
                 存档控制器.Instance.存档();
                 break;
@@ -347,6 +347,17 @@ public sealed class 登录注册C : UI基类
                 提示("该区暂未开放");
                 break;
         }
+    }
+
+    /// <summary>
+    /// Another account than the one before entered: nothing the previous one left is shown or sent.
+    /// Every screen is made anew (<see cref="UIManager.弃置所有界面"/>) and the disciple store, which
+    /// its reads add to, starts empty; the post-login load fills the stores for this account.
+    /// </summary>
+    private static void 换账号()
+    {
+        UIManager.instance?.弃置所有界面();
+        roster.新弟子数据C.重置();
     }
 
     /// <summary>The refusals the login check and the entry share: 4 wrong account or password, 44 banned.</summary>

@@ -102,7 +102,8 @@ public static partial class 弟子模板
         行.AddComponent(new LayoutElement { PreferredHeight = 行高 });
         Ui.Image(行, 翻页单行列表渲染.图标, null, Box.Anchored(0f, 0.5f, 30f, 0f, 150f, 150f), Palette.ParchmentShade, UI基类.标签图);
         Ui.Image(行, "品质白字图", null, Box.Anchored(0f, 0.5f, 14f, 63f, 60f, 60f), tag: UI基类.标签图);
-        Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
+        // The name comes in its grade's colour, light ones too: outlined on the parchment.
+        Ui.Text(行, "弟子名字", "", Box.Anchored(0f, 1f, 210f, -20f, 420f, 70f), 44f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本).Outline = Palette.InkText;
         Ui.Text(行, "等级名", "等级", Box.Anchored(0f, 0f, 210f, 30f, 110f, 60f), 34f, Palette.Muted, TextAnchor.MiddleLeft);
         Ui.Text(行, "弟子等级", "", Box.Anchored(0f, 0f, 320f, 30f, 105f, 60f), 36f, alignment: TextAnchor.MiddleLeft, tag: UI基类.标签文本);
         // Left of the row buttons, which start 450 from the right edge.

@@ -17,9 +17,12 @@ public sealed class 签到UI : UI基类
     {
     }
 
+    /// <summary>Draws today's month; when today's state could not be read (its read says so), no day, box, bar, count or button is drawn.</summary>
     public override void 数据填充()
     {
-        if (!签到数据.今日已拉取) 签到数据.拉取签到服务器数据();
+        var 读到 = 签到数据.今日已拉取 || 签到数据.拉取签到服务器数据();
+        显示月历(读到);
+        if (!读到) return;
         var 第几日 = 签到数据.签到第几日;
         var 今日已签 = 签到数据.今日签到情况 == 1;
         for (var i = 0; i < 天数; i++)
@@ -60,6 +63,20 @@ public sealed class 签到UI : UI基类
         if (Slider容器.TryGetValue("累计宝箱进度", out var 进度)) 进度.Value = 签到数据.宝箱进度值();
         if (文本容器.TryGetValue("T累计签到次数", out var 次数))
             次数.Value = "已累计签到" + 签到数据.累计签到次数.ToString(CultureInfo.InvariantCulture) + "次";
+    }
+
+    /// <summary>Shows or hides everything the month's state is drawn with; the buttons are set by the refill when shown.</summary>
+    private void 显示月历(bool 显示)
+    {
+        for (var i = 0; i < 天数; i++)
+            if (图容器.TryGetValue("sign_inday" + i.ToString(CultureInfo.InvariantCulture), out var 图)) 图.GameObject.SetActive(显示);
+        for (var k = 1; k <= 5; k++)
+            if (图容器.TryGetValue("累计宝箱" + k.ToString(CultureInfo.InvariantCulture), out var 箱)) 箱.GameObject.SetActive(显示);
+        if (Slider容器.TryGetValue("累计宝箱进度", out var 进度)) 进度.GameObject.SetActive(显示);
+        if (文本容器.TryGetValue("T累计签到次数", out var 次数)) 次数.GameObject.SetActive(显示);
+        if (显示) return;
+        显示按钮("签到按钮", false);
+        显示按钮("补签按钮", false);
     }
 
     private void 显示按钮(string 名, bool 显示)

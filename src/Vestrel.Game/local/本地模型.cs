@@ -72,12 +72,14 @@ public static class 本地模型
 
     /// <summary>
     /// An account entered the game: the first one takes the local sect as it is; another account
-    /// than the one before gets a fresh sect, the screens of the old one destroyed (the next opening
-    /// makes them anew) and every local model, the purse and 山门's arts emptied and made again.
+    /// than the one before gets a fresh sect: every local model, the purse and 山门's arts emptied
+    /// and made again. True for another account than the one before (the caller makes the rest of
+    /// the game anew for it, <see cref="core.登录注册C"/>).
     /// </summary>
-    public static void 进入账号(long 账号)
+    public static bool 进入账号(long 账号)
     {
-        if (_账号 is { } 前 && 前 != 账号)
+        var 另一账号 = _账号 is { } 前 && 前 != 账号;
+        if (另一账号)
         {
             本地钱袋.重置();
             // Making the models anew empties every one of them, 山门's arts with them.
@@ -85,19 +87,11 @@ public static class 本地模型
             else arts.武功数据C.重置山门();
         }
         _账号 = 账号;
+        return 另一账号;
     }
 
     private static void 换新(GameObject 旧)
     {
-        if (ui.UIManager.instance is { } 管理器)
-        {
-            foreach (var (名, 屏) in 管理器.UI已打开字典.ToArray())
-            {
-                if (屏.GetComponent<ui.UIBase>() is null && 屏.GetComponent<ui.首页C>() is null) continue;
-                管理器.UI已打开字典.Remove(名);
-                屏.Destroy();
-            }
-        }
         var 宿主 = 旧.Parent ?? throw new InvalidOperationException("The local models have no host.");
         旧.Destroy();
         重置();

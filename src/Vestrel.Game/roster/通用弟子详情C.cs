@@ -98,6 +98,11 @@ public sealed partial class 通用弟子详情C : UI基类
         装备数据源.接入();
     }
 
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void OnEnable()
     {
         foreach (var 名 in 观察名)

@@ -69,13 +69,22 @@ public static partial class GameConfig
     public static string 获取弟子元数据_名字(int id) =>
         id >= 40000 ? 关联表.名山名字(id / 10 % 4000) + "守卫" : 弟子config[id].名字;
 
-    /// <summary>The growth row of a disciple; a missing row is asked of the server once, then looked up again.</summary>
-    public static 弟子成长数据 get弟子基础成长Data(int id)
+    /// <summary>The growth row of a disciple; a missing row is asked of the server once (<see cref="按需行"/>).</summary>
+    public static 弟子成长数据 get弟子基础成长Data(int id) => 按需行(弟子成长config, id, 行读取.向服务器读取指定弟子成长属性);
+
+    /// <summary>
+    /// A row the server supplies one id at a time: a missing row is asked of the server once, then
+    /// looked up again; when the reply did not bring it (the reader said so), the lookup fails with
+    /// a <see cref="表查询异常"/> marked <see cref="表查询异常.未读"/>.
+    /// </summary>
+    public static T 按需行<T>(映射表<string, T> 表, int id, Action<short> 读)
     {
+        ArgumentNullException.ThrowIfNull(表);
+        ArgumentNullException.ThrowIfNull(读);
         var key = id.ToString(CultureInfo.InvariantCulture);
-        if (!弟子成长config.ContainsKey(key))
-            行读取.向服务器读取指定弟子成长属性((short)id);
-        return 弟子成长config[key];
+        if (表.TryGetValue(key, out var 行)) return 行;
+        读((short)id);
+        return 表.TryGetValue(key, out 行) ? 行 : throw new 表查询异常(表.表名, key, 越界: false) { 未读 = true };
     }
 
     /// <summary>The experience a disciple at a level needs to reach the next one (levels 0-290).</summary>

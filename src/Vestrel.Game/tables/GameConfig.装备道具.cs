@@ -40,14 +40,8 @@ public static partial class GameConfig
         throw new 表查询异常(装备config.表名, key, 越界: false);
     }
 
-    /// <summary>The stat values of an equipment template; a missing row is asked of the server once, then looked up again.</summary>
-    public static 装备数值数据 get装备数值Data(int id)
-    {
-        var key = id.ToString(CultureInfo.InvariantCulture);
-        if (!装备数值config.ContainsKey(key))
-            行读取.向服务器读取指定装备数值((short)id);
-        return 装备数值config[key];
-    }
+    /// <summary>The stat values of an equipment template; a missing row is asked of the server once (<see cref="按需行"/>).</summary>
+    public static 装备数值数据 get装备数值Data(int id) => 按需行(装备数值config, id, 行读取.向服务器读取指定装备数值);
 
     /// <summary>The item at a position (= item id 0-200) of the item table.</summary>
     public static 道具Info get道具元Data(int 序号) => 道具配置[序号];

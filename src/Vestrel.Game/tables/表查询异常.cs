@@ -3,6 +3,8 @@ namespace Vestrel.Game.tables;
 /// <summary>
 /// A lookup of a key that a static table does not hold, or of a position outside a table list.
 /// Names the table and the key so that the caller (or the start-up build's error toast) can say which.
+/// A row the server supplies one id at a time that could not be read (no reply, or a refused one:
+/// the reader said so) is <see cref="未读"/>: a failed read, not a missing key.
 /// </summary>
 public sealed class 表查询异常 : KeyNotFoundException
 {
@@ -22,4 +24,7 @@ public sealed class 表查询异常 : KeyNotFoundException
 
     /// <summary>True for a position outside a list, false for a missing key of a map.</summary>
     public bool 越界 { get; }
+
+    /// <summary>The row was asked of the server and its reply did not bring it.</summary>
+    public bool 未读 { get; init; }
 }

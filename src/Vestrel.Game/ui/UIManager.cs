@@ -12,7 +12,8 @@ namespace Vestrel.Game.ui;
 /// <summary>
 /// The one object through which screens are opened by name. A module name becomes a template and
 /// a layer through the module table; a local screen's name through the local screen table. Each
-/// screen is made once and afterwards only hidden and shown, so its state survives between visits.
+/// screen is made once and afterwards only hidden and shown, so its state survives between visits
+/// (of one account: another account's entry makes every screen anew).
 /// The manager also shows the toasts, opens the common reward pop-up, runs the home button's
 /// action and stands behind the server link's status screens and toasts. Opens and toasts called
 /// from another thread are handed to the main thread and run there in the order raised.
@@ -47,7 +48,7 @@ public sealed class UIManager : Component, I界面服务
     /// </summary>
     public static DateOnly? 上次拉取服务器日 { get; private set; }
 
-    /// <summary>Every screen the manager made, under the name it was opened with; entries are never removed.</summary>
+    /// <summary>Every screen the manager made, under the name it was opened with; emptied only when another account enters (<see cref="弃置所有界面"/>).</summary>
     public OrderedDictionary<string, GameObject> UI已打开字典 { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The layer roots, indexed by <see cref="UI层级"/>; the last child of a root is in front.</summary>
@@ -430,6 +431,19 @@ public sealed class UIManager : Component, I界面服务
         if (路径 is null) return;
         var 界面 = World.Templates.Instantiate(路径, 获取层级父物体(行.ui层级), active: false);
         if (界面 is not null) _预备[模块名] = (路径, 界面);
+    }
+
+    /// <summary>
+    /// Another account entered the game: every screen made or built ahead for the one before is
+    /// destroyed, and the next opening of each makes it anew, so no screen shows or sends a choice,
+    /// a figure or an id that account left in it. The login screen, on a canvas of its own, is none of them.
+    /// </summary>
+    public void 弃置所有界面()
+    {
+        foreach (var (_, 界面) in UI已打开字典) 界面.Destroy();
+        UI已打开字典.Clear();
+        foreach (var (_, (_, 界面)) in _预备) 界面.Destroy();
+        _预备.Clear();
     }
 
     /// <summary>What the player is told when a screen name is held by no table.</summary>

@@ -81,22 +81,39 @@ public class 翻页单行列表渲染 : Component
     /// Writes every public property of the row record into the control of the same name: a text
     /// gets the value's text (an absent value leaves it), an image of one of the known names gets its
     /// sprite by number ("图标" the sprite the value names), a panel is shown or hidden by a flag.
-    /// Then the row is fully opaque.
+    /// Then the row is fully opaque. Every value is read before any is written: when one needs a row
+    /// the server did not give (<see cref="tables.表查询异常.未读"/>), nothing is written and the
+    /// answer is false, so the list does not draw the row.
     /// </summary>
-    public void 执行填充(object row)
+    public bool 执行填充(object row)
     {
         ArgumentNullException.ThrowIfNull(row);
         确保绑定();
-        foreach (var 属性 in 属性读取表.属性(row.GetType()))
+        var 属性表 = 属性读取表.属性(row.GetType());
+        var 值表 = new object?[属性表.Count];
+        for (var i = 0; i < 属性表.Count; i++)
         {
-            var 名 = 属性.Name;
-            var 值 = 属性.GetValue(row);
+            try
+            {
+                值表[i] = 属性表[i].GetValue(row);
+            }
+            catch (System.Reflection.TargetInvocationException e) when (e.InnerException is tables.表查询异常 { 未读: true })
+            {
+                World.Log.Debug("行未填: " + e.InnerException.Message);
+                return false;
+            }
+        }
+        for (var i = 0; i < 属性表.Count; i++)
+        {
+            var 名 = 属性表[i].Name;
+            var 值 = 值表[i];
             if (值 is null) continue;
             if (文本容器.TryGetValue(名, out var 文本)) 文本.Value = 属性读取表.文本形式(值);
             if (图容器.TryGetValue(名, out var 图)) 设图(名, 图, 值);
             if (值 is bool 开 && 面板容器.TryGetValue(名, out var 面板)) 面板.SetActive(开);
         }
         if (canvasGroup is not null) canvasGroup.Alpha = 1f;
+        return true;
     }
 
     private void 设图(string 名, Image 图, object 值)

@@ -98,27 +98,27 @@ public class 翻页型列表基类 : Component, I翻页列表
         刷新页面();
     }
 
-    /// <summary>Redraws the current page; also the handler of the notification "刷新页面".</summary>
+    /// <summary>
+    /// Redraws the current page; also the handler of the notification "刷新页面". A page one of
+    /// whose rows needs what the server did not give (its reader said so) shows no row at all.
+    /// </summary>
     public void 刷新页面()
     {
         var 注册表 = GameMainData.instance;
         总数量 = 注册表?.获取对应数据源数量(数据源序号) ?? 0;
+        var 页未读 = false;
         for (var i = 0; i < 翻页单行列表.Length; i++)
         {
             var 行 = 翻页单行列表[i];
             if (行 is null) continue;
             var r = 每页显示数量 * 当前翻页数 + i;
-            var 数据 = r < 总数量 ? 注册表?.获取单行数据(数据源序号, r) : null;
-            if (数据 is not null)
-            {
-                行.执行填充(数据);
-                行.GameObject.SetActive(true);
-            }
-            else
-            {
-                行.GameObject.SetActive(false);
-            }
+            var 数据 = r < 总数量 && !页未读 ? 注册表?.获取单行数据(数据源序号, r) : null;
+            if (数据 is not null && !行.执行填充(数据)) 页未读 = true;
+            行.GameObject.SetActive(数据 is not null && !页未读);
         }
+        if (页未读)
+            foreach (var 行 in 翻页单行列表)
+                行?.GameObject.SetActive(false);
         写当前页();
         if (总页数 is not null) 总页数.Value = 最大页数.ToString(CultureInfo.InvariantCulture);
         else World.Log.Debug(GameObject.Name + " 缺少总页数");

@@ -273,11 +273,16 @@ public sealed class 加入联盟Tests
         Assert.Equal(标记 == "已拒绝", 标着(夹具, 0, "已拒绝"));
     }
 
+    /// <summary>
+    /// One-key apply sends to the first two rows only, past NPC alliances, those applied to and
+    /// those whose leader refused (the third row would take it); when it sends nothing it says why.
+    /// </summary>
     [Theory]
-    [InlineData(-1, 6, 6, 0)]
-    [InlineData(5, 6, 0, 2)]
-    [InlineData(5, null, 0, 1)]
-    public void 一键申请前两行(int 首行, int? 次行, int 已申请, int 发出)
+    [InlineData(-1, 6, 6, false, 0, "无法申请NPC宗盟")]
+    [InlineData(5, 6, 0, false, 2, null)]
+    [InlineData(5, null, 0, false, 1, null)]
+    [InlineData(5, 6, 0, true, 0, 联盟C.盟主已拒绝提示)]
+    public void 一键申请前两行_未送出时说明原因(int 首行, int? 次行, int 已申请, bool 前两行已拒绝, int 发出, string? 未送提示)
     {
         using var 夹具 = new 联盟夹具();
         夹具.回复(160, 已申请 == 0 ? 联盟夹具.无联盟资源() : 联盟夹具.无联盟资源(0, 已申请));
@@ -289,12 +294,13 @@ public sealed class 加入联盟Tests
         夹具.服务器.On(160, null, 10, _ => Vestrel.Wire.WireReply.Gzip(联盟夹具.无联盟资源(0,
             [已申请, .. 夹具.服务器.Requests.Where(r => r.Payload[0] == 联盟请求.申请码).Select(r => BitConverter.ToInt32(r.Payload, 9))])));
         夹具.取请求();
+        if (前两行已拒绝) 联盟Data.拒绝了申请的联盟list.AddRange([首行, 次行!.Value]);
 
         夹具.点("一键申请按钮");
 
         var 请求 = 夹具.服务器.Requests.Where(r => r.Payload[0] == 联盟请求.申请码).Select(r => BitConverter.ToInt32(r.Payload, 9)).ToList();
         Assert.Equal(发出, 请求.Count);
         Assert.DoesNotContain(8, 请求);
-        Assert.Equal(Enumerable.Repeat(联盟C.申请成功提示, 发出), 夹具.提示());
+        Assert.Equal(未送提示 is null ? Enumerable.Repeat(联盟C.申请成功提示, 发出) : [未送提示], 夹具.提示());
     }
 }

@@ -38,6 +38,36 @@ public sealed class 事件界面Tests
         return 图.GetComponent<Image>()!.Sprite + " " + (图.GetChild(0)!.ActiveSelf ? "C0" : "--") + " " + (图.GetChild(1)!.ActiveSelf ? "C1" : "--");
     }
 
+    /// <summary>
+    /// The month read yesterday, and today's read gets no reply: the screen says the read failed
+    /// and draws no day, box, bar, count or button of the earlier read; today's read, once it
+    /// comes, draws them again.
+    /// </summary>
+    [Fact]
+    public void 签到今日读取失败_只说读取失败_不画此前读到的月历()
+    {
+        using var 夹具 = new 事件夹具();
+        var 回复 = 夹具.可变回复(121, null, 10, 事件回复.状态(1).U8(0, 6, 1, 19, 5).U8(1, 1, 0, 0, 0).U8(6).U8(1, 1, 1, 0, 1, 0).ToArray());
+        var 界面 = 打开(夹具, 签到UI.模块名);
+        Assert.Equal("已累计签到19次", 界面.FindDeep("T累计签到次数")!.GetComponent<Text>()!.Value);
+        界面.SetActive(false);
+        夹具.现在 = 夹具.现在.AddDays(1);
+        回复(null);
+
+        界面 = 打开(夹具, 签到UI.模块名);
+
+        Assert.Equal([签到数据.读取失败提示], 夹具.显示的提示());
+        string[] 画着的 = [.. new[] { "sign_inday0", "sign_inday6", "累计宝箱1", "累计宝箱进度", "T累计签到次数", "签到按钮", "补签按钮" }
+            .Where(名 => 界面.FindDeep(名)!.ActiveInHierarchy)];
+        Assert.Empty(画着的);
+
+        回复(事件回复.状态(1).U8(0, 7, 0, 19, 5).U8(1, 1, 0, 0, 0).U8(7).U8(1, 1, 1, 0, 1, 0, 1).ToArray());
+        界面.SetActive(false);
+        界面 = 打开(夹具, 签到UI.模块名);
+        Assert.True(界面.FindDeep("sign_inday6")!.ActiveInHierarchy);
+        Assert.True(界面.FindDeep("签到按钮")!.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(1, "已签到[0] -- --", "已签到[2] C0 --", "已签到[2] C0 C1", "已签到[0] -- --", false, true)]
     [InlineData(0, "已签到[0] -- --", "已签到[2] C0 --", "已签到[2] C0 --", "已签到[1] C0 C1", true, false)]

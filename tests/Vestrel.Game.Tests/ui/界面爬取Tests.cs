@@ -25,16 +25,11 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     /// </summary>
     private static readonly Dictionary<string, string> 重走不到 = new(StringComparer.Ordinal)
     {
-        ["血战:查看排行榜按钮"] = 血战开过,
-        ["血战:查看奖励按钮"] = 血战开过,
-        ["血战:战按钮"] = "the tower's fight is won once: its road then leads to the result of the fight won, not the fight",
         ["血战:血战按钮"] = "the new account's tower fight is lost, which ends its run (its 确认血战失败按钮 leads back to the tower's page): the road's 血战 then opens on the page of no run, with 开启血战按钮 and no 血战按钮",
-        ["论剑:挑战按钮"] = "the arena's first placement fight is won: the road's 论剑 then shows the first guard's row with 挑战成功 on a disabled button, and the next guard's challenge on the second row, which stands for no other",
         ["阵容:上阵按钮3"] = 阵容放上,
         ["阵容:武器"] = 阵容放上,
         ["阵容:武功槽位1"] = 阵容放上,
         ["阵容:更换武功按钮"] = 阵容放上,
-        ["阵容:操作1"] = 阵容放上,
         ["武功参悟:确认转化"] = 阵容放上,
         ["武功UI:BTN_参悟"] = 选武功,
         ["武功UI:BTN_秘诀"] = 选武功,
@@ -42,22 +37,16 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["装备:装备还原"] = "the first piece is restored by the crawl's taps on 还原: its operation panel then offers no 还原",
         ["装备精炼:精炼按钮"] = "the first piece's refining uses its materials: the next road's 精炼 finds none and no result shows",
         ["掌门诀:使用所有魂魄按钮"] = "using every soul empties the picker: the road's 升级血字诀 no longer opens it",
-        ["香香UI:BTN_积分功力"] = "the wheel's points are spent by a turn: the road's wheel opens on its first page since",
         ["血战UI:BTN_血战"] = "山门's tower run is started once a day: its page then shows the run, not the 血战 button",
         ["许愿UI:BTN_许愿"] = "the wish is made once a day: the road's 许愿 then shows no gain to confirm",
-        ["战斗:Skip"] = "the tower's first fight won moves its run a floor on: the road's fight is then that floor's, whose win offers the bonus pick (血战C.胜利后加强属性, every third floor) over the win page",
         ["武功参悟:自动转化"] = "the conversion is made once: the road's 自动转化 then finds nothing to convert",
         ["灵珠:操作0"] = 灵珠用过,
         ["灵珠:操作1"] = 灵珠用过,
         ["联盟:点击猜拳按钮"] = "the day's guess is made once: the road's 点击猜拳 then shows the result, not the choice",
-        ["主页面:酒楼"] = "the tavern shows its 痛饮 rewards by itself on its first visit only",
         ["联盟:加入联盟按钮"] = "the new account's applications are sent once: the road's 联盟 page then shows the applied state",
         ["闭关:闭关按钮"] = "a disciple sent into seclusion stays there: the road's 闭关 then shows the seclusion under way",
-        ["弟子传功:选择散功按钮"] = "the transfer is made once: the road's disciple then has no experience to give",
-        ["弟子传功:关闭选择散功弟子按钮"] = "the transfer is made once: the road's disciple then has no experience to give",
     };
 
-    private const string 血战开过 = "the tower's run is started by 开启血战按钮 (tapped last on its page): the unopened page with these buttons does not show again that day";
     private const string 阵容放上 = "the crawl's taps on the lineup field a disciple: the lineup then opens on that disciple's detail page, and the road's empty position or earlier page is gone";
     private const string 选武功 = "山门's arts page opens it for the art chosen on its list (武功UIBaseNew.打开, else 请选择一个武功): the row chosen first changed the page in place and is no step of the road, so the road's page has none chosen";
     private const string 灵珠用过 = "the pearls are composed or broken down once: the road's panel then finds none to use";

@@ -11,7 +11,10 @@ namespace Vestrel.Game.local.games;
 /// The prize wheel screen: the wheel panel with its two pages (training pills, power), and a spin
 /// that circles the eight cells for four laps, slows down, stops on the cell drawn at the start,
 /// announces that cell's value, gives it to 山门's purse (training pills or power, as the notice
-/// says) and draws new values for the wheel.
+/// says) and draws new values for the wheel. The panel shows what the purse holds of the prize of
+/// the wheel on show. A spin whose screen is left before it ends (its routine stops with the
+/// hidden screen) is ended whole as the screen goes: its prize is given and announced by the
+/// manager's toast, and the wheel is drawn anew, so it turns again at the next opening.
 /// </summary>
 public sealed class 香香UIBase : UIBase
 {
@@ -22,6 +25,7 @@ public sealed class 香香UIBase : UIBase
     public const string 功力页签 = "BTN_积分功力";
     public const string 转按钮 = "BTN_转转盘";
     public const string 次数文本 = "TEXT_转盘今日次数";
+    public const string 持有文本 = "TEXT_转盘持有";
 
     public static readonly Color 绿 = new(0, 255, 0);
     public static readonly Color 白 = Color.White;
@@ -36,6 +40,9 @@ public sealed class 香香UIBase : UIBase
 
     /// <summary>The cell the running spin stops on; −1 when none runs.</summary>
     public int 目标格 { get; private set; } = -1;
+
+    /// <summary>The running spin gave its prize already (it waits out its notice).</summary>
+    private bool _已发奖;
 
     private static xiangxiangModel? 模型 => xiangxiangModel.instance;
 
@@ -76,6 +83,25 @@ public sealed class 香香UIBase : UIBase
         当前转盘 = t;
         刷新转盘显示(t);
         this.设文本(次数文本, 模型?.根据类型返回当前次数显示(t) ?? "");
+        写持有(t);
+    }
+
+    /// <summary>What 山门's purse holds of wheel t's prize: the figure its spins raise.</summary>
+    public static string 持有显示(int t) =>
+        (t == 0 ? "持有培养丹 " : "持有功力 ") + (t == 0 ? 本地钱袋.培养丹 : 本地钱袋.功力).ToString(CultureInfo.InvariantCulture);
+
+    private void 写持有(int t) => this.设文本(持有文本, 持有显示(t));
+
+    /// <summary>A spin the screen leaves is ended whole here (the routine stops as the screen hides); a screen destroyed with its account gives nothing.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!is开转 || GameObject.IsDestroyed) return;
+        var t = 当前转盘;
+        if (!_已发奖) 发奖(t, 目标格, 提示: 值字 => UIManager.instance?.弹窗提示(值字, false));
+        // The spin's notice would show again over the next opening.
+        GetComponent<UI提示C>()?.获得UIOBJ?.SetActive(false);
+        收尾(t);
     }
 
     /// <summary>The sachets a prize brings in.</summary>
@@ -101,6 +127,7 @@ public sealed class 香香UIBase : UIBase
         var t = 当前转盘;
         if (模型 is not { } m || !m.根据类型返回是否可转(t) || is开转) return;
         is开转 = true;
+        _已发奖 = false;
         m.根据类型增加转盘次数(t);
         this.设文本(次数文本, m.根据类型返回当前次数显示(t));
         目标格 = 引擎随机数.Range(0, xiangxiangModel.格数);
@@ -130,11 +157,25 @@ public sealed class 香香UIBase : UIBase
         着色(目标, 绿);
         yield return new WaitForSeconds(0.1f);
         着色(目标, 白);
-        var 值 = 模型?.根据类型返回数据(t) is { } 表 && 目标 < 表.Count ? 表[目标] : 0;
-        GetComponent<UI提示C>()?.UI通用提示(1f, (t == 0 ? "获得培养丹╳" : "获得功力╳") + 值.ToString(CultureInfo.InvariantCulture));
+        发奖(t, 目标, 值字 => GetComponent<UI提示C>()?.UI通用提示(1f, 值字));
+        yield return new WaitForSeconds(1f);
+        收尾(t);
+    }
+
+    /// <summary>Announces the target cell's value and gives it to the purse, once per spin.</summary>
+    private void 发奖(int t, int 目标, Action<string> 提示)
+    {
+        var 值 = 模型?.根据类型返回数据(t) is { } 表 && 目标 >= 0 && 目标 < 表.Count ? 表[目标] : 0;
+        _已发奖 = true;
+        提示((t == 0 ? "获得培养丹╳" : "获得功力╳") + 值.ToString(CultureInfo.InvariantCulture));
         if (t == 0) 本地钱袋.add培养丹(值);
         else 本地钱袋.add功力(值);
-        yield return new WaitForSeconds(1f);
+        写持有(t);
+    }
+
+    /// <summary>New values for wheel t, the cells at rest, and the spin over.</summary>
+    private void 收尾(int t)
+    {
         模型?.按照类型随机(t);
         刷新转盘显示(t);
         恢复颜色();

@@ -73,6 +73,38 @@ public sealed class 世界停止Tests : IDisposable
         Assert.True(游戏.显示着(模块));
     }
 
+    /// <summary>
+    /// The disciples opened for the first time in a session while the world is down: their growth
+    /// rows cannot be read, which the screen says once; it draws no row it could not fill (no blank
+    /// row with live buttons) and logs no error. With the world back, the rows are drawn.
+    /// </summary>
+    [Fact]
+    public void 世界停了_弟子列表说读取失败_不画没读到的行_不记错误()
+    {
+        using var 游戏 = new 演示游戏(DemoAccount.SectName, 数据库: 库);
+        游戏.注册并进入();
+        游戏.回主页();
+        游戏.停止世界();
+        游戏.主机.Advance(3f);
+        var 日志起 = 游戏.主机.Log.Count;
+
+        游戏.点(主页面C.instance!.GameObject, "弟子");
+        游戏.主机.Advance(0.5f);
+
+        var 屏 = 游戏.界面("弟子");
+        Assert.Equal([Vestrel.Game.tables.表行读取器.弟子成长失败提示], 游戏.提示());
+        Assert.DoesNotContain(游戏.主机.Log.Since(日志起), e => e.Level >= Vestrel.Engine.Logging.LogLevel.Error || e.Exception is not null);
+        GameObject[] 行() => [.. 屏.FindDeep("弟子列表")!.FindDeep("content")!.Children.Where(r => r.ActiveInHierarchy)];
+        Assert.All(行(), r => Assert.NotEqual("", r.FindDeep("弟子名字")!.GetComponent<Text>()!.Value));
+
+        游戏.启动世界();
+        屏.SetActive(false);
+        游戏.点(主页面C.instance!.GameObject, "弟子");
+        游戏.主机.Advance(0.5f);
+        Assert.Equal(5, 行().Length);
+        Assert.All(行(), r => Assert.NotEqual("", r.FindDeep("弟子名字")!.GetComponent<Text>()!.Value));
+    }
+
     [Fact]
     public void 告知世界正在开启_晚起的世界也显示公告_区服取世界的()
     {

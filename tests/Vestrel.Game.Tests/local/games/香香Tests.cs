@@ -70,15 +70,57 @@ public sealed class 香香Tests : IDisposable
         int 得() => 轮 == 0 ? 本地钱袋.培养丹 : 本地钱袋.功力;
         var 前 = 得();
 
+        string 持有() => 屏.Dic可操控文字[香香UIBase.持有文本].Value;
+        Assert.Equal(香香UIBase.持有显示(轮), 持有());
+        Assert.EndsWith(" " + 前, 持有());
+
         _夹具.点(屏, 香香UIBase.转按钮);
         _夹具.画面.主机.Advance(3.5f);
         Assert.Equal(前, 得());
         _夹具.画面.主机.RunUntil(() => 屏.GetComponent<UI提示C>()!.获得UIOBJ is { ActiveSelf: true }, 5f);
         Assert.Equal(提示字, 屏.GetComponent<UI提示C>()!.获得UIOBJ!.GetChild(0)!.GetComponent<Text>()!.Value);
         Assert.Equal(前 + 6, 得());
+        Assert.EndsWith(" " + (前 + 6), 持有());
         _夹具.画面.主机.Advance(3f);
         Assert.False(屏.is开转);
         Assert.Equal(前 + 6, 得());
+    }
+
+    /// <summary>
+    /// The screen left during a spin, before its prize (2 s in) and while its notice shows: the
+    /// spin ends whole as it goes, its prize given once (named by a toast when its notice had not
+    /// shown), and the wheel turns and switches again when the screen opens again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_left_midway_ends_whole_and_the_wheel_works_when_opened_again(bool 见过奖)
+    {
+        var 屏 = 打开面板();
+        模型.培养丹转盘List[5] = 7;
+        _目标 = 5;
+        var 前 = 本地钱袋.培养丹;
+        _夹具.点(屏, 香香UIBase.转按钮);
+        if (见过奖) Assert.True(_夹具.画面.主机.RunUntil(() => 屏.GetComponent<UI提示C>()!.获得UIOBJ is { ActiveSelf: true }, 8f));
+        else _夹具.画面.主机.Advance(2f);
+        Assert.True(屏.is开转);
+
+        var 提示 = _夹具.新提示(() => _夹具.点(屏, UIBase.返回按钮));
+        Assert.False(屏.GameObject.ActiveInHierarchy);
+        Assert.Equal(前 + 7, 本地钱袋.培养丹);
+        Assert.Equal(见过奖 ? [] : ["获得培养丹╳7"], 提示);
+        Assert.False(屏.is开转);
+
+        Assert.Same(屏, 打开面板());
+        _夹具.画面.主机.Advance(3f);
+        Assert.Equal(前 + 7, 本地钱袋.培养丹);
+        Assert.Equal("1/6", 屏.Dic可操控文字[香香UIBase.次数文本].Value);
+        Assert.All(Enumerable.Range(0, 8), i => Assert.Equal(香香UIBase.绿, 格色(屏, i)));
+        _夹具.点(屏, 香香UIBase.功力页签);
+        Assert.True(屏.功力转盘!.ActiveSelf);
+        _夹具.点(屏, 香香UIBase.培养丹页签);
+        _夹具.点(屏, 香香UIBase.转按钮);
+        Assert.Equal(("2/6", true), (屏.Dic可操控文字[香香UIBase.次数文本].Value, 屏.is开转));
     }
 
     [Fact]
