@@ -2,6 +2,7 @@ using Vestrel.Game.alliance;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
 using Vestrel.Game.Tests.core;
+using Vestrel.Game.Tests.demoworld.local;
 using Vestrel.Game.ui;
 using Xunit.Abstractions;
 
@@ -143,6 +144,9 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
             new Vestrel.DemoWorld.core.ManualWorldClock(new DateTime(2025, 3, 10, 1, 0, 0, DateTimeKind.Utc)));
         数学工具.设备时钟 = () => new DateTime(2025, 3, 10, 9, 0, 0);
         游戏.注册并进入();
+        // 山门's own sect is filled by taps first (disciples drawn, one fielded, a dungeon swept), so
+        // that its lineup, disciple and campaign screens have what opens their pages.
+        山门路.充实山门(游戏);
         var 爬 = new 界面爬取(游戏, 例外);
         var 起 = new List<(string 名, int 状态)>();
         var 此前 = 0;
@@ -154,8 +158,14 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
             起.Add((名, 爬.状态数 - (另起 ? 0 : 前)));
         }
 
-        爬起("主页面", () => { });
-        爬起("山门", () => 游戏.点(主页面C.instance!.GameObject, 主页面模板.本地首页按钮));
+        // Every road starts with 山门's disciple fielded, as the filling left him, so that a tap that
+        // took him down does not cut the roads through the lineup's detail.
+        爬起("主页面", 山门路.补上阵);
+        爬起("山门", () =>
+        {
+            山门路.补上阵();
+            游戏.点(主页面C.instance!.GameObject, 主页面模板.本地首页按钮);
+        });
         // A member's alliance page, which a sect reaches by founding one with the 灵石 play gives.
         建盟(游戏);
         爬起("宗盟", () => 游戏.点(主页面C.instance!.GameObject, "联盟"), 再走: true);

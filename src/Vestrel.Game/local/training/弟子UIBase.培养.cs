@@ -381,6 +381,13 @@ public sealed partial class 弟子UIBase
         this.设文本("TEXT_自动培养结束", 数(自动培养累积次数));
     }
 
+    /// <summary>Each training mode is the one chosen while it is tinted yellow (<see cref="选模式"/>).</summary>
+    private void 声明模式()
+    {
+        foreach (var 名 in 模式按钮)
+            if (Dic可操控按钮.TryGetValue(名, out var 钮) && 钮.GameObject.GetComponent<Image>() is { } 图) 选项.声明(钮, () => 图.Color == 黄);
+    }
+
     private void 选模式(string 名)
     {
         foreach (var 钮 in 模式按钮) 设色(钮, 钮 == 名 ? 黄 : 白);
