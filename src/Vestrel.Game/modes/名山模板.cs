@@ -46,6 +46,9 @@ public static class 名山模板
             项.GameObject.GetComponent<Image>()!.Sprite = "按钮开关[0]";
             项.GameObject.AddComponent(new LayoutElement { PreferredWidth = 条目宽 });
             项.GameObject.SetActive(false);
+            // A mountain is the one chosen while the page shows it.
+            var 序 = i;
+            选项.声明(项, () => 页.当前选择名山index == 序);
         }
 
         Ui.Text(根, "标题", 模块标题.标题(名山C.模块名), Box.TopBand(140f, 20f), 64f, Palette.Gold);

@@ -13,35 +13,46 @@ namespace Vestrel.Game.Tests.ui;
 /// The screen crawl: from a starting screen it taps every visible, enabled button of every screen
 /// and pop-up it reaches, breadth first, so that each state is walked by its shortest road from the
 /// start, and visits each state once. A state is the set of open screens, the dialogs open on them
-/// and the pages they show (panels of a third of the canvas or more). At each state reached it
-/// proves that the state can be left back to the one it came from, or to one on the way to it (a
-/// tab switched, a first-level screen that hides the others), less the card that led on, by Esc
-/// (when Esc opens no screen that neither state showed), by one of its visible buttons, or by
-/// itself (a fight played out); then, from the start again along its road, it taps every button
-/// the state shows, and each tapped button must change what is drawn (a toast or a hint line is
-/// drawn too; what moves by itself meanwhile does not count). A fight's settlement, shown a moment after
-/// its Skip, is waited for at every tap, so it is a state of its own. A button that changed what is drawn
-/// from another state (a tab, an option: the one chosen already changes nothing) and the button of
-/// a screen already open are not asked to change anything where they do not. Only the first row
-/// of a list, and the first of buttons of one name, is tapped: it stands for the others. A tap that
-/// changes the page shown but not the state adds the buttons the page shows to the state's, and
-/// buttons that read as a commitment (a start, a claim, a purchase) are tapped last in a state.
+/// and the pages they show (panels of a third of the canvas or more).
 /// <para>
-/// Every error the game logs meanwhile is a problem, and so are a state its road no longer reaches
-/// and a button the state showed that is gone or disabled when its turn comes, unless <see
-/// cref="例外"/> names it with its reason; a silent tap is excused the same way, a state that cannot
-/// be left never. <see cref="核对"/>, after the last start, adds the screens of the module table
-/// that no state showed and the exceptions no longer met. <see cref="每个状态"/> lets another
-/// check run at every state reached.
+/// No trap: at each state first reached it proves that the state can be left back to the one it came
+/// from, or to one on the way to it (a tab switched, a first-level screen that hides the others, a
+/// fight that closed by itself), less the card that led on, by Esc (when Esc opens no screen that
+/// neither state showed), by one of its visible buttons, or by time (a fight played out, closed a
+/// layer at a time); Esc that leaves the state as it was is no way out.
+/// </para>
+/// <para>
+/// No silence: from the start again along its road where a tap led elsewhere, it taps every button
+/// the state shows, and each must change what is drawn or show a toast or a hint line. The frame
+/// after the tap is compared with the control: the same state left alone just before for as long as
+/// a tap is given to answer, on the same clock, so what moves by itself there (a countdown, a marquee,
+/// a wheel) answers no tap. A tap that changes the page but not the state (a tab, a row chosen) shows
+/// further buttons: they are tapped next, on that page, and where a tap before hid them, from the
+/// start along the road with the taps in place that showed them; a button refused with a toast alone
+/// ("choose one first") is tried again on the pages such taps show, so that a row chosen opens what
+/// the first row does not. Nothing is inferred from names or from another state: only a control
+/// declared a choice where it is built (<see cref="选项"/>) may change nothing, and only while its
+/// choice is in force. Only the first row of a list, and the first of buttons of one name, is tapped:
+/// it stands for the others; buttons that read as a commitment (a start, a claim, a purchase, a
+/// disciple taken down) are tapped last in a state. A fight's settlement, shown a moment after its
+/// Skip, is waited for at every tap, so it is a state of its own.
+/// </para>
+/// <para>
+/// Every error the game logs meanwhile is a problem, and so are a silent tap, a state its road no
+/// longer reaches and a button the state showed that is gone or disabled when its turn comes, unless
+/// <see cref="例外"/> names it for its state with the reason; a state that cannot be left is never
+/// excused. <see cref="核对"/>, after the last start, adds the screens of the module table that no
+/// state showed and the exceptions no longer met. <see cref="每个状态"/> lets another check run at
+/// every state reached.
 /// </para>
 /// </summary>
 internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 例外)
 {
     /// <summary>
-    /// What the crawl excuses, each entry with its reason: taps that change nothing drawn
-    /// ("screen:button"), states whose road no longer reaches them (by the road's last tap,
-    /// "screen:button"), buttons gone or disabled when their turn comes ("screen:button"), and
-    /// screens of the module table no state shows (by module name).
+    /// What the crawl excuses, each entry with its reason: taps that change nothing drawn and buttons
+    /// gone or disabled when their turn comes, each for its state ("state ⇒ screen:button"), states
+    /// whose road no longer reaches them (by the state's key), and screens of the module table no
+    /// state shows (by module name).
     /// </summary>
     public sealed record 例外表(
         IReadOnlyDictionary<string, string> 没反应,
@@ -502,20 +513,28 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
             if (!钮.GameObject.ActiveInHierarchy) continue;
             点(钮.GameObject);
             if (回去了(收起奖励()) && 点了(钮)) return;
+            // A way on that closes by itself or by its own close (a fight skipped to its result,
+            // which cannot be fought again on the road) leads out too; the button is still walked,
+            // for what it leads to on the way.
+            if (状态() != 键 && 试出口()) return;
         }
         // A way out shown once a reveal has played traps no one; nor does what leaves by itself (a
         // fight played out to its result), when what it leaves to closes by Esc or its own close.
+        // What a fight leaves (its settlement, then a result over the screen) is closed a layer at a time.
         bool 试出口()
         {
             if (回去了(收起奖励())) return true;
-            主机.Input.Press(Key.Escape);
-            主机.Advance(等);
-            if (回去了(收起奖励())) return true;
-            foreach (var 物 in 可点的().Select(b => b.GameObject).Where(o => 像出口(o.Name)).ToList())
+            for (var 层 = 0; 层 < 3; 层++)
             {
-                if (!物.ActiveInHierarchy) continue;
-                点(物);
+                主机.Input.Press(Key.Escape);
+                主机.Advance(等);
                 if (回去了(收起奖励())) return true;
+                foreach (var 物 in 可点的().Select(b => b.GameObject).Where(o => 像出口(o.Name)).ToList())
+                {
+                    if (!物.ActiveInHierarchy) continue;
+                    点(物);
+                    if (回去了(收起奖励())) return true;
+                }
             }
             return false;
         }

@@ -325,6 +325,21 @@ public sealed partial class 弟子UIBase
         StartRoutine(新开始自动培养(总培养次数));
     }
 
+    /// <summary>
+    /// A run still going when the screen is hidden (the home button) ends there, as its stop button
+    /// ends it but with no result to show: its routine dies with the hidden screen, and a run left
+    /// marked as going would keep the training panel from closing when the screen shows again.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!是否开始自动培养) return;
+        StopAllRoutines();
+        是否开始自动培养 = false;
+        自动培养进行obj?.SetActive(false);
+        设正式培养标签("培养");
+    }
+
     /// <summary>The auto-train run: one step per wait, accepting exactly the steps whose pair is ticked.</summary>
     public IEnumerator 新开始自动培养(int 培养次数)
     {
