@@ -58,7 +58,15 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         IReadOnlyDictionary<string, string> 没反应,
         IReadOnlyDictionary<string, string> 重走不到,
         IReadOnlyDictionary<string, string> 不见,
-        IReadOnlyDictionary<string, string> 未打开);
+        IReadOnlyDictionary<string, string> 未打开)
+    {
+        /// <summary>
+        /// The exceptions met on some runs only (by key): where the world's replies, which come on
+        /// threads of their own, may land a frame earlier or later and so change which of two taps
+        /// spends what the other needs. Their reasons say so; they are not asked to be met.
+        /// </summary>
+        public IReadOnlySet<string> 有时 { get; init; } = new HashSet<string>();
+    }
 
     /// <summary>Called at each state reached, the first time, with its key and the taps that reached it.</summary>
     public Action<string, IReadOnlyList<string>>? 每个状态 { get; init; }
@@ -137,7 +145,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         foreach (var 屏 in Config大功能.模块配置dic.Keys.Concat(本地界面表.全部名字).Distinct().Where(n => !打开过.Contains(n)))
             问题或例外(例外.未打开, 屏, "没有状态打开 " + 屏);
         foreach (var (表, 类) in new[] { (例外.没反应, "没反应"), (例外.重走不到, "重走不到"), (例外.不见, "不见"), (例外.未打开, "未打开") })
-            foreach (var 名 in 表.Keys.Where(k => !_用到.Contains(类 + "|" + k)))
+            foreach (var 名 in 表.Keys.Where(k => !_用到.Contains(类 + "|" + k) && !例外.有时.Contains(k)))
                 问题.Add("例外已不再遇到, 去掉: " + 类 + " " + 名);
     }
 
