@@ -222,10 +222,6 @@ public sealed partial class 商贾C : UI基类
         }
         this.设文本("购买数量", 购买数量.ToString(CultureInfo.InvariantCulture));
         this.设文本("购买价格", ":" + 购买价格.ToString(CultureInfo.InvariantCulture));
-        // A step that would leave the count as it is (at 1, at the limit) cannot be tapped.
-        var 上限 = 购买上限();
-        foreach (var (名, 步) in 数量步进)
-            if (按钮物体(名)?.GetComponent<Button>() is { } 钮) 钮.Interactable = 上限 is { } n && 调整数量(购买数量, 步, n) != 购买数量;
     }
 
     /// <summary>
@@ -245,19 +241,12 @@ public sealed partial class 商贾C : UI基类
 
     private void 改数量(int 步)
     {
-        if (购买上限() is not { } 上限) return;
+        int 上限;
+        if (上次筛选页面 != 0) 上限 = 礼包今日还可购买次数 == -1 ? 礼包无限上限 : 礼包今日还可购买次数;
+        else if (行(当前购买道具id) is { } 行数据) 上限 = Math.Min(行数据.剩余次数, 单次购买上限);
+        else return;
         购买数量 = 调整数量(购买数量, 步, 上限);
         刷新购买界面();
-    }
-
-    /// <summary>The count buttons of the purchase panel and their steps.</summary>
-    private static readonly (string 名, int 步)[] 数量步进 = [("jia1", 1), ("jia10", 10), ("jia100", 100), ("jian1", -1), ("jian10", -10), ("jian100", -100)];
-
-    /// <summary>The most one purchase may take: the pack's purchases left today, else the row's within the single-purchase cap; null with no row chosen.</summary>
-    private int? 购买上限()
-    {
-        if (上次筛选页面 != 0) return 礼包今日还可购买次数 == -1 ? 礼包无限上限 : 礼包今日还可购买次数;
-        return 行(当前购买道具id) is { } 行数据 ? Math.Min(行数据.剩余次数, 单次购买上限) : null;
     }
 
     /// <summary>The confirm button: the price against 灵石 plus 灵玉, then the pack purchase or, for goods, the daily tasks and 247.</summary>

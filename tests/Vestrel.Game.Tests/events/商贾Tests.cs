@@ -1,5 +1,4 @@
 using Vestrel.Engine.Scene;
-using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.events;
 using Vestrel.Game.inventory;
@@ -143,8 +142,6 @@ public sealed class 商贾Tests
         Assert.Equal((":1175", "12"), (商贾夹具.字(界面, "购买价格"), 商贾夹具.字(界面, "购买数量")));
         商贾夹具.点(界面, "jia1");
         Assert.Equal("12", 商贾夹具.字(界面, "购买数量"));
-        // At the limit the steps up cannot be tapped, those down can.
-        Assert.Equal([false, false, true, true], ((string[])["jia1", "jia10", "jian1", "jian10"]).Select(n => 界面.FindDeep(n)!.GetComponent<Button>()!.Interactable));
         商贾夹具.点(界面, "确定购买按钮");
 
         Assert.Equal([247, .. 事件夹具.键, 1, 0, 12, 0, 0], 服.请求().Last());

@@ -1,5 +1,4 @@
 using Vestrel.Engine.Scene;
-using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.events;
 using Vestrel.Game.inventory;
@@ -65,10 +64,8 @@ public sealed class 礼包Tests
         var 界面 = 打开礼包页(夹具, 三个礼包);
         商贾夹具.点(行(界面)[1], "操作0");
 
-        Assert.False(界面.FindDeep("jian1")!.GetComponent<Button>()!.Interactable);
         for (var i = 0; i < 12; i++) 商贾夹具.点(界面, "jia100");
         Assert.Equal("999", 商贾夹具.字(界面, "购买数量"));
-        Assert.Equal((false, true), (界面.FindDeep("jia100")!.GetComponent<Button>()!.Interactable, 界面.FindDeep("jian100")!.GetComponent<Button>()!.Interactable));
         商贾夹具.点(界面, "jian100");
         Assert.Equal(("899", ":44950"), (商贾夹具.字(界面, "购买数量"), 商贾夹具.字(界面, "购买价格")));
     }

@@ -137,6 +137,11 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     private static readonly 界面爬取.例外表 例外 = new(
         没反应: new Dictionary<string, string>(StringComparer.Ordinal)
         {
+            ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jian1"] = 到头一步("the pack count at 1 (商贾C.调整数量, 改数量)"),
+            ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jian10"] = 到头一步("the pack count at 10 or less (商贾C.调整数量, 改数量)"),
+            ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jian100"] = 到头一步("the pack count at 100 or less (商贾C.调整数量, 改数量)"),
+            ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jia1"] = 到头一步("the pack count at the purchases left (商贾C.调整数量, 改数量)"),
+            ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jia100"] = 到头一步("the pack count at the purchases left (商贾C.调整数量, 改数量)"),
             ["主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底] ⇒ 精炼UI:BTN_放弃"] = 没修("gives back what was put in, with nothing put in (精炼UIBaseNew: BTN_放弃)"),
             ["主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底] ⇒ 精炼UI:BTN_精炼"] = 没修("refines the chosen piece with nothing put in (精炼UIBaseNew: BTN_精炼)"),
             ["主页面 + 奇遇 + 香香商店 [主页面/背景, 香香商店/底, 香香商店/积分转盘面板] ⇒ 香香商店:一键五次按钮"] = 没修("toggles the five-turns mark (香香商店C.五次标记, child 2 of the button)"),
@@ -207,10 +212,10 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         }) { 有时 = 有时 };
 
     /// <summary>What the second account's 行舟 and 天池转生 meet: the first account's choice, kept.</summary>
-    private const string 行舟留人 = "for the second account the trip changes nothing drawn: 行舟 is of the screens that keep the previous account's choice of disciple across an account change (being mended on another branch)";
-    private const string 天池留人 = "for the second account the choice and the rebirth change nothing drawn: 天池转生 is of the screens that keep the previous account's chosen disciple across an account change (being mended on another branch)";
+    private const string 行舟留人 = "for the second account the trip changes nothing drawn: 行舟 still shows the first account's disciple 断水神僧 (1012), which the second does not own, and keeps that choice across the account change (the screens that keep the previous account's choice are being mended on another branch)";
+    private const string 天池留人 = "for the second account the choice and the rebirth change nothing drawn: 天池转生 keeps the first account's chosen disciple across the account change (its page shows 九霄镖头, 3033, which the second account does not own; the screens that keep the previous account's choice are being mended on another branch)";
 
-    private static string 到头一步(string 何处) => "a count step at its bound changes nothing and says nothing: " + 何处 + "; left to be made untappable there, as the pearl and merchant steps were";
+    private static string 到头一步(string 何处) => "a count step at its bound changes nothing and says nothing: " + 何处 + "; left to be made untappable there, as the pearl panel's steps were";
 
     private static string 没修(string 何处) => "a silence the crawl found and this change does not mend: " + 何处;
 
