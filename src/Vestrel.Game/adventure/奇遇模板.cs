@@ -61,7 +61,7 @@ public static class 奇遇模板
         父.AddComponent(new GridLayoutGroup { CellSize = new(160f, 70f), Spacing = new(10f, 10f) });
         foreach (var 名 in 奇遇C.全部页签)
         {
-            var 钮 = Ui.Button(父, 名, 模块标题.标题(名), null, Palette.InkRaised, UI基类.标签按钮);
+            var 钮 = 选项.声明屏(Ui.Button(父, 名, 模块标题.标题(名), null, Palette.InkRaised, UI基类.标签按钮), 名);
             钮.GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(0);
             if (钮.GameObject.FindDeep("Text")?.GetComponent<Text>() is { } 字) 字.FontSize = 30f;
         }

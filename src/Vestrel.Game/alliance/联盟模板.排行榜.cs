@@ -16,8 +16,9 @@ public static partial class 联盟模板
         // Taller than the other cards, so a page of five rows still fits under the tabs.
         var 卡 = 浮层(视图, "排行榜页面", "本周排行", 高: 1600f);
         (string 名, string 字)[] 榜 = [("联盟榜tab", "宗盟榜"), ("个人榜tab", "个人榜"), ("新秀榜tab", "新秀榜")];
+        // The page gives the board shown the first switch picture (联盟C.设排行榜).
         for (var i = 0; i < 榜.Length; i++)
-            按钮(卡, 榜[i].名, 榜[i].字, Box.Anchored(0.5f, 1f, -310f + 310f * i, -130f, 280f, 90f), Palette.InkRaised);
+            选项.声明图(按钮(卡, 榜[i].名, 榜[i].字, Box.Anchored(0.5f, 1f, -310f + 310f * i, -130f, 280f, 90f), Palette.InkRaised), nameof(图集C.按钮开关), 0);
         翻页列表(卡, "联盟排名列表", 联盟C.联盟榜数据源, 排名行, UI基类.标签面板, 顶距: 榜tab栏高);
         按钮(卡, "关闭排行榜页面", "关闭", Box.Anchored(0.5f, 0f, 0f, 30f, 320f, 110f), Palette.InkRaised);
     }

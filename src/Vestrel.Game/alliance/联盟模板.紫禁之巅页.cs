@@ -151,8 +151,10 @@ public static partial class 联盟模板
         ];
         for (var i = 0; i < tab.Length; i++)
         {
-            按钮(卡, tab[i].钮, tab[i].字, Box.Anchored(0.5f, 1f, -310f + 310f * i, -130f, 280f, 90f), Palette.InkRaised);
+            var 钮 = 按钮(卡, tab[i].钮, tab[i].字, Box.Anchored(0.5f, 1f, -310f + 310f * i, -130f, 280f, 90f), Palette.InkRaised);
             var 面板 = Ui.Node(卡, tab[i].面板, Box.Fill(), UI基类.标签面板);
+            // A tab is the one chosen while its panel shows.
+            选项.声明(钮, 面板);
             Ui.Text(面板, "说明", tab[i].说明, Box.Anchored(0.5f, 1f, 0f, -260f, 860f, 300f), 36f, alignment: TextAnchor.UpperLeft);
             面板.SetActive(i == 0);
         }

@@ -46,6 +46,8 @@ public static partial class 图鉴模板
             var 列表 = 弟子模板.分页列表(world, 根, 面板, (w, p) => 行(w, p, 字段.名字, 字段.未解锁), 数据源, 位置);
             if (列表.GetComponent<翻页型列表基类>() is { } 翻页) 翻页.传递的基类页面 = [屏];
             列表.SetActive(i == 0);
+            // A tab is the one chosen while its list shows.
+            选项.声明(钮, 列表);
         }
 
         装备详情(根);

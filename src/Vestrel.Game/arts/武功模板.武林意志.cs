@@ -50,6 +50,8 @@ public static partial class 武功模板
         弟子页.AddComponent(new ScrollView { Content = 内容.Rect, Viewport = 弟子页.Rect, Horizontal = false });
         for (var i = 1; i < 掌握武林C.页签.Count; i++)
             Ui.Panel(根, 掌握武林C.页签[i].面板, 位置, Palette.InkRaised, UI基类.标签面板).SetActive(false);
+        // A tab is the one chosen while its page shows.
+        foreach (var (钮, 面板) in 掌握武林C.页签) 选项.声明(根.Find(钮)!.GetComponent<Button>()!, 根.Find(面板)!);
 
         string[] 详情 = ["弟子", "装备", "武功"];
         foreach (var 名 in 详情)

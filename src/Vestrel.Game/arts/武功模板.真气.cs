@@ -14,8 +14,8 @@ public static partial class 武功模板
     private static GameObject 真气界面(World world, GameObject? parent)
     {
         var 根 = 秘诀页(world, parent, 真气C.模块名, "真气");
-        Ui.Button(根, "练气tab", "练气", Box.Anchored(0f, 1f, 60f, -220f, 260f, 100f), Palette.InkRaised, UI基类.标签按钮);
-        Ui.Button(根, "已有真气tab", "已有真气", Box.Anchored(0f, 1f, 340f, -220f, 260f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        var 练气页签 = Ui.Button(根, "练气tab", "练气", Box.Anchored(0f, 1f, 60f, -220f, 260f, 100f), Palette.InkRaised, UI基类.标签按钮);
+        var 已有页签 = Ui.Button(根, "已有真气tab", "已有真气", Box.Anchored(0f, 1f, 340f, -220f, 260f, 100f), Palette.InkRaised, UI基类.标签按钮);
 
         // Above the bottom bar.
         var 练气 = Ui.Panel(根, "练气面板", Box.At(0f, -80f, 1000f, 1360f), Palette.Parchment, UI基类.标签面板);
@@ -29,6 +29,7 @@ public static partial class 武功模板
             var 钮 = 按钮(练气, 名, "练气" + 次数 + "次", Box.At(-300f + i * 300f, -150f, 260f, 110f), Palette.InkRaised);
             var 标 = Ui.Panel(钮.GameObject, 真气C.选中标记, Box.Anchored(1f, 1f, -10f, -10f, 40f, 40f), Palette.Vermilion);
             标.SetActive(false);
+            选项.声明(钮, 标);
         }
         标签(练气, "银两名", "需要玄石", Box.At(-150f, -280f, 240f, 70f));
         文本(练气, "T预计所需银两", Box.At(100f, -280f, 260f, 70f));
@@ -38,6 +39,9 @@ public static partial class 武功模板
 
         // On the screen's own ground, so the title, the tabs and the close button stay in view.
         var 已有 = Ui.Node(根, "已有真气面板", Box.Fill(), UI基类.标签面板);
+        // A tab is the one chosen while its panel shows.
+        选项.声明(练气页签, 练气);
+        选项.声明(已有页签, 已有);
         var 列表 = 弟子模板.分页列表(world, 已有, 真气C.列表名, 真气行, 真气C.筛选真气源, 秘诀列表位置);
         按钮(已有, "筛选按钮", "筛选", Box.Anchored(1f, 1f, -40f, -220f, 200f, 100f));
         Ui.Button(已有, 真气分解C.模块名, "分解", Box.Anchored(1f, 1f, -260f, -220f, 200f, 100f), tag: UI基类.标签二级功能按钮);

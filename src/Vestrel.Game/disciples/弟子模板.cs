@@ -200,6 +200,8 @@ public static partial class 弟子模板
         {
             var 钮 = Ui.Button(父, 品级标签.按钮[i], 字[i], Box.Anchored(0f, 1f, x0 + i * 250f, y, 230f, 100f), Palette.InkRaised, UI基类.标签按钮);
             钮.GameObject.GetComponent<Image>()!.Sprite = 表[i] + (i == 0 ? "[0]" : "[1]");
+            // The list gives the grade shown its selected picture (品级标签.切换).
+            选项.声明图(钮, 表[i], 0);
         }
     }
 

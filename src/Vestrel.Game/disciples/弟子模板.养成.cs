@@ -60,6 +60,8 @@ public static partial class 弟子模板
         标记.CornerRadius = 20f;
         标记.RaycastTarget = false;
         标记.GameObject.SetActive(选中);
+        // A count is the one chosen while its mark shows.
+        选项.声明(按钮, 标记.GameObject);
     }
 
     /// <summary>

@@ -89,9 +89,30 @@ public sealed class 灵珠UIC : UI基类
         更新分解数量();
     }
 
-    public void 更新合成数量() => this.写文本("合成数量", 界面写入.数字(合成数量));
+    /// <summary>Writes the count to make; a step that would leave it as it is (at 1, at what the lower pearls allow, at 999) cannot be tapped.</summary>
+    public void 更新合成数量()
+    {
+        this.写文本("合成数量", 界面写入.数字(合成数量));
+        var 可加 = 合成数量 <= 最大数量 - 1 && 背包config.获取道具数量(合成配方id) >= 4 * 合成数量 + 4;
+        可点("合成jiaB", 可加);
+        可点("合成jia10B", 可加);
+        可点("合成jianB", 合成数量 >= 2);
+    }
 
-    public void 更新分解数量() => this.写文本("分解数量", 界面写入.数字(分解数量));
+    /// <summary>Writes the count to break down; a step that would leave it as it is (at 1, at the stock, at 999) cannot be tapped.</summary>
+    public void 更新分解数量()
+    {
+        this.写文本("分解数量", 界面写入.数字(分解数量));
+        var 可加 = 分解数量 <= 最大数量 - 1 && 分解数量 < (操作的灵珠?.现有数量 ?? 0);
+        可点("分解jiaB", 可加);
+        可点("分解jia10B", 可加);
+        可点("分解jianB", 分解数量 >= 2);
+    }
+
+    private void 可点(string 名, bool 可)
+    {
+        if (按钮容器.TryGetValue(名, out var 钮) && 钮 is not null) 钮.Interactable = 可;
+    }
 
     public override void 点击按钮(Button btn)
     {

@@ -173,7 +173,10 @@ public static class 公告设置模板
     private static void 开关按钮(GameObject 父, string 名, string 字, Box 位置)
     {
         var 钮 = 事件模板.按钮(父, 名, 字, 位置);
-        Ui.Panel(钮.GameObject, "选中", Box.Anchored(1f, 1f, -6f, -6f, 44f, 44f), Palette.Gold).SetActive(false);
+        var 选中 = Ui.Panel(钮.GameObject, "选中", Box.Anchored(1f, 1f, -6f, -6f, 44f, 44f), Palette.Gold);
+        选中.SetActive(false);
+        // A switch's side is the one chosen while its mark shows.
+        选项.声明(钮, 选中);
     }
 
     // Sect page and handbook.

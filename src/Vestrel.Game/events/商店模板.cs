@@ -80,7 +80,12 @@ public static class 商店模板
         var 根 = 事件模板.底(world, parent, 商贾C.模块名, "商贾");
         var 界面 = new 商贾C();
         foreach (var (名, 字, x) in new[] { ("商贾tab", "商品", 60f), ("礼包tab", "礼包", 310f) })
-            按钮(根, 名, 字, Box.Anchored(0f, 1f, x + 115f, -220f, 230f, 100f)).GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
+        {
+            var 钮 = 按钮(根, 名, 字, Box.Anchored(0f, 1f, x + 115f, -220f, 230f, 100f));
+            钮.GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
+            // The screen gives the tab shown the chosen tab's picture (商贾C.切换标签).
+            选项.声明图(钮, nameof(图集C.tab页选中), 1);
+        }
         按钮(根, "赞助按钮", "赞助", Box.Anchored(1f, 1f, -160f, -220f, 240f, 100f));
 
         // From under the tabs down to the bottom bar.

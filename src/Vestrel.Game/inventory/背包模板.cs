@@ -50,6 +50,8 @@ public static class 背包模板
             var 字 = 背包C.标签页名[i][..2];
             var 按钮 = Ui.Button(根, 背包C.标签页名[i], 字, Box.Anchored(0f, 1f, 60f + i * 250f, -220f, 230f, 100f), Palette.InkRaised, UI基类.标签按钮);
             按钮.GameObject.GetComponent<Image>()!.Sprite = "tab页选中[0]";
+            // The screen gives the tab shown the chosen tab's picture (背包C).
+            选项.声明图(按钮, nameof(图集C.tab页选中), 1);
         }
 
         var 列表区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -67f), new(-80f, -520f)));
@@ -139,6 +141,13 @@ public static class 背包模板
 
         var 区 = Ui.Node(根, "列表区", new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -160f), new(-80f, -400f)));
         for (var i = 0; i < Kelvast包裹UIBase.列表名.Count; i++) 本地列表(区, Kelvast包裹UIBase.列表名[i], 本地行列表[i]);
+        // Each button is the one chosen while its list shows; 包裹 opens the bag on 常用.
+        (string 钮, int 列表)[] 页签 =
+        [
+            (Kelvast包裹UIBase.包裹, 0), (Kelvast包裹UIBase.药匣, 4), (Kelvast包裹UIBase.常用, 0), (Kelvast包裹UIBase.盒子, 1),
+            (Kelvast包裹UIBase.材料, 2), (Kelvast包裹UIBase.全部, 3),
+        ];
+        foreach (var (钮, 列表) in 页签) 选项.声明(根.FindDeep(钮)!.GetComponent<Button>()!, 区.FindDeep(Kelvast包裹UIBase.列表名[列表])!);
 
         根.AddComponent(new Kelvast包裹UIBase { 层级 = UI层级.默认 });
         return 根;

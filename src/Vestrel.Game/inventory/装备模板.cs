@@ -42,6 +42,8 @@ public static partial class 装备模板
         {
             var 钮 = Ui.Button(根, 装备管理C.页签按钮[i], 字[i], Box.Anchored(0f, 1f, 190f + i * 220f, -220f, 210f, 100f), Palette.InkRaised, UI基类.标签按钮);
             钮.GameObject.GetComponent<Image>()!.Sprite = 表[i] + (i == 0 ? "[1]" : "[0]");
+            // The screen gives the tab shown its chosen picture (装备管理C.设页签图).
+            选项.声明图(钮, 表[i], 1);
         }
 
         // Composition left of the tabs and smelting beside the close button, where the tutorial points and clear of the list.

@@ -46,12 +46,20 @@ public static class 名山模板
             项.GameObject.GetComponent<Image>()!.Sprite = "按钮开关[0]";
             项.GameObject.AddComponent(new LayoutElement { PreferredWidth = 条目宽 });
             项.GameObject.SetActive(false);
+            // A mountain is the one chosen while the page shows it.
+            var 序 = i;
+            选项.声明(项, () => 页.当前选择名山index == 序);
         }
 
         Ui.Text(根, "标题", 模块标题.标题(名山C.模块名), Box.TopBand(140f, 20f), 64f, Palette.Gold);
         按钮(根, "关闭按钮", "关闭", Box.Anchored(1f, 1f, -40f, -50f, 200f, 100f));
-        按钮(根, "普通云镜按钮", "普通", Box.Anchored(0f, 1f, 60f, -430f, 240f, 90f)).GameObject.GetComponent<Image>()!.Sprite = "按钮开关[0]";
-        按钮(根, "精英云镜按钮", "精英", Box.Anchored(0f, 1f, 320f, -430f, 240f, 90f)).GameObject.GetComponent<Image>()!.Sprite = "按钮开关[1]";
+        // The screen gives the difficulty shown the first switch picture (名山C.设tab).
+        foreach (var (名, 字, x, 项) in new[] { ("普通云镜按钮", "普通", 60f, 0), ("精英云镜按钮", "精英", 320f, 1) })
+        {
+            var 钮 = 按钮(根, 名, 字, Box.Anchored(0f, 1f, x, -430f, 240f, 90f));
+            钮.GameObject.GetComponent<Image>()!.Sprite = "按钮开关[" + 项.ToString(CultureInfo.InvariantCulture) + "]";
+            选项.声明图(钮, nameof(图集C.按钮开关), 0);
+        }
 
         var 首领 = 面板(根, "boss信息", Box.Anchored(0.5f, 1f, 0f, -540f, 980f, 520f), Palette.Parchment);
         文本(首领, "Tboss名字", Box.Anchored(0.5f, 1f, 0f, -20f, 900f, 70f), 52f, Palette.Vermilion);

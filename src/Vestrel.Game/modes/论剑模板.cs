@@ -96,6 +96,9 @@ public static class 论剑模板
         按钮(成功卡, "关闭定级成功", "确定", Box.At(0f, -160f, 300f, 100f));
         定级成功.SetActive(false);
 
+        // A tab is the one chosen while its page shows.
+        选项.声明(根.Find("论剑tab")!.GetComponent<Button>()!, 论剑页);
+        选项.声明(根.Find("商店tab")!.GetComponent<Button>()!, 根.Find("商店页面")!);
         根.AddComponent(new 论剑C());
         return 根;
     }

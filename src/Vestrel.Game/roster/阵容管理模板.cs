@@ -36,7 +36,12 @@ public static class 阵容管理模板
         string[] 标签 = ["出战tab", "阳七星tab", "阴七星tab"];
         string[] 标签字 = ["出战", "阳七星", "阴七星"];
         for (var k = 0; k < 3; k++)
-            按(根, 标签[k], 标签字[k], Box.Anchored(0f, 1f, 190f + k * 300f, -200f, 280f, 100f)).GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(k == 0 ? 1 : 0);
+        {
+            var 钮 = 按(根, 标签[k], 标签字[k], Box.Anchored(0f, 1f, 190f + k * 300f, -200f, 280f, 100f));
+            钮.GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(k == 0 ? 1 : 0);
+            // The screen gives the chosen tab the chosen tab's picture (阵容管理C.选中标签).
+            选项.声明图(钮, nameof(图集C.tab页选中), 1);
+        }
 
         主阵(根, 屏);
         // The mode buttons stand in a column on the right, beside the column of slots.
@@ -187,7 +192,11 @@ public static class 阵容管理模板
         for (var k = 0; k < 3; k++)
         {
             var b = Ui.Button(面板_, 钮[k], null, Box.Anchored(0f, 1f, 228f + k * 250f, -265f, 230f, 100f), tag: UI基类.标签按钮);
-            Ui.Image(b.GameObject, 图[k], 图集C.表项名(表[k], k == 0 ? 0 : 1), Box.Fill(), tag: UI基类.标签图).RaycastTarget = false;
+            var 像 = Ui.Image(b.GameObject, 图[k], 图集C.表项名(表[k], k == 0 ? 0 : 1), Box.Fill(), tag: UI基类.标签图);
+            像.RaycastTarget = false;
+            // The picker gives the grade shown its selected picture.
+            var 选中图 = 图集C.表项名(表[k], 0);
+            选项.声明(b, () => 像.Sprite == 选中图);
             Ui.Text(b.GameObject, "字", 字[k], Box.Fill(), 40f, Palette.LightText, TextAnchor.MiddleCenter).RaycastTarget = false;
         }
         按(面板_, "退出弟子选择", "返回", Box.Anchored(1f, 1f, -40f, -80f, 200f, 100f));

@@ -32,8 +32,13 @@ public static class 阵容详情模板
         Ui.Button(卡, "关闭按钮", "×", Box.Anchored(1f, 1f, -20f, -20f, 100f, 100f), tag: UI基类.标签按钮);
         文本(卡, "T掌门名字", Box.At(-220f, 640f, 460f, 70f), 44f).Literal = true;
         文本(卡, "T气势", Box.At(260f, 640f, 360f, 70f));
-        按钮(卡, "出战tab", "出战", Box.At(-160f, 530f, 280f, 100f)).GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(1);
-        按钮(卡, "阳七星tab", "阳七星", Box.At(160f, 530f, 280f, 100f)).GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(0);
+        foreach (var (名, 字, x, 选中) in new[] { ("出战tab", "出战", -160f, 1), ("阳七星tab", "阳七星", 160f, 0) })
+        {
+            var 钮 = 按钮(卡, 名, 字, Box.At(x, 530f, 280f, 100f));
+            钮.GameObject.GetComponent<Image>()!.Sprite = 图集C.tab页图(选中);
+            // The screen gives the chosen tab the chosen tab's picture (通用阵容详情C.选中标签).
+            选项.声明图(钮, nameof(图集C.tab页选中), 1);
+        }
 
         var 界面 = new 通用阵容详情C();
         for (var i = 0; i < 通用阵容详情Data.槽位数; i++)

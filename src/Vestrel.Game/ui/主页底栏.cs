@@ -59,7 +59,7 @@ public static class 主页底栏
             if (钮 == 主页 && !带主页) continue;
             var 位置 = Box.At(x, 0f, 宽, 高);
             var 名 = 钮;
-            var 按 = 钮 == 主页 ? Ui.Button(栏, 钮, "主页", 位置, Palette.Gold, UI基类.标签按钮) : 模块按钮(栏, 钮, 位置, 34f);
+            var 按 = 钮 == 主页 ? Ui.Button(栏, 钮, "主页", 位置, Palette.Gold, UI基类.标签按钮) : 选项.声明屏(模块按钮(栏, 钮, 位置, 34f), 钮);
             if (!自接) continue;
             if (名 == 主页)
                 按.OnClick.AddListener(() =>

@@ -30,9 +30,10 @@ public sealed class 灵珠Tests : IDisposable
 
     private static string 文(灵珠UIC 屏, string 名) => 屏.文本容器[名].Value;
 
+    /// <summary>Taps the button up to <paramref name="次"/> times: a step at its bound cannot be tapped, so the taps stop there.</summary>
     private void 点(灵珠UIC 屏, string 按钮, int 次 = 1)
     {
-        for (var i = 0; i < 次; i++) f.点(屏, 按钮);
+        for (var i = 0; i < 次 && 屏.按钮容器[按钮]!.Interactable; i++) f.点(屏, 按钮);
     }
 
     private IEnumerable<(int, int, int)> 奖励() =>
@@ -63,13 +64,13 @@ public sealed class 灵珠Tests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, "分解jia10B", 1, 5)]
-    [InlineData(5, "分解jia10B", 2, 5)]
-    [InlineData(5, "分解jiaB", 7, 5)]
-    [InlineData(2000, "分解jia10B", 120, 999)]
-    [InlineData(2000, "分解jiaB", 3, 4)]
-    [InlineData(2000, "分解jianB", 2, 1)]
-    public void 分解数量不超过现有与999(int 现有, string 按钮, int 次, int 数量)
+    [InlineData(5, "分解jia10B", 1, 5, false)]
+    [InlineData(5, "分解jia10B", 2, 5, false)]
+    [InlineData(5, "分解jiaB", 7, 5, false)]
+    [InlineData(2000, "分解jia10B", 120, 999, false)]
+    [InlineData(2000, "分解jiaB", 3, 4, true)]
+    [InlineData(2000, "分解jianB", 2, 1, false)]
+    public void 分解数量不超过现有与999_到头的一步不能点(int 现有, string 按钮, int 次, int 数量, bool 还能点)
     {
         var 屏 = 打开("166:" + 现有);
         点行(1, "操作1");
@@ -79,17 +80,19 @@ public sealed class 灵珠Tests : IDisposable
 
         Assert.Equal(数量, 屏.分解数量);
         Assert.Equal(数量.ToString(System.Globalization.CultureInfo.InvariantCulture), 文(屏, "分解数量"));
+        Assert.Equal(还能点, 屏.按钮容器[按钮]!.Interactable);
     }
 
     [Theory]
-    [InlineData(10, "合成jiaB", 1, 2)]
-    [InlineData(10, "合成jiaB", 3, 2)]
-    [InlineData(10, "合成jia10B", 1, 2)]
-    [InlineData(3, "合成jiaB", 1, 1)]
-    [InlineData(3, "合成jia10B", 1, 1)]
-    [InlineData(4000, "合成jia10B", 120, 999)]
-    [InlineData(4000, "合成jianB", 1, 1)]
-    public void 合成数量按背包里下一阶灵珠计算(int 配方数, string 按钮, int 次, int 数量)
+    [InlineData(10, "合成jiaB", 1, 2, false)]
+    [InlineData(10, "合成jiaB", 3, 2, false)]
+    [InlineData(10, "合成jia10B", 1, 2, false)]
+    [InlineData(3, "合成jiaB", 1, 1, false)]
+    [InlineData(3, "合成jia10B", 1, 1, false)]
+    [InlineData(4000, "合成jia10B", 120, 999, false)]
+    [InlineData(4000, "合成jiaB", 5, 6, true)]
+    [InlineData(4000, "合成jianB", 1, 1, false)]
+    public void 合成数量按背包里下一阶灵珠计算_到头的一步不能点(int 配方数, string 按钮, int 次, int 数量, bool 还能点)
     {
         var 屏 = 打开("165:" + 配方数);
         点行(4, "操作0");
@@ -98,6 +101,7 @@ public sealed class 灵珠Tests : IDisposable
         点(屏, 按钮, 次);
 
         Assert.Equal(数量, 屏.合成数量);
+        Assert.Equal(还能点, 屏.按钮容器[按钮]!.Interactable);
     }
 
     [Fact]

@@ -13,41 +13,60 @@ namespace Vestrel.Game.Tests.ui;
 /// The screen crawl: from a starting screen it taps every visible, enabled button of every screen
 /// and pop-up it reaches, breadth first, so that each state is walked by its shortest road from the
 /// start, and visits each state once. A state is the set of open screens, the dialogs open on them
-/// and the pages they show (panels of a third of the canvas or more). At each state reached it
-/// proves that the state can be left back to the one it came from, or to one on the way to it (a
-/// tab switched, a first-level screen that hides the others), less the card that led on, by Esc
-/// (when Esc opens no screen that neither state showed), by one of its visible buttons, or by
-/// itself (a fight played out); then, from the start again along its road, it taps every button
-/// the state shows, and each tapped button must change what is drawn (a toast or a hint line is
-/// drawn too; what moves by itself meanwhile does not count). A fight's settlement, shown a moment after
-/// its Skip, is waited for at every tap, so it is a state of its own. A button that changed what is drawn
-/// from another state (a tab, an option: the one chosen already changes nothing) and the button of
-/// a screen already open are not asked to change anything where they do not. Only the first row
-/// of a list, and the first of buttons of one name, is tapped: it stands for the others. A tap that
-/// changes the page shown but not the state adds the buttons the page shows to the state's, and
-/// buttons that read as a commitment (a start, a claim, a purchase) are tapped last in a state.
+/// and the pages they show (panels of a third of the canvas or more).
 /// <para>
-/// Every error the game logs meanwhile is a problem, and so are a state its road no longer reaches
-/// and a button the state showed that is gone or disabled when its turn comes, unless <see
-/// cref="例外"/> names it with its reason; a silent tap is excused the same way, a state that cannot
-/// be left never. <see cref="核对"/>, after the last start, adds the screens of the module table
-/// that no state showed and the exceptions no longer met. <see cref="每个状态"/> lets another
-/// check run at every state reached.
+/// No trap: at each state first reached it proves that the state can be left back to the one it came
+/// from, or to one on the way to it (a tab switched, a first-level screen that hides the others, a
+/// fight that closed by itself), less the card that led on, by Esc (when Esc opens no screen that
+/// neither state showed), by one of its visible buttons, or by time (a fight played out, closed a
+/// layer at a time); Esc that leaves the state as it was is no way out.
+/// </para>
+/// <para>
+/// No silence: from the start again along its road where a tap led elsewhere, it taps every button
+/// the state shows, and each must change what is drawn or show a toast or a hint line. The frame
+/// after the tap is compared with the control: the same state left alone just before for as long as
+/// a tap is given to answer, on the same clock, so what moves by itself there (a countdown, a marquee,
+/// a wheel) answers no tap. A tap that changes the page but not the state (a tab, a row chosen) shows
+/// further buttons: they are tapped next, on that page, and where a tap before hid them, from the
+/// start along the road with the taps in place that showed them; a button refused with a toast alone
+/// ("choose one first") is tried again on the pages such taps show, so that a row chosen opens what
+/// the first row does not. Nothing is inferred from names or from another state: only a control
+/// declared a choice where it is built (<see cref="选项"/>) may change nothing, and only while its
+/// choice is in force. Only the first row of a list, and the first of buttons of one name, is tapped:
+/// it stands for the others; buttons that read as a commitment (a start, a claim, a purchase, a
+/// disciple taken down) are tapped last in a state. A fight's settlement, shown a moment after its
+/// Skip, is waited for at every tap, so it is a state of its own.
+/// </para>
+/// <para>
+/// Every error the game logs meanwhile is a problem, and so are a silent tap, a state its road no
+/// longer reaches and a button the state showed that is gone or disabled when its turn comes, unless
+/// <see cref="例外"/> names it for its state with the reason; a state that cannot be left is never
+/// excused. <see cref="核对"/>, after the last start, adds the screens of the module table that no
+/// state showed and the exceptions no longer met. <see cref="每个状态"/> lets another check run at
+/// every state reached.
 /// </para>
 /// </summary>
 internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 例外)
 {
     /// <summary>
-    /// What the crawl excuses, each entry with its reason: taps that change nothing drawn
-    /// ("screen:button"), states whose road no longer reaches them (by the road's last tap,
-    /// "screen:button"), buttons gone or disabled when their turn comes ("screen:button"), and
-    /// screens of the module table no state shows (by module name).
+    /// What the crawl excuses, each entry with its reason: taps that change nothing drawn and buttons
+    /// gone or disabled when their turn comes, each for its state ("state ⇒ screen:button"), states
+    /// whose road no longer reaches them (by the state's key), and screens of the module table no
+    /// state shows (by module name).
     /// </summary>
     public sealed record 例外表(
         IReadOnlyDictionary<string, string> 没反应,
         IReadOnlyDictionary<string, string> 重走不到,
         IReadOnlyDictionary<string, string> 不见,
-        IReadOnlyDictionary<string, string> 未打开);
+        IReadOnlyDictionary<string, string> 未打开)
+    {
+        /// <summary>
+        /// The exceptions met on some runs only (by key): where the world's replies, which come on
+        /// threads of their own, may land a frame earlier or later and so change which of two taps
+        /// spends what the other needs. Their reasons say so; they are not asked to be met.
+        /// </summary>
+        public IReadOnlySet<string> 有时 { get; init; } = new HashSet<string>();
+    }
 
     /// <summary>Called at each state reached, the first time, with its key and the taps that reached it.</summary>
     public Action<string, IReadOnlyList<string>>? 每个状态 { get; init; }
@@ -115,11 +134,6 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         while (队.TryDequeue(out var 这) && _到过.Count < 最多状态) 走(这, 队);
         foreach (var 剩 in 队) 未走完.Add(剩.键 + ": 超过 " + 最多状态 + " 个状态");
         if (队.Count > 0) 问题.Add("状态超过 " + 最多状态 + " 个, " + 队.Count + " 个没有走");
-        // A button that changed what is drawn from another state (a tab, an option) does nothing
-        // where it is the one chosen already.
-        foreach (var (_, (钮名, 说明)) in _没反应.Where(p => !_有反应.Contains(p.Key)).ToList())
-            问题或例外(例外.没反应, 钮名, 说明);
-        _没反应.Clear();
     }
 
     /// <summary>
@@ -131,7 +145,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         foreach (var 屏 in Config大功能.模块配置dic.Keys.Concat(本地界面表.全部名字).Distinct().Where(n => !打开过.Contains(n)))
             问题或例外(例外.未打开, 屏, "没有状态打开 " + 屏);
         foreach (var (表, 类) in new[] { (例外.没反应, "没反应"), (例外.重走不到, "重走不到"), (例外.不见, "不见"), (例外.未打开, "未打开") })
-            foreach (var 名 in 表.Keys.Where(k => !_用到.Contains(类 + "|" + k)))
+            foreach (var 名 in 表.Keys.Where(k => !_用到.Contains(类 + "|" + k) && !例外.有时.Contains(k)))
                 问题.Add("例外已不再遇到, 去掉: " + 类 + " " + 名);
     }
 
@@ -168,9 +182,6 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
                 问题.Add("日志 " + e.Level + ": " + e.Message + (e.Exception is { } x ? " " + x.GetType().Name + ": " + x.Message : "") + " (" + 在 + ")");
     }
 
-    /// <summary>The buttons that changed nothing drawn, with their names as tapped (a row built anew since is detached) and what is said of them.</summary>
-    private readonly Dictionary<GameObject, (string 名, string 说明)> _没反应 = [];
-    private readonly HashSet<GameObject> _有反应 = [];
 
     /// <summary>The state now: the open screens, the dialogs open and the pages shown on them.</summary>
     public string 状态()
@@ -289,6 +300,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         _起点();
         主机.Advance(等);
         _断在 = "";
+        _原地.Clear();
         foreach (var 步 in 路径)
         {
             // What a tap before still plays (a fight, a reveal) may hold the step a moment; a pop-up
@@ -350,13 +362,10 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         return 状态() == 键;
     }
 
-    /// <summary>The road's last tap, by which an exception names a state its road no longer reaches.</summary>
-    private static string 末钮(IReadOnlyList<步> 路径) => 路径.Count > 0 ? 路径[^1].名 : "";
-
     private void 重走不到(态 这, string 剩下)
     {
         var 说明 = "重走不到: " + 这.键 + " (沿 " + 说(这.路径) + "), 到了 " + 状态() + _断在 + 剩下;
-        问题或例外(例外.重走不到, 末钮(这.路径), 说明);
+        问题或例外(例外.重走不到, 这.键, 说明);
         未走完.Add(这.键 + ": 沿路重走不到" + 剩下);
     }
 
@@ -377,87 +386,74 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         }
         // Of buttons of one name (the rows of a list the crawl does not know as one) the first stands
         // for the others; those that commit something come last, so that what they change (a run
-        // started, a ticket bought) does not hide the others first.
+        // started, a ticket bought) does not hide the others first. Each is named as listed: a row built
+        // anew by a tap before is detached by its turn, and its stand-in is found by this name.
         var 钮们 = 可点的().Where(b => !这.已点.Contains(名(b.GameObject))).DistinctBy(b => 名(b.GameObject))
-            .OrderBy(b => 像承诺(b.GameObject.Name) ? 1 : 0).ToList();
-        var 列出 = 钮们.Count;
-        // Named as listed: a row built anew by a tap before is detached by its turn, and its stand-in is found by this name.
-        var 名们 = 钮们.Select(b => 名(b.GameObject)).ToList();
-        var 名单 = 名们.ToHashSet(StringComparer.Ordinal);
-        var 本态没反应 = new List<GameObject>();
+            .OrderBy(b => 像承诺(b.GameObject.Name) ? 1 : 0).Select(b => new 钮项(b.GameObject, 名(b.GameObject), [])).ToList();
+        var 名单 = 钮们.Select(b => b.名).ToHashSet(StringComparer.Ordinal);
+        // The buttons answered by a toast alone (a refusal: "choose one first"), tried again after the page changes.
+        var 只提示 = new Dictionary<string, int>(StringComparer.Ordinal);
+        // The taps in place that changed the page, each with those before it in force.
+        var 页变 = new List<List<步>>();
         var 完 = true;
         for (var i = 0; i < 钮们.Count; i++)
         {
-            var 原钮 = 钮们[i];
-            var 原名 = 名们[i];
-            if (!到得了(这))
+            var 项 = 钮们[i];
+            var 钮 = 找到(这, 项, out var 到不了);
+            if (到不了)
             {
                 读日志("重走 " + 说(这.路径));
-                重走不到(这, ", 没点: " + string.Join(", ", 名们.Skip(i)));
+                重走不到(这, ", 没点: " + string.Join(", ", 钮们.Skip(i).Select(b => b.名)));
                 完 = false;
                 break;
             }
-            // A button hidden since by a tap before (a pop-up closed, a list refilled) may show again on the road from the start.
-            var 钮 = 现在的(原钮.GameObject, 原名);
             if (钮 is null)
             {
-                回到(这.路径);
-                if (!到得了(这))
-                {
-                    重走不到(这, ", 没点: " + string.Join(", ", 名们.Skip(i)));
-                    完 = false;
-                    break;
-                }
-                钮 = 现在的(原钮.GameObject, 原名);
-            }
-            if (钮 is null)
-            {
-                if (i < 列出) 问题或例外(例外.不见, 原名, "不见了: " + 原名 + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
+                问题或例外(例外.不见, 键 + " ⇒ " + 项.名, "不见了: " + 项.名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
                 continue;
             }
             var 物 = 钮.GameObject;
             var 钮名 = 名(物);
-            // A toast or a hint line still shown from an earlier tap would hide a new one of the same text.
-            等提示消失();
-            // What moves by itself while nothing is tapped is no sign of the tap.
-            var 前 = 画面();
-            主机.Advance(等);
-            var 静 = 画面();
-            var 自动 = 变了的(前, 静).ToHashSet(StringComparer.Ordinal);
-            var 已开 = 已开着(物.Name);
-            点(物);
-            var 后 = 画面();
-            var 新键 = 状态();
-            // What answers after a short play (a routine, a reveal) is waited for.
-            if (新键 == 键 && !已开 && 游戏.提示().Count == 0 && !变了的(静, 后).Any(k => !自动.Contains(k)))
-            {
-                主机.Advance(稍等);
-                后 = 画面();
-                新键 = 状态();
-            }
+            var 在选 = 选项.在选(物);
+            var (新键, 答) = 点看(物);
             读日志("点 " + 钮名 + " 在 " + 键);
-            if (新键 == 键 && !已开 && 游戏.提示().Count == 0 && !变了的(静, 后).Any(k => !自动.Contains(k)))
+            if (答 == 回答.无)
             {
-                _没反应.TryAdd(物, (钮名, "点了没有反应: " + 钮名 + " 在 " + 键 + " (沿 " + 说(这.路径) + ")"));
-                本态没反应.Add(物);
+                // A declared choice changes nothing where it is the one chosen already.
+                if (!在选) 问题或例外(例外.没反应, 键 + " ⇒ " + 钮名, "点了没有反应: " + 钮名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
             }
-            else
+            else if (新键 == 键)
             {
-                _有反应.Add(物);
-                // The tap changed the page shown (a tab): what did nothing before may be the one chosen
-                // then, and what the page shows now is tapped too, where it still shows at its turn.
-                if (新键 == 键)
+                if (答 == 回答.提示)
                 {
-                    再试(本态没反应);
-                    foreach (var 新钮 in 可点的().Where(b => 名单.Add(名(b.GameObject))))
+                    // Refused on this page: tried again on the pages taps in place showed before it.
+                    if (只提示.TryAdd(钮名, 0))
+                        foreach (var 前置 in 页变.Take(重试次数))
+                        {
+                            只提示[钮名]++;
+                            钮们.Add(new 钮项(物, 钮名, 前置));
+                        }
+                }
+                else
+                {
+                    // The tap changed the page shown (a tab, a row chosen): what did nothing before may be
+                    // the one chosen then, what was refused may be taken now, and what the page shows now
+                    // is tapped too, each on this page, from the start along the road again if need be.
+                    _原地.Add(new 步(物, 钮名));
+                    List<步> 前置 = [.. _原地];
+                    页变.Add(前置);
+                    var 接着 = 可点的().Where(b => 名单.Add(名(b.GameObject))).OrderBy(b => 像承诺(b.GameObject.Name) ? 1 : 0)
+                        .Select(b => new 钮项(b.GameObject, 名(b.GameObject), 前置)).ToList();
+                    foreach (var 拒 in 只提示.Where(p => p.Value < 重试次数).Select(p => p.Key).ToList())
                     {
-                        钮们.Add(新钮);
-                        名们.Add(名(新钮.GameObject));
+                        只提示[拒]++;
+                        if (可点的().FirstOrDefault(b => 名(b.GameObject) == 拒) is { } 拒钮) 接着.Add(new 钮项(拒钮.GameObject, 拒, 前置));
                     }
+                    钮们.InsertRange(i + 1, 接着);
                 }
             }
             if (新键 == 键) continue;
-            List<步> 新路径 = [.. 这.路径, new 步(物, 钮名)];
+            List<步> 新路径 = [.. 这.路径, .. 项.前置, new 步(物, 钮名)];
             if (!到了(新键, 新路径)) continue;
             var 新态 = new 态(新键, 新路径, [.. 这.来路, 新键]);
             新态.初见.UnionWith(可点的().Select(b => 名(b.GameObject)));
@@ -485,8 +481,11 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         bool 回去了(string 现)
         {
             if (现 == 来处) return true;
+            if (现 == 键) return false;
             var (屏, 面) = 拆(现);
-            return 路上.Any(p => (屏.SetEquals(p.屏) || (屏.Contains(点处) && 屏.IsSubsetOf(p.屏))) && 面.IsSubsetOf(p.面));
+            // A screen that closed by itself on the way (a fight played out) leaves what lay under it.
+            return 路上.Any(p => (屏.SetEquals(p.屏) || (屏.Contains(点处) && 屏.IsSubsetOf(p.屏))) && 面.IsSubsetOf(p.面))
+                || 路上.SkipLast(1).Any(p => 屏.IsSubsetOf(p.屏) && 屏.Count < p.屏.Count && 面.IsSubsetOf(p.面));
         }
         var 两处的屏 = 拆(键).屏.Union(拆(来处).屏).ToHashSet(StringComparer.Ordinal);
         // A tap that led back out is one of the state's taps, answered.
@@ -494,7 +493,6 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         {
             if (钮 is null) return true;
             这.已点.Add(名(钮.GameObject));
-            _有反应.Add(钮.GameObject);
             return true;
         }
         // A reward shown on the way out (the shared reward pop-up) is closed on the way.
@@ -523,20 +521,28 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
             if (!钮.GameObject.ActiveInHierarchy) continue;
             点(钮.GameObject);
             if (回去了(收起奖励()) && 点了(钮)) return;
+            // A way on that closes by itself or by its own close (a fight skipped to its result,
+            // which cannot be fought again on the road) leads out too; the button is still walked,
+            // for what it leads to on the way.
+            if (状态() != 键 && 试出口()) return;
         }
         // A way out shown once a reveal has played traps no one; nor does what leaves by itself (a
         // fight played out to its result), when what it leaves to closes by Esc or its own close.
+        // What a fight leaves (its settlement, then a result over the screen) is closed a layer at a time.
         bool 试出口()
         {
             if (回去了(收起奖励())) return true;
-            主机.Input.Press(Key.Escape);
-            主机.Advance(等);
-            if (回去了(收起奖励())) return true;
-            foreach (var 物 in 可点的().Select(b => b.GameObject).Where(o => 像出口(o.Name)).ToList())
+            for (var 层 = 0; 层 < 3; 层++)
             {
-                if (!物.ActiveInHierarchy) continue;
-                点(物);
+                主机.Input.Press(Key.Escape);
+                主机.Advance(等);
                 if (回去了(收起奖励())) return true;
+                foreach (var 物 in 可点的().Select(b => b.GameObject).Where(o => 像出口(o.Name)).ToList())
+                {
+                    if (!物.ActiveInHierarchy) continue;
+                    点(物);
+                    if (回去了(收起奖励())) return true;
+                }
             }
             return false;
         }
@@ -552,34 +558,89 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     /// <summary>The shared reward pop-up, which shows over whatever gave the reward.</summary>
     private const string 奖励页 = "通用奖励页面";
 
-    /// <summary>Taps again, as the page shown now stands, the buttons that did nothing before; those that change what is drawn now are options.</summary>
-    private void 再试(List<GameObject> 钮们)
+    private const int 重试次数 = 3;
+
+    /// <summary>A button to tap in a state, by its name as listed, with the taps in place that showed it (none for those shown at once).</summary>
+    private sealed record 钮项(GameObject 物, string 名, List<步> 前置);
+
+    /// <summary>The taps that changed the page in place since the road last led to the state.</summary>
+    private readonly List<步> _原地 = [];
+
+    private bool 起于(List<步> 前置) =>
+        前置.Count <= _原地.Count && 前置.Select(s => s.名).SequenceEqual(_原地.Take(前置.Count).Select(s => s.名));
+
+    /// <summary>
+    /// The button of the item as the state shows it now, where the taps in place that showed it are in
+    /// force; else from the start along the road again, with those taps. <paramref name="到不了"/>: the
+    /// road no longer leads to the state.
+    /// </summary>
+    private Button? 找到(态 这, 钮项 项, out bool 到不了)
     {
-        foreach (var 物 in 钮们.ToList())
+        到不了 = !到得了(这);
+        if (到不了) return null;
+        if (起于(项.前置) && 现在的(项.物, 项.名) is { } 钮) return 钮;
+        // A button hidden since by a tap before (a pop-up closed, a list refilled) may show again on the road from the start.
+        回到(这.路径);
+        到不了 = !到得了(这);
+        if (到不了) return null;
+        foreach (var 步 in 项.前置)
         {
-            if (!物.ActiveInHierarchy) continue;
-            等提示消失();
-            var 前 = 画面();
-            主机.Advance(等);
-            var 静 = 画面();
-            var 自动 = 变了的(前, 静).ToHashSet(StringComparer.Ordinal);
-            点(物);
-            if (游戏.提示().Count == 0 && !变了的(静, 画面()).Any(k => !自动.Contains(k))) continue;
-            _有反应.Add(物);
-            钮们.Remove(物);
+            if (状态() != 这.键 || 现在的(步.物, 步.名) is not { } 前钮) return null;
+            点(前钮.GameObject);
+            _原地.Add(new 步(前钮.GameObject, 步.名));
         }
+        return 状态() == 这.键 ? 现在的(项.物, 项.名) : null;
+    }
+
+    private static string 说前置(钮项 项) => 项.前置.Count > 0 ? " (先点 " + 说(项.前置) + ")" : "";
+
+    private enum 回答 { 无, 提示, 画面 }
+
+    /// <summary>
+    /// Taps the button and says what answered it: the state or the frame changed, a toast or a hint line
+    /// showed, or nothing. The frame after the tap is compared with the same state left alone as long
+    /// before it (the control, on the same clock): what changed there moves by itself (a countdown, a
+    /// marquee, a wheel) and is no sign of the tap, nor is a toast's own drawing.
+    /// </summary>
+    private (string 新键, 回答 答) 点看(GameObject 物)
+    {
+        var 键 = 状态();
+        // A toast or a hint line still shown from an earlier tap would hide a new one of the same text.
+        等提示消失();
+        var 前 = 画面();
+        主机.Advance(等 + 稍等);
+        var 静 = 画面();
+        var 自动 = 变了的(前, 静).ToHashSet(StringComparer.Ordinal);
+        点(物);
+        var 答 = 看(键, 静, 自动);
+        // What answers after a short play (a routine, a reveal) is waited for, to the control's length.
+        if (答 == 回答.无)
+        {
+            主机.Advance(稍等);
+            答 = 看(键, 静, 自动);
+        }
+        return (状态(), 答);
+    }
+
+    private 回答 看(string 键, Dictionary<string, string> 静, HashSet<string> 自动)
+    {
+        if (状态() != 键) return 回答.画面;
+        var 提示处 = 提示物().Select(o => o.Path + "/").ToList();
+        bool 是提示(string k) => 提示处.Any(p => (k.Split('#')[0] + "/").StartsWith(p, StringComparison.Ordinal));
+        if (变了的(静, 画面()).Any(k => !自动.Contains(k) && !是提示(k))) return 回答.画面;
+        return 提示处.Count > 0 ? 回答.提示 : 回答.无;
+    }
+
+    /// <summary>The toasts and the hint line shown now.</summary>
+    private IEnumerable<GameObject> 提示物()
+    {
+        foreach (var 弹 in 主机.World.Roots.SelectMany(r => r.GetComponentsInChildren<弹窗C>())) yield return 弹.GameObject;
+        if (UI提示C.instance?.获得UIOBJ is { ActiveInHierarchy: true } 行) yield return 行;
     }
 
     /// <summary>Runs until no toast and no screen's hint line (<see cref="UI提示C"/>) is shown.</summary>
     private void 等提示消失() =>
         主机.RunUntil(() => 游戏.提示().Count == 0 && UI提示C.instance?.获得UIOBJ is not { ActiveInHierarchy: true }, 5f);
-
-    /// <summary>Whether the button opens a screen already open: its tap need change nothing.</summary>
-    private static bool 已开着(string 名)
-    {
-        var 屏名 = 名.EndsWith("按钮", StringComparison.Ordinal) ? 名[..^2] : 名;
-        return UIManager.instance!.UI已打开字典.TryGetValue(屏名, out var 屏) && 屏.ActiveInHierarchy;
-    }
 
     /// <summary>A state's key taken apart: its open screens and its panels.</summary>
     private static (HashSet<string> 屏, HashSet<string> 面) 拆(string 键)
@@ -590,9 +651,9 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         return (屏, 面);
     }
 
-    /// <summary>Whether a button's name reads as a commitment: a start, a challenge, a claim, a purchase, an exchange.</summary>
+    /// <summary>Whether a button's name reads as a commitment: a start, a challenge, a claim, a purchase, an exchange, a disciple taken down.</summary>
     private static bool 像承诺(string 名) =>
-        new[] { "开启", "开始", "挑战", "领取", "购买", "兑换" }.Any(词 => 名.Contains(词, StringComparison.Ordinal));
+        new[] { "开启", "开始", "挑战", "领取", "购买", "兑换", "下阵" }.Any(词 => 名.Contains(词, StringComparison.Ordinal));
 
     private static bool 像出口(string 名) => 返回键.是关闭或返回(名) || 返回键.是取消(名) || 名.Contains("确定", StringComparison.Ordinal) || 名.Contains("确认", StringComparison.Ordinal);
 

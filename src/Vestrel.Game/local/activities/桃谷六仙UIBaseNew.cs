@@ -20,6 +20,8 @@ public sealed class 桃谷六仙UIBaseNew : UIBase
     public const string 投掷上限 = "今日的投掷已达上限";
     public const string 继续投掷上限 = "今日的继续投掷已达上限";
     public const string 已最大 = "当前可获得最大仙缘,请收获";
+    /// <summary>What spending says while no disciple is chosen on the exchange page.</summary>
+    public const string 先选弟子 = "请选择弟子";
 
     public GameObject? 兑换仙缘obj;
     public Text[] T六仙显示 = [];
@@ -105,7 +107,11 @@ public sealed class 桃谷六仙UIBaseNew : UIBase
     /// <summary>Spends on the chosen disciple; with none chosen (or one no longer owned) nothing is spent.</summary>
     private void 消耗仙缘()
     {
-        if (id选择当前仙缘弟子 == -1 || !弟子Model.is拥有弟子(id选择当前仙缘弟子)) return;
+        if (id选择当前仙缘弟子 == -1 || !弟子Model.is拥有弟子(id选择当前仙缘弟子))
+        {
+            提示(先选弟子);
+            return;
+        }
         if (桃谷六仙管理器.消耗仙缘(data弟子) is { } 文) 提示(文);
         this.重载列表(弟子列表);
         刷新();

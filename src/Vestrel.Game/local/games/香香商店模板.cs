@@ -29,6 +29,9 @@ public static class 香香商店模板
         var 功力钮 = Ui.Button(转盘, "功力转盘", "功力转盘", Box.Anchored(0.5f, 1f, 260f, -230f, 480f, 110f), Palette.InkRaised);
         var 培养页 = Ui.Node(转盘, "培养丹转盘页面", Box.Fill());
         var 功力页 = Ui.Node(转盘, "功力转盘页面", Box.Fill());
+        // A wheel's button is the one chosen while its wheel shows.
+        选项.声明(培养钮, 培养页);
+        选项.声明(功力钮, 功力页);
         var 培养转 = 转盘页(培养页, "培养丹", 屏.培养丹所得);
         var 功力转 = 转盘页(功力页, "功力", 屏.功力所得);
         Text 行(string 名, string 标签, int k)

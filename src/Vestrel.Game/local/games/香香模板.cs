@@ -21,8 +21,9 @@ public static class 香香模板
         var 页框 = new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -40f), new(0f, -420f));
         var 培养丹 = 本地控件.面板(面板, "培养丹转盘", 页框, Palette.InkRaised);
         var 功力 = 本地控件.面板(面板, "功力转盘", 页框, Palette.InkRaised);
-        本地控件.按钮(面板, 香香UIBase.培养丹页签, "培养丹", Box.Anchored(0.5f, 1f, -170f, -80f, 320f, 110f), Palette.Vermilion);
-        本地控件.按钮(面板, 香香UIBase.功力页签, "功力", Box.Anchored(0.5f, 1f, 170f, -80f, 320f, 110f), Palette.Vermilion);
+        // A wheel's tab is the one chosen while its wheel shows.
+        选项.声明(本地控件.按钮(面板, 香香UIBase.培养丹页签, "培养丹", Box.Anchored(0.5f, 1f, -170f, -80f, 320f, 110f), Palette.Vermilion), 培养丹);
+        选项.声明(本地控件.按钮(面板, 香香UIBase.功力页签, "功力", Box.Anchored(0.5f, 1f, 170f, -80f, 320f, 110f), Palette.Vermilion), 功力);
         本地控件.按钮(面板, 香香UIBase.关闭按钮, "×", Box.Anchored(1f, 1f, -60f, -80f, 100f, 100f), Palette.InkRaised);
         本地控件.文本(面板, 香香UIBase.持有文本, "", Box.Anchored(0.5f, 1f, 0f, -190f, 700f, 80f), 40f, Palette.Gold);
         本地控件.文本(面板, 香香UIBase.次数文本, "", Box.Anchored(0.5f, 0f, -250f, 110f, 420f, 90f), 40f, Palette.Gold);

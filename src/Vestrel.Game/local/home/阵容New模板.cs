@@ -37,8 +37,10 @@ public static class 阵容New模板
         string[] 数据 = ["阵容一格弟子", "阵容两格弟子", "阵容三格弟子", "阵容四格弟子"];
         for (var k = 0; k < 数据.Length; k++)
         {
-            本地控件.列表(面, 阵容UIBaseNew.选择列表[k], 数据[k], Box.Anchored(0.5f, 0.5f, 0f, 0f, 1000f, 1200f),
+            var 列表 = 本地控件.列表(面, 阵容UIBaseNew.选择列表[k], 数据[k], Box.Anchored(0.5f, 0.5f, 0f, 0f, 1000f, 1200f),
                 本地控件.单项行(3, 2, true), 点击通知: [阵容UIBaseNew.选择通知]);
+            // A page's tab is the one chosen while its list shows.
+            选项.声明(页签.Find("页" + k)!.GetComponent<Button>()!, 列表);
         }
         本地控件.按钮(面, "BTN_阵容选择确定", "确定", Box.Anchored(0.5f, 0f, -180f, 60f, 300f, 110f));
         本地控件.按钮(面, "BTN_阵容选择返回", "返回", Box.Anchored(0.5f, 0f, 180f, 60f, 300f, 110f), Palette.InkRaised);

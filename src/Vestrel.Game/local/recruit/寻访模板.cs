@@ -56,14 +56,17 @@ public static class 寻访模板
     {
         var 面 = 对话框.声明(本地控件.面板(根, 名, Box.Fill()));
         Ui.Text(面, "标题", 页 + "奖池", Box.TopBand(100f, 60f), 56f, Palette.Gold);
+        var 页签 = new Button[等级.Length];
         for (var i = 0; i < 等级.Length; i++)
-            本地控件.按钮(面, "BTN_" + 页 + 等级[i] + "弟子", 等级[i].文字() + "级", Box.Anchored(0f, 1f, 60f + i * 260f, -200f, 240f, 100f), Palette.InkRaised);
+            页签[i] = 本地控件.按钮(面, "BTN_" + 页 + 等级[i] + "弟子", 等级[i].文字() + "级", Box.Anchored(0f, 1f, 60f + i * 260f, -200f, 240f, 100f), Palette.InkRaised);
         本地控件.文本(面, "TEXT_" + 页 + "弟子概率", "", Box.Anchored(0.5f, 1f, 0f, -330f, 900f, 80f), 40f);
-        foreach (var 级 in 等级)
+        for (var i = 0; i < 等级.Length; i++)
         {
-            var 列表 = 本地控件.列表(面, "VSCR_" + 页 + 级 + "弟子列表", 级 + "弟子列表",
+            var 列表 = 本地控件.列表(面, "VSCR_" + 页 + 等级[i] + "弟子列表", 等级[i] + "弟子列表",
                 new Box(Vector2.Zero, Vector2.One, new(0.5f, 0.5f), new(0f, -120f), new(-120f, -760f)), 魂魄行, 4, [寻访UIBase.查看弟子信息通知]);
             列表.SetActive(false);
+            // A grade's tab is the one chosen while its list shows.
+            选项.声明(页签[i], 列表);
         }
         本地控件.按钮(面, 返回, "返回", Box.Anchored(0.5f, 0f, 0f, 60f, 260f, 110f));
         面.SetActive(false);

@@ -60,6 +60,7 @@ public sealed partial class 弟子UIBase : UIBase
     public override void 初始化()
     {
         foreach (var 名 in 通知名) NotificationCenter.DefaultCenter.AddObserver(this, 名);
+        声明模式();
         打开btn("1");
     }
 

@@ -325,6 +325,21 @@ public sealed partial class 弟子UIBase
         StartRoutine(新开始自动培养(总培养次数));
     }
 
+    /// <summary>
+    /// A run still going when the screen is hidden (the home button) ends there, as its stop button
+    /// ends it but with no result to show: its routine dies with the hidden screen, and a run left
+    /// marked as going would keep the training panel from closing when the screen shows again.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!是否开始自动培养) return;
+        StopAllRoutines();
+        是否开始自动培养 = false;
+        自动培养进行obj?.SetActive(false);
+        设正式培养标签("培养");
+    }
+
     /// <summary>The auto-train run: one step per wait, accepting exactly the steps whose pair is ticked.</summary>
     public IEnumerator 新开始自动培养(int 培养次数)
     {
@@ -379,6 +394,13 @@ public sealed partial class 弟子UIBase
         自动培养进行obj?.SetActive(false);
         结束自动培养obj?.SetActive(true);
         this.设文本("TEXT_自动培养结束", 数(自动培养累积次数));
+    }
+
+    /// <summary>Each training mode is the one chosen while it is tinted yellow (<see cref="选模式"/>).</summary>
+    private void 声明模式()
+    {
+        foreach (var 名 in 模式按钮)
+            if (Dic可操控按钮.TryGetValue(名, out var 钮) && 钮.GameObject.GetComponent<Image>() is { } 图) 选项.声明(钮, () => 图.Color == 黄);
     }
 
     private void 选模式(string 名)

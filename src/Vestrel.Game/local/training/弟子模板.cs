@@ -45,6 +45,8 @@ public static partial class 弟子模板
             var (列表, 数据名) = 弟子UIBase.分页[i];
             本地控件.列表(根, 列表, 数据名, 区, 按钮行(行文本数[i], 行通知[i].Length - 1), 点击通知: 行通知[i]);
         }
+        foreach (var (按钮, 列表) in 弟子UIBase.分页按钮)
+            选项.声明(根.FindDeep(按钮)!.GetComponent<Button>()!, 根.FindDeep(列表)!);
         弟子详情(根);
         魂魄详情(根);
         招募弹出框(根);

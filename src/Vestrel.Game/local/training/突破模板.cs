@@ -16,8 +16,8 @@ public static class 突破模板
     {
         var 根 = 本地控件.屏幕(world, parent, 突破UIBase.界面名, "突破");
         // The two page tabs stand right of the title, clear of it.
-        本地控件.按钮(根, "BTN_打开突破页面", "突破", Box.Anchored(0f, 1f, 640f, -40f, 170f, 100f), Palette.InkRaised);
-        本地控件.按钮(根, "BTN_打开武学自悟界面", "武学境界", Box.Anchored(0f, 1f, 830f, -40f, 220f, 100f), Palette.InkRaised);
+        var 突破页签 = 本地控件.按钮(根, "BTN_打开突破页面", "突破", Box.Anchored(0f, 1f, 640f, -40f, 170f, 100f), Palette.InkRaised);
+        var 武学页签 = 本地控件.按钮(根, "BTN_打开武学自悟界面", "武学境界", Box.Anchored(0f, 1f, 830f, -40f, 220f, 100f), Palette.InkRaised);
         var 页 = Ui.Panel(根, "突破父物体", new Box(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new(0.5f, 0.5f), new(0f, -80f), new(-80f, -240f)), Palette.InkDeep);
         本地控件.图(页, "IMG_突破人物头像", null, Box.Anchored(0f, 1f, 30f, -30f, 280f, 280f));
         string[] 上 = ["TEXT_突破弟子名字", "TEXT_突破弟子品质", "TEXT_突破弟子拥有数量"];
@@ -37,6 +37,9 @@ public static class 突破模板
         本地控件.文本(武学, "TEXT_武学境界", "", Box.Anchored(0.5f, 1f, 0f, -120f, 900f, 100f), 48f, Palette.Gold);
         本地控件.文本(武学, "TEXT_武学自悟", "", Box.Anchored(0.5f, 1f, 0f, -260f, 900f, 90f), 40f, Palette.Muted);
         武学.SetActive(false);
+        // A tab is the one chosen while its page shows.
+        选项.声明(突破页签, 页);
+        选项.声明(武学页签, 武学);
         属性格模板.提示(根);
         根.AddComponent(new 突破UIBase { 层级 = UI层级.默认, 突破父物体obj = 页, 武学境界父物体obj = 武学, 突破当前属性Grid = 当前, 突破下层属性Grid = 下层 });
         return 根;

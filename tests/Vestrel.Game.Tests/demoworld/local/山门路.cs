@@ -1,4 +1,6 @@
 using Vestrel.Engine.Scene;
+using Vestrel.Game.campaign;
+using Vestrel.Game.local.model;
 using Vestrel.Game.local.home;
 using Vestrel.Game.local.recruit;
 using Vestrel.Game.Tests.core;
@@ -35,6 +37,23 @@ internal static class 山门路
     {
         var 江湖 = 上阵去江湖(游戏, 3);
         for (var i = 0; i < 16; i++) 游戏.点(江湖.FindDeep(江湖UIBaseNew.江湖列表)!, "点击0");
+    }
+
+    /// <summary>
+    /// Fields the disciple <see cref="上阵去江湖"/> fielded again at the front rank's first cell, as
+    /// the lineup's choice does, when the lineup is empty (a tap took him down since): a shortcut for
+    /// the taps a player makes to field him again, so that roads through a fielded disciple still lead
+    /// there. Nothing when the local sect owns no disciple.
+    /// </summary>
+    public static void 补上阵()
+    {
+        if (阵容Model.instance is not { } 阵容 || 阵容.返回上阵弟子idList().Count > 0 || 弟子Model.弟子List.Count == 0) return;
+        var id = 弟子Model.弟子List.Select(d => d.id).Where(i => 弟子Model.get弟子格子数量(i) == 1).DefaultIfEmpty(-1).First();
+        if (id < 0) return;
+        阵容.add当前阵容(id, 0, 阵容.前排阵容);
+        缘分Model.add缘分(id, 弟子Model.get弟子Data(id).缘分id);
+        缘分Model.判断齐上阵是否解锁();
+        弟子Model.set让弟子上阵(id);
     }
 
     /// <summary>Single draws in the tavern, a front-rank cell given the first 一格 disciple, then the campaign screen it reaches.</summary>

@@ -94,6 +94,7 @@ public sealed class 桃谷六仙Tests : IDisposable
         _夹具.点(屏, "BTN_兑换仙缘");
         _夹具.点(屏, "BTN_消耗仙缘");
         Assert.Equal(12, 资源管理器.仙缘);
+        Assert.Contains(桃谷六仙UIBaseNew.先选弟子, _夹具.画面.显示的提示());
 
         NotificationCenter.DefaultCenter.PostNotification(null, 桃谷六仙UIBaseNew.选择通知, "1010");
         Assert.True(d.弟子页面是否选择);

@@ -123,6 +123,26 @@ public sealed class 弟子培养界面Tests : IDisposable
     }
 
     [Fact]
+    public void A_run_going_when_the_screen_is_hidden_ends_so_the_panel_closes_when_it_shows_again()
+    {
+        var (屏, _) = 打开(1000, 50f, 5);
+        _夹具.点(屏, "BTN_自动培养");
+        _夹具.点中(屏.自动培养obj!.GetComponentsInChildren<自动培养按钮C>().First().button!.GameObject);
+        _夹具.点(屏, "BTN_开始培养");
+        Assert.True(屏.是否开始自动培养);
+
+        屏.GameObject.SetActive(false);
+        _夹具.画面.主机.Advance(2f);
+        屏.GameObject.SetActive(true);
+        _夹具.画面.主机.Step();
+
+        Assert.False(屏.是否开始自动培养);
+        Assert.False(屏.自动培养进行obj!.ActiveSelf);
+        _夹具.点(屏, "BTN_培养返回");
+        Assert.False(屏.GameObject.FindDeep("IMG_培养父物体")!.ActiveSelf);
+    }
+
+    [Fact]
     public void Auto_train_that_stops_at_no_potential_ends_after_the_first_step_that_spent_none()
     {
         var (屏, d) = 打开(1000, 50f, 1);
