@@ -66,9 +66,16 @@ public sealed class HeadlessHost : IDisposable
         return go;
     }
 
+    /// <summary>
+    /// Called before each frame of <see cref="Step"/>: a test that must not depend on how long work
+    /// off the main thread takes waits for it here, so its results land in the next frame.
+    /// </summary>
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>Advances the clock, runs one frame and records what it would draw.</summary>
     public void Step(float seconds = DefaultFrame)
     {
+        BeforeFrame?.Invoke();
         Clock.Advance(seconds);
         World.Tick();
         Render();

@@ -112,15 +112,23 @@ public abstract class UI基类 : Component
     protected Task 不阻塞提交(byte[] 请求, Action<byte[]?> 处理)
     {
         var 主线程 = World.MainThread;
+        离帧请求.发出();
         return Task.Run(() =>
         {
-            var 回复 = core.服务器请求C.提交byte(请求);
-            主线程.Post(() =>
+            try
             {
-                if (IsDestroyed || GameObject.IsDestroyed) return;
-                if (回复 is null) core.服务器请求C.界面?.无应答();
-                处理(回复);
-            });
+                var 回复 = core.服务器请求C.提交byte(请求);
+                主线程.Post(() =>
+                {
+                    if (IsDestroyed || GameObject.IsDestroyed) return;
+                    if (回复 is null) core.服务器请求C.界面?.无应答();
+                    处理(回复);
+                });
+            }
+            finally
+            {
+                离帧请求.落地();
+            }
         });
     }
 

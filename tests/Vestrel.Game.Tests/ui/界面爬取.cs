@@ -45,6 +45,11 @@ namespace Vestrel.Game.Tests.ui;
 /// state showed and the exceptions no longer met. <see cref="每个状态"/> lets another check run at
 /// every state reached.
 /// </para>
+/// <para>
+/// The walk is the same on every run only when the replies of requests sent off the frame land in
+/// the frame after them, however busy the machine: its caller has the host wait for them before
+/// each frame (<see cref="离帧请求"/>).
+/// </para>
 /// </summary>
 internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 例外)
 {
