@@ -1,3 +1,4 @@
+using Vestrel.Engine.Graphics;
 using Vestrel.Engine.Scene;
 using Vestrel.Engine.UI;
 
@@ -47,6 +48,14 @@ public static class 选项
         var 名 = 图集C.表项名(表, 项);
         var 图 = 按钮.GameObject.GetComponent<Image>();
         return 声明(按钮, () => 图?.Sprite == 名);
+    }
+
+    /// <summary>Declares <paramref name="按钮"/> a choice in force while its picture is tinted <paramref name="色"/>, the tint its screen gives the chosen one; the button.</summary>
+    public static Button 声明色(Button 按钮, Color 色)
+    {
+        ArgumentNullException.ThrowIfNull(按钮);
+        var 图 = 按钮.GameObject.GetComponent<Image>();
+        return 声明(按钮, () => 图?.Color == 色);
     }
 
     /// <summary>Whether the object is a declared choice (<see cref="声明"/>) whose choice is in force now.</summary>

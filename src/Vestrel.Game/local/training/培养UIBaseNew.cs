@@ -55,7 +55,7 @@ public sealed class 培养UIBaseNew : UIBase
         设色("BTN_普通培养十次", Color.White);
         // The batch chosen is the one tinted grey.
         foreach (var 名 in (string[])["BTN_普通培养一次", "BTN_普通培养十次"])
-            if (Dic可操控按钮.TryGetValue(名, out var 钮) && 钮.GameObject.GetComponent<Image>() is { } 图) 选项.声明(钮, () => 图.Color == 灰);
+            if (Dic可操控按钮.TryGetValue(名, out var 钮)) 选项.声明色(钮, 灰);
         this.设文本("TEXT_培养类型", "");
         this.设文本("TEXT_自动培养次数显示", "");
     }

@@ -400,7 +400,7 @@ public sealed partial class 弟子UIBase
     private void 声明模式()
     {
         foreach (var 名 in 模式按钮)
-            if (Dic可操控按钮.TryGetValue(名, out var 钮) && 钮.GameObject.GetComponent<Image>() is { } 图) 选项.声明(钮, () => 图.Color == 黄);
+            if (Dic可操控按钮.TryGetValue(名, out var 钮)) 选项.声明色(钮, 黄);
     }
 
     private void 选模式(string 名)
