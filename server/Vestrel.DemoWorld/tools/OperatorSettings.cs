@@ -45,22 +45,15 @@ public sealed class OperatorSettings(string path, Action<string>? log = null)
 
     private OperatorCredentials? Read(UnixFileMode mode, out string? problem)
     {
-        const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
-        if ((mode & others) != 0)
+        if ((mode & SettingsFile.OthersReadOrWrite) != 0)
         {
             problem = "other users can read or write it: chmod 600 it";
             return null;
         }
-        GameSettings settings;
-        try
-        {
-            settings = SettingsFile.ReadFile(FilePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException
-                                      or ArgumentException or NotSupportedException or InvalidOperationException or FormatException)
+        if (SettingsFile.TryReadFile(FilePath, out var failure) is not { } settings)
         {
             // The exception's message may quote the file, and the file holds the secret.
-            problem = "it does not read (" + e.GetType().Name + ")";
+            problem = "it does not read (" + failure!.GetType().Name + ")";
             return null;
         }
         var o = settings.OperatorConsole;

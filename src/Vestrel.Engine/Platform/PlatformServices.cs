@@ -17,6 +17,9 @@ public sealed class PlatformServices : IDisposable
     public required ILog Log { get; init; }
     public required SecretRedactor Secrets { get; init; }
     public required GameSettings Settings { get; init; }
+
+    /// <summary>The file <see cref="Settings"/> were read from; null when they live in memory alone (the test doubles).</summary>
+    public string? SettingsPath { get; init; }
     public required ISaveStore SaveStore { get; init; }
     public required IProtectedStore ProtectedStore { get; init; }
     public required IDeviceId DeviceId { get; init; }
@@ -88,6 +91,7 @@ public sealed class PlatformServices : IDisposable
             Log = log,
             Secrets = secrets,
             Settings = settings.Settings,
+            SettingsPath = settings.FilePath,
             SaveStore = save,
             ProtectedStore = protectedStore,
             DeviceId = new SavedDeviceId(save),

@@ -18,6 +18,9 @@ public sealed class SettingsFile
 {
     public const string FileName = "settings.json";
 
+    /// <summary>The rights of others than its owner that keep the demo world from taking an operator from the file: it holds the secret.</summary>
+    public const UnixFileMode OthersReadOrWrite = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+
     private static readonly JsonSerializerOptions JsonOptions = new()
     {
         WriteIndented = true,
@@ -157,6 +160,25 @@ public sealed class SettingsFile
 
     /// <summary><see cref="ReadText"/> of a file read as the game reads it (strict UTF-8, a byte-order mark dropped); also throws when it cannot be read.</summary>
     public static GameSettings ReadFile(string path) => ReadText(AtomicFile.ReadText(path));
+
+    /// <summary>
+    /// <see cref="ReadFile"/>, null when the file cannot be read or its content is not valid, with
+    /// <paramref name="failure"/> saying which (its message may quote the file, which holds secrets).
+    /// </summary>
+    public static GameSettings? TryReadFile(string path, out Exception? failure)
+    {
+        failure = null;
+        try
+        {
+            return ReadFile(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
+                                      or ArgumentException or NotSupportedException or InvalidOperationException or FormatException)
+        {
+            failure = e;
+            return null;
+        }
+    }
 }
 
 /// <summary>The settings' JSON contract, generated at build time.</summary>

@@ -1,4 +1,5 @@
 using Vestrel.Engine.Logging;
+using Vestrel.Engine.Settings;
 using Vestrel.Engine.UI;
 using Vestrel.Game.core;
 using Vestrel.Game.ui;
@@ -76,9 +77,26 @@ public static class 后台主机
 
     private static readonly TimeSpan 默认再登录间隔 = TimeSpan.FromSeconds(10);
 
-    /// <summary>No operator session on any host, and the default wait before logging in again.</summary>
+    /// <summary>
+    /// The settings file the console's settings were read from, and what is told each secret read
+    /// from it (the log's redactor); no file while the settings live in memory alone. Every login
+    /// takes the operator's key and secret from the file as it is then, so a secret changed there
+    /// while the console runs (which ends its session on the world reading the same file) is the
+    /// one the console logs in with next.
+    /// </summary>
+    private static (string 路径, Action<string> 登记密钥)? _设置文件;
+
+    /// <summary>Takes the operator's key and secret from <paramref name="路径"/> at every login (none: from the settings in memory).</summary>
+    public static void 使用设置文件(string? 路径, Action<string> 登记密钥)
+    {
+        ArgumentNullException.ThrowIfNull(登记密钥);
+        lock (_登录锁) _设置文件 = 路径 is null ? null : (路径, 登记密钥);
+    }
+
+    /// <summary>No operator session on any host, no settings file, and the default wait before logging in again.</summary>
     public static void 重置()
     {
+        lock (_登录锁) _设置文件 = null;
         _会话.Clear();
         再登录间隔 = 默认再登录间隔;
     }
@@ -123,7 +141,7 @@ public static class 后台主机
             }
             _会话.TryRemove(服务器, out _);
             var 设定 = 服务器请求C.设置.OperatorConsole;
-            string? 缺 = 设定.OperatorKey == 0 ? 未设操作员key提示 : 设定.OperatorSecret.Length == 0 ? 未设操作员密钥提示 : null;
+            string? 缺 = 重读操作员(设定) ?? (设定.OperatorKey == 0 ? 未设操作员key提示 : 设定.OperatorSecret.Length == 0 ? 未设操作员密钥提示 : null);
             if (缺 is not null)
             {
                 游戏日志.当前.Error(缺);
@@ -140,12 +158,45 @@ public static class 后台主机
             }
             var 说明 = 回复 is null
                 ? 主机 + " 没有回复操作员登录(服务器没有运行, 或端口不对; 详见日志), 未发送"
+                : 别人读得到() ? 主机 + " 不让操作员登录: " + 别人读得到提示
                 : 主机 + " 不让操作员登录: settings.json 的 OperatorConsole.OperatorKey 与 OperatorSecret 不是它的操作员, 未发送";
             游戏日志.当前.Warn("后台: " + 说明);
             告知?.Invoke(说明);
             return null;
         }
     }
+
+    /// <summary>
+    /// Takes into <paramref name="设定"/> the operator's key and secret the settings file names now;
+    /// null when it did (or the settings live in memory alone), else why it could not.
+    /// </summary>
+    private static string? 重读操作员(OperatorConsoleSettings 设定)
+    {
+        if (_设置文件 is not var (路径, 登记密钥)) return null;
+        // The exception's message may quote the file, and the file holds the secret: only its kind is told.
+        if (SettingsFile.TryReadFile(路径, out var 错) is not { } 读到)
+            return $"settings.json 现在读不出({错!.GetType().Name}): 不知道操作员的key与密钥, 未发送";
+        登记密钥(读到.OperatorConsole.OperatorSecret);
+        设定.OperatorKey = 读到.OperatorConsole.OperatorKey;
+        设定.OperatorSecret = 读到.OperatorConsole.OperatorSecret;
+        return null;
+    }
+
+    /// <summary>Whether other users than its owner may read or write the settings file: the demo world of its folder then takes no operator from it.</summary>
+    private static bool 别人读得到()
+    {
+        if (_设置文件 is not var (路径, _) || OperatingSystem.IsWindows()) return false;
+        try
+        {
+            return (File.GetUnixFileMode(路径) & SettingsFile.OthersReadOrWrite) != 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    public const string 别人读得到提示 = "settings.json 别的用户也能读写, 演示世界不认它所写的操作员(chmod 600 它), 未发送";
 
     public const string 未设操作员key提示 = "操作员key未设置: settings.json 的 OperatorConsole.OperatorKey 为 0, 未发送";
     public const string 未设操作员密钥提示 = "操作员密钥未设置: settings.json 的 OperatorConsole.OperatorSecret 为空, 未发送";

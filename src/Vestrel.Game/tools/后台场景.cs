@@ -27,6 +27,7 @@ public static class 后台场景
         服务器请求C.设置 = 服务.Settings;
         服务器请求C.设备标识 = 服务.DeviceId.Id;
         服务.Secrets.Register(服务.Settings.OperatorConsole.OperatorSecret);
+        后台主机.使用设置文件(服务.SettingsPath, 服务.Secrets.Register);
         var 管理器 = world.Build(() =>
         {
             world.CreateObject("启动").AddComponent(new 配置管理器());

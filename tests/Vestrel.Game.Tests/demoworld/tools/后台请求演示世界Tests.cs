@@ -181,6 +181,54 @@ public sealed class 后台请求演示世界Tests
         Assert.Contains(游戏.服务器.Problems, l => l.Contains("outside the operator's session", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The console and the world on one settings.json, as the run command's: a secret changed in it
+    /// while the console runs ends the console's session, and the console's next login takes the new
+    /// one from the file. A file others can read names no operator, and the status line says that.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void 控制台开着时设置里的密钥改了_再登录用新密钥_文件别人读得到时状态行照实说()
+    {
+        var 目录 = Directory.CreateTempSubdirectory("vestrel-console-").FullName;
+        try
+        {
+            var 文件 = new SettingsFile(new Vestrel.Engine.Storage.DataDirectory(目录)).FilePath;
+            var 世界的设置 = new OperatorSettings(文件);
+            using var 游戏 = new 演示游戏(DemoAccount.SectName, 操作员: 世界的设置.Current);
+            游戏.注册并进入(账号);
+            服务器请求C.设置.OperatorConsole = SettingsFile.ReadFile(文件).OperatorConsole;
+            服务器请求C.设置.OperatorConsole.Servers = [游戏.服务器.Host, ""];
+            var 登记的 = new List<string>();
+            后台主机.使用设置文件(文件, 登记的.Add);
+            var 金叶子 = 游戏.服务器.Snapshot(玩家key)!.Ledger.金叶子;
+            Assert.Equal(1, 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 100)).回复![0]);
+
+            var 旧密钥 = 服务器请求C.设置.OperatorConsole.OperatorSecret;
+            const string 新密钥 = "a-new-operator-secret-written-by-hand-while-the-console-runs";
+            File.WriteAllText(文件, File.ReadAllText(文件).Replace(旧密钥, 新密钥, StringComparison.Ordinal));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(文件));
+            后台主机.再登录间隔 = TimeSpan.Zero;
+            var (回复, 状态) = 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 100));
+
+            Assert.Equal(1, 回复![0]);
+            Assert.EndsWith("已接受", 状态, StringComparison.Ordinal);
+            Assert.Equal(2, 登录次数(游戏));
+            Assert.Equal(金叶子 + 200, 游戏.服务器.Snapshot(玩家key)!.Ledger.金叶子);
+            Assert.Contains(新密钥, 登记的);
+
+            File.SetUnixFileMode(文件, (UnixFileMode)0b110_100_100);
+            (回复, 状态) = 控制台发送(后台请求.发放(玩家key, 后台请求.金叶子子码, 100));
+            Assert.Null(回复);
+            Assert.EndsWith(后台主机.别人读得到提示, 状态, StringComparison.Ordinal);
+            Assert.Equal(金叶子 + 200, 游戏.服务器.Snapshot(玩家key)!.Ledger.金叶子);
+        }
+        finally
+        {
+            Directory.Delete(目录, recursive: true);
+        }
+    }
+
     [Fact]
     public void 操作员会话里_不存在的道具与越界档位被拒且不变()
     {
