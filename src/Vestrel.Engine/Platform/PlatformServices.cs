@@ -73,7 +73,7 @@ public sealed class PlatformServices : IDisposable
         var secrets = new SecretRedactor();
         var fileFilter = fileLog is null ? null : new LevelFilterLog(fileLog, LogLevel.Info);
         var log = new RedactingLog(fileFilter is null ? consoleLog : new CompositeLog(consoleLog, fileFilter), secrets);
-        if (fileLogError is not null) log.Warn("The log file could not be opened; logging to the console only.", fileLogError);
+        if (fileLogError is not null) log.Warn($"The log file could not be opened ({fileLogError.Message}); logging to the console only.");
 
         var settings = new SettingsFile(directory, log, time);
         if (fileFilter is not null)

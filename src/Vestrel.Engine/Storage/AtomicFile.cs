@@ -69,8 +69,9 @@ internal static class AtomicFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The exception names the file only, never the content.
-            log.Error($"Could not write the {what} to {path}; the previous content is kept.", e);
+            // One line, as a file that cannot be read is told (a full disk is no fault of the code to
+            // trace): the exception's message names the file only, never the content.
+            log.Error($"Could not write the {what} to {path} ({e.Message}); the previous content is kept.");
             return false;
         }
     }

@@ -95,6 +95,25 @@ public sealed class PlatformServicesTests
         Assert.Contains("slow reply", console.ToString());
     }
 
+    /// <summary>As on a full disk at the first start: the settings cannot be written, and the terminal gets one line saying so, no stack.</summary>
+    [Fact]
+    public void A_settings_write_that_fails_at_start_is_one_line_on_the_console()
+    {
+        using var dir = new TempDirectory();
+        // The write's temporary file cannot be made where a folder stands.
+        Directory.CreateDirectory(dir.File("settings.json.tmp"));
+        var console = new StringWriter();
+
+        using (PlatformServices.CreateDesktop(dir.Data, console))
+        {
+        }
+
+        var line = Assert.Single(console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("[ERROR] Could not write the settings to " + dir.File("settings.json"), line, StringComparison.Ordinal);
+        Assert.Contains("settings.json.tmp", line, StringComparison.Ordinal);
+        Assert.False(File.Exists(dir.File("settings.json")));
+    }
+
     [Fact]
     public void The_desktop_services_report_the_files_they_had_to_set_aside()
     {

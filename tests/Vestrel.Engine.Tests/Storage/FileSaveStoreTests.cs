@@ -211,7 +211,10 @@ public sealed class FileSaveStoreTests : IDisposable
 
         Assert.False(store.LastSaveSucceeded);
         Assert.Equal("旧的", Open().GetString("善存"));
-        Assert.Contains(_log.At(LogLevel.Error), e => e.Message.Contains("previous content is kept", StringComparison.Ordinal));
+        var said = Assert.Single(_log.At(LogLevel.Error), e => e.Message.Contains("previous content is kept", StringComparison.Ordinal));
+        // A failed write of the disk is one line naming it; a fault of the code keeps its stack.
+        if (fault is IOException) Assert.Equal((true, null), (said.Message.Contains(fault.Message, StringComparison.Ordinal), said.Exception));
+        else Assert.Same(fault, said.Exception);
         store.BeforeReplace = null;
         store.Save();
         Assert.True(store.LastSaveSucceeded);
