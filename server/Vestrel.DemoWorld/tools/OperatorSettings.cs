@@ -8,7 +8,12 @@ namespace Vestrel.DemoWorld.tools;
 /// machine logs in with the same two. The file is read again whenever it changed (the game writes
 /// the two into it as it starts, perhaps after the world started), and one line says why a file names no
 /// operator: it does not read, lacks the key or the secret, or can be read by other users than its
-/// owner (who would then have the secret). No file is no operator, without a line. Thread-safe.
+/// owner (who would then have the secret). No file is no operator, without a line. Those four are
+/// what the game's start mends (it sets a file that does not read aside for a new one, writes the
+/// key and secret a file lacks, and makes it readable by its owner alone), and the run command
+/// starts the game beside the world: a file found so at the world's first look is told at the next
+/// look that finds it unchanged (at a login), not before; it names no operator all the same.
+/// Thread-safe.
 /// </summary>
 public sealed class OperatorSettings(string path, Action<string>? log = null)
 {
@@ -16,6 +21,9 @@ public sealed class OperatorSettings(string path, Action<string>? log = null)
     private (bool Exists, DateTime Written, long Length, UnixFileMode Mode) _seen;
     private OperatorCredentials? _current;
     private bool _read;
+
+    /// <summary>The line of the first look, held back for the game's start to mend what it says.</summary>
+    private string? _heldBack;
 
     public string FilePath { get; } = Path.GetFullPath(path);
 
@@ -25,13 +33,25 @@ public sealed class OperatorSettings(string path, Action<string>? log = null)
         lock (_gate)
         {
             var seen = Look();
-            if (_read && seen == _seen) return _current;
+            if (_read && seen == _seen)
+            {
+                if (_heldBack is { } line) log?.Invoke(line);
+                _heldBack = null;
+                return _current;
+            }
+            bool first = !_read;
             _read = true;
             _seen = seen;
             _current = null;
+            _heldBack = null;
             if (!seen.Exists) return null;
-            _current = Read(seen.Mode, out var problem);
-            if (_current is null) log?.Invoke($"{FilePath} names no operator ({problem}): operator requests are refused");
+            _current = Read(seen.Mode, out var problem, out var mendedAtStart);
+            if (_current is null)
+            {
+                var line = $"{FilePath} names no operator ({problem}): operator requests are refused";
+                if (first && mendedAtStart) _heldBack = line;
+                else log?.Invoke(line);
+            }
             return _current;
         }
     }
@@ -43,8 +63,10 @@ public sealed class OperatorSettings(string path, Action<string>? log = null)
         return (true, info.LastWriteTimeUtc, info.Length, OperatingSystem.IsWindows() ? 0 : info.UnixFileMode);
     }
 
-    private OperatorCredentials? Read(UnixFileMode mode, out string? problem)
+    /// <param name="mendedAtStart">Whether what keeps the file from naming an operator is what the game's start mends.</param>
+    private OperatorCredentials? Read(UnixFileMode mode, out string? problem, out bool mendedAtStart)
     {
+        mendedAtStart = true;
         if ((mode & SettingsFile.OthersReadOrWrite) != 0)
         {
             problem = "other users can read or write it: chmod 600 it";
@@ -57,6 +79,7 @@ public sealed class OperatorSettings(string path, Action<string>? log = null)
             return null;
         }
         var o = settings.OperatorConsole;
+        mendedAtStart = o.OperatorKey == 0 || o.OperatorSecret.Length == 0;
         problem = OperatorCredentials.Problem(o.OperatorKey, o.OperatorSecret);
         return problem is null ? new OperatorCredentials(o.OperatorKey, o.OperatorSecret) : null;
     }
