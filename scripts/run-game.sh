@@ -108,14 +108,15 @@ leave_world() {
     done
 }
 
-# Whether a socket of this machine listens on the port on a loopback or any address, as the kernel
-# lists them (IPv4 addresses in the byte order it shows them, IPv6 ones too): a world started by
-# hand, say, that no run command recorded. Nothing is sent to it.
+# Whether something serves the port on 127.0.0.1, where a world this command starts would listen:
+# a world started by hand, say, that no run command recorded. One connection is opened and at once
+# closed, with nothing sent on it (a demo world takes that without a word), so the answer costs the
+# same however many connections the machine holds. A connection neither made nor refused within a
+# second (a listener whose queue is full) counts as served.
 listens_on() {
-    local hex
-    hex=$(printf '%04X' "$1")
-    grep -qE "^ *[0-9]+: ([0-9A-F]{6}7F|0{8}):$hex [0-9A-F]+:[0-9A-F]+ 0A " /proc/net/tcp 2>/dev/null ||
-        grep -qE "^ *[0-9]+: (0{32}|0{24}01000000|0{16}FFFF0000[0-9A-F]{6}7F):$hex [0-9A-F]+:[0-9A-F]+ 0A " /proc/net/tcp6 2>/dev/null
+    local code=0
+    timeout 1 bash -c 'exec 3<>"/dev/tcp/127.0.0.1/$1"' listens_on "$1" 2>/dev/null || code=$?
+    [ "$code" -eq 0 ] || [ "$code" -eq 124 ]
 }
 
 case "$host" in
