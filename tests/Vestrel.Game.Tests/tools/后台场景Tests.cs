@@ -61,6 +61,41 @@ public sealed class 后台场景Tests : IDisposable
         Assert.False(查询.GameObject.ActiveInHierarchy);
     }
 
+    /// <summary>The console's settings read from settings.json at its start: a login takes the secret the file names when it is made, not the one of the start.</summary>
+    [Fact]
+    public void 设置来自文件时_登录用文件里当时的密钥()
+    {
+        var 目录 = Directory.CreateTempSubdirectory("vestrel-console-scene-").FullName;
+        try
+        {
+            using (var 主机 = new HeadlessHost(1080, 1920, _ => Vestrel.Engine.Platform.PlatformServices.CreateDesktop(new Vestrel.Engine.Storage.DataDirectory(目录), new StringWriter())))
+            {
+                var 设置 = 主机.World.Services.Settings;
+                设置.RequestPort = _服务器.Port;
+                设置.OperatorConsole.Servers = [_服务器.Host, ""];
+                var (_, 查询) = 后台场景.构建(主机.World);
+                主机.Step();
+                var 文件 = 主机.World.Services.SettingsPath!;
+                const string 新密钥 = "a-secret-the-operator-wrote-after-the-start";
+                File.WriteAllText(文件, File.ReadAllText(文件).Replace(设置.OperatorConsole.OperatorSecret, 新密钥, StringComparison.Ordinal));
+
+                var 栏 = UIManager.instance!.获取层级父物体(UI层级.弹出顶部).FindDeep(后台场景.切换栏)!;
+                Assert.True(主机.Input.Click(栏.FindDeep(后台场景.查询按钮)));
+                查询.输入框容器["Inp_账号"].Text = "123456";
+                查询.输入框容器["Inp_区服"].Text = "1";
+                Assert.True(主机.Input.Click(查询.按钮容器["查询按钮"]!.GameObject));
+
+                Assert.Equal(后台请求.操作员登录(1001, 新密钥), _服务器.Requests[0].Payload);
+                Vestrel.Engine.Logging.LogExtensions.Info(主机.World.Log, "登录用 " + 新密钥);
+                Assert.DoesNotContain(新密钥, File.ReadAllText(Path.Combine(目录, Vestrel.Engine.Logging.FileLog.FileName)), StringComparison.Ordinal);
+            }
+        }
+        finally
+        {
+            Directory.Delete(目录, recursive: true);
+        }
+    }
+
     private string 状态(UI基类 屏)
     {
         _主机.Render();
