@@ -158,7 +158,7 @@ public static class 后台主机
             }
             var 说明 = 回复 is null
                 ? 主机 + " 没有回复操作员登录(服务器没有运行, 或端口不对; 详见日志), 未发送"
-                : 别人读得到() ? 主机 + " 不让操作员登录: " + 别人读得到提示
+                : 本机(主机) && 别人读得到() ? 主机 + " 不让操作员登录: " + 别人读得到提示
                 : 主机 + " 不让操作员登录: settings.json 的 OperatorConsole.OperatorKey 与 OperatorSecret 不是它的操作员, 未发送";
             游戏日志.当前.Warn("后台: " + 说明);
             告知?.Invoke(说明);
@@ -181,6 +181,10 @@ public static class 后台主机
         设定.OperatorSecret = 读到.OperatorConsole.OperatorSecret;
         return null;
     }
+
+    /// <summary>Whether the host is this machine, where a demo world takes its operator from the settings file (a server elsewhere knows the secret as a password).</summary>
+    private static bool 本机(string 主机) =>
+        主机 == "localhost" || (System.Net.IPAddress.TryParse(主机, out var 地址) && System.Net.IPAddress.IsLoopback(地址));
 
     /// <summary>Whether other users than its owner may read or write the settings file: the demo world of its folder then takes no operator from it.</summary>
     private static bool 别人读得到()
