@@ -71,10 +71,14 @@ internal static class AtomicFile
         {
             // One line, as a file that cannot be read is told (a full disk is no fault of the code to
             // trace): the exception's message names the file only, never the content.
-            log.Error($"Could not write the {what} to {path} ({e.Message}); the previous content is kept.");
+            log.Error($"Could not write the {what} to {path} ({e.Message}); {WhatIsLeft(path)}.");
             return false;
         }
     }
+
+    /// <summary>What a write that failed left at <paramref name="path"/>: the old file, or none.</summary>
+    internal static string WhatIsLeft(string path) =>
+        File.Exists(path) ? "the previous content is kept" : "no file is there yet";
 
     /// <summary>
     /// The text of a file as every loader here reads it: strict UTF-8, a byte-order mark dropped.

@@ -95,7 +95,7 @@ internal sealed class AtomicFileWriter(string path, string what, FileLoadProblem
         catch (Exception e) when (writeBehind)
         {
             // Behind the caller nobody else would see it: the previous file is kept and the failure logged.
-            log.Error($"Could not write the {what} to {path}; the previous content is kept.", e);
+            log.Error($"Could not write the {what} to {path}; {AtomicFile.WhatIsLeft(path)}.", e);
             return false;
         }
     }

@@ -111,6 +111,8 @@ public sealed class PlatformServicesTests
         var line = Assert.Single(console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains("[ERROR] Could not write the settings to " + dir.File("settings.json"), line, StringComparison.Ordinal);
         Assert.Contains("settings.json.tmp", line, StringComparison.Ordinal);
+        // No file was there before: the line does not speak of a previous content.
+        Assert.EndsWith("no file is there yet.", line.TrimEnd(), StringComparison.Ordinal);
         Assert.False(File.Exists(dir.File("settings.json")));
     }
 
