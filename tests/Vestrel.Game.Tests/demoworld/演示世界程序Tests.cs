@@ -384,13 +384,17 @@ public sealed class 演示世界程序Tests : IDisposable
     /// (the running world's log and index untouched), and the first serves on. At the world's stop
     /// (or after a kill -9, its files then as they lie), a start on the old name beside the log is
     /// refused the same way; once the file is moved back, every account and buy acknowledged is there.
-    /// The stopped world says on its error output and in its log where the database went.
+    /// The stopped world says on its error output and in its log where the database went; one deleted
+    /// while it ran it keeps whole in a file beside the old name.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void 库在世界运行时改了名_旧名上的世界一行拒绝_日志不动_移回后每个账号与购买都在(bool 被杀)
+    [InlineData("moved, then stopped")]
+    [InlineData("moved, then killed")]
+    [InlineData("deleted, then stopped")]
+    public void 库在世界运行时改了名_旧名上的世界一行拒绝_日志不动_移回后每个账号与购买都在(string 情形)
     {
+        bool 被杀 = 情形.EndsWith("killed", StringComparison.Ordinal), 删了 = 情形.StartsWith("deleted", StringComparison.Ordinal);
+        string 别处 = 删了 ? ".saved" : ".bak";
         string 库 = 路径("demo-world.db"), 日志 = 路径("demo-world.log"), 杀时 = 路径("killed");
         var 输出 = new StringWriter();
         var 错误 = new StringWriter();
@@ -404,7 +408,8 @@ public sealed class 演示世界程序Tests : IDisposable
             int 端口 = int.Parse(Regex.Match(输出.ToString(), @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
             (甲, var 甲令牌) = 经端口注册并进入(端口, 13900000001);
             for (int i = 0; i < 3; i++) 买到.Add(买一个(端口, 甲, 甲令牌)?[0]);
-            File.Move(库, 库 + ".bak");
+            if (删了) File.Delete(库);
+            else File.Move(库, 库 + ".bak");
             for (int i = 0; i < 3; i++) 买到.Add(买一个(端口, 甲, 甲令牌)?[0]);
 
             旁开前 = 库的文件(库);
@@ -435,7 +440,8 @@ public sealed class 演示世界程序Tests : IDisposable
         else
         {
             var 说 = Assert.Single(错误.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            Assert.Contains($"{库} was moved while the world ran: it is now {库}.bak, whole", 说, StringComparison.Ordinal);
+            Assert.Contains(删了 ? $"{库} was deleted (or moved to another disk) while the world ran: it is kept whole, its last changes in it, in {库}.saved;"
+                : $"{库} was moved while the world ran: it is now {库}.bak, whole", 说, StringComparison.Ordinal);
             Assert.Contains(说, File.ReadAllText(日志), StringComparison.Ordinal);
         }
 
@@ -445,7 +451,7 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Contains(库 + " is missing, but beside it lie the write-ahead log", Assert.Single(再开错误.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
         Assert.Equal(前, 库的文件(库));
 
-        File.Move(库 + ".bak", 库);
+        File.Move(库 + 别处, 库);
         using var 世界 = new 世界夹具(库);
         foreach (var (玩家, 买过) in new[] { (甲, 8), (乙, 1) })
         {
