@@ -116,9 +116,13 @@ public sealed class RunCommandTests
         Assert.True(back.WaitForExit(), back.ToString());
     }
 
-    /// <summary>The bytes of the side files SQLite keeps beside <paramref name="database"/> (a missing one as none).</summary>
+    /// <summary>
+    /// The length and last write of each side file SQLite keeps beside <paramref name="database"/>
+    /// (a missing one as none), read without opening them: the running world holds its log.
+    /// </summary>
     private static List<string> SideFilesOf(string database) =>
-        Vestrel.DemoWorld.core.WorldStore.SideFiles(database).Select(f => File.Exists(f) ? Convert.ToHexString(File.ReadAllBytes(f)) : "none").ToList();
+        Vestrel.DemoWorld.core.WorldStore.SideFiles(database).Select(f => new FileInfo(f))
+            .Select(f => f.Exists ? $"{f.Length} {f.LastWriteTimeUtc:O}" : "none").ToList();
 
     /// <summary>Two games started one after the other, the first one's world listening before the second starts.</summary>
     private static (GameRun First, GameRun Second) TwoGames(RunCommandSandbox sandbox)

@@ -35,6 +35,9 @@ public sealed class WorldStore : IDisposable
     private readonly SessionKeyFile _key;
     private readonly FileStream? _hold;
 
+    /// <summary>The write-ahead log held for this store (null in memory and on Windows): its name is guarded with it (<see cref="RefuseHeldLog"/>).</summary>
+    private readonly FileStream? _logHold;
+
     /// <summary>The name the held file had when it was opened, as the system names it (<see cref="HeldName"/>); null where it cannot tell.</summary>
     private readonly string? _heldAt;
 
@@ -47,6 +50,24 @@ public sealed class WorldStore : IDisposable
         _heldAt = HeldName(hold);
         _db.Open();
         Execute("PRAGMA journal_mode=WAL;");
+        if (hold is not null && !OperatingSystem.IsWindows()) _logHold = HoldLog(_db);
+        try
+        {
+            _key = Prepare(key, makeKey);
+        }
+        catch
+        {
+            _logHold?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The world's tables made where missing and the session key read or made (given back), the
+    /// sessions of an older world or of another key dealt with.
+    /// </summary>
+    private SessionKeyFile Prepare(SessionKeyFile? key, Func<SessionKeyFile> makeKey)
+    {
         Execute("PRAGMA synchronous=NORMAL;");
         Execute("""
             CREATE TABLE IF NOT EXISTS accounts (
@@ -69,12 +90,13 @@ public sealed class WorldStore : IDisposable
                 token_hash BLOB NOT NULL,
                 ended INTEGER NOT NULL);
             """);
-        _key = key ?? makeKey();
+        var made = key ?? makeKey();
         var sessionColumns = ColumnsOf(_db, "sessions");
-        if (sessionColumns.Contains("token")) HashStoredTokens();
+        if (sessionColumns.Contains("token")) HashStoredTokens(made.Key);
         else if (key is null) DropSessionsOfAnotherKey();
         // The sessions of an older world were all opened by a password: none carries the operator's mark.
         if (!sessionColumns.Contains("operator_mark") && !sessionColumns.Contains("token")) Execute("ALTER TABLE sessions ADD COLUMN operator_mark BLOB;");
+        return made;
     }
 
     /// <summary>The secret the sessions' tokens are hashed with (<see cref="StoredSession.HashOf"/>).</summary>
@@ -111,7 +133,7 @@ public sealed class WorldStore : IDisposable
     /// Rewrites a sessions table of an older world, which kept each token itself, with the tokens'
     /// hashes, the old pages overwritten and the write-ahead log emptied, so no token is left on disk.
     /// </summary>
-    private void HashStoredTokens() => Scrubbed(() =>
+    private void HashStoredTokens(byte[] sessionKey) => Scrubbed(() =>
     {
         using (var tx = _db.BeginTransaction())
         {
@@ -121,7 +143,7 @@ public sealed class WorldStore : IDisposable
                 read.Transaction = tx;
                 using var reader = read.ExecuteReader();
                 while (reader.Read())
-                    rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(SessionKey, reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
+                    rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(sessionKey, reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
             }
             Execute(tx, "DROP TABLE sessions");
             Execute(tx, "CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token_hash BLOB NOT NULL, last_used INTEGER NOT NULL, operator_mark BLOB)");
@@ -176,6 +198,7 @@ public sealed class WorldStore : IDisposable
             key = SessionKeyFile.Open(full);
             hold = Hold(full);
             ConfirmHeld(full);
+            RefuseHeldLog(full);
             isNew = hold.Length == 0;
             if (isNew) RefuseSideFilesOfAnother(full);
             else CheckReadsAsDatabase(full, hold);
@@ -254,6 +277,50 @@ public sealed class WorldStore : IDisposable
             return;
         }
         throw new WorldStoreException(path, $"cannot be locked: no lock (flock) can be held in its folder {Path.GetDirectoryName(path)} (a file system without locks, or file locking switched off), so nothing would keep a second world off it: give the world a --database in a folder on a local disk");
+    }
+
+    /// <summary>
+    /// The write-ahead log SQLite keeps for the open database (beside the name SQLite resolved it to),
+    /// held without sharing for as long as the store is open. The lock on the database file keeps a
+    /// second world off that file; this one keeps any world off the log, which goes by name: one on a
+    /// copy of the file put back at the name it was moved from while its world ran.
+    /// </summary>
+    private static FileStream HoldLog(SqliteConnection db)
+    {
+        using var list = db.CreateCommand();
+        list.CommandText = "SELECT file FROM pragma_database_list WHERE name = 'main'";
+        var log = (string)list.ExecuteScalar()! + "-wal";
+        try
+        {
+            return new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (IsHeld(e))
+        {
+            throw new WorldStoreException(log[..^4], $"is in use by another demo world: its write-ahead log {log} is held by a world running on it", e);
+        }
+    }
+
+    /// <summary>
+    /// Refuses a database whose write-ahead log another world holds (<see cref="HoldLog"/>): a world
+    /// runs on that log, with a file that was at this name, and SQLite would share the log between
+    /// the two. Checked before SQLite opens anything on the name; the log is only opened to ask for its lock.
+    /// </summary>
+    private static void RefuseHeldLog(string path)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var named = new FileInfo(path);
+        foreach (var log in new[] { path, named.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path }.Distinct().Select(p => p + "-wal"))
+        {
+            if (!File.Exists(log)) continue;
+            try
+            {
+                using var probe = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException e) when (IsHeld(e))
+            {
+                throw new WorldStoreException(path, $"is in use by another demo world: its write-ahead log {log} is held by a world running on it, whose database was moved away from this name (that world says where it is when it stops): stop that world, or give this one another --database", e);
+            }
+        }
     }
 
     /// <summary>
@@ -483,6 +550,8 @@ public sealed class WorldStore : IDisposable
     /// </summary>
     public string? ClosedElsewhere { get; private set; }
 
+    private bool _closed;
+
     /// <summary>
     /// Closes the database (its log folded back), then lets another world open it. A file moved or
     /// deleted while the store was open keeps its log under the old name, which SQLite, seeing the
@@ -493,10 +562,13 @@ public sealed class WorldStore : IDisposable
     /// </summary>
     public void Dispose()
     {
+        if (_closed) return;
+        _closed = true;
         string? now = _hold is null || _heldAt is null ? null : HeldName(_hold);
         if (now is null || now == _heldAt)
         {
             _db.Dispose();
+            _logHold?.Dispose();
             _hold?.Dispose();
             return;
         }
@@ -528,6 +600,7 @@ public sealed class WorldStore : IDisposable
         }
         finally
         {
+            _logHold?.Dispose();
             _hold.Dispose();
         }
     }

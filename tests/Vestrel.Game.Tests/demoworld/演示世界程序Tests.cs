@@ -462,6 +462,31 @@ public sealed class 演示世界程序Tests : IDisposable
         }
     }
 
+    /// <summary>
+    /// demo-world.db moved aside while its world runs, and a copy of it put back under the old name:
+    /// a world started on the copy is refused in one line (the log beside it is the running world's,
+    /// which it holds), leaving that log and index as they are, and the running world serves on.
+    /// </summary>
+    [Fact]
+    public void 库移走后拷回旧名_旧名上的世界一行拒绝_不碰开着的世界的日志()
+    {
+        string 库 = 路径("demo-world.db");
+        using var 第一个 = new 世界夹具(库, 预设名: "长青宗");
+        var (玩家, 令牌) = 第一个.注册并进入(13900000001);
+        File.Move(库, 库 + ".bak");
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 255, 57, 42, 0), 令牌)[0]);
+        不加锁读.拷贝(库 + ".bak", 库);
+        var 前 = 库的文件(库);
+
+        var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+
+        Assert.Equal(2, 状态);
+        var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(库 + " is in use by another demo world: its write-ahead log " + 库 + "-wal is held by a world running on it", 行, StringComparison.Ordinal);
+        Assert.Equal(前, 库的文件(库));
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+    }
+
     public static TheoryData<bool, string> 空库旁的边文件 => new()
     {
         // whether the database is there (empty), the side file beside it
