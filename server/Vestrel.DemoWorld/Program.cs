@@ -8,7 +8,9 @@ namespace Vestrel.DemoWorld;
 /// of the data directory (or in memory with --memory), and prints a line for every request it
 /// refused or could not serve (also to the file of --log, kept across starts and bounded in size).
 /// With --preset-sect-name, new players start with that sect name instead of the first-run road of
-/// story, face and naming. A database it cannot use ends it with one line and exit status 2. Its
+/// story, face and naming. A database it cannot use ends it with one line and exit status 2; one
+/// moved or deleted while it ran is named, where it is now, in one line on its error output when it
+/// stops. Its
 /// operator is the one the game's settings.json of the data directory names (the operator console
 /// there logs in with it).
 /// <c>--read-game-settings FILE</c> only prints the server host and the two ports the game reads
@@ -104,6 +106,12 @@ public static class Program
             {
                 Log($"Vestrel demo world on {world.Host}, request port {world.Port}, text port {world.TextPort}, accounts in {database ?? "memory"}, at most {world.MaxConnections} connections at once. Ctrl+C stops it.");
                 waitForStop();
+            }
+            // On the error output too: a run command's world writes nothing else to the terminal.
+            if (world.DatabaseMoved is { } moved)
+            {
+                error.WriteLine(moved);
+                file.Write(moved);
             }
             Log("The demo world stopped.");
             return 0;

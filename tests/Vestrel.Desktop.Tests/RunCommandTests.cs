@@ -67,6 +67,63 @@ public sealed class RunCommandTests
         Assert.True(sandbox.Listens(), "the world started by hand stopped with the game");
     }
 
+    /// <summary>
+    /// The game's demo-world.db moved aside while the world its command started runs: the command of
+    /// a game of the same data folder whose settings name other ports starts a second world on the old
+    /// name, which is refused in one line saying what it found, the running world's log and index
+    /// untouched and that world serving on; at its stop the world says where the database went; a
+    /// start on the old name after it is refused the same way; and with the file moved back, every
+    /// account and buy acknowledged is there.
+    /// </summary>
+    [Fact]
+    public void ADatabaseMovedWhileItsWorldRunsKeepsEveryAcknowledgedBuy()
+    {
+        using var sandbox = new RunCommandSandbox();
+        var first = sandbox.Start("player");
+        Assert.True(RunCommandSandbox.Within(60, () => first.GameArguments is not null && sandbox.Listens()), "the world does not listen\n" + first);
+        var database = Path.Combine(first.Data, "vestrel", "demo-world.db");
+        var world = new WorldOnPort(sandbox.Port);
+        var (player, token) = world.RegisterAndEnter(13900000001);
+        var acknowledged = new List<byte?> { world.Buy(player, token), world.Buy(player, token) };
+        File.Move(database, database + ".bak");
+        acknowledged.Add(world.Buy(player, token));
+
+        var sideFiles = SideFilesOf(database);
+        var second = sandbox.Start("player", otherPorts: true);
+        Assert.True(RunCommandSandbox.Within(60, () => second.Errors.Contains("The demo world exited (code 2)", StringComparison.Ordinal)), "the second world is not refused\n" + second);
+        var refusal = Assert.Single(second.Errors.Split('\n'), l => l.Contains(database, StringComparison.Ordinal));
+        Assert.Contains(database + " is missing, but beside it lie the write-ahead log demo-world.db-wal", refusal, StringComparison.Ordinal);
+        Assert.Equal(sideFiles, SideFilesOf(database));
+        acknowledged.Add(world.Buy(player, token));
+        Assert.Equal([1, 1, 1, 1], acknowledged);
+
+        first.Quit();
+        Assert.True(first.WaitForExit() && second.WaitForExit(), "the games do not end\n" + first + second);
+        Assert.True(RunCommandSandbox.Within(30, () => first.Errors.Contains("was moved while the world ran", StringComparison.Ordinal)), "the world does not say where its database went\n" + first);
+        Assert.Contains($"{database} was moved while the world ran: it is now {database}.bak, whole", first.Errors, StringComparison.Ordinal);
+
+        var again = sandbox.Start("player");
+        Assert.True(RunCommandSandbox.Within(60, () => again.Errors.Contains("The demo world exited (code 2)", StringComparison.Ordinal)), "a start on the old name is not refused\n" + again);
+        Assert.Contains(database + " is missing, but beside it lie the write-ahead log", Assert.Single(again.Errors.Split('\n'), l => l.Contains(database, StringComparison.Ordinal)), StringComparison.Ordinal);
+        again.Quit();
+        Assert.True(again.WaitForExit(), again.ToString());
+
+        File.Move(database + ".bak", database);
+        var back = sandbox.Start("player");
+        Assert.True(RunCommandSandbox.Within(60, () => back.GameArguments is not null && sandbox.Listens()), "the world does not listen on the file moved back\n" + back);
+        Assert.Equal(4, world.BoughtToday(player, world.Enter(player)));
+        back.Quit();
+        Assert.True(back.WaitForExit(), back.ToString());
+    }
+
+    /// <summary>
+    /// The length and last write of each side file SQLite keeps beside <paramref name="database"/>
+    /// (a missing one as none), read without opening them: the running world holds its log.
+    /// </summary>
+    private static List<string> SideFilesOf(string database) =>
+        Vestrel.DemoWorld.core.WorldStore.SideFiles(database).Select(f => new FileInfo(f))
+            .Select(f => f.Exists ? $"{f.Length} {f.LastWriteTimeUtc:O}" : "none").ToList();
+
     /// <summary>Two games started one after the other, the first one's world listening before the second starts.</summary>
     private static (GameRun First, GameRun Second) TwoGames(RunCommandSandbox sandbox)
     {

@@ -131,6 +131,9 @@ public sealed class DemoServer : IDisposable
     /// <summary>Every log line about a request the world refused or could not serve, in order (the last ten thousand).</summary>
     public IReadOnlyList<string> Problems => _problems.ToArray();
 
+    /// <summary>Once the world is disposed, where its database is when its file was moved or deleted while it ran (<see cref="WorldStore.ClosedElsewhere"/>).</summary>
+    public string? DatabaseMoved => _store.ClosedElsewhere;
+
     public void Dispose()
     {
         _listener?.Dispose();

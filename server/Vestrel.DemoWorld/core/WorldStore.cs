@@ -35,14 +35,39 @@ public sealed class WorldStore : IDisposable
     private readonly SessionKeyFile _key;
     private readonly FileStream? _hold;
 
+    /// <summary>The write-ahead log held for this store (null in memory and on Windows): its name is guarded with it (<see cref="RefuseHeldLog"/>).</summary>
+    private readonly FileStream? _logHold;
+
+    /// <summary>The name the held file had when it was opened, as the system names it (<see cref="HeldName"/>); null where it cannot tell.</summary>
+    private readonly string? _heldAt;
+
     /// <param name="key">The session key, or null to make one with <paramref name="makeKey"/> once the database took its first write.</param>
     /// <param name="hold">The database file held for this store (null in memory), let go when it is disposed.</param>
     private WorldStore(SqliteConnection db, SessionKeyFile? key, Func<SessionKeyFile> makeKey, FileStream? hold)
     {
         _db = db;
         _hold = hold;
+        _heldAt = HeldName(hold);
         _db.Open();
         Execute("PRAGMA journal_mode=WAL;");
+        if (hold is not null && !OperatingSystem.IsWindows()) _logHold = HoldLog(_db);
+        try
+        {
+            _key = Prepare(key, makeKey);
+        }
+        catch
+        {
+            _logHold?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The world's tables made where missing and the session key read or made (given back), the
+    /// sessions of an older world or of another key dealt with.
+    /// </summary>
+    private SessionKeyFile Prepare(SessionKeyFile? key, Func<SessionKeyFile> makeKey)
+    {
         Execute("PRAGMA synchronous=NORMAL;");
         Execute("""
             CREATE TABLE IF NOT EXISTS accounts (
@@ -65,12 +90,13 @@ public sealed class WorldStore : IDisposable
                 token_hash BLOB NOT NULL,
                 ended INTEGER NOT NULL);
             """);
-        _key = key ?? makeKey();
+        var made = key ?? makeKey();
         var sessionColumns = ColumnsOf(_db, "sessions");
-        if (sessionColumns.Contains("token")) HashStoredTokens();
+        if (sessionColumns.Contains("token")) HashStoredTokens(made.Key);
         else if (key is null) DropSessionsOfAnotherKey();
         // The sessions of an older world were all opened by a password: none carries the operator's mark.
         if (!sessionColumns.Contains("operator_mark") && !sessionColumns.Contains("token")) Execute("ALTER TABLE sessions ADD COLUMN operator_mark BLOB;");
+        return made;
     }
 
     /// <summary>The secret the sessions' tokens are hashed with (<see cref="StoredSession.HashOf"/>).</summary>
@@ -107,7 +133,7 @@ public sealed class WorldStore : IDisposable
     /// Rewrites a sessions table of an older world, which kept each token itself, with the tokens'
     /// hashes, the old pages overwritten and the write-ahead log emptied, so no token is left on disk.
     /// </summary>
-    private void HashStoredTokens() => Scrubbed(() =>
+    private void HashStoredTokens(byte[] sessionKey) => Scrubbed(() =>
     {
         using (var tx = _db.BeginTransaction())
         {
@@ -117,7 +143,7 @@ public sealed class WorldStore : IDisposable
                 read.Transaction = tx;
                 using var reader = read.ExecuteReader();
                 while (reader.Read())
-                    rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(SessionKey, reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
+                    rows.Add(new StoredSession(reader.GetInt64(0), StoredSession.HashOf(sessionKey, reader.GetInt64(0), reader.GetInt32(1)), reader.GetInt64(2)));
             }
             Execute(tx, "DROP TABLE sessions");
             Execute(tx, "CREATE TABLE sessions (player_key INTEGER PRIMARY KEY, token_hash BLOB NOT NULL, last_used INTEGER NOT NULL, operator_mark BLOB)");
@@ -130,17 +156,22 @@ public sealed class WorldStore : IDisposable
     /// Opens (creating when missing) the database file at <paramref name="path"/>. It holds password
     /// hashes and sessions, so it and its side files (-wal, -shm) are made readable by their owner
     /// only. A file the world cannot use (a folder, not a SQLite database, damaged, read-only, another
-    /// program's tables, one another world has open, a key file that is not a key or cannot be read)
-    /// is refused with a <see cref="WorldStoreException"/> saying what is wrong, and is left exactly as
-    /// it was: every check reads through a connection that writes nothing, not even the side files,
-    /// before anything is written. The session key is read from <see cref="KeyFile"/> first of all; a
+    /// program's tables, one another world has open, one that cannot be locked, a key file that is not
+    /// a key or cannot be read, a missing or empty file beside another database's log) is refused with
+    /// a <see cref="WorldStoreException"/> saying what is wrong, and is left exactly as it was: every
+    /// check reads through a connection that writes nothing, not even the side files, before anything
+    /// is written, and a file the refused start made is removed. The session key is read from <see cref="KeyFile"/> first of all; a
     /// missing one is made (mode 0600) once the database takes writes.
     /// </summary>
     /// <remarks>
     /// The world's lock is on the database file itself: it is held open without sharing, which on
     /// Unix is an advisory lock (flock) of the file, whatever name or link reached it, and one that
     /// SQLite's own locks (fcntl record locks) do not touch. A second world is refused there, before
-    /// it reads the database. (Another .NET program that opens the file while a world runs is refused
+    /// it reads the database. The lock is confirmed held (<see cref="ConfirmHeld"/>), or the world is
+    /// refused. The log, whose name follows the database's name and not its file, is guarded by name:
+    /// a start on a name whose file went, moved while its world ran, is refused beside the log it left
+    /// (<see cref="RefuseSideFilesOfAnother"/>), and the world whose file moved folds its log into it
+    /// when it stops (<see cref="Dispose"/>). (Another .NET program that opens the file while a world runs is refused
     /// too; SQLite's tools are not.) Windows has no such lock apart from SQLite's own sharing, and a
     /// file held there without sharing would keep SQLite out, so there it is held shared.
     /// </remarks>
@@ -159,17 +190,24 @@ public sealed class WorldStore : IDisposable
         }
         SessionKeyFile? key;
         FileStream? hold = null;
-        bool isNew;
+        bool isNew, existed = File.Exists(full);
         try
         {
+            // Before anything is opened on the name: SQLite deletes a log it finds beside a file of no pages.
+            RefuseSideFilesOfAnother(full);
             key = SessionKeyFile.Open(full);
             hold = Hold(full);
+            ConfirmHeld(full);
+            RefuseHeldLog(full);
             isNew = hold.Length == 0;
-            if (!isNew) CheckReadsAsDatabase(full, hold);
+            if (isNew) RefuseSideFilesOfAnother(full);
+            else CheckReadsAsDatabase(full, hold);
         }
         catch (Exception e)
         {
             hold?.Dispose();
+            // A file this start made, empty, goes with it: the name is left as it was found.
+            if (hold is not null && !existed) File.Delete(full);
             if (e is IOException or UnauthorizedAccessException) throw new WorldStoreException(full, Reason(e), e);
             throw;
         }
@@ -219,6 +257,89 @@ public sealed class WorldStore : IDisposable
     /// Windows; on Unix the lock would block (EWOULDBLOCK: 11 on Linux, 35 on macOS).
     /// </summary>
     private static bool IsHeld(IOException e) => e.HResult is unchecked((int)0x80070020) or 11 or 35;
+
+    /// <summary>
+    /// Confirms that the file just held is locked: a second open of it in this process, asking for
+    /// the same lock, must be refused as held. .NET takes the lock only where flock works and ignores
+    /// every other failure of it (a file system without locks, a flock that does nothing, or file
+    /// locking switched off with DOTNET_SYSTEM_IO_DISABLEFILELOCKING), and then this open succeeds:
+    /// no lock keeps a second world out, so the world is refused instead.
+    /// </summary>
+    private static void ConfirmHeld(string path)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (IsHeld(e))
+        {
+            return;
+        }
+        throw new WorldStoreException(path, $"cannot be locked: no lock (flock) can be held in its folder {Path.GetDirectoryName(path)} (a file system without locks, or file locking switched off), so nothing would keep a second world off it: give the world a --database in a folder on a local disk");
+    }
+
+    /// <summary>
+    /// The write-ahead log SQLite keeps for the open database (beside the name SQLite resolved it to),
+    /// held without sharing for as long as the store is open. The lock on the database file keeps a
+    /// second world off that file; this one keeps any world off the log, which goes by name: one on a
+    /// copy of the file put back at the name it was moved from while its world ran.
+    /// </summary>
+    private static FileStream HoldLog(SqliteConnection db)
+    {
+        using var list = db.CreateCommand();
+        list.CommandText = "SELECT file FROM pragma_database_list WHERE name = 'main'";
+        var log = (string)list.ExecuteScalar()! + "-wal";
+        try
+        {
+            return new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (IsHeld(e))
+        {
+            throw new WorldStoreException(log[..^4], $"is in use by another demo world: its write-ahead log {log} is held by a world running on it", e);
+        }
+    }
+
+    /// <summary>
+    /// Refuses a database whose write-ahead log another world holds (<see cref="HoldLog"/>): a world
+    /// runs on that log, with a file that was at this name, and SQLite would share the log between
+    /// the two. Checked before SQLite opens anything on the name; the log is only opened to ask for its lock.
+    /// </summary>
+    private static void RefuseHeldLog(string path)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var named = new FileInfo(path);
+        foreach (var log in new[] { path, named.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path }.Distinct().Select(p => p + "-wal"))
+        {
+            if (!File.Exists(log)) continue;
+            try
+            {
+                using var probe = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException e) when (IsHeld(e))
+            {
+                throw new WorldStoreException(path, $"is in use by another demo world: its write-ahead log {log} is held by a world running on it, whose database was moved away from this name (that world says where it is when it stops): stop that world, or give this one another --database", e);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Refuses a database that is missing or empty while a side file of SQLite lies beside it: the
+    /// write-ahead log (with its index) or journal of a database that was at this name, moved away or
+    /// deleted while its world ran (a world may still run on it). SQLite would take the log for this
+    /// file's and delete it, and with it every change the log holds. Nothing is opened, made or changed.
+    /// </summary>
+    private static void RefuseSideFilesOfAnother(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.Exists && file.Length > 0) return;
+        var beside = SideFiles(path).Select(f => new FileInfo(f)).Where(f => f.Exists).ToList();
+        if (beside.Count == 0) return;
+        var found = string.Join(" and ", beside.Select(f => f.FullName.EndsWith("-shm", StringComparison.Ordinal)
+            ? "the index " + f.Name
+            : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"the {(f.FullName.EndsWith("-wal", StringComparison.Ordinal) ? "write-ahead log" : "journal")} {f.Name} ({f.Length:N0} bytes)")));
+        throw new WorldStoreException(path, $"is {(file.Exists ? "empty" : "missing")}, but beside it lie {found} of a database that was at this name (moved or deleted while its world ran; a world still running on it says where it is when it stops): put that database back here to keep what it holds, or move them aside to start afresh; they are left as they are");
+    }
 
     /// <summary>The side files SQLite keeps beside a database.</summary>
     public static IEnumerable<string> SideFiles(string path) => [path + "-wal", path + "-shm", path + "-journal"];
@@ -423,11 +544,104 @@ public sealed class WorldStore : IDisposable
         cmd.ExecuteNonQuery();
     }
 
-    /// <summary>Closes the database (its log folded back), then lets another world open it.</summary>
+    /// <summary>
+    /// One line saying where the database is, when its file was no longer at its name as the store
+    /// closed (<see cref="Dispose"/>); null when it was where it was opened, or in memory.
+    /// </summary>
+    public string? ClosedElsewhere { get; private set; }
+
+    private bool _closed;
+
+    /// <summary>
+    /// Closes the database (its log folded back), then lets another world open it. A file moved or
+    /// deleted while the store was open keeps its log under the old name, which SQLite, seeing the
+    /// file moved, neither folds back nor removes; and the log belongs to the file held, wherever it
+    /// is now. So the log is folded into the held file first, which is then whole wherever it went;
+    /// a file deleted (or moved to another disk, which copies it and deletes it) is written out whole
+    /// to a new file beside its old name. <see cref="ClosedElsewhere"/> says where it is.
+    /// </summary>
     public void Dispose()
     {
+        if (_closed) return;
+        _closed = true;
+        string? now = _hold is null || _heldAt is null ? null : HeldName(_hold);
+        if (now is null || now == _heldAt)
+        {
+            _db.Dispose();
+            _logHold?.Dispose();
+            _hold?.Dispose();
+            return;
+        }
+        var at = _hold!.Name;
+        string? folded = null;
+        try
+        {
+            using var checkpoint = Command("PRAGMA wal_checkpoint(TRUNCATE);");
+            using var reader = checkpoint.ExecuteReader();
+            if (!reader.Read() || reader.GetInt64(0) != 0) folded = "its log could not be folded into it (the checkpoint was busy)";
+        }
+        catch (SqliteException e)
+        {
+            folded = $"its log could not be folded into it ({e.Message.ReplaceLineEndings(" ")})";
+        }
         _db.Dispose();
-        _hold?.Dispose();
+        try
+        {
+            const string Deleted = " (deleted)";
+            ClosedElsewhere = folded is not null
+                ? $"The demo world's database {at} was moved or deleted while the world ran, and {folded}: its last changes are in {at}-wal, which belongs to that file; put the file back at {at} before the world starts again to keep them."
+                : !now.EndsWith(Deleted, StringComparison.Ordinal)
+                ? $"The demo world's database {at} was moved while the world ran: it is now {now}, whole, its last changes written into it; move it back to {at} to play on it."
+                : $"The demo world's database {at} was deleted (or moved to another disk) while the world ran: it is kept whole, its last changes in it, in {KeepCopy(at)}; move that to {at} to play on it.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ClosedElsewhere = $"The demo world's database {at} was deleted (or moved to another disk) while the world ran, and it could not be kept beside its old name ({e.Message.ReplaceLineEndings(" ")}): what it held is lost.";
+        }
+        finally
+        {
+            _logHold?.Dispose();
+            _hold.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The held file's bytes, whole (its log folded in), written to a new file beside <paramref name="at"/>
+    /// (<c>NAME.saved</c>, or <c>NAME.saved.2</c> and on when taken), its owner's only and flushed to
+    /// the disk; gives its name.
+    /// </summary>
+    private string KeepCopy(string at)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        for (int n = 1; ; n++)
+        {
+            var copy = at + ".saved" + (n == 1 ? "" : "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (File.Exists(copy)) continue;
+            using var write = new FileStream(copy, options);
+            _hold!.Position = 0;
+            _hold.CopyTo(write);
+            write.Flush(flushToDisk: true);
+            return copy;
+        }
+    }
+
+    /// <summary>
+    /// The name the system gives the file <paramref name="hold"/> holds now: where it was moved, or
+    /// its last name followed by " (deleted)" (Linux's /proc/self/fd); null in memory or where the
+    /// system does not say.
+    /// </summary>
+    private static string? HeldName(FileStream? hold)
+    {
+        if (hold is null || !OperatingSystem.IsLinux()) return null;
+        try
+        {
+            return new FileInfo("/proc/self/fd/" + hold.SafeFileHandle.DangerousGetHandle().ToInt32().ToString(System.Globalization.CultureInfo.InvariantCulture)).LinkTarget;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private void Execute(string sql) => Execute(null, sql);

@@ -69,14 +69,21 @@ public sealed class RunCommandSandbox : IDisposable
     public int Port { get; }
     public int TextPort { get; }
 
-    /// <summary>Starts the run command for a game of that name (its data folder "data-NAME"); with <paramref name="quitAtOnce"/> its game exits as it starts.</summary>
-    public GameRun Start(string name, bool quitAtOnce = false)
+    /// <summary>
+    /// Starts the run command for a game of that name (its data folder "data-NAME", kept from an
+    /// earlier start of that name), its settings naming the sandbox's ports or, with
+    /// <paramref name="otherPorts"/>, two other free ones; with <paramref name="quitAtOnce"/> its game exits as it starts.
+    /// </summary>
+    public GameRun Start(string name, bool quitAtOnce = false, bool otherPorts = false)
     {
         var data = Path.Combine(Root, "data-" + name);
         Directory.CreateDirectory(Path.Combine(data, "vestrel"));
+        var (port, textPort) = otherPorts ? (FreePort(), FreePort()) : (Port, TextPort);
         File.WriteAllText(Path.Combine(data, "vestrel", "settings.json"),
-            $"{{ \"ServerHost\": \"127.0.0.1\", \"RequestPort\": {Port}, \"TextRequestPort\": {TextPort} }}\n");
+            $"{{ \"ServerHost\": \"127.0.0.1\", \"RequestPort\": {port}, \"TextRequestPort\": {textPort} }}\n");
         if (quitAtOnce) File.WriteAllText(Path.Combine(data, "quit"), "");
+        else File.Delete(Path.Combine(data, "quit"));
+        File.Delete(Path.Combine(data, "game-args"));
         var start = new ProcessStartInfo("bash")
         {
             RedirectStandardOutput = true,

@@ -7,6 +7,7 @@ using Microsoft.Data.Sqlite;
 using Vestrel.DemoWorld;
 using Vestrel.DemoWorld.tools;
 using Vestrel.Game.core;
+using Vestrel.Game.events;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.demoworld.core;
 
@@ -215,19 +216,22 @@ public sealed class 演示世界程序Tests : IDisposable
         Assert.Equal(前, 目录里的());
     }
 
-    /// <summary>The built world run with <paramref name="临时"/> as its temp folder until its first line, then killed: that line and what it wrote to its error output.</summary>
-    private static (string? 首行, string 错误) 开到监听(string 临时, params string[] 参数)
+    /// <summary>
+    /// The built world run with <paramref name="环境"/> set until its first line, then killed: that
+    /// line (null when it ended without one), what it wrote to its error output, and its exit status.
+    /// </summary>
+    private static (string? 首行, string 错误, int 状态) 开到监听(IReadOnlyDictionary<string, string> 环境, params string[] 参数)
     {
         var 启动 = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         启动.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vestrel.DemoWorld.dll"));
         foreach (var 参数项 in 参数) 启动.ArgumentList.Add(参数项);
-        启动.Environment["TMPDIR"] = 临时;
+        foreach (var (名, 值) in 环境) 启动.Environment[名] = 值;
         using var 进程 = Process.Start(启动)!;
         var 错误 = 进程.StandardError.ReadToEndAsync();
         var 首行 = 进程.StandardOutput.ReadLine();
         if (!进程.HasExited) 进程.Kill();
         进程.WaitForExit();
-        return (首行, 错误.Result);
+        return (首行, 错误.Result, 进程.ExitCode);
     }
 
     /// <summary>Every entry of the test's folder as it stands: its name, kind, mode and bytes (a link: where it leads, never what it reads).</summary>
@@ -343,7 +347,7 @@ public sealed class 演示世界程序Tests : IDisposable
         var (库, _, _, 新玩家) = 崩溃时的库("崩溃.db");
         string 临时 = 路径("tmp");
         if (情形 != "missing") File.WriteAllText(临时, "");
-        var (首行, 错误) = 开到监听(临时, "--database", 库, "--port", "0", "--text-port", "0");
+        var (首行, 错误, _) = 开到监听(new Dictionary<string, string> { ["TMPDIR"] = 临时 }, "--database", 库, "--port", "0", "--text-port", "0");
         Assert.True(首行?.Contains("request port", StringComparison.Ordinal) == true, 首行 + 错误);
         Assert.Equal(情形 != "missing", File.Exists(临时));
         SqliteConnection.ClearAllPools();
@@ -352,6 +356,196 @@ public sealed class 演示世界程序Tests : IDisposable
         using var 查 = 连接.CreateCommand();
         查.CommandText = "SELECT count(*) FROM players WHERE player_key = " + 新玩家.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(1L, 查.ExecuteScalar());
+    }
+
+    /// <summary>A database, its side files and its key file as they stand (a missing one as "none").</summary>
+    private static List<string> 库的文件(string 库) =>
+        new[] { 库, Vestrel.DemoWorld.core.WorldStore.KeyFile(库) }.Concat(Vestrel.DemoWorld.core.WorldStore.SideFiles(库))
+            .Select(f => File.Exists(f) ? 内容(f) : "none").ToList();
+
+    /// <summary>The merchant's first good that has no daily limit.</summary>
+    private static readonly int 不限量的货 = Enumerable.Range(0, 商贾config.配置list.Count).First(i => 商贾config.配置list[i].不限量);
+
+    /// <summary>A buy of one unit of <see cref="不限量的货"/>; its reply.</summary>
+    private static byte[]? 买一个(int 端口, long 玩家, int 令牌) => 问(端口, 世界夹具.请求(玩家, 商贾C.购买请求码, null, (byte)不限量的货, 0, 1, 0, 0), 令牌);
+
+    /// <summary>Registers the account on the world listening on <paramref name="端口"/> and enters zone 1: the player key and its token.</summary>
+    private static (long 玩家, int 令牌) 经端口注册并进入(int 端口, long 账号)
+    {
+        var 注册 = 问(端口, 世界夹具.账号请求(101, 账号)); Assert.True(注册 is { Length: 2 }, 端口 + " " + (注册 is null ? "null" : Convert.ToHexString(注册)));
+        var 进入 = 问(端口, 世界夹具.账号请求(105, 账号 * 1000 + 1))!;
+        Assert.Equal(1, 进入[0]);
+        return (账号 * 1000 + 1, System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(进入.AsSpan(1)));
+    }
+
+    /// <summary>
+    /// demo-world.db renamed while its world runs, which goes on acknowledging: a second world on the
+    /// old name is refused in one line saying what it found there, before anything is opened on it
+    /// (the running world's log and index untouched), and the first serves on. At the world's stop
+    /// (or after a kill -9, its files then as they lie), a start on the old name beside the log is
+    /// refused the same way; once the file is moved back, every account and buy acknowledged is there.
+    /// The stopped world says on its error output and in its log where the database went; one deleted
+    /// while it ran it keeps whole in a file beside the old name.
+    /// </summary>
+    [Theory]
+    [InlineData("moved, then stopped")]
+    [InlineData("moved, then killed")]
+    [InlineData("deleted, then stopped")]
+    public void 库在世界运行时改了名_旧名上的世界一行拒绝_日志不动_移回后每个账号与购买都在(string 情形)
+    {
+        bool 被杀 = 情形.EndsWith("killed", StringComparison.Ordinal), 删了 = 情形.StartsWith("deleted", StringComparison.Ordinal);
+        string 别处 = 删了 ? ".saved" : ".bak";
+        string 库 = 路径("demo-world.db"), 日志 = 路径("demo-world.log"), 杀时 = 路径("killed");
+        var 输出 = new StringWriter();
+        var 错误 = new StringWriter();
+        (int 状态, string 输出, string 错误) 旁开 = (0, "", "");
+        List<string> 旁开前 = [], 旁开后 = [];
+        var 买到 = new List<byte?>();
+        long 甲 = 0, 乙 = 0;
+
+        int 状态 = Program.Run(["--database", 库, "--port", "0", "--text-port", "0", "--log", 日志], 输出, 错误, () =>
+        {
+            int 端口 = int.Parse(Regex.Match(输出.ToString(), @"request port (\d+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            (甲, var 甲令牌) = 经端口注册并进入(端口, 13900000001);
+            for (int i = 0; i < 3; i++) 买到.Add(买一个(端口, 甲, 甲令牌)?[0]);
+            if (删了) File.Delete(库);
+            else File.Move(库, 库 + ".bak");
+            for (int i = 0; i < 3; i++) 买到.Add(买一个(端口, 甲, 甲令牌)?[0]);
+
+            旁开前 = 库的文件(库);
+            旁开 = 运行("--database", 库, "--port", "0", "--text-port", "0");
+            旁开后 = 库的文件(库);
+
+            for (int i = 0; i < 2; i++) 买到.Add(买一个(端口, 甲, 甲令牌)?[0]);
+            (乙, var 乙令牌) = 经端口注册并进入(端口, 13900000002);
+            买到.Add(买一个(端口, 乙, 乙令牌)?[0]);
+            if (!被杀) return;
+            Directory.CreateDirectory(杀时);
+            foreach (var f in new[] { 库 + ".bak", Vestrel.DemoWorld.core.WorldStore.KeyFile(库) }.Concat(Vestrel.DemoWorld.core.WorldStore.SideFiles(库)).Where(File.Exists))
+                不加锁读.拷贝(f, Path.Combine(杀时, Path.GetFileName(f)));
+        });
+
+        Assert.Equal(Enumerable.Repeat((byte?)1, 9), 买到);
+        Assert.Equal(2, 旁开.状态);
+        var 拒 = Assert.Single(旁开.错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(库 + " is missing, but beside it lie the write-ahead log demo-world.db-wal (", 拒, StringComparison.Ordinal);
+        Assert.Contains("the index demo-world.db-shm", 拒, StringComparison.Ordinal);
+        Assert.Equal(旁开前, 旁开后);
+        Assert.Equal(0, 状态);
+        if (被杀)
+        {
+            SqliteConnection.ClearAllPools();
+            库 = Path.Combine(杀时, "demo-world.db");
+        }
+        else
+        {
+            var 说 = Assert.Single(错误.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains(删了 ? $"{库} was deleted (or moved to another disk) while the world ran: it is kept whole, its last changes in it, in {库}.saved;"
+                : $"{库} was moved while the world ran: it is now {库}.bak, whole", 说, StringComparison.Ordinal);
+            Assert.Contains(说, File.ReadAllText(日志), StringComparison.Ordinal);
+        }
+
+        var 前 = 库的文件(库);
+        var (再开, _, 再开错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+        Assert.Equal(2, 再开);
+        Assert.Contains(库 + " is missing, but beside it lie the write-ahead log", Assert.Single(再开错误.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Equal(前, 库的文件(库));
+
+        File.Move(库 + 别处, 库);
+        using var 世界 = new 世界夹具(库);
+        foreach (var (玩家, 买过) in new[] { (甲, 8), (乙, 1) })
+        {
+            var (_, 令牌) = 世界.进入(玩家);
+            var 今日 = 世界.发(世界夹具.请求(玩家, 商贾C.读取请求码, null, 0), 令牌);
+            Assert.Equal(1, 今日[0]);
+            Assert.Equal(买过, System.Buffers.Binary.BinaryPrimitives.ReadInt16LittleEndian(今日.AsSpan(4 + 4 * 不限量的货)));
+        }
+    }
+
+    /// <summary>
+    /// demo-world.db moved aside while its world runs, and a copy of it put back under the old name:
+    /// a world started on the copy is refused in one line (the log beside it is the running world's,
+    /// which it holds), leaving that log and index as they are, and the running world serves on.
+    /// </summary>
+    [Fact]
+    public void 库移走后拷回旧名_旧名上的世界一行拒绝_不碰开着的世界的日志()
+    {
+        string 库 = 路径("demo-world.db");
+        using var 第一个 = new 世界夹具(库, 预设名: "长青宗");
+        var (玩家, 令牌) = 第一个.注册并进入(13900000001);
+        File.Move(库, 库 + ".bak");
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 255, 57, 42, 0), 令牌)[0]);
+        不加锁读.拷贝(库 + ".bak", 库);
+        var 前 = 库的文件(库);
+
+        var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+
+        Assert.Equal(2, 状态);
+        var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(库 + " is in use by another demo world: its write-ahead log " + 库 + "-wal is held by a world running on it", 行, StringComparison.Ordinal);
+        Assert.Equal(前, 库的文件(库));
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
+    }
+
+    public static TheoryData<bool, string> 空库旁的边文件 => new()
+    {
+        // whether the database is there (empty), the side file beside it
+        { false, "-wal" },
+        { true, "-wal" },
+        { false, "-shm" },
+        { true, "-shm" },
+        { false, "-journal" },
+    };
+
+    /// <summary>
+    /// A database missing or empty beside a side file of SQLite (left by a database moved or deleted
+    /// while its world ran): refused in one line saying what lies there, nothing made or changed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(空库旁的边文件))]
+    public void 缺库或空库旁有日志_一行说出所见_退出2_样样原样(bool 空库在, string 边文件)
+    {
+        string 库 = 路径("demo-world.db");
+        if (空库在) File.WriteAllBytes(库, []);
+        File.WriteAllBytes(库 + 边文件, RandomNumberGenerator.GetBytes(4096));
+        var 前 = 目录里的();
+
+        var (状态, _, 错误) = 运行("--database", 库, "--port", "0", "--text-port", "0");
+
+        Assert.Equal(2, 状态);
+        var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains($"{库} is {(空库在 ? "empty" : "missing")}, but beside it lie the ", 行, StringComparison.Ordinal);
+        Assert.Contains("demo-world.db" + 边文件, 行, StringComparison.Ordinal);
+        Assert.Equal(前, 目录里的());
+    }
+
+    /// <summary>
+    /// Where no lock can be held (file locking switched off, as on a file system without locks, where
+    /// .NET ignores the failed flock): the world is refused in one line naming the folder, makes no
+    /// database, and a world that cannot lock never opens a database another world serves.
+    /// </summary>
+    [Fact]
+    public void 锁不住_一行拒绝说出文件夹_不留新库_不与开着的世界共用一个库()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var 无锁 = new Dictionary<string, string> { ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1" };
+        string 新库 = 路径("新.db");
+        string 库 = 真库("共用.db");
+        using var 第一个 = new 世界夹具(库, 预设名: "长青宗");
+        var (玩家, 令牌) = 第一个.注册并进入(13900000003);
+        var 前 = 库的文件(库);
+
+        foreach (var 给的 in new[] { 新库, 库 })
+        {
+            var (首行, 错误, 状态) = 开到监听(无锁, "--database", 给的, "--port", "0", "--text-port", "0");
+            Assert.True(首行 is null && 状态 == 2, 首行 + 错误);
+            var 行 = Assert.Single(错误.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains(给的 + " cannot be locked: no lock (flock) can be held in its folder " + _目录.FullName + " ", 行, StringComparison.Ordinal);
+        }
+
+        Assert.False(File.Exists(新库));
+        Assert.Equal(前, 库的文件(库));
+        Assert.Equal(1, 第一个.发(世界夹具.请求(玩家, 227, null, 0), 令牌)[0]);
     }
 
     [Fact]
@@ -417,13 +611,13 @@ public sealed class 演示世界程序Tests : IDisposable
         }
     }
 
-    private static byte[]? 问(int 端口, byte[] 载荷)
+    private static byte[]? 问(int 端口, byte[] 载荷, int 令牌 = 0)
     {
         try
         {
             using var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 3000 };
             s.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
-            s.Send(服务器请求C.组帧(载荷, 0));
+            s.Send(服务器请求C.组帧(载荷, 令牌));
             var 收到 = new MemoryStream();
             var 块 = new byte[4096];
             int n;

@@ -5,7 +5,7 @@ namespace Vestrel.Game.Tests.demoworld.core;
 
 /// <summary>
 /// Reads a file the way a program that is not .NET does, without .NET's advisory lock: a running
-/// world holds its database without sharing, so .NET's own opens of it (File.ReadAllBytes, File.Copy)
+/// world holds its database and its write-ahead log without sharing, so .NET's own opens of them (File.ReadAllBytes, File.Copy)
 /// are refused while it runs, in this process too.
 /// </summary>
 internal static class 不加锁读
