@@ -317,6 +317,16 @@ public sealed class 培养UIBaseNew : UIBase
         StartRoutine(新开始自动培养(总培养次数));
     }
 
+    /// <summary>
+    /// A run still going when the screen is hidden (Esc back to the hub, the home button) ends there,
+    /// so the page the hub opens again trains again (<see cref="弟子UIBase.结束隐藏时的运行"/>).
+    /// </summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        弟子UIBase.结束隐藏时的运行(this, ref 是否开始自动培养, 自动培养进行obj);
+    }
+
     /// <summary>The automatic run: one draw per wait, accepting exactly the draws whose pair was chosen.</summary>
     public IEnumerator 新开始自动培养(int n)
     {
@@ -380,10 +390,7 @@ public sealed class 培养UIBaseNew : UIBase
         if (Dic可操控按钮.TryGetValue(按钮, out var 钮) && 钮.GameObject.GetComponent<Image>() is { } 图) 图.Color = 色;
     }
 
-    private void 设正式培养标签(string 字)
-    {
-        if (Dic可操控按钮.TryGetValue("BTN_正式培养", out var 钮) && 钮.GameObject.GetChild(0)?.GetComponent<Text>() is { } t) t.Value = 字;
-    }
+    private void 设正式培养标签(string 字) => 弟子UIBase.设正式培养标签(this, 字);
 
     private static string 数(int v) => v.ToString(CultureInfo.InvariantCulture);
 

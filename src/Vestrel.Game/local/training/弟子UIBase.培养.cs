@@ -325,19 +325,26 @@ public sealed partial class 弟子UIBase
         StartRoutine(新开始自动培养(总培养次数));
     }
 
-    /// <summary>
-    /// A run still going when the screen is hidden (the home button) ends there, as its stop button
-    /// ends it but with no result to show: its routine dies with the hidden screen, and a run left
-    /// marked as going would keep the training panel from closing when the screen shows again.
-    /// </summary>
+    /// <summary>A run still going when the screen is hidden ends there (<see cref="结束隐藏时的运行"/>).</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (!是否开始自动培养) return;
-        StopAllRoutines();
-        是否开始自动培养 = false;
-        自动培养进行obj?.SetActive(false);
-        设正式培养标签("培养");
+        结束隐藏时的运行(this, ref 是否开始自动培养, 自动培养进行obj);
+    }
+
+    /// <summary>
+    /// A run still going when its screen is hidden (the home button, Esc) ends there, as its stop
+    /// button ends it but with no result to show: its routine dies with the hidden screen, and a run
+    /// left marked as going would leave the page reading 停止培养, its 自动培养 doing nothing, when the
+    /// screen shows again. Serves this screen's training panel and 培养UI alike.
+    /// </summary>
+    internal static void 结束隐藏时的运行(UIBase 屏, ref bool 进行中, GameObject? 进行obj)
+    {
+        if (!进行中) return;
+        屏.StopAllRoutines();
+        进行中 = false;
+        进行obj?.SetActive(false);
+        设正式培养标签(屏, "培养");
     }
 
     /// <summary>The auto-train run: one step per wait, accepting exactly the steps whose pair is ticked.</summary>
@@ -413,9 +420,12 @@ public sealed partial class 弟子UIBase
         if (Dic可操控按钮.TryGetValue(按钮, out var 钮) && 钮.GameObject.GetComponent<Image>() is { } 图) 图.Color = 色;
     }
 
-    private void 设正式培养标签(string 字)
+    private void 设正式培养标签(string 字) => 设正式培养标签(this, 字);
+
+    /// <summary>Writes the caption of a training page's 正式培养 button (培养, or 停止培养 while a run goes).</summary>
+    internal static void 设正式培养标签(UIBase 屏, string 字)
     {
-        if (Dic可操控按钮.TryGetValue("BTN_正式培养", out var 钮) && 钮.GameObject.GetChild(0)?.GetComponent<Text>() is { } t) t.Value = 字;
+        if (屏.Dic可操控按钮.TryGetValue("BTN_正式培养", out var 钮) && 钮.GameObject.GetChild(0)?.GetComponent<Text>() is { } t) t.Value = 字;
     }
 
     private static string 整(float v) => ((int)MathF.Ceiling(v)).ToString(CultureInfo.InvariantCulture);
