@@ -98,7 +98,9 @@ public sealed class 培养UIBaseNew : UIBase
                 培养五次数量 = 是否培养5次 ? 1 : 5;
                 是否培养5次 = !是否培养5次;
                 自动培养次数 = 1;
+                var 要开 = 是否培养5次;
                 刷新是否刷新五次();
+                if (要开 && !是否培养5次) UIManager.instance?.弹窗提示(弟子UIBase.五次丹不足, false);
                 刷新培养次数和消耗(0);
                 break;
             case "BTN_潜力为零停止":

@@ -19,6 +19,8 @@ public sealed partial class 弟子UIBase
     public const string 先选择条件 = "清先选择可接受培养类型";
     public const string 培养完成 = "培养完成,请重新选择弟子或培养条件";
     public const string 潜力耗尽 = "弟子潜力值消耗完,退出自动培养";
+    /// <summary>What 一次进行五次 says when it is turned on without the pills for one batch of five: it stays off.</summary>
+    public const string 五次丹不足 = "培养丹不足，无法一次进行五次";
 
     private const int 每倍培养丹 = 5;
     private static readonly Color 黄 = new(255, 235, 4);
@@ -153,7 +155,9 @@ public sealed partial class 弟子UIBase
                 是否培养5次 = !是否培养5次;
                 培养五次数量 = 是否培养5次 ? 5 : 1;
                 自动培养次数 = 1;
+                var 要开 = 是否培养5次;
                 检查五次();
+                if (要开 && !是否培养5次) UI提示C.instance?.UI通用提示(1f, 五次丹不足);
                 刷新次数与消耗();
                 break;
             case "BTN_潜力为零停止":

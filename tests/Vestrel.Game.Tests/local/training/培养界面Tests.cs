@@ -101,6 +101,20 @@ public sealed class 培养界面Tests : IDisposable
         Assert.Equal("10", 文(屏, "TEXT_自动培养次数"));
     }
 
+    [Theory]
+    [InlineData(10, false, new[] { 弟子UIBase.五次丹不足 })]
+    [InlineData(25, true, new string[0])]
+    public void Five_at_once_turned_on_without_the_pills_for_a_batch_of_five_stays_off_and_says_why(int 丹, bool 开, string[] 说)
+    {
+        var (屏, _) = 打开(丹, 50f, 5);
+        _夹具.点(屏, "BTN_自动培养");
+        if (屏.是否培养5次) _夹具.点(屏, "BTN_一次进行五次");
+        Assert.False(屏.是否培养5次);
+
+        Assert.Equal(说, _夹具.新提示(() => _夹具.点(屏, "BTN_一次进行五次")));
+        Assert.Equal(开, 屏.是否培养5次);
+    }
+
     [Fact]
     public void A_run_accepts_only_the_chosen_pair_and_stops_once_the_lowered_total_is_spent()
     {
