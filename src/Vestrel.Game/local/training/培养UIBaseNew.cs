@@ -129,7 +129,8 @@ public sealed class 培养UIBaseNew : UIBase
                 开始培养();
                 break;
             case "BTN_停止培养":
-                停止();
+                if (结束自动培养obj?.ActiveSelf == true) UIManager.instance?.弹窗提示(弟子UIBase.已经停止, false);
+                else 停止();
                 break;
             case "BTN_关闭结束自动培养obj":
                 是否开始自动培养 = false;

@@ -21,6 +21,8 @@ public sealed partial class 弟子UIBase
     public const string 潜力耗尽 = "弟子潜力值消耗完,退出自动培养";
     /// <summary>What 一次进行五次 says when it is turned on without the pills for one batch of five: it stays off.</summary>
     public const string 五次丹不足 = "培养丹不足，无法一次进行五次";
+    /// <summary>What the end panel's 停止 says: the run it shows has stopped already, and 关闭 leaves the panel.</summary>
+    public const string 已经停止 = "自动培养已经停止，点关闭返回";
 
     private const int 每倍培养丹 = 5;
     private static readonly Color 黄 = new(255, 235, 4);
@@ -189,6 +191,11 @@ public sealed partial class 弟子UIBase
                 开始自动培养();
                 break;
             case "BTN_停止培养":
+                if (结束自动培养obj?.ActiveSelf == true)
+                {
+                    UI提示C.instance?.UI通用提示(1f, 已经停止);
+                    break;
+                }
                 StopAllRoutines();
                 打开结束面板();
                 break;

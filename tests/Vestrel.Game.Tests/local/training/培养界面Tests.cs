@@ -208,6 +208,7 @@ public sealed class 培养界面Tests : IDisposable
         Assert.True(_已花 > 花);
         _夹具.点(屏, "BTN_正式培养");
         Assert.True(屏.结束自动培养obj!.ActiveSelf);
+        Assert.Equal([弟子UIBase.已经停止], _夹具.新提示(() => _夹具.点(屏, "BTN_停止培养")));
         _夹具.点(屏, "BTN_关闭结束自动培养obj");
         Assert.Equal(("培养", false), (标签(屏), 屏.是否开始自动培养));
     }

@@ -133,6 +133,8 @@ public sealed class 弟子培养界面Tests : IDisposable
         Assert.Equal(("3", 15), (文(屏, "TEXT_自动培养结束"), _已花));
         Assert.True(屏.结束自动培养obj!.ActiveSelf);
         Assert.Equal("+攻-血   <color=green>接受</color>", 文(屏, "TEXT_培养类型"));
+        _夹具.点(屏, "BTN_停止培养");
+        Assert.Equal(弟子UIBase.已经停止, 提示(屏));
         _夹具.点(屏, "BTN_关闭结束自动培养obj");
         Assert.False(屏.是否开始自动培养);
     }
