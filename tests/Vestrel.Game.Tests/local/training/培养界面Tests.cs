@@ -85,6 +85,8 @@ public sealed class 培养界面Tests : IDisposable
         Assert.Equal("250/800", 文(屏, "TEXT_所需培养丹"));
         _夹具.点(屏, "BTN_加十培养丹");
         Assert.Equal(("15", "750/800"), (文(屏, "TEXT_自动培养次数"), 文(屏, "TEXT_所需培养丹")));
+        var 等级 = 屏.Dic可操控文字["TEXT_弟子等级"].GameObject;
+        Assert.True(等级.SiblingIndex < 屏.自动培养obj!.SiblingIndex && 等级.Parent == 屏.自动培养obj.Parent, "the panel does not cover the level");
         _夹具.点(屏, "BTN_开始培养");
         _夹具.点(屏, "BTN_潜力为零停止");
         _夹具.点(屏, "BTN_开始培养");
