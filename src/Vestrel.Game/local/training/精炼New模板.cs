@@ -23,10 +23,11 @@ public static class 精炼New模板
         屏.T当前进度 = 字(根, "T当前进度", 40f, -230f, 200f);
         屏.T升级需求 = 字(根, "T升级需求", 260f, -230f, 200f);
         屏.进度条 = 本地控件.图(根, "进度条", null, Box.Anchored(0f, 1f, 40f, -300f, 900f, 30f), Palette.Gold);
+        屏.进度条.Type = ImageType.Filled;
         string[] 装备字 = ["TEXT_装备名字", "TEXT_装备精炼等级", "TEXT_装备品质", "TEXT_装备精炼经验"];
         for (var i = 0; i < 装备字.Length; i++) 字(根, 装备字[i], 40f + i * 230f, -350f, 220f);
         本地控件.图(根, "IMG_装备精炼经验底", null, Box.Anchored(0f, 1f, 40f, -420f, 900f, 20f), Palette.InkRaised);
-        本地控件.图(根, "IMG_装备精炼经验", null, Box.Anchored(0f, 1f, 40f, -420f, 900f, 20f), Palette.Gold);
+        本地控件.图(根, "IMG_装备精炼经验", null, Box.Anchored(0f, 1f, 40f, -420f, 900f, 20f), Palette.Gold).Type = ImageType.Filled;
         for (var n = 0; n < 精炼UIBaseNew.材料数; n++)
         {
             var 格 = Ui.Panel(根, "材料" + n, Box.Anchored(0f, 1f, 40f + n % 3 * 330f, -480f - n / 3 * 200f, 310f, 180f), Palette.InkRaised);

@@ -30,7 +30,8 @@ public sealed class 精炼界面Tests : IDisposable
 
         Assert.Equal(("10", "15", "0"), (屏.T当前进度!.Value, 屏.T升级需求!.Value, 屏.T精炼等级!.Value));
         Assert.Equal(GameConfig.品质转化文字(装备管理器.根据唯一ID返回装备(1).品质), 屏.T品质!.Value);
-        Assert.Equal(10f / 15f, 屏.进度条!.FillAmount, 4);
+        Assert.Equal(Vestrel.Engine.UI.ImageType.Filled, 屏.进度条!.Type);
+        Assert.Equal(10f / 15f, 屏.进度条.FillAmount, 4);
         Assert.Equal((首, 末), (屏.T材料名字_投入材料[0]!.Value, 屏.T材料名字_投入材料[8]!.Value));
         Assert.Equal((首id, -1, -1), (屏.序号转ID(0), 屏.序号转ID(9), 屏.序号转ID(-1)));
 
