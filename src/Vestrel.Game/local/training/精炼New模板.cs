@@ -31,9 +31,11 @@ public static class 精炼New模板
         for (var n = 0; n < 精炼UIBaseNew.材料数; n++)
         {
             var 格 = Ui.Panel(根, "材料" + n, Box.Anchored(0f, 1f, 40f + n % 3 * 330f, -480f - n / 3 * 200f, 310f, 180f), Palette.InkRaised);
-            屏.T材料名字_投入材料[n] = 字(格, "名字", 10f, -10f, 290f);
-            屏.T材料介绍_投入材料[n] = 字(格, "介绍", 10f, -70f, 290f);
-            屏.T当前数量_投入材料[n] = 字(格, "数量", 10f, -130f, 290f);
+            // Each slot's texts carry its number: the screen registers its texts by name, one each.
+            var 号 = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            屏.T材料名字_投入材料[n] = 字(格, "名字" + 号, 10f, -10f, 290f);
+            屏.T材料介绍_投入材料[n] = 字(格, "介绍" + 号, 10f, -70f, 290f);
+            屏.T当前数量_投入材料[n] = 字(格, "数量" + 号, 10f, -130f, 290f);
         }
         屏.BTN精炼 = 本地控件.按钮(根, "BTN_精炼", "精炼", Box.Anchored(0.5f, 0f, -330f, 60f, 300f, 110f));
         屏.BTN放弃 = 本地控件.按钮(根, "BTN_放弃", "放弃", Box.Anchored(0.5f, 0f, 0f, 60f, 300f, 110f), Palette.InkRaised);

@@ -34,6 +34,7 @@ public sealed class 精炼界面Tests : IDisposable
         Assert.Equal(10f / 15f, 屏.进度条.FillAmount, 4);
         Assert.Equal((首, 末), (屏.T材料名字_投入材料[0]!.Value, 屏.T材料名字_投入材料[8]!.Value));
         Assert.Equal((首id, -1, -1), (屏.序号转ID(0), 屏.序号转ID(9), 屏.序号转ID(-1)));
+        Assert.Empty(_夹具.画面.主机.Log.At(Vestrel.Engine.Logging.LogLevel.Warning));
 
         _夹具.点(屏, "BTN_投入材料");
         Assert.Equal([列表], new[] { "VSCR_装备武器材料", "VSCR_装备衣服材料", "VSCR_装备饰品材料" }.Where(n => 屏.Dic可操控纵向滚动条[n].GameObject.ActiveSelf));
