@@ -91,8 +91,7 @@ public sealed class 香香商店C : UI基类
         向服务器读取香香转盘信息();
         向服务器读取香香商店信息();
         初始化面板();
-        五次标记(1, false);
-        一键五次 = false;
+        五次模式(false);
         转盘中 = false;
     }
 
@@ -140,8 +139,7 @@ public sealed class 香香商店C : UI基类
         this.显示面板("积分转盘面板", true);
         当前转盘类型 = 1;
         显示转盘();
-        五次标记(1, false);
-        一键五次 = false;
+        五次模式(false);
         刷新转盘页面();
         this.写文本("T剩余元宝", 界面写入.数字(资源管理器.元宝));
         this.写文本("T剩余金叶", 界面写入.数字(资源管理器.金叶子));
@@ -168,9 +166,11 @@ public sealed class 香香商店C : UI基类
         刷新转盘页面();
     }
 
-    private void 五次标记(int 子, bool 显示)
+    /// <summary>Sets the five-turns mode and shows its mark (the button's child 2, the ✓) exactly while it is on.</summary>
+    private void 五次模式(bool 开)
     {
-        if (按钮容器.TryGetValue("一键五次按钮", out var 钮) && 钮?.GameObject.GetChild(子) is { } 标) 标.SetActive(显示);
+        一键五次 = 开;
+        if (按钮容器.TryGetValue("一键五次按钮", out var 钮) && 钮?.GameObject.GetChild(2) is { } 标) 标.SetActive(开);
     }
 
     public override void 点击按钮(Button btn)
@@ -180,10 +180,7 @@ public sealed class 香香商店C : UI基类
         {
             case "打开积分转盘按钮": 打开积分转盘面板(); break;
             case "关闭积分转盘按钮": this.显示面板("积分转盘面板", false); break;
-            case "一键五次按钮":
-                一键五次 = !一键五次;
-                五次标记(2, 一键五次);
-                break;
+            case "一键五次按钮": 五次模式(!一键五次); break;
             case "切换功力转盘按钮": 切换转盘(2); break;
             case "切换培养丹转盘按钮": 切换转盘(1); break;
             case "转转盘按钮": 转转盘(); break;

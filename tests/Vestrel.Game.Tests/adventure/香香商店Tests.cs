@@ -168,6 +168,28 @@ public sealed class 香香商店Tests : IDisposable
         Assert.Equal("10/10", 奇遇夹具.文本(屏, "T功力转盘今日次数"));
     }
 
+    [Fact]
+    public void 五次标记_只在五次模式开着时显示_再开转盘面板也一样()
+    {
+        var (屏, _, _) = 打开();
+        var 勾 = 屏.按钮容器["一键五次按钮"]!.GameObject.Find("勾")!;
+        f.点(屏, "打开积分转盘按钮");
+        var 看 = () => (屏.一键五次, 勾.ActiveSelf);
+
+        f.点(屏, "一键五次按钮");
+        Assert.Equal((true, true), 看());
+        f.点(屏, "关闭积分转盘按钮");
+        f.点(屏, "打开积分转盘按钮");
+        Assert.Equal((false, false), 看());
+        f.点(屏, "一键五次按钮");
+        Assert.Equal((true, true), 看());
+        f.点(屏, "一键五次按钮");
+        Assert.Equal((false, false), 看());
+        f.点(屏, "一键五次按钮");
+        屏.数据填充();
+        Assert.Equal((false, false), 看());
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(new byte[] { 0 })]

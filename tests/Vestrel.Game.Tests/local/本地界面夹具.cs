@@ -76,6 +76,15 @@ internal sealed class 本地界面夹具 : IDisposable
         return [.. 画面.显示的提示().Skip(前)];
     }
 
+    /// <summary>Clicks the pick button of the list row whose first text is <paramref name="名字"/>.</summary>
+    public void 点行(UIBase 屏, string 列表, string 名字)
+    {
+        画面.主机.Step();
+        var 项 = 屏.Dic可操控纵向滚动条[列表].GameObject.Find("Content")!.Children.Where(l => l.ActiveSelf).SelectMany(l => l.Children)
+            .First(i => i.ActiveSelf && i.FindDeep("name0")?.GetComponent<Text>()?.Value == 名字);
+        点中(项.FindDeep("点击0")!);
+    }
+
     /// <summary>The texts of the items a list shows, top to bottom, each item's shown texts joined by "|".</summary>
     public IEnumerable<string> 显示的行(ScrollView 列表)
     {

@@ -37,7 +37,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["主页面 + 奇遇UI + 许愿UI + 首页 [主页面/背景, 奇遇UI/底, 许愿UI/VSCR_许愿弟子, 许愿UI/卡片遮罩, 许愿UI/底, 许愿UI/获得obj, 首页/底]"] = "the wish is made once a day: the road's 许愿 then shows no gain to confirm",
         ["主页面 + 血战 [主页面/背景, 血战/排行榜页面, 血战/排行榜页面/卡, 血战/排行榜页面/卡/地榜页面/视图]"] = 血战开过,
         ["主页面 + 血战 [主页面/背景, 血战/查看奖励页面, 血战/查看奖励页面/卡]"] = 血战开过,
-        ["主页面 + 培养UI + 新弟子UI + 首页 [主页面/背景, 培养UI/IMG_培养父物体, 培养UI/IMG_培养父物体/卡片遮罩, 培养UI/IMG_培养父物体/自动培养obj, 培养UI/底, 新弟子UI/VSCR_弟子, 新弟子UI/底, 首页/底]"] = 自动培养有时,
         ["主页面 + 武功 + 武功残章 [主页面/背景, 武功/底, 武功残章/底, 武功残章/抢夺武功残章页面]"] = 残章有时,
         ["主页面 + 战斗 + 武功 + 武功残章 [主页面/背景, 战斗/地, 战斗/底, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺结果页面]"] = 残章有时,
         ["主页面 + 弟子 + 弟子培养 [主页面/背景, 弟子/底, 弟子/操作面板, 弟子/操作面板/卡, 弟子培养/卡, 弟子培养/遮罩, 弟子培养/首次放弃提醒]"] = 路变了,
@@ -59,7 +58,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     private const string 选武功 = "山门's arts page opens it for the art chosen on its list (武功UIBaseNew.打开, else 请选择一个武功): the row chosen first changed the page in place and is no step of the road, so the road's page has none chosen";
 
     private const string 血战开过 = "the tower's run is started by 开启血战按钮 (tapped last on its page): the unopened page with these buttons does not show again that day";
-    private const string 自动培养有时 = "met on some runs only: while a disciple's auto training runs (自动培养obj shown), whether its page is reached again on the road, or its 一次进行五次 changes what is drawn, depends on when the world's replies land (not traced further)";
     private const string 残章有时 = "met on some runs only: the road back through 武功残章's first row (操作1) and its rob page finds the screen or the fight's Skip not shown on some runs, with every reply of the world landed (not traced further)";
     private const string 路变了 = "a tap of the crawl before this state's turn changed the sect, so the road, walked again from the start, ends elsewhere (the crawl found it; the change is not traced further)";
     private const string 山门熔炼 = "装备UI's smelting (页6, 熔炼确定), tapped in 装备UI's walk before this state's turn, smelts 山门's only piece: the road's 点击0 then finds no piece to choose";
@@ -110,28 +108,22 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     /// The exceptions about 山门's only piece and the arena's first fight, met or not as the world's
     /// replies land a frame earlier or later: whether 精炼UI and 打造UI are walked before the smelting
     /// of that piece and whether the placement fight's state is walked before the fight is won;
-    /// 香香商店's five-turns button, found silent on some runs only, a disciple's auto training and
     /// the road back through 武功残章's rob page (not traced further).
     /// </summary>
     private static readonly HashSet<string> 有时 = new(StringComparer.Ordinal)
     {
         "主页面 + 武功 + 武功残章 [主页面/背景, 武功/底, 武功残章/底, 武功残章/抢夺武功残章页面]", "主页面 + 战斗 + 武功 + 武功残章 [主页面/背景, 战斗/地, 战斗/底, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺结果页面]",
-        "主页面 + 培养UI + 新弟子UI + 首页 [主页面/背景, 培养UI/IMG_培养父物体, 培养UI/IMG_培养父物体/卡片遮罩, 培养UI/IMG_培养父物体/自动培养obj, 培养UI/底, 新弟子UI/VSCR_弟子, 新弟子UI/底, 首页/底]", "主页面 + 弟子UI + 首页 [主页面/背景, 弟子UI/IMG_培养父物体, 弟子UI/IMG_培养父物体/卡片遮罩, 弟子UI/IMG_培养父物体/自动培养obj, 弟子UI/VSCR_培养, 弟子UI/底, 首页/底] ⇒ 弟子UI:BTN_一次进行五次",
-        "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 打造UI/强化obj, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]", "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页1", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页2", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页3", "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底] ⇒ 精炼UI:BTN_精炼", "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底] ⇒ 精炼UI:BTN_放弃", "主页面 + 奇遇 + 香香商店 [主页面/背景, 香香商店/底, 香香商店/积分转盘面板] ⇒ 香香商店:一键五次按钮", "主页面 + 战斗 + 论剑 [主页面/背景, 战斗/地, 战斗/底, 论剑/底, 论剑/论剑页面/论剑列表]",
+        "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 打造UI/强化obj, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]", "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页1", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页2", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页3", "主页面 + 战斗 + 论剑 [主页面/背景, 战斗/地, 战斗/底, 论剑/底, 论剑/论剑页面/论剑列表]",
     };
 
     /// <summary>What the crawl excuses, each with the reason (see <see cref="界面爬取.例外表"/>).</summary>
     private static readonly 界面爬取.例外表 例外 = new(
         没反应: new Dictionary<string, string>(StringComparer.Ordinal)
         {
-            ["主页面 + 弟子UI + 首页 [主页面/背景, 弟子UI/IMG_培养父物体, 弟子UI/IMG_培养父物体/卡片遮罩, 弟子UI/IMG_培养父物体/自动培养obj, 弟子UI/VSCR_培养, 弟子UI/底, 首页/底] ⇒ 弟子UI:BTN_一次进行五次"] = 自动培养有时,
             ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jian1"] = 到头一步("the pack count at 1 (商贾C.调整数量, 改数量)"),
             ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jian10"] = 到头一步("the pack count at 10 or less (商贾C.调整数量, 改数量)"),
             ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jian100"] = 到头一步("the pack count at 100 or less (商贾C.调整数量, 改数量)"),
             ["主页面 + 商贾 [主页面/背景, 商贾/底, 商贾/购买数量面板] ⇒ 商贾:jia100"] = 到头一步("the pack count at the purchases left (商贾C.调整数量, 改数量)"),
-            ["主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底] ⇒ 精炼UI:BTN_放弃"] = 没修("gives back what was put in, with nothing put in (精炼UIBaseNew: BTN_放弃)"),
-            ["主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底] ⇒ 精炼UI:BTN_精炼"] = 没修("refines the chosen piece with nothing put in (精炼UIBaseNew: BTN_精炼)"),
-            ["主页面 + 奇遇 + 香香商店 [主页面/背景, 香香商店/底, 香香商店/积分转盘面板] ⇒ 香香商店:一键五次按钮"] = 没修("toggles the five-turns mark (香香商店C.五次标记, child 2 of the button)"),
             ["主页面 + 充值商店 + 奇遇 [主页面/背景, 充值商店/兑换面板, 充值商店/底, 充值商店/积分商城面板, 奇遇/对话框遮罩] ⇒ 充值商店:兑换jianB"] = 到头一步("the exchange count at 1 (充值商城C.兑换数量jian lowers it only above 1)"),
             ["主页面 + 培养UI + 新弟子UI + 首页 [主页面/背景, 培养UI/IMG_培养父物体, 培养UI/IMG_培养父物体/卡片遮罩, 培养UI/IMG_培养父物体/自动培养obj, 培养UI/底, 新弟子UI/VSCR_弟子, 新弟子UI/底, 首页/底] ⇒ 培养UI:BTN_减十培养丹"] = 到头一步("the auto-training count at 10 or less (培养UIBaseNew: BTN_减十培养丹 lowers it only to 1 or more)"),
             ["主页面 + 培养UI + 新弟子UI + 首页 [主页面/背景, 培养UI/IMG_培养父物体, 培养UI/IMG_培养父物体/卡片遮罩, 培养UI/IMG_培养父物体/自动培养obj, 培养UI/底, 新弟子UI/VSCR_弟子, 新弟子UI/底, 首页/底] ⇒ 培养UI:BTN_加一培养丹"] = 到头一步("the auto-training count at what the pills pay for (培养UIBaseNew: BTN_加一培养丹 raises it only while the pills pay)"),
@@ -175,7 +167,7 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
             ["切磋"] = 表里无钮,
             ["百晓生"] = 表里无钮,
             ["神秘兑换"] = "an activity the hub lists only when the world's activity list holds it (奇遇C, type 19); the demo world's list does not",
-            ["易筋UI"] = "opened by the local disciple screen's 易筋 notice (弟子UIBase), which only a disciple row's detail posts; the crawl's first row does not reach it",
+            ["易筋UI"] = "opened only by the 易筋 button of a row of 弟子UI's 易筋 list (弟子UIBase.弟子易筋), and nothing shows that list: 弟子UIBase.分页按钮 has no tab for it, the strip of further tabs (弟子BTN, 弟子Model.Btn弟子List) holds no rows, and 下山UI's 前往弟子共修 opens tab 7 only",
             ["重铸UI"] = 装备未开放,
             ["升品UI"] = 装备未开放,
             ["进阶UI"] = 装备未开放,

@@ -15,8 +15,11 @@ public static class 培养New模板
         var 根 = 本地控件.屏幕(world, parent, 培养UIBaseNew.界面名, "培养");
         var (设置, 进行, 结束) = 弟子模板.培养面板(根);
         var 面 = 根.FindDeep("IMG_培养父物体")!;
-        本地控件.图(面, "IMG_背景", null, Box.Anchored(1f, 1f, -40f, -40f, 10f, 10f), Palette.InkDeep);
-        本地控件.文本(面, "TEXT_弟子等级", "", Box.Anchored(0f, 1f, 480f, -500f, 420f, 70f), 36f, 对齐: TextAnchor.MiddleLeft);
+        // The page's own two pieces stand behind the auto-training panels, which cover the page.
+        foreach (var 件 in (GameObject[])[
+                     本地控件.图(面, "IMG_背景", null, Box.Anchored(1f, 1f, -40f, -40f, 10f, 10f), Palette.InkDeep).GameObject,
+                     本地控件.文本(面, "TEXT_弟子等级", "", Box.Anchored(0f, 1f, 480f, -500f, 420f, 70f), 36f, 对齐: TextAnchor.MiddleLeft).GameObject])
+            件.SiblingIndex = 进行.SiblingIndex;
         // This screen writes a raise in black, and the batch size in a black run, on the dark panel: a light rim keeps them legible.
         foreach (var 名 in (string[])["TEXT_自动培养类型", "TEXT_HpT", "TEXT_AtkT", "TEXT_DefT", "TEXT_NeilT", "TEXT_HpT自动", "TEXT_AtkT自动", "TEXT_DefT自动", "TEXT_NeilT自动"])
             面.FindDeep(名)!.GetComponent<Text>()!.Outline = Palette.LightText;

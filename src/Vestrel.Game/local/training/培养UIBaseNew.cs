@@ -98,7 +98,9 @@ public sealed class 培养UIBaseNew : UIBase
                 培养五次数量 = 是否培养5次 ? 1 : 5;
                 是否培养5次 = !是否培养5次;
                 自动培养次数 = 1;
+                var 要开 = 是否培养5次;
                 刷新是否刷新五次();
+                if (要开 && !是否培养5次) UIManager.instance?.弹窗提示(弟子UIBase.五次丹不足, false);
                 刷新培养次数和消耗(0);
                 break;
             case "BTN_潜力为零停止":
@@ -127,7 +129,8 @@ public sealed class 培养UIBaseNew : UIBase
                 开始培养();
                 break;
             case "BTN_停止培养":
-                停止();
+                if (结束自动培养obj?.ActiveSelf == true) UIManager.instance?.弹窗提示(弟子UIBase.已经停止, false);
+                else 停止();
                 break;
             case "BTN_关闭结束自动培养obj":
                 是否开始自动培养 = false;
@@ -317,6 +320,16 @@ public sealed class 培养UIBaseNew : UIBase
         StartRoutine(新开始自动培养(总培养次数));
     }
 
+    /// <summary>
+    /// A run still going when the screen is hidden (Esc back to the hub, the home button) ends there,
+    /// so the page the hub opens again trains again (<see cref="弟子UIBase.结束隐藏时的运行"/>).
+    /// </summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        弟子UIBase.结束隐藏时的运行(this, ref 是否开始自动培养, 自动培养进行obj);
+    }
+
     /// <summary>The automatic run: one draw per wait, accepting exactly the draws whose pair was chosen.</summary>
     public IEnumerator 新开始自动培养(int n)
     {
@@ -380,10 +393,7 @@ public sealed class 培养UIBaseNew : UIBase
         if (Dic可操控按钮.TryGetValue(按钮, out var 钮) && 钮.GameObject.GetComponent<Image>() is { } 图) 图.Color = 色;
     }
 
-    private void 设正式培养标签(string 字)
-    {
-        if (Dic可操控按钮.TryGetValue("BTN_正式培养", out var 钮) && 钮.GameObject.GetChild(0)?.GetComponent<Text>() is { } t) t.Value = 字;
-    }
+    private void 设正式培养标签(string 字) => 弟子UIBase.设正式培养标签(this, 字);
 
     private static string 数(int v) => v.ToString(CultureInfo.InvariantCulture);
 

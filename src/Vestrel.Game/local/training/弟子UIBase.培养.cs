@@ -19,6 +19,10 @@ public sealed partial class 弟子UIBase
     public const string 先选择条件 = "清先选择可接受培养类型";
     public const string 培养完成 = "培养完成,请重新选择弟子或培养条件";
     public const string 潜力耗尽 = "弟子潜力值消耗完,退出自动培养";
+    /// <summary>What 一次进行五次 says when it is turned on without the pills for one batch of five: it stays off.</summary>
+    public const string 五次丹不足 = "培养丹不足，无法一次进行五次";
+    /// <summary>What the end panel's 停止 says: the run it shows has stopped already, and 关闭 leaves the panel.</summary>
+    public const string 已经停止 = "自动培养已经停止，点关闭返回";
 
     private const int 每倍培养丹 = 5;
     private static readonly Color 黄 = new(255, 235, 4);
@@ -153,7 +157,9 @@ public sealed partial class 弟子UIBase
                 是否培养5次 = !是否培养5次;
                 培养五次数量 = 是否培养5次 ? 5 : 1;
                 自动培养次数 = 1;
+                var 要开 = 是否培养5次;
                 检查五次();
+                if (要开 && !是否培养5次) UI提示C.instance?.UI通用提示(1f, 五次丹不足);
                 刷新次数与消耗();
                 break;
             case "BTN_潜力为零停止":
@@ -185,6 +191,11 @@ public sealed partial class 弟子UIBase
                 开始自动培养();
                 break;
             case "BTN_停止培养":
+                if (结束自动培养obj?.ActiveSelf == true)
+                {
+                    UI提示C.instance?.UI通用提示(1f, 已经停止);
+                    break;
+                }
                 StopAllRoutines();
                 打开结束面板();
                 break;
@@ -325,19 +336,26 @@ public sealed partial class 弟子UIBase
         StartRoutine(新开始自动培养(总培养次数));
     }
 
-    /// <summary>
-    /// A run still going when the screen is hidden (the home button) ends there, as its stop button
-    /// ends it but with no result to show: its routine dies with the hidden screen, and a run left
-    /// marked as going would keep the training panel from closing when the screen shows again.
-    /// </summary>
+    /// <summary>A run still going when the screen is hidden ends there (<see cref="结束隐藏时的运行"/>).</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (!是否开始自动培养) return;
-        StopAllRoutines();
-        是否开始自动培养 = false;
-        自动培养进行obj?.SetActive(false);
-        设正式培养标签("培养");
+        结束隐藏时的运行(this, ref 是否开始自动培养, 自动培养进行obj);
+    }
+
+    /// <summary>
+    /// A run still going when its screen is hidden (the home button, Esc) ends there, as its stop
+    /// button ends it but with no result to show: its routine dies with the hidden screen, and a run
+    /// left marked as going would leave the page reading 停止培养, its 自动培养 doing nothing, when the
+    /// screen shows again. Serves this screen's training panel and 培养UI alike.
+    /// </summary>
+    internal static void 结束隐藏时的运行(UIBase 屏, ref bool 进行中, GameObject? 进行obj)
+    {
+        if (!进行中) return;
+        屏.StopAllRoutines();
+        进行中 = false;
+        进行obj?.SetActive(false);
+        设正式培养标签(屏, "培养");
     }
 
     /// <summary>The auto-train run: one step per wait, accepting exactly the steps whose pair is ticked.</summary>
@@ -413,9 +431,12 @@ public sealed partial class 弟子UIBase
         if (Dic可操控按钮.TryGetValue(按钮, out var 钮) && 钮.GameObject.GetComponent<Image>() is { } 图) 图.Color = 色;
     }
 
-    private void 设正式培养标签(string 字)
+    private void 设正式培养标签(string 字) => 设正式培养标签(this, 字);
+
+    /// <summary>Writes the caption of a training page's 正式培养 button (培养, or 停止培养 while a run goes).</summary>
+    internal static void 设正式培养标签(UIBase 屏, string 字)
     {
-        if (Dic可操控按钮.TryGetValue("BTN_正式培养", out var 钮) && 钮.GameObject.GetChild(0)?.GetComponent<Text>() is { } t) t.Value = 字;
+        if (屏.Dic可操控按钮.TryGetValue("BTN_正式培养", out var 钮) && 钮.GameObject.GetChild(0)?.GetComponent<Text>() is { } t) t.Value = 字;
     }
 
     private static string 整(float v) => ((int)MathF.Ceiling(v)).ToString(CultureInfo.InvariantCulture);

@@ -23,16 +23,19 @@ public static class 精炼New模板
         屏.T当前进度 = 字(根, "T当前进度", 40f, -230f, 200f);
         屏.T升级需求 = 字(根, "T升级需求", 260f, -230f, 200f);
         屏.进度条 = 本地控件.图(根, "进度条", null, Box.Anchored(0f, 1f, 40f, -300f, 900f, 30f), Palette.Gold);
+        屏.进度条.Type = ImageType.Filled;
         string[] 装备字 = ["TEXT_装备名字", "TEXT_装备精炼等级", "TEXT_装备品质", "TEXT_装备精炼经验"];
         for (var i = 0; i < 装备字.Length; i++) 字(根, 装备字[i], 40f + i * 230f, -350f, 220f);
         本地控件.图(根, "IMG_装备精炼经验底", null, Box.Anchored(0f, 1f, 40f, -420f, 900f, 20f), Palette.InkRaised);
-        本地控件.图(根, "IMG_装备精炼经验", null, Box.Anchored(0f, 1f, 40f, -420f, 900f, 20f), Palette.Gold);
+        本地控件.图(根, "IMG_装备精炼经验", null, Box.Anchored(0f, 1f, 40f, -420f, 900f, 20f), Palette.Gold).Type = ImageType.Filled;
         for (var n = 0; n < 精炼UIBaseNew.材料数; n++)
         {
             var 格 = Ui.Panel(根, "材料" + n, Box.Anchored(0f, 1f, 40f + n % 3 * 330f, -480f - n / 3 * 200f, 310f, 180f), Palette.InkRaised);
-            屏.T材料名字_投入材料[n] = 字(格, "名字", 10f, -10f, 290f);
-            屏.T材料介绍_投入材料[n] = 字(格, "介绍", 10f, -70f, 290f);
-            屏.T当前数量_投入材料[n] = 字(格, "数量", 10f, -130f, 290f);
+            // Each slot's texts carry its number: the screen registers its texts by name, one each.
+            var 号 = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            屏.T材料名字_投入材料[n] = 字(格, "名字" + 号, 10f, -10f, 290f);
+            屏.T材料介绍_投入材料[n] = 字(格, "介绍" + 号, 10f, -70f, 290f);
+            屏.T当前数量_投入材料[n] = 字(格, "数量" + 号, 10f, -130f, 290f);
         }
         屏.BTN精炼 = 本地控件.按钮(根, "BTN_精炼", "精炼", Box.Anchored(0.5f, 0f, -330f, 60f, 300f, 110f));
         屏.BTN放弃 = 本地控件.按钮(根, "BTN_放弃", "放弃", Box.Anchored(0.5f, 0f, 0f, 60f, 300f, 110f), Palette.InkRaised);

@@ -19,6 +19,9 @@ public sealed class 精炼UIBaseNew : UIBase
     public const string 界面名 = "精炼UI";
     public const int 材料数 = 9;
 
+    /// <summary>What 精炼 and 放弃 say while nothing is put in: no control of this screen feeds a material.</summary>
+    public static readonly string 无材料 = 弟子UIBase.未开放("投入精炼材料");
+
     public int id当前精炼装备;
     public 装备运行Data data当前装备 = new();
     public int now精炼值;
@@ -146,9 +149,20 @@ public sealed class 精炼UIBaseNew : UIBase
         this.重载列表(选);
     }
 
-    /// <summary>Stores the panel's level and value back into the piece and, after a level-up, shows the level-up panel.</summary>
+    /// <summary>Nothing put in: no material has been fed, which this screen cannot do (nothing feeds one).</summary>
+    private bool 未投入材料 => 使用材料总精炼值 == 0 && !是否升级;
+
+    /// <summary>
+    /// Stores the panel's level and value back into the piece and, after a level-up, shows the
+    /// level-up panel; with nothing put in it says so (<see cref="无材料"/>) and changes nothing.
+    /// </summary>
     public void 精炼按钮()
     {
+        if (未投入材料)
+        {
+            提示无材料();
+            return;
+        }
         var d = data当前装备;
         d.精炼等级 = 读数(T精炼等级, d.精炼等级);
         d.now精炼值 = 读数(T当前进度, d.now精炼值);
@@ -175,8 +189,14 @@ public sealed class 精炼UIBaseNew : UIBase
         是否升级 = false;
     }
 
+    /// <summary>Gives back what was put in; with nothing put in it says so (<see cref="无材料"/>).</summary>
     public void 精炼放弃()
     {
+        if (未投入材料)
+        {
+            提示无材料();
+            return;
+        }
         使用材料总精炼值 = 0;
         是否升级 = false;
         刷新();
@@ -205,6 +225,8 @@ public sealed class 精炼UIBaseNew : UIBase
         ((IUIBase)this).CloseUI();
         UIManager.instance?.刷新打开UI中的列表();
     }
+
+    private static void 提示无材料() => UIManager.instance?.弹窗提示(无材料, false);
 
     private static int 读数(Text? t, int 原值) =>
         int.TryParse(t?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 原值;

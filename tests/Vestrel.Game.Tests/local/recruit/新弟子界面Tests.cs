@@ -22,14 +22,7 @@ public sealed class 新弟子界面Tests : IDisposable
 
     private bool 开着(string 名) => _夹具.画面.管理器.UI已打开字典.TryGetValue(名, out var 屏) && 屏.ActiveInHierarchy;
 
-    /// <summary>Clicks the pick button of the list row whose first text is <paramref name="名字"/>.</summary>
-    private void 点行(UIBase 屏, string 列表, string 名字)
-    {
-        _夹具.画面.主机.Step();
-        var 项 = 屏.Dic可操控纵向滚动条[列表].GameObject.Find("Content")!.Children.Where(l => l.ActiveSelf).SelectMany(l => l.Children)
-            .First(i => i.ActiveSelf && i.FindDeep("name0")?.GetComponent<Engine.UI.Text>()?.Value == 名字);
-        _夹具.点中(项.FindDeep("点击0")!);
-    }
+    private void 点行(UIBase 屏, string 列表, string 名字) => _夹具.点行(屏, 列表, 名字);
 
     [Fact]
     public void Pages_need_a_picked_disciple_except_the_recruit_page()

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vestrel.Engine.UI;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.local.model;
+using Vestrel.Game.local.recruit;
 using Vestrel.Game.local.training;
 using Vestrel.Game.ui;
 using static Vestrel.Game.Tests.local.本地模型夹具;
@@ -84,6 +85,8 @@ public sealed class 培养界面Tests : IDisposable
         Assert.Equal("250/800", 文(屏, "TEXT_所需培养丹"));
         _夹具.点(屏, "BTN_加十培养丹");
         Assert.Equal(("15", "750/800"), (文(屏, "TEXT_自动培养次数"), 文(屏, "TEXT_所需培养丹")));
+        var 等级 = 屏.Dic可操控文字["TEXT_弟子等级"].GameObject;
+        Assert.True(等级.SiblingIndex < 屏.自动培养obj!.SiblingIndex && 等级.Parent == 屏.自动培养obj.Parent, "the panel does not cover the level");
         _夹具.点(屏, "BTN_开始培养");
         _夹具.点(屏, "BTN_潜力为零停止");
         _夹具.点(屏, "BTN_开始培养");
@@ -98,6 +101,20 @@ public sealed class 培养界面Tests : IDisposable
         }
         Assert.Equal([3, 3, 1, 1, 11, 1, 11, 10, 10], 次数);
         Assert.Equal("10", 文(屏, "TEXT_自动培养次数"));
+    }
+
+    [Theory]
+    [InlineData(10, false, new[] { 弟子UIBase.五次丹不足 })]
+    [InlineData(25, true, new string[0])]
+    public void Five_at_once_turned_on_without_the_pills_for_a_batch_of_five_stays_off_and_says_why(int 丹, bool 开, string[] 说)
+    {
+        var (屏, _) = 打开(丹, 50f, 5);
+        _夹具.点(屏, "BTN_自动培养");
+        if (屏.是否培养5次) _夹具.点(屏, "BTN_一次进行五次");
+        Assert.False(屏.是否培养5次);
+
+        Assert.Equal(说, _夹具.新提示(() => _夹具.点(屏, "BTN_一次进行五次")));
+        Assert.Equal(开, 屏.是否培养5次);
     }
 
     [Fact]
@@ -147,6 +164,55 @@ public sealed class 培养界面Tests : IDisposable
             Assert.Equal((次数, 0f, 49f), (文(屏, "TEXT_自动培养结束"), d.潜力值, d.Hp总));
             Assert.Equal("+防-血   <color=white>放弃</color>", 文(屏, "TEXT_培养类型"));
         }
+    }
+
+    /// <summary>
+    /// 山门's road: 弟子 (the hub), a row, 培养; a run started and left by Esc mid-run (Esc goes back to
+    /// the hub); the row and 培养 again show the page hidden before, which trains again.
+    /// </summary>
+    [Fact]
+    public void A_run_left_by_Esc_ends_and_the_page_the_row_opens_again_trains_again()
+    {
+        弟子UIBase.培养丹数量 = () => 1000 - _已花;
+        弟子UIBase.消耗培养丹 = n => _已花 += n;
+        var 下一 = 0;
+        引擎随机数.范围函数 = (lo, hi) => lo + 下一++ % (hi - lo);
+        var d = 拥有(1001);
+        (d.Hp总, d.Atk总, d.Def总, d.NeiL总, d.潜力值) = (500f, 500f, 500f, 500f, 500);
+        var 中枢 = _夹具.打开<弟子UIBaseNew>(弟子UIBaseNew.界面名);
+        培养UIBaseNew 由行打开()
+        {
+            _夹具.点行(中枢, 弟子UIBaseNew.弟子列表, d.名字!);
+            _夹具.点中(中枢.弟子按钮array!.GetChild(1)!);
+            return _夹具.画面.界面(培养UIBaseNew.界面名).GetComponent<培养UIBaseNew>()!;
+        }
+        var 屏 = 由行打开();
+        _夹具.点(屏, "BTN_自动培养");
+        勾选(屏, 2, 1);
+        _夹具.点(屏, "BTN_开始培养");
+        _夹具.画面.主机.Advance(0.5f);
+        Assert.Equal(("停止培养", true), (标签(屏), 屏.自动培养进行obj!.ActiveSelf));
+        Assert.InRange(_已花, 5, 20);
+
+        _夹具.画面.主机.Input.Press(Engine.Input.Key.Escape);
+        _夹具.画面.主机.Step();
+        Assert.Equal((false, true), (屏.GameObject.ActiveInHierarchy, 中枢.GameObject.ActiveInHierarchy));
+        var 花 = _已花;
+        _夹具.画面.主机.Advance(2f);
+        Assert.Same(屏, 由行打开());
+
+        Assert.Equal(("培养", false, false, 花), (标签(屏), 屏.是否开始自动培养, 屏.自动培养进行obj.ActiveSelf, _已花));
+        _夹具.点(屏, "BTN_自动培养");
+        Assert.True(屏.自动培养obj!.ActiveSelf);
+        勾选(屏, 2, 1);
+        _夹具.点(屏, "BTN_开始培养");
+        _夹具.画面.主机.Advance(0.5f);
+        Assert.True(_已花 > 花);
+        _夹具.点(屏, "BTN_正式培养");
+        Assert.True(屏.结束自动培养obj!.ActiveSelf);
+        Assert.Equal([弟子UIBase.已经停止], _夹具.新提示(() => _夹具.点(屏, "BTN_停止培养")));
+        _夹具.点(屏, "BTN_关闭结束自动培养obj");
+        Assert.Equal(("培养", false), (标签(屏), 屏.是否开始自动培养));
     }
 
     private sealed class 近似 : IEqualityComparer<(float, float, float)>

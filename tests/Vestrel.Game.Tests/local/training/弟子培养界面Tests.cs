@@ -99,6 +99,21 @@ public sealed class 弟子培养界面Tests : IDisposable
         Assert.Equal(弟子UIBase.先选择条件, 提示(屏));
     }
 
+    [Theory]
+    [InlineData(10, false, 弟子UIBase.五次丹不足)]
+    [InlineData(25, true, "")]
+    public void Five_at_once_turned_on_without_the_pills_for_a_batch_of_five_stays_off_and_says_why(int 丹, bool 开, string 说)
+    {
+        var (屏, _) = 打开(丹, 50f, 5);
+        _夹具.点(屏, "BTN_自动培养");
+        if (屏.是否培养5次) _夹具.点(屏, "BTN_一次进行五次");
+        Assert.False(屏.是否培养5次);
+
+        _夹具.点(屏, "BTN_一次进行五次");
+
+        Assert.Equal((开, 说), (屏.是否培养5次, 提示(屏)));
+    }
+
     [Fact]
     public void Auto_train_accepts_only_the_ticked_pair_and_stops_once_the_lowered_total_is_spent()
     {
@@ -118,6 +133,8 @@ public sealed class 弟子培养界面Tests : IDisposable
         Assert.Equal(("3", 15), (文(屏, "TEXT_自动培养结束"), _已花));
         Assert.True(屏.结束自动培养obj!.ActiveSelf);
         Assert.Equal("+攻-血   <color=green>接受</color>", 文(屏, "TEXT_培养类型"));
+        _夹具.点(屏, "BTN_停止培养");
+        Assert.Equal(弟子UIBase.已经停止, 提示(屏));
         _夹具.点(屏, "BTN_关闭结束自动培养obj");
         Assert.False(屏.是否开始自动培养);
     }

@@ -30,9 +30,11 @@ public sealed class 精炼界面Tests : IDisposable
 
         Assert.Equal(("10", "15", "0"), (屏.T当前进度!.Value, 屏.T升级需求!.Value, 屏.T精炼等级!.Value));
         Assert.Equal(GameConfig.品质转化文字(装备管理器.根据唯一ID返回装备(1).品质), 屏.T品质!.Value);
-        Assert.Equal(10f / 15f, 屏.进度条!.FillAmount, 4);
+        Assert.Equal(Vestrel.Engine.UI.ImageType.Filled, 屏.进度条!.Type);
+        Assert.Equal(10f / 15f, 屏.进度条.FillAmount, 4);
         Assert.Equal((首, 末), (屏.T材料名字_投入材料[0]!.Value, 屏.T材料名字_投入材料[8]!.Value));
         Assert.Equal((首id, -1, -1), (屏.序号转ID(0), 屏.序号转ID(9), 屏.序号转ID(-1)));
+        Assert.Empty(_夹具.画面.主机.Log.At(Vestrel.Engine.Logging.LogLevel.Warning));
 
         _夹具.点(屏, "BTN_投入材料");
         Assert.Equal([列表], new[] { "VSCR_装备武器材料", "VSCR_装备衣服材料", "VSCR_装备饰品材料" }.Where(n => 屏.Dic可操控纵向滚动条[n].GameObject.ActiveSelf));
@@ -52,12 +54,24 @@ public sealed class 精炼界面Tests : IDisposable
         Assert.Equal((级, 值), (屏.data当前装备.精炼等级, 屏.data当前装备.now精炼值));
     }
 
+    [Theory]
+    [InlineData("BTN_精炼")]
+    [InlineData("BTN_放弃")]
+    public void With_nothing_put_in_refining_and_giving_up_say_why_and_change_nothing(string 按钮)
+    {
+        var 屏 = 打开(所有装备Config.武器起, e => (e.精炼等级, e.now精炼值) = (2, 30));
+        屏.T精炼等级!.Value = "5";
+
+        Assert.Equal([精炼UIBaseNew.无材料], _夹具.新提示(() => _夹具.点(屏, 按钮)));
+        var e = 装备管理器.根据唯一ID返回装备(1);
+        Assert.Equal((2, 30, "5", false), (e.精炼等级, e.now精炼值, 屏.T精炼等级.Value, 屏.精炼升级obj!.ActiveSelf));
+    }
+
+    /// <summary>A level-up is set by hand: nothing on the screen feeds a material, so no player reaches it.</summary>
     [Fact]
     public void Refining_stores_the_panel_back_and_a_level_up_shows_the_bonus()
     {
         var 屏 = 打开(所有装备Config.武器起, e => (e.精炼等级, e.now精炼值, e.等级) = (2, 30, 20));
-        _夹具.点(屏, "BTN_精炼");
-        Assert.False(屏.精炼升级obj!.ActiveSelf);
 
         屏.T精炼等级!.Value = "3";
         屏.是否升级 = true;
@@ -68,7 +82,7 @@ public sealed class 精炼界面Tests : IDisposable
         Assert.Equal((3, 30), (e.精炼等级, e.now精炼值));
         Assert.Equal(("3", "每10级额外增加攻+60", "总计属性提升攻" + (总 - 120) + "→" + 总),
             (屏.T装备升级等级!.Value, 屏.T装备升级介绍!.Value, 屏.T装备精炼提升!.Value));
-        _夹具.点中(屏.精炼升级obj.Find("BTN_关闭精炼升级")!);
+        _夹具.点中(屏.精炼升级obj!.Find("BTN_关闭精炼升级")!);
         Assert.False(屏.精炼升级obj.ActiveSelf || 屏.是否升级);
     }
 }
