@@ -75,6 +75,14 @@ internal sealed class WireConnection(Socket socket, IPAddress peer, Func<ReadOnl
         }
     }
 
-    /// <summary>Ends its serving, without a word to the client.</summary>
-    public void Close() => Closing.Cancel();
+    /// <summary>
+    /// Ends its serving, without a word to the client, and gives its socket back to the system at
+    /// once: the cap counts it out now, so its file must not wait for its serving to run (on a busy
+    /// machine a flood's closed connections would hold files past the process's limit).
+    /// </summary>
+    public void Close()
+    {
+        Closing.Cancel();
+        Socket.Dispose();
+    }
 }

@@ -49,8 +49,8 @@ internal static class AdventureWorld
     }
 
     /// <summary>
-    /// A new sect: skills with some levels, a wish disciple and a target, points towards the first
-    /// boxes, a red packet, the spending ranking and the cumulative gifts with nothing spent, the chess
+    /// A new sect: skills with some levels, a wish disciple and a target with no wish made (so no
+    /// wishing box reached), 天元 points to spend in the fragrance shop, a red packet, the spending ranking and the cumulative gifts with nothing spent, the chess
     /// board with nothing drawn, the rebate's basin and the cumulative sponsorship with nothing
     /// sponsored (the world takes no money), water-pavilion slots and tokens, the hidden smith's first
     /// recipe in the bag and the armoury, seclusion scrolls, boat tokens, practice pills, 仙酿, pearl
@@ -75,7 +75,6 @@ internal static class AdventureWorld
         if (gods.Count > 0) a.WishDisciple = gods[0];
         var targets = WishingRequests.Templates(品质.甲).Where(id => !player.Disciples.Exists(d => d.Id == id)).ToList();
         if (targets.Count > 0) a.WishTarget = targets[rng.Next(targets.Count)];
-        a.WishPoints = 60;
 
         // A new sect's red packet starts today, with nothing spent; it, the spending ranking and the
         // cumulative gifts count only what the sect spends (Spending).

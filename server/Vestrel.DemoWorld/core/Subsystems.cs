@@ -37,6 +37,7 @@ internal static class Subsystems
     public static void Seed(PlayerState player, Random rng, WorldClock clock)
     {
         foreach (var f in Folders) f.Seed(player, rng, clock);
+        player.SeededDisciples = player.DrawnDisciples.Count;
     }
 
     public static void NewDay(PlayerState player, WorldClock clock)

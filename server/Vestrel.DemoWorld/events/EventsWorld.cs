@@ -27,8 +27,8 @@ internal static class EventsWorld
 
     /// <summary>
     /// A new sect: this month's sign-in, its first, with nothing signed yet (the sect is made today),
-    /// letters of several kinds with and without rewards, today's tasks all still to do (only what the
-    /// sect does counts), the packs, a started login-reward week, no payment (the world takes no money,
+    /// the letters that greet it, with and without rewards, today's tasks all still to do (only what the
+    /// sect does counts), the packs, this login-reward week with no day claimed, no payment (the world takes no money,
     /// so there is no monthly card, and sponsorship and the top-up shop start at 0), the collection
     /// event, a few broadcasts and 千里传音令 to send one.
     /// </summary>
@@ -40,14 +40,14 @@ internal static class EventsWorld
         e.FirstMonth = SignInRequests.Month(clock);
         SignInRequests.Roll(player, clock);
 
-        SeedLetters(player, rng, today);
+        SeedLetters(player, today);
 
         DailyTaskRequests.Roll(player, clock, newDay: true);
 
         e.Packs = MerchantRequests.SeedPacks();
 
+        // The login-reward week with no day claimed: the days before the sect was made are for it to make up.
         LoginRewardRequests.Roll(player, clock);
-        if (LoginRewardRequests.TodayIndex(clock) > 1) e.LoginDaysClaimed.Add(1);
 
         // Nothing paid: no monthly card (the operator console grants one), and sponsorship and the
         // top-up shop start at nothing paid and nothing claimed.
@@ -59,26 +59,25 @@ internal static class EventsWorld
     }
 
     /// <summary>
-    /// The letters a new sect finds: all arrived before now and none about the arena, where a
-    /// new sect holds no rank yet (a letter naming a rank would contradict the ladder).
+    /// The letters a new sect finds: the world's greetings, all arrived today, the day the sect was
+    /// made. None tells of a rank, a fight or a maintenance: the sect has had none of them yet.
     /// </summary>
-    private static void SeedLetters(PlayerState player, Random rng, DateOnly today)
+    private static void SeedLetters(PlayerState player, DateOnly today)
     {
-        var yesterday = today.AddDays(-1);
-        var rank = 5 + rng.Next(40);
         var letters = new List<LetterRecord>
         {
-            new() { Kind = 1, Numbers = [yesterday.Month, yesterday.Day], Rewards = [new(4, 0, 200), new(3, 0, 50000)] },
-            new() { Kind = 0, Numbers = [1, rank, yesterday.Month, yesterday.Day], Rewards = [new(0, 3, 50), new(5, 0, 100)] },
-            new() { Kind = 2, Numbers = [0, 0], Texts = ["青云门"] },
-            new() { Kind = 2, Numbers = [0, 0], Texts = ["天刀宗"] },
+            new() { Kind = 8, Texts = ["开宗贺礼，助宗主广纳门徒。"], Rewards = [new(4, 0, 200), new(3, 0, 50000)] },
+            new() { Kind = 8, Texts = ["初入江湖，送上培养丹与灵玉，助弟子成长。"], Rewards = [new(0, 3, 50), new(5, 0, 100)] },
+            new() { Kind = 8, Texts = ["来信在传书中保留七日，信中奖励请及时领取。"] },
+            new() { Kind = 8, Texts = ["今日要做之事见每日任务，完成可得积分与宝箱。"] },
             new() { Kind = 8, Texts = ["欢迎宗主开宗立派，薄礼一份，望笑纳。"], Rewards = [new(5, 0, 100), new(2, 26, 1)] },
             new() { Kind = 8, Texts = ["宗门初立，另有薄礼相赠。"], Rewards = [new(0, 4, 3)] },
         };
-        for (var i = 0; i < letters.Count; i++)
+        string day = Day(today);
+        foreach (var letter in letters)
         {
-            letters[i].Id = player.NewUniqueId();
-            letters[i].Arrived = Day(i < 2 ? yesterday : today);
+            letter.Id = player.NewUniqueId();
+            letter.Arrived = day;
         }
         player.Events.Letters.AddRange(letters);
     }

@@ -13,6 +13,12 @@ public sealed partial class PlayerState
     /// <summary>Every disciple template ever drawn, in order.</summary>
     public List<int> DrawnDisciples { get; set; } = [];
 
+    /// <summary>
+    /// How many of <see cref="DrawnDisciples"/>, from the first, the sect was given when it was made:
+    /// it recruited only those after them (0 in a state stored before this was kept).
+    /// </summary>
+    public int SeededDisciples { get; set; }
+
     public LineupState Lineup { get; set; } = new();
 
     /// <summary>The owned disciple of a template id; null when the sect does not own it.</summary>

@@ -26,8 +26,8 @@ internal static class MainPageRequests
 
     /// <summary>
     /// 249: the news of other sects since this player last asked: [1][i32 n][n × (name u8-string,
-    /// kind u8, value i32, id i32)]. The news are the disciples other named sects recruited; the
-    /// player's own are not news to him. Each item is told once.
+    /// kind u8, value i32, id i32)]. The news are the disciples other named sects recruited (not
+    /// those a sect was given when it was made); the player's own are not news to him. Each item is told once.
     /// </summary>
     private static byte[] News(DemoContext c)
     {
@@ -41,6 +41,7 @@ internal static class MainPageRequests
             int seen = c.Player.NewsSeen.GetValueOrDefault(key);
             var drawn = other.DrawnDisciples;
             if (seen > drawn.Count) seen = 0;
+            seen = Math.Max(seen, Math.Min(other.SeededDisciples, drawn.Count));
             while (seen < drawn.Count && count < NewsPerReply)
             {
                 w.StringU8(other.Ledger.SectName).U8(RecruitNews).I32(drawn[seen]).I32(0);

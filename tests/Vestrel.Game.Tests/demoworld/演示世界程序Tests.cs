@@ -564,7 +564,8 @@ public sealed class 演示世界程序Tests : IDisposable
 
     /// <summary>
     /// The built world run under a limit of 256 open files takes 1,500 idle connections from a
-    /// client (far past both its cap and the limit), and once they close it answers as before.
+    /// client (far past both its cap and the limit), and once they close and it has let them all go,
+    /// it answers the first request as before.
     /// </summary>
     [Fact]
     public void 文件数受限_上千空连接之后_世界照常作答()
@@ -598,11 +599,16 @@ public sealed class 演示世界程序Tests : IDisposable
             }
             foreach (var s in 空连接) s.Dispose();
 
-            var 计时 = Stopwatch.StartNew();
-            byte[]? 回复 = null;
-            while (回复 is null && 计时.Elapsed < TimeSpan.FromSeconds(10)) 回复 = 问(端口, 区数);
-            Assert.Equal((byte)1, 回复?[0]);
-            Assert.False(进程.HasExited);
+            // The world takes every queued connection, finds it closed and lets it go, however long a
+            // busy machine makes that; then its first answer is the one asked for.
+            var 守 = Stopwatch.StartNew();
+            while (端口上的连接(端口) > 0)
+            {
+                Assert.True(守.Elapsed < 防挂, $"the world still holds {端口上的连接(端口)} connections of closed clients");
+                Thread.Sleep(20);
+            }
+            Assert.False(进程.HasExited, 进程.HasExited ? 进程.StandardError.ReadToEnd() : "");
+            Assert.Equal((byte)1, 问(端口, 区数)?[0]);
         }
         finally
         {
@@ -611,13 +617,37 @@ public sealed class 演示世界程序Tests : IDisposable
         }
     }
 
+    /// <summary>Only against a hang: the world answers or closes every connection, however busy the machine.</summary>
+    private static readonly TimeSpan 防挂 = TimeSpan.FromMinutes(2);
+
+    /// <summary>The kernel's TCP states of an end not yet closed by its program: established, half-open, closed by the peer only.</summary>
+    private static readonly string[] 未关的端 = ["01", "03", "08"];
+
+    /// <summary>
+    /// The machine's connections whose local end is <paramref name="端口"/> and not yet closed there:
+    /// those the world serves or has still to take from its queue (0 where the system does not list them).
+    /// </summary>
+    private static int 端口上的连接(int 端口)
+    {
+        string 尾 = ":" + 端口.ToString("X4", System.Globalization.CultureInfo.InvariantCulture);
+        return new[] { "/proc/net/tcp", "/proc/net/tcp6" }.Where(File.Exists).SelectMany(File.ReadLines)
+            .Select(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Count(f => f.Length > 3 && f[1].EndsWith(尾, StringComparison.Ordinal) && 未关的端.Contains(f[3]));
+    }
+
+    /// <summary>
+    /// One request on its own connection: the reply, or null when the world closed it without one.
+    /// The frame is made before connecting, as a client does, so no first call's warm-up on a busy
+    /// machine stalls the connection past the world's idle time-out.
+    /// </summary>
     private static byte[]? 问(int 端口, byte[] 载荷, int 令牌 = 0)
     {
+        var 帧 = 服务器请求C.组帧(载荷, 令牌);
         try
         {
-            using var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 3000 };
+            using var s = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = (int)防挂.TotalMilliseconds };
             s.Connect(new IPEndPoint(IPAddress.Loopback, 端口));
-            s.Send(服务器请求C.组帧(载荷, 令牌));
+            s.Send(帧);
             var 收到 = new MemoryStream();
             var 块 = new byte[4096];
             int n;

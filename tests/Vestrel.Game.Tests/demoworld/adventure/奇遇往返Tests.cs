@@ -158,14 +158,17 @@ public sealed class 奇遇往返Tests
             {
                 var 屏 = 打开<许愿台C>(游戏, "许愿台");
                 Assert.Equal((前.Adventure.WishDisciple, 前.Adventure.WishTarget), (屏.许愿弟子ID, 屏.目标弟子ID));
-                屏.许愿寻仙方法();
+                // A new sect has made no wish: the first box takes five, the first of them free.
+                Assert.Equal(0, 屏.当前积分);
+                int 次数 = 许愿台C.积分宝箱需求[0] / 10;
+                for (int i = 0; i < 次数; i++) 屏.许愿寻仙方法();
                 屏.点击积分宝箱(0);
                 屏.领取积分宝箱奖励();
                 var 后 = 存档(游戏);
-                Assert.Equal(前.Adventure.WishPoints + 10, 屏.当前积分);
+                Assert.Equal(10 * 次数, 屏.当前积分);
                 Assert.Equal(后.Adventure.WishPoints, 屏.当前积分);
                 Assert.True(后.Adventure.WishBoxes[0]);
-                Assert.Equal(前.Ledger.元宝, 后.Ledger.元宝 - 0);
+                Assert.Equal((long)前.Ledger.元宝 + 前.Ledger.金叶子 - (次数 - 1) * 许愿台C.单次价格, (long)后.Ledger.元宝 + 后.Ledger.金叶子);
                 Assert.Equal(后.Ledger.银两, 资源管理器.银两);
                 break;
             }

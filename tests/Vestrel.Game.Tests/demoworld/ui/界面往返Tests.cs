@@ -1,6 +1,7 @@
 using Vestrel.DemoWorld.core;
 using Vestrel.DemoWorld.ui;
 using Vestrel.Game.inventory;
+using Vestrel.Game.tables;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.demoworld.core;
 using Vestrel.Game.ui;
@@ -80,21 +81,22 @@ public sealed class 界面往返Tests
     }
 
     [Fact]
-    public void 跑马灯_别派招募的弟子只报一次_自己的不报()
+    public void 跑马灯_别派招募的弟子只报一次_自己的不报_开派时就有的不报()
     {
         using var 游戏 = new 演示游戏(DemoAccount.SectName);
         游戏.注册并进入();
         var (对手, _) = 世界夹具.另开门派(游戏.服务器, 13700000002, "对手宗", 选择: 3);
-        int 招募数 = Math.Min(游戏.服务器.Snapshot(对手)!.DrawnDisciples.Count, MainPageRequests.NewsPerReply);
+        // The rival was made with a roster of its own; the one disciple it recruited is its first.
+        Assert.True(游戏.服务器.Snapshot(对手)!.Disciples.Count > 1);
         var 页 = 主页面C.instance!;
         页.读取到的跑马灯List.Clear();
 
         页.查询跑马灯接口();
 
-        Assert.Equal(招募数, 页.读取到的跑马灯List.Count);
-        Assert.All(页.读取到的跑马灯List, n => Assert.StartsWith("对手宗宗主招募弟子", n.内容, StringComparison.Ordinal));
+        var 新闻 = Assert.Single(页.读取到的跑马灯List);
+        Assert.StartsWith("对手宗宗主招募弟子" + GameConfig.获取弟子元数据_名字带颜色(CoreWorld.FirstDisciples[2]), 新闻.内容, StringComparison.Ordinal);
         页.读取到的跑马灯List.Clear();
-        if (招募数 < MainPageRequests.NewsPerReply) 页.查询跑马灯接口();
+        页.查询跑马灯接口();
         Assert.Empty(页.读取到的跑马灯List);
         Assert.Empty(游戏.服务器.Problems);
     }
