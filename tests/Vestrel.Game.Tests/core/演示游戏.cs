@@ -33,11 +33,8 @@ internal sealed class 演示游戏 : IDisposable
             DatabasePath = 数据库,
         };
         服务器 = new Vestrel.DemoWorld.core.DemoServer(_选项);
-        主机 = 服务 is null ? new HeadlessHost(1080, 1920) : new HeadlessHost(1080, 1920, 服务);
-        var 设置 = 主机.World.Services.Settings;
-        设置.ServerHost = 服务器.Host;
-        设置.RequestPort = 服务器.Port;
-        设置.TextRequestPort = 服务器.TextPort;
+        _服务 = 服务;
+        主机 = 新主机();
         if (世界晚起) 停止世界();
         if (世界随后开启) 服务器请求C.等候服务器开启(TimeSpan.FromSeconds(20));
         登录 = 启动场景.构建(主机.World);
@@ -51,6 +48,34 @@ internal sealed class 演示游戏 : IDisposable
     }
 
     private readonly Vestrel.DemoWorld.core.DemoServerOptions _选项;
+    private readonly Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? _服务;
+
+    /// <summary>A host on the world's ports.</summary>
+    private HeadlessHost 新主机()
+    {
+        var 主机 = _服务 is null ? new HeadlessHost(1080, 1920) : new HeadlessHost(1080, 1920, _服务);
+        var 设置 = 主机.World.Services.Settings;
+        设置.ServerHost = 服务器.Host;
+        设置.RequestPort = 服务器.Port;
+        设置.TextRequestPort = 服务器.TextPort;
+        return 主机;
+    }
+
+    /// <summary>
+    /// The game is closed and started again as a new process, against the same world left running:
+    /// a new host (its own save data and clock), every static store reset, the start scene built.
+    /// </summary>
+    public void 另起进程()
+    {
+        var 前帧 = 主机.BeforeFrame;
+        主机.Dispose();
+        静态重置.全部();
+        主机 = 新主机();
+        主机.BeforeFrame = 前帧;
+        登录 = 启动场景.构建(主机.World);
+        主机.Step();
+        登录夹具.等登录请求(主机);
+    }
 
     public Vestrel.DemoWorld.core.DemoServer 服务器 { get; private set; }
 
@@ -77,8 +102,8 @@ internal sealed class 演示游戏 : IDisposable
     }
 
     private bool _世界停着;
-    public HeadlessHost 主机 { get; }
-    public 登录注册C 登录 { get; }
+    public HeadlessHost 主机 { get; private set; }
+    public 登录注册C 登录 { get; private set; }
 
     public GameObject 界面(string 模块) => UIManager.instance!.UI已打开字典[模块];
 
@@ -146,6 +171,19 @@ internal sealed class 演示游戏 : IDisposable
         点(起名, "关闭新手引导按钮");
         Assert.False(显示着("门派起名"));
         Assert.Equal(门派名, 资源管理器.门派名字);
+    }
+
+    /// <summary>
+    /// Back at the login screen's account panel as the maintenance notice sends the player: the
+    /// notice shown over the main page, its 返回登录, then 切换账号.
+    /// </summary>
+    public void 经维护提示回登录()
+    {
+        回主页();
+        UIManager.instance!.OpenUI("服务器维护提示");
+        主机.Step();
+        点(界面("服务器维护提示"), 错误提示C.返回登录按钮);
+        点(登录.GameObject, "切换账号");
     }
 
     /// <summary>Runs frames until the condition holds (at most 60 seconds of game time).</summary>

@@ -269,11 +269,7 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     internal static void 新账号进入(演示游戏 游戏)
     {
         const string 账号 = "13900000053";
-        游戏.回主页();
-        UIManager.instance!.OpenUI("服务器维护提示");
-        游戏.主机.Step();
-        游戏.点(游戏.界面("服务器维护提示"), 错误提示C.返回登录按钮);
-        游戏.点(游戏.登录.GameObject, "切换账号");
+        游戏.经维护提示回登录();
         // This world names every new sect for the crawl's first account; the new account's state is
         // made first with no name, as a world without that name makes every new player's.
         游戏.服务器.EnterPlayer(long.Parse(账号, System.Globalization.CultureInfo.InvariantCulture) * 1000 + Vestrel.DemoWorld.core.LoginRoad.DefaultZone).Ledger.SectName = "";
