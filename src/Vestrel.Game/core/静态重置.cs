@@ -38,6 +38,7 @@ internal static class 静态重置
         秘诀数据C.重置();
         真气数据.重置账号();
         背包config.重置();
+        Kelvast包裹UIBase.重置();
         roster.新装备数据C.重置();
         roster.新弟子数据C.重置();
         roster.阵容数据.重置();
@@ -80,6 +81,7 @@ internal static class 静态重置
         alliance.紫禁之巅C.重置();
         roster.通用弟子详情C.重置();
         onboarding.开场剧情.重置();
+        战斗管理器C.重置();
     }
 
     /// <summary>The ledger, rewards and the stores' seams, the account store and the clock.</summary>
@@ -148,7 +150,6 @@ internal static class 静态重置
         events.奇遇加载钩子.重置();
         events.侠客行C.重置();
         战斗UIC.重置();
-        战斗管理器C.重置();
         数学工具.重置();
         游戏日志.当前 = NullLog.Instance;
     }

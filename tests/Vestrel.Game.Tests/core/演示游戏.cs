@@ -33,8 +33,7 @@ internal sealed class 演示游戏 : IDisposable
             DatabasePath = 数据库,
         };
         服务器 = new Vestrel.DemoWorld.core.DemoServer(_选项);
-        _服务 = 服务;
-        主机 = 新主机();
+        主机 = 新主机(服务);
         if (世界晚起) 停止世界();
         if (世界随后开启) 服务器请求C.等候服务器开启(TimeSpan.FromSeconds(20));
         登录 = 启动场景.构建(主机.World);
@@ -47,34 +46,34 @@ internal sealed class 演示游戏 : IDisposable
         登录夹具.等登录请求(主机);
     }
 
+    /// <summary>
+    /// The game against a world already running, which it leaves running: as another process
+    /// started against the same world (the world's own process may hold other games' state).
+    /// </summary>
+    public 演示游戏(Vestrel.DemoWorld.core.DemoServer 世界)
+    {
+        静态重置.全部();
+        _选项 = new Vestrel.DemoWorld.core.DemoServerOptions();
+        服务器 = 世界;
+        _世界是别人的 = true;
+        主机 = 新主机(null);
+        登录 = 启动场景.构建(主机.World);
+        主机.Step();
+        登录夹具.等登录请求(主机);
+    }
+
     private readonly Vestrel.DemoWorld.core.DemoServerOptions _选项;
-    private readonly Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? _服务;
+    private readonly bool _世界是别人的;
 
     /// <summary>A host on the world's ports.</summary>
-    private HeadlessHost 新主机()
+    private HeadlessHost 新主机(Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? 服务)
     {
-        var 主机 = _服务 is null ? new HeadlessHost(1080, 1920) : new HeadlessHost(1080, 1920, _服务);
+        var 主机 = 服务 is null ? new HeadlessHost(1080, 1920) : new HeadlessHost(1080, 1920, 服务);
         var 设置 = 主机.World.Services.Settings;
         设置.ServerHost = 服务器.Host;
         设置.RequestPort = 服务器.Port;
         设置.TextRequestPort = 服务器.TextPort;
         return 主机;
-    }
-
-    /// <summary>
-    /// The game is closed and started again as a new process, against the same world left running:
-    /// a new host (its own save data and clock), every static store reset, the start scene built.
-    /// </summary>
-    public void 另起进程()
-    {
-        var 前帧 = 主机.BeforeFrame;
-        主机.Dispose();
-        静态重置.全部();
-        主机 = 新主机();
-        主机.BeforeFrame = 前帧;
-        登录 = 启动场景.构建(主机.World);
-        主机.Step();
-        登录夹具.等登录请求(主机);
     }
 
     public Vestrel.DemoWorld.core.DemoServer 服务器 { get; private set; }
@@ -102,8 +101,8 @@ internal sealed class 演示游戏 : IDisposable
     }
 
     private bool _世界停着;
-    public HeadlessHost 主机 { get; private set; }
-    public 登录注册C 登录 { get; private set; }
+    public HeadlessHost 主机 { get; }
+    public 登录注册C 登录 { get; }
 
     public GameObject 界面(string 模块) => UIManager.instance!.UI已打开字典[模块];
 
@@ -216,7 +215,7 @@ internal sealed class 演示游戏 : IDisposable
     public void Dispose()
     {
         主机.Dispose();
-        停止世界();
+        if (!_世界是别人的) 停止世界();
         静态重置.全部();
     }
 }

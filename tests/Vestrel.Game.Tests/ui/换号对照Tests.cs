@@ -14,12 +14,13 @@ namespace Vestrel.Game.Tests.ui;
 /// states draw and send in a fresh process. Two worlds on one fixed clock live the same history: a
 /// first account enters, signs in on 签到 and opens every screen; a second is registered and walks
 /// its first-run road, in the one world back at the login screen in the same run (as the
-/// maintenance notice sends the player, <see cref="界面爬取Tests.新账号进入"/>), in the other in a
-/// process of its own. Every screen of the module table is then opened for it from the main page,
-/// one after the other, and each text and picture drawn and each request sent is compared, by
-/// screen and control. What the states' own clocks change is no leftover: the fresh process opens
-/// every screen a second time, a minute later, and a control drawn differently in its two rounds
-/// is not compared (the count of those is printed); the requests sent are compared all the same.
+/// maintenance notice sends the player), in the other in a fresh copy of the game (<see cref="新进程"/>),
+/// whose stores hold nothing but what it did itself, however this process's reset is written.
+/// Every screen of the module table is then opened for it from the main page, one after the other,
+/// and each text and picture drawn and each request sent is compared, by screen and control. What
+/// the states' own clocks change is no leftover: the fresh copy opens every screen a second time,
+/// a minute later, and a control drawn differently in its two rounds is not compared (the count of
+/// those is printed); the requests sent are compared all the same.
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 换号对照Tests(ITestOutputHelper 输出)
@@ -39,10 +40,14 @@ public sealed class 换号对照Tests(ITestOutputHelper 输出)
     {
         var 游戏 = new 演示游戏(Vestrel.StandIn.DemoAccount.SectName,
             new Vestrel.DemoWorld.core.ManualWorldClock(new DateTime(2025, 3, 10, 1, 0, 0, DateTimeKind.Utc)));
-        游戏.主机.BeforeFrame = () => Assert.True(离帧请求.等到落地(TimeSpan.FromSeconds(30)), "a request sent off the frame had no reply in 30 s");
+        等离帧(游戏);
         同一起点();
         return 游戏;
     }
+
+    /// <summary>Every reply of a request sent off the frame lands in the frame after it, however busy the machine.</summary>
+    private static void 等离帧(演示游戏 游戏) =>
+        游戏.主机.BeforeFrame = () => Assert.True(离帧请求.等到落地(TimeSpan.FromSeconds(30)), "a request sent off the frame had no reply in 30 s");
 
     /// <summary>The device's clock and the client's draws as in every process of the test.</summary>
     private static void 同一起点()
@@ -76,6 +81,20 @@ public sealed class 换号对照Tests(ITestOutputHelper 输出)
         游戏.注册并进入(乙账号, 关公告: 关公告);
         游戏.走首次之路("新来宗");
         return 起;
+    }
+
+    /// <summary>
+    /// Run in a fresh copy of the game: the second account enters <paramref name="世界"/> and opens
+    /// every screen, then again a minute later.
+    /// </summary>
+    private static List<List<(string, Dictionary<string, string>)>> 新进程里第二个账号所见(Vestrel.DemoWorld.core.DemoServer 世界)
+    {
+        using var 游戏 = new 演示游戏(世界);
+        等离帧(游戏);
+        var 起 = 乙进入(游戏, 关公告: true);
+        List<(string, Dictionary<string, string>)> 一 = [.. 各界面(游戏, 起)];
+        游戏.主机.Advance(61f);
+        return [一, [.. 各界面(游戏, 游戏.服务器.Requests.Count)]];
     }
 
     /// <summary>
@@ -136,10 +155,21 @@ public sealed class 换号对照Tests(ITestOutputHelper 输出)
         for (var n = 2; !见.TryAdd(k, 值); n++) k = 键 + " #" + n.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The requests one side sent more often than the other, each with how many more.</summary>
+    private static string 请求之差(string 换号后, string 新进程)
+    {
+        static Dictionary<string, int> 数(string 列) => 列.Split("; ", StringSplitOptions.RemoveEmptyEntries)
+            .GroupBy(r => r, StringComparer.Ordinal).ToDictionary(g => g.Key, g => g.Count(), StringComparer.Ordinal);
+        var (换, 新) = (数(换号后), 数(新进程));
+        string 多(Dictionary<string, int> 这, Dictionary<string, int> 那) => string.Join("; ", 这
+            .Where(kv => kv.Value > 那.GetValueOrDefault(kv.Key)).Select(kv => kv.Key + " ×" + (kv.Value - 那.GetValueOrDefault(kv.Key)).ToString(CultureInfo.InvariantCulture)));
+        return "换号后多发 [" + 多(换, 新) + "], 新进程多发 [" + 多(新, 换) + "]";
+    }
+
     [Fact]
     public void 同一运行里换的账号_所见所发与新进程里的同一账号一样()
     {
-        List<(string, Dictionary<string, string>)> 换号后, 新进程, 新进程再看;
+        List<(string, Dictionary<string, string>)> 换号后, 新看, 新再看;
         using (var 游戏 = 开世界())
         {
             甲来过(游戏);
@@ -150,29 +180,26 @@ public sealed class 换号对照Tests(ITestOutputHelper 输出)
         using (var 游戏 = 开世界())
         {
             甲来过(游戏);
-            游戏.另起进程();
-            var 起 = 乙进入(游戏, 关公告: true);
-            新进程 = [.. 各界面(游戏, 起)];
-            游戏.主机.Advance(61f);
-            新进程再看 = [.. 各界面(游戏, 游戏.服务器.Requests.Count)];
+            var 两轮 = core.新进程.调用<List<List<(string, Dictionary<string, string>)>>>(typeof(换号对照Tests), nameof(新进程里第二个账号所见), 游戏.服务器);
+            (新看, 新再看) = (两轮[0], 两轮[1]);
         }
 
         var 问题 = new List<string>();
         var 随时钟变 = 0;
-        for (var i = 0; i < 新进程.Count; i++)
+        for (var i = 0; i < 新看.Count; i++)
         {
-            var (界面, 新) = 新进程[i];
-            var 再 = 新进程再看[i].Item2;
+            var (界面, 新) = 新看[i];
+            var 再 = 新再看[i].Item2;
             var 换 = 换号后[i].Item2;
             foreach (var 键 in 新.Keys.Union(换.Keys).Order(StringComparer.Ordinal))
             {
                 var (甲值, 乙值) = (换.GetValueOrDefault(键), 新.GetValueOrDefault(键));
                 if (甲值 == 乙值) continue;
                 if (键 != 请求键 && 乙值 != 再.GetValueOrDefault(键)) { 随时钟变++; continue; }
-                问题.Add(界面 + " ⇒ " + 键 + ": 换号后 " + (甲值 ?? "(没有)") + " / 新进程 " + (乙值 ?? "(没有)"));
+                问题.Add(界面 + " ⇒ " + 键 + ": " + (键 == 请求键 ? 请求之差(甲值 ?? "", 乙值 ?? "") : "换号后 " + (甲值 ?? "(没有)") + " / 新进程 " + (乙值 ?? "(没有)")));
             }
         }
-        输出.WriteLine("比过的界面: " + 新进程.Count + ", 控件: " + 新进程.Sum(x => x.Item2.Count) + ", 随时钟变而不比的: " + 随时钟变);
+        输出.WriteLine("比过的界面: " + 新看.Count + ", 控件: " + 新看.Sum(x => x.Item2.Count) + ", 随时钟变而不比的: " + 随时钟变);
         Assert.True(问题.Count == 0, 问题.Count + " 处换号后与新进程不同:\n" + string.Join("\n", 问题));
     }
 }
