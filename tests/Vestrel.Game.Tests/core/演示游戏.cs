@@ -49,10 +49,13 @@ internal sealed class 演示游戏 : IDisposable
     /// <summary>
     /// The game against a world already running, which it leaves running: as another process
     /// started against the same world (the world's own process may hold other games' state).
+    /// <paramref name="起前"/> runs after the reset, before the start scene is built (a clock set there
+    /// is the one the start reads).
     /// </summary>
-    public 演示游戏(Vestrel.DemoWorld.core.DemoServer 世界)
+    public 演示游戏(Vestrel.DemoWorld.core.DemoServer 世界, Action? 起前 = null)
     {
         静态重置.全部();
+        起前?.Invoke();
         _选项 = new Vestrel.DemoWorld.core.DemoServerOptions();
         服务器 = 世界;
         _世界是别人的 = true;

@@ -16,7 +16,7 @@ namespace Vestrel.Game.Tests.ui;
 /// its first-run road, in the one world back at the login screen in the same run (as the
 /// maintenance notice sends the player), in the other in a fresh copy of the game (<see cref="新进程"/>),
 /// whose stores hold nothing but what it did itself, however this process's reset is written.
-/// Every screen of the module table is then opened for it from the main page, one after the other,
+/// Every screen of the module table and of 山门's is then opened for it from the main page, one after the other,
 /// and each text and picture drawn and each request sent is compared, by screen and control. What
 /// the states' own clocks change is no leftover: the fresh copy opens every screen a second time,
 /// a minute later, and a control drawn differently in its two rounds is not compared (the count of
@@ -89,7 +89,7 @@ public sealed class 换号对照Tests(ITestOutputHelper 输出)
     /// </summary>
     private static List<List<(string, Dictionary<string, string>)>> 新进程里第二个账号所见(Vestrel.DemoWorld.core.DemoServer 世界)
     {
-        using var 游戏 = new 演示游戏(世界);
+        using var 游戏 = new 演示游戏(世界, 同一起点);
         等离帧(游戏);
         var 起 = 乙进入(游戏, 关公告: true);
         List<(string, Dictionary<string, string>)> 一 = [.. 各界面(游戏, 起)];
@@ -98,7 +98,7 @@ public sealed class 换号对照Tests(ITestOutputHelper 输出)
     }
 
     /// <summary>
-    /// Each screen of the module table opened from the main page, with what it drew and sent; first
+    /// Each screen of the module table and of 山门's opened from the main page, with what it drew and sent; first
     /// the main page, with the requests sent since <paramref name="进入起"/> (the entry's).
     /// </summary>
     private static IEnumerable<(string 界面, Dictionary<string, string> 所见)> 各界面(演示游戏 游戏, int 进入起)
@@ -106,7 +106,7 @@ public sealed class 换号对照Tests(ITestOutputHelper 输出)
         游戏.回主页();
         游戏.主机.Advance(0.3f);
         yield return ("主页面", 所见(游戏, 进入起));
-        foreach (var 名 in Config大功能.模块配置dic.Keys.Where(n => !不开.Contains(n)).ToArray())
+        foreach (var 名 in Config大功能.模块配置dic.Keys.Concat(本地界面表.全部名字).Where(n => !不开.Contains(n)).ToArray())
         {
             游戏.回主页();
             var 起 = 游戏.服务器.Requests.Count;
