@@ -130,7 +130,7 @@ public static partial class 真气数据
         return true;
     }
 
-    private static void 重置存储()
+    internal static void 重置账号()
     {
         _列表 = [];
         _筛选.Clear();

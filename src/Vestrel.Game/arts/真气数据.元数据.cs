@@ -94,6 +94,6 @@ public static partial class 真气数据
     internal static void 重置()
     {
         真气元数据配置.Clear();
-        重置存储();
+        重置账号();
     }
 }

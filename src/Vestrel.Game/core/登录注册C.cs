@@ -331,7 +331,9 @@ public sealed class 登录注册C : UI基类
                 if (r.Failed) return;
                 服务器请求C.token = 令牌;
                 更新区服历史();
-                if (local.本地模型.进入账号(请求构造.当前玩家key())) 换账号();
+                var 玩家 = 请求构造.当前玩家key();
+                if (local.本地模型.是另一账号(玩家)) 换账号();
+                local.本地模型.进入账号(玩家);
                 UIManager.instance?.OpenUI("资源加载面板");
                 存档控制器.Instance.存档();
                 break;
@@ -350,14 +352,16 @@ public sealed class 登录注册C : UI基类
     }
 
     /// <summary>
-    /// Another account than the one before entered: nothing the previous one left is shown or sent.
-    /// Every screen is made anew (<see cref="UIManager.弃置所有界面"/>) and the disciple store, which
-    /// its reads add to, starts empty; the post-login load fills the stores for this account.
+    /// Another account than the one before entered: the game starts for it as a fresh process does,
+    /// so nothing the previous one left is shown or sent. Every screen is made anew
+    /// (<see cref="UIManager.弃置所有界面"/>), every store of the account starts empty
+    /// (<see cref="静态重置.账号"/>) and the local sect's models are made anew (<see cref="local.本地模型.进入账号"/>);
+    /// the post-login load then fills the stores for this account.
     /// </summary>
     private static void 换账号()
     {
         UIManager.instance?.弃置所有界面();
-        roster.新弟子数据C.重置();
+        静态重置.账号();
     }
 
     /// <summary>The refusals the login check and the entry share: 4 wrong account or password, 44 banned.</summary>

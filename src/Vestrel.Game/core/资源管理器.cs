@@ -147,6 +147,12 @@ public sealed partial class 资源管理器 : Component
     public static void 重置()
     {
         instance = null;
+        重置账号();
+    }
+
+    /// <summary>The ledger back to a fresh start's: every figure, name, face and flag of the account, the component left in place.</summary>
+    public static void 重置账号()
+    {
         消耗元宝时间戳 = 0;
         消费记录List = [];
         Vip等级 = 1;

@@ -99,7 +99,10 @@ public static partial class 传书Data
 
     public static void 重置()
     {
-        存储的传书List = new();
+        重置账号();
         _存储 = new SaveData();
     }
+
+    /// <summary>The letters kept for the account; the save store, the machine's, stays.</summary>
+    public static void 重置账号() => 存储的传书List = new();
 }

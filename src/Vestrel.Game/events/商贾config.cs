@@ -69,6 +69,12 @@ public static partial class 商贾config
     public static void 重置()
     {
         配置list = new();
+        重置账号();
+    }
+
+    /// <summary>The account's goods and today's purchases read; the goods table built from code stays.</summary>
+    public static void 重置账号()
+    {
         商贾运行list = null;
         今日次数已读 = false;
     }

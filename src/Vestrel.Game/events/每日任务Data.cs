@@ -246,7 +246,8 @@ public static partial class 每日任务Data
         return true;
     }
 
-    public static void 重置()
+    /// <summary>The account's points, box claims and unfinished tasks; the task tables stay.</summary>
+    public static void 重置账号()
     {
         今日积分 = 本周积分 = 本月积分 = 0;
         每日宝箱领取 = new int[5];
@@ -254,6 +255,11 @@ public static partial class 每日任务Data
         每月宝箱领取 = new int[5];
         还没有完成的任务.Clear();
         进行了还没有完成的任务 = false;
+    }
+
+    public static void 重置()
+    {
+        重置账号();
         配置.Clear();
         每日宝箱配置.Clear();
         每周宝箱配置.Clear();

@@ -172,6 +172,12 @@ public static partial class 活动工具C
     {
         活动元数据表.Clear();
         活动弟子对应销售描述.Clear();
+        重置账号();
+    }
+
+    /// <summary>Today's activity list the account read and the flags it set; the tables built from code stay.</summary>
+    public static void 重置账号()
+    {
         活动配置list = new();
         是否有郡主出游领奖活动 = false;
         是否还有侠客行活动 = false;

@@ -219,13 +219,20 @@ public static class 签到数据
     private static 奖励展示Data 金叶子(int 数量) => 行(奖励类型.金叶子, 0, 数量);
     private static 奖励展示Data 元宝(int 数量) => 行(奖励类型.元宝, 0, 数量);
 
-    public static void 重置()
+    /// <summary>The account's month and its "already read today": another account reads its own.</summary>
+    public static void 重置账号()
     {
         is首月 = 签到第几日 = 今日签到情况 = 累计签到次数 = 0;
         补签日 = -1;
         今日前的签到情况 = new();
         累计宝箱情况 = new int[5];
         上次拉取服务器日期 = null;
+    }
+
+    /// <summary>The account's state and the box preview tables.</summary>
+    public static void 重置()
+    {
+        重置账号();
         首月签到累计奖励Dic.Clear();
         签到累计奖励Dic.Clear();
     }

@@ -74,11 +74,11 @@ public static class 本地模型
     /// An account entered the game: the first one takes the local sect as it is; another account
     /// than the one before gets a fresh sect: every local model, the purse and 山门's arts emptied
     /// and made again. True for another account than the one before (the caller makes the rest of
-    /// the game anew for it, <see cref="core.登录注册C"/>).
+    /// the game anew for it first, <see cref="core.登录注册C"/>).
     /// </summary>
     public static bool 进入账号(long 账号)
     {
-        var 另一账号 = _账号 is { } 前 && 前 != 账号;
+        var 另一账号 = 是另一账号(账号);
         if (另一账号)
         {
             本地钱袋.重置();
@@ -89,6 +89,9 @@ public static class 本地模型
         _账号 = 账号;
         return 另一账号;
     }
+
+    /// <summary>Whether <paramref name="账号"/> is another account than the one that entered before (false for the first).</summary>
+    public static bool 是另一账号(long 账号) => _账号 is { } 前 && 前 != 账号;
 
     private static void 换新(GameObject 旧)
     {

@@ -86,8 +86,11 @@ public sealed class UIManager : Component, I界面服务
     {
         if (服务器请求C.界面 is UIManager) 服务器请求C.界面 = null;
         instance = null;
-        上次拉取服务器日 = null;
+        重置账号();
     }
+
+    /// <summary>The day of the account's last daily re-pull: another account pulls its own.</summary>
+    public static void 重置账号() => 上次拉取服务器日 = null;
 
     protected override void Awake()
     {

@@ -33,11 +33,7 @@ internal sealed class 演示游戏 : IDisposable
             DatabasePath = 数据库,
         };
         服务器 = new Vestrel.DemoWorld.core.DemoServer(_选项);
-        主机 = 服务 is null ? new HeadlessHost(1080, 1920) : new HeadlessHost(1080, 1920, 服务);
-        var 设置 = 主机.World.Services.Settings;
-        设置.ServerHost = 服务器.Host;
-        设置.RequestPort = 服务器.Port;
-        设置.TextRequestPort = 服务器.TextPort;
+        主机 = 新主机(服务);
         if (世界晚起) 停止世界();
         if (世界随后开启) 服务器请求C.等候服务器开启(TimeSpan.FromSeconds(20));
         登录 = 启动场景.构建(主机.World);
@@ -50,7 +46,38 @@ internal sealed class 演示游戏 : IDisposable
         登录夹具.等登录请求(主机);
     }
 
+    /// <summary>
+    /// The game against a world already running, which it leaves running: as another process
+    /// started against the same world (the world's own process may hold other games' state).
+    /// <paramref name="起前"/> runs after the reset, before the start scene is built (a clock set there
+    /// is the one the start reads).
+    /// </summary>
+    public 演示游戏(Vestrel.DemoWorld.core.DemoServer 世界, Action? 起前 = null)
+    {
+        静态重置.全部();
+        起前?.Invoke();
+        _选项 = new Vestrel.DemoWorld.core.DemoServerOptions();
+        服务器 = 世界;
+        _世界是别人的 = true;
+        主机 = 新主机(null);
+        登录 = 启动场景.构建(主机.World);
+        主机.Step();
+        登录夹具.等登录请求(主机);
+    }
+
     private readonly Vestrel.DemoWorld.core.DemoServerOptions _选项;
+    private readonly bool _世界是别人的;
+
+    /// <summary>A host on the world's ports.</summary>
+    private HeadlessHost 新主机(Func<Vestrel.Engine.Logging.MemoryLog, Vestrel.Engine.Platform.PlatformServices>? 服务)
+    {
+        var 主机 = 服务 is null ? new HeadlessHost(1080, 1920) : new HeadlessHost(1080, 1920, 服务);
+        var 设置 = 主机.World.Services.Settings;
+        设置.ServerHost = 服务器.Host;
+        设置.RequestPort = 服务器.Port;
+        设置.TextRequestPort = 服务器.TextPort;
+        return 主机;
+    }
 
     public Vestrel.DemoWorld.core.DemoServer 服务器 { get; private set; }
 
@@ -148,6 +175,19 @@ internal sealed class 演示游戏 : IDisposable
         Assert.Equal(门派名, 资源管理器.门派名字);
     }
 
+    /// <summary>
+    /// Back at the login screen's account panel as the maintenance notice sends the player: the
+    /// notice shown over the main page, its 返回登录, then 切换账号.
+    /// </summary>
+    public void 经维护提示回登录()
+    {
+        回主页();
+        UIManager.instance!.OpenUI("服务器维护提示");
+        主机.Step();
+        点(界面("服务器维护提示"), 错误提示C.返回登录按钮);
+        点(登录.GameObject, "切换账号");
+    }
+
     /// <summary>Runs frames until the condition holds (at most 60 seconds of game time).</summary>
     public void 等到(Func<bool> 条件, string 说明) => Assert.True(主机.RunUntil(条件, 60f), "等不到 " + 说明);
 
@@ -178,7 +218,7 @@ internal sealed class 演示游戏 : IDisposable
     public void Dispose()
     {
         主机.Dispose();
-        停止世界();
+        if (!_世界是别人的) 停止世界();
         静态重置.全部();
     }
 }

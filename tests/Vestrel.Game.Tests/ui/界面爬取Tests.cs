@@ -39,6 +39,7 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["主页面 + 血战 [主页面/背景, 血战/查看奖励页面, 血战/查看奖励页面/卡]"] = 血战开过,
         ["主页面 + 武功 + 武功残章 [主页面/背景, 武功/底, 武功残章/底, 武功残章/抢夺武功残章页面]"] = 残章有时,
         ["主页面 + 战斗 + 武功 + 武功残章 [主页面/背景, 战斗/地, 战斗/底, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺结果页面]"] = 残章有时,
+        ["主页面 + 战斗结算 + 武功 + 武功残章 [主页面/背景, 战斗结算/遮罩, 战斗结算/面板, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺武功残章页面, 武功残章/抢夺结果页面]"] = 抢到残章,
         ["主页面 + 弟子 + 弟子培养 [主页面/背景, 弟子/底, 弟子/操作面板, 弟子/操作面板/卡, 弟子培养/卡, 弟子培养/遮罩, 弟子培养/首次放弃提醒]"] = 路变了,
         ["主页面 + 武功 + 武功参悟 [主页面/背景, 武功/底, 武功/操作面板, 武功参悟/卡, 武功参悟/转化确认提示, 武功参悟/转化确认提示/卡, 武功参悟/遮罩]"] = "the conversion is made once: the road's 自动转化 then finds nothing to convert",
         ["主页面 + 联盟 [主页面/背景, 联盟/加入联盟UI/加入联盟面板, 联盟/加入联盟UI/加入联盟面板/卡, 联盟/底]"] = "the new account's applications are sent once: the road's 联盟 page then shows the applied state",
@@ -58,6 +59,7 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     private const string 选武功 = "山门's arts page opens it for the art chosen on its list (武功UIBaseNew.打开, else 请选择一个武功): the row chosen first changed the page in place and is no step of the road, so the road's page has none chosen";
 
     private const string 血战开过 = "the tower's run is started by 开启血战按钮 (tapped last on its page): the unopened page with these buttons does not show again that day";
+    private const string 抢到残章 = "the rob's opponent, and whether a won fight takes the page, are drawn from the sect's count of robberies (the world's FragmentRaid, FragmentRequests.OpponentsOf): on the road again, after the robberies since, a rob that took nothing may take the page, and a page taken hides the rob page (武功残章C.抢夺残章方法); met on the new account's road, whose robberies are its own";
     private const string 残章有时 = "met on some runs only: the road back through 武功残章's first row (操作1) and its rob page finds the screen or the fight's Skip not shown on some runs, with every reply of the world landed (not traced further)";
     private const string 路变了 = "a tap of the crawl before this state's turn changed the sect, so the road, walked again from the start, ends elsewhere (the crawl found it; the change is not traced further)";
     private const string 山门熔炼 = "装备UI's smelting (页6, 熔炼确定), tapped in 装备UI's walk before this state's turn, smelts 山门's only piece: the road's 点击0 then finds no piece to choose";
@@ -108,10 +110,12 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     /// The exceptions about 山门's only piece and the arena's first fight, met or not as the world's
     /// replies land a frame earlier or later: whether 精炼UI and 打造UI are walked before the smelting
     /// of that piece and whether the placement fight's state is walked before the fight is won;
-    /// the road back through 武功残章's rob page (not traced further).
+    /// the road back through 武功残章's rob page (not traced further; 抢到残章 for the one whose rob
+    /// takes the page or not as the robberies before it fell).
     /// </summary>
     private static readonly HashSet<string> 有时 = new(StringComparer.Ordinal)
     {
+        "主页面 + 战斗结算 + 武功 + 武功残章 [主页面/背景, 战斗结算/遮罩, 战斗结算/面板, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺武功残章页面, 武功残章/抢夺结果页面]",
         "主页面 + 武功 + 武功残章 [主页面/背景, 武功/底, 武功残章/底, 武功残章/抢夺武功残章页面]", "主页面 + 战斗 + 武功 + 武功残章 [主页面/背景, 战斗/地, 战斗/底, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺结果页面]",
         "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 打造UI/强化obj, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]", "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页1", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页2", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页3", "主页面 + 战斗 + 论剑 [主页面/背景, 战斗/地, 战斗/底, 论剑/底, 论剑/论剑页面/论剑列表]",
     };
@@ -261,11 +265,7 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     internal static void 新账号进入(演示游戏 游戏)
     {
         const string 账号 = "13900000053";
-        游戏.回主页();
-        UIManager.instance!.OpenUI("服务器维护提示");
-        游戏.主机.Step();
-        游戏.点(游戏.界面("服务器维护提示"), 错误提示C.返回登录按钮);
-        游戏.点(游戏.登录.GameObject, "切换账号");
+        游戏.经维护提示回登录();
         // This world names every new sect for the crawl's first account; the new account's state is
         // made first with no name, as a world without that name makes every new player's.
         游戏.服务器.EnterPlayer(long.Parse(账号, System.Globalization.CultureInfo.InvariantCulture) * 1000 + Vestrel.DemoWorld.core.LoginRoad.DefaultZone).Ledger.SectName = "";

@@ -8,7 +8,8 @@ namespace Vestrel.Game.Tests.ui;
 /// were opened in): no request sent on a state of the second account carries the first account's
 /// player key. A disciple's name or id is no sure sign (the tavern's previews, the marquee and the
 /// rival sects' lineups draw the names of disciples anyone may own, and an id is a number any
-/// request may hold), so those are not judged here.
+/// request may hold), so those are not judged here: what the second account's screens draw and send
+/// is compared with the same account's in a fresh process by <see cref="换号对照Tests"/>.
 /// </summary>
 internal sealed class 留下的(演示游戏 游戏)
 {
