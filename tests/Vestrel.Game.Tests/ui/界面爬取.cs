@@ -108,6 +108,12 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
 
     /// <summary>The buttons gone or disabled at their turn, each for its state, with what was being done; a problem when no start pressed them.</summary>
     private readonly Dictionary<string, string> _不见 = new(StringComparer.Ordinal);
+
+    /// <summary>The states whose road no longer led there, with what was being done and the buttons left; a problem when no start pressed those.</summary>
+    private readonly List<(string 键, string 说明, List<string> 没点)> _重走不到 = [];
+
+    /// <summary>The buttons a state showed that were left (gone at their turn, or on a road that no longer led there), each for its state.</summary>
+    private readonly HashSet<string> _没点着 = new(StringComparer.Ordinal);
     private Action _起点 = () => { };
     private int _日志读到;
 
@@ -163,15 +169,16 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
 
     /// <summary>
     /// After the starts, from the state <paramref name="起点"/> leads to on a sect that has made none of
-    /// their one-time actions (another new account's): each state that showed a button gone at its
-    /// turn and pressed on no start is walked again along its road, where the road leads there, the
-    /// gone buttons first; what they lead to that no start reached is walked too.
+    /// their one-time actions (another new account's): each state that left a button (gone at its
+    /// turn, or on a road that no longer led there) pressed on no start is walked again along its road,
+    /// where the road leads there, those buttons first; what they lead to that no start reached is
+    /// walked too.
     /// </summary>
     public void 补点(Action 起点)
     {
         _起点 = 起点;
         var 队 = new Queue<态>();
-        foreach (var 键 in _不见.Keys.Where(k => !_点过.Contains(k)).Select(k => k[..k.IndexOf(" ⇒ ", StringComparison.Ordinal)]).Distinct(StringComparer.Ordinal).ToList())
+        foreach (var 键 in _没点着.Where(k => !_点过.Contains(k)).Select(k => k[..k.IndexOf(" ⇒ ", StringComparison.Ordinal)]).Distinct(StringComparer.Ordinal).ToList())
         {
             if (!_态们.TryGetValue(键, out var 原) || !到得了(原)) continue;
             var 再 = new 态(键, 原.路径, 原.来路) { 补走 = true };
@@ -189,6 +196,18 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     public void 核对()
     {
         foreach (var (名, 说明) in _不见.Where(p => !_点过.Contains(p.Key))) 问题或例外(例外.不见, 名, 说明);
+        foreach (var (键, 说明, 没点) in _重走不到)
+        {
+            // What another road pressed of the buttons left makes the state walked.
+            var 剩 = 没点.Where(n => !_点过.Contains(键 + " ⇒ " + n)).ToList();
+            if (剩.Count == 0)
+            {
+                走完数++;
+                continue;
+            }
+            问题或例外(例外.重走不到, 键, 说明);
+            未走完.Add(键 + ": 沿路重走不到, 没点: " + string.Join(", ", 剩));
+        }
         foreach (var 屏 in Config大功能.模块配置dic.Keys.Concat(本地界面表.全部名字).Distinct().Where(n => !打开过.Contains(n)))
             问题或例外(例外.未打开, 屏, "没有状态打开 " + 屏);
         foreach (var (表, 类) in new[] { (例外.没反应, "没反应"), (例外.重走不到, "重走不到"), (例外.不见, "不见"), (例外.未打开, "未打开") })
@@ -416,13 +435,15 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         return 状态() == 键;
     }
 
-    private void 重走不到(态 这, string 剩下)
+    /// <summary>The state's road no longer leads there: judged after the last start, by whether another road pressed what it left.</summary>
+    private void 重走不到(态 这, IEnumerable<string> 没点)
     {
         // Walked on its own start already: another sect's road that ends elsewhere loses nothing.
         if (这.补走) return;
-        var 说明 = "重走不到: " + 这.键 + " (沿 " + 说(这.路径) + "), 到了 " + 状态() + _断在 + 剩下;
-        问题或例外(例外.重走不到, 这.键, 说明);
-        未走完.Add(这.键 + ": 沿路重走不到" + 剩下);
+        List<string> 剩 = [.. 没点];
+        var 说明 = "重走不到: " + 这.键 + " (沿 " + 说(这.路径) + "), 到了 " + 状态() + _断在 + ", 没点: " + string.Join(", ", 剩);
+        _重走不到.Add((这.键, 说明, 剩));
+        foreach (var 名 in 剩) _没点着.Add(这.键 + " ⇒ " + 名);
     }
 
     /// <summary>Taps every button the state shows, from the start along its road again where a tap led elsewhere.</summary>
@@ -437,7 +458,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         if (!到得了(这))
         {
             读日志("重走 " + 说(这.路径));
-            重走不到(这, ", 没点: " + string.Join(", ", 这.初见.Except(这.已点)));
+            重走不到(这, 这.初见.Except(这.已点));
             return;
         }
         // Of buttons of one name (the rows of a list the crawl does not know as one) the first stands
@@ -462,13 +483,14 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
             if (到不了)
             {
                 读日志("重走 " + 说(这.路径));
-                重走不到(这, ", 没点: " + string.Join(", ", 钮们.Skip(i).Select(b => b.名)));
+                重走不到(这, 钮们.Skip(i).Select(b => b.名));
                 完 = false;
                 break;
             }
             if (钮 is null)
             {
                 _不见.TryAdd(键 + " ⇒ " + 项.名, "不见了: " + 项.名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
+                _没点着.Add(键 + " ⇒ " + 项.名);
                 continue;
             }
             var 物 = 钮.GameObject;
@@ -716,13 +738,14 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     }
 
     /// <summary>
-    /// Where a button comes in a state's turn: first one gone there on an earlier start and pressed on
-    /// none, last those that read as a commitment.
+    /// Where a button comes in a state's turn: first one left there on an earlier start (gone at its
+    /// turn, or on a road that no longer led there) and pressed on none, last those that read as a
+    /// commitment.
     /// </summary>
     private int 次序(string 键, GameObject 物)
     {
         var 项 = 键 + " ⇒ " + 名(物);
-        return _不见.ContainsKey(项) && !_点过.Contains(项) ? 0 : 像承诺(物.Name) ? 2 : 1;
+        return _没点着.Contains(项) && !_点过.Contains(项) ? 0 : 像承诺(物.Name) ? 2 : 1;
     }
 
     /// <summary>Whether a button's name reads as a commitment: a start, a challenge, a claim, a purchase, an exchange, a disciple taken down.</summary>

@@ -27,7 +27,8 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     /// <summary>
     /// States whose road no longer reaches them, each by its key: a tap before (on the way there, or
     /// of the state itself) changed the sect, so the road leads elsewhere now. Each is reached once,
-    /// checked for a way out there, and those of its buttons the check tapped are walked.
+    /// checked for a way out there, and those of its buttons the check tapped are walked; the buttons
+    /// it left are tried first on the later starts and on the third sect, and pressed on none.
     /// </summary>
     private static readonly Dictionary<string, string> 重走不到 = new(StringComparer.Ordinal)
     {
@@ -36,17 +37,9 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         ["主页面 + 血战 [主页面/背景, 血战/排行榜页面, 血战/排行榜页面/卡, 血战/排行榜页面/卡/地榜页面/视图]"] = 血战开过,
         ["主页面 + 血战 [主页面/背景, 血战/查看奖励页面, 血战/查看奖励页面/卡]"] = 血战开过,
         ["主页面 + 弟子 + 弟子培养 [主页面/背景, 弟子/底, 弟子/操作面板, 弟子/操作面板/卡, 弟子培养/卡, 弟子培养/遮罩, 弟子培养/首次放弃提醒]"] = 路变了,
-        ["主页面 + 武功 + 武功参悟 [主页面/背景, 武功/底, 武功/操作面板, 武功参悟/卡, 武功参悟/转化确认提示, 武功参悟/转化确认提示/卡, 武功参悟/遮罩]"] = "the conversion is made once: the road's 自动转化 then finds nothing to convert",
-        ["主页面 + 联盟 [主页面/背景, 联盟/加入联盟UI/加入联盟面板, 联盟/加入联盟UI/加入联盟面板/卡, 联盟/底]"] = "the new account's applications are sent once: the road's 联盟 page then shows the applied state",
         ["主页面 + 联盟 [主页面/背景, 联盟/底, 联盟/联盟UI/猜拳面板, 联盟/联盟UI/猜拳面板/卡, 联盟/联盟UI/选择猜拳页面]"] = "the day's guess is made once: the road's 点击猜拳 then shows the result, not the choice",
         ["主页面 + 装备 + 装备重铸 [主页面/背景, 装备/底, 装备/操作面板, 装备/操作面板/卡, 装备重铸/卡, 装备重铸/遮罩, 装备重铸/首次淬精提醒]"] = 路变了,
-        ["主页面 + 装备 + 装备重铸 [主页面/背景, 装备/底, 装备/操作面板, 装备/操作面板/卡, 装备重铸/卡, 装备重铸/遮罩, 装备重铸/首次锻意提醒]"] = 路变了,
-        ["主页面 + 阵容 [主页面/背景, 阵容/卡片遮罩, 阵容/底, 阵容/弟子选择]"] = 阵容放上,
-        ["主页面 + 阵容 [主页面/背景, 阵容/底, 阵容/通用弟子详情页面, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/武功列表]"] = 阵容放上,
-        ["主页面 + 阵容 [主页面/背景, 阵容/底, 阵容/通用弟子详情页面, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/装备列表]"] = 阵容放上,
     };
-
-    private const string 阵容放上 = "the crawl's taps on the lineup field a disciple: the lineup then opens on that disciple's detail page, and the road's empty position or earlier page is gone";
 
     private const string 血战开过 = "the tower's run is started by 开启血战按钮 (tapped last on its page): the unopened page with these buttons does not show again that day";
     private const string 路变了 = "a tap of the crawl before this state's turn changed the sect, so the road, walked again from the start, ends elsewhere (the crawl found it; the change is not traced further)";
