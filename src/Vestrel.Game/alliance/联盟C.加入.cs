@@ -312,9 +312,8 @@ public sealed partial class 联盟C
     public static List<T> RandomSort<T>(List<T> 列表)
     {
         ArgumentNullException.ThrowIfNull(列表);
-        var 随机 = new Random();
         var 结果 = new List<T>(列表.Count);
-        foreach (var 项 in 列表) 结果.Insert(随机.Next(0, 结果.Count), 项);
+        foreach (var 项 in 列表) 结果.Insert(引擎随机数.Range(0, 结果.Count), 项);
         return 结果;
     }
 }

@@ -45,16 +45,15 @@ public static class Tool处理Dic工具
         return list[引擎随机数.Range(0, list.Count)];
     }
 
-    /// <summary>A new dictionary of min(n, count) distinct entries, drawn by key position from a generator of its own.</summary>
+    /// <summary>A new dictionary of min(n, count) distinct entries, drawn by key position with the platform's random range.</summary>
     public static Dictionary<TKey, TValue> RandomValues<TKey, TValue>(Dictionary<TKey, TValue> dict, int n) where TKey : notnull
     {
         var 键 = dict.Keys.ToList();
         var 要 = Math.Min(n, 键.Count);
         var 结果 = new Dictionary<TKey, TValue>(Math.Max(0, 要));
-        var 生成器 = new Random();
         while (结果.Count < 要)
         {
-            var k = 键[生成器.Next(0, 键.Count)];
+            var k = 键[引擎随机数.Range(0, 键.Count)];
             结果.TryAdd(k, dict[k]);
         }
         return 结果;

@@ -133,9 +133,8 @@ internal sealed class 演示游戏 : IDisposable
         点(登录.GameObject, "提交注册");
         点(登录.GameObject, "进入江湖按钮");
         var 面板 = 界面("资源加载面板").GetComponent<资源加载面板C>()!;
-        var 计时 = Stopwatch.StartNew();
-        while (!面板.加载任务!.IsCompleted && 计时.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(5);
-        Assert.True(面板.加载任务.IsCompleted, "加载没有结束");
+        // The load is waited for to its end, however busy the machine; the bound only stops a load that hangs.
+        Assert.True(((IAsyncResult)面板.加载任务!).AsyncWaitHandle.WaitOne(TimeSpan.FromMinutes(5)), "加载没有结束");
         主机.Step();
         主机.Step();
         return 面板;

@@ -44,13 +44,14 @@ public sealed class 登录夹具 : IDisposable
 
     /// <summary>
     /// Waits for the requests the login screen's start sends off the frame (the notice and the
-    /// zones) and runs the frame that handles their replies.
+    /// zones), however busy the machine (the bound only stops a request that hangs), and runs the
+    /// frame that handles their replies.
     /// </summary>
     public static void 等登录请求(Vestrel.Engine.Headless.HeadlessHost 主机)
     {
         if (Vestrel.Game.ui.UIManager.instance?.UI已打开字典.GetValueOrDefault(Vestrel.Game.events.全服公告C.模块名) is { } 公告)
-            公告.GetComponent<Vestrel.Game.events.全服公告C>()?.公告任务?.Wait(TimeSpan.FromSeconds(20));
-        登录注册C.instance?.区服任务?.Wait(TimeSpan.FromSeconds(20));
+            公告.GetComponent<Vestrel.Game.events.全服公告C>()?.公告任务?.Wait(TimeSpan.FromMinutes(5));
+        登录注册C.instance?.区服任务?.Wait(TimeSpan.FromMinutes(5));
         主机.Step();
     }
 

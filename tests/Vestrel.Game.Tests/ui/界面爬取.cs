@@ -34,21 +34,29 @@ namespace Vestrel.Game.Tests.ui;
 /// declared a choice where it is built (<see cref="选项"/>) may change nothing, and only while its
 /// choice is in force. Only the first row of a list, and the first of buttons of one name, is tapped:
 /// it stands for the others; buttons that read as a commitment (a start, a claim, a purchase, a
-/// disciple taken down) are tapped last in a state. A fight's settlement, shown a moment after its
-/// Skip, is waited for at every tap, so it is a state of its own.
+/// disciple taken down) are tapped last in a state. A button gone when its turn came (a one-time
+/// action before it hid it: a ticket bought, a run started or lost) comes first in its state on the
+/// later starts, which may be a sect that has not made that action (another account's), and after
+/// them on a sect that has made none (<see cref="补点"/>). A road holds every tap in place in force
+/// at its last tap; walked again, a tap in place whose button is not shown is passed, and a road
+/// that is at its state where a step is not found (a run under way opens on its page) is there. A
+/// fight's settlement, shown a moment after its Skip, is waited for at every tap, so it is a state
+/// of its own.
 /// </para>
 /// <para>
 /// Every error the game logs meanwhile is a problem, and so are a silent tap, a state its road no
-/// longer reaches and a button the state showed that is gone or disabled when its turn comes, unless
-/// <see cref="例外"/> names it for its state with the reason; a state that cannot be left is never
-/// excused. <see cref="核对"/>, after the last start, adds the screens of the module table that no
-/// state showed and the exceptions no longer met. <see cref="每个状态"/> lets another check run at
+/// longer reaches and a button the state showed that is gone or disabled when its turn comes and
+/// pressed there on no start, unless <see cref="例外"/> names it for its state with the reason; a
+/// state that cannot be left is never excused. <see cref="核对"/>, after the last start, adds those
+/// buttons, the screens of the module table that no state showed and the exceptions no longer met. <see cref="每个状态"/> lets another check run at
 /// every state reached.
 /// </para>
 /// <para>
 /// The walk is the same on every run only when the replies of requests sent off the frame land in
-/// the frame after them, however busy the machine: its caller has the host wait for them before
-/// each frame (<see cref="离帧请求"/>).
+/// the frame after them, when every reply is waited for however long it takes, and when the game's
+/// own draws come from seeded streams, however busy the machine: its caller has the host wait for
+/// those replies before each frame (<see cref="离帧请求"/>), lifts the transport's time-outs and seeds
+/// the draws.
 /// </para>
 /// </summary>
 internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 例外)
@@ -63,15 +71,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         IReadOnlyDictionary<string, string> 没反应,
         IReadOnlyDictionary<string, string> 重走不到,
         IReadOnlyDictionary<string, string> 不见,
-        IReadOnlyDictionary<string, string> 未打开)
-    {
-        /// <summary>
-        /// The exceptions met on some runs only (by key): where the world's replies, which come on
-        /// threads of their own, may land a frame earlier or later and so change which of two taps
-        /// spends what the other needs. Their reasons say so; they are not asked to be met.
-        /// </summary>
-        public IReadOnlySet<string> 有时 { get; init; } = new HashSet<string>();
-    }
+        IReadOnlyDictionary<string, string> 未打开);
 
     /// <summary>Called at each state reached, the first time, with its key and the taps that reached it.</summary>
     public Action<string, IReadOnlyList<string>>? 每个状态 { get; init; }
@@ -99,13 +99,31 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
 
     private readonly HashSet<string> _到过 = new(StringComparer.Ordinal);
     private readonly HashSet<string> _用到 = new(StringComparer.Ordinal);
+
+    /// <summary>Each state as first reached, by its key, with its road.</summary>
+    private readonly Dictionary<string, 态> _态们 = new(StringComparer.Ordinal);
+
+    /// <summary>The buttons tapped, each for its state ("state ⇒ screen:button"), on every start.</summary>
+    private readonly HashSet<string> _点过 = new(StringComparer.Ordinal);
+
+    /// <summary>The buttons gone or disabled at their turn, each for its state, with what was being done; a problem when no start pressed them.</summary>
+    private readonly Dictionary<string, string> _不见 = new(StringComparer.Ordinal);
+
+    /// <summary>The states whose road no longer led there, with what was being done and the buttons left; a problem when no start pressed those.</summary>
+    private readonly List<(string 键, string 说明, List<string> 没点)> _重走不到 = [];
+
+    /// <summary>The buttons a state showed that were left (gone at their turn, or on a road that no longer led there), each for its state.</summary>
+    private readonly HashSet<string> _没点着 = new(StringComparer.Ordinal);
     private Action _起点 = () => { };
     private int _日志读到;
 
     private HeadlessHost 主机 => 游戏.主机;
 
-    /// <summary>A tap of a road: the button tapped and its name, by which a screen built anew gives its stand-in.</summary>
-    private sealed record 步(GameObject 物, string 名);
+    /// <summary>
+    /// A tap of a road: the button tapped and its name, by which a screen built anew gives its
+    /// stand-in, and whether it changed the page in place (a row chosen, a throw made).
+    /// </summary>
+    private sealed record 步(GameObject 物, string 名, bool 原地 = false);
 
     /// <summary>
     /// A state to walk: its key, its road from the start, the states on that road (itself the last)
@@ -115,6 +133,9 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     private sealed record 态(string 键, List<步> 路径, List<string> 来路)
     {
         public HashSet<string> 已点 { get; } = new(StringComparer.Ordinal);
+
+        /// <summary>Walked again on another sect for the buttons gone on its own (<see cref="补点"/>): not counted again.</summary>
+        public bool 补走 { get; init; }
 
         /// <summary>The buttons the state showed when first reached, by name.</summary>
         public HashSet<string> 初见 { get; } = new(StringComparer.Ordinal);
@@ -135,10 +156,37 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         var 新 = 到了(键, []);
         读日志("起点 " + 键);
         var 队 = new Queue<态>();
-        if (新 || 再走) 队.Enqueue(new 态(键, [], [键]));
+        if (新 || 再走) 队.Enqueue(_态们[键] = new 态(键, [], [键]));
+        走完(队);
+    }
+
+    private void 走完(Queue<态> 队)
+    {
         while (队.TryDequeue(out var 这) && _到过.Count < 最多状态) 走(这, 队);
         foreach (var 剩 in 队) 未走完.Add(剩.键 + ": 超过 " + 最多状态 + " 个状态");
         if (队.Count > 0) 问题.Add("状态超过 " + 最多状态 + " 个, " + 队.Count + " 个没有走");
+    }
+
+    /// <summary>
+    /// After the starts, from the state <paramref name="起点"/> leads to on a sect that has made none of
+    /// their one-time actions (another new account's): each state that left a button (gone at its
+    /// turn, or on a road that no longer led there) pressed on no start is walked again along its road,
+    /// where the road leads there, those buttons first; what they lead to that no start reached is
+    /// walked too.
+    /// </summary>
+    public void 补点(Action 起点)
+    {
+        _起点 = 起点;
+        var 队 = new Queue<态>();
+        foreach (var 键 in _没点着.Where(k => !_点过.Contains(k)).Select(k => k[..k.IndexOf(" ⇒ ", StringComparison.Ordinal)]).Distinct(StringComparer.Ordinal).ToList())
+        {
+            if (!_态们.TryGetValue(键, out var 原) || !到得了(原)) continue;
+            var 再 = new 态(键, 原.路径, 原.来路) { 补走 = true };
+            再.初见.UnionWith(原.初见);
+            队.Enqueue(再);
+        }
+        读日志("另一门派重走");
+        走完(队);
     }
 
     /// <summary>
@@ -147,10 +195,23 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     /// </summary>
     public void 核对()
     {
+        foreach (var (名, 说明) in _不见.Where(p => !_点过.Contains(p.Key))) 问题或例外(例外.不见, 名, 说明);
+        foreach (var (键, 说明, 没点) in _重走不到)
+        {
+            // What another road pressed of the buttons left makes the state walked.
+            var 剩 = 没点.Where(n => !_点过.Contains(键 + " ⇒ " + n)).ToList();
+            if (剩.Count == 0)
+            {
+                走完数++;
+                continue;
+            }
+            问题或例外(例外.重走不到, 键, 说明);
+            未走完.Add(键 + ": 沿路重走不到, 没点: " + string.Join(", ", 剩));
+        }
         foreach (var 屏 in Config大功能.模块配置dic.Keys.Concat(本地界面表.全部名字).Distinct().Where(n => !打开过.Contains(n)))
             问题或例外(例外.未打开, 屏, "没有状态打开 " + 屏);
         foreach (var (表, 类) in new[] { (例外.没反应, "没反应"), (例外.重走不到, "重走不到"), (例外.不见, "不见"), (例外.未打开, "未打开") })
-            foreach (var 名 in 表.Keys.Where(k => !_用到.Contains(类 + "|" + k) && !例外.有时.Contains(k)))
+            foreach (var 名 in 表.Keys.Where(k => !_用到.Contains(类 + "|" + k)))
                 问题.Add("例外已不再遇到, 去掉: " + 类 + " " + 名);
     }
 
@@ -298,8 +359,12 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         主机.Advance(等);
     }
 
-    /// <summary>From the main page again, the start and then the taps of the road, as far as each step is found.</summary>
-    private void 回到(IReadOnlyList<步> 路径)
+    /// <summary>
+    /// From the main page again, the start and then the taps of the road, as far as each step is found;
+    /// a road that is at its state <paramref name="到"/> where a step is not found (a run under way
+    /// opens on its page, with no start to tap) is there.
+    /// </summary>
+    private void 回到(IReadOnlyList<步> 路径, string? 到 = null)
     {
         游戏.回主页();
         _起点();
@@ -317,6 +382,9 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
                 等提示消失();
                 if (主机.RunUntil(() => 现在的(步.物, 步.名) is not null, 稍等)) 钮 = 现在的(步.物, 步.名);
             }
+            if (钮 is null && 到 is not null && 状态() == 到) return;
+            // A tap in place whose button is not shown (a throw under way hides its start) has its page shown already, or none.
+            if (钮 is null && 步.原地) continue;
             for (var i = 0; 钮 is null && i < 2; i++)
             {
                 var 屏 = 拆(状态()).屏;
@@ -353,7 +421,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     private bool 到得了(string 键, IReadOnlyList<步> 路径)
     {
         if (状态() == 键) return true;
-        回到(路径);
+        回到(路径, 键);
         // A pop-up left open on a screen the home button hid shows again with it: Esc closes it,
         // while the screens are those of the state and it holds more than the state's panels.
         var (屏, 面) = 拆(键);
@@ -367,11 +435,15 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         return 状态() == 键;
     }
 
-    private void 重走不到(态 这, string 剩下)
+    /// <summary>The state's road no longer leads there: judged after the last start, by whether another road pressed what it left.</summary>
+    private void 重走不到(态 这, IEnumerable<string> 没点)
     {
-        var 说明 = "重走不到: " + 这.键 + " (沿 " + 说(这.路径) + "), 到了 " + 状态() + _断在 + 剩下;
-        问题或例外(例外.重走不到, 这.键, 说明);
-        未走完.Add(这.键 + ": 沿路重走不到" + 剩下);
+        // Walked on its own start already: another sect's road that ends elsewhere loses nothing.
+        if (这.补走) return;
+        List<string> 剩 = [.. 没点];
+        var 说明 = "重走不到: " + 这.键 + " (沿 " + 说(这.路径) + "), 到了 " + 状态() + _断在 + ", 没点: " + string.Join(", ", 剩);
+        _重走不到.Add((这.键, 说明, 剩));
+        foreach (var 名 in 剩) _没点着.Add(这.键 + " ⇒ " + 名);
     }
 
     /// <summary>Taps every button the state shows, from the start along its road again where a tap led elsewhere.</summary>
@@ -386,16 +458,19 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         if (!到得了(这))
         {
             读日志("重走 " + 说(这.路径));
-            重走不到(这, ", 没点: " + string.Join(", ", 这.初见.Except(这.已点)));
+            重走不到(这, 这.初见.Except(这.已点));
             return;
         }
         // Of buttons of one name (the rows of a list the crawl does not know as one) the first stands
         // for the others; those that commit something come last, so that what they change (a run
         // started, a ticket bought) does not hide the others first. Each is named as listed: a row built
         // anew by a tap before is detached by its turn, and its stand-in is found by this name.
+        // A button gone at its turn on an earlier start, and pressed on none yet, comes first: this start
+        // may be a sect that has not made what hid it (a ticket bought, a run started).
         var 钮们 = 可点的().Where(b => !这.已点.Contains(名(b.GameObject))).DistinctBy(b => 名(b.GameObject))
-            .OrderBy(b => 像承诺(b.GameObject.Name) ? 1 : 0).Select(b => new 钮项(b.GameObject, 名(b.GameObject), [])).ToList();
-        var 名单 = 钮们.Select(b => b.名).ToHashSet(StringComparer.Ordinal);
+            .OrderBy(b => 次序(键, b.GameObject)).Select(b => new 钮项(b.GameObject, 名(b.GameObject), [])).ToList();
+        // What the check of its way out tapped already is no new button when a tap in place shows it again.
+        var 名单 = 钮们.Select(b => b.名).Concat(这.已点).ToHashSet(StringComparer.Ordinal);
         // The buttons answered by a toast alone (a refusal: "choose one first"), tried again after the page changes.
         var 只提示 = new Dictionary<string, int>(StringComparer.Ordinal);
         // The taps in place that changed the page, each with those before it in force.
@@ -408,18 +483,20 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
             if (到不了)
             {
                 读日志("重走 " + 说(这.路径));
-                重走不到(这, ", 没点: " + string.Join(", ", 钮们.Skip(i).Select(b => b.名)));
+                重走不到(这, 钮们.Skip(i).Select(b => b.名));
                 完 = false;
                 break;
             }
             if (钮 is null)
             {
-                问题或例外(例外.不见, 键 + " ⇒ " + 项.名, "不见了: " + 项.名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
+                _不见.TryAdd(键 + " ⇒ " + 项.名, "不见了: " + 项.名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
+                _没点着.Add(键 + " ⇒ " + 项.名);
                 continue;
             }
             var 物 = 钮.GameObject;
             var 钮名 = 名(物);
             var 在选 = 选项.在选(物);
+            _点过.Add(键 + " ⇒ " + 钮名);
             var (新键, 答) = 点看(物);
             读日志("点 " + 钮名 + " 在 " + 键);
             if (答 == 回答.无)
@@ -444,10 +521,10 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
                     // The tap changed the page shown (a tab, a row chosen): what did nothing before may be
                     // the one chosen then, what was refused may be taken now, and what the page shows now
                     // is tapped too, each on this page, from the start along the road again if need be.
-                    _原地.Add(new 步(物, 钮名));
+                    _原地.Add(new 步(物, 钮名, 原地: true));
                     List<步> 前置 = [.. _原地];
                     页变.Add(前置);
-                    var 接着 = 可点的().Where(b => 名单.Add(名(b.GameObject))).OrderBy(b => 像承诺(b.GameObject.Name) ? 1 : 0)
+                    var 接着 = 可点的().Where(b => 名单.Add(名(b.GameObject))).OrderBy(b => 次序(键, b.GameObject))
                         .Select(b => new 钮项(b.GameObject, 名(b.GameObject), 前置)).ToList();
                     foreach (var 拒 in 只提示.Where(p => p.Value < 重试次数).Select(p => p.Key).ToList())
                     {
@@ -458,15 +535,18 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
                 }
             }
             if (新键 == 键) continue;
-            List<步> 新路径 = [.. 这.路径, .. 项.前置, new 步(物, 钮名)];
+            // The road there holds every tap in place in force at the tap (a row chosen before it, as
+            // the item was listed or after), not only those that showed the button.
+            List<步> 新路径 = [.. 这.路径, .. _原地, new 步(物, 钮名)];
             if (!到了(新键, 新路径)) continue;
             var 新态 = new 态(新键, 新路径, [.. 这.来路, 新键]);
             新态.初见.UnionWith(可点的().Select(b => 名(b.GameObject)));
+            _态们[新键] = 新态;
             离得开(新态, 键);
             读日志("离开 " + 新键);
             队.Enqueue(新态);
         }
-        if (完) 走完数++;
+        if (完 && !这.补走) 走完数++;
     }
 
     /// <summary>
@@ -498,6 +578,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         {
             if (钮 is null) return true;
             这.已点.Add(名(钮.GameObject));
+            _点过.Add(键 + " ⇒ " + 名(钮.GameObject));
             return true;
         }
         // A reward shown on the way out (the shared reward pop-up) is closed on the way.
@@ -585,14 +666,14 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         if (到不了) return null;
         if (起于(项.前置) && 现在的(项.物, 项.名) is { } 钮) return 钮;
         // A button hidden since by a tap before (a pop-up closed, a list refilled) may show again on the road from the start.
-        回到(这.路径);
+        回到(这.路径, 这.键);
         到不了 = !到得了(这);
         if (到不了) return null;
         foreach (var 步 in 项.前置)
         {
             if (状态() != 这.键 || 现在的(步.物, 步.名) is not { } 前钮) return null;
             点(前钮.GameObject);
-            _原地.Add(new 步(前钮.GameObject, 步.名));
+            _原地.Add(new 步(前钮.GameObject, 步.名, 原地: true));
         }
         return 状态() == 这.键 ? 现在的(项.物, 项.名) : null;
     }
@@ -654,6 +735,17 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         var 屏 = (分 < 0 ? 键 : 键[..分]).Split(" + ").ToHashSet(StringComparer.Ordinal);
         var 面 = 分 < 0 ? new HashSet<string>(StringComparer.Ordinal) : 键[(分 + 2)..^1].Split(", ").ToHashSet(StringComparer.Ordinal);
         return (屏, 面);
+    }
+
+    /// <summary>
+    /// Where a button comes in a state's turn: first one left there on an earlier start (gone at its
+    /// turn, or on a road that no longer led there) and pressed on none, last those that read as a
+    /// commitment.
+    /// </summary>
+    private int 次序(string 键, GameObject 物)
+    {
+        var 项 = 键 + " ⇒ " + 名(物);
+        return _没点着.Contains(项) && !_点过.Contains(项) ? 0 : 像承诺(物.Name) ? 2 : 1;
     }
 
     /// <summary>Whether a button's name reads as a commitment: a start, a challenge, a claim, a purchase, an exchange, a disciple taken down.</summary>

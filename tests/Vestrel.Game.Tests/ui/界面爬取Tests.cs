@@ -1,6 +1,8 @@
 using Vestrel.Game.alliance;
 using Vestrel.Game.core;
 using Vestrel.Game.core.Kavo;
+using Vestrel.Game.local.drops;
+using Vestrel.Game.local.model;
 using Vestrel.Game.Tests.core;
 using Vestrel.Game.Tests.demoworld.local;
 using Vestrel.Game.ui;
@@ -12,10 +14,12 @@ namespace Vestrel.Game.Tests.ui;
 /// The screen crawl (<see cref="界面爬取"/>) against the demo world, from the main page, from
 /// 山门's page, from an alliance member's page (at level 1, then at the level that opens the
 /// tournament's two pages) and from the main page of a new account right after its first-run
-/// road, in one run on a fixed Monday 09:00 on both clocks, with 山门's own sect filled by taps first:
-/// every state it reaches is walked, none traps the player, no tap it makes is answered by nothing,
-/// nothing it does logs an error, every screen of the module table is shown by some state, and no
-/// state of the new account sends the first account's key (<see cref="留下的"/>).
+/// road, then, on a third new account, the states with a button that a one-time action hid on both
+/// sects, in one run on a fixed Monday 09:00 on both clocks, with 山门's own sect filled by taps first
+/// and the game's draws seeded: every state it reaches is walked, none traps the player, every button
+/// is pressed on some road, no tap it makes is answered by nothing, nothing it does logs an error,
+/// every screen of the module table is shown by some state, and no state of the new account sends the
+/// first account's key (<see cref="留下的"/>).
 /// </summary>
 [Collection(静态状态集合.名称)]
 public sealed class 界面爬取Tests(ITestOutputHelper 输出)
@@ -23,102 +27,28 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     /// <summary>
     /// States whose road no longer reaches them, each by its key: a tap before (on the way there, or
     /// of the state itself) changed the sect, so the road leads elsewhere now. Each is reached once,
-    /// checked for a way out there, and those of its buttons the check tapped are walked.
+    /// checked for a way out there, and those of its buttons the check tapped are walked; the buttons
+    /// it left are tried first on the later starts and on the third sect, and pressed on none.
     /// </summary>
     private static readonly Dictionary<string, string> 重走不到 = new(StringComparer.Ordinal)
     {
-        ["主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]"] = 山门熔炼,
-        ["主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]"] = 山门熔炼,
-        ["主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 打造UI/强化obj, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]"] = 山门熔炼,
-        ["主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]"] = 山门熔炼,
-        ["主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]"] = 山门熔炼,
-        ["主页面 + 历炼UI + 血战UI + 首页 [主页面/背景, 历炼UI/底, 血战UI/底, 血战UI/血战战斗页, 首页/底]"] = "山门's tower run is started once a day: its page then shows the run, not the 血战 button",
         ["主页面 + 奇遇 + 闭关 [主页面/背景, 奇遇/对话框遮罩, 闭关/底, 闭关/底/选择闭关弟子页面]"] = "a disciple sent into seclusion stays there: the road's 闭关 then shows the seclusion under way",
         ["主页面 + 奇遇UI + 许愿UI + 首页 [主页面/背景, 奇遇UI/底, 许愿UI/VSCR_许愿弟子, 许愿UI/卡片遮罩, 许愿UI/底, 许愿UI/获得obj, 首页/底]"] = "the wish is made once a day: the road's 许愿 then shows no gain to confirm",
         ["主页面 + 血战 [主页面/背景, 血战/排行榜页面, 血战/排行榜页面/卡, 血战/排行榜页面/卡/地榜页面/视图]"] = 血战开过,
         ["主页面 + 血战 [主页面/背景, 血战/查看奖励页面, 血战/查看奖励页面/卡]"] = 血战开过,
-        ["主页面 + 武功 + 武功残章 [主页面/背景, 武功/底, 武功残章/底, 武功残章/抢夺武功残章页面]"] = 残章有时,
-        ["主页面 + 战斗 + 武功 + 武功残章 [主页面/背景, 战斗/地, 战斗/底, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺结果页面]"] = 残章有时,
-        ["主页面 + 战斗结算 + 武功 + 武功残章 [主页面/背景, 战斗结算/遮罩, 战斗结算/面板, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺武功残章页面, 武功残章/抢夺结果页面]"] = 抢到残章,
         ["主页面 + 弟子 + 弟子培养 [主页面/背景, 弟子/底, 弟子/操作面板, 弟子/操作面板/卡, 弟子培养/卡, 弟子培养/遮罩, 弟子培养/首次放弃提醒]"] = 路变了,
-        ["主页面 + 武功 + 武功参悟 [主页面/背景, 武功/底, 武功/操作面板, 武功参悟/卡, 武功参悟/转化确认提示, 武功参悟/转化确认提示/卡, 武功参悟/遮罩]"] = "the conversion is made once: the road's 自动转化 then finds nothing to convert",
-        ["主页面 + 联盟 [主页面/背景, 联盟/加入联盟UI/加入联盟面板, 联盟/加入联盟UI/加入联盟面板/卡, 联盟/底]"] = "the new account's applications are sent once: the road's 联盟 page then shows the applied state",
         ["主页面 + 联盟 [主页面/背景, 联盟/底, 联盟/联盟UI/猜拳面板, 联盟/联盟UI/猜拳面板/卡, 联盟/联盟UI/选择猜拳页面]"] = "the day's guess is made once: the road's 点击猜拳 then shows the result, not the choice",
-        ["主页面 + 装备 + 装备精炼 [主页面/背景, 装备/底, 装备/操作面板, 装备/操作面板/卡, 装备精炼/卡, 装备精炼/遮罩]"] = 路变了,
-        ["主页面 + 装备 + 装备还原 [主页面/背景, 装备/底, 装备/操作面板, 装备/操作面板/卡, 装备还原/卡, 装备还原/遮罩]"] = "the first piece is restored by the crawl's taps on 还原: its operation panel then offers no 还原",
         ["主页面 + 装备 + 装备重铸 [主页面/背景, 装备/底, 装备/操作面板, 装备/操作面板/卡, 装备重铸/卡, 装备重铸/遮罩, 装备重铸/首次淬精提醒]"] = 路变了,
-        ["主页面 + 装备 + 装备重铸 [主页面/背景, 装备/底, 装备/操作面板, 装备/操作面板/卡, 装备重铸/卡, 装备重铸/遮罩, 装备重铸/首次锻意提醒]"] = 路变了,
-        ["主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]"] = 山门熔炼,
-        ["主页面 + 阵容 [主页面/背景, 阵容/卡片遮罩, 阵容/底, 阵容/弟子选择]"] = 阵容放上,
-        ["主页面 + 阵容 [主页面/背景, 阵容/底, 阵容/通用弟子详情页面, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/真气装备列表, 阵容/通用弟子详情页面/真气页面]"] = 路变了,
-        ["主页面 + 阵容 [主页面/背景, 阵容/底, 阵容/通用弟子详情页面, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/武功列表]"] = 阵容放上,
-        ["主页面 + 阵容 [主页面/背景, 阵容/底, 阵容/通用弟子详情页面, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/装备列表]"] = 阵容放上,
     };
-
-    private const string 阵容放上 = "the crawl's taps on the lineup field a disciple: the lineup then opens on that disciple's detail page, and the road's empty position or earlier page is gone";
-    private const string 选武功 = "山门's arts page opens it for the art chosen on its list (武功UIBaseNew.打开, else 请选择一个武功): the row chosen first changed the page in place and is no step of the road, so the road's page has none chosen";
 
     private const string 血战开过 = "the tower's run is started by 开启血战按钮 (tapped last on its page): the unopened page with these buttons does not show again that day";
-    private const string 抢到残章 = "the rob's opponent, and whether a won fight takes the page, are drawn from the sect's count of robberies (the world's FragmentRaid, FragmentRequests.OpponentsOf): on the road again, after the robberies since, a rob that took nothing may take the page, and a page taken hides the rob page (武功残章C.抢夺残章方法); met on the new account's road, whose robberies are its own";
-    private const string 残章有时 = "met on some runs only: the road back through 武功残章's first row (操作1) and its rob page finds the screen or the fight's Skip not shown on some runs, with every reply of the world landed (not traced further)";
     private const string 路变了 = "a tap of the crawl before this state's turn changed the sect, so the road, walked again from the start, ends elsewhere (the crawl found it; the change is not traced further)";
-    private const string 山门熔炼 = "装备UI's smelting (页6, 熔炼确定), tapped in 装备UI's walk before this state's turn, smelts 山门's only piece: the road's 点击0 then finds no piece to choose";
 
     /// <summary>
-    /// Buttons gone or disabled at their turn, each for its state: shown after a tap in place that
-    /// cannot be made again on the road from the start, or hidden by a tap before them.
+    /// Buttons gone or disabled at their turn and pressed on no road, each for its state: none, every
+    /// button a one-time action hid is pressed on a sect that has not made it.
     /// </summary>
-    private static readonly Dictionary<string, string> 不见 = new(StringComparer.Ordinal)
-    {
-        ["主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页3"] = 熔炼后页,
-        ["主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页2"] = 熔炼后页,
-        ["主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页1"] = 熔炼后页,
-        ["主页面 + 吃鸡UI + 首页 [主页面/背景, 吃鸡UI/底, 首页/底] ⇒ 吃鸡UI:BTN_收攻"] = "BTN_练功 starts the practice, which hides the other practice buttons until it ends (吃鸡UIBase.起始按钮)",
-        ["主页面 + 吃鸡UI + 首页 [主页面/背景, 吃鸡UI/底, 首页/底] ⇒ 吃鸡UI:BTN_玉蜂蜜"] = "BTN_练功 starts the practice, which hides the other practice buttons until it ends (吃鸡UIBase.起始按钮)",
-        ["主页面 + 吃鸡UI + 首页 [主页面/背景, 吃鸡UI/底, 首页/底] ⇒ 吃鸡UI:BTN_继续练功"] = "BTN_练功 starts the practice, which hides the other practice buttons until it ends (吃鸡UIBase.起始按钮)",
-        ["主页面 + 吃鸡UI + 首页 [主页面/背景, 吃鸡UI/底, 首页/底] ⇒ 吃鸡UI:BTN_调息祛寒"] = "BTN_练功 starts the practice, which hides the other practice buttons until it ends (吃鸡UIBase.起始按钮)",
-        ["主页面 + 名山 [主页面/背景] ⇒ 名山:精英宝箱1"] = "shown after 名山:名山1 in place, gone when its turn came, and not shown on the road from the start with 名山:名山1 again",
-        ["主页面 + 名山 [主页面/背景] ⇒ 名山:精英宝箱2"] = "shown after 名山:名山1 in place, gone when its turn came, and not shown on the road from the start with 名山:名山1 again",
-        ["主页面 + 名山 [主页面/背景] ⇒ 名山:精英宝箱3"] = "shown after 名山:名山1 in place, gone when its turn came, and not shown on the road from the start with 名山:名山1 again",
-        ["主页面 + 名山 [主页面/背景] ⇒ 名山:精英难度战按钮"] = "shown after 名山:名山1 in place, gone when its turn came, and not shown on the road from the start with 名山:名山1 again",
-        ["主页面 + 血战 [主页面/背景] ⇒ 血战:力战按钮"] = "开启血战按钮 starts the day's one tower run: a fight of it lost since ends the run, and the road's page then offers no start",
-        ["主页面 + 血战 [主页面/背景] ⇒ 血战:战按钮"] = "开启血战按钮 starts the day's one tower run: a fight of it lost since ends the run, and the road's page then offers no start",
-        ["主页面 + 血战 [主页面/背景] ⇒ 血战:血战按钮"] = "开启血战按钮 starts the day's one tower run: a fight of it lost since ends the run, and the road's page then offers no start",
-        ["主页面 + 奇遇 + 练功 [主页面/背景, 练功/底] ⇒ 练功:收攻按钮"] = "练功按钮 starts the practice, which hides the other practice buttons until it ends (练功C)",
-        ["主页面 + 奇遇 + 练功 [主页面/背景, 练功/底] ⇒ 练功:玉蜂蜜按钮"] = "练功按钮 starts the practice, which hides the other practice buttons until it ends (练功C)",
-        ["主页面 + 奇遇 + 练功 [主页面/背景, 练功/底] ⇒ 练功:继续练功按钮"] = "练功按钮 starts the practice, which hides the other practice buttons until it ends (练功C)",
-        ["主页面 + 奇遇 + 钱庄 [主页面/背景, 钱庄/底] ⇒ 钱庄:购买金票"] = "one ticket a term: 购买铜票 shows the bought page (钱庄C: 已购买钱票页面) in place of the three, and the road's page then offers none",
-        ["主页面 + 奇遇 + 钱庄 [主页面/背景, 钱庄/底] ⇒ 钱庄:购买银票"] = "one ticket a term: 购买铜票 shows the bought page (钱庄C: 已购买钱票页面) in place of the three, and the road's page then offers none",
-        ["主页面 + 奇遇 + 钱庄 [主页面/背景, 钱庄/底] ⇒ 钱庄:领取返利"] = "one ticket a term: 购买铜票 shows the bought page (钱庄C: 已购买钱票页面) in place of the three, and the road's page then offers none",
-        ["主页面 + 奇遇UI + 桃谷六仙UI + 首页 [主页面/背景, 奇遇UI/底, 桃谷六仙UI/底, 首页/底] ⇒ 桃谷六仙UI:BTN_收获"] = "a throw, once made, is collected or thrown again once (桃谷六仙UIBaseNew.投掷态): on the road again the day's throws are spent",
-        ["主页面 + 奇遇UI + 桃谷六仙UI + 首页 [主页面/背景, 奇遇UI/底, 桃谷六仙UI/底, 首页/底] ⇒ 桃谷六仙UI:BTN_继续投掷"] = "a throw, once made, is collected or thrown again once (桃谷六仙UIBaseNew.投掷态): on the road again the day's throws are spent",
-        ["主页面 + 弟子 + 弟子招募 [主页面/背景, 弟子/底, 弟子招募/底] ⇒ 弟子招募:点击招募按钮"] = "shown after 弟子招募:向右 in place, gone when its turn came, and not shown on the road from the start with 弟子招募:向右 again",
-        ["主页面 + 新弟子UI + 经脉UI + 首页 [主页面/背景, 新弟子UI/VSCR_弟子, 新弟子UI/底, 经脉UI/底, 首页/底] ⇒ 经脉UI:BTN_收攻"] = "BTN_练功 starts the practice, which hides the other practice buttons until it ends (经脉UIBase, as 吃鸡UIBase.起始按钮)",
-        ["主页面 + 新弟子UI + 经脉UI + 首页 [主页面/背景, 新弟子UI/VSCR_弟子, 新弟子UI/底, 经脉UI/底, 首页/底] ⇒ 经脉UI:BTN_玉蜂蜜"] = "BTN_练功 starts the practice, which hides the other practice buttons until it ends (经脉UIBase, as 吃鸡UIBase.起始按钮)",
-        ["主页面 + 新弟子UI + 经脉UI + 首页 [主页面/背景, 新弟子UI/VSCR_弟子, 新弟子UI/底, 经脉UI/底, 首页/底] ⇒ 经脉UI:BTN_调息祛寒"] = "BTN_练功 starts the practice, which hides the other practice buttons until it ends (经脉UIBase, as 吃鸡UIBase.起始按钮)",
-        ["主页面 + 武功 + 秘诀 + 秘诀兑换 [主页面/背景, 武功/底, 秘诀/底, 秘诀兑换/底] ⇒ 秘诀兑换:点击兑换按钮"] = "shown after 秘诀兑换:切换模式 in place, gone when its turn came, and not shown on the road from the start with 秘诀兑换:切换模式 again",
-        ["主页面 + 真气 + 真气分解 [主页面/背景, 真气/底, 真气分解/底] ⇒ 真气分解:分解真气"] = "shown after 真气分解:切换模式 in place, gone when its turn came, and not shown on the road from the start with 真气分解:切换模式 again",
-        ["主页面 + 签到UI + 首页 [主页面/背景, 签到UI/底, 签到UI/签到格, 首页/底] ⇒ 奖励面板:BTN关闭奖励"] = "the day's sign-in is made once: the road's 签到 then shows no reward panel to close",
-        ["主页面 + 装备 + 装备熔炼 [主页面/背景, 装备/底, 装备熔炼/卡, 装备熔炼/遮罩] ⇒ 装备熔炼:操作0"] = "shown after 装备熔炼:向右 in place, gone when its turn came, and not shown on the road from the start with 装备熔炼:向右 again",
-        ["主页面 + 阵容 [主页面/背景, 阵容/底, 阵容/通用弟子详情页面, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/卡片遮罩, 阵容/通用弟子详情页面/真气装备列表, 阵容/通用弟子详情页面/真气详情, 阵容/通用弟子详情页面/真气页面] ⇒ 阵容:装备真气"] = "shown after 阵容:向左 in place, gone when its turn came, and not shown on the road from the start with 阵容:向左 again",
-        ["主页面 + 首页 + 香香商店UI [主页面/背景, 首页/底, 香香商店UI/底, 香香商店UI/积分转盘页面] ⇒ 香香商店UI:培养丹_转"] = "shown after 香香商店UI:功力转盘 in place, gone when its turn came, and not shown on the road from the start with 香香商店UI:功力转盘 again",
-    };
-
-    private const string 熔炼后页 = "装备UI's page buttons, shown for the piece chosen, are gone once the smelting (页6, 熔炼确定) has smelted 山门's only piece; which of them is tapped before that depends on when the world's replies land";
-
-    /// <summary>
-    /// The exceptions about 山门's only piece and the arena's first fight, met or not as the world's
-    /// replies land a frame earlier or later: whether 精炼UI and 打造UI are walked before the smelting
-    /// of that piece and whether the placement fight's state is walked before the fight is won;
-    /// the road back through 武功残章's rob page (not traced further; 抢到残章 for the one whose rob
-    /// takes the page or not as the robberies before it fell).
-    /// </summary>
-    private static readonly HashSet<string> 有时 = new(StringComparer.Ordinal)
-    {
-        "主页面 + 战斗结算 + 武功 + 武功残章 [主页面/背景, 战斗结算/遮罩, 战斗结算/面板, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺武功残章页面, 武功残章/抢夺结果页面]",
-        "主页面 + 武功 + 武功残章 [主页面/背景, 武功/底, 武功残章/底, 武功残章/抢夺武功残章页面]", "主页面 + 战斗 + 武功 + 武功残章 [主页面/背景, 战斗/地, 战斗/底, 武功/底, 武功残章/卡片遮罩, 武功残章/底, 武功残章/抢夺结果页面]",
-        "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 打造UI/强化obj, 装备UI/VSCR_装备列表, 装备UI/底, 首页/底]", "主页面 + 打造UI + 装备UI + 首页 [主页面/背景, 打造UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]", "主页面 + 精炼UI + 装备UI + 首页 [主页面/背景, 精炼UI/底, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底]", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页1", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页2", "主页面 + 装备UI + 首页 [主页面/背景, 装备UI/VSCR_装备列表, 装备UI/底, 装备UI/熔炼结果obj, 首页/底] ⇒ 装备UI:页3", "主页面 + 战斗 + 论剑 [主页面/背景, 战斗/地, 战斗/底, 论剑/底, 论剑/论剑页面/论剑列表]",
-    };
+    private static readonly Dictionary<string, string> 不见 = new(StringComparer.Ordinal);
 
     /// <summary>What the crawl excuses, each with the reason (see <see cref="界面爬取.例外表"/>).</summary>
     private static readonly 界面爬取.例外表 例外 = new(
@@ -175,8 +105,8 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
             ["重铸UI"] = 装备未开放,
             ["升品UI"] = 装备未开放,
             ["进阶UI"] = 装备未开放,
-            ["闯江湖扫荡奖励UI"] = "opened by 闯江湖's sweep of a dungeon already won (江湖UIBaseNew): the crawl's local sect has won none",
-            ["闯江湖单次奖励UI"] = "opened by a won dungeon's single reward: the crawl's local sect fields no lineup, so it wins none",
+            ["闯江湖扫荡奖励UI"] = "opened by 闯江湖's sweep of a cleared dungeon (江湖UIBaseNew.闯江湖), one stamina a stage: the filling's fifteen attempts clear 副本1 and spend all the stamina 山门 has, so its sixteenth tap and the crawl's are refused (体力不够!!!), and the fixed clocks recover none",
+            ["闯江湖单次奖励UI"] = "nothing in this client opens it: an attempt says what it cleared in a toast (江湖UIBaseNew.闯江湖) and no code opens this screen or fills the record it shows (闯江湖Model.副本奖励显示List)",
             ["传书UI"] = 山门无钮,
             ["切磋UI"] = 山门无钮,
             ["每日任务UI"] = 山门无钮,
@@ -184,8 +114,7 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
             ["真气UI"] = 山门无钮,
             ["联盟UI"] = 山门无钮,
             ["集市UI"] = 山门无钮,
-        }) { 有时 = 有时 };
-
+        });
 
     private static string 到头一步(string 何处) => "a count step at its bound changes nothing and says nothing: " + 何处 + "; left to be made untappable there, as the pearl panel's steps were";
 
@@ -195,8 +124,6 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     private const string 首行弟子 = "its button on the disciple list's operation panel answers the first row's disciple, which the crawl taps, with a toast, not the screen (the screen is for a disciple of a higher grade or level)";
     private const string 表里无钮 = "a row of the module table that no button opens in this client (no button bears its name, no code opens it)";
     private const string 山门无钮 = "a bare page of 山门's table (奇遇模板.空页) that no control opens: no button bears its name and no code opens it";
-    private const string 新弟子页 = "opened only by 新弟子UI's page buttons for the disciple chosen there (弟子UIBaseNew.打开页面); no state of the crawl has one chosen when a page button's turn comes";
-    private const string 装备页 = "opened only by 装备UI's pages for the piece chosen there (装备UIBaseNew.打开页面); 山门 owns no gear at first (it wins or composes its own), so the page says 请先选择装备";
     private const string 装备未开放 = "装备UI's page for it says 此功能尚未开放 instead (装备UIBaseNew.未开放页); nothing else opens it";
 
     [Fact]
@@ -207,9 +134,14 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         数学工具.设备时钟 = () => new DateTime(2025, 3, 10, 9, 0, 0);
         // Every reply of a request sent off the frame lands in the frame after it, however busy the
         // machine, so the walk is the same on every run.
-        游戏.主机.BeforeFrame = () => Assert.True(离帧请求.等到落地(TimeSpan.FromSeconds(30)), "a request sent off the frame had no reply in 30 s");
+        游戏.主机.BeforeFrame = () => Assert.True(离帧请求.等到落地(TimeSpan.FromMinutes(5)), "a request sent off the frame had no reply in 5 minutes");
+        // A reply is waited for however long the busy machine makes the world take, and the game's
+        // own draws come from seeded streams: the walk is the same on every run.
+        var 设置 = 服务器请求C.设置;
+        设置.ReceiveTimeoutMs = 设置.TextReceiveTimeoutMs = 设置.SendTimeoutMs = 设置.ConnectTimeoutMs = 0;
+        定随机();
         游戏.注册并进入();
-        // 山门's own sect is filled by taps first (disciples drawn, one fielded, a dungeon swept), so
+        // 山门's own sect is filled by taps first (disciples drawn, one fielded, a dungeon cleared), so
         // that its lineup, disciple and campaign screens have what opens their pages.
         山门路.充实山门(游戏);
         var 留下 = new 留下的(游戏);
@@ -243,8 +175,16 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
         // none of its states sends the first account's key.
         留下.记下甲();
         新账号进入(游戏);
+        定随机();
         留下.换乙();
         爬起("新账号主页面", () => { }, 另起: true);
+        // A button a one-time action hid on both sects (a run started and lost on its first fight) is
+        // pressed on a third, new sect, which has made none of them.
+        新账号进入(游戏, "13900000054", "补点宗");
+        定随机();
+        var 补前 = 爬.状态数;
+        爬.补点(() => { });
+        起.Add(("第三个账号补点", 爬.状态数 - 补前));
         爬.核对();
         爬.问题.AddRange(留下.核对());
 
@@ -258,21 +198,33 @@ public sealed class 界面爬取Tests(ITestOutputHelper 输出)
     }
 
     /// <summary>
+    /// The game's draws that need not match the world (the local sect's rolls, a list's shuffle, an
+    /// extra drop) and the shared stream, each from a stream of a fixed seed.
+    /// </summary>
+    private static void 定随机()
+    {
+        var 随机 = new Random(63);
+        引擎随机数.范围函数 = 随机.Next;
+        弟子管理器.随机小数 = () => 随机.Next(0, (1 << 24) + 1) / (float)(1 << 24);
+        掉落管理器.随机小数 = () => (float)随机.NextDouble();
+        数学工具.random = new 随机数流(63);
+    }
+
+    /// <summary>
     /// Back at the login screen (as the maintenance notice sends the player), another account is
     /// registered and walks the first-run road: the story, the face, the sect's name, the first
     /// disciple, the reward and the guide closed, to the main page a newcomer plays on.
     /// </summary>
-    internal static void 新账号进入(演示游戏 游戏)
+    internal static void 新账号进入(演示游戏 游戏, string 账号 = "13900000053", string 门派名 = "新来宗")
     {
-        const string 账号 = "13900000053";
         游戏.经维护提示回登录();
         // This world names every new sect for the crawl's first account; the new account's state is
         // made first with no name, as a world without that name makes every new player's.
         游戏.服务器.EnterPlayer(long.Parse(账号, System.Globalization.CultureInfo.InvariantCulture) * 1000 + Vestrel.DemoWorld.core.LoginRoad.DefaultZone).Ledger.SectName = "";
         游戏.注册并进入(账号, 关公告: false);
-        游戏.走首次之路("新来宗");
+        游戏.走首次之路(门派名);
         Assert.True(游戏.显示着("主页面"), "新账号没有到主页面");
-        Assert.Equal("新来宗", 主页面C.instance!.文本容器["门派名字"].Value);
+        Assert.Equal(门派名, 主页面C.instance!.文本容器["门派名字"].Value);
     }
 
     /// <summary>Founds an alliance by taps, as a new player does: 联盟, 创建宗盟, a name typed, 创建.</summary>

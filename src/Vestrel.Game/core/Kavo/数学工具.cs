@@ -84,10 +84,10 @@ public static class 数学工具
         return -1;
     }
 
-    /// <summary>A new list with the same elements in random order, from a generator of its own; the input is unchanged.</summary>
+    /// <summary>A new list with the same elements in random order, from a generator of its own (seeded from the platform's random range); the input is unchanged.</summary>
     public static List<T> 打乱list<T>(List<T> 列表)
     {
-        var 生成器 = new 随机数流(Random.Shared.Next(int.MinValue, int.MaxValue));
+        var 生成器 = new 随机数流(Vestrel.Game.ui.引擎随机数.Range(int.MinValue, int.MaxValue));
         var 结果 = new List<T>(列表.Count);
         foreach (var 元素 in 列表) 结果.Insert(生成器.Next(结果.Count), 元素);
         return 结果;

@@ -32,7 +32,11 @@ internal static class 山门路
         return [.. 游戏.主机.Renderer.TextRuns.Where(d => d.ObjectPath.StartsWith(前缀, StringComparison.Ordinal)).Select(d => d.Text ?? "")];
     }
 
-    /// <summary>Three single draws, a front-rank cell given the first 一格 disciple, fifteen attempts and a sweep of the first dungeon.</summary>
+    /// <summary>
+    /// Three single draws, a front-rank cell given the first 一格 disciple and sixteen taps on the first
+    /// dungeon: fifteen attempts clear it and spend all the stamina 山门 has, so the sixteenth, its
+    /// sweep, is refused (体力不够!!!).
+    /// </summary>
     public static void 充实山门(演示游戏 游戏)
     {
         var 江湖 = 上阵去江湖(游戏, 3);
