@@ -16,7 +16,14 @@ public sealed class 开发测试Tests
         using var 回声 = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         int 回声端口 = ((IPEndPoint)回声.Client.LocalEndPoint!).Port;
         var 输出 = new StringWriter();
-        using var 客户 = new AsyncUdpClient(0, 回声端口, TextWriter.Synchronized(输出));
+        // The client writes from its own thread through the synchronized writer, which locks itself:
+        // the text is read under the same lock.
+        var 同步输出 = TextWriter.Synchronized(输出);
+        string 已写()
+        {
+            lock (同步输出) return 输出.ToString();
+        }
+        using var 客户 = new AsyncUdpClient(0, 回声端口, 同步输出);
         using var 停止 = new CancellationTokenSource();
         var 收到 = new List<string>();
         var 回 = Task.Run(async () =>
@@ -30,13 +37,14 @@ public sealed class 开发测试Tests
         });
         var 循环 = Task.Run(() => 客户.SendMsg(停止.Token));
 
-        await 回.WaitAsync(TimeSpan.FromSeconds(10));
-        Assert.True(SpinWait.SpinUntil(() => 输出.ToString().Contains("Received: 回1"), TimeSpan.FromSeconds(5)));
+        // The limits only guard against a hang: a busy machine may take its time.
+        await 回.WaitAsync(TimeSpan.FromMinutes(2));
+        Assert.True(SpinWait.SpinUntil(() => 已写().Contains("Received: 回1"), TimeSpan.FromMinutes(2)));
         await 停止.CancelAsync();
         await Task.WhenAny(循环, Task.Delay(2000));
 
         Assert.Equal(["Client0", "Client1"], 收到);
-        var 文 = 输出.ToString();
+        var 文 = 已写();
         Assert.Contains("第1个发送完毕！", 文);
         Assert.Contains("第2个发送完毕！", 文);
         Assert.Contains("number of bytes sent: 7", 文);
