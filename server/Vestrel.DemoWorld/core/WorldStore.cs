@@ -200,8 +200,7 @@ public sealed class WorldStore : IDisposable
             ConfirmHeld(full);
             RefuseHeldLog(full);
             isNew = hold.Length == 0;
-            if (isNew) RefuseSideFilesOfAnother(full);
-            else CheckReadsAsDatabase(full, hold);
+            if (!isNew) CheckReadsAsDatabase(full, hold);
         }
         catch (Exception e)
         {
@@ -267,15 +266,7 @@ public sealed class WorldStore : IDisposable
     /// </summary>
     private static void ConfirmHeld(string path)
     {
-        if (OperatingSystem.IsWindows()) return;
-        try
-        {
-            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException e) when (IsHeld(e))
-        {
-            return;
-        }
+        if (OperatingSystem.IsWindows() || HeldAlready(path) is not null) return;
         throw new WorldStoreException(path, $"cannot be locked: no lock (flock) can be held in its folder {Path.GetDirectoryName(path)} (a file system without locks, or file locking switched off), so nothing would keep a second world off it: give the world a --database in a folder on a local disk");
     }
 
@@ -311,15 +302,25 @@ public sealed class WorldStore : IDisposable
         var named = new FileInfo(path);
         foreach (var log in new[] { path, named.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path }.Distinct().Select(p => p + "-wal"))
         {
-            if (!File.Exists(log)) continue;
-            try
-            {
-                using var probe = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.None);
-            }
-            catch (IOException e) when (IsHeld(e))
-            {
-                throw new WorldStoreException(path, $"is in use by another demo world: its write-ahead log {log} is held by a world running on it, whose database was moved away from this name (that world says where it is when it stops): stop that world, or give this one another --database", e);
-            }
+            if (File.Exists(log) && HeldAlready(log) is { } held)
+                throw new WorldStoreException(path, $"is in use by another demo world: its write-ahead log {log} is held by a world running on it, whose database was moved away from this name (that world says where it is when it stops): stop that world, or give this one another --database", held);
+        }
+    }
+
+    /// <summary>
+    /// Asks for the file's lock by a second open without sharing, let go at once: the refusal when
+    /// it is held already (by this process's own hold, or by another world), else null.
+    /// </summary>
+    private static IOException? HeldAlready(string path)
+    {
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return null;
+        }
+        catch (IOException e) when (IsHeld(e))
+        {
+            return e;
         }
     }
 

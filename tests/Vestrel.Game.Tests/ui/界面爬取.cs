@@ -178,7 +178,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     {
         _起点 = 起点;
         var 队 = new Queue<态>();
-        foreach (var 键 in _没点着.Where(k => !_点过.Contains(k)).Select(k => k[..k.IndexOf(" ⇒ ", StringComparison.Ordinal)]).Distinct(StringComparer.Ordinal).ToList())
+        foreach (var 键 in _没点着.Where(k => !_点过.Contains(k)).Select(k => k[..k.IndexOf(钮分隔, StringComparison.Ordinal)]).Distinct(StringComparer.Ordinal).ToList())
         {
             if (!_态们.TryGetValue(键, out var 原) || !到得了(原)) continue;
             var 再 = new 态(键, 原.路径, 原.来路) { 补走 = true };
@@ -199,7 +199,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         foreach (var (键, 说明, 没点) in _重走不到)
         {
             // What another road pressed of the buttons left makes the state walked.
-            var 剩 = 没点.Where(n => !_点过.Contains(键 + " ⇒ " + n)).ToList();
+            var 剩 = 没点.Where(n => !_点过.Contains(钮键(键, n))).ToList();
             if (剩.Count == 0)
             {
                 走完数++;
@@ -443,7 +443,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         List<string> 剩 = [.. 没点];
         var 说明 = "重走不到: " + 这.键 + " (沿 " + 说(这.路径) + "), 到了 " + 状态() + _断在 + ", 没点: " + string.Join(", ", 剩);
         _重走不到.Add((这.键, 说明, 剩));
-        foreach (var 名 in 剩) _没点着.Add(这.键 + " ⇒ " + 名);
+        foreach (var 名 in 剩) _没点着.Add(钮键(这.键, 名));
     }
 
     /// <summary>Taps every button the state shows, from the start along its road again where a tap led elsewhere.</summary>
@@ -489,20 +489,20 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
             }
             if (钮 is null)
             {
-                _不见.TryAdd(键 + " ⇒ " + 项.名, "不见了: " + 项.名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
-                _没点着.Add(键 + " ⇒ " + 项.名);
+                _不见.TryAdd(钮键(键, 项.名), "不见了: " + 项.名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
+                _没点着.Add(钮键(键, 项.名));
                 continue;
             }
             var 物 = 钮.GameObject;
             var 钮名 = 名(物);
             var 在选 = 选项.在选(物);
-            _点过.Add(键 + " ⇒ " + 钮名);
+            _点过.Add(钮键(键, 钮名));
             var (新键, 答) = 点看(物);
             读日志("点 " + 钮名 + " 在 " + 键);
             if (答 == 回答.无)
             {
                 // A declared choice changes nothing where it is the one chosen already.
-                if (!在选) 问题或例外(例外.没反应, 键 + " ⇒ " + 钮名, "点了没有反应: " + 钮名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
+                if (!在选) 问题或例外(例外.没反应, 钮键(键, 钮名), "点了没有反应: " + 钮名 + 说前置(项) + " 在 " + 键 + " (沿 " + 说(这.路径) + ")");
             }
             else if (新键 == 键)
             {
@@ -578,7 +578,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         {
             if (钮 is null) return true;
             这.已点.Add(名(钮.GameObject));
-            _点过.Add(键 + " ⇒ " + 名(钮.GameObject));
+            _点过.Add(钮键(键, 名(钮.GameObject)));
             return true;
         }
         // A reward shown on the way out (the shared reward pop-up) is closed on the way.
@@ -737,6 +737,11 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
         return (屏, 面);
     }
 
+    private const string 钮分隔 = " ⇒ ";
+
+    /// <summary>A button of a state, as the excuses and the crawl's own lists name it: "state ⇒ screen:button".</summary>
+    private static string 钮键(string 键, string 名) => 键 + 钮分隔 + 名;
+
     /// <summary>
     /// Where a button comes in a state's turn: first one left there on an earlier start (gone at its
     /// turn, or on a road that no longer led there) and pressed on none, last those that read as a
@@ -744,7 +749,7 @@ internal sealed class 界面爬取(演示游戏 游戏, 界面爬取.例外表 �
     /// </summary>
     private int 次序(string 键, GameObject 物)
     {
-        var 项 = 键 + " ⇒ " + 名(物);
+        var 项 = 钮键(键, 名(物));
         return _没点着.Contains(项) && !_点过.Contains(项) ? 0 : 像承诺(物.Name) ? 2 : 1;
     }
 
